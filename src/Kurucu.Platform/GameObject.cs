@@ -1,0 +1,142 @@
+using System.Collections;
+
+namespace Kurucu.Platform;
+
+/// <summary>
+/// A named node of a scene: shown or hidden, placed on the logical canvas relative to its parent,
+/// holding components. Widgets are game objects of their own kinds.
+/// </summary>
+public class GameObject
+{
+    public string name;
+    bool active = true;
+    public GameObject parent { get; private set; }
+    readonly List<GameObject> children = new();
+    readonly List<Component> components = new();
+
+    /// <summary>Position and size on the logical canvas, relative to the parent's top-left corner.</summary>
+    public float X, Y, W, H;
+    /// <summary>Rotation in degrees (clockwise on screen) and a depth offset used by rotate-about-a-point.</summary>
+    public float Rotation, Z;
+    /// <summary>Extra opacity for the object and its children, 0..1 (animations drive it).</summary>
+    public float Alpha = 1f;
+    /// <summary>Whether a tap on this object stops there (panels and images block what lies beneath).</summary>
+    public bool RaycastTarget;
+
+    /// <summary>Bumped whenever something drawn changes, so the renderer can keep cached layouts.</summary>
+    public int Version { get; protected set; }
+    protected void Touch() => Version++;
+
+    public GameObject(string name = "") { this.name = name; }
+
+    public bool activeSelf => active;
+    public bool activeInHierarchy => active && (parent == null || parent.activeInHierarchy);
+    public void SetActive(bool value) { active = value; }
+
+    public IReadOnlyList<GameObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+    public Scene scene { get; internal set; }
+
+    public T Add<T>(T child) where T : GameObject
+    {
+        child.parent?.children.Remove(child);
+        child.parent = this;
+        children.Add(child);
+        if (scene != null) child.SetSceneRecursive(scene);
+        return child;
+    }
+
+    public void Remove(GameObject child)
+    {
+        if (children.Remove(child)) child.parent = null;
+    }
+
+    internal void SetSceneRecursive(Scene s)
+    {
+        scene = s;
+        foreach (var c in children) c.SetSceneRecursive(s);
+    }
+
+    public GameObject At(float x, float y, float w, float h) { X = x; Y = y; W = w; H = h; return this; }
+
+    public float AbsX => (parent?.AbsX ?? 0) + X;
+    public float AbsY => (parent?.AbsY ?? 0) + Y;
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        component.gameObject = this;
+        components.Add(component);
+        scene?.Register(component);
+        return component;
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T GetComponent<T>() where T : class
+    {
+        foreach (var c in components) if (c is T t) return t;
+        return null;
+    }
+
+    /// <summary>Finds a descendant (or this object) by name, depth first.</summary>
+    public GameObject Find(string objectName)
+    {
+        if (name == objectName) return this;
+        foreach (var c in children)
+        {
+            var f = c.Find(objectName);
+            if (f != null) return f;
+        }
+        return null;
+    }
+
+    public T Find<T>(string objectName) where T : GameObject => Find(objectName) as T;
+
+    public IEnumerable<GameObject> Descendants()
+    {
+        foreach (var c in children)
+        {
+            yield return c;
+            foreach (var d in c.Descendants()) yield return d;
+        }
+    }
+
+    /// <summary>Rotates the object about a point around the x axis, as scenery turns a sun about the world.</summary>
+    public void RotateAroundX(float pointY, float pointZ, float degrees)
+    {
+        double r = degrees * Math.PI / 180.0;
+        double dy = Y - pointY, dz = Z - pointZ;
+        double ny = dy * Math.Cos(r) - dz * Math.Sin(r);
+        double nz = dy * Math.Sin(r) + dz * Math.Cos(r);
+        Y = (float)(pointY + ny);
+        Z = (float)(pointZ + nz);
+        Rotation = (Rotation + degrees) % 360f;
+    }
+
+    public override string ToString() => $"{GetType().Name} '{name}'";
+}
+
+/// <summary>A behaviour attached to a game object, with a start callback and a per-frame update.</summary>
+public abstract class Component
+{
+    public GameObject gameObject { get; internal set; }
+    public bool enabled = true;
+    internal bool started;
+
+    public Scene scene => gameObject?.scene;
+
+    /// <summary>Called once when the scene starts, in the scene's explicit start order.</summary>
+    public virtual void Start() { }
+
+    /// <summary>Called every frame with the frame's elapsed seconds while enabled and shown.</summary>
+    public virtual void Update(float dt) { }
+
+    /// <summary>Finds a sibling component on the named host object of the running scene.</summary>
+    public T Sibling<T>(string host) where T : class => scene?.FindObject(host)?.GetComponent<T>();
+
+    public GameObject FindObject(string objectName) => scene?.FindObject(objectName);
+    public T FindObject<T>(string objectName) where T : GameObject => scene?.FindObject(objectName) as T;
+
+    public Coroutine StartCoroutine(IEnumerator routine) => scene.StartCoroutine(this, routine);
+    public void StopAllCoroutines() => scene?.StopCoroutines(this);
+}

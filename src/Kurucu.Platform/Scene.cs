@@ -1,0 +1,151 @@
+using System.Collections;
+
+namespace Kurucu.Platform;
+
+/// <summary>Yielded from a routine: resume once this many seconds of frame time have passed.</summary>
+public sealed class WaitForSeconds
+{
+    public readonly float seconds;
+    public WaitForSeconds(float seconds) { this.seconds = seconds; }
+}
+
+public sealed class Coroutine
+{
+    internal readonly Component owner;
+    internal readonly Stack<IEnumerator> stack = new();
+    internal float wait;
+    internal bool done;
+    internal Coroutine(Component owner, IEnumerator routine) { this.owner = owner; stack.Push(routine); }
+    public bool IsDone => done;
+}
+
+/// <summary>
+/// A loaded scene: its root object (the canvas), the components in their explicit start order, and
+/// the running routines. Built fresh at each load by the scene's builder.
+/// </summary>
+public sealed class Scene
+{
+    public string Name { get; }
+    public GameObject Root { get; }
+    readonly List<Component> components = new();
+    readonly List<Coroutine> routines = new();
+    readonly Dictionary<string, GameObject> nameCache = new(StringComparer.Ordinal);
+    bool started;
+
+    public Scene(string name)
+    {
+        Name = name;
+        Root = new GameObject(name) { W = Canvas.Width, H = Canvas.Height };
+        Root.SetSceneRecursive(this);
+    }
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Components start and update in the order they were added; the builder controls it.</summary>
+    internal void Register(Component c)
+    {
+        components.Add(c);
+        if (started) { c.started = true; c.Start(); }
+    }
+
+    public T Add<T>(T obj) where T : GameObject => Root.Add(obj);
+
+    /// <summary>Finds an object by name anywhere in the scene (first found, depth first).</summary>
+    public GameObject FindObject(string name)
+    {
+        if (nameCache.TryGetValue(name, out var hit) && hit.scene == this && hit.name == name && IsAttached(hit)) return hit;
+        var f = Root.Find(name);
+        if (f != null) nameCache[name] = f;
+        return f;
+    }
+
+    bool IsAttached(GameObject o)
+    {
+        for (var p = o; p != null; p = p.parent) if (p == Root) return true;
+        return false;
+    }
+
+    public T FindComponent<T>() where T : class
+    {
+        foreach (var c in components) if (c is T t) return t;
+        return null;
+    }
+
+    internal void StartAll()
+    {
+        started = true;
+        // A component added during another's start is started by Register.
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.started) continue;
+            c.started = true;
+            c.Start();
+        }
+    }
+
+    internal void UpdateAll(float dt)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            bool live = c.enabled && c.gameObject != null && c.gameObject.activeInHierarchy;
+            if (live) c.Update(dt);
+            else if (c is Animation a) a.Disabled();
+        }
+        RunRoutines(dt);
+    }
+
+    internal Coroutine StartCoroutine(Component owner, IEnumerator routine)
+    {
+        var co = new Coroutine(owner, routine);
+        // Runs to its first yield at once, as a routine does when started.
+        Advance(co, 0f, first: true);
+        if (!co.done) routines.Add(co);
+        return co;
+    }
+
+    internal void StopCoroutines(Component owner)
+    {
+        foreach (var r in routines) if (r.owner == owner) r.done = true;
+        routines.RemoveAll(r => r.done);
+    }
+
+    void RunRoutines(float dt)
+    {
+        if (routines.Count == 0) return;
+        // Routines started during this pass wait for the next frame.
+        int n = routines.Count;
+        for (int i = 0; i < n; i++) Advance(routines[i], dt, first: false);
+        routines.RemoveAll(r => r.done);
+    }
+
+    static void Advance(Coroutine co, float dt, bool first)
+    {
+        if (co.done) return;
+        if (!first && co.wait > 0)
+        {
+            co.wait -= dt;
+            if (co.wait > 0) return;
+        }
+        while (co.stack.Count > 0)
+        {
+            var top = co.stack.Peek();
+            if (!top.MoveNext()) { co.stack.Pop(); continue; }
+            switch (top.Current)
+            {
+                case WaitForSeconds w: co.wait = w.seconds; if (co.wait <= 0) continue; return;
+                case IEnumerator nested: co.stack.Push(nested); continue;
+                default: co.wait = 0; return; // null: next frame
+            }
+        }
+        co.done = true;
+    }
+}
+
+/// <summary>The fixed logical canvas every scene is laid out on; the window scales it to fit.</summary>
+public static class Canvas
+{
+    public const float Width = 1920f;
+    public const float Height = 1080f;
+}

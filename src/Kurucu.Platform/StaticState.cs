@@ -1,0 +1,71 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Kurucu.Platform;
+
+/// <summary>
+/// Brings every static field of an assembly back to the value its class initialiser gave it, so a
+/// test starts from a fresh run. Values are recorded on first use; arrays are copied, and a field
+/// holding another kind of shared object is reported rather than silently shared.
+/// </summary>
+public sealed class StaticState
+{
+    readonly List<(FieldInfo field, object value)> snapshot = new();
+
+    StaticState() { }
+
+    public static StaticState Capture(Assembly assembly)
+    {
+        var s = new StaticState();
+        var types = new HashSet<Type>();
+        foreach (var t in SafeTypes(assembly))
+        {
+            if (t.IsGenericTypeDefinition || t.IsDefined(typeof(CompilerGeneratedAttribute), false)) continue;
+            // Statics of a generic base exist once per closed type, which only its users name.
+            for (var b = t; b != null && b.Assembly == assembly; b = b.BaseType) types.Add(b);
+        }
+        foreach (var type in types)
+        {
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+            foreach (var f in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (f.IsLiteral || f.IsInitOnly) continue;
+                if (f.IsDefined(typeof(CompilerGeneratedAttribute), false) && !f.Name.Contains("BackingField")) continue;
+                s.snapshot.Add((f, Copy(f.GetValue(null), f)));
+            }
+        }
+        return s;
+    }
+
+    public int FieldCount => snapshot.Count;
+
+    public void Restore()
+    {
+        foreach (var (f, v) in snapshot) f.SetValue(null, Copy(v, f));
+    }
+
+    static object Copy(object v, FieldInfo f)
+    {
+        if (v == null || v is string || v.GetType().IsValueType) return v;
+        if (v is Array a)
+        {
+            var et = a.GetType().GetElementType();
+            if (et.IsValueType || et == typeof(string)) return a.Clone();
+            throw new InvalidOperationException($"Static field {f.DeclaringType}.{f.Name} is an array of {et.Name}; keep class-level families as arrays of numbers or texts.");
+        }
+        if (v is Delegate) return null;
+        if (v is System.Collections.IList list && v.GetType().IsGenericType)
+        {
+            var copy = (System.Collections.IList)Activator.CreateInstance(v.GetType());
+            foreach (var item in list) copy.Add(item);
+            return copy;
+        }
+        throw new InvalidOperationException($"Static field {f.DeclaringType}.{f.Name} holds a shared {v.GetType().Name}; make it readonly or give it a copyable type.");
+    }
+
+    static IEnumerable<Type> SafeTypes(Assembly a)
+    {
+        try { return a.GetTypes(); }
+        catch (ReflectionTypeLoadException e) { return e.Types.Where(t => t != null); }
+    }
+}

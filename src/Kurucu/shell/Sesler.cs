@@ -1,0 +1,33 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The game's sounds, synthesised once at start.</summary>
+public static class Sesler
+{
+    public static readonly AudioClip Click = new("click", Synth.Tone(1200, 0.05f, 0.35f, 0.002f, 0.03f, 0.1f));
+    public static readonly AudioClip Error = new("error", Synth.Sequence(Synth.Tone(220, 0.12f, 0.4f), Synth.Tone(165, 0.18f, 0.4f)));
+    public static readonly AudioClip Success = new("success", Synth.Sequence(Synth.Tone(660, 0.09f), Synth.Tone(880, 0.09f), Synth.Tone(1320, 0.16f)));
+    public static readonly AudioClip Money = new("money", Synth.Layer(0.35f, (0f, Synth.Tone(1568, 0.12f, 0.3f)), (0.08f, Synth.Tone(2093, 0.25f, 0.3f))));
+    public static readonly AudioClip Keyboard = new("keyboard", Synth.Sequence(
+        Synth.Noise(0.03f, 0.3f, 1, lowpass: 0.8f), new float[2000], Synth.Noise(0.025f, 0.25f, 2, lowpass: 0.8f), new float[3000],
+        Synth.Noise(0.03f, 0.3f, 3, lowpass: 0.8f), new float[1500], Synth.Noise(0.02f, 0.2f, 4, lowpass: 0.8f), new float[4000]));
+    public static readonly AudioClip Logo = new("logo", Synth.Layer(1.6f, (0f, Synth.Tone(392, 1.4f, 0.25f, 0.02f, 0.8f)),
+        (0.15f, Synth.Tone(494, 1.3f, 0.2f, 0.02f, 0.8f)), (0.3f, Synth.Tone(587, 1.2f, 0.2f, 0.02f, 0.8f))));
+    public static readonly AudioClip MenuMusic = new("music", Music(new[] { 262f, 330f, 392f, 330f, 294f, 349f, 440f, 349f }, 0.5f, 0.12f));
+    public static readonly AudioClip OfficeAmbience = new("office-ambience", Synth.Noise(6f, 0.08f, 7, 0.5f, 0.5f, 0.05f));
+    public static readonly AudioClip CityAmbience = new("city-ambience", Synth.Noise(6f, 0.1f, 8, 0.5f, 0.5f, 0.02f));
+    public static readonly AudioClip ShiftBell = new("shift-bell", Synth.Sequence(Synth.Tone(880, 0.25f, 0.3f, 0.005f, 0.2f), Synth.Tone(660, 0.4f, 0.3f, 0.005f, 0.3f)));
+
+    /// <summary>A soft looping arpeggio: a note per beat over a low drone.</summary>
+    static float[] Music(float[] notes, float beat, float amp)
+    {
+        var parts = new List<(float, float[])>();
+        for (int i = 0; i < notes.Length; i++)
+        {
+            parts.Add((i * beat, Synth.Tone(notes[i], beat * 0.95f, amp, 0.02f, 0.2f, 0.15f)));
+            if (i % 4 == 0) parts.Add((i * beat, Synth.Tone(notes[i] / 2, beat * 4, amp * 0.6f, 0.1f, 0.5f, 0.05f)));
+        }
+        return Synth.Layer(notes.Length * beat, parts.ToArray());
+    }
+}
