@@ -1,0 +1,8 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>Candidate search and hiring.</summary>
+public class CalisanAra : Component
+{
+}

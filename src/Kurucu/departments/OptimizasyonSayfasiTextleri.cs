@@ -1,0 +1,8 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The optimization department page.</summary>
+public class OptimizasyonSayfasiTextleri : Component
+{
+}

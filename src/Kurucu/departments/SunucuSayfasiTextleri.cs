@@ -1,0 +1,8 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The server (database) department page.</summary>
+public class SunucuSayfasiTextleri : Component
+{
+}

@@ -1,0 +1,8 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The software department page.</summary>
+public class YazilimSayfasiText : Component
+{
+}

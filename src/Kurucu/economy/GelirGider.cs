@@ -1,0 +1,8 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>Economy ticks, bills, taxes and inflation.</summary>
+public class GelirGider : Component
+{
+}

@@ -1,0 +1,8 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The in-game market.</summary>
+public class MarketSatinAlimlari : Component
+{
+}

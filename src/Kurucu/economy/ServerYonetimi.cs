@@ -1,0 +1,8 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>Rented servers.</summary>
+public class ServerYonetimi : Component
+{
+}

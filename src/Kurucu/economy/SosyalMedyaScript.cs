@@ -1,0 +1,8 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>Social-media accounts.</summary>
+public class SosyalMedyaScript : Component
+{
+}

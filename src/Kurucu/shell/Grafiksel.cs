@@ -1,0 +1,8 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The office scenery.</summary>
+public class Grafiksel : Component
+{
+}

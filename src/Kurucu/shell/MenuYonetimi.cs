@@ -1,0 +1,8 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The office menus.</summary>
+public class MenuYonetimi : Component
+{
+}
