@@ -1,0 +1,239 @@
+using System.Collections;
+using System.Globalization;
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+public class WidgetTests
+{
+    [Theory]
+    [InlineData(0, 100, 150, 100)]
+    [InlineData(0, 100, -5, 0)]
+    [InlineData(0, 1, 0.25f, 0.25f)]
+    [InlineData(0, 100, float.NaN, 0)]
+    public void Slider_clamps(float min, float max, float set, float expected)
+    {
+        var s = new Slider { minValue = min, maxValue = max };
+        s.value = set;
+        Assert.Equal(expected, s.value);
+    }
+
+    [Fact]
+    public void Value_events_fire_only_on_change()
+    {
+        var s = new Slider { minValue = 0, maxValue = 100 };
+        var t = new Toggle();
+        var d = new Dropdown();
+        d.AddOptions(new[] { "a", "b" });
+        var f = new InputField();
+        int calls = 0;
+        s.onValueChanged.AddListener(_ => calls++);
+        t.onValueChanged.AddListener(_ => calls++);
+        d.onValueChanged.AddListener(_ => calls++);
+        f.onValueChanged.AddListener(_ => calls++);
+        s.value = 50; s.value = 50;
+        t.isOn = true; t.isOn = true;
+        d.value = 1; d.value = 1; d.value = 7; // clamped to 1: no change
+        f.text = "x"; f.text = "x";
+        Assert.Equal(4, calls);
+        s.SetValueWithoutNotify(10); t.SetIsOnWithoutNotify(false); d.SetValueWithoutNotify(0);
+        Assert.Equal(4, calls);
+        Assert.Equal(10, s.value);
+    }
+
+    [Theory]
+    [InlineData(ContentType.IntegerNumber, 0, "12a3", "123")]
+    [InlineData(ContentType.IntegerNumber, 0, "-4-5", "-45")]
+    [InlineData(ContentType.Standard, 5, "Şirketim", "Şirke")]
+    [InlineData(ContentType.Standard, 0, "  ", "  ")]
+    public void Input_filters_digits_and_limit(ContentType type, int limit, string typed, string expected)
+    {
+        var f = new InputField { contentType = type, characterLimit = limit };
+        f.text = typed;
+        Assert.Equal(expected, f.text);
+    }
+
+    [Fact]
+    public void Button_ignores_taps_when_hidden_or_disabled()
+    {
+        var parent = new GameObject("p");
+        var b = parent.Add(new Button("b"));
+        int n = 0;
+        b.onClick.AddListener(() => n++);
+        Assert.True(b.Click());
+        b.interactable = false;
+        Assert.False(b.Click());
+        b.interactable = true;
+        parent.SetActive(false);
+        Assert.False(b.Click());
+        Assert.Equal(1, n);
+    }
+}
+
+[Collection("Game")]
+public class ServiceTests
+{
+    sealed class Script : IRandomSource
+    {
+        readonly Queue<double> q;
+        public Script(params double[] v) { q = new Queue<double>(v); }
+        public double NextDouble() => q.Dequeue();
+    }
+
+    [Theory]
+    [InlineData(5, 5, 5)]
+    [InlineData(5, 2, 5)]
+    [InlineData(0, 1, 0)]
+    public void Empty_int_ranges_give_the_lower_bound(int min, int max, int expected)
+    {
+        Rng.Source = new SeededRandom(1);
+        Assert.Equal(expected, Rng.Range(min, max));
+    }
+
+    [Fact]
+    public void Int_range_excludes_top_float_range_includes_it()
+    {
+        Rng.Source = new Script(0.999999999, 0.0, 1.0, 0.5);
+        Assert.Equal(9, Rng.Range(0, 10));
+        Assert.Equal(0, Rng.Range(0, 10));
+        Assert.Equal(2f, Rng.Range(1f, 2f));
+        Assert.Equal(1.5f, Rng.Range(1f, 2f));
+        Assert.Equal(3f, Rng.Range(3f, 1f));
+        Rng.Source = new SeededRandom(3);
+        for (int i = 0; i < 1000; i++) Assert.InRange(Rng.Range(int.MinValue, int.MaxValue), int.MinValue, int.MaxValue - 1);
+    }
+
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("ar-SA")]
+    [InlineData("th-TH")]
+    [InlineData("de-DE")]
+    public void Dates_use_the_invariant_culture(string culture)
+    {
+        var old = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(culture);
+            var t = new DateTime(2026, 3, 9, 7, 5, 3);
+            Assert.Equal("2026/03/09 07:05:03", WallClock.ToText(t));
+            Assert.True(WallClock.TryParse("2026/03/09 07:05:03", out var back));
+            Assert.Equal(t, back);
+            Assert.False(WallClock.TryParse("09.03.2026 07:05:03", out _));
+            Assert.False(WallClock.TryParse(null, out _));
+        }
+        finally { CultureInfo.CurrentCulture = old; }
+    }
+
+    sealed class Waiter : Component
+    {
+        public readonly List<string> log = new();
+        public override void Start() => StartCoroutine(Run());
+        IEnumerator Run()
+        {
+            log.Add("start");
+            yield return null;
+            log.Add("next");
+            yield return new WaitForSeconds(1f);
+            log.Add("waited");
+            yield return Inner();
+            log.Add("end");
+        }
+        IEnumerator Inner() { yield return new WaitForSeconds(0.5f); log.Add("inner"); }
+    }
+
+    [Fact]
+    public void Routine_waits_follow_frame_time()
+    {
+        Waiter w = null;
+        using var run = new HeadlessRun(null, e => e.Register("S", () =>
+        {
+            var s = new Scene("S");
+            w = s.Add(new GameObject("h")).AddComponent(new Waiter());
+            return s;
+        }));
+        run.Load("S");
+        Assert.Equal(new[] { "start" }, w.log);
+        run.Step(1, 0.25f);
+        Assert.Equal(new[] { "start", "next" }, w.log);
+        run.Step(3, 0.25f);
+        Assert.Equal(2, w.log.Count);
+        run.Step(1, 0.25f);
+        Assert.Equal("waited", w.log[^1]);
+        run.Step(2, 0.25f);
+        Assert.Equal(new[] { "start", "next", "waited", "inner", "end" }, w.log);
+    }
+
+    [Fact]
+    public void Rewarded_ad_pays_only_after_its_countdown()
+    {
+        using var run = new HeadlessRun(null, e => e.Register("S", () => new Scene("S")));
+        run.Load("S");
+        var ad = Ads.Load(AdKind.Rewarded);
+        var events = new List<string>();
+        ad.RewardEarned += () => events.Add("reward");
+        ad.Closed += () => events.Add("closed");
+        ad.FailedToShow += () => events.Add("failed");
+        Assert.True(ad.IsLoaded);
+        ad.Show();
+        Assert.False(run.CanTap("_AdClose"));
+        run.Step(60 * 5 + 1);
+        run.Tap("_AdClose");
+        Assert.Equal(new[] { "reward", "closed" }, events);
+        ad.Show(); // shown once only
+        Assert.Equal("failed", events[^1]);
+
+        Ads.Available = false;
+        var none = Ads.Load(AdKind.Interstitial);
+        bool failed = false;
+        none.FailedToShow += () => failed = true;
+        none.Show();
+        Assert.True(failed);
+    }
+
+    [Fact]
+    public void Notifications_persist_and_cancel()
+    {
+        using var run = new HeadlessRun(null, null);
+        var path = Path.Combine(run.SaveFolder, "notifications.txt");
+        int id = Notifications.Schedule("channel_id", "Enerji", "Dolu\tenerji", run.Now.AddMinutes(12));
+        Assert.Equal(NotificationStatus.Scheduled, Notifications.Status(id));
+        Notifications.Reset(path);
+        Assert.Single(Notifications.Scheduled);
+        Assert.Equal(run.Now.AddMinutes(12), Notifications.Scheduled[0].FireTime);
+        run.Now = run.Now.AddMinutes(13);
+        Assert.Equal(NotificationStatus.Delivered, Notifications.Status(id));
+        Notifications.CancelAll();
+        Notifications.Reset(path);
+        Assert.Empty(Notifications.Scheduled);
+    }
+}
+
+public static class StaticFixture
+{
+    public static int Counter = 3;
+    public static string Name = "a";
+    public static int[] Slots = { 1, 2, 3 };
+    public static List<string> Names = new() { "x" };
+}
+
+[Collection("Game")]
+public class StaticStateTests
+{
+    [Fact]
+    public void Restore_brings_back_initial_values_and_copies_arrays()
+    {
+        var state = StaticState.Capture(typeof(StaticFixture).Assembly);
+        StaticFixture.Counter = 99;
+        StaticFixture.Name = "changed";
+        StaticFixture.Slots[1] = 42;
+        StaticFixture.Names.Add("y");
+        state.Restore();
+        Assert.Equal(3, StaticFixture.Counter);
+        Assert.Equal("a", StaticFixture.Name);
+        Assert.Equal(new[] { 1, 2, 3 }, StaticFixture.Slots);
+        Assert.Equal(new[] { "x" }, StaticFixture.Names);
+        StaticFixture.Slots[0] = 7;
+        state.Restore();
+        Assert.Equal(1, StaticFixture.Slots[0]);
+    }
+}
