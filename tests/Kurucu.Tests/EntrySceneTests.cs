@@ -200,6 +200,8 @@ public class EntrySceneTests
         using var run = Menu("en", OldGame);
         run.Step();
         FillForm(run);
+        Assert.Equal("Yeni AŞ", GirisEkrani.sirketAdi);
+        Assert.Equal("Eski Şirket", run.Store.GetString("KayitliSirketAdi"));
         run.Tap("YeniOyunaBasladanAnaMenuyeDon");
         run.Step();
         Assert.True(run.IsShown("onArayuz"));

@@ -59,7 +59,7 @@ public class NewGameResetTests
     public void SettingsNamesAdvertisementCountersAndReplacedFamiliesAreSpared()
     {
         var listed = Keys.Select(k => k.key).ToHashSet();
-        Assert.Empty(Spared().Where(listed.Contains));
+        Assert.DoesNotContain(Spared(), listed.Contains);
     }
 
     [Fact]
