@@ -39,6 +39,27 @@ public class LoadingSceneTests
     }
 
     [Fact]
+    public void AFirstGameRunsFromTheSplashToTheOfficeInTheMenusLanguage()
+    {
+        using var run = GameRun.Start("en");
+        run.Load(Oyun.FirstScene);
+        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.GirisEkrani, 500));
+        run.Step();
+        run.Tap("YeniOyunaBaslaButton");
+        run.Type("SirketAdiGiris", "Yeni");
+        run.Type("CEOAdiSoyAdi", "Deniz");
+        run.Type("UrunAdiGiris", "Bulut");
+        run.Step();
+        run.Tap("YeniOyunaBaslaOnayButtonu");
+        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.LoadEkrani, 200));
+        run.Step();
+        Assert.Equal("Welcome to your company. Loading...", run.Text("HosGeldinizText"));
+        Assert.Contains(run.Text("InfoText"), LoadEkrani.IngilizceIpuclari);
+        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 900));
+        Assert.Equal(1, run.Store.GetInt("GirisEkranindanGelenDilSecimi"));
+    }
+
+    [Fact]
     public void TipTablesHoldEveryTip()
     {
         Assert.Equal(66, LoadEkrani.TurkceIpuclari.Length);
