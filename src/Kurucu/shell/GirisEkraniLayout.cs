@@ -1,0 +1,338 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>
+/// The entry screen's widgets, built back to front: scenery, main menu, the four panels, the intro
+/// image and the transition cover on top. Handlers are bound here to the widgets that call them.
+/// </summary>
+public static class GirisEkraniLayout
+{
+    /// <summary>Average advance of running text in the game's font, as a share of the font size.</summary>
+    public const float HarfGenisligi = 0.56f;
+    public const float SatirAraligi = 1.3f;
+    /// <summary>Word wrapping leaves part of each line empty.</summary>
+    public const float SatirDolulugu = 0.9f;
+
+    /// <summary>A cautious estimate of the height a wrapped text needs.</summary>
+    public static float MetinYuksekligi(string text, float width, float size)
+    {
+        int satir = 0;
+        int basla = 0;
+        string t = text ?? "";
+        for (int i = 0; i <= t.Length; i++)
+        {
+            if (i < t.Length && t[i] != '\n') continue;
+            int uzunluk = i - basla;
+            satir += Math.Max(1, (int)Math.Ceiling(uzunluk * HarfGenisligi * size / (width * SatirDolulugu)));
+            basla = i + 1;
+        }
+        return satir * size * SatirAraligi;
+    }
+
+    /// <summary>Sizes a scroll view's text to its content and scrolls back to the top.</summary>
+    public static void Sigdir(ScrollView sv)
+    {
+        if (sv == null) return;
+        foreach (var c in sv.Children)
+        {
+            if (c is not Label l) continue;
+            l.H = Math.Max(sv.H - l.Y, MetinYuksekligi(l.text, l.W, l.FontSize));
+            sv.ContentHeight = l.Y + l.H + 20;
+        }
+        sv.ScrollY = 0;
+    }
+
+    public static void Build(GameObject canvas, GirisEkrani g)
+    {
+        Ui.Image(canvas, "MenuManzara", Resimler.SehirSiluet, 0, 560, Canvas.Width, 520, new Color(1, 1, 1, 0.55f));
+
+        AnaMenu(canvas, g);
+        YeniOyunPaneli(canvas, g);
+        AyarlarPaneli(canvas, g);
+        GuncellemeNotlari(canvas, g);
+        HakkindaVeAtiflar(canvas, g);
+
+        g.AnimasyonRawImage = canvas.Add(new RawImage("AnimasyonRawImage", Resimler.GirisManzarasi)).Place(0, 0, Canvas.Width, Canvas.Height);
+        g.GirisEkraniAnim = g.AnimasyonRawImage.AddComponent(new Animation(Animation.Kind.FadeOut, 2f));
+
+        var gecis = canvas.Add(new Panel("GirisEkraniGecisAnimPanel", Color.From255(10, 12, 18))).Place(0, 0, Canvas.Width, Canvas.Height);
+        g.GirisEkraniGecisAnimPanel = gecis;
+        g.GirisEkraniGecisAnim = gecis.AddComponent(new Animation(Animation.Kind.FadeIn, 3f));
+        var uyari = gecis.Add(new GameObject("eskiVerilerSiliniyorObj")).Place(260, 440, 1400, 200);
+        Ui.Label(uyari, "eskiVerilerSiliniyorBekleyinText", "", 0, 0, 1400, 120, Ui.Large, TextAlign.Center);
+        uyari.Add(new Image("eskiVerilerSiliniyorSimge", Resimler.Bekleme)).Place(660, 130, 80, 80)
+            .AddComponent(new Animation(Animation.Kind.Pulse, 1f));
+        uyari.SetActive(false);
+        g.eskiVerilerSiliniyorObj = uyari;
+    }
+
+    static void AnaMenu(GameObject canvas, GirisEkrani g)
+    {
+        var menu = canvas.Add(new GameObject("onArayuz")).Place(0, 0, Canvas.Width, Canvas.Height);
+        g.onArayuz = menu;
+        var kart = Ui.Panel(menu, "AnaMenuKart", 660, 150, 600, 780, Ui.Card.WithAlpha(0.94f), 28);
+
+        float y = 50;
+        g.DevamEtButton = Ui.Button(kart, "DevamEtButton", "", 50, y, 500, 96, g.KayittanDevamEt, "DevamEtButtonText", Ui.Good, 34);
+        g.DevamEtButton.interactable = false;
+        Ui.Button(kart, "YeniOyunaBaslaButton", "", 50, y += 116, 500, 96, g.YeniOyunaBaslaButton, "YeniOyunaBaslaText", size: 34);
+        Ui.Button(kart, "grafikVeDilAyarlariPanelAc", "", 50, y += 116, 500, 96, g.grafikVeDilAyarlariPanelAc, "GrafikVeDilAyarlariText", size: 34);
+        Ui.Button(kart, "guncellemeNotlariPaneliniAc", "", 50, y += 116, 500, 96, g.guncellemeNotlariPaneliniAc, "GuncellemeNotlariText", size: 34);
+        Ui.Button(kart, "hakkindaVeAtiflarPaneliniAc", "", 50, y += 116, 500, 96, g.hakkindaVeAtiflarPaneliniAc, "HakkindaVeAtiflarText", size: 34);
+        Ui.Button(kart, "OyunuKapat", "", 50, y += 116, 500, 96, g.OyunuKapat, "CikisText", Ui.Bad, 34);
+
+        Ui.Label(menu, "VersiyonText", "", 40, 1010, 500, 50, Ui.Small, color: Ui.TextDim);
+        Ui.Label(menu, "DilText", "", 1480, 1010, 300, 50, Ui.Small, TextAlign.Right, Ui.TextDim);
+        g.TurkceImage = Ui.Image(menu, "TurkceImage", Resimler.TurkBayragi, 1800, 1012, 72, 48);
+        g.IngilizceImage = Ui.Image(menu, "IngilizceImage", Resimler.IngilizBayragi, 1800, 1012, 72, 48);
+        g.IngilizceImage.SetActive(false);
+    }
+
+    static void YeniOyunPaneli(GameObject canvas, GirisEkrani g)
+    {
+        var p = Ui.Panel(canvas, "yeniOyunaBaslaArayuz", 410, 90, 1100, 900);
+        g.yeniOyunaBaslaArayuz = p;
+        Ui.Label(p, "BaslikText", "", 100, 24, 900, 80, Ui.Title, TextAlign.Center, bold: true);
+        Ui.CloseButton(p, "YeniOyunaBasladanAnaMenuyeDon", 1010, 26, g.YeniOyunaBasladanAnaMenuyeDon);
+
+        InputField Alan(string etiket, string alan, float y, Action bitince)
+        {
+            Ui.Label(p, etiket, "", 50, y, 440, 72);
+            // Names go into mails, news and the sector table; a short limit keeps them on one line there.
+            var f = Ui.Input(p, alan, 500, y, 550, 72, limit: 30);
+            f.onEndEdit.AddListener(_ => bitince());
+            return f;
+        }
+        g.SirketAdiGiris = Alan("SirketAdiniGirinText", "SirketAdiGiris", 150, g.yeniOyunSirketAdiniKaydet);
+        g.CEOAdiSoyAdi = Alan("ceoAdiSoyadiText", "CEOAdiSoyAdi", 250, g.yeniOyunCEOAdiSoyadiKaydet);
+        g.UrunAdiGiris = Alan("UrunAdiniGirinText", "UrunAdiGiris", 350, g.yeniOyunUrunAdiniKaydet);
+
+        Ui.Label(p, "UrununAlaniniSecinText", "", 50, 450, 440, 72);
+        g.ProjeAlaniSecim = Ui.Dropdown(p, "ProjeAlaniSecim", 500, 450, 550, 72);
+
+        Ui.Label(p, "UyariText", "", 50, 570, 1000, 110, Ui.Small, TextAlign.Center, Ui.Warn, wrap: true);
+
+        var onay = Ui.Button(p, "YeniOyunaBaslaOnayButtonu", "", 275, 720, 550, 100, null, "YeniOyunaBaslamayiOnaylaText", Ui.Good, 34);
+        onay.interactable = false;
+        onay.onClick.AddListener(g.SirketiOlustur);
+        g.YeniOyunaBaslaOnayButtonu = onay;
+    }
+
+    static void AyarlarPaneli(GameObject canvas, GirisEkrani g)
+    {
+        var p = Ui.Panel(canvas, "grafikVeDilAyarlariPanel", 160, 50, 1600, 980);
+        g.grafikVeDilAyarlariPanel = p;
+        Ui.Label(p, "GrafikVeDilAyarlariBaslik", "", 100, 20, 1400, 80, Ui.Title, TextAlign.Center, bold: true);
+        Ui.CloseButton(p, "grafikVeDilAyarlariAnaMenuyeDon", 1510, 26, g.grafikVeDilAyarlariAnaMenuyeDon);
+
+        Ui.Button(p, "grafikVeDilAyarlariPaneliButtonFonk", "", 60, 115, 720, 80, g.grafikVeDilAyarlariPaneliButtonFonk, "grafikVeDilAyarlariButtonText", Ui.Neutral);
+        Ui.Button(p, "sesAyarlariPaneliButtonFonk", "", 820, 115, 720, 80, g.sesAyarlariPaneliButtonFonk, "sesAyarlariButtonText", Ui.Neutral);
+        g.grafikVeDilAyarlariButtonText = p.Find<Label>("grafikVeDilAyarlariButtonText");
+        g.sesAyarlariButtonText = p.Find<Label>("sesAyarlariButtonText");
+
+        var grafik = p.Add(new ScrollView("grafikVeDilAyarlari")).Place(40, 220, 1520, 730);
+        g.grafikVeDilAyarlari = grafik;
+        float y = 10;
+        const float notGenislik = 1480;
+
+        float Not(GameObject parent, string ad, float ustY)
+        {
+            float h = NotYuksekligi(ad, notGenislik, Ui.Small);
+            Ui.Label(parent, ad, "", 20, ustY, notGenislik, h, Ui.Small, color: Ui.TextDim, wrap: true);
+            return ustY + h + 26;
+        }
+
+        Ui.Label(grafik, "TemelGrafikDuzeyiText", "", 20, y, 520, 64);
+        g.TemelGrafikDuzeySecimi = Ui.Dropdown(grafik, "TemelGrafikDuzeySecimi", 560, y, 520, 64, _ => g.DropdownGrafikAyariDegerSecimi());
+        y = Not(grafik, "TemelGrafikSecimiInfoText", y + 74);
+
+        Ui.Label(grafik, "TemelAydinlatmaIzinVerText", "", 20, y, 520, 64);
+        g.TemelAydinlatmalaraIzinVer = Ui.Toggle(grafik, "TemelAydinlatmalaraIzinVer", 560, y + 6, _ => g.TemelAydinlatmaIzniKontrol());
+        g.TemelAydinlatmalaraIzinVer.SetIsOnWithoutNotify(true);
+        y = Not(grafik, "TemelAydinlatmaInfoText", y + 74);
+
+        Ui.Label(grafik, "AnimasyonlaraIzinVerText", "", 20, y, 520, 64);
+        g.AnimasyonlaraIzinVer = Ui.Toggle(grafik, "AnimasyonlaraIzinVer", 560, y + 6, _ => g.AnimasyonIzniKontrol());
+        g.AnimasyonlaraIzinVer.SetIsOnWithoutNotify(true);
+        y = Not(grafik, "AnimasyonInfoText", y + 74);
+
+        Ui.Label(grafik, "OyunDiliText", "", 20, y, 520, 64);
+        var dil = Ui.Dropdown(grafik, "DilSecimiDropdown", 560, y, 520, 64);
+        dil.AddOptions(new[] { new DropdownOption("Türkçe", Resimler.TurkBayragi), new DropdownOption("English", Resimler.IngilizBayragi) });
+        dil.onValueChanged.AddListener(_ => g.DropDownDilSecimi());
+        g.DilSecimiDropdown = dil;
+        g.DropDownTurkceImage = Ui.Image(grafik, "DropDownTurkceImage", Resimler.TurkBayragi, 1100, y + 8, 72, 48);
+        g.DropDownIngilizceImage = Ui.Image(grafik, "DropDownIngilizceImage", Resimler.IngilizBayragi, 1100, y + 8, 72, 48);
+        g.DropDownIngilizceImage.SetActive(false);
+        y = Not(grafik, "dilInfoText", y + 74);
+        grafik.ContentHeight = y;
+
+        var ses = p.Add(new ScrollView("sesAyarlari")).Place(40, 220, 1520, 730);
+        g.sesAyarlari = ses;
+        y = 10;
+        Ui.Label(ses, "sesDuzeyiniAyarlayinYText", "", 20, y, 560, 64);
+        g.sesDuzeyiniAyarlamaSlider = Ui.Slider(ses, "sesDuzeyiniAyarlamaSlider", 600, y + 10, 700, 0, 100, _ => g.sesDuzeyiniAyarlamaSliderFonk());
+        g.sesDuzeyiSliderText = Ui.Label(ses, "sesDuzeyiSliderText", "0", 1320, y, 160, 64, align: TextAlign.Right);
+        y += 100;
+
+        Toggle SesIzni(string toggle, string baslik, string aciklama, Action degisince)
+        {
+            Ui.Label(ses, baslik, "", 20, y, 1200, 64);
+            var t = Ui.Toggle(ses, toggle, 1380, y + 6, _ => degisince());
+            t.SetIsOnWithoutNotify(true);
+            y = Not(ses, aciklama, y + 70);
+            return t;
+        }
+        g.CevreSesleriIzinToggle = SesIzni("CevreSesleriIzinToggle", "cevreSeslerineIzinVerBaslikText", "cevreSeslerineIzinVerAciklamaText", g.CevreSeslerineIzinVerKontrol);
+        g.OfisSesleriIzinToggle = SesIzni("OfisSesleriIzinToggle", "ofisSeslerineIzinVerBaslikText", "ofisSeslerineIzinVerAciklamaText", g.OfisSeslerineIzinVerKontrol);
+        g.BilgisayarSesleriIzinToggle = SesIzni("BilgisayarSesleriIzinToggle", "bilgisayarSeslerineIzinVerBaslikText", "bilgisayarSeslerineIzinVerAciklamaText", g.BilgisayarSeslerineIzinVerKontrol);
+        ses.ContentHeight = y;
+        ses.SetActive(false);
+    }
+
+    static void GuncellemeNotlari(GameObject canvas, GirisEkrani g)
+    {
+        var p = Ui.Panel(canvas, "guncellemeNotlariObj", 360, 140, 1200, 800);
+        g.guncellemeNotlariObj = p;
+        Ui.Label(p, "guncellemeNotlariBaslikText", "", 100, 24, 1000, 80, Ui.Title, TextAlign.Center, bold: true);
+        Ui.CloseButton(p, "guncellemeNotlariAnaMenuyeDon", 1110, 26, g.guncellemeNotlariAnaMenuyeDon);
+        var sv = p.Add(new ScrollView("guncellemeNotlariKaydirma")).Place(60, 140, 1080, 620);
+        Ui.Label(sv, "guncellemeNotlariText", "", 0, 0, 1060, 620, Ui.Body, wrap: true);
+        g.guncellemeNotlariKaydirma = sv;
+        p.SetActive(false);
+    }
+
+    static void HakkindaVeAtiflar(GameObject canvas, GirisEkrani g)
+    {
+        var p = Ui.Panel(canvas, "hakkindaVeAtiflarPanelObj", 210, 50, 1500, 980);
+        g.hakkindaVeAtiflarPanelObj = p;
+        Ui.Label(p, "hakkindaVeAtiflarBaslikText", "", 100, 20, 1300, 80, Ui.Title, TextAlign.Center, bold: true);
+        Ui.CloseButton(p, "hakkindaVeAtiflarAnaMenuyeDon", 1410, 26, g.hakkindaVeAtiflarAnaMenuyeDon);
+        Ui.Button(p, "hakkindaBolumunuAc", "", 60, 115, 670, 80, g.hakkindaBolumunuAc, "hakkindaButtonText", Ui.Neutral);
+        Ui.Button(p, "atiflarBolumunuAc", "", 770, 115, 670, 80, g.atiflarBolumunuAc, "atiflarButtonText", Ui.Neutral);
+        g.hakkindaButtonText = p.Find<Label>("hakkindaButtonText");
+        g.atiflarButtonText = p.Find<Label>("atiflarButtonText");
+
+        var hakkinda = p.Add(new ScrollView("hakkindaObj")).Place(50, 220, 1400, 720);
+        Ui.Label(hakkinda, "hakkindaText", "", 0, 0, 1380, 720, 26, wrap: true);
+        g.hakkindaObj = hakkinda;
+        var atiflar = p.Add(new ScrollView("atiflarObj")).Place(50, 220, 1400, 720);
+        Ui.Label(atiflar, "atiflarText", "", 0, 0, 1380, 720, Ui.Body, wrap: true);
+        atiflar.SetActive(false);
+        g.atiflarObj = atiflar;
+        p.SetActive(false);
+    }
+
+    /// <summary>The taller of a note's two languages, so switching never overflows the row.</summary>
+    static float NotYuksekligi(string ad, float genislik, float boyut)
+    {
+        foreach (var e in GirisEkrani.Etiketler)
+            if (e.ad == ad) return Math.Max(MetinYuksekligi(e.tr, genislik, boyut), MetinYuksekligi(e.en, genislik, boyut));
+        return boyut * SatirAraligi;
+    }
+
+    /// <summary>The entry screen's pictures, drawn once.</summary>
+    public static class Resimler
+    {
+        public static readonly Picture TurkBayragi = TurkBayragiCiz();
+        public static readonly Picture IngilizBayragi = IngilizBayragiCiz();
+        public static readonly Picture SehirSiluet = SiluetCiz("SehirSiluet", Color.From255(16, 20, 32), Color.From255(255, 214, 120));
+        public static readonly Picture GirisManzarasi = ManzaraCiz();
+        public static readonly Picture Bekleme = new Picture("Bekleme").Ring(0.5f, 0.5f, 0.4f, 0.12f, Ui.Accent).Circle(0.5f, 0.1f, 0.1f, Color.white);
+
+        // Flags are drawn in a 3:2 box; x offsets of round shapes are scaled by the height-to-width ratio.
+        const float Oran = 2f / 3f;
+
+        static Picture TurkBayragiCiz()
+        {
+            var kirmizi = Color.From255(227, 10, 23);
+            var p = new Picture("TurkBayragi").Rect(0, 0, 1, 1, kirmizi);
+            // Crescent: the white disc at half the height from the hoist, cut by a red one a sixteenth further out.
+            p.Circle(0.5f * Oran, 0.5f, 0.25f, Color.white);
+            p.Circle(0.5625f * Oran, 0.5f, 0.2f, kirmizi);
+            Yildiz(p, 0.821f * Oran, 0.5f, 0.125f, Color.white);
+            return p;
+        }
+
+        /// <summary>A five-pointed star with one point towards the hoist.</summary>
+        static void Yildiz(Picture p, float cx, float cy, float r, Color c)
+        {
+            float ic = r * 0.382f;
+            Span<float> dx = stackalloc float[10];
+            Span<float> dy = stackalloc float[10];
+            for (int i = 0; i < 10; i++)
+            {
+                double a = Math.PI + i * Math.PI / 5;
+                float rr = i % 2 == 0 ? r : ic;
+                dx[i] = cx + (float)Math.Cos(a) * rr * Oran;
+                dy[i] = cy + (float)Math.Sin(a) * rr;
+            }
+            for (int i = 0; i < 10; i += 2)
+            {
+                int onceki = (i + 9) % 10, sonraki = (i + 1) % 10;
+                p.Triangle(dx[i], dy[i], dx[onceki], dy[onceki], dx[sonraki], dy[sonraki], c);
+            }
+            // The pentagon between the points.
+            for (int i = 3; i < 9; i += 2) p.Triangle(dx[1], dy[1], dx[i], dy[i], dx[(i + 2) % 10], dy[(i + 2) % 10], c);
+        }
+
+        static Picture IngilizBayragiCiz()
+        {
+            var mavi = Color.From255(1, 33, 105);
+            var kirmizi = Color.From255(200, 16, 46);
+            var p = new Picture("IngilizBayragi").Rect(0, 0, 1, 1, mavi);
+            Capraz(p, 0.12f, Color.white);
+            Capraz(p, 0.05f, kirmizi);
+            p.Rect(0, 0.36f, 1, 0.28f, Color.white);
+            p.Rect(0.5f - 0.14f * Oran, 0, 0.28f * Oran, 1, Color.white);
+            p.Rect(0, 0.42f, 1, 0.16f, kirmizi);
+            p.Rect(0.5f - 0.08f * Oran, 0, 0.16f * Oran, 1, kirmizi);
+            return p;
+        }
+
+        /// <summary>Both diagonals as bands of the given width.</summary>
+        static void Capraz(Picture p, float w, Color c)
+        {
+            p.Triangle(0, 0, w, 0, 1, 1 - w, c).Triangle(0, 0, 1, 1 - w, 1, 1, c);
+            p.Triangle(0, 0, 1, 1, 1 - w, 1, c).Triangle(0, 0, 1 - w, 1, 0, w, c);
+            p.Triangle(1, 0, 1, w, w, 1, c).Triangle(1, 0, w, 1, 0, 1, c);
+            p.Triangle(1, 0, 0, 1, 0, 1 - w, c).Triangle(1, 0, 0, 1 - w, 1 - w, 0, c);
+        }
+
+        /// <summary>A row of towers with lit windows; the pattern is fixed so every run draws the same city.</summary>
+        public static Picture SiluetCiz(string ad, Color bina, Color pencere)
+        {
+            var p = new Picture(ad);
+            float x = 0;
+            int i = 0;
+            while (x < 1f)
+            {
+                float w = 0.035f + ((i * 37) % 5) * 0.008f;
+                float h = 0.35f + ((i * 53) % 7) * 0.08f;
+                p.Rect(x, 1 - h, w, h, bina);
+                for (float wy = 1 - h + 0.05f; wy < 0.96f; wy += 0.07f)
+                    for (int k = 0; k < 3; k++)
+                        if (((i + k) * 31 + (int)(wy * 100)) % 3 == 0)
+                            p.Rect(x + w * (0.15f + k * 0.28f), wy, w * 0.14f, 0.025f, pencere);
+                x += w + 0.004f;
+                i++;
+            }
+            return p;
+        }
+
+        static Picture ManzaraCiz()
+        {
+            var p = new Picture("GirisManzarasi");
+            p.Rect(0, 0, 1, 0.5f, Color.From255(14, 20, 44));
+            p.Rect(0, 0.5f, 1, 0.5f, Color.From255(28, 36, 70));
+            for (int i = 0; i < 40; i++)
+                p.Circle(((i * 73) % 100) / 100f, ((i * 41) % 45) / 100f, 0.002f + (i % 3) * 0.001f, new Color(1, 1, 1, 0.7f));
+            p.Circle(0.8f, 0.18f, 0.07f, Color.From255(240, 236, 210));
+            p.Circle(0.83f, 0.16f, 0.06f, Color.From255(14, 20, 44));
+            foreach (var s in SiluetCiz("", Color.From255(10, 12, 22), Color.From255(255, 206, 110)).Shapes)
+                p.Rect(s.X, 0.45f + s.Y * 0.55f, s.W, s.H * 0.55f, s.Color);
+            return p;
+        }
+    }
+}

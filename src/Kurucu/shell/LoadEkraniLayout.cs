@@ -1,0 +1,57 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>
+/// The loading screen, back to front: the sky, the sun-and-moon arm, the city, the texts and the bar,
+/// then the opening and closing covers.
+/// </summary>
+public static class LoadEkraniLayout
+{
+    /// <summary>Where the arm turns: the middle of the skyline, so one end is always behind the city.</summary>
+    public const float PivotX = 960, PivotY = 860, KolBoyu = 1000;
+
+    /// <summary>Sun at the top of the arm, moon at the bottom; a half turn swaps day and night.</summary>
+    public static readonly Picture GunesVeAy = new Picture("GunesVeAy")
+        .Circle(0.5f, 0.09f, 0.085f, Color.From255(255, 236, 170))
+        .Circle(0.5f, 0.09f, 0.065f, Color.From255(255, 196, 60))
+        .Circle(0.5f, 0.91f, 0.06f, Color.From255(236, 236, 224))
+        .Circle(0.525f, 0.895f, 0.05f, Color.From255(36, 48, 90));
+
+    static readonly Picture Siluet = GirisEkraniLayout.Resimler.SiluetCiz("LoadSiluet", Color.From255(14, 18, 30), Color.From255(255, 214, 120));
+
+    public static void Build(GameObject canvas, LoadEkrani e)
+    {
+        Ui.Panel(canvas, "Gokyuzu", 0, 0, Canvas.Width, 700, Color.From255(36, 52, 96), 0);
+        Ui.Panel(canvas, "Ufuk", 0, 700, Canvas.Width, 380, Color.From255(60, 70, 120), 0);
+
+        // The arm's own place is its pivot (Y = 0, Z = 250 inside the holder), so turning moves only its angle.
+        var tutucu = canvas.Add(new GameObject("GunesAyTutucu")).Place(PivotX - KolBoyu / 2, PivotY - KolBoyu / 2, KolBoyu, KolBoyu);
+        var kol = tutucu.Add(new Image("GunesAy", GunesVeAy)).Place(0, 0, KolBoyu, KolBoyu);
+        kol.Z = 250;
+        kol.AddComponent(new LoadGunesAy());
+
+        Ui.Image(canvas, "Sehir", Siluet, 0, 640, Canvas.Width, 440);
+
+        e.HosGeldinizText = Ui.Label(canvas, "HosGeldinizText", "", 160, 50, 1600, 80, Ui.Title, TextAlign.Center, bold: true);
+        var uyari = Ui.Panel(canvas, "onemliUyariKart", 360, 160, 1200, 200, Ui.Card.WithAlpha(0.88f));
+        e.onemliUyariBaslikText = Ui.Label(uyari, "onemliUyariBaslikText", "", 30, 14, 1140, 56, Ui.Large, TextAlign.Center, Ui.Warn, bold: true);
+        e.onemliUyariText = Ui.Label(uyari, "onemliUyariText", "", 30, 76, 1140, 110, Ui.Body, TextAlign.Center, wrap: true);
+
+        var ipucu = Ui.Panel(canvas, "InfoKart", 210, 720, 1500, 240, Ui.Card.WithAlpha(0.9f));
+        e.InfoText = Ui.Label(ipucu, "InfoText", "", 24, 14, 1452, 212, Ui.Small, wrap: true);
+
+        var bar = Ui.Slider(canvas, "loadBar", 210, 990, 1500, 0, 1);
+        bar.fillColor = Ui.Accent;
+        bar.interactable = false;
+        e.loadBar = bar;
+
+        var giris = canvas.Add(new Panel("LoadGirisAnimPanel", Color.black)).Place(0, 0, Canvas.Width, Canvas.Height);
+        e.LoadGirisAnimPanel = giris;
+        e.LoadGirisAnim = giris.AddComponent(new Animation(Animation.Kind.FadeOut, 3f));
+
+        var kaplama = canvas.Add(new Panel("animasyonKaplamaPanel", Color.black)).Place(0, 0, Canvas.Width, Canvas.Height);
+        e.animasyonKaplamaPanel = kaplama;
+        e.LoadGecisAnim = kaplama.AddComponent(new Animation(Animation.Kind.FadeIn, 4f));
+    }
+}
