@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using Kurucu.Platform;
+using Raylib_cs;
+
+namespace Kurucu.Desktop;
+
+/// <summary>
+/// The window around the engine: start-up (save folder, settings, save, notifications, language),
+/// the 60 fps loop of input, update, sound and drawing, and the orderly exit that saves.
+/// </summary>
+public sealed class DesktopHost
+{
+    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoWindow = 4;
+    const int WindowW = 1280, WindowH = 720;
+    const float MaxStep = 0.25f;
+
+    readonly CommandLine args;
+
+    public DesktopHost(CommandLine args) { this.args = args; }
+
+    public int Run()
+    {
+        string saveDir = Path.GetFullPath(args.SaveDir ?? CommandLine.DefaultSaveDir());
+        Directory.CreateDirectory(saveDir);
+        App.DataFolder = saveDir;
+        PlatformSettings.LoadFile(Path.Combine(saveDir, "settings.ini"));
+        var file = new SaveFile(saveDir);
+        Prefs.Install(file.Load(), file);
+        if (file.LoadProblem != null) Console.Error.WriteLine(file.LoadProblem);
+        Notifications.Reset(Path.Combine(saveDir, "notifications.txt"));
+        App.DeviceLanguage = args.Lang ?? CommandLine.DetectLanguage();
+
+        var engine = new Engine();
+        Oyun.RegisterScenes(engine);
+        WidgetGallery.Register(engine);
+        string sceneName = args.Scene ?? Oyun.FirstScene;
+        if (!engine.HasScene(sceneName))
+        {
+            Console.Error.WriteLine($"There is no scene named '{sceneName}'. Scenes: {Oyun.Acilis}, {Oyun.GirisEkrani}, {Oyun.LoadEkrani}, {Oyun.Ofis}, {Oyun.Bilgisayar}, {WidgetGallery.SceneName}.");
+            return ExitUsage;
+        }
+        if (args.Font == null ? FontFinder.Regular() == null : !FontFinder.Usable(args.Font))
+        {
+            Fonts.Load(args.Font, out var why);
+            Console.Error.WriteLine(why);
+            return ExitNoFont;
+        }
+
+        if (!OpenWindow()) return ExitNoWindow;
+        Fonts fonts = null;
+        SoundOutput sound = null;
+        try
+        {
+            fonts = Fonts.Load(args.Font, out var fontProblem);
+            if (fonts == null)
+            {
+                Console.Error.WriteLine(fontProblem);
+                return ExitNoFont;
+            }
+            ReportMissingGlyphs(fonts);
+            sound = SoundOutput.Open(Environment.GetEnvironmentVariable("KURUCU_NO_AUDIO") != "1");
+
+            engine.LoadSceneNow(sceneName);
+            if (file.LoadProblem != null) LoadProblemNotice.Show(engine.Overlay, file.LoadProblem);
+
+            Loop(engine, fonts, sound);
+
+            if (!Prefs.Save()) Console.Error.WriteLine($"The game could not be saved: {Prefs.File?.LastWriteError}");
+            return 0;
+        }
+        finally
+        {
+            sound?.Dispose();
+            fonts?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    static bool OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(WindowW, WindowH, "Kurucu");
+        if (!Raylib.IsWindowReady())
+        {
+            // Some displays offer no multisampled visual; a plain one still works.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+            Raylib.InitWindow(WindowW, WindowH, "Kurucu");
+        }
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("The window could not be opened (no display or no OpenGL 3.3).");
+            return false;
+        }
+        Raylib.SetWindowMinSize(480, 270);
+        // Escape closes lists and fields, not the game.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        return true;
+    }
+
+    static void ReportMissingGlyphs(Fonts fonts)
+    {
+        foreach (var face in new[] { fonts.Regular, fonts.Bold })
+        {
+            if (face == null || face.Missing.Count == 0) continue;
+            var list = string.Join(" ", face.Missing.Select(cp => $"U+{cp:X4}"));
+            Console.Error.WriteLine($"Font {face.FilePath} lacks {face.Missing.Count} characters (drawn as '?'): {list}");
+        }
+    }
+
+    void Loop(Engine engine, Fonts fonts, SoundOutput sound)
+    {
+        var input = new PointerInput();
+        var renderer = new Renderer(fonts, input);
+        var stats = args.Stats ? new FrameStats() : null;
+        var view = new View();
+        long frames = 0;
+        double tick = Stopwatch.Frequency / 1000.0;
+        var clock = Stopwatch.StartNew();
+
+        while (true)
+        {
+            if (Raylib.WindowShouldClose()) engine.Quit();
+            if (engine.QuitRequested) break;
+
+            float dt = Math.Min(Raylib.GetFrameTime(), MaxStep);
+            view.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+            long t0 = Stopwatch.GetTimestamp();
+            input.Update(engine, view, renderer);
+            engine.Step(dt);
+            sound.Update(dt);
+            long t1 = Stopwatch.GetTimestamp();
+
+            Raylib.BeginDrawing();
+            renderer.Draw(engine, view, clock.Elapsed.TotalSeconds);
+            Rlgl.DrawRenderBatchActive();
+            long t2 = Stopwatch.GetTimestamp();
+
+            frames++;
+            bool last = args.Frames > 0 && frames >= args.Frames;
+            if (last && args.Screenshot != null && !Screenshot.Save(args.Screenshot, out var shotError))
+                Console.Error.WriteLine(shotError);
+            Raylib.EndDrawing();
+
+            stats?.Add((t1 - t0) / tick, (t2 - t1) / tick);
+            if (last) engine.Quit();
+        }
+        if (stats != null) Console.WriteLine(stats.Report());
+    }
+}
