@@ -27,7 +27,8 @@ public sealed class CommandLine
         "  --font FILE             use this TrueType font\n" +
         "  --lang tr|en            override the device language\n" +
         "  --check-screenshot FILE print how many colours a PNG holds (exit 1 when blank)\n" +
-        "  --help                  show this text\n";
+        "  --help                  show this text\n" +
+        "Environment: KURUCU_NO_AUDIO=1 skips the sound device.\n";
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {

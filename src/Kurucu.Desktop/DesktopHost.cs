@@ -133,10 +133,12 @@ public sealed class DesktopHost
             sound.Update(dt);
             long t1 = Stopwatch.GetTimestamp();
 
+            long bytes0 = GC.GetAllocatedBytesForCurrentThread();
             Raylib.BeginDrawing();
             renderer.Draw(engine, view, clock.Elapsed.TotalSeconds);
             Rlgl.DrawRenderBatchActive();
             long t2 = Stopwatch.GetTimestamp();
+            long drawBytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
 
             frames++;
             bool last = args.Frames > 0 && frames >= args.Frames;
@@ -144,7 +146,7 @@ public sealed class DesktopHost
                 Console.Error.WriteLine(shotError);
             Raylib.EndDrawing();
 
-            stats?.Add((t1 - t0) / tick, (t2 - t1) / tick);
+            stats?.Add((t1 - t0) / tick, (t2 - t1) / tick, drawBytes);
             if (last) engine.Quit();
         }
         if (stats != null) Console.WriteLine(stats.Report());

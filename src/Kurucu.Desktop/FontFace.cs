@@ -64,7 +64,13 @@ public sealed unsafe class FontFace : IDisposable
         fixed (int* cps = codepoints)
         {
             var bytes = System.Text.Encoding.UTF8.GetBytes(path + "\0");
-            fixed (byte* p = bytes) return Raylib.LoadFontEx((sbyte*)p, size, cps, codepoints.Length);
+            // Raylib warns about every tall accent (Ĵ, Ǻ) at every size; missing glyphs are reported by us.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            try
+            {
+                fixed (byte* p = bytes) return Raylib.LoadFontEx((sbyte*)p, size, cps, codepoints.Length);
+            }
+            finally { Raylib.SetTraceLogLevel(TraceLogLevel.Warning); }
         }
     }
 

@@ -17,7 +17,7 @@ public sealed unsafe class SoundOutput : IDisposable
     public static SoundOutput Open(bool wanted)
     {
         var s = new SoundOutput();
-        if (!wanted) return s;
+        if (!wanted || !DeviceLikely()) return s;
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return s;
         Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
@@ -31,6 +31,20 @@ public sealed unsafe class SoundOutput : IDisposable
         s.Feed();
         Raylib.PlayAudioStream(s.stream);
         return s;
+    }
+
+    /// <summary>
+    /// On Linux, skips the device probe where plainly nothing could play (no sound server, no ALSA
+    /// card), which spares a CI log pages of ALSA complaints. Elsewhere the probe decides.
+    /// </summary>
+    static bool DeviceLikely()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        var run = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        if (!string.IsNullOrEmpty(run) && (File.Exists(Path.Combine(run, "pulse", "native")) || File.Exists(Path.Combine(run, "pipewire-0"))))
+            return true;
+        return Directory.Exists("/dev/snd");
     }
 
     public void Update(float dt)
