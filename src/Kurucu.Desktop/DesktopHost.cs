@@ -121,8 +121,14 @@ public sealed class DesktopHost
 
         while (true)
         {
-            if (Raylib.WindowShouldClose()) engine.Quit();
-            if (engine.QuitRequested) break;
+            bool closing = Raylib.WindowShouldClose();
+            if (closing || engine.QuitRequested)
+            {
+                // Quit from the window or the game: the picture is of what the player last saw.
+                if (args.Screenshot != null) DrawAndShoot(engine, renderer, view, clock);
+                engine.Quit();
+                break;
+            }
 
             float dt = Math.Min(Raylib.GetFrameTime(), MaxStep);
             view.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -142,13 +148,30 @@ public sealed class DesktopHost
 
             frames++;
             bool last = args.Frames > 0 && frames >= args.Frames;
-            if (last && args.Screenshot != null && !Screenshot.Save(args.Screenshot, out var shotError))
-                Console.Error.WriteLine(shotError);
+            if (last && args.Screenshot != null) Shoot();
             Raylib.EndDrawing();
 
             stats?.Add((t1 - t0) / tick, (t2 - t1) / tick, drawBytes);
-            if (last) engine.Quit();
+            if (last)
+            {
+                engine.Quit();
+                break;
+            }
         }
         if (stats != null) Console.WriteLine(stats.Report());
+    }
+
+    void DrawAndShoot(Engine engine, Renderer renderer, in View view, Stopwatch clock)
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(engine, view, clock.Elapsed.TotalSeconds);
+        Rlgl.DrawRenderBatchActive();
+        Shoot();
+        Raylib.EndDrawing();
+    }
+
+    void Shoot()
+    {
+        if (!Screenshot.Save(args.Screenshot, out var error)) Console.Error.WriteLine(error);
     }
 }

@@ -50,12 +50,19 @@ public sealed class PointerInput
         var m = Raylib.GetMousePosition();
         float cx = view.ToCanvasX(m.X), cy = view.ToCanvasY(m.Y);
 
+        if (Focused != null && !Attached(engine, Focused))
+        {
+            // Its scene is gone: nothing is left to hear the end of the edit.
+            Focused.Focused = false;
+            Focused = null;
+        }
         if (Focused != null && (!Focused.Focused || !Focused.activeInHierarchy))
         {
             var f = Focused;
             Focused = null;
             if (f.Focused) f.EndEdit();
         }
+        if (Dragging != null && !Attached(engine, Dragging)) Dragging = null;
         // A dropdown we opened that is no longer drawn (hidden, scene gone) closes.
         if (open != null && renderer.OpenDropdown != open) { open.Expanded = false; open = null; }
 
@@ -194,6 +201,14 @@ public sealed class PointerInput
             Focused = null;
             field.EndEdit();
         }
+    }
+
+    /// <summary>Whether an object still hangs under the running scene or the overlay.</summary>
+    static bool Attached(Engine engine, GameObject g)
+    {
+        var top = g;
+        while (top.parent != null) top = top.parent;
+        return top == engine.Overlay || (engine.ActiveScene != null && top == engine.ActiveScene.Root);
     }
 
     static bool Interactable(GameObject g) => g switch

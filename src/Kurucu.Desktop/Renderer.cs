@@ -29,8 +29,6 @@ public sealed partial class Renderer
         this.input = input;
     }
 
-    public TextCache Texts => texts;
-
     public void Draw(Engine engine, in View view, double time)
     {
         p.View = view;

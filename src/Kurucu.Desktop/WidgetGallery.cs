@@ -88,6 +88,8 @@ public static class WidgetGallery
         }
         sv.ContentHeight = 12 + 20 * 68 + 12;
 
+        Ui.Button(c, "Cikis", "Çıkış", 1660, 40, 200, 80, App.Quit, color: Ui.Bad);
+
         var modalHost = Ui.Panel(c, "Bilgi", 960, 840, 900, 200, Ui.Card);
         Ui.Label(modalHost, "BilgiText", "Açılır liste en üstte çizilir; kaydırma çubuğu tekerlek ya da sürüklemeyle kayar.", 24, 16, 852, 170, Ui.Body, wrap: true);
         return scene;
