@@ -158,7 +158,11 @@ public sealed class DesktopHost
                 break;
             }
         }
-        if (stats != null) Console.WriteLine(stats.Report());
+        if (stats != null)
+        {
+            Console.WriteLine(stats.Report());
+            Console.WriteLine(sound.HasDevice ? "sound: device" : "sound: none (silent)");
+        }
     }
 
     void DrawAndShoot(Engine engine, Renderer renderer, in View view, Stopwatch clock)

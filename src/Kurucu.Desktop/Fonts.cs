@@ -18,7 +18,7 @@ public sealed class Fonts : IDisposable
         for (int c = 32; c <= 126; c++) set.Add(c);
         for (int c = 160; c <= 255; c++) set.Add(c);
         for (int c = 0x100; c <= 0x17F; c++) set.Add(c);
-        const string symbols = "∞✕✓✔✖•…–—‘’“”‹›«»←→↑↓⇄★☆€₺£¥▲▼►◄●○■□◆◇%‰×÷−±≤≥≠≈·°⌊⌋√∑²³½¼¾™©®§¶†‡№";
+        const string symbols = "♪♫∞✕✓✔✖•…–—‘’“”‹›«»←→↑↓⇄★☆€₺£¥▲▼►◄●○■□◆◇%‰×÷−±≤≥≠≈·°⌊⌋√∑²³½¼¾™©®§¶†‡№";
         foreach (char ch in symbols) set.Add(ch);
         return set.ToArray();
     }

@@ -30,6 +30,9 @@ public static class WidgetGallery
     static readonly Picture Star = new Picture("gallery-star").Text(0.5f, 0.5f, 0.9f, "★", Color.white);
     static readonly Picture Flag = new Picture("gallery-flag").Rect(0, 0.15f, 1, 0.7f, Ui.Bad).Circle(0.42f, 0.5f, 0.22f, Color.white).Circle(0.48f, 0.5f, 0.18f, Ui.Bad);
 
+    static readonly AudioClip Chime = new("gallery-chime",
+        Synth.Sequence(Synth.Tone(660, 0.12f), Synth.Tone(880, 0.18f)));
+
     public static Scene Build()
     {
         var (scene, host) = Oyun.NewScene(SceneName, "_GalleryScripts", Ui.Background);
@@ -89,6 +92,8 @@ public static class WidgetGallery
         sv.ContentHeight = 12 + 20 * 68 + 12;
 
         Ui.Button(c, "Cikis", "Çıkış", 1660, 40, 200, 80, App.Quit, color: Ui.Bad);
+        var speaker = host.AddComponent(new AudioSource());
+        Ui.Button(c, "SesCal", "Ses ♪", 1440, 40, 200, 80, () => speaker.PlayOneShot(Chime), color: Ui.Neutral);
 
         var modalHost = Ui.Panel(c, "Bilgi", 960, 840, 900, 200, Ui.Card);
         Ui.Label(modalHost, "BilgiText", "Açılır liste en üstte çizilir; kaydırma çubuğu tekerlek ya da sürüklemeyle kayar.", 24, 16, 852, 170, Ui.Body, wrap: true);
