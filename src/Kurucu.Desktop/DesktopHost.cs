@@ -39,10 +39,10 @@ public sealed class DesktopHost
             Console.Error.WriteLine($"There is no scene named '{sceneName}'. Scenes: {Oyun.Acilis}, {Oyun.GirisEkrani}, {Oyun.LoadEkrani}, {Oyun.Ofis}, {Oyun.Bilgisayar}, {WidgetGallery.SceneName}.");
             return ExitUsage;
         }
-        if (args.Font == null ? FontFinder.Regular() == null : !FontFinder.Usable(args.Font))
+        string fontPath = Fonts.Locate(args.Font, out var noFont);
+        if (fontPath == null)
         {
-            Fonts.Load(args.Font, out var why);
-            Console.Error.WriteLine(why);
+            Console.Error.WriteLine(noFont);
             return ExitNoFont;
         }
 
@@ -51,7 +51,7 @@ public sealed class DesktopHost
         SoundOutput sound = null;
         try
         {
-            fonts = Fonts.Load(args.Font, out var fontProblem);
+            fonts = Fonts.Load(fontPath, args.Font != null, out var fontProblem);
             if (fonts == null)
             {
                 Console.Error.WriteLine(fontProblem);
@@ -101,12 +101,10 @@ public sealed class DesktopHost
 
     static void ReportMissingGlyphs(Fonts fonts)
     {
-        foreach (var face in new[] { fonts.Regular, fonts.Bold })
-        {
-            if (face == null || face.Missing.Count == 0) continue;
-            var list = string.Join(" ", face.Missing.Select(cp => $"U+{cp:X4}"));
-            Console.Error.WriteLine($"Font {face.FilePath} lacks {face.Missing.Count} characters (drawn as '?'): {list}");
-        }
+        var missing = fonts.Uncovered();
+        if (missing.Count == 0) return;
+        var list = string.Join(" ", missing.Select(cp => $"U+{cp:X4}"));
+        Console.Error.WriteLine($"The font {fonts.Regular.FilePath} lacks {missing.Count} characters, drawn as '?': {list}");
     }
 
     void Loop(Engine engine, Fonts fonts, SoundOutput sound)

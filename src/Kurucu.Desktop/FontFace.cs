@@ -37,10 +37,11 @@ public sealed unsafe class FontFace : IDisposable
         for (int i = 0; i < glyphCount; i++)
         {
             var g = font.Glyphs[i];
-            if (g.Value >= 0 && g.Value < 65536 && glyphOf[g.Value] == 0) glyphOf[g.Value] = (ushort)(i + 1);
             advanceEm[i] = (g.AdvanceX > 0 ? g.AdvanceX : font.Recs[i].Width) / font.BaseSize;
+            // Raylib keeps an empty entry for a codepoint the file lacks; it must not count as drawable.
             bool blank = font.Recs[i].Width <= 0 || font.Recs[i].Height <= 0;
-            if (blank && !IsBlankByNature(g.Value)) missing.Add(g.Value);
+            if (blank && !IsBlankByNature(g.Value)) continue;
+            if (g.Value >= 0 && g.Value < 65536 && glyphOf[g.Value] == 0) glyphOf[g.Value] = (ushort)(i + 1);
         }
         foreach (int cp in codepoints) if (cp >= 65536 || glyphOf[cp] == 0) missing.Add(cp);
         Missing = missing;
@@ -79,14 +80,34 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>The glyph index of a codepoint, or -1 when the atlas does not hold it.</summary>
     public int Index(int codepoint) => codepoint >= 0 && codepoint < 65536 ? glyphOf[codepoint] - 1 : -1;
 
+    /// <summary>Glyph numbers from here on are the symbol face's.</summary>
+    const int SymbolBase = 1 << 20;
+    FontFace symbols;
+
+    /// <summary>A second face for the characters this one lacks (symbols missing from a UI font).</summary>
+    public void UseSymbols(FontFace face) { if (face != this) symbols = face; }
+
+    /// <summary>Whether this face, or its symbol face, can draw a codepoint.</summary>
+    public bool Covers(int codepoint) => Index(codepoint) >= 0 || (symbols != null && symbols.Index(codepoint) >= 0);
+
     public int IndexOrFallback(int codepoint)
     {
         int i = Index(codepoint);
-        return i >= 0 ? i : Fallback;
+        if (i >= 0) return i;
+        if (symbols != null)
+        {
+            int j = symbols.Index(codepoint);
+            if (j >= 0) return SymbolBase + j;
+        }
+        return Fallback;
     }
 
     /// <summary>The pen advance of a glyph in ems (multiples of the font size).</summary>
-    public float AdvanceEm(int glyph) => glyph >= 0 && glyph < glyphCount ? advanceEm[glyph] : 0f;
+    public float AdvanceEm(int glyph)
+    {
+        if (glyph >= SymbolBase) return symbols?.AdvanceEm(glyph - SymbolBase) ?? 0f;
+        return glyph >= 0 && glyph < glyphCount ? advanceEm[glyph] : 0f;
+    }
 
     Font ForPixels(int px)
     {
@@ -113,6 +134,11 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>Draws one glyph with its line box's top-left at (x, y) in screen pixels, <paramref name="pixels"/> tall.</summary>
     public void DrawGlyph(int glyph, float x, float y, float pixels, Raylib_cs.Color tint)
     {
+        if (glyph >= SymbolBase)
+        {
+            symbols?.DrawGlyph(glyph - SymbolBase, x, y, pixels, tint);
+            return;
+        }
         if (glyph < 0 || glyph >= glyphCount || pixels < 1f) return;
         int px = Math.Max(MinPixels, (int)MathF.Round(pixels));
         var f = ForPixels(px);

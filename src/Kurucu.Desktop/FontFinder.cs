@@ -54,6 +54,29 @@ public static class FontFinder
         return Find(true);
     }
 
+    /// <summary>Fonts with wide symbol coverage, best first, that exist here.</summary>
+    public static IEnumerable<string> SymbolFonts()
+    {
+        var fc = FontConfig("DejaVu Sans");
+        if (fc != null) yield return fc;
+        foreach (var p in new[]
+        {
+            "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+            "/usr/share/fonts/TTF/DejaVuSans.ttf",
+            "/usr/share/fonts/truetype/ancient-scripts/Symbola_hint.ttf",
+            "/System/Library/Fonts/Apple Symbols.ttf",
+            "/System/Library/Fonts/Supplemental/Arial Unicode.ttf",
+        })
+            if (Usable(p)) yield return p;
+        var win = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+        if (!string.IsNullOrEmpty(win))
+            foreach (var f in new[] { "seguisym.ttf", "segoeui.ttf", "arialuni.ttf" })
+            {
+                var p = Path.Combine(win, f);
+                if (Usable(p)) yield return p;
+            }
+    }
+
     static string Find(bool bold)
     {
         var fc = FontConfig(bold ? "DejaVu Sans:bold" : "DejaVu Sans");
