@@ -65,7 +65,12 @@ public sealed class DesktopHost
 
             Loop(engine, fonts, sound);
 
-            if (!Prefs.Save()) Console.Error.WriteLine($"The game could not be saved: {Prefs.File?.LastWriteError}");
+            if (!Prefs.Save())
+            {
+                // A lost save must not look like a clean exit.
+                Console.Error.WriteLine($"The game could not be saved: {Prefs.File?.LastWriteError}");
+                return 1;
+            }
             return 0;
         }
         finally
