@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace Kurucu.Desktop;
+
+/// <summary>What the player (or the CI script) asked for on the command line.</summary>
+public sealed class CommandLine
+{
+    public string SaveDir;
+    public string Scene;
+    public int Frames;
+    public string Screenshot;
+    public bool Stats;
+    public string Font;
+    public string Lang;
+    public bool Help;
+    public string CheckScreenshot;
+    /// <summary>Why the arguments were refused, or null.</summary>
+    public string Error;
+
+    public const string Usage =
+        "Usage: Kurucu.Desktop [options]\n" +
+        "  --save-dir DIR          where the save and settings live (default: the user's data folder/Kurucu)\n" +
+        "  --scene NAME            start at this scene\n" +
+        "  --frames N              quit after N frames\n" +
+        "  --screenshot FILE       write the last frame as PNG before quitting\n" +
+        "  --stats                 print frame-time percentiles at exit\n" +
+        "  --font FILE             use this TrueType font\n" +
+        "  --lang tr|en            override the device language\n" +
+        "  --check-screenshot FILE print how many colours a PNG holds (exit 1 when blank)\n" +
+        "  --help                  show this text\n" +
+        "Environment: KURUCU_NO_AUDIO=1 skips the sound device.\n";
+
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var c = new CommandLine();
+        for (int i = 0; i < args.Count && c.Error == null; i++)
+        {
+            string a = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    c.Error = $"Option {a} needs a value.";
+                    return null;
+                }
+                return args[++i];
+            }
+            switch (a)
+            {
+                case "--save-dir": c.SaveDir = Value(); break;
+                case "--scene": c.Scene = Value(); break;
+                case "--frames":
+                    {
+                        var v = Value();
+                        if (v == null) break;
+                        if (!int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out c.Frames) || c.Frames <= 0)
+                            c.Error = $"--frames needs a positive whole number, not '{v}'.";
+                        break;
+                    }
+                case "--screenshot": c.Screenshot = Value(); break;
+                case "--stats": c.Stats = true; break;
+                case "--font": c.Font = Value(); break;
+                case "--lang":
+                    {
+                        var v = Value();
+                        if (v == null) break;
+                        v = v.ToLowerInvariant();
+                        if (v != "tr" && v != "en") c.Error = $"--lang takes tr or en, not '{v}'.";
+                        else c.Lang = v;
+                        break;
+                    }
+                case "--check-screenshot": c.CheckScreenshot = Value(); break;
+                case "--help" or "-h" or "-?": c.Help = true; break;
+                default: c.Error = $"Unknown option '{a}'."; break;
+            }
+        }
+        return c;
+    }
+
+    public static string DefaultSaveDir() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Kurucu");
+
+    /// <summary>"tr" or "en" etc. from the UI culture, or LANG when the culture is the invariant one.</summary>
+    public static string DetectLanguage()
+    {
+        string two = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        if (!string.IsNullOrEmpty(two) && two != "iv") return two;
+        foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
+        {
+            var v = Environment.GetEnvironmentVariable(name);
+            if (string.IsNullOrEmpty(v) || v == "C" || v == "POSIX") continue;
+            int cut = v.IndexOfAny(new[] { '_', '.', '-', '@' });
+            var lang = (cut > 0 ? v[..cut] : v).ToLowerInvariant();
+            if (lang.Length == 2) return lang;
+        }
+        return "en";
+    }
+}

@@ -1,0 +1,184 @@
+using System.Diagnostics;
+using Kurucu.Platform;
+using Raylib_cs;
+
+namespace Kurucu.Desktop;
+
+/// <summary>
+/// The window around the engine: start-up (save folder, settings, save, notifications, language),
+/// the 60 fps loop of input, update, sound and drawing, and the orderly exit that saves.
+/// </summary>
+public sealed class DesktopHost
+{
+    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoWindow = 4;
+    const int WindowW = 1280, WindowH = 720;
+    const float MaxStep = 0.25f;
+
+    readonly CommandLine args;
+
+    public DesktopHost(CommandLine args) { this.args = args; }
+
+    public int Run()
+    {
+        string saveDir = Path.GetFullPath(args.SaveDir ?? CommandLine.DefaultSaveDir());
+        Directory.CreateDirectory(saveDir);
+        App.DataFolder = saveDir;
+        PlatformSettings.LoadFile(Path.Combine(saveDir, "settings.ini"));
+        var file = new SaveFile(saveDir);
+        Prefs.Install(file.Load(), file);
+        if (file.LoadProblem != null) Console.Error.WriteLine(file.LoadProblem);
+        Notifications.Reset(Path.Combine(saveDir, "notifications.txt"));
+        App.DeviceLanguage = args.Lang ?? CommandLine.DetectLanguage();
+
+        var engine = new Engine();
+        Oyun.RegisterScenes(engine);
+        WidgetGallery.Register(engine);
+        string sceneName = args.Scene ?? Oyun.FirstScene;
+        if (!engine.HasScene(sceneName))
+        {
+            Console.Error.WriteLine($"There is no scene named '{sceneName}'. Scenes: {Oyun.Acilis}, {Oyun.GirisEkrani}, {Oyun.LoadEkrani}, {Oyun.Ofis}, {Oyun.Bilgisayar}, {WidgetGallery.SceneName}.");
+            return ExitUsage;
+        }
+        string fontPath = Fonts.Locate(args.Font, out var noFont);
+        if (fontPath == null)
+        {
+            Console.Error.WriteLine(noFont);
+            return ExitNoFont;
+        }
+
+        if (!OpenWindow()) return ExitNoWindow;
+        Fonts fonts = null;
+        SoundOutput sound = null;
+        try
+        {
+            fonts = Fonts.Load(fontPath, args.Font != null, out var fontProblem);
+            if (fonts == null)
+            {
+                Console.Error.WriteLine(fontProblem);
+                return ExitNoFont;
+            }
+            ReportMissingGlyphs(fonts);
+            sound = SoundOutput.Open(Environment.GetEnvironmentVariable("KURUCU_NO_AUDIO") != "1");
+
+            engine.LoadSceneNow(sceneName);
+            if (file.LoadProblem != null) LoadProblemNotice.Show(engine.Overlay, file.LoadProblem);
+
+            Loop(engine, fonts, sound);
+
+            if (!Prefs.Save())
+            {
+                // A lost save must not look like a clean exit.
+                Console.Error.WriteLine($"The game could not be saved: {Prefs.File?.LastWriteError}");
+                return 1;
+            }
+            return 0;
+        }
+        finally
+        {
+            sound?.Dispose();
+            fonts?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    static bool OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(WindowW, WindowH, "Kurucu");
+        if (!Raylib.IsWindowReady())
+        {
+            // Some displays offer no multisampled visual; a plain one still works.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+            Raylib.InitWindow(WindowW, WindowH, "Kurucu");
+        }
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("The window could not be opened (no display or no OpenGL 3.3).");
+            return false;
+        }
+        Raylib.SetWindowMinSize(480, 270);
+        // Escape closes lists and fields, not the game.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        return true;
+    }
+
+    static void ReportMissingGlyphs(Fonts fonts)
+    {
+        var missing = fonts.Uncovered();
+        if (missing.Count == 0) return;
+        var list = string.Join(" ", missing.Select(cp => $"U+{cp:X4}"));
+        Console.Error.WriteLine($"The font {fonts.Regular.FilePath} lacks {missing.Count} characters, drawn as '?': {list}");
+    }
+
+    void Loop(Engine engine, Fonts fonts, SoundOutput sound)
+    {
+        var input = new PointerInput();
+        var renderer = new Renderer(fonts, input);
+        var stats = args.Stats ? new FrameStats() : null;
+        var view = new View();
+        long frames = 0;
+        double tick = Stopwatch.Frequency / 1000.0;
+        var clock = Stopwatch.StartNew();
+
+        while (true)
+        {
+            bool closing = Raylib.WindowShouldClose();
+            if (closing || engine.QuitRequested)
+            {
+                // Quit from the window or the game: the picture is of what the player last saw.
+                if (args.Screenshot != null) DrawAndShoot(engine, renderer, view, clock);
+                engine.Quit();
+                break;
+            }
+
+            float dt = Math.Min(Raylib.GetFrameTime(), MaxStep);
+            view.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+            long t0 = Stopwatch.GetTimestamp();
+            input.Update(engine, view, renderer);
+            engine.Step(dt);
+            sound.Update(dt);
+            long t1 = Stopwatch.GetTimestamp();
+
+            long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            Raylib.BeginDrawing();
+            renderer.Draw(engine, view, clock.Elapsed.TotalSeconds);
+            Rlgl.DrawRenderBatchActive();
+            long t2 = Stopwatch.GetTimestamp();
+            long drawBytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+
+            frames++;
+            bool last = args.Frames > 0 && frames >= args.Frames;
+            if (last && args.Screenshot != null) Shoot();
+            Raylib.EndDrawing();
+
+            stats?.Add((t1 - t0) / tick, (t2 - t1) / tick, drawBytes);
+            if (last)
+            {
+                engine.Quit();
+                break;
+            }
+        }
+        if (stats != null)
+        {
+            Console.WriteLine(stats.Report());
+            Console.WriteLine(sound.HasDevice ? "sound: device" : "sound: none (silent)");
+        }
+    }
+
+    void DrawAndShoot(Engine engine, Renderer renderer, in View view, Stopwatch clock)
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(engine, view, clock.Elapsed.TotalSeconds);
+        Rlgl.DrawRenderBatchActive();
+        Shoot();
+        Raylib.EndDrawing();
+    }
+
+    void Shoot()
+    {
+        if (!Screenshot.Save(args.Screenshot, out var error)) Console.Error.WriteLine(error);
+    }
+}

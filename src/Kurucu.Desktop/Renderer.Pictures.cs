@@ -1,0 +1,58 @@
+using Kurucu.Platform;
+using Color = Kurucu.Platform.Color;
+
+namespace Kurucu.Desktop;
+
+/// <summary>Pictures: their unit-box shapes scaled into the image's rectangle and tinted.</summary>
+public sealed partial class Renderer
+{
+    void DrawPicture(Picture pic, float x, float y, float w, float h, Color tint, float a)
+    {
+        var shapes = pic.Shapes;
+        float m = Math.Min(w, h);
+        for (int i = 0; i < shapes.Count; i++)
+        {
+            var s = shapes[i];
+            var c = Tints.Multiply(s.Color, tint);
+            if (c.a <= 0) continue;
+            switch (s.Kind)
+            {
+                case ShapeKind.Rect:
+                    p.Rect(x + s.X * w, y + s.Y * h, s.W * w, s.H * h, c, a);
+                    break;
+                case ShapeKind.RoundRect:
+                    {
+                        float sw = s.W * w, sh = s.H * h;
+                        p.Round(x + s.X * w, y + s.Y * h, sw, sh, s.Thickness * Math.Min(sw, sh), c, a);
+                        break;
+                    }
+                case ShapeKind.Circle:
+                    p.Circle(x + s.X * w, y + s.Y * h, s.W * m, c, a);
+                    break;
+                case ShapeKind.Ring:
+                    {
+                        float r = s.W * m, t = Math.Max(0.5f, s.Thickness * m);
+                        p.Ring(x + s.X * w, y + s.Y * h, r - t / 2f, r + t / 2f, c, a);
+                        break;
+                    }
+                case ShapeKind.Line:
+                    p.Line(x + s.X * w, y + s.Y * h, x + s.X2 * w, y + s.Y2 * h, s.Thickness * m, c, a);
+                    break;
+                case ShapeKind.Triangle:
+                    p.Triangle(x + s.X * w, y + s.Y * h, x + s.X2 * w, y + s.Y2 * h, x + s.W * w, y + s.H * h, c, a);
+                    break;
+                case ShapeKind.Text:
+                    {
+                        if (string.IsNullOrEmpty(s.Text)) break;
+                        float size = s.W * h;
+                        var layout = texts.Get(s.Text, s.Text, false);
+                        float tw = layout.WidestLine * size;
+                        float bh = Painter.BlockHeight(layout, size);
+                        float cx = x + s.X * w, cy = y + s.Y * h;
+                        p.Text(layout, cx - tw / 2f, cy - bh / 2f, tw, bh, size, TextAlign.Center, false, c, a);
+                        break;
+                    }
+            }
+        }
+    }
+}

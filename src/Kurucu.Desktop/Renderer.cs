@@ -1,0 +1,103 @@
+using Kurucu.Platform;
+using Raylib_cs;
+using Color = Kurucu.Platform.Color;
+using Image = Kurucu.Platform.Image;
+
+namespace Kurucu.Desktop;
+
+/// <summary>
+/// Draws the running scene and then the overlay, depth first, parents before children, each
+/// object's alpha carried down to its children. An open dropdown's list is drawn last, above all.
+/// </summary>
+public sealed partial class Renderer
+{
+    static readonly Color Letterbox = Color.From255(8, 9, 12);
+
+    readonly Painter p;
+    readonly TextCache texts;
+    readonly PointerInput input;
+    double now;
+
+    /// <summary>The expanded dropdown met in the last frame, with the box where it was drawn.</summary>
+    public Dropdown OpenDropdown { get; private set; }
+    public float OpenX, OpenY, OpenW, OpenH;
+
+    public Renderer(Fonts fonts, PointerInput input)
+    {
+        p = new Painter(fonts);
+        texts = new TextCache(fonts);
+        this.input = input;
+    }
+
+    public void Draw(Engine engine, in View view, double time)
+    {
+        p.View = view;
+        now = time;
+        OpenDropdown = null;
+        Raylib.ClearBackground(Tints.ToRaylib(Letterbox));
+        p.BeginFrame();
+        var scene = engine.ActiveScene;
+        if (scene != null) Node(scene.Root, 0, 0, 1f);
+        Node(engine.Overlay, 0, 0, 1f);
+        if (OpenDropdown != null) DrawDropdownList(OpenDropdown);
+        p.EndFrame();
+    }
+
+    void Node(GameObject g, float px, float py, float alpha)
+    {
+        if (!g.activeSelf) return;
+        float x = px + g.X, y = py + g.Y;
+        float a = alpha * Math.Clamp(g.Alpha, 0f, 1f);
+        if (a <= 0.002f) return;
+        bool rotate = g is Image && g.Rotation != 0f;
+        if (rotate) p.BeginRotation(x + g.W / 2f, y + g.H / 2f, g.Rotation);
+
+        float childAlpha = a;
+        bool onScreen = rotate || Visible(x, y, g.W, g.H);
+        switch (g)
+        {
+            case Panel panel: if (onScreen) DrawPanel(panel, x, y, a); break;
+            case Label label: if (onScreen) DrawLabel(label, x, y, a); break;
+            case Button button:
+                if (onScreen) DrawButton(button, x, y, a);
+                if (!button.interactable) childAlpha *= 0.6f;
+                break;
+            case Slider slider: if (onScreen) DrawSlider(slider, x, y, a); break;
+            case Toggle toggle: if (onScreen) DrawToggle(toggle, x, y, a); break;
+            case Dropdown dropdown:
+                if (onScreen) DrawDropdown(dropdown, x, y, a);
+                if (dropdown.Expanded && OpenDropdown == null)
+                {
+                    OpenDropdown = dropdown;
+                    OpenX = x; OpenY = y; OpenW = g.W; OpenH = g.H;
+                }
+                break;
+            case InputField field: if (onScreen) DrawInput(field, x, y, a); break;
+            case Image image: if (onScreen) DrawImage(image, x, y, a); break;
+        }
+
+        var kids = g.Children;
+        if (kids.Count > 0)
+        {
+            if (g is ScrollView sv)
+            {
+                p.PushClip(x, y, g.W, g.H);
+                float cy = y - sv.ScrollY;
+                for (int i = 0; i < kids.Count; i++) Node(kids[i], x, cy, childAlpha);
+                p.PopClip();
+                DrawScrollBar(sv, x, y, a);
+            }
+            else
+            {
+                for (int i = 0; i < kids.Count; i++) Node(kids[i], x, y, childAlpha);
+            }
+        }
+        if (rotate) Painter.EndRotation();
+    }
+
+    bool Visible(float x, float y, float w, float h)
+    {
+        var c = p.CurrentClip;
+        return x < c.X + c.W && y < c.Y + c.H && x + w > c.X && y + h > c.Y;
+    }
+}
