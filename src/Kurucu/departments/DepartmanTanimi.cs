@@ -39,6 +39,11 @@ public sealed class DepartmanTanimi
 {
     public const int SlotSayisi = 10;
 
+    /// <summary>Mood words and mood-image name endings by happiness 1 (angry) .. 5 (very happy).</summary>
+    public static readonly string[] MutlulukTr = { "", "Kızgın", "Çok Mutsuz", "Mutsuz", "Mutlu", "Çok Mutlu" };
+    public static readonly string[] MutlulukEn = { "", "Angry", "Very Sad", "Sad", "Happy", "Very Happy" };
+    public static readonly string[] EmojiAdlari = { "", "EmojiKizgin", "EmojiCokMutsuz", "EmojiMutsuz", "EmojiMutlu", "EmojiCokMutlu" };
+
     // Object-name prefixes: "Yazilim" (YazilimPersonel3Cikar), "yazilimdaki" (yazilimdakiPersonel3IsimText).
     public string Onek { get; init; }
     public string SayfadakiOnek { get; init; }
@@ -51,11 +56,21 @@ public sealed class DepartmanTanimi
 
     public string SayfaPaneli { get; init; }
     public string CalisanlarPaneli { get; init; }
+    /// <summary>Views the staff view hides: the job views and, on some pages, views of other components.</summary>
     public string[] IsPanelleri { get; init; }
+    public string IsAtamaPaneli { get; init; }
+    public string IsInfoPaneli { get; init; }
+    /// <summary>The staff-view tab, named after the page's staff-view operation.</summary>
+    public string CalisanlariGosterButton { get; init; }
+    /// <summary>The page's close button, named after the menu's close handler.</summary>
+    public string KapatButton { get; init; }
     public string DepartmanButton { get; init; }
     public string IsSecimi { get; init; }
     public string IsBaslatButton { get; init; }
     public string MesaiBaslatBut { get; init; }
+    /// <summary>The page's jobs in job order; the job dropdown starts with them.</summary>
+    public string[] IsListesiTr { get; init; }
+    public string[] IsListesiEn { get; init; }
     public string BaslikTr { get; init; }
     public string BaslikEn { get; init; }
 
@@ -79,6 +94,11 @@ public sealed class DepartmanTanimi
     public string[] TurSinirlari { get; init; }
     public string[] TurSinirlariPlus { get; init; }
     public string[] TurSayisiAnahtarlari { get; init; }
+
+    /// <summary>Role or kind pictures by value 0..3 (I, O).</summary>
+    public Kurucu.Platform.Picture[] TurResimleri { get; init; }
+    public Kurucu.Platform.Picture NadirResmi { get; init; }
+    public Kurucu.Platform.Picture OlaganResmi { get; init; }
 
     // Rare employee.
     public NadirGorunum Nadir { get; init; }

@@ -11,8 +11,11 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public static readonly DepartmanTanimi Sayfa = new()
     {
         Onek = "Idari", SayfadakiOnek = "Idarideki", EgitimdeOnek = "IdariEgitimdePanel", PozisyonTextOnek = "IdariPozisyonText",
-        SayfaPaneli = "idariPaneli", CalisanlarPaneli = "IdariCalisanlariGoster", IsPanelleri = new[] { "idariIsAtamaPaneli" },
+        SayfaPaneli = "idariPaneli", CalisanlarPaneli = "IdariCalisanlariGoster", IsPanelleri = new[] { "idariIsAtamaPaneli" }, IsAtamaPaneli = "idariIsAtamaPaneli",
+        CalisanlariGosterButton = "IdariCalisanlariniGoster", KapatButton = "idariPanelKapa",
         DepartmanButton = "IdariDepartmaniButton", IsSecimi = "idariIsSecimi", IsBaslatButton = "idariIsBaslatButton", MesaiBaslatBut = "idariMesaiBaslatBut",
+        IsListesiTr = new[] { "Ürün Kalite Kontrolü", "Şirket Denetimi Yap", "İş Güvenliği Çalışmaları", "Raporlama ve Bütçeleme", "Şirket İhtiyaçlarını Gider", "İdari Toplantı Yap", "Eğitim Konferansları", "Proje İhtiyaçlarını Gider" },
+        IsListesiEn = new[] { "Product Quality Control", "Conduct Company Audit", "Occupational Safety Activities", "Reporting and Budgeting", "Receive Company Needs", "Administrative Meeting", "Educational Conferences", "Meet Project Needs" },
         BaslikTr = "İdari Departman", BaslikEn = "Administrative Department",
         YildizliCalisanText = "IdariYildizliCalisanText", ToplamMaasText = "IdariToplamMaasText",
         IsGucuText = "IdariToplamIsGucuText", VerimlilikText = "IdariDepartmanVerimliligiText", NadirElemanText = "NadirElemanSayisiText",
@@ -25,6 +28,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         TurSinirlari = new[] { "2/", "1/", "1/", "1/" },
         TurSinirlariPlus = new[] { "4/", "2/", "1/", "3/" },
         TurSayisiAnahtarlari = new[] { "IdaridePersonelCalisani", "IdarideInsanKaynaklariCalisani", "IdaridekiDirektorCalisani", "IdaridekiMuhasebeCalisani" },
+        TurResimleri = DepartmanResimleri.IdariTurleri, NadirResmi = DepartmanResimleri.ProjeKoordinatoru,
         Nadir = NadirGorunum.IlkNadirSlot, NadirResimDeseni = "IdariProjeKoordinatorImage{0}", NadirYildizDeseni = "NadirCalisanYildizi{0}",
         NadirSayisiSlotlardan = true,
         Acikmi = new("IdariPanel{0}Acikmi"), Yildizlimi = new("IdariPanel{0}Yildizlimi"), Mutluluk = new("IdariPanel{0}Mutluluk"),
@@ -40,6 +44,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         CalisanPlusKey = "IdariIcinCalisanPlus",
     };
     protected override DepartmanTanimi Tanim => Sayfa;
+    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolIdariIcinCalisanPlusUrunu : 0;
 
     // Company productivity and the four company levels, in percent.
     public static float SirketVerimliligi, EgitimSeviyesi, HizmetSeviyesi, DenetimSeviyesi, IsGuvenligi;
@@ -131,4 +136,137 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public void ucAylikEnflasyonKontrolu() { }
     public void ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir() { }
     public void SirketVerimliligiHesaplaFonk() { }
+
+    public void IdariVerileriniStarttaTextlereBas() => VerileriYukle();
+    public void IdariCalisanlariniGoster() => CalisanlariGoster();
+    public void IdariDepartmaniVerimlilikHesapla() => DepartmanVerimliligiHesapla();
+    public void IdariPanellerininUpdateKontrolu() => PanellerinUpdateKontrolu();
+    public void PanelGorsellerininUpdateIcınKontrolu() => TurGorselleriniGuncelle();
+    public void IdariDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
+    public void IdariIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
+
+    /// <summary>Estimate of the selected job; comes with the administrative jobs.</summary>
+    public void DropdowndaTahminiSirketVerimliligiKazanciniGoster() { }
+    protected override void IsTahmininiGoster() => DropdowndaTahminiSirketVerimliligiKazanciniGoster();
+    /// <summary>The accounts statement needs an accountant; comes with the accounts statement.</summary>
+    public void idariGelirGiderGoruntulemeKontrolu() { }
+    protected override void YenilemeEkAdimlari() => idariGelirGiderGoruntulemeKontrolu();
+    /// <summary>Writes every amount of the open accounts statement; comes with the accounts statement.</summary>
+    public void gelirGiderMiktarlariniTextlereYerlestir() { }
+
+    // ---- The page's own widgets, requests and keys ----
+    public Slider sirketVerimliligiSlider;
+    public Label EgitimSeviyesiText, DenetimSeviyesiText, HizmetSeviyesiText, IsGuvenligiText;
+    /// <summary>While set (the accounts statement is open) its amounts are rewritten every frame.</summary>
+    public bool gelirGiderVerileriniYaz;
+
+    protected override void SayfaWidgetlariniBul(GameObject kok)
+    {
+        sirketVerimliligiSlider = kok?.Find(nameof(sirketVerimliligiSlider)) as Slider;
+        EgitimSeviyesiText = kok?.Find(nameof(EgitimSeviyesiText)) as Label;
+        DenetimSeviyesiText = kok?.Find(nameof(DenetimSeviyesiText)) as Label;
+        HizmetSeviyesiText = kok?.Find(nameof(HizmetSeviyesiText)) as Label;
+        IsGuvenligiText = kok?.Find(nameof(IsGuvenligiText)) as Label;
+    }
+
+    protected override void SayfaSifirlamalari()
+    {
+        if (sirketVerimliligiSlider != null) sirketVerimliligiSlider.interactable = false;
+    }
+
+    protected override void SayfaKomsulariniBul(string host)
+    {
+        save = Sibling<SaveSistemi>(host);
+        grafikselFonksiyonlar = Sibling<Grafiksel>(host);
+        argeDepartmani = Sibling<argeSayfasi>(host);
+        yazilimDepartmani = Sibling<YazilimSayfasiText>(host);
+        optimizasyonDepartmani = Sibling<OptimizasyonSayfasiTextleri>(host);
+        pazarlamaDepartmani = Sibling<PazarlamaSayfasiText>(host);
+        sunucuDepartmani = Sibling<SunucuSayfasiTextleri>(host);
+    }
+
+    protected override void SayfaBaslangicBayraklari() => SirketVerimliligiHesapla = true;
+
+    protected override void SayfaKaresi()
+    {
+        if (SirketVerimliligiHesapla)
+        {
+            SirketVerimliligiHesaplaFonk();
+            SirketVerimliligiHesapla = false;
+        }
+        if (gelirGiderVerileriniYaz) gelirGiderMiktarlariniTextlereYerlestir();
+    }
+
+    protected override void SayfaVerileriniYukle()
+    {
+        vergiMuafiyetiVarmi = Prefs.GetInt("KayitliVergiMuafiyetiVarmi");
+        rastgeleKisiselGelirVergisiOrani = Prefs.GetInt("KayitliRastgeleKisiselGelirVergisi");
+        rastgeleSirketVergisiOrani = Prefs.GetInt("KayitliRastgeleSirketVergisi");
+        UcAylikEnflasyonKontrolu = Prefs.GetInt("KayitliUcAylikEnflasyonKontrolu");
+        UcAylikEnflasyonSurecinde = Prefs.GetInt("KayitliUcAylikEnflasyonSureci");
+        YazilimEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi");
+        SunucuEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi");
+        ArgeEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi");
+        PazarlamaEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi");
+        IdariEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi");
+        OptimizasyonEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi");
+        servisUcreti = Prefs.GetInt("kayitliServisUcreti");
+        sigortaUcreti = Prefs.GetInt("kayitliSigortaUcreti");
+        ucretsizYiyecekIcecekUcreti = Prefs.GetInt("kayitliYiyecekIcecekHizmetiUcreti");
+        emeklilikFonuUcreti = Prefs.GetInt("kayitliEmeklilikFonuUcreti");
+        ucretsizAntrenorUcreti = Prefs.GetInt("kayitliUcretsizAntrenorUcreti");
+        gunlukMasraflaraDestekOlUcreti = Prefs.GetInt("kayitliGunlukMasraflaraDestekOlmaUcreti");
+        servisHizmetiVeriliyormu = Prefs.GetInt("servisHizmetiVarmi");
+        sigortaHizmetiVeriliyormu = Prefs.GetInt("sigortaHizmetiVarmi");
+        ucretsizYiyecekIcecekHizmetiVeriliyormu = Prefs.GetInt("yiyecekIcecekHizmetiVarmi");
+        emeklilikFonuHizmetiVeriliyormu = Prefs.GetInt("emeklilikHizmetiVarmi");
+        ucretsizAntrenorHizmetiVeriliyormu = Prefs.GetInt("antrenorHizmetiVarmi");
+        gunlukMasraflaraDestekOlunuyormu = Prefs.GetInt("gunlukMasraflaraDestekOlmaVarmi");
+        AtananToplamEgiticiKonferans = Prefs.GetInt("AtananToplamEgiticiKonferans");
+        SirketVerimliligi = Prefs.GetFloat("SirketVerimliligi");
+        EgitimSeviyesi = Prefs.GetFloat("EgitimSeviyesi");
+        HizmetSeviyesi = Prefs.GetFloat("HizmetSeviyesi");
+        DenetimSeviyesi = Prefs.GetFloat("DenetimSeviyesi");
+        IsGuvenligi = Prefs.GetFloat("IsGuvenligi");
+        Yaz(EgitimSeviyesiText, SeviyeYuzdesi(EgitimSeviyesi));
+        Yaz(DenetimSeviyesiText, SeviyeYuzdesi(DenetimSeviyesi));
+        Yaz(HizmetSeviyesiText, SeviyeYuzdesi(HizmetSeviyesi));
+        Yaz(IsGuvenligiText, SeviyeYuzdesi(IsGuvenligi));
+    }
+
+    /// <summary>A company level as shown: "% " and the level truncated toward zero.</summary>
+    static string SeviyeYuzdesi(float v) => "% " + Metin((int)v);
+
+    protected override void SayfaVerileriniSakla()
+    {
+        Prefs.SetInt("KayitliVergiMuafiyetiVarmi", vergiMuafiyetiVarmi);
+        Prefs.SetInt("KayitliRastgeleKisiselGelirVergisi", rastgeleKisiselGelirVergisiOrani);
+        Prefs.SetInt("KayitliRastgeleSirketVergisi", rastgeleSirketVergisiOrani);
+        Prefs.SetInt("KayitliUcAylikEnflasyonKontrolu", UcAylikEnflasyonKontrolu);
+        Prefs.SetInt("KayitliUcAylikEnflasyonSureci", UcAylikEnflasyonSurecinde);
+        Prefs.SetInt("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi", YazilimEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi", SunucuEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi", ArgeEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi", PazarlamaEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi", IdariEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi", OptimizasyonEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("kayitliServisUcreti", servisUcreti);
+        Prefs.SetInt("kayitliSigortaUcreti", sigortaUcreti);
+        Prefs.SetInt("kayitliYiyecekIcecekHizmetiUcreti", ucretsizYiyecekIcecekUcreti);
+        Prefs.SetInt("kayitliEmeklilikFonuUcreti", emeklilikFonuUcreti);
+        Prefs.SetInt("kayitliUcretsizAntrenorUcreti", ucretsizAntrenorUcreti);
+        Prefs.SetInt("kayitliGunlukMasraflaraDestekOlmaUcreti", gunlukMasraflaraDestekOlUcreti);
+        Prefs.SetInt("servisHizmetiVarmi", servisHizmetiVeriliyormu);
+        Prefs.SetInt("sigortaHizmetiVarmi", sigortaHizmetiVeriliyormu);
+        Prefs.SetInt("yiyecekIcecekHizmetiVarmi", ucretsizYiyecekIcecekHizmetiVeriliyormu);
+        Prefs.SetInt("emeklilikHizmetiVarmi", emeklilikFonuHizmetiVeriliyormu);
+        Prefs.SetInt("antrenorHizmetiVarmi", ucretsizAntrenorHizmetiVeriliyormu);
+        Prefs.SetInt("gunlukMasraflaraDestekOlmaVarmi", gunlukMasraflaraDestekOlunuyormu);
+        Prefs.SetInt("AtananToplamEgiticiKonferans", AtananToplamEgiticiKonferans);
+        Prefs.SetFloat("SirketVerimliligi", SirketVerimliligi);
+        Prefs.SetFloat("EgitimSeviyesi", EgitimSeviyesi);
+        Prefs.SetFloat("HizmetSeviyesi", HizmetSeviyesi);
+        Prefs.SetFloat("DenetimSeviyesi", DenetimSeviyesi);
+        Prefs.SetFloat("IsGuvenligi", IsGuvenligi);
+    }
 }

@@ -9,8 +9,11 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     {
         Onek = "Optimizasyon", SayfadakiOnek = "Optimizasyondaki", EgitimdeOnek = "OptimizasyonEgitimdePanel", PozisyonTextOnek = "OptimizasyonPozisyonText",
         ArgeButtonDeseni = "optimizasyonArgeButton{0}",
-        SayfaPaneli = "optimizasyonPaneli", CalisanlarPaneli = "OptimizasyonCalisanlariGoster", IsPanelleri = new[] { "OptimizasyonIsOlustur", "optimizasyonIsAtamaInfoPanel" },
+        SayfaPaneli = "optimizasyonPaneli", CalisanlarPaneli = "OptimizasyonCalisanlariGoster", IsPanelleri = new[] { "OptimizasyonIsOlustur", "optimizasyonIsAtamaInfoPanel" }, IsAtamaPaneli = "OptimizasyonIsOlustur", IsInfoPaneli = "optimizasyonIsAtamaInfoPanel",
+        CalisanlariGosterButton = "OptimizasyonCalisanlariniGoster", KapatButton = "optimizasyonPanelKapa",
         DepartmanButton = "OptimizasyonDepartmaniButton", IsSecimi = "optimizasyonIsSecimi", IsBaslatButton = "optimizasyonIsBaslatButton", MesaiBaslatBut = "optimizasyonMesaiBaslatBut",
+        IsListesiTr = new[] { "Temel İyileştirmeler", "Platform Optimizasyonları", "Arayüz İyileştirmeleri", "Grafiksel Tasarımlar", "Güvenlik Optimizasyonları", "Firewall Optimizasyonları", "Versiyon Optimizasyonları" },
+        IsListesiEn = new[] { "Basic Improvements", "Platform Optimizations", "Interface Improvements", "Graphic Designs", "Cybersecurity Optimizations", "Firewall Optimizations", "Version Optimizations" },
         BaslikTr = "Optimizasyon Departmanı", BaslikEn = "Optimization Department",
         YildizliCalisanText = "OptimizasyonYildizliCalisanText", ToplamMaasText = "OptimizasyonPersonelToplamMaasText",
         IsGucuText = "OptimizasyonIsGucuText", VerimlilikText = "OptimizasyonVerimlilikText",
@@ -23,6 +26,7 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         TurSinirlari = new[] { "1/", "2/", "1/", "1/" },
         TurSinirlariPlus = new[] { "2/", "4/", "2/", "2/" },
         TurSayisiAnahtarlari = new[] { "OptimizasyonToplamTasarimCalisani", "OptimizasyonToplamGuvenlikCalisani", "OptimizasyonToplamFirewallCalisani", "OptimizasyonToplamAnalistCalisani" },
+        TurResimleri = DepartmanResimleri.OptimizasyonRolleri,
         Nadir = NadirGorunum.Yok,
         Acikmi = new("OptimizasyonPanel{0}Acikmi"), Yildizlimi = new("OptimizasyonPanel{0}Yildizlimi"), Mutluluk = new("OptimizasyonPanel{0}Mutluluk"),
         Isim = new("OptimizasyonPersonel{0}IsımText"), Soyisim = new("OptimizasyonPersonel{0}SoyisimText"), TamSeviye = new("OptimizasyonPersonel{0}TamSeviyeText"),
@@ -37,6 +41,7 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         ArgeCalisaniKey = "OptimizasyonArgeCalisaniVarmi", CalisanPlusKey = "OptimizasyonIcınCalisanPlus",
     };
     protected override DepartmanTanimi Tanim => Sayfa;
+    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolOptimizasyonIcinCalisanPlusUrunu : 0;
 
     // Product values of the optimization page.
     public static float guvenlikYuzdesi, tasarimYuzdesi, kullanimHiziYuzdesi, optimizasyonYuzdesi;
@@ -99,4 +104,68 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public void OptimizasyonMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
     /// <summary>Recomputes the product usability; comes with the department jobs.</summary>
     public void UrunKullanilabilirlikYuzdesiniHesapla() { }
+
+    public void OptimizasyonVerileriniStarttaTextlereBas() => VerileriYukle();
+    public void OptimizasyonCalisanlariniGoster() => CalisanlariGoster();
+    public void OptimizasyonDepartmaniVerimlilikHesapla() => DepartmanVerimliligiHesapla();
+    public void OptimizasyonPanellerininUpdateKontrolu() => PanellerinUpdateKontrolu();
+    public void PanelGorsellerininUpdateIcınKontrolu() => TurGorselleriniGuncelle();
+    public void OptimizasyonDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
+    public void OptimizasyonArgeButtonKontrol() => ArgeButtonKontrol();
+    public void OptimizasyonIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
+
+    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
+    public void OptimizasyonIsAtamalarindaTahminiKullaniciGoster() { }
+    protected override void IsTahmininiGoster() => OptimizasyonIsAtamalarindaTahminiKullaniciGoster();
+    protected override void SayfaKomsulariniBul(string host) => argeDepartmani = Sibling<argeSayfasi>(host);
+
+    // ---- The page's own widgets, requests and keys ----
+    public Slider projeKullanilabilirligiSlider;
+    public Label urunGuvenlikYuzdesiText, urunTasarimYuzdesiText, urunKullanimHiziText, urunOptimizasyonText;
+
+    protected override void SayfaWidgetlariniBul(GameObject kok)
+    {
+        projeKullanilabilirligiSlider = kok?.Find(nameof(projeKullanilabilirligiSlider)) as Slider;
+        urunGuvenlikYuzdesiText = kok?.Find(nameof(urunGuvenlikYuzdesiText)) as Label;
+        urunTasarimYuzdesiText = kok?.Find(nameof(urunTasarimYuzdesiText)) as Label;
+        urunKullanimHiziText = kok?.Find(nameof(urunKullanimHiziText)) as Label;
+        urunOptimizasyonText = kok?.Find(nameof(urunOptimizasyonText)) as Label;
+    }
+
+    protected override void SayfaSifirlamalari()
+    {
+        argeGorevlendiriliyor = false;
+        if (projeKullanilabilirligiSlider != null) projeKullanilabilirligiSlider.interactable = false;
+    }
+
+    protected override void SayfaBaslangicBayraklari() => KullanilabilirlikHesapla = true;
+
+    protected override void SayfaKaresi()
+    {
+        if (!KullanilabilirlikHesapla) return;
+        UrunKullanilabilirlikYuzdesiniHesapla();
+        KullanilabilirlikHesapla = false;
+    }
+
+    protected override void SayfaVerileriniYukle()
+    {
+        guvenlikYuzdesi = Prefs.GetFloat("UrunGuvenlikYuzdesi");
+        tasarimYuzdesi = Prefs.GetFloat("UrunTasarimYuzdesi");
+        kullanimHiziYuzdesi = Prefs.GetFloat("UrunKullanimHizi");
+        optimizasyonYuzdesi = Prefs.GetFloat("UrunOptimizasyonYuzdesi");
+        Yaz(urunGuvenlikYuzdesiText, Yuzde(guvenlikYuzdesi));
+        Yaz(urunTasarimYuzdesiText, Yuzde(tasarimYuzdesi));
+        Yaz(urunKullanimHiziText, Yuzde(kullanimHiziYuzdesi));
+        Yaz(urunOptimizasyonText, Yuzde(optimizasyonYuzdesi));
+    }
+
+    static string Yuzde(float v) => "% " + v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    protected override void SayfaVerileriniSakla()
+    {
+        Prefs.SetFloat("UrunGuvenlikYuzdesi", guvenlikYuzdesi);
+        Prefs.SetFloat("UrunTasarimYuzdesi", tasarimYuzdesi);
+        Prefs.SetFloat("UrunKullanimHizi", kullanimHiziYuzdesi);
+        Prefs.SetFloat("UrunOptimizasyonYuzdesi", optimizasyonYuzdesi);
+    }
 }

@@ -8,12 +8,16 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public static readonly DepartmanTanimi Sayfa = new()
     {
         Onek = "Pazarlama", SayfadakiOnek = "Pazarlamadaki", EgitimdeOnek = "PazarlamaEgitimdePanel", PozisyonTextOnek = "PazarlamaPozisyonText",
-        SayfaPaneli = "pazarlamaPaneli", CalisanlarPaneli = "PazarlamaCalisanlari", IsPanelleri = new[] { "SosyalMedya", "pazarlamaIsAtamaPaneli", "pazarlamaIsAtamaInfoPanel" },
+        SayfaPaneli = "pazarlamaPaneli", CalisanlarPaneli = "PazarlamaCalisanlari", IsPanelleri = new[] { "SosyalMedya", "pazarlamaIsAtamaPaneli", "pazarlamaIsAtamaInfoPanel" }, IsAtamaPaneli = "pazarlamaIsAtamaPaneli", IsInfoPaneli = "pazarlamaIsAtamaInfoPanel",
+        CalisanlariGosterButton = "PazarlamaCalisanlariGoster", KapatButton = "PazarlamaPanelKapa",
         DepartmanButton = "PazarlamaDepartmaniButton", IsSecimi = "pazarlamaIsSecimi", IsBaslatButton = "pazarlamaIsBaslatButton", MesaiBaslatBut = "pazarlamaMesaiBaslatBut",
+        IsListesiTr = new[] { "Basit Reklam Oluştur", "Sektörel Reklam Oluştur", "Ürün İçi Satışları Arttır", "Abone Artışı İçin Çalış", "Sosyal Medyada Reklam Ver", "Marka Tanıtımı Yap" },
+        IsListesiEn = new[] { "Create Simple Ads", "Create Sectoral Advertising", "Increase In-Product Sales", "Work for Subs Increase", "Advertise on Social Media", "Promote Your Brand" },
         BaslikTr = "Pazarlama Departmanı", BaslikEn = "Marketing Department",
         PersonelSayisiText = "PazarlamadakiPersonelSayisiText", YildizliCalisanText = "PazarlamaYildizliCalisanText", ToplamMaasText = "PazarlamadakiPersonelToplamMaasText",
         IsGucuText = "pazarlamaIsGucuText", VerimlilikText = "PazarlamaDepartmaniVerimlilikText", NadirElemanText = "PazarlamadakiNadirElemanText",
         IsGucuYardimciText = "PazarlamaIsGucuYardimciText", YildizliCalisanYardimciText = "PazarlamaYildizliCalisanYardimciText", CalisanSayisiYardimciText = "PazarlamaCalisanSayisiYardimciText",
+        NadirResmi = DepartmanResimleri.ReklamDirektoru, OlaganResmi = DepartmanResimleri.Pazarlama,
         Nadir = NadirGorunum.HerNadirSlot, NadirResimDeseni = "ReklamDirektoruImage{0}", NadirYildizDeseni = "PazarlamadaNadirCalisan{0}", OlaganResimDeseni = "PanelPazarlamaImage{0}",
         NadirUnvanTr = "Reklam Direktörü", NadirUnvanEn = "Advertising Director",
         Acikmi = new("PazarlamaPanel{0}Acikmi"), Yildizlimi = new("PazarlamaPanel{0}Yildizlimi"), Mutluluk = new("PazarlamaPanel{0}Mutluluk"),
@@ -29,6 +33,7 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         CalisanPlusKey = "PazarlamaIcınCalisanPlus",
     };
     protected override DepartmanTanimi Tanim => Sayfa;
+    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolPazarlamaIcinCalisanPlusUrunu : 0;
 
     // The product's economy.
     public static int urunFiyati;
@@ -88,4 +93,45 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public void PazarlamaMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
     /// <summary>Weekly subscription income; comes with the product economy.</summary>
     public void AbonelereUcretOdettir() { }
+
+    public void PazarlamaVerileriniStarttaTextlereBas() => VerileriYukle();
+    public void PazarlamaCalisanlariGoster() => CalisanlariGoster();
+    public void PazarlamaDepartmaniVerimlilikHesapla() => DepartmanVerimliligiHesapla();
+    public void PazarlamaPanellerininUpdateKontrolu() => PanellerinUpdateKontrolu();
+    public void PazarlamaDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
+    public void PazarlamaIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
+
+    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
+    public void DropdownTahimiKullaniciKazanciGoster() { }
+    protected override void IsTahmininiGoster() => DropdownTahimiKullaniciKazanciGoster();
+    protected override void SayfaKomsulariniBul(string host) => sosyalMedya = Sibling<SosyalMedyaScript>(host);
+
+    // ---- The page's own widgets and keys ----
+    public Label aboneSayisiText, urunFiyatiText;
+    // The slider's stored position, kept for a scene without the slider.
+    float fiyatSliderKaydi;
+
+    protected override void SayfaWidgetlariniBul(GameObject kok)
+    {
+        urunFiyatiSlider = kok?.Find(nameof(urunFiyatiSlider)) as Slider;
+        aboneSayisiText = kok?.Find(nameof(aboneSayisiText)) as Label;
+        urunFiyatiText = kok?.Find(nameof(urunFiyatiText)) as Label;
+    }
+
+    protected override void SayfaVerileriniYukle()
+    {
+        aboneSayisi = Prefs.GetInt("UrunAboneSayisi");
+        Yaz(aboneSayisiText, Metin(aboneSayisi));
+        urunFiyati = Prefs.GetInt("UrunFiyati");
+        Yaz(urunFiyatiText, "$" + Metin(urunFiyati));
+        fiyatSliderKaydi = Prefs.GetFloat("UrunFiyatiSliderDegeri");
+        if (urunFiyatiSlider != null) urunFiyatiSlider.value = fiyatSliderKaydi;
+    }
+
+    protected override void SayfaVerileriniSakla()
+    {
+        Prefs.SetInt("UrunAboneSayisi", aboneSayisi);
+        Prefs.SetInt("UrunFiyati", urunFiyati);
+        Prefs.SetFloat("UrunFiyatiSliderDegeri", urunFiyatiSlider != null ? urunFiyatiSlider.value : fiyatSliderKaydi);
+    }
 }

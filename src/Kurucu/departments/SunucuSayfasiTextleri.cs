@@ -9,12 +9,16 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     {
         Onek = "Sunucu", SayfadakiOnek = "Sunucudaki", EgitimdeOnek = "sunucuEgitimdePanel", PozisyonTextOnek = "SunucuPozisyonText",
         ArgeButtonDeseni = "sunucuArgeButton{0}",
-        SayfaPaneli = "sunucuPaneli", CalisanlarPaneli = "SunucuCalisanlari", IsPanelleri = new[] { "Sunucu", "SunucuIsOlustur", "sunucuIsAtamaInfoPanel" },
+        SayfaPaneli = "sunucuPaneli", CalisanlarPaneli = "SunucuCalisanlari", IsPanelleri = new[] { "Sunucu", "SunucuIsOlustur", "sunucuIsAtamaInfoPanel" }, IsAtamaPaneli = "SunucuIsOlustur", IsInfoPaneli = "sunucuIsAtamaInfoPanel",
+        CalisanlariGosterButton = "SunucuCalisanlariGoster", KapatButton = "SunucuPanelKapa",
         DepartmanButton = "SunucuDepartmaniButton", IsSecimi = "sunucuIsSecimi", IsBaslatButton = "sunucuIsBaslatButton", MesaiBaslatBut = "sunucuMesaiBaslatBut",
+        IsListesiTr = new[] { "Temel İyileştirmeler", "Sorgu İyileştirmeleri Yap", "Veritabanı Güvenliğini Arttır", "Veritabanı Optimizasyonları", "Sunucu Optimizasyonları", "Fiziksel Veritabanı Dizaynı", "Versiyon Geliştirmeleri Yap", "Sunucu Kapasitelerini Arttır" },
+        IsListesiEn = new[] { "Basic Improvements", "Make Query Improvements", "Increase Database Security", "Database Optimizations", "Server Optimizations", "Physical Database Design", "Version Improvements", "Increase Server Capacities" },
         BaslikTr = "Veritabanı Departmanı", BaslikEn = "Database Department",
         PersonelSayisiText = "SunucudakiPersonelSayisiText", YildizliCalisanText = "SunucuYildizliCalisanText", ToplamMaasText = "SunucudakiPersonelToplamMaasText",
         IsGucuText = "SunucuIsGucuText", VerimlilikText = "SunucuDepartmaniVerimliligiText", NadirElemanText = "SunucudakiNadirElemanText",
         IsGucuYardimciText = "SunucuIsGucuYardimciText", YildizliCalisanYardimciText = "SunucuYildizliCalisanYardimciText", CalisanSayisiYardimciText = "SunucuCalisanSayisiYardimciText",
+        NadirResmi = DepartmanResimleri.SunucuGelistiricisi, OlaganResmi = DepartmanResimleri.Veritabani,
         Nadir = NadirGorunum.IlkNadirSlot, NadirResimDeseni = "SunucuGelistiricisiImage{0}", NadirYildizDeseni = "SunucudaNadirCalisan{0}", OlaganResimDeseni = "PanelDataImage{0}",
         NadirUnvanTr = "Sunucu Geliştiricisi", NadirUnvanEn = "Server Developer",
         Acikmi = new("SunucuPanel{0}Acikmi"), Yildizlimi = new("SunucuPanel{0}Yildizlimi"), Mutluluk = new("SPanel{0}Mutluluk"),
@@ -30,6 +34,7 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
         ArgeCalisaniKey = "SunucuArgeCalisaniVarmiKontrol", CalisanPlusKey = "SunucuIcinCalisanPlus",
     };
     protected override DepartmanTanimi Tanim => Sayfa;
+    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolSunucuIcinCalisanPlusUrunu : 0;
 
     // Slot families under this page's names.
     public static string[] VeriSunucuPersonelIsım => Isim;
@@ -82,4 +87,24 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     /// <summary>Job result at the end of the work day; comes with the department jobs.</summary>
     public void SunucuIsSonuKullaniciArtisi() { }
     public void SunucuMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
+
+    public void SunucuVerileriniStarttaTextlereBas() => VerileriYukle();
+    public void SunucuCalisanlariGoster() => CalisanlariGoster();
+    public void SunucuDepartmaniVerimliligiHesapla() => DepartmanVerimliligiHesapla();
+    public void SunucuPanellerininUpdateKontrolu() => PanellerinUpdateKontrolu();
+    public void SunucuDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
+    public void SunucuArgeButtonKontrol() => ArgeButtonKontrol();
+    public void SunucuIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
+
+    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
+    public void DropdowndaTahminiKullaniciKazanciniGoster() { }
+    protected override void IsTahmininiGoster() => DropdowndaTahminiKullaniciKazanciniGoster();
+    // Leaving the server view stops its per-server user count.
+    protected override void CalisanlariGosterEk() => ServerYonetimi.ServerlerinToplamAktifKullanicisiniHesapla = false;
+
+    protected override void SayfaKomsulariniBul(string host)
+    {
+        argeDepartmani = Sibling<argeSayfasi>(host);
+        serverler = Sibling<ServerYonetimi>(host);
+    }
 }

@@ -9,8 +9,11 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     {
         Onek = "Yazilim", SayfadakiOnek = "yazilimdaki", EgitimdeOnek = "YazilimEgitimdePanel", PozisyonTextOnek = "yazilimPozisyonText",
         ArgeButtonDeseni = "yazilimArGeButton{0}",
-        SayfaPaneli = "yazilimPaneli", CalisanlarPaneli = "YazilimCalisanlari", IsPanelleri = new[] { "yazilimIsAtamaPaneli", "yazilimIsAtamaInfoPanel" },
+        SayfaPaneli = "yazilimPaneli", CalisanlarPaneli = "YazilimCalisanlari", IsPanelleri = new[] { "yazilimIsAtamaPaneli", "yazilimIsAtamaInfoPanel" }, IsAtamaPaneli = "yazilimIsAtamaPaneli", IsInfoPaneli = "yazilimIsAtamaInfoPanel",
+        CalisanlariGosterButton = "YazilimCalisanlariGoster", KapatButton = "YazilimPanelKapa",
         DepartmanButton = "YazilimDepartmaniButton", IsSecimi = "yazilimIsSecimi", IsBaslatButton = "yazilimIsBaslatButton", MesaiBaslatBut = "yazilimMesaiBaslatBut",
+        IsListesiTr = new[] { "Temel İyileştirmeler", "Yazılımsal Testler", "Sistem İhtiyaçlarını Gider", "Basit Güncellemeler Geliştir", "Sunucular İçin Entegrasyon", "Veritabanı İçin Entegrasyon", "Versiyon Geliştirmeleri Yap" },
+        IsListesiEn = new[] { "Basic Improvements", "Software Tests", "Expense of System Needs", "Develop Simple Updates", "Integration For Servers", "Integration For Database", "Version Improvements" },
         BaslikTr = "Yazılım Departmanı", BaslikEn = "Software Department",
         PersonelSayisiText = "yazilimdakiPersonelSayisiText", YildizliCalisanText = "yazilimYildizliCalisanText", ToplamMaasText = "yazilimdakiPersonelToplamMaasText",
         IsGucuText = "yazilimIsGucuText", VerimlilikText = "YazilimDepartmanVerimliligiText",
@@ -29,6 +32,7 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
         ArgeCalisaniKey = "YazilimArgeCalisaniVarmi", CalisanPlusKey = "YazilimIcınCalisanPlus",
     };
     protected override DepartmanTanimi Tanim => Sayfa;
+    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolYazilimIcinCalisanPlusUrunu : 0;
 
     // Slot families under this page's names.
     public static string[] VeriYazilimPersonelIsım => Isim;
@@ -78,4 +82,19 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     /// <summary>Job result at the end of the work day; comes with the department jobs.</summary>
     public void YazilimIsSonuKullaniciArtisi() { }
     public void YazilimMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
+
+    public void YazilimVerileriniStarttaTextlereBas() => VerileriYukle();
+    public void YazilimCalisanlariGoster() => CalisanlariGoster();
+    public void YazilimDepartmanVerimliligiHesapla() => DepartmanVerimliligiHesapla();
+    public void YazilimPanellerininUpdateKontrolu() => PanellerinUpdateKontrolu();
+    public void YazilimDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
+    public void YazilimArgeButtonKontrol() => ArgeButtonKontrol();
+    public void YazilimIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
+
+    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
+    public void DropdowndaTahminiKullaniciKazanciniGoster() { }
+    protected override void IsTahmininiGoster() => DropdowndaTahminiKullaniciKazanciniGoster();
+    protected override void SayfaKomsulariniBul(string host) => argeDepartmani = Sibling<argeSayfasi>(host);
+
+    protected override void SayfaSifirlamalari() => argeGorevlendiriliyor = false;
 }
