@@ -120,4 +120,13 @@ public class ClockFaultTests
         Assert.Equal(ertesiGun, run.Text("gunAdiText"));
         Assert.Equal(index == 6 ? 1 : 0, Sayi("Hackers.hackerSaldirisiHaftasi"));
     }
+
+    [Fact]
+    public void A_damaged_hour_past_midnight_ends_the_day_on_the_next_frame()
+    {
+        using var run = Ofis(saat: 31, gun: 4, gunIndex: 3);
+        run.Step(1, 0.5f);
+        Assert.Equal((0, 5), (TarihSaat.saat, TarihSaat.gun));
+        Assert.Equal("00", run.Text("saatText"));
+    }
 }

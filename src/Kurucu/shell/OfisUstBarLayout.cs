@@ -43,7 +43,7 @@ public static class OfisUstBarLayout
     {
         var kart = Ui.Panel(bar, ad, x, 14, w, Yukseklik - 28, Ui.CardLight, 16);
         Ui.Image(kart, ad + "Ikon", ikon, 10, 10, 64, 64);
-        Ui.Label(kart, etiketAdi, ilkMetin, 82, 0, w - 92, Yukseklik - 28, Ui.Large, TextAlign.Left, Ui.Text, bold: true);
+        Ui.Label(kart, etiketAdi, ilkMetin, 82, 0, w - 92, Yukseklik - 28, Ui.Body, TextAlign.Left, Ui.Text, bold: true);
         return x + w + 12;
     }
 

@@ -208,17 +208,15 @@ public class TarihSaat : Component
     /// <summary>The day name of <see cref="intgunAdlari"/> in the office language; another language index leaves it.</summary>
     void GunAdiniYaz()
     {
-        if (gunAdiText != null)
+        int i = ((intgunAdlari % 7) + 7) % 7;
+        string ad = DilSecenegi.hangiDil == 0 ? TurkceGunAdlari[i] : DilSecenegi.hangiDil == 1 ? IngilizceGunAdlari[i] : null;
+        if (gunAdiText == null)
         {
-            int i = ((intgunAdlari % 7) + 7) % 7;
-            if (DilSecenegi.hangiDil == 0) gunAdiText.text = TurkceGunAdlari[i];
-            else if (DilSecenegi.hangiDil == 1) gunAdiText.text = IngilizceGunAdlari[i];
-            KayitliGun = gunAdiText.text;
+            if (ad != null) KayitliGun = ad;
+            return;
         }
-        else if (DilSecenegi.hangiDil == 0 || DilSecenegi.hangiDil == 1)
-        {
-            KayitliGun = (DilSecenegi.hangiDil == 0 ? TurkceGunAdlari : IngilizceGunAdlari)[((intgunAdlari % 7) + 7) % 7];
-        }
+        if (ad != null) gunAdiText.text = ad;
+        KayitliGun = gunAdiText.text;
     }
 
     public override void Update(float dt)
@@ -251,7 +249,8 @@ public class TarihSaat : Component
             dakika = 0;
             saat++;
         }
-        if (saat == 24) GunSonu();
+        // A damaged hour above 24 ends the day too instead of counting up for ever.
+        if (saat >= 24) GunSonu();
         tarihSaatTextDuzenlemeleri();
     }
 
