@@ -13,8 +13,8 @@ public class Bildirim : Component
     /// <summary>Called by the quit: one energy point returns every two minutes away.</summary>
     public void oyunBitimindeBildirimOlustur()
     {
-        if (Bekleyen.enerji > 9) return;
-        kacDakikaSonra = 20 - 2 * Bekleyen.enerji;
+        if (genel.enerji > 9) return;
+        kacDakikaSonra = 20 - 2 * genel.enerji;
         Notifications.CancelAll();
         Notifications.RegisterChannel(KanalId, "Default Channel", "Generic notifications");
 

@@ -141,7 +141,7 @@ public class Grafiksel : Component
         }
         foreach (var a in durdurulanAnimasyonlar) a.enabled = !durdu;
 
-        int saat = Bekleyen.saat;
+        int saat = TarihSaat.saat;
         bool gece = (saat >= 0 && saat <= 5) || (saat >= 20 && saat <= 23);
         if (!gece) LambalariAyarla(false);
         else if (TemelAydinlatmalaraIzinVerildimi == 1) LambalariAyarla(true);
@@ -155,11 +155,11 @@ public class Grafiksel : Component
     /// <summary>Placed once in the first frame; a first run starts at noon whatever was loaded.</summary>
     void GunesiYerlestir()
     {
-        int saat = Bekleyen.saat;
+        int saat = TarihSaat.saat;
         if (saat >= 0 && saat < GunesAcisi.Length) gunesderecesi = GunesAcisi[saat];
         baslangickonumlandirildimi = true;
         dereceayarlandimi = true;
-        if (Bekleyen.ilkKayit == 0) gunesderecesi = 60;
+        if (TarihSaat.ilkKayit == 0) gunesderecesi = 60;
         if (GunesIsik == null) return;
         GunesIsik.Rotation = gunesderecesi;
         // Over the window: rising on the left at 0 degrees, highest at 90, setting on the right at 180.
@@ -173,7 +173,7 @@ public class Grafiksel : Component
     /// <summary>The sky in the window, repainted only when the hour changes.</summary>
     void GokyuzunuBoya()
     {
-        int saat = Bekleyen.saat;
+        int saat = TarihSaat.saat;
         if (saat == gokSaati || Gokyuzu == null) return;
         gokSaati = saat;
         Gokyuzu.color = GokRengi(saat);
@@ -231,14 +231,14 @@ public class Grafiksel : Component
     /// <summary>One figure per employee; figures beyond the total stay as they are.</summary>
     public void CalisanSayisinaGoreArtis()
     {
-        int n = Bekleyen.toplamCalisanSayisi;
+        int n = genel.toplamCalisanSayisi;
         if (n == 0) CalisanlarinHepsiniKapat();
         else IlkleriniGoster(calisanlar, n);
     }
 
     public void MasaSayisininCalisanSayisinaGoreArtisi()
     {
-        int n = Bekleyen.toplamCalisanSayisi;
+        int n = genel.toplamCalisanSayisi;
         CalisanlarSifirkenMasalariGosterme();
         if (n > 0) IlkleriniGoster(CalisanMasalari, n);
     }
@@ -246,7 +246,7 @@ public class Grafiksel : Component
     /// <summary>At the start of a work day a random number of staff sit in the TV and counsellor corner.</summary>
     public void RandomOturanlarKoy()
     {
-        if (Bekleyen.toplamCalisanSayisi == 0) { OturanlarinHepsiniKapat(); return; }
+        if (genel.toplamCalisanSayisi == 0) { OturanlarinHepsiniKapat(); return; }
         int r = Rng.Range(0, oturanlar.Length);
         IlkleriniGoster(oturanlar, r + 1);
     }
@@ -268,7 +268,7 @@ public class Grafiksel : Component
     /// </summary>
     void MesaiyeKalanlariGoster(ref int sayi, int secilen)
     {
-        if (Bekleyen.toplamCalisanSayisi == 0) { CalisanlarinHepsiniKapat(); return; }
+        if (genel.toplamCalisanSayisi == 0) { CalisanlarinHepsiniKapat(); return; }
         if (tekSeferlikKontrol)
         {
             sayi = secilen;

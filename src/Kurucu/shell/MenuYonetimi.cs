@@ -155,13 +155,13 @@ public class MenuYonetimi : Component
     public void CalisanPanelKapa()
     {
         CalisanPaneli?.SetActive(false);
-        Bekleyen.buttonKontroluYap = false;
+        genel.buttonKontroluYap = false;
         CalisanAraKartlariniKapat();
         saveSistemi?.TumVerileriKaydet();
         AltMenu?.SetActive(true);
         var g = Sibling<genel>(OfisSahnesi.Host);
-        FindObject("CalisanAlamamaInfo")?.SetActive(false);
-        FindObject("CalisanArayamamaBildiri")?.SetActive(false);
+        g?.CalisanAlamamaInfo?.SetActive(false);
+        g?.CalisanArayamamaBildiri?.SetActive(false);
     }
 
     /// <summary>Hides the four candidate cards of the last search.</summary>

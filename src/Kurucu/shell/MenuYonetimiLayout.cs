@@ -125,7 +125,7 @@ public static class MenuYonetimiLayout
     public static void AltMenuyuKur(GameObject canvas, int dil)
     {
         var menu = Ui.Panel(canvas, "AltMenu", 0, Canvas.Height - Yukseklik, Canvas.Width, Yukseklik, Ui.Card, 0);
-        float w = Canvas.Width / (Butonlar.Length + 1);
+        float w = Canvas.Width / Butonlar.Length;
         for (int i = 0; i < Butonlar.Length; i++)
         {
             var (buton, etiket, ikon) = Butonlar[i];
@@ -133,7 +133,6 @@ public static class MenuYonetimiLayout
             Ui.Image(b, buton + "Ikon", ikon, (w - 12 - 64) / 2, 6, 64, 64);
             Ui.Label(b, etiket, Yazi(etiket, dil), 0, 76, w - 12, 44, 19, TextAlign.Center);
         }
-        OyunAyarlariLayout.DurdurButonuKur(menu, Butonlar.Length * w + 6, 8, w - 12, Yukseklik - 16);
     }
 
     static string Yazi(string etiket, int dil)

@@ -22,6 +22,7 @@ public static class OfisSahnesi
         DepartmanSayfalariLayout.Build(canvas);
         MenuYonetimiLayout.YerTutuculariKur(canvas, dil);
         OfisUstBarLayout.Build(canvas);
+        OyunAyarlariLayout.DurdurButonuKur(canvas);
         MenuYonetimiLayout.AltMenuyuKur(canvas, dil);
         OfisBildirimleriLayout.Build(canvas, dil);
         OyunAyarlariLayout.AyarlarPaneliniKur(canvas, dil);

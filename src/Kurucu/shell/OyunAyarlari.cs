@@ -196,7 +196,7 @@ public class OyunAyarlari : Component
         sesKaynagi?.Stop();
         if (cevreSeslerineIzinVerildimi == 1)
         {
-            var sehir = Bekleyen.saat < 9 || Bekleyen.saat > 18 ? sehirGeceSesi : sehirGunduzSesi;
+            var sehir = TarihSaat.saat < 9 || TarihSaat.saat > 18 ? sehirGeceSesi : sehirGunduzSesi;
             sesKaynagi?.PlayOneShot(sehir, kayitliSesDuzeyi / 100f);
         }
         ofisSesleriniCal();
@@ -206,14 +206,14 @@ public class OyunAyarlari : Component
     public void ofisSesleriniCal()
     {
         if (ofisSeslerineIzinVerildimi != 1 || sesKaynagi == null) return;
-        bool calisanVar = Bekleyen.toplamCalisanSayisi >= 1;
-        if (Bekleyen.mesaisaatimi && !Bekleyen.tatilmi && calisanVar)
+        bool calisanVar = genel.toplamCalisanSayisi >= 1;
+        if (TarihSaat.mesaisaatimi && !TarihSaat.tatilmi && calisanVar)
         {
             sesKaynagi.PlayOneShot(ofisSesi, kayitliSesDuzeyi / 500f);
             sesKaynagi.PlayOneShot(klavyeVeFareSesi, kayitliSesDuzeyi / 100f);
         }
-        if (Bekleyen.GecemesaiVarmi == 1) sesKaynagi.PlayOneShot(klavyeVeFareSesi, kayitliSesDuzeyi / 100f);
-        if (!Bekleyen.tatilmi && (Bekleyen.saat == 9 || Bekleyen.saat == 10) && calisanVar)
+        if (TarihSaat.GecemesaiVarmi == 1) sesKaynagi.PlayOneShot(klavyeVeFareSesi, kayitliSesDuzeyi / 100f);
+        if (!TarihSaat.tatilmi && (TarihSaat.saat == 9 || TarihSaat.saat == 10) && calisanVar)
             sesKaynagi.PlayOneShot(mesaiBaslangiciSesi, kayitliSesDuzeyi / 100f);
     }
 

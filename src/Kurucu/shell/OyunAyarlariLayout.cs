@@ -11,12 +11,12 @@ public static class OyunAyarlariLayout
     static readonly Picture IflasIkon = new Picture("iflas-ikon")
         .Circle(0.5f, 0.5f, 0.45f, Ui.Bad).Line(0.3f, 0.3f, 0.7f, 0.7f, 0.1f, Ui.Text).Line(0.7f, 0.3f, 0.3f, 0.7f, 0.1f, Ui.Text);
 
-    /// <summary>The pause button: white while the game runs, yellow while paused.</summary>
-    public static void DurdurButonuKur(GameObject parent, float x, float y, float w, float h)
+    /// <summary>The pause button at the top bar's left end: white while the game runs, yellow while paused.</summary>
+    public static void DurdurButonuKur(GameObject canvas)
     {
-        float kenar = Math.Min(w, h) - 20;
-        var b = parent.Add(new Button("oyunDurdurBut") { color = Color.white })
-            .Place(x + (w - kenar) / 2, y + (h - kenar) / 2, kenar, kenar);
+        float kenar = OfisUstBarLayout.Yukseklik - 28;
+        var b = canvas.Add(new Button("oyunDurdurBut") { color = Color.white })
+            .Place((OfisUstBarLayout.DuraklatmaAlani - kenar) / 2, 14, kenar, kenar);
         Ui.Image(b, "oyunDurdurButIkon", DurdurIkon, 0, 0, kenar, kenar);
     }
 

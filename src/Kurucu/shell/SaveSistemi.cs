@@ -87,12 +87,22 @@ public class SaveSistemi : Component
     public void TumVerileriKaydet()
     {
         dilSecenegi?.dilSeceneginiKaydet();
+        genelVeriler?.GenelVerileriKaydet();
+        idari?.IdariVerileriSaklama();
+        // After the administrative page, so "IdariNadirCalisan" keeps the market's flag.
         market?.SatinAlipAlmadiginiDatayaKaydet();
+        optimizasyon?.OptimizasyonVerileriSaklama();
+        pazarlama?.PazarlamaVerileriSaklama();
         serverYonetimi?.VerileriSakla();
+        sunucu?.SunucuVerileriSaklama();
+        tarihSaat?.TarihVeSaatSave();
+        yazilim?.YazilimVerileriSaklama();
         sosyalMedya?.SosyalMedyaVerileriniSakla();
+        arge?.VerileriSakla();
         banka?.VerileriSakla();
         gelirGider?.VerileriSakla();
         hackers?.verileriSakla();
+        tarihSaat?.miningUretimVerileriniKaydet();
         reklamDolar?.ofisDolarSuresiniSakla();
         reklamElmas?.ofisElmasSuresiniSakla();
         reklamEnerji?.ofisEnerjiSuresiniSakla();
@@ -151,7 +161,7 @@ public class SaveSistemi : Component
     /// </summary>
     void YeniSirketiKaydet()
     {
-        if (Bekleyen.ilkKayit != 1 || Prefs.GetInt(OyunAyarlari.IlkKayitKey) != 0) return;
+        if (TarihSaat.ilkKayit != 1 || Prefs.GetInt(OyunAyarlari.IlkKayitKey) != 0) return;
         TumVerileriKaydet();
         Prefs.Save();
     }
@@ -189,11 +199,4 @@ public class SaveSistemi : Component
                 : tr ? "Sistem Mesajı: Tüm verileriniz otomatik kaydedildi. Manuel kayıt için oyun ayarlarına göz atın."
                      : "System Message: All your data was automatically saved. Go game settings for manual save.";
     }
-}
-
-/// <summary>Stand-ins until the clock and the company state carry these.</summary>
-static class Bekleyen
-{
-    public static int saat = 12, ilkKayit = 1, GecemesaiVarmi, toplamCalisanSayisi, enerji = 10;
-    public static bool mesaisaatimi, tatilmi, buttonKontroluYap;
 }
