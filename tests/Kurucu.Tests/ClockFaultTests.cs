@@ -46,6 +46,30 @@ public class ClockFaultTests
     }
 
     [Fact]
+    public void An_employees_worked_days_grow_once_for_a_day_ended_before_a_computer_visit()
+    {
+        using var run = Ofis(saat: 18, dakika: 50, gun: 3, gunIndex: 2, hazirla: s =>
+        {
+            s.SetInt("YazilimPanel1Acikmi", 1);
+            s.SetInt("YazilimPersonelSayisi", 1);
+            s.SetInt("YazilimCalisilanIsGunuPanel1", 5);
+        });
+        run.Step(2, 0.5f);
+        Assert.Equal(6, YazilimSayfasiText.VeriCalisilanIsGunuPanel[1]);
+
+        // Off to the computer at 20:00, back at 21:00.
+        SaateKadar(run, 20);
+        run.Component<YazilimSayfasiText>().YazilimVerileriSaklama();
+        run.Component<TarihSaat>().TarihVeSaatSave();
+        run.Store.SetInt("Saat", 21);
+        run.Store.SetInt("KayitliPCOfisKontrol", 1);
+        run.Load(Oyun.Ofis);
+        run.Step(3, 0.5f);
+
+        Assert.Equal(6, YazilimSayfasiText.VeriCalisilanIsGunuPanel[1]);
+    }
+
+    [Fact]
     public void The_next_work_day_is_counted_again()
     {
         using var run = GunuBitmisOfis(21);

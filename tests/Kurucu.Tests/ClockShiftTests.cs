@@ -37,6 +37,11 @@ public class ClockShiftTests
         Assert.Equal((1, 1, 2, 2), (Sayi(BaslangicKontrolu), Sayi(IsSonucu), Sayi(CalisilanGun), Sayi(EkHizmetler)));
         Assert.False(TarihSaat.mesaisaatimi);
         Assert.Equal("Will Start", run.Text("MesaiDurumu"));
+        // Without a night shift the job and night-shift buttons close for the night.
+        var yazilim = run.Component<YazilimSayfasiText>();
+        Assert.False(yazilim.yazilimIsBaslatButton.interactable);
+        Assert.False(yazilim.yazilimMesaiBaslatBut.interactable);
+        Assert.False(run.Component<argeSayfasi>().argeIsBaslatButton.interactable);
 
         SaateKadar(run, 23);
         Assert.Equal((1, 1, 2, 2), (Sayi(BaslangicKontrolu), Sayi(IsSonucu), Sayi(CalisilanGun), Sayi(EkHizmetler)));
@@ -123,6 +128,11 @@ public class ClockShiftTests
             "YazilimSayfasiText.MesaiSaatiIcinKontroller",
         }, Kayit.Take(4));
         Assert.Equal((0, 0, 0), (SunucuSayfasiTextleri.DevamEdenMesai, SunucuSayfasiTextleri.MesaiIcinSecilenPersonelSayisi, TarihSaat.GecemesaiVarmi));
+        var sunucu = run.Component<SunucuSayfasiTextleri>();
+        Assert.Equal("0", sunucu.GeceMesaiyeKalacakSayisi.text);
+        Assert.Equal(0f, sunucu.GeceMesaiCalisaniSayisiSec.value);
+        Assert.False(sunucu.mesaiAtandiPanel.activeSelf);
+        Assert.True(sunucu.sunucuMesaiBaslatBut.interactable);
     }
 
     [Fact]
@@ -137,6 +147,16 @@ public class ClockShiftTests
         Assert.Equal("Holiday", run.Text("MesaiDurumu"));
         Assert.DoesNotContain("Grafiksel.RandomOturanlarKoy", Kayit);
         Assert.Contains(BaslangicKontrolu, Kayit);
+        // The shift-start controls may open the job widgets; every Sunday frame closes them again.
+        run.Step(1, 0.5f);
+        var yazilim = run.Component<YazilimSayfasiText>();
+        var idari = run.Component<IdariSayfasiTextleri>();
+        var arge = run.Component<argeSayfasi>();
+        Assert.False(yazilim.yazilimIsBaslatButton.interactable);
+        Assert.False(yazilim.yazilimIsSecimi.interactable);
+        Assert.False(idari.idariMesaiBaslatBut.interactable);
+        Assert.False(arge.argeIsBaslatButton.interactable);
+        Assert.False(arge.argeIsSecimi.interactable);
 
         SaateKadar(run, 19);
         Assert.True(TarihSaat.tatilmi);
