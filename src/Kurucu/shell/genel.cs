@@ -90,6 +90,7 @@ public partial class genel : Component
         urunVersiyonuYukseltmeyeHazirUyariObj = FindObject(nameof(urunVersiyonuYukseltmeyeHazirUyariObj));
         urunVersiyonuYukseltmeyeHazirUyariText = FindObject<Label>(nameof(urunVersiyonuYukseltmeyeHazirUyariText));
         FindObject<Button>(nameof(urunVersiyonuUyariPaneliniKapat))?.onClick.AddListener(urunVersiyonuUyariPaneliniKapat);
+        FindObject<Button>(nameof(SunucuYenidenArama))?.onClick.AddListener(SunucuYenidenArama);
 
         yazilimSayfasiTextleri = Sibling<YazilimSayfasiText>(OfisSahnesi.Host);
         optimizasyonSayfasiTextleri = Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host);
