@@ -90,4 +90,28 @@ public class OfficeFlowSceneryTests
     {
         Assert.Equal(maaliyet, KullaniciOnaylari.BakimMaaliyeti(kira, enflasyon));
     }
+
+    [Theory]
+    [InlineData(1, "Do you want to maintenance this server by paying maintenance fee?")]
+    [InlineData(0, "Bakım maaliyetini ödeyerek bu sunucuya bakım yapmak istiyor musunuz?")]
+    public void A_maintenance_confirmation_keeps_the_cost_it_showed(int dil, string soru)
+    {
+        using var run = OfisBaslat.Mevcut(dil);
+        run.Step();
+        var onay = run.Component<KullaniciOnaylari>();
+        var panel = run.Scene.Root.Add(new Panel("ServerBakimOnayPanel3")).Hidden();
+        onay.ServerBakimOnayPanel[3] = panel;
+        onay.ServerBakimOnayMaaliyet[3] = panel.Add(new Label("ServerBakimOnayMaaliyet3"));
+        onay.ServerBakimOnayAciklamaText[3] = panel.Add(new Label("ServerBakimOnayAciklamaText3"));
+        GelirGider.enflasyonYuzdesi = 7;
+
+        onay.ServerBakimOnayPanelAc(3, 10000);
+        Assert.True(panel.activeSelf);
+        Assert.Equal("$2675", onay.ServerBakimOnayMaaliyet[3].text);
+        Assert.Equal(soru, onay.ServerBakimOnayAciklamaText[3].text);
+        GelirGider.enflasyonYuzdesi = 50;
+        onay.ServerBakimOnayPanelKapa(3);
+        Assert.False(panel.activeSelf);
+        Assert.Equal(2675, KullaniciOnaylari.serverBakimMaaliyeti[3]);
+    }
 }

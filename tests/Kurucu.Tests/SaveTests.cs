@@ -174,4 +174,30 @@ public class SaveTests
         run.Step();
         Assert.False(reklam.ReklamUyariPanel.activeSelf);
     }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void A_full_save_writes_every_office_part_and_keeps_the_markets_rare_employee_flag(int market, int sayfa)
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        run.Component<MarketSatinAlimlari>().BoolIdariNadirCalisanUrunu = market;
+        IdariSayfasiTextleri.NadirSayisi = sayfa;
+        genel.para = 4321;
+        TarihSaat.gun = 17;
+        YazilimSayfasiText.PersonelSayisi = 2;
+        GelirGider.enflasyonYuzdesi = 6;
+        Banka.kayitliKalanAy = 8;
+        run.Component<SaveSistemi>().TumVerileriKaydet();
+
+        var s = run.Store;
+        Assert.Equal(market, s.GetInt("IdariNadirCalisan"));
+        Assert.Equal(4321, s.GetInt("OyunIciPara"));
+        Assert.Equal(17, s.GetInt("Gun"));
+        Assert.Equal(2, s.GetInt("YazilimPersonelSayisi"));
+        Assert.Equal(6, s.GetInt("kayitliEnflasyonYuzdesi"));
+        Assert.Equal(8, s.GetInt("kayitliKrediKalanAy"));
+        Assert.False(run.Component<SaveSistemi>().kayitGerceklestir);
+    }
 }
