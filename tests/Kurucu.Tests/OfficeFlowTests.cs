@@ -69,10 +69,16 @@ public class OfficeFlowTests
         Assert.Equal(0, TarihSaat.intgunAdlari);
         Assert.Equal("PZT", TarihSaat.KayitliGun);
 
-        // The autosaves carried the company to the disk along the way.
+        // The autosaves carried the company to the disk along the way, and a manual save brings it up to date.
         var disk = run.Disktekiler();
         Assert.InRange(disk.GetInt("Gun"), 7, 8);
         Assert.Equal(1, disk.GetInt("ilkKayit"));
+        run.Tap("oyunAyarlariPanelAc");
+        run.Tap("OyunAyarlariVerileriKaydet");
+        run.Saniye(2);
+        disk = run.Disktekiler();
+        Assert.Equal(TarihSaat.gun, disk.GetInt("Gun"));
         Assert.Equal(genel.para, disk.GetInt("OyunIciPara"));
+        Assert.Equal("Kuzey", disk.GetString("KayitliSirketAdi"));
     }
 }
