@@ -28,9 +28,7 @@ public static class DepartmanSayfalariLayout
             ("urunFiyatiText", T("Ürün Fiyatı", "Product Price")),
             ("aboneSayisiText", T("Abone Sayısı", "Subscribers")),
         }, "urunFiyatiSlider");
-        var fiyat = canvas.Find<Slider>("urunFiyatiSlider");
-        fiyat.maxValue = 50;
-        fiyat.wholeNumbers = true;
+        canvas.Find<Slider>("urunFiyatiSlider").maxValue = 50;
 
         DepartmanSayfasiLayout.Kur(canvas, SunucuSayfasiTextleri.Sayfa, dil);
 

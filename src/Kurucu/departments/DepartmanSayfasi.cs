@@ -177,6 +177,8 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         BaslangicSifirlamalari();
         KomsulariBul();
         VerileriYukle();
+        // Slots 6..10 appear once Employee Plus is owned; the refresh pass shows them after a purchase.
+        for (int n = IlkPlusSlotu; n <= SlotSayisi; n++) CalisanKutusu[n]?.SetActive(CalisanPlusKaydi == 1);
         VerileriHesaplansin = true;
         SayfaBaslangicBayraklari();
         SinirTextleriniYaz();
@@ -275,9 +277,6 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         Etkin(isMaaliyetiEnerji, false);
         if (Tanim.Nadir == NadirGorunum.IlkNadirSlot)
             for (int n = 1; n <= SlotSayisi; n++) { Etkin(NadirImage[n], false); Etkin(NadirYildiz[n], false); }
-        // Slots 6..10 appear once Employee Plus is owned.
-        bool plus = CalisanPlusUrunu == 1;
-        for (int n = IlkPlusSlotu; n <= SlotSayisi; n++) CalisanKutusu[n]?.SetActive(plus);
         SayfaSifirlamalari();
     }
 
@@ -433,7 +432,8 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         if (EgitimDevamEdiyor != 1) return;
         Etkin(egitimeBaslaButton, false);
         int slot = IlkEgitimdekiSlot(1, TemelSlotSayisi);
-        if (slot == 0 && CalisanPlusUrunu == 1) slot = IlkEgitimdekiSlot(IlkPlusSlotu, SlotSayisi);
+        // The market starts after the pages; at scene start its value is the stored key read above.
+        if (slot == 0 && CalisanPlusKaydi == 1) slot = IlkEgitimdekiSlot(IlkPlusSlotu, SlotSayisi);
         if (slot != 0)
         {
             EgitimdePanel[slot]?.SetActive(true);
@@ -761,7 +761,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     /// <summary>Adds one worked day to every occupied slot at the end of a work day.</summary>
     protected void ToplamCalisilanIsGunuHesapla()
     {
-        if (!MesaiBayragi.mesaisaatimi) return;
+        if (!TarihSaat.mesaisaatimi) return;
         for (int n = 1; n <= TemelSlotSayisi; n++) if (Panel_Acikmi[n] == 1) CalisilanIsGunu[n]++;
         if (!CalisanPlusVarmi) return;
         for (int n = IlkPlusSlotu; n <= SlotSayisi; n++) if (Panel_Acikmi[n] == 1) CalisilanIsGunu[n]++;
@@ -807,10 +807,4 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     protected static void Etkin(Button b, bool on) { if (b != null) b.interactable = on; }
     protected static void Etkin(Image i, bool on) { if (i != null) i.enabled = on; }
     protected static string Metin(int v) => Sayi(v);
-}
-
-/// <summary>Stand-in for the clock's work-hour flag until the clock carries it.</summary>
-static class MesaiBayragi
-{
-    public static bool mesaisaatimi;
 }
