@@ -159,4 +159,17 @@ public class DepartmentLoadTests
         run.Component<OptimizasyonSayfasiTextleri>().OptimizasyonVerileriSaklama();
         Assert.Equal(9, run.Store.GetInt("Oopanelis1"));
     }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
+    public void A_saved_administrative_meeting_seats_the_meeting_figures(int is_, bool oturanVar)
+    {
+        using var run = DepartmanOfisi.Baslat(s => s.SetInt("KayitliIdariIsSecimiDropdownDegeri", is_));
+        for (int n = 1; n <= 7; n++) run.Find("ToplantiOturanlar" + n).SetActive(!oturanVar);
+        run.Step();
+        int oturan = Enumerable.Range(1, 7).Count(n => run.Find("ToplantiOturanlar" + n).activeSelf);
+        if (oturanVar) Assert.InRange(oturan, 2, 7);
+        else Assert.Equal(0, oturan);
+    }
 }

@@ -11,9 +11,11 @@ namespace Kurucu;
 /// </summary>
 public static class DepartmanSayfasiLayout
 {
-    public const float UstBosluk = 100f;
-    const float KartGenislik = 1880f, KartYukseklik = 830f;
-    const float IcerikY = 200f, IcerikGenislik = 1840f, IcerikYukseklik = 615f;
+    /// <summary>The page starts under the office's top bar and ends above the bottom menu.</summary>
+    public const float UstBosluk = OfisUstBarLayout.Yukseklik + 8f;
+    public const float KartYukseklik = Canvas.Height - MenuYonetimiLayout.Yukseklik - UstBosluk - 10f;
+    const float KartGenislik = 1880f;
+    const float IcerikY = 200f, IcerikGenislik = 1840f, IcerikYukseklik = KartYukseklik - IcerikY - 15f;
     const float SlotGenislik = (IcerikGenislik - 4 * 14f) / 5f, SlotYukseklik = (IcerikYukseklik - 14f) / 2f;
 
     static string No(int n) => n.ToString(CultureInfo.InvariantCulture);
@@ -87,30 +89,30 @@ public static class DepartmanSayfasiLayout
         for (int h = 1; h <= 5; h++)
             Ui.Image(kutu, p + DepartmanTanimi.EmojiAdlari[h], DepartmanResimleri.Yuzler[h], 14, 44, 80, 80).Hidden();
         Ui.Label(kutu, s + "IsimText", "", 106, 44, W - 118, 40, Ui.Body, bold: true);
-        Ui.Label(kutu, s + "TamSeviyeText", "", 106, 84, W - 118, 30, 22, color: Ui.TextDim);
-        Ui.Label(kutu, s + "MutlulukText", "", 106, 114, W - 118, 30, 22);
+        Ui.Label(kutu, s + "TamSeviyeText", "", 106, 80, W - 118, 28, 22, color: Ui.TextDim);
+        Ui.Label(kutu, s + "MutlulukText", "", 106, 108, W - 118, 28, 22);
 
         for (int k = 0; k < 4 && t.TurSlotResimDesenleri != null; k++)
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.TurSlotResimDesenleri[k], n), t.TurResimleri[k], 14, 150, 40, 40).enabled = false;
+            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.TurSlotResimDesenleri[k], n), t.TurResimleri[k], 14, 140, 40, 40).enabled = false;
         if (t.OlaganResimDeseni != null)
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.OlaganResimDeseni, n), t.OlaganResmi, 14, 150, 40, 40);
+            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.OlaganResimDeseni, n), t.OlaganResmi, 14, 140, 40, 40);
         if (t.NadirResimDeseni != null)
         {
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.NadirResimDeseni, n), t.NadirResmi, 14, 150, 40, 40).enabled = false;
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.NadirYildizDeseni, n), DepartmanResimleri.NadirYildizi, 60, 150, 40, 40).enabled = false;
+            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.NadirResimDeseni, n), t.NadirResmi, 14, 140, 40, 40).enabled = false;
+            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.NadirYildizDeseni, n), DepartmanResimleri.NadirYildizi, 60, 140, 40, 40).enabled = false;
         }
-        Ui.Label(kutu, s + "SeviyeText", "", 110, 150, 140, 40, 24);
+        Ui.Label(kutu, s + "SeviyeText", "", 110, 140, 140, 40, 24);
         if (t.ArgeButtonDeseni != null)
-            Ui.Button(kutu, string.Format(CultureInfo.InvariantCulture, t.ArgeButtonDeseni, n), T("AR-GE", "R&D"), W - 112, 150, 100, 40, color: Ui.Warn, size: 22).Hidden();
+            Ui.Button(kutu, string.Format(CultureInfo.InvariantCulture, t.ArgeButtonDeseni, n), T("AR-GE", "R&D"), W - 112, 140, 100, 40, color: Ui.Warn, size: 22).Hidden();
 
-        Ui.Label(kutu, p + "IsGucuBaslik", T("İş Gücü", "Work Force"), 14, 196, 190, 28, 22, color: Ui.TextDim);
-        Ui.Label(kutu, s + "IsGucuText", "", 200, 196, W - 214, 28, 24, TextAlign.Right);
-        Ui.Label(kutu, p + "MaasBaslik", T("Maaş ($)", "Salary ($)"), 14, 224, 190, 28, 22, color: Ui.TextDim);
-        Ui.Label(kutu, s + "MaasText", "", 200, 224, W - 214, 28, 24, TextAlign.Right);
+        Ui.Label(kutu, p + "IsGucuBaslik", T("İş Gücü", "Work Force"), 14, 184, 190, 26, 22, color: Ui.TextDim);
+        Ui.Label(kutu, s + "IsGucuText", "", 200, 184, W - 214, 26, 24, TextAlign.Right);
+        Ui.Label(kutu, p + "MaasBaslik", T("Maaş ($)", "Salary ($)"), 14, 212, 190, 26, 22, color: Ui.TextDim);
+        Ui.Label(kutu, s + "MaasText", "", 200, 212, W - 214, 26, 24, TextAlign.Right);
 
         float bw = (W - 36) / 2;
-        Ui.Button(kutu, p + "Egitim", T("Eğitim", "Train"), 12, SlotYukseklik - 48, bw, 40, size: 24).interactable = false;
-        Ui.Button(kutu, p + "Cikar", T("İşten Çıkar", "Dismiss"), 24 + bw, SlotYukseklik - 48, bw, 40, color: Ui.Bad, size: 24).interactable = false;
+        Ui.Button(kutu, p + "Egitim", T("Eğitim", "Train"), 12, SlotYukseklik - 44, bw, 38, size: 24).interactable = false;
+        Ui.Button(kutu, p + "Cikar", T("İşten Çıkar", "Dismiss"), 24 + bw, SlotYukseklik - 44, bw, 38, color: Ui.Bad, size: 24).interactable = false;
 
         var egitimde = Ui.Panel(kutu, t.EgitimdeOnek + no, 0, 0, W, SlotYukseklik - 56, Ui.Shade, 14).Hidden();
         Ui.Label(egitimde, t.EgitimdeOnek + no + "Text", T("Eğitimde", "In Education"), 0, 0, W, SlotYukseklik - 56, Ui.Large, TextAlign.Center, bold: true);
@@ -169,13 +171,13 @@ public static class DepartmanSayfasiLayout
     /// <summary>A row of captioned values along the foot of the job view (product values, company levels).</summary>
     public static void DegerSirasiKur(GameObject isPaneli, (string ad, string baslik)[] degerler, string kaydirici)
     {
-        float y = 440, w = (IcerikGenislik - 12 * (degerler.Length - 1)) / degerler.Length;
+        float y = 420, w = (IcerikGenislik - 12 * (degerler.Length - 1)) / degerler.Length;
         for (int i = 0; i < degerler.Length; i++)
         {
             var kutu = Ui.Panel(isPaneli, degerler[i].ad + "Kutusu", i * (w + 12), y, w, 100, Ui.CardLight, 14);
             Ui.Label(kutu, degerler[i].ad + "Baslik", degerler[i].baslik, 14, 6, w - 28, 34, 22, color: Ui.TextDim);
             Ui.Label(kutu, degerler[i].ad, "", 14, 44, w - 28, 48, Ui.Large, bold: true);
         }
-        if (kaydirici != null) Ui.Slider(isPaneli, kaydirici, 0, y + 120, IcerikGenislik, 0, 100);
+        if (kaydirici != null) Ui.Slider(isPaneli, kaydirici, 0, y + 112, IcerikGenislik, 0, 100);
     }
 }

@@ -159,6 +159,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public Label EgitimSeviyesiText, DenetimSeviyesiText, HizmetSeviyesiText, IsGuvenligiText;
     /// <summary>While set (the accounts statement is open) its amounts are rewritten every frame.</summary>
     public bool gelirGiderVerileriniYaz;
+    // The meeting figures follow the loaded job (the administrative meeting seats them).
+    bool toplantiGosterilecek;
 
     protected override void SayfaWidgetlariniBul(GameObject kok)
     {
@@ -189,6 +191,13 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     protected override void SayfaKaresi()
     {
+        if (toplantiGosterilecek)
+        {
+            // The scenery sets up its figures at its own start, after the pages; so the first frame seats them.
+            toplantiGosterilecek = false;
+            if (kayitliIdariIsSecimi == 5) grafikselFonksiyonlar?.ToplantiOturanlariKoy();
+            else grafikselFonksiyonlar?.ToplantiOturanlariniKapat();
+        }
         if (SirketVerimliligiHesapla)
         {
             SirketVerimliligiHesaplaFonk();
@@ -223,6 +232,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         ucretsizAntrenorHizmetiVeriliyormu = Prefs.GetInt("antrenorHizmetiVarmi");
         gunlukMasraflaraDestekOlunuyormu = Prefs.GetInt("gunlukMasraflaraDestekOlmaVarmi");
         AtananToplamEgiticiKonferans = Prefs.GetInt("AtananToplamEgiticiKonferans");
+        toplantiGosterilecek = true;
         SirketVerimliligi = Prefs.GetFloat("SirketVerimliligi");
         EgitimSeviyesi = Prefs.GetFloat("EgitimSeviyesi");
         HizmetSeviyesi = Prefs.GetFloat("HizmetSeviyesi");

@@ -9,7 +9,7 @@ public static class argeSayfasiLayout
     {
         string T(string tr, string en) => dil == 1 ? en : tr;
         var sayfa = Ui.Panel(canvas, "argePaneli", 0, 0, Canvas.Width, Canvas.Height - MenuYonetimiLayout.Yukseklik, Ui.Background, 0).Hidden();
-        var kart = Ui.Panel(sayfa, "ArgeSayfaKarti", 20, DepartmanSayfasiLayout.UstBosluk, 1880, 830);
+        var kart = Ui.Panel(sayfa, "ArgeSayfaKarti", 20, DepartmanSayfasiLayout.UstBosluk, 1880, DepartmanSayfasiLayout.KartYukseklik);
         Ui.Label(kart, "Arge.BaslikText", T("AR-GE Departmanı", "R&D Department"), 30, 12, 900, 64, 44, bold: true);
         Ui.CloseButton(kart, "argePanelKapa", 1790, 12, null);
 
