@@ -7,7 +7,7 @@ namespace Kurucu;
 /// The one model of the five department pages. Each page class derives from this with itself as
 /// <typeparamref name="TSelf"/>, so every page gets its own class-level storage.
 ///
-/// Naming of slot families: a numbered family (one field per slot in the design) is one array indexed
+/// Naming of slot families: a numbered family (ten like fields, one per slot) is one array indexed
 /// by the slot number 1..10 (index 0 unused). Its name is the family's name with the number taken out;
 /// where the number stood inside the name an underscore keeps its place: `Panel{N}Acikmi` is
 /// <c>Panel_Acikmi[n]</c>, `VeriYazilimPersonelIsım{N}` is <c>VeriYazilimPersonelIsım[n]</c>.

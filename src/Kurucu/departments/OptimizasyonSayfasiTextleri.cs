@@ -59,7 +59,8 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public static int[] VeriOptimizasyonPersonelMaas => Maas;
     public static int[] OptimizasyonVeriCalisilanIsGunuPanel => CalisilanIsGunu;
     public static float[] TazminatMiktariPanel => Tazminat;
-    public static int[] opanelis => Tur;
+    /// <summary>Roles of the slots (0 design, 1 security, 2 firewall, 3 analyst); other components reach them through the page.</summary>
+    public int[] opanelis => Tur;
     public float[] optimizasyonEgitimSeviyesi => EgitimIlerlemesi;
     public int[] EgitimDevamiPanel => EgitimDevami;
     public int[] OptimizasyonPersonelToplamMesaiSayisi => ToplamMesaiSayisi;
