@@ -2,7 +2,281 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The administrative department page.</summary>
-public class IdariSayfasiTextleri : Component
+/// <summary>
+/// The administrative department page; its staff have kinds (staff, human resources, director,
+/// accountant), and it holds the company-wide levels, extra services, inflation and tax state.
+/// </summary>
+public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 {
+    public static readonly DepartmanTanimi Sayfa = new()
+    {
+        Onek = "Idari", SayfadakiOnek = "Idarideki", EgitimdeOnek = "IdariEgitimdePanel", PozisyonTextOnek = "IdariPozisyonText",
+        SayfaPaneli = "idariPaneli", CalisanlarPaneli = "IdariCalisanlariGoster", IsPanelleri = new[] { "idariIsAtamaPaneli" }, IsAtamaPaneli = "idariIsAtamaPaneli",
+        CalisanlariGosterButton = "IdariCalisanlariniGoster", KapatButton = "idariPanelKapa",
+        DepartmanButton = "IdariDepartmaniButton", IsSecimi = "idariIsSecimi", IsBaslatButton = "idariIsBaslatButton", MesaiBaslatBut = "idariMesaiBaslatBut",
+        IsListesiTr = new[] { "Ürün Kalite Kontrolü", "Şirket Denetimi Yap", "İş Güvenliği Çalışmaları", "Raporlama ve Bütçeleme", "Şirket İhtiyaçlarını Gider", "İdari Toplantı Yap", "Eğitim Konferansları", "Proje İhtiyaçlarını Gider" },
+        IsListesiEn = new[] { "Product Quality Control", "Conduct Company Audit", "Occupational Safety Activities", "Reporting and Budgeting", "Receive Company Needs", "Administrative Meeting", "Educational Conferences", "Meet Project Needs" },
+        BaslikTr = "İdari Departman", BaslikEn = "Administrative Department",
+        YildizliCalisanText = "IdariYildizliCalisanText", ToplamMaasText = "IdariToplamMaasText",
+        IsGucuText = "IdariToplamIsGucuText", VerimlilikText = "IdariDepartmanVerimliligiText", NadirElemanText = "NadirElemanSayisiText",
+        IsGucuYardimciText = "IdariToplamIsGucuYardimciText", YildizliCalisanYardimciText = "IdariYildizliCalisanYardimciText",
+        TurAdlariTr = new[] { "Personel", "İnsan Kaynakları", "Direktör", "Muhasebe" },
+        TurAdlariEn = new[] { "Staff", "Human Resources", "Director", "Accountant" },
+        TurToplamTextleri = new[] { "IdariPersonelToplamCalisanText", "IdariInsanKaynaklariToplamCalisanText", "IdariDirektorToplamCalisanText", "IdariMuhasebeToplamCalisanText" },
+        TurYardimciTextleri = new[] { "IdariPersonelSayisiYardimciText", "IdariInsanKaynaklariYardimciText", "IdariDirektorYardimciText", "IdariMuhasebeCalisaniYardimciText" },
+        TurSlotResimDesenleri = new[] { "IdariPersonel{0}Image", "IdariInsanKaynaklariImage{0}", "IdariDirektorImage{0}", "IdariMuhasebeImage{0}" },
+        TurSinirlari = new[] { "2/", "1/", "1/", "1/" },
+        TurSinirlariPlus = new[] { "4/", "2/", "1/", "3/" },
+        TurSayisiAnahtarlari = new[] { "IdaridePersonelCalisani", "IdarideInsanKaynaklariCalisani", "IdaridekiDirektorCalisani", "IdaridekiMuhasebeCalisani" },
+        TurResimleri = DepartmanResimleri.IdariTurleri, NadirResmi = DepartmanResimleri.ProjeKoordinatoru,
+        Nadir = NadirGorunum.IlkNadirSlot, NadirResimDeseni = "IdariProjeKoordinatorImage{0}", NadirYildizDeseni = "NadirCalisanYildizi{0}",
+        NadirSayisiSlotlardan = true,
+        Acikmi = new("IdariPanel{0}Acikmi"), Yildizlimi = new("IdariPanel{0}Yildizlimi"), Mutluluk = new("IdariPanel{0}Mutluluk"),
+        Isim = new("IdariPersonel{0}IsımText"), Soyisim = new("IdariPersonel{0}SoyisimText"), TamSeviye = new("IdariPersonel{0}TamSeviyeText"),
+        MutlulukKelimesi = new("IdariPersonelMutluluk{0}"), Seviye = new("IdariPersonel{0}Seviye"), IsGucu = new("IdariPersonelIsGucu{0}"),
+        Maas = new("IdariPersonelMaas{0}"), CalisilanIsGunu = new("IdariCalisilanIsGunuPanel{0}"), Egitim = new("IdariCalisanEgitim{0}"),
+        EgitimDevami = new("IdariEgitimDevamiPanel{0}"), ToplamMesai = new("IdariToplamMesai{0}"), Tur = new("IPanelis{0}"), NadirSlot = new("IdariPanel{0}Nadirlik"),
+        PersonelSayisiKey = "IdariPersonelSayisi", ToplamIsGucuKey = "IdariToplamIsGucu", YildizliCalisanKey = "IdariToplamYildizliCalisan",
+        ToplamMaasKey = "IdariToplamMaas", VerimlilikKey = "IdariDepartmaniVerimliligi", VerimlilikOkunur = false, NadirSayisiKey = "IdariNadirCalisan",
+        IsSecimiKey = "KayitliIdariSecilenIs", KayitliIsKey = "KayitliIdariIsSecimiDropdownDegeri",
+        DevamEdenIsKey = "IdariDevamEdenIs", DevamEdenMesaiKey = "IdariDevamEdenMesai",
+        GeceMesaisiCalisanSayisiKey = "IdariKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "IdariDevamEdenEgitim",
+        CalisanPlusKey = "IdariIcinCalisanPlus",
+    };
+    protected override DepartmanTanimi Tanim => Sayfa;
+    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolIdariIcinCalisanPlusUrunu : 0;
+
+    // Company productivity and the four company levels, in percent.
+    public static float SirketVerimliligi, EgitimSeviyesi, HizmetSeviyesi, DenetimSeviyesi, IsGuvenligi;
+    /// <summary>While set, the company productivity is recomputed on the next frame.</summary>
+    public static bool SirketVerimliligiHesapla;
+    public int AtananToplamEgiticiKonferans;
+
+    // Extra services: fee per employee and work day, and whether each is given.
+    public static int servisUcreti = 50, sigortaUcreti = 1000, ucretsizYiyecekIcecekUcreti = 150,
+        emeklilikFonuUcreti = 1000, ucretsizAntrenorUcreti = 100, gunlukMasraflaraDestekOlUcreti = 250;
+    public int servisHizmetiVeriliyormu, sigortaHizmetiVeriliyormu, ucretsizYiyecekIcecekHizmetiVeriliyormu,
+        emeklilikFonuHizmetiVeriliyormu, ucretsizAntrenorHizmetiVeriliyormu, gunlukMasraflaraDestekOlunuyormu;
+
+    // Inflation process and pay raises.
+    public int UcAylikEnflasyonKontrolu, UcAylikEnflasyonSurecinde;
+    public int YazilimEnflasyonYuzdesiKadarZamYapildimi, SunucuEnflasyonYuzdesiKadarZamYapildimi, ArgeEnflasyonYuzdesiKadarZamYapildimi,
+        PazarlamaEnflasyonYuzdesiKadarZamYapildimi, IdariEnflasyonYuzdesiKadarZamYapildimi, OptimizasyonEnflasyonYuzdesiKadarZamYapildimi;
+
+    // Taxes.
+    public static int vergiMuafiyetiVarmi, rastgeleKisiselGelirVergisiOrani, rastgeleSirketVergisiOrani;
+    public static int urunIciSatinAlimKazanci, abonelerinHaftalikOdedigiTutar;
+
+    // Slot families under this page's names.
+    public static string[] VeriIdariPersonelIsım => Isim;
+    public static string[] VeriIdariPersonelSoyisim => Soyisim;
+    public static string[] VeriIdariPersonelTamSeviye => TamSeviye;
+    public static string[] VeriIdariPersonelMutluluk => MutlulukKelimesi;
+    public static int[] VeriIdariPersonelSeviye => Seviye;
+    public static int[] VeriIdariPersonelIsGucu => IsGucu;
+    public static int[] VeriIdariPersonelMaas => Maas;
+    public static int[] IdariVeriCalisilanIsGunuPanel => CalisilanIsGunu;
+    public static float[] IdariTazminatMiktariPanel => Tazminat;
+    public static int[] panelis => Tur;
+    public static int[] Panel_Nadirmi => Nadir;
+    public float[] IdariEgitimSeviyesi => EgitimIlerlemesi;
+    public int[] IdariEgitimDevamiPanel => EgitimDevami;
+    public int[] IdariPersonelToplamMesaiSayisi => ToplamMesaiSayisi;
+
+    // Page counters and flags under this page's names.
+    public static int IdaridekiPersonelSayisi { get => PersonelSayisi; set => PersonelSayisi = value; }
+    public static int IdarideYildizliCalisanSayisi { get => YildizliCalisanSayisi; set => YildizliCalisanSayisi = value; }
+    public static int IdariToplamMaas { get => ToplamMaas; set => ToplamMaas = value; }
+    public static int IdariToplamIsGucu { get => ToplamIsGucu; set => ToplamIsGucu = value; }
+    public static int IdariDepartmaniVerimliligi { get => Verimlilik; set => Verimlilik = value; }
+    public static int IdariEgitimeGoreVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
+    /// <summary>1 while the page has its rare employee; adds 15 to the productivity of every page.</summary>
+    public static int IdariNadirEleman { get => NadirSayisi; set => NadirSayisi = value; }
+    public static int IdaridePersonelCalisani { get => TurSayilari[0]; set => TurSayilari[0] = value; }
+    public static int IdarideInsanKaynaklariCalisani { get => TurSayilari[1]; set => TurSayilari[1] = value; }
+    public static int IdaridekiDirektorCalisani { get => TurSayilari[2]; set => TurSayilari[2] = value; }
+    public static int IdaridekiMuhasebeCalisani { get => TurSayilari[3]; set => TurSayilari[3] = value; }
+    public static bool IdariVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
+    public static int IdariCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public bool IdariCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
+    public int IdariToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
+    public static int DevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
+    public int kayitliIdariIsSecimi { get => KayitliIsDegeri; set => KayitliIsDegeri = value; }
+    public static int DevamEdenMesai { get => GeceMesaisiVar; set => GeceMesaisiVar = value; }
+    public static int IdariDevamEdenEgitim { get => EgitimDevamEdiyor; set => EgitimDevamEdiyor = value; }
+    public static bool IdariGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
+
+    // References and widgets under this page's names.
+    public KullaniciOnaylari idariPaneller => Paneller;
+    public MarketSatinAlimlari IdariMarketUrunleri => MarketUrunleri;
+    public MarketSatinAlimlari urunler => MarketUrunleri;
+    public SaveSistemi save;
+    public Grafiksel grafikselFonksiyonlar;
+    public argeSayfasi argeDepartmani;
+    public YazilimSayfasiText yazilimDepartmani;
+    public OptimizasyonSayfasiTextleri optimizasyonDepartmani;
+    public PazarlamaSayfasiText pazarlamaDepartmani;
+    public SunucuSayfasiTextleri sunucuDepartmani;
+    public Dropdown idariIsSecimi => IsSecimi;
+    public Button idariIsBaslatButton => IsBaslatButton;
+    public Button idariMesaiBaslatBut => MesaiBaslatBut;
+
+    public void IdariVerileriSaklama() => VerileriSakla();
+    public void IdariToplamCalisilanIsGunuHesapla() => ToplamCalisilanIsGunuHesapla();
+
+    // Company-wide operations called by the office clock; they come with the administrative jobs.
+    /// <summary>Job result at the end of the work day.</summary>
+    public void IdariIsSonuSirketVerimliligiArtisi() { }
+    public void IdariMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
+    public void mesaiSonundaEkHizmetleriOde() { }
+    public void EgiticiKonferanslarlaCalisanlarinSeviyesiniYukselt() { }
+    public void SirketVerimliligiyleCalisanlarinMutlulugunuArttir() { }
+    public void haftalikEnflasyonKontroluSureci() { }
+    public void SirketHizmetiDusukOlduguIcinMutlulukAzalt() { }
+    public void ucAylikEnflasyonKontrolu() { }
+    public void ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir() { }
+    public void SirketVerimliligiHesaplaFonk() { }
+
+    public void IdariVerileriniStarttaTextlereBas() => VerileriYukle();
+    public void IdariCalisanlariniGoster() => CalisanlariGoster();
+    public void IdariDepartmaniVerimlilikHesapla() => DepartmanVerimliligiHesapla();
+    public void IdariPanellerininUpdateKontrolu() => PanellerinUpdateKontrolu();
+    public void PanelGorsellerininUpdateIcınKontrolu() => TurGorselleriniGuncelle();
+    public void IdariDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
+    public void IdariIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
+
+    /// <summary>Estimate of the selected job; comes with the administrative jobs.</summary>
+    public void DropdowndaTahminiSirketVerimliligiKazanciniGoster() { }
+    protected override void IsTahmininiGoster() => DropdowndaTahminiSirketVerimliligiKazanciniGoster();
+    /// <summary>The accounts statement needs an accountant; comes with the accounts statement.</summary>
+    public void idariGelirGiderGoruntulemeKontrolu() { }
+    protected override void YenilemeEkAdimlari() => idariGelirGiderGoruntulemeKontrolu();
+    /// <summary>Writes every amount of the open accounts statement; comes with the accounts statement.</summary>
+    public void gelirGiderMiktarlariniTextlereYerlestir() { }
+
+    // ---- The page's own widgets, requests and keys ----
+    public Slider sirketVerimliligiSlider;
+    public Label EgitimSeviyesiText, DenetimSeviyesiText, HizmetSeviyesiText, IsGuvenligiText;
+    /// <summary>While set (the accounts statement is open) its amounts are rewritten every frame.</summary>
+    public bool gelirGiderVerileriniYaz;
+    // The meeting figures follow the loaded job (the administrative meeting seats them).
+    bool toplantiGosterilecek;
+
+    protected override void SayfaWidgetlariniBul(GameObject kok)
+    {
+        sirketVerimliligiSlider = kok?.Find(nameof(sirketVerimliligiSlider)) as Slider;
+        EgitimSeviyesiText = kok?.Find(nameof(EgitimSeviyesiText)) as Label;
+        DenetimSeviyesiText = kok?.Find(nameof(DenetimSeviyesiText)) as Label;
+        HizmetSeviyesiText = kok?.Find(nameof(HizmetSeviyesiText)) as Label;
+        IsGuvenligiText = kok?.Find(nameof(IsGuvenligiText)) as Label;
+    }
+
+    protected override void SayfaSifirlamalari()
+    {
+        if (sirketVerimliligiSlider != null) sirketVerimliligiSlider.interactable = false;
+    }
+
+    protected override void SayfaKomsulariniBul(string host)
+    {
+        save = Sibling<SaveSistemi>(host);
+        grafikselFonksiyonlar = Sibling<Grafiksel>(host);
+        argeDepartmani = Sibling<argeSayfasi>(host);
+        yazilimDepartmani = Sibling<YazilimSayfasiText>(host);
+        optimizasyonDepartmani = Sibling<OptimizasyonSayfasiTextleri>(host);
+        pazarlamaDepartmani = Sibling<PazarlamaSayfasiText>(host);
+        sunucuDepartmani = Sibling<SunucuSayfasiTextleri>(host);
+    }
+
+    protected override void SayfaBaslangicBayraklari() => SirketVerimliligiHesapla = true;
+
+    protected override void SayfaKaresi()
+    {
+        if (toplantiGosterilecek)
+        {
+            // The scenery sets up its figures at its own start, after the pages; so the first frame seats them.
+            toplantiGosterilecek = false;
+            if (kayitliIdariIsSecimi == 5) grafikselFonksiyonlar?.ToplantiOturanlariKoy();
+            else grafikselFonksiyonlar?.ToplantiOturanlariniKapat();
+        }
+        if (SirketVerimliligiHesapla)
+        {
+            SirketVerimliligiHesaplaFonk();
+            SirketVerimliligiHesapla = false;
+        }
+        if (gelirGiderVerileriniYaz) gelirGiderMiktarlariniTextlereYerlestir();
+    }
+
+    protected override void SayfaVerileriniYukle()
+    {
+        vergiMuafiyetiVarmi = Prefs.GetInt("KayitliVergiMuafiyetiVarmi");
+        rastgeleKisiselGelirVergisiOrani = Prefs.GetInt("KayitliRastgeleKisiselGelirVergisi");
+        rastgeleSirketVergisiOrani = Prefs.GetInt("KayitliRastgeleSirketVergisi");
+        UcAylikEnflasyonKontrolu = Prefs.GetInt("KayitliUcAylikEnflasyonKontrolu");
+        UcAylikEnflasyonSurecinde = Prefs.GetInt("KayitliUcAylikEnflasyonSureci");
+        YazilimEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi");
+        SunucuEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi");
+        ArgeEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi");
+        PazarlamaEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi");
+        IdariEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi");
+        OptimizasyonEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi");
+        servisUcreti = Prefs.GetInt("kayitliServisUcreti");
+        sigortaUcreti = Prefs.GetInt("kayitliSigortaUcreti");
+        ucretsizYiyecekIcecekUcreti = Prefs.GetInt("kayitliYiyecekIcecekHizmetiUcreti");
+        emeklilikFonuUcreti = Prefs.GetInt("kayitliEmeklilikFonuUcreti");
+        ucretsizAntrenorUcreti = Prefs.GetInt("kayitliUcretsizAntrenorUcreti");
+        gunlukMasraflaraDestekOlUcreti = Prefs.GetInt("kayitliGunlukMasraflaraDestekOlmaUcreti");
+        servisHizmetiVeriliyormu = Prefs.GetInt("servisHizmetiVarmi");
+        sigortaHizmetiVeriliyormu = Prefs.GetInt("sigortaHizmetiVarmi");
+        ucretsizYiyecekIcecekHizmetiVeriliyormu = Prefs.GetInt("yiyecekIcecekHizmetiVarmi");
+        emeklilikFonuHizmetiVeriliyormu = Prefs.GetInt("emeklilikHizmetiVarmi");
+        ucretsizAntrenorHizmetiVeriliyormu = Prefs.GetInt("antrenorHizmetiVarmi");
+        gunlukMasraflaraDestekOlunuyormu = Prefs.GetInt("gunlukMasraflaraDestekOlmaVarmi");
+        AtananToplamEgiticiKonferans = Prefs.GetInt("AtananToplamEgiticiKonferans");
+        toplantiGosterilecek = true;
+        SirketVerimliligi = Prefs.GetFloat("SirketVerimliligi");
+        EgitimSeviyesi = Prefs.GetFloat("EgitimSeviyesi");
+        HizmetSeviyesi = Prefs.GetFloat("HizmetSeviyesi");
+        DenetimSeviyesi = Prefs.GetFloat("DenetimSeviyesi");
+        IsGuvenligi = Prefs.GetFloat("IsGuvenligi");
+        Yaz(EgitimSeviyesiText, SeviyeYuzdesi(EgitimSeviyesi));
+        Yaz(DenetimSeviyesiText, SeviyeYuzdesi(DenetimSeviyesi));
+        Yaz(HizmetSeviyesiText, SeviyeYuzdesi(HizmetSeviyesi));
+        Yaz(IsGuvenligiText, SeviyeYuzdesi(IsGuvenligi));
+    }
+
+    /// <summary>A company level as shown: "% " and the level truncated toward zero.</summary>
+    static string SeviyeYuzdesi(float v) => "% " + Metin((int)v);
+
+    protected override void SayfaVerileriniSakla()
+    {
+        Prefs.SetInt("KayitliVergiMuafiyetiVarmi", vergiMuafiyetiVarmi);
+        Prefs.SetInt("KayitliRastgeleKisiselGelirVergisi", rastgeleKisiselGelirVergisiOrani);
+        Prefs.SetInt("KayitliRastgeleSirketVergisi", rastgeleSirketVergisiOrani);
+        Prefs.SetInt("KayitliUcAylikEnflasyonKontrolu", UcAylikEnflasyonKontrolu);
+        Prefs.SetInt("KayitliUcAylikEnflasyonSureci", UcAylikEnflasyonSurecinde);
+        Prefs.SetInt("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi", YazilimEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi", SunucuEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi", ArgeEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi", PazarlamaEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi", IdariEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi", OptimizasyonEnflasyonYuzdesiKadarZamYapildimi);
+        Prefs.SetInt("kayitliServisUcreti", servisUcreti);
+        Prefs.SetInt("kayitliSigortaUcreti", sigortaUcreti);
+        Prefs.SetInt("kayitliYiyecekIcecekHizmetiUcreti", ucretsizYiyecekIcecekUcreti);
+        Prefs.SetInt("kayitliEmeklilikFonuUcreti", emeklilikFonuUcreti);
+        Prefs.SetInt("kayitliUcretsizAntrenorUcreti", ucretsizAntrenorUcreti);
+        Prefs.SetInt("kayitliGunlukMasraflaraDestekOlmaUcreti", gunlukMasraflaraDestekOlUcreti);
+        Prefs.SetInt("servisHizmetiVarmi", servisHizmetiVeriliyormu);
+        Prefs.SetInt("sigortaHizmetiVarmi", sigortaHizmetiVeriliyormu);
+        Prefs.SetInt("yiyecekIcecekHizmetiVarmi", ucretsizYiyecekIcecekHizmetiVeriliyormu);
+        Prefs.SetInt("emeklilikHizmetiVarmi", emeklilikFonuHizmetiVeriliyormu);
+        Prefs.SetInt("antrenorHizmetiVarmi", ucretsizAntrenorHizmetiVeriliyormu);
+        Prefs.SetInt("gunlukMasraflaraDestekOlmaVarmi", gunlukMasraflaraDestekOlunuyormu);
+        Prefs.SetInt("AtananToplamEgiticiKonferans", AtananToplamEgiticiKonferans);
+        Prefs.SetFloat("SirketVerimliligi", SirketVerimliligi);
+        Prefs.SetFloat("EgitimSeviyesi", EgitimSeviyesi);
+        Prefs.SetFloat("HizmetSeviyesi", HizmetSeviyesi);
+        Prefs.SetFloat("DenetimSeviyesi", DenetimSeviyesi);
+        Prefs.SetFloat("IsGuvenligi", IsGuvenligi);
+    }
 }

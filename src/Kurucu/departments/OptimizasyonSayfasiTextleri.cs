@@ -2,7 +2,171 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The optimization department page.</summary>
-public class OptimizasyonSayfasiTextleri : Component
+/// <summary>The optimization department page; its staff have roles (design, security, firewall, analyst).</summary>
+public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiTextleri>
 {
+    public static readonly DepartmanTanimi Sayfa = new()
+    {
+        Onek = "Optimizasyon", SayfadakiOnek = "Optimizasyondaki", EgitimdeOnek = "OptimizasyonEgitimdePanel", PozisyonTextOnek = "OptimizasyonPozisyonText",
+        ArgeButtonDeseni = "optimizasyonArgeButton{0}",
+        SayfaPaneli = "optimizasyonPaneli", CalisanlarPaneli = "OptimizasyonCalisanlariGoster", IsPanelleri = new[] { "OptimizasyonIsOlustur", "optimizasyonIsAtamaInfoPanel" }, IsAtamaPaneli = "OptimizasyonIsOlustur", IsInfoPaneli = "optimizasyonIsAtamaInfoPanel",
+        CalisanlariGosterButton = "OptimizasyonCalisanlariniGoster", KapatButton = "optimizasyonPanelKapa",
+        DepartmanButton = "OptimizasyonDepartmaniButton", IsSecimi = "optimizasyonIsSecimi", IsBaslatButton = "optimizasyonIsBaslatButton", MesaiBaslatBut = "optimizasyonMesaiBaslatBut",
+        IsListesiTr = new[] { "Temel İyileştirmeler", "Platform Optimizasyonları", "Arayüz İyileştirmeleri", "Grafiksel Tasarımlar", "Güvenlik Optimizasyonları", "Firewall Optimizasyonları", "Versiyon Optimizasyonları" },
+        IsListesiEn = new[] { "Basic Improvements", "Platform Optimizations", "Interface Improvements", "Graphic Designs", "Cybersecurity Optimizations", "Firewall Optimizations", "Version Optimizations" },
+        BaslikTr = "Optimizasyon Departmanı", BaslikEn = "Optimization Department",
+        YildizliCalisanText = "OptimizasyonYildizliCalisanText", ToplamMaasText = "OptimizasyonPersonelToplamMaasText",
+        IsGucuText = "OptimizasyonIsGucuText", VerimlilikText = "OptimizasyonVerimlilikText",
+        IsGucuYardimciText = "OptimizasyonIsGucuYardimciText", YildizliCalisanYardimciText = "optimizasyonYildizliCalisanYardimciText",
+        TurAdlariTr = new[] { "Tasarım", "Güvenlik", "Firewall", "Analist" },
+        TurAdlariEn = new[] { "Design", "Security", "Firewall", "Analyst" },
+        TurToplamTextleri = new[] { "OptimizasyonTasarimToplamCalisanText", "OptimizasyonGuvenlikToplamCalisanText", "OptimizasyonFirewallToplamCalisanText", "OptimizasyonAnalistToplamCalisanText" },
+        TurYardimciTextleri = new[] { "optimizasyonTasarimToplamCalisanYardimciText", "optimizasyonGuvenlikToplamCalisanYardimciText", "optimizasyonFirewallToplamCalisanYardimciText", "optimizasyonAnalistToplamCalisanYardimciText" },
+        TurSlotResimDesenleri = new[] { "OptimizasyonPersonel{0}ProjeTasarim", "OptimizasyonPersonel{0}ProjeGuvenlik", "OptimizasyonPersonel{0}ProjeFirewall", "OptimizasyonPersonel{0}ProjeAnalist" },
+        TurSinirlari = new[] { "1/", "2/", "1/", "1/" },
+        TurSinirlariPlus = new[] { "2/", "4/", "2/", "2/" },
+        TurSayisiAnahtarlari = new[] { "OptimizasyonToplamTasarimCalisani", "OptimizasyonToplamGuvenlikCalisani", "OptimizasyonToplamFirewallCalisani", "OptimizasyonToplamAnalistCalisani" },
+        TurResimleri = DepartmanResimleri.OptimizasyonRolleri,
+        Nadir = NadirGorunum.Yok,
+        Acikmi = new("OptimizasyonPanel{0}Acikmi"), Yildizlimi = new("OptimizasyonPanel{0}Yildizlimi"), Mutluluk = new("OptimizasyonPanel{0}Mutluluk"),
+        Isim = new("OptimizasyonPersonel{0}IsımText"), Soyisim = new("OptimizasyonPersonel{0}SoyisimText"), TamSeviye = new("OptimizasyonPersonel{0}TamSeviyeText"),
+        MutlulukKelimesi = new("OptimizasyonPersonelMutluluk{0}"), Seviye = new("OptimizasyonPersonel{0}Seviye"), IsGucu = new("OptimizasyonPersonelIsGucu{0}"),
+        Maas = new("OptimizasyonPersonelMaas{0}"), CalisilanIsGunu = new("OptimizasyonCalisilanIsGunuPanel{0}"), Egitim = new("OptimizasyonCalisanEgitim{0}"),
+        EgitimDevami = new("OptimizasyonEgitimDevamiPanel{0}"), ToplamMesai = new("OptimizasyonToplamMesai{0}"), Tur = new("Oopanelis{0}"),
+        PersonelSayisiKey = "OptimizasyonPersonelSayisi", ToplamIsGucuKey = "OptimizasyonToplamIsGucu", YildizliCalisanKey = "OptimizasyonToplamYildizliCalisan",
+        ToplamMaasKey = "OptimizasyonToplamMaas",
+        IsSecimiKey = "OptimizasyonKayitliIs", KayitliIsKey = "KayitliOptimizasyonIsDegeri", TahminiKullaniciKey = "OptimizasyonKayitliIsSonundaArtacakKullaniciSayisi",
+        PuanArtisiKey = "OptimizasyonKayitliIsSonundaArtacakPuan", DevamEdenIsKey = "OptimizasyonDevamEdenIs", DevamEdenMesaiKey = "OptimizasyonDevamEdenMesai",
+        GeceMesaisiCalisanSayisiKey = "OptimizasyonKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "OptimizasyonDevamEdenEgitim",
+        ArgeCalisaniKey = "OptimizasyonArgeCalisaniVarmi", CalisanPlusKey = "OptimizasyonIcınCalisanPlus",
+    };
+    protected override DepartmanTanimi Tanim => Sayfa;
+    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolOptimizasyonIcinCalisanPlusUrunu : 0;
+
+    // Product values of the optimization page.
+    public static float guvenlikYuzdesi, tasarimYuzdesi, kullanimHiziYuzdesi, optimizasyonYuzdesi;
+    public static float projeKullanilabilirligi, projeninKullanilabilirligiYuzdesi;
+    /// <summary>While set, the product usability is recomputed on the next frame.</summary>
+    public static bool KullanilabilirlikHesapla;
+
+    // Slot families under this page's names.
+    public static string[] VeriOptimizasyonPersonelIsım => Isim;
+    public static string[] VeriOptimizasyonPersonelSoyisim => Soyisim;
+    public static string[] VeriOptimizasyonPersonelTamSeviye => TamSeviye;
+    public static string[] VeriOptimizasyonPersonelMutluluk => MutlulukKelimesi;
+    public static int[] VeriOptimizasyonPersonelSeviye => Seviye;
+    public static int[] VeriOptimizasyonPersonelIsGucu => IsGucu;
+    public static int[] VeriOptimizasyonPersonelMaas => Maas;
+    public static int[] OptimizasyonVeriCalisilanIsGunuPanel => CalisilanIsGunu;
+    public static float[] TazminatMiktariPanel => Tazminat;
+    /// <summary>Roles of the slots (0 design, 1 security, 2 firewall, 3 analyst); other components reach them through the page.</summary>
+    public int[] opanelis => Tur;
+    public float[] optimizasyonEgitimSeviyesi => EgitimIlerlemesi;
+    public int[] EgitimDevamiPanel => EgitimDevami;
+    public int[] OptimizasyonPersonelToplamMesaiSayisi => ToplamMesaiSayisi;
+
+    // Page counters and flags under this page's names.
+    public static int OptimizasyondakiPersonelSayisi { get => PersonelSayisi; set => PersonelSayisi = value; }
+    public static int OptimizasyondaYildizliCalisanSayisi { get => YildizliCalisanSayisi; set => YildizliCalisanSayisi = value; }
+    public static int OptimizasyonToplamMaas { get => ToplamMaas; set => ToplamMaas = value; }
+    public static int OptimizasyonToplamIsGucu { get => ToplamIsGucu; set => ToplamIsGucu = value; }
+    public static int OptimizasyonDepartmaniVerimliligi { get => Verimlilik; set => Verimlilik = value; }
+    public static int OptimizasyonEgitimdenGelenVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
+    public static int OptimizasyondakiTasarimCalisani { get => TurSayilari[0]; set => TurSayilari[0] = value; }
+    public static int OptimizasyondakiGuvenlikCalisani { get => TurSayilari[1]; set => TurSayilari[1] = value; }
+    public static int OptimizasyondakiFirewallCalisani { get => TurSayilari[2]; set => TurSayilari[2] = value; }
+    public static int OptimizasyondakiAnalistCalisani { get => TurSayilari[3]; set => TurSayilari[3] = value; }
+    public static bool OptimizasyonVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
+    public static int OptimizasyonCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public bool OptimizasyonCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
+    public int OptimizasyonToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
+    public static int OptimizasyonDevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
+    public int optimizasyonKayitliIsDegeri { get => KayitliIsDegeri; set => KayitliIsDegeri = value; }
+    public int OptimizasyonIsindenKazanilacakTahminiKullaniciSayisi { get => TahminiKullaniciSayisi; set => TahminiKullaniciSayisi = value; }
+    public float optimizasyonIsSonucuPuanArtisi { get => IsSonucuPuanArtisi; set => IsSonucuPuanArtisi = value; }
+    public static int DevamEdenMesai { get => GeceMesaisiVar; set => GeceMesaisiVar = value; }
+    public static int DevamEdenEgitim { get => EgitimDevamEdiyor; set => EgitimDevamEdiyor = value; }
+    public static bool OptimizasyonGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
+    public static int OptimizasyonArgeCalisaniVarmi { get => ArgeCalisaniVar; set => ArgeCalisaniVar = value; }
+
+    // References and widgets under this page's names.
+    public KullaniciOnaylari optimizasyonPaneller => Paneller;
+    public MarketSatinAlimlari OptimizasyonMarketUrunleri => MarketUrunleri;
+    public argeSayfasi argeDepartmani;
+    public Dropdown optimizasyonIsSecimi => IsSecimi;
+    public Button optimizasyonIsBaslatButton => IsBaslatButton;
+    public Button optimizasyonMesaiBaslatBut => MesaiBaslatBut;
+
+    public void OptimizasyonVerileriSaklama() => VerileriSakla();
+    public void OptimizasyonToplamCalisilanIsGunuHesapla() => ToplamCalisilanIsGunuHesapla();
+
+    /// <summary>Job result at the end of the work day; comes with the department jobs.</summary>
+    public void optimizasyonIsSonuKullaniciArtisi() { }
+    public void OptimizasyonMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
+    /// <summary>Recomputes the product usability; comes with the department jobs.</summary>
+    public void UrunKullanilabilirlikYuzdesiniHesapla() { }
+
+    public void OptimizasyonVerileriniStarttaTextlereBas() => VerileriYukle();
+    public void OptimizasyonCalisanlariniGoster() => CalisanlariGoster();
+    public void OptimizasyonDepartmaniVerimlilikHesapla() => DepartmanVerimliligiHesapla();
+    public void OptimizasyonPanellerininUpdateKontrolu() => PanellerinUpdateKontrolu();
+    public void PanelGorsellerininUpdateIcınKontrolu() => TurGorselleriniGuncelle();
+    public void OptimizasyonDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
+    public void OptimizasyonArgeButtonKontrol() => ArgeButtonKontrol();
+    public void OptimizasyonIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
+
+    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
+    public void OptimizasyonIsAtamalarindaTahminiKullaniciGoster() { }
+    protected override void IsTahmininiGoster() => OptimizasyonIsAtamalarindaTahminiKullaniciGoster();
+    protected override void SayfaKomsulariniBul(string host) => argeDepartmani = Sibling<argeSayfasi>(host);
+
+    // ---- The page's own widgets, requests and keys ----
+    public Slider projeKullanilabilirligiSlider;
+    public Label urunGuvenlikYuzdesiText, urunTasarimYuzdesiText, urunKullanimHiziText, urunOptimizasyonText;
+
+    protected override void SayfaWidgetlariniBul(GameObject kok)
+    {
+        projeKullanilabilirligiSlider = kok?.Find(nameof(projeKullanilabilirligiSlider)) as Slider;
+        urunGuvenlikYuzdesiText = kok?.Find(nameof(urunGuvenlikYuzdesiText)) as Label;
+        urunTasarimYuzdesiText = kok?.Find(nameof(urunTasarimYuzdesiText)) as Label;
+        urunKullanimHiziText = kok?.Find(nameof(urunKullanimHiziText)) as Label;
+        urunOptimizasyonText = kok?.Find(nameof(urunOptimizasyonText)) as Label;
+    }
+
+    protected override void SayfaSifirlamalari()
+    {
+        argeGorevlendiriliyor = false;
+        if (projeKullanilabilirligiSlider != null) projeKullanilabilirligiSlider.interactable = false;
+    }
+
+    protected override void SayfaBaslangicBayraklari() => KullanilabilirlikHesapla = true;
+
+    protected override void SayfaKaresi()
+    {
+        if (!KullanilabilirlikHesapla) return;
+        UrunKullanilabilirlikYuzdesiniHesapla();
+        KullanilabilirlikHesapla = false;
+    }
+
+    protected override void SayfaVerileriniYukle()
+    {
+        guvenlikYuzdesi = Prefs.GetFloat("UrunGuvenlikYuzdesi");
+        tasarimYuzdesi = Prefs.GetFloat("UrunTasarimYuzdesi");
+        kullanimHiziYuzdesi = Prefs.GetFloat("UrunKullanimHizi");
+        optimizasyonYuzdesi = Prefs.GetFloat("UrunOptimizasyonYuzdesi");
+        Yaz(urunGuvenlikYuzdesiText, Yuzde(guvenlikYuzdesi));
+        Yaz(urunTasarimYuzdesiText, Yuzde(tasarimYuzdesi));
+        Yaz(urunKullanimHiziText, Yuzde(kullanimHiziYuzdesi));
+        Yaz(urunOptimizasyonText, Yuzde(optimizasyonYuzdesi));
+    }
+
+    static string Yuzde(float v) => "% " + v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    protected override void SayfaVerileriniSakla()
+    {
+        Prefs.SetFloat("UrunGuvenlikYuzdesi", guvenlikYuzdesi);
+        Prefs.SetFloat("UrunTasarimYuzdesi", tasarimYuzdesi);
+        Prefs.SetFloat("UrunKullanimHizi", kullanimHiziYuzdesi);
+        Prefs.SetFloat("UrunOptimizasyonYuzdesi", optimizasyonYuzdesi);
+    }
 }

@@ -2,7 +2,136 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The marketing department page.</summary>
-public class PazarlamaSayfasiText : Component
+/// <summary>The marketing department page; it also holds the product's price and subscribers.</summary>
+public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
 {
+    public static readonly DepartmanTanimi Sayfa = new()
+    {
+        Onek = "Pazarlama", SayfadakiOnek = "Pazarlamadaki", EgitimdeOnek = "PazarlamaEgitimdePanel", PozisyonTextOnek = "PazarlamaPozisyonText",
+        SayfaPaneli = "pazarlamaPaneli", CalisanlarPaneli = "PazarlamaCalisanlari", IsPanelleri = new[] { "SosyalMedya", "pazarlamaIsAtamaPaneli", "pazarlamaIsAtamaInfoPanel" }, IsAtamaPaneli = "pazarlamaIsAtamaPaneli", IsInfoPaneli = "pazarlamaIsAtamaInfoPanel",
+        CalisanlariGosterButton = "PazarlamaCalisanlariGoster", KapatButton = "PazarlamaPanelKapa",
+        DepartmanButton = "PazarlamaDepartmaniButton", IsSecimi = "pazarlamaIsSecimi", IsBaslatButton = "pazarlamaIsBaslatButton", MesaiBaslatBut = "pazarlamaMesaiBaslatBut",
+        IsListesiTr = new[] { "Basit Reklam Oluştur", "Sektörel Reklam Oluştur", "Ürün İçi Satışları Arttır", "Abone Artışı İçin Çalış", "Sosyal Medyada Reklam Ver", "Marka Tanıtımı Yap" },
+        IsListesiEn = new[] { "Create Simple Ads", "Create Sectoral Advertising", "Increase In-Product Sales", "Work for Subs Increase", "Advertise on Social Media", "Promote Your Brand" },
+        BaslikTr = "Pazarlama Departmanı", BaslikEn = "Marketing Department",
+        PersonelSayisiText = "PazarlamadakiPersonelSayisiText", YildizliCalisanText = "PazarlamaYildizliCalisanText", ToplamMaasText = "PazarlamadakiPersonelToplamMaasText",
+        IsGucuText = "pazarlamaIsGucuText", VerimlilikText = "PazarlamaDepartmaniVerimlilikText", NadirElemanText = "PazarlamadakiNadirElemanText",
+        IsGucuYardimciText = "PazarlamaIsGucuYardimciText", YildizliCalisanYardimciText = "PazarlamaYildizliCalisanYardimciText", CalisanSayisiYardimciText = "PazarlamaCalisanSayisiYardimciText",
+        NadirResmi = DepartmanResimleri.ReklamDirektoru, OlaganResmi = DepartmanResimleri.Pazarlama,
+        Nadir = NadirGorunum.HerNadirSlot, NadirResimDeseni = "ReklamDirektoruImage{0}", NadirYildizDeseni = "PazarlamadaNadirCalisan{0}", OlaganResimDeseni = "PanelPazarlamaImage{0}",
+        NadirUnvanTr = "Reklam Direktörü", NadirUnvanEn = "Advertising Director",
+        Acikmi = new("PazarlamaPanel{0}Acikmi"), Yildizlimi = new("PazarlamaPanel{0}Yildizlimi"), Mutluluk = new("PazarlamaPanel{0}Mutluluk"),
+        Isim = new("PazarlamaPersonel{0}IsımText"), Soyisim = new("PazarlamaPersonel{0}SoyisimText"), TamSeviye = new("PazarlamaPersonel{0}TamSeviyeText"),
+        MutlulukKelimesi = new("PazarlamaPersonelMutluluk{0}"), Seviye = new("PazarlamaPersonel{0}Seviye"), IsGucu = new("PazarlamaPersonelIsGucu{0}"),
+        Maas = new("PazarlamaPersonelMaas{0}"), CalisilanIsGunu = new("PazarlamaCalisilanIsGunuPanel{0}"), Egitim = new("PazarlamaCalisanEgitim{0}"),
+        EgitimDevami = new("PazarlamaEgitimDevamiPanel{0}"), ToplamMesai = new("PazarlamaToplamMesai{0}"), NadirSlot = new("PPanel{0}Nadirmi"),
+        PersonelSayisiKey = "PazarlamaPersonelSayisi", ToplamIsGucuKey = "PazarlamaToplamIsGucu", YildizliCalisanKey = "PazarlamaToplamYildizliCalisan",
+        ToplamMaasKey = "PazarlamaToplamMaas", VerimlilikKey = "PazarlamaDepartmaniVerimliligi", VerimlilikOkunur = true, NadirSayisiKey = "PazarlamaNadirElemanBulundu",
+        IsSecimiKey = "PazarlamaKayitliIs", KayitliIsKey = "KayitliPazarlamaIsDegeri", TahminiKullaniciKey = "PazarlamaKayitliIsSonucundaArtacakKullaniciSayisi",
+        PuanArtisiKey = "PazarlamaKayitliIsSonuArtacakPuan", DevamEdenIsKey = "PazarlamaDevamEdenIs", DevamEdenMesaiKey = "PazarlamaDevamEdenMesai",
+        GeceMesaisiCalisanSayisiKey = "PazarlamaKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "PazarlamaDevamEdenEgitim",
+        CalisanPlusKey = "PazarlamaIcınCalisanPlus",
+    };
+    protected override DepartmanTanimi Tanim => Sayfa;
+    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolPazarlamaIcinCalisanPlusUrunu : 0;
+
+    // The product's economy.
+    public static int urunFiyati;
+    public static int aboneSayisi;
+    public static int UygulamaIciSatinAlimYapanKullanicilar;
+    public int satisYapilacakmi;
+    public Slider urunFiyatiSlider;
+
+    // Slot families under this page's names.
+    public static string[] VeriPazarlamaPersonelIsım => Isim;
+    public static string[] VeriPazarlamaPersonelSoyisim => Soyisim;
+    public static string[] VeriPazarlamaPersonelTamSeviye => TamSeviye;
+    public static string[] VeriPazarlamaPersonelMutluluk => MutlulukKelimesi;
+    public static int[] VeriPazarlamaPersonelSeviye => Seviye;
+    public static int[] VeriPazarlamaPersonelIsGucu => IsGucu;
+    public static int[] VeriPazarlamaPersonelMaas => Maas;
+    public static int[] PazarlamaVeriCalisilanIsGunuPanel => CalisilanIsGunu;
+    public static float[] PazarlamaTazminatMiktariPanel => Tazminat;
+    public static int[] panel_Nadirmi => Nadir;
+    public float[] PazarlamaEgitimSeviyesi => EgitimIlerlemesi;
+    public int[] PazarlamaEgitimDevamiPanel => EgitimDevami;
+    public int[] PazarlamaPersonelToplamMesaiSayisi => ToplamMesaiSayisi;
+
+    // Page counters and flags under this page's names.
+    public static int pazarlamadakiPersonelSayisi { get => PersonelSayisi; set => PersonelSayisi = value; }
+    public static int pazarlamadaYildizliCalisanSayisi { get => YildizliCalisanSayisi; set => YildizliCalisanSayisi = value; }
+    public static int pazarlamadakiToplamMaas { get => ToplamMaas; set => ToplamMaas = value; }
+    public static int pazarlamaIsGucu { get => ToplamIsGucu; set => ToplamIsGucu = value; }
+    public static int PazarlamaDepartmaniVerimliligi { get => Verimlilik; set => Verimlilik = value; }
+    public static int PazarlamaEgitimdenGelenVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
+    public static int PazarlamaNadirEleman { get => NadirSayisi; set => NadirSayisi = value; }
+    public static bool PazarlamaVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
+    public static int PazarlamaCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public bool PazarlamaCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
+    public int PazarlamaToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
+    public static int PazarlamaDevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
+    public int pazarlamaKayitliIsDegeri { get => KayitliIsDegeri; set => KayitliIsDegeri = value; }
+    public int PazarlamaIsindenKazanilacakTahminiKullaniciSayisi { get => TahminiKullaniciSayisi; set => TahminiKullaniciSayisi = value; }
+    public float pazarlamaIsSonucuPuanArtisi { get => IsSonucuPuanArtisi; set => IsSonucuPuanArtisi = value; }
+    public static int pazarlamaDevamEdenMesai { get => GeceMesaisiVar; set => GeceMesaisiVar = value; }
+    public static int PazarlamaDevamEdenEgitim { get => EgitimDevamEdiyor; set => EgitimDevamEdiyor = value; }
+    public static bool PazarlamaGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
+
+    // References and widgets under this page's names.
+    public KullaniciOnaylari PazarlamaPanelleri => Paneller;
+    public MarketSatinAlimlari PazarlamaMarketUrunleri => MarketUrunleri;
+    public SosyalMedyaScript sosyalMedya;
+    public Dropdown pazarlamaIsSecimi => IsSecimi;
+    public Button pazarlamaIsBaslatButton => IsBaslatButton;
+    public Button pazarlamaMesaiBaslatBut => MesaiBaslatBut;
+
+    public void PazarlamaVerileriSaklama() => VerileriSakla();
+    public void PazarlamaDepartmaniToplamCalisilanIsGunuHesapla() => ToplamCalisilanIsGunuHesapla();
+
+    /// <summary>Job result at the end of the work day; comes with the department jobs.</summary>
+    public void PazarlamaIsSonuKullaniciArtisi() { }
+    public void PazarlamaMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
+    /// <summary>Weekly subscription income; comes with the product economy.</summary>
+    public void AbonelereUcretOdettir() { }
+
+    public void PazarlamaVerileriniStarttaTextlereBas() => VerileriYukle();
+    public void PazarlamaCalisanlariGoster() => CalisanlariGoster();
+    public void PazarlamaDepartmaniVerimlilikHesapla() => DepartmanVerimliligiHesapla();
+    public void PazarlamaPanellerininUpdateKontrolu() => PanellerinUpdateKontrolu();
+    public void PazarlamaDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
+    public void PazarlamaIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
+
+    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
+    public void DropdownTahimiKullaniciKazanciGoster() { }
+    protected override void IsTahmininiGoster() => DropdownTahimiKullaniciKazanciGoster();
+    protected override void SayfaKomsulariniBul(string host) => sosyalMedya = Sibling<SosyalMedyaScript>(host);
+
+    // ---- The page's own widgets and keys ----
+    public Label aboneSayisiText, urunFiyatiText;
+    // The slider's stored position, kept for a scene without the slider.
+    float fiyatSliderKaydi;
+
+    protected override void SayfaWidgetlariniBul(GameObject kok)
+    {
+        urunFiyatiSlider = kok?.Find(nameof(urunFiyatiSlider)) as Slider;
+        aboneSayisiText = kok?.Find(nameof(aboneSayisiText)) as Label;
+        urunFiyatiText = kok?.Find(nameof(urunFiyatiText)) as Label;
+    }
+
+    protected override void SayfaVerileriniYukle()
+    {
+        aboneSayisi = Prefs.GetInt("UrunAboneSayisi");
+        Yaz(aboneSayisiText, Metin(aboneSayisi));
+        urunFiyati = Prefs.GetInt("UrunFiyati");
+        Yaz(urunFiyatiText, "$" + Metin(urunFiyati));
+        fiyatSliderKaydi = Prefs.GetFloat("UrunFiyatiSliderDegeri");
+        if (urunFiyatiSlider != null) urunFiyatiSlider.value = fiyatSliderKaydi;
+    }
+
+    protected override void SayfaVerileriniSakla()
+    {
+        Prefs.SetInt("UrunAboneSayisi", aboneSayisi);
+        Prefs.SetInt("UrunFiyati", urunFiyati);
+        Prefs.SetFloat("UrunFiyatiSliderDegeri", urunFiyatiSlider != null ? urunFiyatiSlider.value : fiyatSliderKaydi);
+    }
 }

@@ -2,7 +2,109 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The server (database) department page.</summary>
-public class SunucuSayfasiTextleri : Component
+/// <summary>The server department page (the database department in English texts).</summary>
+public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
 {
+    public static readonly DepartmanTanimi Sayfa = new()
+    {
+        Onek = "Sunucu", SayfadakiOnek = "Sunucudaki", EgitimdeOnek = "sunucuEgitimdePanel", PozisyonTextOnek = "SunucuPozisyonText",
+        ArgeButtonDeseni = "sunucuArgeButton{0}",
+        SayfaPaneli = "sunucuPaneli", CalisanlarPaneli = "SunucuCalisanlari", IsPanelleri = new[] { "Sunucu", "SunucuIsOlustur", "sunucuIsAtamaInfoPanel" }, IsAtamaPaneli = "SunucuIsOlustur", IsInfoPaneli = "sunucuIsAtamaInfoPanel",
+        CalisanlariGosterButton = "SunucuCalisanlariGoster", KapatButton = "SunucuPanelKapa",
+        DepartmanButton = "SunucuDepartmaniButton", IsSecimi = "sunucuIsSecimi", IsBaslatButton = "sunucuIsBaslatButton", MesaiBaslatBut = "sunucuMesaiBaslatBut",
+        IsListesiTr = new[] { "Temel İyileştirmeler", "Sorgu İyileştirmeleri Yap", "Veritabanı Güvenliğini Arttır", "Veritabanı Optimizasyonları", "Sunucu Optimizasyonları", "Fiziksel Veritabanı Dizaynı", "Versiyon Geliştirmeleri Yap", "Sunucu Kapasitelerini Arttır" },
+        IsListesiEn = new[] { "Basic Improvements", "Make Query Improvements", "Increase Database Security", "Database Optimizations", "Server Optimizations", "Physical Database Design", "Version Improvements", "Increase Server Capacities" },
+        BaslikTr = "Veritabanı Departmanı", BaslikEn = "Database Department",
+        PersonelSayisiText = "SunucudakiPersonelSayisiText", YildizliCalisanText = "SunucuYildizliCalisanText", ToplamMaasText = "SunucudakiPersonelToplamMaasText",
+        IsGucuText = "SunucuIsGucuText", VerimlilikText = "SunucuDepartmaniVerimliligiText", NadirElemanText = "SunucudakiNadirElemanText",
+        IsGucuYardimciText = "SunucuIsGucuYardimciText", YildizliCalisanYardimciText = "SunucuYildizliCalisanYardimciText", CalisanSayisiYardimciText = "SunucuCalisanSayisiYardimciText",
+        NadirResmi = DepartmanResimleri.SunucuGelistiricisi, OlaganResmi = DepartmanResimleri.Veritabani,
+        Nadir = NadirGorunum.IlkNadirSlot, NadirResimDeseni = "SunucuGelistiricisiImage{0}", NadirYildizDeseni = "SunucudaNadirCalisan{0}", OlaganResimDeseni = "PanelDataImage{0}",
+        NadirUnvanTr = "Sunucu Geliştiricisi", NadirUnvanEn = "Server Developer",
+        Acikmi = new("SunucuPanel{0}Acikmi"), Yildizlimi = new("SunucuPanel{0}Yildizlimi"), Mutluluk = new("SPanel{0}Mutluluk"),
+        Isim = new("SunucuPersonel{0}IsımText"), Soyisim = new("SunucuPersonel{0}SoyisimText"), TamSeviye = new("SunucuPersonel{0}TamSeviyeText"),
+        MutlulukKelimesi = new("SunucuPersonelMutluluk{0}"), Seviye = new("SunucuPersonel{0}Seviye"), IsGucu = new("SunucuPersonelIsGucu{0}"),
+        Maas = new("SunucuPersonelMaas{0}"), CalisilanIsGunu = new("SunucuCalisilanIsGunuPanel{0}"), Egitim = new("SunucuCalisanEgitim{0}"),
+        EgitimDevami = new("SunucuEgitimDevamiPanel{0}"), ToplamMesai = new("SunucuToplamMesai{0}"), NadirSlot = new("SPanel{0}Nadirmi"),
+        PersonelSayisiKey = "SunucuPersonelSayisi", ToplamIsGucuKey = "SunucuToplamIsGucu", YildizliCalisanKey = "SunucuToplamYildizliCalisan",
+        ToplamMaasKey = "SunucuToplamMaas", VerimlilikKey = "SunucuDepartmaniVerimliligi", VerimlilikOkunur = true, NadirSayisiKey = "SunucuNadirEleman",
+        IsSecimiKey = "SunucuKayitliIs", KayitliIsKey = "KayitliSunucuIsSecimiDegeri", TahminiKullaniciKey = "SunucuKayitliIsSonuArtacakKullaniciSayisi",
+        PuanArtisiKey = "KayitliSunucuIsSonuArtacakPuan", DevamEdenIsKey = "SunucuDevamEdenIs", DevamEdenMesaiKey = "SunucuDevamEdenMesai",
+        GeceMesaisiCalisanSayisiKey = "SunucuKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "SunucuDevamEdenEgitim",
+        ArgeCalisaniKey = "SunucuArgeCalisaniVarmiKontrol", CalisanPlusKey = "SunucuIcinCalisanPlus",
+    };
+    protected override DepartmanTanimi Tanim => Sayfa;
+    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolSunucuIcinCalisanPlusUrunu : 0;
+
+    // Slot families under this page's names.
+    public static string[] VeriSunucuPersonelIsım => Isim;
+    public static string[] VeriSunucuPersonelSoyisim => Soyisim;
+    public static string[] VeriSunucuPersonelTamSeviye => TamSeviye;
+    public static string[] VeriSunucuPersonelMutluluk => MutlulukKelimesi;
+    public static int[] VeriSunucuPersonelSeviye => Seviye;
+    public static int[] VeriSunucuPersonelIsGucu => IsGucu;
+    public static int[] VeriSunucuPersonelMaas => Maas;
+    public static int[] SunucuVeriCalisilanIsGunuPanel => CalisilanIsGunu;
+    public static float[] SunucuTazminatMiktariPanel => Tazminat;
+    public static int[] panel_Nadirmi => Nadir;
+    public float[] SunucuEgitimSeviyesi => EgitimIlerlemesi;
+    public int[] sunucuEgitimDevamiPanel => EgitimDevami;
+    public int[] SunucuPersonelToplamMesaiSayisi => ToplamMesaiSayisi;
+
+    // Page counters and flags under this page's names.
+    public static int SunucudakiPersonelSayisi { get => PersonelSayisi; set => PersonelSayisi = value; }
+    public static int SunucudaYildizliCalisanSayisi { get => YildizliCalisanSayisi; set => YildizliCalisanSayisi = value; }
+    public static int SunucudakiToplamMaas { get => ToplamMaas; set => ToplamMaas = value; }
+    public static int SunucuIsGucu { get => ToplamIsGucu; set => ToplamIsGucu = value; }
+    public static int SunucuDepartmaniVerimliligi { get => Verimlilik; set => Verimlilik = value; }
+    public static int SunucuDepartmaniEgitimdenGelenVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
+    public static int SunucuNadirEleman { get => NadirSayisi; set => NadirSayisi = value; }
+    public static bool SunucuSayfasiVerileriniHesapla { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
+    public static int SunucuCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public bool SunucuCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
+    public int SunucuToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
+    public static int DevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
+    public int SunucuIsSecimiDegeri { get => KayitliIsDegeri; set => KayitliIsDegeri = value; }
+    public int SunucuIsindenKazanilacakTahminiKullaniciSayisi { get => TahminiKullaniciSayisi; set => TahminiKullaniciSayisi = value; }
+    public float sunucuIsSonucuPuanArtisi { get => IsSonucuPuanArtisi; set => IsSonucuPuanArtisi = value; }
+    public static int DevamEdenMesai { get => GeceMesaisiVar; set => GeceMesaisiVar = value; }
+    public static int DevamEdenEgitim { get => EgitimDevamEdiyor; set => EgitimDevamEdiyor = value; }
+    public static bool sunucuGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
+    public static int SunucuArgeCalisaniVarmi { get => ArgeCalisaniVar; set => ArgeCalisaniVar = value; }
+
+    // References and widgets under this page's names.
+    public KullaniciOnaylari SunucuPanelleri => Paneller;
+    public MarketSatinAlimlari SunucuMarketUrunleri => MarketUrunleri;
+    public argeSayfasi argeDepartmani;
+    public ServerYonetimi serverler;
+    public Dropdown sunucuIsSecimi => IsSecimi;
+    public Button sunucuIsBaslatButton => IsBaslatButton;
+    public Button sunucuMesaiBaslatBut => MesaiBaslatBut;
+
+    public void SunucuVerileriSaklama() => VerileriSakla();
+    public void SunucuDepartmaniToplamCalisilanIsGunuHesapla() => ToplamCalisilanIsGunuHesapla();
+
+    /// <summary>Job result at the end of the work day; comes with the department jobs.</summary>
+    public void SunucuIsSonuKullaniciArtisi() { }
+    public void SunucuMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
+
+    public void SunucuVerileriniStarttaTextlereBas() => VerileriYukle();
+    public void SunucuCalisanlariGoster() => CalisanlariGoster();
+    public void SunucuDepartmaniVerimliligiHesapla() => DepartmanVerimliligiHesapla();
+    public void SunucuPanellerininUpdateKontrolu() => PanellerinUpdateKontrolu();
+    public void SunucuDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
+    public void SunucuArgeButtonKontrol() => ArgeButtonKontrol();
+    public void SunucuIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
+
+    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
+    public void DropdowndaTahminiKullaniciKazanciniGoster() { }
+    protected override void IsTahmininiGoster() => DropdowndaTahminiKullaniciKazanciniGoster();
+    // Leaving the server view stops its per-server user count.
+    protected override void CalisanlariGosterEk() => ServerYonetimi.ServerlerinToplamAktifKullanicisiniHesapla = false;
+
+    protected override void SayfaKomsulariniBul(string host)
+    {
+        argeDepartmani = Sibling<argeSayfasi>(host);
+        serverler = Sibling<ServerYonetimi>(host);
+    }
 }

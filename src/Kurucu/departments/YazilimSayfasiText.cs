@@ -3,6 +3,98 @@ using Kurucu.Platform;
 namespace Kurucu;
 
 /// <summary>The software department page.</summary>
-public class YazilimSayfasiText : Component
+public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
 {
+    public static readonly DepartmanTanimi Sayfa = new()
+    {
+        Onek = "Yazilim", SayfadakiOnek = "yazilimdaki", EgitimdeOnek = "YazilimEgitimdePanel", PozisyonTextOnek = "yazilimPozisyonText",
+        ArgeButtonDeseni = "yazilimArGeButton{0}",
+        SayfaPaneli = "yazilimPaneli", CalisanlarPaneli = "YazilimCalisanlari", IsPanelleri = new[] { "yazilimIsAtamaPaneli", "yazilimIsAtamaInfoPanel" }, IsAtamaPaneli = "yazilimIsAtamaPaneli", IsInfoPaneli = "yazilimIsAtamaInfoPanel",
+        CalisanlariGosterButton = "YazilimCalisanlariGoster", KapatButton = "YazilimPanelKapa",
+        DepartmanButton = "YazilimDepartmaniButton", IsSecimi = "yazilimIsSecimi", IsBaslatButton = "yazilimIsBaslatButton", MesaiBaslatBut = "yazilimMesaiBaslatBut",
+        IsListesiTr = new[] { "Temel İyileştirmeler", "Yazılımsal Testler", "Sistem İhtiyaçlarını Gider", "Basit Güncellemeler Geliştir", "Sunucular İçin Entegrasyon", "Veritabanı İçin Entegrasyon", "Versiyon Geliştirmeleri Yap" },
+        IsListesiEn = new[] { "Basic Improvements", "Software Tests", "Expense of System Needs", "Develop Simple Updates", "Integration For Servers", "Integration For Database", "Version Improvements" },
+        BaslikTr = "Yazılım Departmanı", BaslikEn = "Software Department",
+        PersonelSayisiText = "yazilimdakiPersonelSayisiText", YildizliCalisanText = "yazilimYildizliCalisanText", ToplamMaasText = "yazilimdakiPersonelToplamMaasText",
+        IsGucuText = "yazilimIsGucuText", VerimlilikText = "YazilimDepartmanVerimliligiText",
+        IsGucuYardimciText = "yazilimIsGucuYardimciText", YildizliCalisanYardimciText = "yazilimYildizliCalisanYardimciText", CalisanSayisiYardimciText = "yazilimCalisanSayisiYardimciText",
+        Nadir = NadirGorunum.Yok,
+        Acikmi = new("YazilimPanel{0}Acikmi"), Yildizlimi = new("YazilimPanel{0}Yildizlimi"), Mutluluk = new("YazilimPanel{0}Mutluluk"),
+        Isim = new("YazilimPersonel{0}IsımText"), Soyisim = new("YazilimPersonel{0}SoyisimText"), TamSeviye = new("YazilimPersonel{0}TamSeviyeText"),
+        MutlulukKelimesi = new("YazilimPersonelMutluluk{0}"), Seviye = new("YazilimPersonel{0}Seviye"), IsGucu = new("YazilimPersonelIsGucu{0}"),
+        Maas = new("YazilimPersonelMaas{0}"), CalisilanIsGunu = new("YazilimCalisilanIsGunuPanel{0}"), Egitim = new("YazilimCalisanEgitim{0}"),
+        EgitimDevami = new("YazilimEgitimDevamiPanel{0}"), ToplamMesai = new("YazilimToplamMesai{0}"),
+        PersonelSayisiKey = "YazilimPersonelSayisi", ToplamIsGucuKey = "YazilimToplamIsGucu", YildizliCalisanKey = "YazilimToplamYildizliCalisan",
+        ToplamMaasKey = "YazilimToplamMaas", VerimlilikKey = "YazilimDepartmaniVerimliligi", VerimlilikOkunur = true,
+        IsSecimiKey = "YazilimKayitliIs", KayitliIsKey = "KayitliYazilimIsDegeri", TahminiKullaniciKey = "YazilimKayitliIsSonundaArtacakKullaniciSayisi",
+        PuanArtisiKey = "KayitliYazilimIsSonucundaPuanArtisi", DevamEdenIsKey = "YazilimDevamEdenIs", DevamEdenMesaiKey = "YazilimDevamEdenMesai",
+        GeceMesaisiCalisanSayisiKey = "YazilimKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "YazilimDevamEdenEgitim",
+        ArgeCalisaniKey = "YazilimArgeCalisaniVarmi", CalisanPlusKey = "YazilimIcınCalisanPlus",
+    };
+    protected override DepartmanTanimi Tanim => Sayfa;
+    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolYazilimIcinCalisanPlusUrunu : 0;
+
+    // Slot families under this page's names.
+    public static string[] VeriYazilimPersonelIsım => Isim;
+    public static string[] VeriYazilimPersonelSoyisim => Soyisim;
+    public static string[] VeriYazilimPersonelTamSeviye => TamSeviye;
+    public static string[] VeriYazilimPersonelMutluluk => MutlulukKelimesi;
+    public static int[] VeriYazilimPersonelSeviye => Seviye;
+    public static int[] VeriYazilimPersonelIsGucu => IsGucu;
+    public static int[] VeriYazilimPersonelMaas => Maas;
+    public static int[] VeriCalisilanIsGunuPanel => CalisilanIsGunu;
+    public static float[] TazminatMiktariPanel => Tazminat;
+    public float[] yazilimEgitimSeviyesi => EgitimIlerlemesi;
+    public int[] EgitimDevamiPanel => EgitimDevami;
+    public int[] YazilimPersonelToplamMesaiSayisi => ToplamMesaiSayisi;
+
+    // Page counters and flags under this page's names.
+    public static int yazilimdakiPersonelSayisi { get => PersonelSayisi; set => PersonelSayisi = value; }
+    public static int yazilimdaYildizliCalisanSayisi { get => YildizliCalisanSayisi; set => YildizliCalisanSayisi = value; }
+    public static int yazilimdakiToplamMaas { get => ToplamMaas; set => ToplamMaas = value; }
+    public static int yazilimIsGucu { get => ToplamIsGucu; set => ToplamIsGucu = value; }
+    public static int YazilimDepartmanVerimliligi { get => Verimlilik; set => Verimlilik = value; }
+    public static int YazilimCalisanlariEgitimdenGelenVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
+    public static bool YazilimVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
+    public static int YazilimCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public bool YazilimCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
+    public int YazilimToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
+    public static int DevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
+    public int YazilimKayitliIsDegeri { get => KayitliIsDegeri; set => KayitliIsDegeri = value; }
+    public int YazilimIsindenKazanilacakTahminiKullaniciSayisi { get => TahminiKullaniciSayisi; set => TahminiKullaniciSayisi = value; }
+    public float yazilimIsSonucuPuanArtisi { get => IsSonucuPuanArtisi; set => IsSonucuPuanArtisi = value; }
+    public static int DevamEdenMesai { get => GeceMesaisiVar; set => GeceMesaisiVar = value; }
+    public static int DevamEdenEgitim { get => EgitimDevamEdiyor; set => EgitimDevamEdiyor = value; }
+    public static bool yazilimGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
+    public static int yazilimArgeCalisaniVarmi { get => ArgeCalisaniVar; set => ArgeCalisaniVar = value; }
+
+    // References and widgets under this page's names.
+    public KullaniciOnaylari yazilimPanelleri => Paneller;
+    public MarketSatinAlimlari YazilimMarketUrunleri => MarketUrunleri;
+    public argeSayfasi argeDepartmani;
+    public Dropdown yazilimIsSecimi => IsSecimi;
+    public Button yazilimIsBaslatButton => IsBaslatButton;
+    public Button yazilimMesaiBaslatBut => MesaiBaslatBut;
+
+    public void YazilimVerileriSaklama() => VerileriSakla();
+    public void YazilimDepartmaniToplamCalisilanIsGunuHesapla() => ToplamCalisilanIsGunuHesapla();
+
+    /// <summary>Job result at the end of the work day; comes with the department jobs.</summary>
+    public void YazilimIsSonuKullaniciArtisi() { }
+    public void YazilimMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
+
+    public void YazilimVerileriniStarttaTextlereBas() => VerileriYukle();
+    public void YazilimCalisanlariGoster() => CalisanlariGoster();
+    public void YazilimDepartmanVerimliligiHesapla() => DepartmanVerimliligiHesapla();
+    public void YazilimPanellerininUpdateKontrolu() => PanellerinUpdateKontrolu();
+    public void YazilimDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
+    public void YazilimArgeButtonKontrol() => ArgeButtonKontrol();
+    public void YazilimIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
+
+    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
+    public void DropdowndaTahminiKullaniciKazanciniGoster() { }
+    protected override void IsTahmininiGoster() => DropdowndaTahminiKullaniciKazanciniGoster();
+    protected override void SayfaKomsulariniBul(string host) => argeDepartmani = Sibling<argeSayfasi>(host);
+
+    protected override void SayfaSifirlamalari() => argeGorevlendiriliyor = false;
 }

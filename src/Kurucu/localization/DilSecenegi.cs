@@ -2,7 +2,84 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The office's language index.</summary>
+/// <summary>
+/// The office's language: the index chosen on the entry screen, and the label set applied once in
+/// the first frame after every office component has loaded.
+/// </summary>
 public class DilSecenegi : Component
 {
+    /// <summary>0 Turkish, 1 English; any other value selects no language.</summary>
+    public static int hangiDil;
+    /// <summary>The label set is still to be applied in this scene load.</summary>
+    public static bool diliDegistir;
+
+    public const string DilKey = "GirisEkranindanGelenDilSecimi";
+
+    public TarihSaat Gunler;
+
+    // Employee Plus and Server Plus as stored; they decide the texts of slots 6 to 10.
+    public int yazilimCalisanPlusVarmi;
+    public int sunucuCalisanPlusVarmi;
+    public int serverPlusVarmi;
+    public int pazarlamaCalisanPlusVarmi;
+    public int idariCalisanPlusVarmi;
+    public int optimizasyonCalisanPlusVarmi;
+
+    public override void Start()
+    {
+        // Loaded first of all office components: the clock's first-run day name depends on it.
+        hangiDil = Prefs.GetInt(DilKey);
+        diliDegistir = true;
+        Gunler = Sibling<TarihSaat>(OfisSahnesi.Host);
+        yazilimCalisanPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.YazilimCalisanPlusKey);
+        sunucuCalisanPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.SunucuCalisanPlusKey);
+        serverPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.SunucuServerPlusKey);
+        pazarlamaCalisanPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.PazarlamaCalisanPlusKey);
+        idariCalisanPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.IdariCalisanPlusKey);
+        optimizasyonCalisanPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.OptimizasyonCalisanPlusKey);
+    }
+
+    public override void Update(float dt)
+    {
+        if (!diliDegistir) return;
+        if (hangiDil == 0) TurkceyeCevir();
+        else if (hangiDil == 1) IngilizceyeCevir();
+        else return;
+        diliDegistir = false;
+    }
+
+    /// <summary>The Turkish office label set.</summary>
+    public void TurkceyeCevir()
+    {
+        GunleriIngilizcedenTurkceyeCevir();
+    }
+
+    /// <summary>The English office label set.</summary>
+    public void IngilizceyeCevir()
+    {
+        GunleriTurkcedenIngilizceyeCevir();
+    }
+
+    /// <summary>Rewrites the clock's day-name label from English to Turkish; the stored day name stays.</summary>
+    public void GunleriIngilizcedenTurkceyeCevir() => GunAdiniCevir(TarihSaat.IngilizceGunAdlari, TarihSaat.TurkceGunAdlari);
+
+    public void GunleriTurkcedenIngilizceyeCevir() => GunAdiniCevir(TarihSaat.TurkceGunAdlari, TarihSaat.IngilizceGunAdlari);
+
+    void GunAdiniCevir(string[] kaynak, string[] hedef)
+    {
+        var etiket = Gunler?.gunAdiText;
+        if (etiket == null) return;
+        for (int i = 0; i < kaynak.Length; i++)
+        {
+            if (etiket.text != kaynak[i]) continue;
+            etiket.text = hedef[i];
+            return;
+        }
+    }
+
+    /// <summary>Stores the language index; the first step of the office save.</summary>
+    public void dilSeceneginiKaydet()
+    {
+        Prefs.SetInt(DilKey, hangiDil);
+    }
 }

@@ -2,7 +2,215 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The office confirmation panels.</summary>
+/// <summary>
+/// The office confirmation panels: an opening handler shows the price or consequence of an action,
+/// the cancel closes it, and the owning component's confirm carries it out and hides the panel.
+/// Numbered families are indexed by their number (index 0 unused); a panel the scene lacks is skipped.
+/// </summary>
 public class KullaniciOnaylari : Component
 {
+    public const int SunucuKiralamaSayisi = 6, ElmasUrunuSayisi = 10, KrediPaneliSayisi = 5, SunucuSlotSayisi = 10;
+
+    public MarketSatinAlimlari MarketSatinAlimObjeleri;
+    public Banka BankaPanelleri;
+    public argeSayfasi argeDepartmani;
+    public IdariSayfasiTextleri idariSayfasi;
+
+    /// <summary>Maintenance cost of server slots 1..10, set when a slot's panel opens and charged by its confirm.</summary>
+    public static int[] serverBakimMaaliyeti = new int[SunucuSlotSayisi + 1];
+
+    // Achievement market items 1, 3 and 4 (the tax exemption, item 2, needs no confirmation).
+    public GameObject[] basariMarketiUrunOnayPanel = new GameObject[5];
+    public Label[] basariMarketiUrunAciklamaText = new Label[5];
+    public GameObject[] SunucuKiralamaOnayPanel = new GameObject[SunucuKiralamaSayisi + 1];
+    public Label[] SunucuKiralamaFiyatiText = new Label[SunucuKiralamaSayisi + 1];
+    public GameObject[] ElmasUrunuOnayPaneli = new GameObject[ElmasUrunuSayisi + 1];
+    public Label[] ElmasUrunuFiyatiText = new Label[ElmasUrunuSayisi + 1];
+    public GameObject[] KrediPaneliOnayPaneli = new GameObject[KrediPaneliSayisi + 1];
+    public GameObject donusturOnayPaneli;
+    public Label DonusturulecekElmasText;
+    public GameObject[] ServerIptaliOnayPanel = new GameObject[SunucuSlotSayisi + 1];
+    public GameObject[] ServerBakimOnayPanel = new GameObject[SunucuSlotSayisi + 1];
+    public Label[] ServerBakimOnayMaaliyet = new Label[SunucuSlotSayisi + 1];
+    public Label[] ServerBakimOnayAciklamaText = new Label[SunucuSlotSayisi + 1];
+
+    static readonly int[] BasariMarketiUrunleri = { 1, 3, 4 };
+
+    public override void Start()
+    {
+        MarketSatinAlimObjeleri = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
+        BankaPanelleri = Sibling<Banka>(OfisSahnesi.Host);
+        argeDepartmani = Sibling<argeSayfasi>(OfisSahnesi.Host);
+        idariSayfasi = Sibling<IdariSayfasiTextleri>(OfisSahnesi.Host);
+        PanelleriBul();
+        ButonlariBagla();
+    }
+
+    void PanelleriBul()
+    {
+        foreach (int n in BasariMarketiUrunleri)
+        {
+            basariMarketiUrunOnayPanel[n] = FindObject($"basariMarketiUrun{n}OnayPanel");
+            basariMarketiUrunAciklamaText[n] = FindObject<Label>($"basariMarketiUrun{n}AciklamaText");
+        }
+        for (int n = 1; n <= SunucuKiralamaSayisi; n++)
+        {
+            SunucuKiralamaOnayPanel[n] = FindObject($"Sunucu{n}KiralamaOnayPanel");
+            SunucuKiralamaFiyatiText[n] = FindObject<Label>($"Sunucu{n}KiralamaFiyatiText");
+        }
+        for (int n = 1; n <= ElmasUrunuSayisi; n++)
+        {
+            ElmasUrunuOnayPaneli[n] = FindObject($"ElmasUrunu{n}OnayPaneli");
+            ElmasUrunuFiyatiText[n] = FindObject<Label>($"ElmasUrunu{n}FiyatiText");
+        }
+        for (int n = 1; n <= KrediPaneliSayisi; n++) KrediPaneliOnayPaneli[n] = FindObject($"KrediPaneli{n}OnayPaneli");
+        donusturOnayPaneli = FindObject(nameof(donusturOnayPaneli));
+        DonusturulecekElmasText = FindObject<Label>(nameof(DonusturulecekElmasText));
+        for (int n = 1; n <= SunucuSlotSayisi; n++)
+        {
+            ServerIptaliOnayPanel[n] = FindObject($"ServerIptaliOnayPanel{n}");
+            ServerBakimOnayPanel[n] = FindObject($"ServerBakimOnayPanel{n}");
+            ServerBakimOnayMaaliyet[n] = FindObject<Label>($"ServerBakimOnayMaaliyet{n}");
+            ServerBakimOnayAciklamaText[n] = FindObject<Label>(n == 1 ? "ServerBakimOnayAciklamaText" : $"ServerBakimOnayAciklamaText{n}");
+        }
+    }
+
+    /// <summary>Each button named after an opening or closing handler calls it with its number.</summary>
+    void ButonlariBagla()
+    {
+        foreach (int n in BasariMarketiUrunleri)
+        {
+            int i = n;
+            Bagla($"basariMarketiUrun{n}OnayPanelAc", () => basariMarketiUrunOnayPanelAc(i));
+            Bagla($"basariMarketiUrun{n}OnayPanelKapa", () => basariMarketiUrunOnayPanelKapa(i));
+        }
+        for (int n = 1; n <= SunucuKiralamaSayisi; n++)
+        {
+            int i = n;
+            Bagla($"Sunucu{n}KiralamaOnayPanelAc", () => SunucuKiralamaOnayPanelAc(i));
+            Bagla($"Sunucu{n}KiralamaOnayPanelKapa", () => SunucuKiralamaOnayPanelKapa(i));
+        }
+        for (int n = 1; n <= ElmasUrunuSayisi; n++)
+        {
+            int i = n;
+            Bagla($"ElmasUrunu{n}OnayPaneliAc", () => ElmasUrunuOnayPaneliAc(i));
+            Bagla($"ElmasUrunu{n}OnayPaneliKapa", () => ElmasUrunuOnayPaneliKapa(i));
+        }
+        for (int n = 1; n <= KrediPaneliSayisi; n++)
+        {
+            int i = n;
+            Bagla($"KrediPanel{n}PanelAc", () => KrediPanelPanelAc(i));
+            Bagla($"KrediPanel{n}PanelKapa", () => KrediPanelPanelKapa(i));
+        }
+        Bagla(nameof(DonusturmeOnayPaneliniKapa), DonusturmeOnayPaneliniKapa);
+        for (int n = 1; n <= SunucuSlotSayisi; n++)
+        {
+            int i = n;
+            Bagla($"serverIptaliOnayPanelAc{n}", () => serverIptaliOnayPanelAc(i));
+            Bagla($"serverIptaliOnayPanelKapa{n}", () => serverIptaliOnayPanelKapa(i));
+            Bagla($"ServerBakimOnayPanel{n}Kapa", () => ServerBakimOnayPanelKapa(i));
+        }
+    }
+
+    void Bagla(string ad, Action islem)
+    {
+        if (FindObject(ad) is Button b) b.onClick.AddListener(islem);
+    }
+
+    static void Etkilesim(GameObject buton, bool acik)
+    {
+        if (buton is Button b) b.interactable = acik;
+    }
+
+    static void Yaz(Label etiket, string metin)
+    {
+        if (etiket != null) etiket.text = metin;
+    }
+
+    /// <summary>A text pair by the office language; null for any other index, which leaves the label.</summary>
+    static string Metin(string tr, string en) => DilSecenegi.hangiDil == 0 ? tr : DilSecenegi.hangiDil == 1 ? en : null;
+
+    public void basariMarketiUrunOnayPanelAc(int n)
+    {
+        basariMarketiUrunOnayPanel[n]?.SetActive(true);
+        var metin = Metin("Karşılığında bu ürünü satın almak istiyor musunuz?", "Do you want to buy this feature by paying dollars?");
+        if (metin != null) Yaz(basariMarketiUrunAciklamaText[n], metin);
+    }
+
+    public void basariMarketiUrunOnayPanelKapa(int n) => basariMarketiUrunOnayPanel[n]?.SetActive(false);
+
+    /// <summary>Shows rental offer N and locks its rent button; the price comes from the market page.</summary>
+    public void SunucuKiralamaOnayPanelAc(int n)
+    {
+        SunucuKiralamaOnayPanel[n]?.SetActive(true);
+        Etkilesim(FindObject($"sunucukiralaButton{n}"), false);
+    }
+
+    public void SunucuKiralamaOnayPanelKapa(int n)
+    {
+        SunucuKiralamaOnayPanel[n]?.SetActive(false);
+        Etkilesim(FindObject($"sunucukiralaButton{n}"), true);
+    }
+
+    /// <summary>Shows diamond item N and locks its buy button; the price comes from the market.</summary>
+    public void ElmasUrunuOnayPaneliAc(int n)
+    {
+        ElmasUrunuOnayPaneli[n]?.SetActive(true);
+        Etkilesim(FindObject($"ElmasUrunu{n}SatinAlButton"), false);
+    }
+
+    public void ElmasUrunuOnayPaneliKapa(int n)
+    {
+        ElmasUrunuOnayPaneli[n]?.SetActive(false);
+        Etkilesim(FindObject($"ElmasUrunu{n}SatinAlButton"), true);
+    }
+
+    public void KrediPanelPanelAc(int n)
+    {
+        KrediPaneliOnayPaneli[n]?.SetActive(true);
+        Etkilesim(FindObject($"KrediPanelImzaAtButton{n}"), false);
+    }
+
+    public void KrediPanelPanelKapa(int n)
+    {
+        KrediPaneliOnayPaneli[n]?.SetActive(false);
+        Etkilesim(FindObject($"KrediPanelImzaAtButton{n}"), true);
+    }
+
+    public void DonusturmeOnayPaneliniKapa()
+    {
+        donusturOnayPaneli?.SetActive(false);
+        FindObject("ElmasYetersizInfo")?.SetActive(false);
+        Etkilesim(FindObject("DonusturButton"), true);
+    }
+
+    public void serverIptaliOnayPanelAc(int n) => ServerIptaliOnayPanel[n]?.SetActive(true);
+    public void serverIptaliOnayPanelKapa(int n) => ServerIptaliOnayPanel[n]?.SetActive(false);
+
+    /// <summary>
+    /// Computes and shows slot N's maintenance cost for the given monthly rent; the server view opens
+    /// it with the slot's rent. The panel shows last, whatever the language.
+    /// </summary>
+    public void ServerBakimOnayPanelAc(int n, int aylikKira)
+    {
+        serverBakimMaaliyeti[n] = BakimMaaliyeti(aylikKira, GelirGider.enflasyonYuzdesi);
+        Yaz(ServerBakimOnayMaaliyet[n], "$" + serverBakimMaaliyeti[n]);
+        var metin = Metin("Bakım maaliyetini ödeyerek bu sunucuya bakım yapmak istiyor musunuz?",
+            "Do you want to maintenance this server by paying maintenance fee?");
+        if (metin != null) Yaz(ServerBakimOnayAciklamaText[n], metin);
+        ServerBakimOnayPanel[n]?.SetActive(true);
+    }
+
+    public void ServerBakimOnayPanelKapa(int n) => ServerBakimOnayPanel[n]?.SetActive(false);
+
+    /// <summary>
+    /// A quarter of the monthly rent plus its inflation share, the share's fraction dropped; in single
+    /// precision as the game always counted it.
+    /// </summary>
+    public static int BakimMaaliyeti(int aylikKira, int enflasyonYuzdesi)
+    {
+        int ceyrek = aylikKira / 4;
+        int pay = enflasyonYuzdesi * ceyrek;
+        return (int)((float)pay / 100.0f + (float)ceyrek);
+    }
 }

@@ -2,7 +2,224 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The office menus.</summary>
+/// <summary>
+/// The office's bottom menu: opens one full-screen panel at a time and brings the menu back when it
+/// closes, and walks to the computer through a short transition that saves in every frame.
+/// </summary>
 public class MenuYonetimi : Component
 {
+    public GameObject CalisanPaneli;
+    public GameObject yazilimPaneli;
+    public GameObject argePaneli;
+    public GameObject pazarlamaPaneli;
+    public GameObject sunucuPaneli;
+    public GameObject marketPaneli;
+    public GameObject idariPaneli;
+    public GameObject bankaPaneli;
+    public GameObject optimizasyonPaneli;
+    public GameObject AltMenu;
+    public GameObject oyunAyarlariPaneli;
+    public GameObject yazilimEgitimPaneli;
+    public GameObject optimizasyonEgitimPaneli;
+    public GameObject PazarlamaEgitimPaneli;
+    public GameObject sunucuEgitimPaneli;
+    public GameObject IdariEgitimPaneli;
+    public GameObject reklamPaneli;
+
+    public GameObject pcGecisAnimPanel;
+    public Animation pcGecisAnim;
+    public float pcGecisAnimSuresi;
+    public bool pcGecisAnimasyonuBaslat;
+
+    public const float PcGecisSuresi = 1.5f;
+
+    SaveSistemi saveSistemi;
+    GameObject[] paneller;
+
+    public override void Start()
+    {
+        pcGecisAnimasyonuBaslat = false;
+        pcGecisAnimPanel = FindObject(nameof(pcGecisAnimPanel));
+        pcGecisAnim = pcGecisAnimPanel?.GetComponent<Animation>();
+        if (pcGecisAnim != null) pcGecisAnim.enabled = false;
+        pcGecisAnimPanel?.SetActive(false);
+
+        saveSistemi = Sibling<SaveSistemi>(OfisSahnesi.Host);
+        PanelleriBul();
+        AltMenu?.SetActive(true);
+        ButonlariBagla();
+    }
+
+    void PanelleriBul()
+    {
+        CalisanPaneli = FindObject(nameof(CalisanPaneli));
+        yazilimPaneli = FindObject(nameof(yazilimPaneli));
+        argePaneli = FindObject(nameof(argePaneli));
+        pazarlamaPaneli = FindObject(nameof(pazarlamaPaneli));
+        sunucuPaneli = FindObject(nameof(sunucuPaneli));
+        marketPaneli = FindObject(nameof(marketPaneli));
+        idariPaneli = FindObject(nameof(idariPaneli));
+        bankaPaneli = FindObject(nameof(bankaPaneli));
+        optimizasyonPaneli = FindObject(nameof(optimizasyonPaneli));
+        AltMenu = FindObject(nameof(AltMenu));
+        oyunAyarlariPaneli = FindObject(nameof(oyunAyarlariPaneli));
+        yazilimEgitimPaneli = FindObject(nameof(yazilimEgitimPaneli));
+        optimizasyonEgitimPaneli = FindObject(nameof(optimizasyonEgitimPaneli));
+        PazarlamaEgitimPaneli = FindObject(nameof(PazarlamaEgitimPaneli));
+        sunucuEgitimPaneli = FindObject(nameof(sunucuEgitimPaneli));
+        IdariEgitimPaneli = FindObject(nameof(IdariEgitimPaneli));
+        reklamPaneli = FindObject(nameof(reklamPaneli));
+        paneller = new[]
+        {
+            CalisanPaneli, yazilimPaneli, argePaneli, pazarlamaPaneli, sunucuPaneli, marketPaneli, idariPaneli,
+            bankaPaneli, optimizasyonPaneli, AltMenu, oyunAyarlariPaneli, yazilimEgitimPaneli, optimizasyonEgitimPaneli,
+            PazarlamaEgitimPaneli, sunucuEgitimPaneli, IdariEgitimPaneli, reklamPaneli,
+        };
+    }
+
+    /// <summary>Every button named after a handler of the menu calls it.</summary>
+    void ButonlariBagla()
+    {
+        var islemler = new (string ad, Action islem)[]
+        {
+            (nameof(CalisanPanelAc), CalisanPanelAc), (nameof(YazilimPanelAc), YazilimPanelAc),
+            (nameof(argePaneliPanelAc), argePaneliPanelAc), (nameof(PazarlamaPanelAc), PazarlamaPanelAc),
+            (nameof(SunucuPanelAc), SunucuPanelAc), (nameof(MarketPanelAc), MarketPanelAc),
+            (nameof(idariPanelAc), idariPanelAc), (nameof(bankaPanelAc), bankaPanelAc),
+            (nameof(optimizasyonPanelAc), optimizasyonPanelAc), (nameof(oyunAyarlariPanelAc), oyunAyarlariPanelAc),
+            (nameof(reklamPanelAc), reklamPanelAc), (nameof(bilgisayariBaslat), bilgisayariBaslat),
+            (nameof(CalisanPanelKapa), CalisanPanelKapa), (nameof(YazilimPanelKapa), YazilimPanelKapa),
+            (nameof(argePanelKapa), argePanelKapa), (nameof(PazarlamaPanelKapa), PazarlamaPanelKapa),
+            (nameof(SunucuPanelKapa), SunucuPanelKapa), (nameof(marketPaneliKapa), marketPaneliKapa),
+            (nameof(idariPanelKapa), idariPanelKapa), (nameof(bankaPanelKapa), bankaPanelKapa),
+            (nameof(optimizasyonPanelKapa), optimizasyonPanelKapa), (nameof(oyunAyarlariPanelKapa), oyunAyarlariPanelKapa),
+            (nameof(reklamPanelKapa), reklamPanelKapa),
+            (nameof(YazilimEgitimPanelKapa), YazilimEgitimPanelKapa), (nameof(OptimizasyonEgitimPanelKapa), OptimizasyonEgitimPanelKapa),
+            (nameof(PazarlamaEgitimPanelKapa), PazarlamaEgitimPanelKapa), (nameof(sunucuEgitimPanelKapa), sunucuEgitimPanelKapa),
+            (nameof(IdariEgitimPanelKapa), IdariEgitimPanelKapa),
+        };
+        foreach (var (ad, islem) in islemler)
+            if (FindObject(ad) is Button b) b.onClick.AddListener(islem);
+    }
+
+    public override void Update(float dt)
+    {
+        if (!pcGecisAnimasyonuBaslat) return;
+        // Runs while paused too: the walk cannot be cancelled once started.
+        pcGecisAnimPanel?.SetActive(true);
+        if (pcGecisAnim != null) pcGecisAnim.enabled = true;
+        pcGecisAnimSuresi += dt;
+        saveSistemi?.TumVerileriKaydet();
+        if (pcGecisAnimSuresi > PcGecisSuresi)
+        {
+            if (pcGecisAnim != null) pcGecisAnim.enabled = false;
+            pcGecisAnimasyonuBaslat = false;
+            SceneManager.LoadScene(Oyun.Bilgisayar);
+        }
+    }
+
+    /// <summary>Shows one panel and hides the other sixteen objects, the bottom menu included.</summary>
+    void PaneliAc(GameObject panel)
+    {
+        if (panel == null) return;
+        foreach (var p in paneller)
+            if (p != null && p != panel) p.SetActive(false);
+        panel.SetActive(true);
+    }
+
+    void PaneliKapa(GameObject panel)
+    {
+        panel?.SetActive(false);
+        AltMenu?.SetActive(true);
+    }
+
+    public void CalisanPanelAc() => PaneliAc(CalisanPaneli);
+    public void YazilimPanelAc() => PaneliAc(yazilimPaneli);
+    public void argePaneliPanelAc() => PaneliAc(argePaneli);
+    public void PazarlamaPanelAc() => PaneliAc(pazarlamaPaneli);
+    public void SunucuPanelAc() => PaneliAc(sunucuPaneli);
+
+    public void MarketPanelAc()
+    {
+        if (marketPaneli == null) return;
+        MarketSatinAlimlari.satinAlimKontrolleriniYap = true;
+        PaneliAc(marketPaneli);
+    }
+
+    public void idariPanelAc() => PaneliAc(idariPaneli);
+    public void bankaPanelAc() => PaneliAc(bankaPaneli);
+    public void optimizasyonPanelAc() => PaneliAc(optimizasyonPaneli);
+    public void oyunAyarlariPanelAc() => PaneliAc(oyunAyarlariPaneli);
+    public void reklamPanelAc() => PaneliAc(reklamPaneli);
+
+    public void CalisanPanelKapa()
+    {
+        CalisanPaneli?.SetActive(false);
+        genel.buttonKontroluYap = false;
+        CalisanAraKartlariniKapat();
+        saveSistemi?.TumVerileriKaydet();
+        AltMenu?.SetActive(true);
+        var g = Sibling<genel>(OfisSahnesi.Host);
+        g?.CalisanAlamamaInfo?.SetActive(false);
+        g?.CalisanArayamamaBildiri?.SetActive(false);
+    }
+
+    /// <summary>Hides the four candidate cards of the last search.</summary>
+    void CalisanAraKartlariniKapat()
+    {
+        for (int n = 1; n <= 4; n++)
+            FindObject(n == 1 ? "ImageOnPanel" : "ImageOnPanel" + n)?.SetActive(false);
+    }
+
+    public void YazilimPanelKapa() => PaneliKapa(yazilimPaneli);
+    public void argePanelKapa() => PaneliKapa(argePaneli);
+    public void PazarlamaPanelKapa() => PaneliKapa(pazarlamaPaneli);
+
+    public void SunucuPanelKapa()
+    {
+        PaneliKapa(sunucuPaneli);
+        ServerYonetimi.ServerlerinToplamAktifKullanicisiniHesapla = false;
+    }
+
+    public void marketPaneliKapa()
+    {
+        marketPaneli?.SetActive(false);
+        MarketSatinAlimlari.satinAlimKontrolleriniYap = false;
+        AltMenu?.SetActive(true);
+    }
+
+    public void idariPanelKapa() => PaneliKapa(idariPaneli);
+
+    public void bankaPanelKapa()
+    {
+        PaneliKapa(bankaPaneli);
+        for (int n = 1; n <= 5; n++) FindObject("KrediPaneli" + n)?.SetActive(false);
+        BankaDolarKrediPaneliniAc();
+    }
+
+    /// <summary>The bank opens on its dollar-loan tab next time.</summary>
+    void BankaDolarKrediPaneliniAc() { }
+
+    public void optimizasyonPanelKapa() => PaneliKapa(optimizasyonPaneli);
+    public void oyunAyarlariPanelKapa() => PaneliKapa(oyunAyarlariPaneli);
+    public void reklamPanelKapa() => PaneliKapa(reklamPaneli);
+
+    // Training panels are opened by the department pages over their own page; the menu stays as it is.
+    public void YazilimEgitimPanelKapa() => EgitimPaneliKapa(yazilimEgitimPaneli, Sibling<YazilimSayfasiText>(OfisSahnesi.Host)?.egitimInfoPanel);
+    public void OptimizasyonEgitimPanelKapa() => EgitimPaneliKapa(optimizasyonEgitimPaneli, Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host)?.egitimInfoPanel);
+    public void PazarlamaEgitimPanelKapa() => EgitimPaneliKapa(PazarlamaEgitimPaneli, Sibling<PazarlamaSayfasiText>(OfisSahnesi.Host)?.egitimInfoPanel);
+    public void sunucuEgitimPanelKapa() => EgitimPaneliKapa(sunucuEgitimPaneli, Sibling<SunucuSayfasiTextleri>(OfisSahnesi.Host)?.egitimInfoPanel);
+    public void IdariEgitimPanelKapa() => EgitimPaneliKapa(IdariEgitimPaneli, Sibling<IdariSayfasiTextleri>(OfisSahnesi.Host)?.egitimInfoPanel);
+
+    static void EgitimPaneliKapa(GameObject panel, GameObject bilgiPaneli)
+    {
+        panel?.SetActive(false);
+        bilgiPaneli?.SetActive(false);
+    }
+
+    /// <summary>The computer button: starts the walk to the computer.</summary>
+    public void bilgisayariBaslat()
+    {
+        pcGecisAnimasyonuBaslat = true;
+    }
 }

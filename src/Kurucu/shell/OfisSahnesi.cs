@@ -14,10 +14,23 @@ public static class OfisSahnesi
     {
         var (scene, host) = Oyun.NewScene(Oyun.Ofis, Host, Ui.Background);
         var canvas = scene.Root;
+        // Texts built with the scene follow the language the entry screen left.
+        int dil = Prefs.GetInt("GirisEkranindanGelenDilSecimi");
 
-        // Drawn back to front.
+        // Drawn back to front: the office, the full-screen pages, the bars, then notices and modals.
+        GrafikselLayout.Build(canvas);
         DepartmanSayfalariLayout.Build(canvas);
+        MenuYonetimiLayout.YerTutuculariKur(canvas, dil);
         OfisUstBarLayout.Build(canvas);
+        OyunAyarlariLayout.DurdurButonuKur(canvas);
+        MenuYonetimiLayout.AltMenuyuKur(canvas, dil);
+        OfisBildirimleriLayout.Build(canvas, dil);
+        OyunAyarlariLayout.AyarlarPaneliniKur(canvas, dil);
+        SaveSistemiLayout.Build(canvas);
+        OyunAyarlariLayout.IlkAcilisPaneliniKur(canvas, dil);
+        OyunAyarlariLayout.OyunBittiPaneliniKur(canvas, dil);
+        GrafikselLayout.GirisPaneliniKur(canvas);
+        MenuYonetimiLayout.PcGecisiniKur(canvas);
 
         host.AddComponent(new DilSecenegi());
         host.AddComponent(new genel());
@@ -29,6 +42,7 @@ public static class OfisSahnesi
         host.AddComponent(new argeSayfasi());
         host.AddComponent(new CalisanAra());
         host.AddComponent(new MarketSatinAlimlari());
+        host.AddComponent(new MarketSayfasiTextleri());
         host.AddComponent(new ServerYonetimi());
         host.AddComponent(new GelirGider());
         host.AddComponent(new Banka());
@@ -39,6 +53,7 @@ public static class OfisSahnesi
         host.AddComponent(new OfisReklamElmas());
         host.AddComponent(new OfisReklamEnerji());
         host.AddComponent(new OyunAyarlari());
+        host.AddComponent(new Bildirim());
         host.AddComponent(new TarihSaat());
         host.AddComponent(new SaveSistemi());
         host.AddComponent(new MenuYonetimi());

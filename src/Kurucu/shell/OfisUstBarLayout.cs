@@ -2,10 +2,119 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The office's top bar: company state and the clock strip.</summary>
+/// <summary>
+/// The office's top bar: the company state as cards with small drawn icons, and the clock strip.
+/// The left end is kept free for the pause button; nothing here reaches the bottom menu's band.
+/// </summary>
 public static class OfisUstBarLayout
 {
+    public const float Yukseklik = 112;
+    /// <summary>Width kept free at the left of the bar for the pause button.</summary>
+    public const float DuraklatmaAlani = 132;
+
+    static readonly Color ParaRengi = Color.From255(76, 190, 110);
+    static readonly Color ElmasRengi = Color.From255(90, 200, 240);
+    static readonly Color EnerjiRengi = Color.From255(250, 200, 60);
+    static readonly Color KullaniciRengi = Color.From255(150, 160, 250);
+    static readonly Color PuanRengi = Color.From255(255, 170, 60);
+
     public static void Build(GameObject canvas)
     {
+        var bar = Ui.Panel(canvas, "UstBar", 0, 0, Canvas.Width, Yukseklik, Ui.Card, 0);
+
+        float x = DuraklatmaAlani;
+        x = Kart(bar, "ParaKarti", "paraText", ParaIkonu(), x, 280, "$0");
+        x = Kart(bar, "ElmasKarti", "elmasText", ElmasIkonu(), x, 190, "0");
+        float enerjiX = x;
+        x = Kart(bar, "EnerjiKarti", "enerjiText", EnerjiIkonu(), x, 170, genel.SonsuzEnerji);
+        x = Kart(bar, "KullaniciKarti", "ToplamKullaniciSayisiText", KullaniciIkonu(), x, 250, "0");
+        x = Kart(bar, "PuanKarti", "UrunPuaniText", PuanIkonu(), x, 190, "0.0");
+
+        // The refill bar under the energy card; the company state keeps it hidden.
+        var enerjiBar = Ui.Panel(bar, "enerjiBarObjesi", enerjiX + 12, Yukseklik - 16, 146, 8, Ui.CardLight, 4).Hidden();
+        enerjiBar.Add(new Image("enerjiBarDolum") { color = EnerjiRengi, fillAmount = 0 }).Place(0, 0, 146, 8);
+
+        SaatSeridi(bar, x + 12);
+        Uyarilar(canvas);
     }
+
+    /// <summary>One company-state card: icon left, value right. Returns the x of the next card.</summary>
+    static float Kart(GameObject bar, string ad, string etiketAdi, Picture ikon, float x, float w, string ilkMetin)
+    {
+        var kart = Ui.Panel(bar, ad, x, 14, w, Yukseklik - 28, Ui.CardLight, 16);
+        Ui.Image(kart, ad + "Ikon", ikon, 10, 10, 64, 64);
+        Ui.Label(kart, etiketAdi, ilkMetin, 82, 0, w - 92, Yukseklik - 28, Ui.Body, TextAlign.Left, Ui.Text, bold: true);
+        return x + w + 12;
+    }
+
+    static void SaatSeridi(GameObject bar, float x)
+    {
+        float w = Canvas.Width - x - 14;
+        var serit = Ui.Panel(bar, "SaatSeridi", x, 8, w, Yukseklik - 16, Ui.Background, 16);
+        Ui.Image(serit, "SaatIkon", SaatIkonu(), 12, 16, 64, 64);
+
+        // Hour and minute, large.
+        Ui.Label(serit, "saatText", "12", 84, 4, 60, 56, Ui.Title - 6, TextAlign.Right, bold: true);
+        Ui.Label(serit, "SaatAyirici", ":", 144, 4, 18, 56, Ui.Title - 6, TextAlign.Center, bold: true);
+        Ui.Label(serit, "dakikaText", "00", 162, 4, 60, 56, Ui.Title - 6, TextAlign.Left, bold: true);
+
+        // Day / month / year, small, under the time.
+        Ui.Label(serit, "gunText", "01", 84, 60, 34, 32, Ui.Small, TextAlign.Right, Ui.TextDim);
+        Ui.Label(serit, "TarihAyirici1", "/", 118, 60, 12, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
+        Ui.Label(serit, "ayText", "01", 130, 60, 34, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
+        Ui.Label(serit, "TarihAyirici2", "/", 164, 60, 12, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
+        Ui.Label(serit, "yilText", "2020", 176, 60, 64, 32, Ui.Small, TextAlign.Left, Ui.TextDim);
+
+        var gunAdi = Ui.Panel(serit, "GunAdiKarti", 248, 14, 110, 68, Ui.CardLight, 14);
+        Ui.Label(gunAdi, "gunAdiText", "PZT", 0, 0, 110, 68, Ui.Large, TextAlign.Center, Ui.TabHighlight, bold: true);
+
+        float mx = 370;
+        var mesai = Ui.Panel(serit, "MesaiKarti", mx, 14, w - mx - 12, 68, Ui.CardLight, 14);
+        Ui.Label(mesai, "MesaiDurumu", "", 8, 0, w - mx - 28, 68, Ui.Body, TextAlign.Center, Ui.Text, bold: true);
+    }
+
+    /// <summary>Hidden notices that drop from the top bar: the advertisement message and the version warning.</summary>
+    static void Uyarilar(GameObject canvas)
+    {
+        var reklam = Ui.Panel(canvas, "ReklamUyariPanel", 560, Yukseklik + 12, 800, 96, Ui.CardLight, 18).Hidden();
+        Ui.Label(reklam, "ReklamUyariMesajiText", "", 24, 0, 752, 96, Ui.Body, TextAlign.Center, wrap: true);
+
+        var surum = Ui.Panel(canvas, "urunVersiyonuYukseltmeyeHazirUyariObj", 460, Yukseklik + 12, 1000, 150, Ui.CardLight, 18).Hidden();
+        surum.BorderColor = Ui.Good;
+        Ui.Image(surum, "urunVersiyonuIkon", PuanIkonu(), 20, 35, 80, 80);
+        Ui.Label(surum, "urunVersiyonuYukseltmeyeHazirUyariText", "", 116, 12, 780, 126, Ui.Body, TextAlign.Left, wrap: true);
+        Ui.CloseButton(surum, "urunVersiyonuUyariPaneliniKapat", 1000 - 84, 20, null);
+    }
+
+    static Picture ParaIkonu() => new Picture("para")
+        .Circle(0.5f, 0.5f, 0.48f, ParaRengi)
+        .Ring(0.5f, 0.5f, 0.38f, 0.05f, Color.From255(210, 255, 220))
+        .Text(0.5f, 0.52f, 0.62f, "$", Color.white);
+
+    static Picture ElmasIkonu() => new Picture("elmas")
+        .Triangle(0.22f, 0.12f, 0.78f, 0.12f, 0.5f, 0.38f, Color.From255(190, 240, 255))
+        .Triangle(0.05f, 0.38f, 0.22f, 0.12f, 0.5f, 0.38f, ElmasRengi)
+        .Triangle(0.95f, 0.38f, 0.78f, 0.12f, 0.5f, 0.38f, ElmasRengi)
+        .Triangle(0.05f, 0.38f, 0.95f, 0.38f, 0.5f, 0.92f, Color.From255(50, 150, 210))
+        .Triangle(0.3f, 0.38f, 0.7f, 0.38f, 0.5f, 0.92f, ElmasRengi);
+
+    static Picture EnerjiIkonu() => new Picture("enerji")
+        .Triangle(0.62f, 0.04f, 0.22f, 0.56f, 0.52f, 0.56f, EnerjiRengi)
+        .Triangle(0.48f, 0.44f, 0.78f, 0.44f, 0.38f, 0.96f, EnerjiRengi);
+
+    static Picture KullaniciIkonu() => new Picture("kullanici")
+        .Circle(0.5f, 0.32f, 0.2f, KullaniciRengi)
+        .RoundRect(0.18f, 0.56f, 0.64f, 0.38f, KullaniciRengi, 0.45f);
+
+    static Picture PuanIkonu() => new Picture("puan")
+        .Triangle(0.5f, 0.04f, 0.1f, 0.72f, 0.9f, 0.72f, PuanRengi)
+        .Triangle(0.5f, 0.96f, 0.1f, 0.28f, 0.9f, 0.28f, PuanRengi)
+        .Circle(0.5f, 0.5f, 0.14f, Color.From255(255, 230, 160));
+
+    static Picture SaatIkonu() => new Picture("saat")
+        .Circle(0.5f, 0.5f, 0.46f, Ui.Neutral)
+        .Ring(0.5f, 0.5f, 0.44f, 0.06f, Ui.Text)
+        .Line(0.5f, 0.5f, 0.5f, 0.2f, 0.07f, Ui.Text)
+        .Line(0.5f, 0.5f, 0.72f, 0.6f, 0.07f, Ui.Text)
+        .Circle(0.5f, 0.5f, 0.06f, Ui.TabHighlight);
 }

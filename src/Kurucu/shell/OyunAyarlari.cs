@@ -2,7 +2,247 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>Settings, pause, game over and quit.</summary>
+/// <summary>
+/// Settings, pause, game over and quit: owns the pause flag and the volume, plays the office's
+/// ambience, shows the game-over panel and the first-run panel, and carries the settings panel's
+/// return to the menu and quit.
+/// </summary>
 public class OyunAyarlari : Component
 {
+    /// <summary>The pause flag of both scenes' clocks, timers and animations; survives scene changes.</summary>
+    public static bool oyunDurduruldumu;
+    /// <summary>Sound volume 0..100; sounds play at / 100, the office ambience at / 500.</summary>
+    public static int kayitliSesDuzeyi;
+
+    public const string SesDuzeyiKey = "KayitliSesDuzeyi";
+    public const string CevreSesleriKey = "KayitliCevreSesleriIzni";
+    public const string OfisSesleriKey = "KayitliOfisSesleriIzni";
+    public const string OyunBittimiKey = "KayitliOyunBittimi";
+    public const string CikisZamaniKey = "last_dateTime";
+    public const string CikisEnerjiKontrolKey = "KayitliOyundanCikipGirdigindekiEnerjiKontrol";
+    public const string IlkKayitKey = "ilkKayit";
+
+    public static readonly Color DurduruldiRengi = Color.From255(255, 239, 17);
+
+    public int cevreSeslerineIzinVerildimi;
+    public int ofisSeslerineIzinVerildimi;
+    public int oyunBittimi;
+
+    public GameObject oyunBittiPanel;
+    public Button oyunDurdurBut;
+    public GameObject oyunTutorialObj;
+    public Label hosGeldinText;
+    public Label rehberiKapatButtonText;
+
+    public AudioClip sehirGunduzSesi = Sesler.CityAmbience;
+    public AudioClip sehirGeceSesi = GeceSehirSesi;
+    public AudioClip ofisSesi = Sesler.OfficeAmbience;
+    public AudioClip klavyeVeFareSesi = Sesler.Keyboard;
+    public AudioClip mesaiBaslangiciSesi = Sesler.ShiftBell;
+    public AudioClip oyunBittiMuzigi = OyunBittiMuzik;
+
+    /// <summary>A quieter, darker city at night.</summary>
+    static readonly AudioClip GeceSehirSesi = new("city-night", Synth.Noise(6f, 0.06f, 9, 0.5f, 0.5f, 0.01f));
+    /// <summary>A slow falling line for the bankruptcy.</summary>
+    static readonly AudioClip OyunBittiMuzik = new("game-over", Synth.Sequence(
+        Synth.Tone(392, 0.45f, 0.3f, 0.02f, 0.2f), Synth.Tone(349, 0.45f, 0.3f, 0.02f, 0.2f),
+        Synth.Tone(311, 0.45f, 0.3f, 0.02f, 0.2f), Synth.Tone(262, 1.2f, 0.3f, 0.02f, 0.8f)));
+
+    public AudioSource sesKaynagi;
+    public SaveSistemi saveSistemi;
+    public MenuYonetimi menuYonetimi;
+    public genel genelVeriler;
+    public Bildirim bildirim;
+
+    Engine motor;
+    bool cikisKaydiYapildi;
+
+    public override void Start()
+    {
+        sesKaynagi = gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
+        sesKaynagi.Stop();
+
+        saveSistemi = Sibling<SaveSistemi>(OfisSahnesi.Host);
+        menuYonetimi = Sibling<MenuYonetimi>(OfisSahnesi.Host);
+        genelVeriler = Sibling<genel>(OfisSahnesi.Host);
+        bildirim = Sibling<Bildirim>(OfisSahnesi.Host);
+        oyunBittiPanel = FindObject(nameof(oyunBittiPanel));
+        oyunDurdurBut = FindObject<Button>(nameof(oyunDurdurBut));
+        oyunTutorialObj = FindObject(nameof(oyunTutorialObj));
+        hosGeldinText = FindObject<Label>(nameof(hosGeldinText));
+        rehberiKapatButtonText = FindObject<Label>(nameof(rehberiKapatButtonText));
+        ButonlariBagla();
+
+        starttaSesIzinleriniAl();
+        oyunBittimi = Prefs.GetInt(OyunBittimiKey);
+        if (oyunBittimi == 1) oyunuBitir();
+        DurdurButonunuBoya();
+
+        // Closing the window is a quit too: it must save like the quit button does.
+        motor = Engine.Current;
+        if (motor != null)
+        {
+            motor.Quitting += PencereKapaniyor;
+            motor.SceneLoaded += SahneDegisti;
+        }
+    }
+
+    void ButonlariBagla()
+    {
+        oyunDurdurBut?.onClick.AddListener(oyunuDurdurDevamEttir);
+        if (FindObject(nameof(AnaMenuyeDon)) is Button anaMenu) anaMenu.onClick.AddListener(AnaMenuyeDon);
+        if (FindObject(nameof(CikisYap)) is Button cikis) cikis.onClick.AddListener(CikisYap);
+        if (FindObject(nameof(oyunBittiAnaMenuyeDonButton)) is Button bitti) bitti.onClick.AddListener(oyunBittiAnaMenuyeDonButton);
+        if (FindObject(nameof(tutorialiKapat)) is Button kapat) kapat.onClick.AddListener(tutorialiKapat);
+    }
+
+    void SahneDegisti(Scene yeni)
+    {
+        if (yeni != scene) Birak();
+    }
+
+    void Birak()
+    {
+        if (motor == null) return;
+        motor.Quitting -= PencereKapaniyor;
+        motor.SceneLoaded -= SahneDegisti;
+        motor = null;
+    }
+
+    void PencereKapaniyor()
+    {
+        if (motor == null || motor.ActiveScene != scene) { Birak(); return; }
+        CikisKayitlariniYaz();
+    }
+
+    public void starttaSesIzinleriniAl()
+    {
+        cevreSeslerineIzinVerildimi = Prefs.GetInt(CevreSesleriKey);
+        ofisSeslerineIzinVerildimi = Prefs.GetInt(OfisSesleriKey);
+        kayitliSesDuzeyi = Prefs.GetInt(SesDuzeyiKey);
+    }
+
+    void DurdurButonunuBoya()
+    {
+        if (oyunDurdurBut != null) oyunDurdurBut.color = oyunDurduruldumu ? DurduruldiRengi : Color.white;
+    }
+
+    /// <summary>The pause button.</summary>
+    public void oyunuDurdurDevamEttir()
+    {
+        if (oyunDurduruldumu)
+        {
+            oyunDurduruldumu = false;
+            sesKaynagi?.UnPause();
+        }
+        else
+        {
+            oyunDurduruldumu = true;
+            sesKaynagi?.Pause();
+        }
+        DurdurButonunuBoya();
+    }
+
+    /// <summary>The game-over check: at scene start and from the economy's debt check.</summary>
+    public void oyunuBitir()
+    {
+        oyunBittimi = Prefs.GetInt(OyunBittimiKey);
+        if (oyunBittimi != 1) return;
+        oyunDurduruldumu = true;
+        sesKaynagi?.Stop();
+        oyunBittiPanel?.SetActive(true);
+        sesKaynagi?.PlayOneShot(oyunBittiMuzigi, kayitliSesDuzeyi / 100f);
+        DurdurButonunuBoya();
+    }
+
+    /// <summary>The game-over panel's button: back to the entry menu, nothing saved.</summary>
+    public void oyunBittiAnaMenuyeDonButton()
+    {
+        SceneManager.LoadScene(Oyun.GirisEkrani);
+    }
+
+    /// <summary>The settings panel's return to the entry menu, after a full save.</summary>
+    public void AnaMenuyeDon()
+    {
+        saveSistemi?.TumVerileriKaydet();
+        SceneManager.LoadScene(Oyun.GirisEkrani);
+    }
+
+    /// <summary>The settings panel's quit.</summary>
+    public void CikisYap()
+    {
+        CikisKayitlariniYaz();
+        App.Quit();
+    }
+
+    /// <summary>
+    /// Saves the whole office before the quit keys, so nothing played since the last autosave is
+    /// lost; the quit time then lets the next start refill energy for the time away.
+    /// </summary>
+    void CikisKayitlariniYaz()
+    {
+        if (cikisKaydiYapildi) return;
+        cikisKaydiYapildi = true;
+        saveSistemi?.TumVerileriKaydet();
+        Prefs.SetString(CikisZamaniKey, WallClock.ToText(WallClock.Now));
+        Prefs.SetInt(CikisEnerjiKontrolKey, 1);
+        bildirim?.oyunBitimindeBildirimOlustur();
+    }
+
+    /// <summary>Restarts the ambient sounds; the clock calls it after every work-shift pass.</summary>
+    public void sesleriOynat()
+    {
+        if (oyunBittimi != 0) return;
+        sesKaynagi?.Stop();
+        if (cevreSeslerineIzinVerildimi == 1)
+        {
+            var sehir = TarihSaat.saat < 9 || TarihSaat.saat > 18 ? sehirGeceSesi : sehirGunduzSesi;
+            sesKaynagi?.PlayOneShot(sehir, kayitliSesDuzeyi / 100f);
+        }
+        ofisSesleriniCal();
+    }
+
+    /// <summary>The office sounds; also called by the hire methods.</summary>
+    public void ofisSesleriniCal()
+    {
+        if (ofisSeslerineIzinVerildimi != 1 || sesKaynagi == null) return;
+        bool calisanVar = genel.toplamCalisanSayisi >= 1;
+        if (TarihSaat.mesaisaatimi && !TarihSaat.tatilmi && calisanVar)
+        {
+            sesKaynagi.PlayOneShot(ofisSesi, kayitliSesDuzeyi / 500f);
+            sesKaynagi.PlayOneShot(klavyeVeFareSesi, kayitliSesDuzeyi / 100f);
+        }
+        if (TarihSaat.GecemesaiVarmi == 1) sesKaynagi.PlayOneShot(klavyeVeFareSesi, kayitliSesDuzeyi / 100f);
+        if (!TarihSaat.tatilmi && (TarihSaat.saat == 9 || TarihSaat.saat == 10) && calisanVar)
+            sesKaynagi.PlayOneShot(mesaiBaslangiciSesi, kayitliSesDuzeyi / 100f);
+    }
+
+    /// <summary>
+    /// Shows the first-run panel; called by the clock's first-run block with the game paused. For
+    /// now the sheet carries its welcome and its close button.
+    /// </summary>
+    public void oyunTutorialiniGoster()
+    {
+        DilSecenegi.hangiDil = Prefs.GetInt(DilSecenegi.DilKey);
+        if (DilSecenegi.hangiDil == 0)
+        {
+            if (hosGeldinText != null) hosGeldinText.text = "Veltrano'a HOŞ GELDİN!";
+            if (rehberiKapatButtonText != null) rehberiKapatButtonText.text = "Rehberi Kapat";
+        }
+        else if (DilSecenegi.hangiDil == 1)
+        {
+            if (hosGeldinText != null) hosGeldinText.text = "Welcome to Veltrano";
+            if (rehberiKapatButtonText != null) rehberiKapatButtonText.text = "Close the Guide";
+        }
+        oyunTutorialObj?.SetActive(true);
+    }
+
+    /// <summary>The first-run panel's close: the company counts as set up and the clock starts.</summary>
+    public void tutorialiKapat()
+    {
+        oyunTutorialObj?.SetActive(false);
+        Prefs.SetInt(IlkKayitKey, 1);
+        oyunDurduruldumu = false;
+        DurdurButonunuBoya();
+    }
 }

@@ -1,8 +1,683 @@
+using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The office clock and calendar.</summary>
+/// <summary>
+/// The office clock and calendar, and the heartbeat of the office: 10 game minutes per real second
+/// while not paused, the work-shift passes at the start and end of work hours, and the day, week and
+/// month roll-overs that call the other office components in a fixed order. It also leaves and picks
+/// up pending daily, weekly and monthly work for the computer scene through the store.
+/// </summary>
 public class TarihSaat : Component
 {
+    // The game clock; the computer scene takes it over through the store keys.
+    public static int saat = 24;
+    public static float dakika;
+    public static int gun = 1;
+    public static int ay = 1;
+    public static int yil = 2020;
+    /// <summary>Weekday index: 0 Monday .. 6 Sunday.</summary>
+    public static int intgunAdlari;
+    /// <summary>The day name shown, in the language that was active when it was set.</summary>
+    public static string KayitliGun;
+    /// <summary>A start pass ran and no end pass since.</summary>
+    public static bool mesaisaatimi;
+    /// <summary>Today is Sunday.</summary>
+    public static bool tatilmi;
+    public static int ilkKayit;
+    /// <summary>At the last end pass at least one department kept staff for a night shift.</summary>
+    public static int GecemesaiVarmi;
+
+    public static readonly string[] TurkceGunAdlari = { "PZT", "SALI", "ÇRŞ", "PRŞ", "CUMA", "CMT", "PZR" };
+    public static readonly string[] IngilizceGunAdlari = { "MON", "TUE", "WED", "THU", "FRI", "SAT", "SUN" };
+
+    public const float OyunDakikasiSaniyede = 10f;
+    public const int MesaiBaslangici = 9, MesaiBitisi = 18;
+
+    // Store keys shared with the computer scene.
+    public const string SaatKey = "Saat", DakikaKey = "Dakika", GunKey = "Gun", AyKey = "Ay", YilKey = "Yil";
+    public const string GunAdiIntKey = "gunAdiINTDegeri", GunAdiKey = "kayitliGunAdi", IlkKayitKey = "ilkKayit";
+    public const string GunlukPcKey = "KayitliPCdeGerceklesicekGunlukOlaylar";
+    public const string HaftalikPcKey = "KayitliPCDeGerceklesicekHaftalikKontroller";
+    public const string AylikPcKey = "KayitliPCDeGerceklesecekAylikKontroller";
+    public const string AySonuPcKey = "KayitliAylikPCDeKontrolleriGerceklestir";
+    public const string PcHaftalikIstekKey = "pcHaftalikKontrolYapilacak";
+    public const string PcAylikIstekKey = "pcAylikKontrolYapilacak";
+    public const string PcOfisKontrolKey = "KayitliPCOfisKontrol";
+    public const string AylikKontrolKey = "kayitliAylikKontrollerGerceklestimi";
+    public const string HaftaninSirketiHaberKey = "KayitliHaftalikSirketiHaberYap";
+    public const string AylikVerimlilikHaberKey = "KayitliOyuncununVerimliligiAylikHaberYapilsinmi";
+    public const string BankaMailKey = "KayitliBankadanMailOlustur";
+    public const string KrediMailKey = "KayitliKrediAylikOdemesiniMailAt";
+    /// <summary>The work day whose end pass was last counted, as <see cref="IsGunuNumarasi"/>.</summary>
+    public const string SonMesaiSonuGunuKey = "KayitliSonMesaiSonuGunu";
+
+    /// <summary>Records every hook the clock calls when a list is put here; nothing otherwise.</summary>
+    internal static IList<string> cagriKaydi;
+
+    // Pass guard: set by every end pass, cleared by every start pass.
+    public bool startkontrol;
+    /// <summary>A start pass ran in this scene since the last end pass; only then does the end pass credit the day.</summary>
+    public bool oyunuKapatAcKontrolu;
+    /// <summary>Forced-start request left by the computer's shut-down.</summary>
+    public int pcOfisKontrol;
+    public string startIcinKayitliMesai;
+    public int pcDenGelenVeriHaftalikKontrolYapilacakmi;
+    public int pcDenGelenVeriAylikKontrolYapilacakmi;
+    /// <summary>Monthly guard: the monthly controls ran and no office month end since.</summary>
+    public int aylikKontrollerGerceklestimi;
+    public int pcdeAylikGerceklesecekOlayKontrolu;
+    public int haftalikSirketHaftaKontrolu;
+    public int sonMesaiSonuGunu;
+
+    // Mining slots 1..3 at index 0..2, continued in the office at each day end.
+    public int[] uretimDevami = new int[3];
+    public float[] miningDurum = new float[3];
+    public int[] sahipOlunanMiktar = new int[3];
+    public int[] hangiKriptoParaKaziliyor = new int[3];
+    public int[] sunucuGucu = new int[3];
+
+    public Label saatText, dakikaText, gunText, ayText, yilText, gunAdiText, MesaiDurumu;
+
+    public YazilimSayfasiText yazilim;
+    public OptimizasyonSayfasiTextleri optimizasyon;
+    public PazarlamaSayfasiText pazarlama;
+    public SunucuSayfasiTextleri sunucu;
+    public IdariSayfasiTextleri idari;
+    public argeSayfasi arge;
+    public Grafiksel grafiksel;
+    public genel genelVeriler;
+    public OyunAyarlari oyunAyarlari;
+    public GelirGider gelirGider;
+    public ServerYonetimi serverler;
+    public SosyalMedyaScript sosyalMedya;
+    public MarketSatinAlimlari market;
+    public Hackers hackers;
+
+    static readonly string[] IkiHane = BuildIkiHane();
+
+    static string[] BuildIkiHane()
+    {
+        var t = new string[100];
+        for (int i = 0; i < t.Length; i++) t[i] = i.ToString("00", CultureInfo.InvariantCulture);
+        return t;
+    }
+
+    static string IkiHaneli(int v) => v >= 0 && v < IkiHane.Length ? IkiHane[v] : v.ToString(CultureInfo.InvariantCulture);
+
+    public override void Start()
+    {
+        saatText = FindObject<Label>(nameof(saatText));
+        dakikaText = FindObject<Label>(nameof(dakikaText));
+        gunText = FindObject<Label>(nameof(gunText));
+        ayText = FindObject<Label>(nameof(ayText));
+        yilText = FindObject<Label>(nameof(yilText));
+        gunAdiText = FindObject<Label>(nameof(gunAdiText));
+        MesaiDurumu = FindObject<Label>(nameof(MesaiDurumu));
+
+        yazilim = Sibling<YazilimSayfasiText>(OfisSahnesi.Host);
+        optimizasyon = Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host);
+        pazarlama = Sibling<PazarlamaSayfasiText>(OfisSahnesi.Host);
+        sunucu = Sibling<SunucuSayfasiTextleri>(OfisSahnesi.Host);
+        idari = Sibling<IdariSayfasiTextleri>(OfisSahnesi.Host);
+        arge = Sibling<argeSayfasi>(OfisSahnesi.Host);
+        grafiksel = Sibling<Grafiksel>(OfisSahnesi.Host);
+        genelVeriler = Sibling<genel>(OfisSahnesi.Host);
+        oyunAyarlari = Sibling<OyunAyarlari>(OfisSahnesi.Host);
+        gelirGider = Sibling<GelirGider>(OfisSahnesi.Host);
+        serverler = Sibling<ServerYonetimi>(OfisSahnesi.Host);
+        sosyalMedya = Sibling<SosyalMedyaScript>(OfisSahnesi.Host);
+        market = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
+        hackers = Sibling<Hackers>(OfisSahnesi.Host);
+
+        pcdeAylikGerceklesecekOlayKontrolu = Prefs.GetInt(AylikPcKey);
+        aylikKontrollerGerceklestimi = Prefs.GetInt(AylikKontrolKey);
+        pcDenGelenVeriHaftalikKontrolYapilacakmi = Prefs.GetInt(PcHaftalikIstekKey);
+        pcDenGelenVeriAylikKontrolYapilacakmi = Prefs.GetInt(PcAylikIstekKey);
+        TarihVeSaatSaveTextlereBas();
+    }
+
+    /// <summary>The load, with the first-run block of a new company.</summary>
+    public void TarihVeSaatSaveTextlereBas()
+    {
+        ilkKayit = Prefs.GetInt(IlkKayitKey);
+        if (ilkKayit == 0)
+        {
+            TarihVeSaatSave();
+            IlkTarihiKur();
+            // The store keeps 0 until the tutorial closes or the next full save.
+            ilkKayit = 1;
+        }
+
+        startIcinKayitliMesai = Prefs.GetString("starticinkayitlimesaidurumu");
+        if (MesaiDurumu != null) MesaiDurumu.text = startIcinKayitliMesai;
+
+        saat = Prefs.GetInt(SaatKey);
+        GecemesaiVarmi = Prefs.GetInt("GeceMesaiVarmi");
+        dakika = Prefs.GetFloat(DakikaKey);
+        gun = Prefs.GetInt(GunKey);
+        ay = Prefs.GetInt(AyKey);
+        yil = Prefs.GetInt(YilKey);
+        // A damaged weekday must not index outside the day-name tables.
+        intgunAdlari = ((Prefs.GetInt(GunAdiIntKey) % 7) + 7) % 7;
+        pcOfisKontrol = Prefs.GetInt(PcOfisKontrolKey);
+        KayitliGun = Prefs.GetString(GunAdiKey);
+        if (gunAdiText != null) gunAdiText.text = KayitliGun;
+        YilTextiniYaz();
+        sonMesaiSonuGunu = Prefs.GetInt(SonMesaiSonuGunuKey);
+
+        startkontrol = MesaiSaatiIcindemi(saat);
+
+        for (int k = 0; k < 3; k++)
+        {
+            uretimDevami[k] = Prefs.GetInt(MiningKey("KayitliMiningUretimDevami", k));
+            miningDurum[k] = Prefs.GetFloat(MiningKey("KayitliMiningDurum", k));
+            sahipOlunanMiktar[k] = Prefs.GetInt(MiningKey("KayitliKriptoParaSahipOlunanMiktar", k));
+            hangiKriptoParaKaziliyor[k] = Prefs.GetInt(MiningKey("KayitliHangiKriptoParaKaziliyor", k));
+            sunucuGucu[k] = Prefs.GetInt(MiningKey("KayitliSunucuGucu", k));
+        }
+        haftalikSirketHaftaKontrolu = Prefs.GetInt("KayitliHaftalikSirketHaberiHaftaKontrolu");
+
+        tarihSaatTextDuzenlemeleri();
+    }
+
+    static string MiningKey(string ad, int k) => ad + (k + 1).ToString(CultureInfo.InvariantCulture);
+
+    static bool MesaiSaatiIcindemi(int s) => s >= MesaiBaslangici && s <= MesaiBitisi;
+
+    /// <summary>12:00 on Monday 1 January 2020, with its labels.</summary>
+    void IlkTarihiKur()
+    {
+        saat = 12;
+        dakika = 0;
+        gun = 1;
+        ay = 1;
+        yil = 2020;
+        intgunAdlari = 0;
+        tarihSaatTextDuzenlemeleri();
+        YilTextiniYaz();
+        GunAdiniYaz();
+    }
+
+    void YilTextiniYaz()
+    {
+        if (yilText != null) yilText.text = yil.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The day name of <see cref="intgunAdlari"/> in the office language; another language index leaves it.</summary>
+    void GunAdiniYaz()
+    {
+        int i = ((intgunAdlari % 7) + 7) % 7;
+        string ad = DilSecenegi.hangiDil == 0 ? TurkceGunAdlari[i] : DilSecenegi.hangiDil == 1 ? IngilizceGunAdlari[i] : null;
+        if (gunAdiText == null)
+        {
+            if (ad != null) KayitliGun = ad;
+            return;
+        }
+        if (ad != null) gunAdiText.text = ad;
+        KayitliGun = gunAdiText.text;
+    }
+
+    public override void Update(float dt)
+    {
+        if (!OyunAyarlari.oyunDurduruldumu)
+        {
+            OyunSaatiTarihi(dt);
+            mesaiSaati();
+        }
+        if (pcDenGelenVeriHaftalikKontrolYapilacakmi == 1)
+        {
+            haftalikKontroller();
+            pcDenGelenVeriHaftalikKontrolYapilacakmi = 0;
+            Prefs.SetInt(PcHaftalikIstekKey, 0);
+        }
+        if (pcDenGelenVeriAylikKontrolYapilacakmi == 1)
+        {
+            aylikKontroller();
+            pcDenGelenVeriAylikKontrolYapilacakmi = 0;
+            Prefs.SetInt(PcAylikIstekKey, 0);
+        }
+    }
+
+    /// <summary>The tick and the roll-overs. At most one hour passes per frame; extra minutes are dropped.</summary>
+    public void OyunSaatiTarihi(float dt)
+    {
+        dakika += dt * OyunDakikasiSaniyede;
+        if (dakika >= 60)
+        {
+            dakika = 0;
+            saat++;
+        }
+        // A damaged hour above 24 ends the day too instead of counting up for ever.
+        if (saat >= 24) GunSonu();
+        tarihSaatTextDuzenlemeleri();
+    }
+
+    void GunSonu()
+    {
+        saat = 0;
+        Prefs.SetInt(GunlukPcKey, 1);
+
+        Cagir(yatirimDLCKriptoParaUretimiKontrol);
+        Cagir(miningUretimineOfisSahnesindeDevamEt);
+
+        if (Banka.devamEdenKrediVarmi == 1)
+        {
+            Banka.krediAylikOdemeGunu++;
+            if (Banka.krediAylikOdemeGunu >= 30)
+            {
+                Banka.krediOdemesiGeldimi = 1;
+                Prefs.SetInt(Banka.KrediOdemesiGeldimiKey, 1);
+                Prefs.SetInt(Banka.KrediOdemeGunuKey, Banka.krediAylikOdemeGunu);
+                Banka.krediAylikOdemeGunu = 0;
+                Prefs.SetInt(KrediMailKey, 1);
+            }
+        }
+
+        // A game over declared here does not stop the rest of the roll-over.
+        Cagir(gelirGider.faturaDoneminiKontrolEt);
+        Cagir(gelirGider.oyunuBitirKontrol);
+        Cagir(gelirGider.gunlukVerilenReklamlariTakipEt);
+        Cagir(gelirGider.gunlukReklamAlmaAnlasmasiniTakipEt);
+        Cagir(hackers.devamEdenOyuncuHackSaldirisiniGunuBirlikKontrolEt);
+
+        if (GelirGider.devamEdenVeriSatisiVarmi == 1)
+        {
+            GelirGider.sozlesmeninBitmesineKalanGun--;
+            if (GelirGider.sozlesmeninBitmesineKalanGun == 0) Cagir(gelirGider.veriSatisSozlesmesiniOtomatikBitir);
+        }
+
+        if (gun <= 30) gun++;
+
+        intgunAdlari++;
+        if (intgunAdlari >= 7)
+        {
+            intgunAdlari = 0;
+            GecemesaiVarmi = 0;
+            // Runs while the label still shows Sunday.
+            haftalikKontroller();
+        }
+        GunAdiniYaz();
+
+        if (gun == 31)
+        {
+            ay++;
+            gun = 1;
+            aylikKontrollerGerceklestimi = 0;
+            aylikKontroller();
+            Prefs.SetInt(AySonuPcKey, 1);
+            Prefs.SetInt(AylikVerimlilikHaberKey, 1);
+        }
+        if (ay > 12)
+        {
+            yil++;
+            ay = 1;
+            YilTextiniYaz();
+        }
+    }
+
+    /// <summary>The holiday check, then the work-shift pass that matches the hour.</summary>
+    public void mesaiSaati()
+    {
+        if (KayitliGun == "PZR" || KayitliGun == "SUN")
+        {
+            tatilmi = true;
+            grafiksel.CalisanlarinHepsiniKapat();
+            grafiksel.OturanlarinHepsiniKapat();
+            TatilSayfasi(yazilim);
+            TatilSayfasi(optimizasyon);
+            TatilSayfasi(pazarlama);
+            TatilSayfasi(sunucu);
+            TatilSayfasi(idari);
+            ArgeIsleriniKapat();
+        }
+        else
+        {
+            tatilmi = false;
+        }
+
+        if (MesaiSaatiIcindemi(saat) || pcOfisKontrol == 1) MesaiBaslangicGecisi();
+        else MesaiSonuGecisi();
+    }
+
+    static void TatilSayfasi<T>(DepartmanSayfasi<T> sayfa) where T : DepartmanSayfasi<T>
+    {
+        if (sayfa.IsBaslatButton != null) sayfa.IsBaslatButton.interactable = false;
+        if (sayfa.IsSecimi != null) sayfa.IsSecimi.interactable = false;
+        if (sayfa.MesaiBaslatBut != null) sayfa.MesaiBaslatBut.interactable = false;
+        sayfa.mesaiAtandiPanel?.SetActive(false);
+    }
+
+    void ArgeIsleriniKapat()
+    {
+        if (arge.argeIsBaslatButton != null) arge.argeIsBaslatButton.interactable = false;
+        if (arge.argeIsSecimi != null) arge.argeIsSecimi.interactable = false;
+    }
+
+    void MesaiBaslangicGecisi()
+    {
+        if (mesaisaatimi && !startkontrol && pcOfisKontrol != 1) return;
+
+        if (GecemesaiVarmi == 1)
+        {
+            // The night is over: credit the jobs that ran through it and close every night shift.
+            GeceBitti(yazilim, yazilim.YazilimIsSonuKullaniciArtisi);
+            GeceBitti(optimizasyon, optimizasyon.optimizasyonIsSonuKullaniciArtisi);
+            GeceBitti(pazarlama, pazarlama.PazarlamaIsSonuKullaniciArtisi);
+            GeceBitti(sunucu, sunucu.SunucuIsSonuKullaniciArtisi);
+            GeceBitti(idari, idari.IdariIsSonuSirketVerimliligiArtisi, grafiksel.ToplantiOturanlariniKapat);
+            GecemesaiVarmi = 0;
+        }
+
+        genel.toplamCalisaniKontrolEt = true;
+
+        Cagir(yazilim.MesaiSaatiIcinKontroller);
+        Cagir(optimizasyon.MesaiSaatiIcinKontroller);
+        Cagir(pazarlama.MesaiSaatiIcinKontroller);
+        Cagir(sunucu.MesaiSaatiIcinKontroller);
+        Cagir(idari.MesaiSaatiIcinKontroller);
+        Cagir(arge.argeMesaiSaatiIcinKontrol);
+
+        oyunuKapatAcKontrolu = true;
+
+        if (!tatilmi)
+        {
+            Cagir(grafiksel.RandomOturanlarKoy);
+            MesaiDurumunuYaz("BAŞLADI", "Started");
+        }
+        else if (intgunAdlari == 6)
+        {
+            MesaiDurumunuYaz("TATİL", "Holiday");
+        }
+
+        if (pcOfisKontrol == 1) pcOfisKontrol = 0;
+        mesaisaatimi = true;
+        startkontrol = false;
+        Cagir(oyunAyarlari.sesleriOynat);
+    }
+
+    static void GeceBitti<T>(DepartmanSayfasi<T> sayfa, Action isSonucu, Action isSonucundanSonra = null)
+        where T : DepartmanSayfasi<T>
+    {
+        if (DepartmanSayfasi<T>.IsDevamEdiyor == 1)
+        {
+            Cagir(isSonucu);
+            if (isSonucundanSonra != null) Cagir(isSonucundanSonra);
+        }
+        if (DepartmanSayfasi<T>.GeceMesaisiVar != 1) return;
+        sayfa.mesaiAtandiPanel?.SetActive(false);
+        if (sayfa.MesaiBaslatBut != null) sayfa.MesaiBaslatBut.interactable = true;
+        DepartmanSayfasi<T>.GeceMesaisiVar = 0;
+        DepartmanSayfasi<T>.MesaiIcinSecilenPersonelSayisi = 0;
+        if (sayfa.GeceMesaiyeKalacakSayisi != null) sayfa.GeceMesaiyeKalacakSayisi.text = "0";
+        if (sayfa.GeceMesaiCalisaniSayisiSec != null) sayfa.GeceMesaiCalisaniSayisiSec.value = 0;
+    }
+
+    /// <summary>
+    /// The work day an end pass belongs to: the calendar day, or the day before in the small hours,
+    /// so that an end pass after midnight is not taken for a new day's.
+    /// </summary>
+    public static int IsGunuNumarasi(int yil, int ay, int gun, int saat) =>
+        (yil * 12 + ay) * 30 + gun - (saat < MesaiBaslangici ? 1 : 0);
+
+    void MesaiSonuGecisi()
+    {
+        if (!mesaisaatimi && startkontrol) return;
+
+        bool cmt = gunAdiText != null && (gunAdiText.text == "CMT" || (gunAdiText.text == "SAT" && saat >= 20));
+        if (cmt) MesaiDurumunuYaz("BİTTİ", "Finished");
+        else MesaiDurumunuYaz("BAŞLAYACAK", "Will Start");
+
+        ArgeIsleriniKapat();
+
+        // Entering the office again outside work hours runs another end pass for the same work day;
+        // it must not credit or count that day twice.
+        int isGunu = IsGunuNumarasi(yil, ay, gun, saat);
+        bool sayildi = isGunu == sonMesaiSonuGunu;
+
+        if (oyunuKapatAcKontrolu && !sayildi) GununIsleriniIsle();
+        oyunuKapatAcKontrolu = false;
+
+        if (!sayildi)
+        {
+            Cagir(yazilim.YazilimDepartmaniToplamCalisilanIsGunuHesapla);
+            Cagir(optimizasyon.OptimizasyonToplamCalisilanIsGunuHesapla);
+            Cagir(pazarlama.PazarlamaDepartmaniToplamCalisilanIsGunuHesapla);
+            Cagir(sunucu.SunucuDepartmaniToplamCalisilanIsGunuHesapla);
+            Cagir(arge.ArgeToplamCalisilanIsGunuHesapla);
+            Cagir(idari.IdariToplamCalisilanIsGunuHesapla);
+            Cagir(idari.mesaiSonundaEkHizmetleriOde);
+            sonMesaiSonuGunu = isGunu;
+        }
+        Cagir(grafiksel.ToplantiOturanlariniKapat);
+
+        if (!tatilmi)
+        {
+            Cagir(grafiksel.CalisanlarinHepsiniKapat);
+            GeceFigurleri(yazilim, grafiksel.YazilimMesaisineGoreCalisan);
+            GeceFigurleri(optimizasyon, grafiksel.OptimizasyonMesaisineGoreCalisan);
+            GeceFigurleri(pazarlama, grafiksel.PazarlamaMesaisineGoreCalisan);
+            GeceFigurleri(sunucu, grafiksel.SunucuMesaisineGoreCalisan);
+            GeceFigurleri(idari, grafiksel.IdariMesaisineGoreCalisan);
+            if (GecemesaiVarmi == 0)
+            {
+                Cagir(grafiksel.CalisanlarinHepsiniKapat);
+                Cagir(grafiksel.OturanlarinHepsiniKapat);
+                Cagir(grafiksel.ToplantiOturanlariniKapat);
+            }
+        }
+
+        mesaisaatimi = false;
+        startkontrol = true;
+        Cagir(oyunAyarlari.sesleriOynat);
+    }
+
+    /// <summary>The day's credits: trainings, the social post, maintenance, job results and night shifts.</summary>
+    void GununIsleriniIsle()
+    {
+        EgitimGunu(yazilim);
+        EgitimGunu(optimizasyon);
+        EgitimGunu(pazarlama);
+        EgitimGunu(sunucu);
+        EgitimGunu(idari);
+
+        if (market.BoolPazarlamaIcinSosyalMedyaUrunu == 1 && SosyalMedyaScript.DevamEdenIs == 1)
+            Cagir(sosyalMedya.GonderiAtilincaTakipciVeGonderiArttir);
+
+        Cagir(serverler.MesaiSonuBakimiTamamla);
+
+        Cagir(yazilim.YazilimIsSonuKullaniciArtisi);
+        Cagir(optimizasyon.optimizasyonIsSonuKullaniciArtisi);
+        Cagir(pazarlama.PazarlamaIsSonuKullaniciArtisi);
+        Cagir(sunucu.SunucuIsSonuKullaniciArtisi);
+        Cagir(idari.IdariIsSonuSirketVerimliligiArtisi);
+
+        // Server before marketing here.
+        GeceMesaisiSonu(yazilim, yazilim.YazilimMesaidenOturuMutlulukDususu);
+        GeceMesaisiSonu(optimizasyon, optimizasyon.OptimizasyonMesaidenOturuMutlulukDususu);
+        GeceMesaisiSonu(sunucu, sunucu.SunucuMesaidenOturuMutlulukDususu);
+        GeceMesaisiSonu(pazarlama, pazarlama.PazarlamaMesaidenOturuMutlulukDususu);
+        GeceMesaisiSonu(idari, idari.IdariMesaidenOturuMutlulukDususu);
+    }
+
+    static void EgitimGunu<T>(DepartmanSayfasi<T> sayfa) where T : DepartmanSayfasi<T>
+    {
+        if (!DepartmanSayfasi<T>.GunuBirlikEgitim) return;
+        Cagir(sayfa.EgitimeBasla);
+        if (sayfa.egitimeBaslaButton != null) sayfa.egitimeBaslaButton.interactable = true;
+        Cagir(sayfa.EgitimSonuIstenCikarButtonAc);
+    }
+
+    static void GeceMesaisiSonu<T>(DepartmanSayfasi<T> sayfa, Action mutlulukDususu) where T : DepartmanSayfasi<T>
+    {
+        if (DepartmanSayfasi<T>.GeceMesaisiVar != 1) return;
+        Cagir(sayfa.HerMesaiSonundaToplamMesaiyiArttır);
+        Cagir(mutlulukDususu);
+        if (sayfa.IsBaslatButton != null) sayfa.IsBaslatButton.interactable = true;
+        if (sayfa.IsSecimi != null) sayfa.IsSecimi.interactable = true;
+        Grafiksel.tekSeferlikKontrol = true;
+    }
+
+    void GeceFigurleri<T>(DepartmanSayfasi<T> sayfa, Action geceCalisanlari) where T : DepartmanSayfasi<T>
+    {
+        int mesai = DepartmanSayfasi<T>.GeceMesaisiVar;
+        if (mesai == 1)
+        {
+            Cagir(geceCalisanlari);
+            Cagir(grafiksel.OturanlarinHepsiniKapat);
+            GecemesaiVarmi = 1;
+        }
+        else if (mesai == 0)
+        {
+            if (sayfa.IsBaslatButton != null) sayfa.IsBaslatButton.interactable = false;
+            if (sayfa.MesaiBaslatBut != null) sayfa.MesaiBaslatBut.interactable = false;
+        }
+    }
+
+    void MesaiDurumunuYaz(string tr, string en)
+    {
+        if (MesaiDurumu == null) return;
+        if (DilSecenegi.hangiDil == 0) MesaiDurumu.text = tr;
+        else if (DilSecenegi.hangiDil == 1) MesaiDurumu.text = en;
+        startIcinKayitliMesai = MesaiDurumu.text;
+    }
+
+    /// <summary>The weekly controls: on the office's week end and on a week left pending by the computer.</summary>
+    public void haftalikKontroller()
+    {
+        Cagir(yazilim.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir);
+        Cagir(optimizasyon.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir);
+        Cagir(pazarlama.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir);
+        Cagir(sunucu.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir);
+        Cagir(idari.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir);
+        Cagir(idari.EgiticiKonferanslarlaCalisanlarinSeviyesiniYukselt);
+        Cagir(idari.SirketVerimliligiyleCalisanlarinMutlulugunuArttir);
+        Cagir(arge.ArgeIsSonucundaKullaniciArtisi);
+        Cagir(idari.haftalikEnflasyonKontroluSureci);
+        Cagir(pazarlama.AbonelereUcretOdettir);
+        Cagir(serverler.SunuculariRandomDusur);
+        Cagir(hackers.hackerSaldirisiHaftasi);
+        haftaninSirketiniHaberYap();
+        Prefs.SetInt(HaftalikPcKey, 1);
+        Cagir(gelirGider.haftaninSonundaBagistanGelenKullaniciArtisiniBitir);
+        Cagir(gelirGider.ucHaftadaBirRandomSosyalSorumlulukOlustur);
+    }
+
+    /// <summary>The monthly controls, once per office month end.</summary>
+    public void aylikKontroller()
+    {
+        if (aylikKontrollerGerceklestimi != 0) return;
+
+        pcdeAylikGerceklesecekOlayKontrolu = 1;
+        Prefs.SetInt(AylikPcKey, 1);
+
+        Cagir(idari.SirketHizmetiDusukOlduguIcinMutlulukAzalt);
+        Cagir(idari.ucAylikEnflasyonKontrolu);
+        Cagir(gelirGider.faturaOlustur);
+        Cagir(gelirGider.aySonundaEnflasyonYuzdesiniDegistir);
+
+        if (argeSayfasi.VeriYazilimArgeCalisaniVarmi == 1 || argeSayfasi.VeriSunucuArgeCalisaniVarmi == 1)
+        {
+            if (argeSayfasi.argeGuvenlikYapayZekasiGelistirildimi == 1)
+            {
+                argeSayfasi.YapayZekaninKoruduguAySayisi++;
+                if (argeSayfasi.YapayZekaninKoruduguAySayisi >= 2)
+                {
+                    // The security AI protects for two counted month ends.
+                    argeSayfasi.YapayZekaninKoruduguAySayisi = 0;
+                    argeSayfasi.argeGuvenlikYapayZekasiGelistirildimi = 0;
+                }
+            }
+            Cagir(arge.AySonundaArgeCalisanlarinaIsAtanmamamissaMutlulukDusur);
+        }
+
+        aylikKontrollerGerceklestimi = 1;
+        Prefs.SetInt(AylikKontrolKey, 1);
+    }
+
+    /// <summary>Asks the computer for the company-of-the-week news every second week.</summary>
+    public void haftaninSirketiniHaberYap()
+    {
+        haftalikSirketHaftaKontrolu++;
+        if (haftalikSirketHaftaKontrolu > 1)
+        {
+            haftalikSirketHaftaKontrolu = 0;
+            Prefs.SetInt(HaftaninSirketiHaberKey, 1);
+        }
+    }
+
+    /// <summary>Two-digit hour, minute, day and month labels; written every frame without building text.</summary>
+    public void tarihSaatTextDuzenlemeleri()
+    {
+        if (dakikaText != null) dakikaText.text = IkiHaneli((int)dakika);
+        if (saatText != null) saatText.text = IkiHaneli(saat);
+        if (gunText != null) gunText.text = IkiHaneli(gun);
+        if (ayText != null) ayText.text = IkiHaneli(ay);
+    }
+
+    /// <summary>The clock's part of the office save; on a first run it sets up the new company first.</summary>
+    public void TarihVeSaatSave()
+    {
+        if (ilkKayit == 0) IlkKayitIslemleri();
+
+        Prefs.SetInt(SaatKey, saat);
+        Prefs.SetFloat(DakikaKey, dakika);
+        Prefs.SetInt(GunKey, gun);
+        Prefs.SetInt(AyKey, ay);
+        Prefs.SetInt(YilKey, yil);
+        Prefs.SetInt(IlkKayitKey, ilkKayit);
+        Prefs.SetInt(GunAdiIntKey, intgunAdlari);
+        Prefs.SetString(GunAdiKey, KayitliGun);
+        Prefs.SetInt("GeceMesaiVarmi", GecemesaiVarmi);
+        Prefs.SetString("starticinkayitlimesaidurumu", startIcinKayitliMesai);
+        Prefs.SetInt(PcOfisKontrolKey, pcOfisKontrol);
+        Prefs.SetInt(AylikKontrolKey, aylikKontrollerGerceklestimi);
+        Prefs.SetInt(AylikPcKey, pcdeAylikGerceklesecekOlayKontrolu);
+        Prefs.SetInt("KayitliRastgeleKisiselGelirVergisi", IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani);
+        Prefs.SetInt("KayitliRastgeleSirketVergisi", IdariSayfasiTextleri.rastgeleSirketVergisiOrani);
+        Prefs.SetInt("KayitliHaftalikSirketHaberiHaftaKontrolu", haftalikSirketHaftaKontrolu);
+        // On a first run this also clears a counted day left by an old game's save.
+        Prefs.SetInt(SonMesaiSonuGunuKey, sonMesaiSonuGunu);
+    }
+
+    /// <summary>A new company: the first date, money and version, the first news and mail, then the tutorial.</summary>
+    void IlkKayitIslemleri()
+    {
+        IlkTarihiKur();
+        genel.UrunVersiyonu = 1;
+        IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani = 1;
+        IdariSayfasiTextleri.rastgeleSirketVergisiOrani = 1;
+        Prefs.SetInt(HaftaninSirketiHaberKey, 1);
+        Prefs.SetInt(BankaMailKey, 1);
+        genel.para = 35000;
+        genel.elmas = 0;
+        genel.enerji = 10;
+        genelVeriler?.UstBarTextleriniYaz();
+        OyunAyarlari.oyunDurduruldumu = true;
+        Cagir(oyunAyarlari.oyunTutorialiniGoster);
+    }
+
+    /// <summary>Reminds the player that the own coin's production is settled at the computer.</summary>
+    public void yatirimDLCKriptoParaUretimiKontrol() { }
+
+    /// <summary>One game day of the rented mining servers while the player is in the office.</summary>
+    public void miningUretimineOfisSahnesindeDevamEt() { }
+
+    /// <summary>Writes the fifteen mining keys back for the computer.</summary>
+    public void miningUretimVerileriniKaydet()
+    {
+        for (int k = 0; k < 3; k++) Prefs.SetInt(MiningKey("KayitliHangiKriptoParaKaziliyor", k), hangiKriptoParaKaziliyor[k]);
+        for (int k = 0; k < 3; k++) Prefs.SetFloat(MiningKey("KayitliMiningDurum", k), miningDurum[k]);
+        for (int k = 0; k < 3; k++) Prefs.SetInt(MiningKey("KayitliMiningUretimDevami", k), uretimDevami[k]);
+        for (int k = 0; k < 3; k++) Prefs.SetInt(MiningKey("KayitliSunucuGucu", k), sunucuGucu[k]);
+        for (int k = 0; k < 3; k++) Prefs.SetInt(MiningKey("KayitliKriptoParaSahipOlunanMiktar", k), sahipOlunanMiktar[k]);
+    }
+
+    static void Cagir(Action hook)
+    {
+        // Named after the object it runs on: the five pages share their hooks' declarations.
+        cagriKaydi?.Add(hook.Target?.GetType().Name + "." + hook.Method.Name);
+        hook();
+    }
 }

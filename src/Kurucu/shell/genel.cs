@@ -1,8 +1,299 @@
+using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The company state: money, diamonds, energy, users, score and version.</summary>
-public class genel : Component
+/// <summary>
+/// The company state: money, diamonds, energy, the product's users, score and version. Any office
+/// component reads and writes the statics directly; this component loads and saves them, keeps the
+/// top bar's labels, recounts the staff on request and keeps energy full. Recruitment adds its own
+/// members to this class in a file of its own.
+/// </summary>
+public partial class genel : Component
 {
+    /// <summary>Money in dollars; may be negative.</summary>
+    public static int para;
+    public static int elmas;
+    /// <summary>0..10; anything below 10 is back to 10 on the next frame.</summary>
+    public static int enerji;
+    public static int ToplamKullaniciSayisi;
+    /// <summary>Users from job and research results, waiting for the economy's next user update.</summary>
+    public static int IslerSonucuOlusmusKullaniciSayisi;
+    /// <summary>Product score 0..10.</summary>
+    public static float UrunPuani;
+    public static int UrunVersiyonu;
+    /// <summary>Progress 0..1 towards the next version.</summary>
+    public static float versiyonlamaDurumu;
+    /// <summary>Staff of the five departments and research, at most 20.</summary>
+    public static int toplamCalisanSayisi;
+    /// <summary>Request: recount the staff on the next frame.</summary>
+    public static bool toplamCalisaniKontrolEt;
+    /// <summary>Request: run the recruitment hire-button check every frame.</summary>
+    public static bool buttonKontroluYap;
+
+    public const int EnFazlaCalisan = 20;
+    public const string SonsuzEnerji = "∞";
+    public const string ParaKey = "OyunIciPara";
+    public const string ElmasKey = "elmas";
+    public const string EnerjiKey = "enerji";
+    public const string CikisZamaniKey = "last_dateTime";
+    public const string CevrimdisiEnerjiKey = "KayitliOyundanCikipGirdigindekiEnerjiKontrol";
+
+    public Label paraText, elmasText, enerjiText, ToplamKullaniciSayisiText, UrunPuaniText;
+    public GameObject enerjiBarObjesi;
+    /// <summary>The office's night-shift panel, shown only when there is staff.</summary>
+    public GameObject MesaiPaneli;
+    public GameObject CalisanAlamamaInfo, CalisanArayamamaBildiri, ServerArayamamaBildiri;
+    public Label ServerInfoText;
+    public GameObject urunVersiyonuYukseltmeyeHazirUyariObj;
+    public Label urunVersiyonuYukseltmeyeHazirUyariText;
+    public bool sunucuKiralanabiliyormu;
+    /// <summary>Copy of the offline-refill flag as found at load.</summary>
+    public int oyundanCikisYapipTekrarGirinceEnerjiKontrolu;
+
+    public YazilimSayfasiText yazilimSayfasiTextleri;
+    public OptimizasyonSayfasiTextleri optimizasyonSayfasiTextleri;
+    public SunucuSayfasiTextleri sunucuSayfasiTextleri;
+    public PazarlamaSayfasiText pazarlamaSayfasiTextleri;
+    public IdariSayfasiTextleri idariSayfasiTextleri;
+    public CalisanAra calisanArama;
+    public MarketSatinAlimlari MarketAlimlari;
+    public KullaniciOnaylari kullaniciOnaylari;
+    public Grafiksel grafiksel;
+    public OyunAyarlari oyunAyarlari;
+
+    AudioSource ses;
+
+    // What the top bar shows now, so labels are only rewritten when a value changed.
+    int gosterilenPara, gosterilenElmas, gosterilenKullanici;
+    float gosterilenPuan;
+    bool ustBarYazildi;
+
+    public override void Start()
+    {
+        CalisanAlamamaInfo = FindObject(nameof(CalisanAlamamaInfo));
+        CalisanArayamamaBildiri = FindObject(nameof(CalisanArayamamaBildiri));
+        ServerArayamamaBildiri = FindObject(nameof(ServerArayamamaBildiri));
+        ServerInfoText = FindObject<Label>(nameof(ServerInfoText));
+        CalisanAlamamaInfo?.SetActive(false);
+        CalisanArayamamaBildiri?.SetActive(false);
+        ServerArayamamaBildiri?.SetActive(false);
+        toplamCalisaniKontrolEt = true;
+
+        paraText = FindObject<Label>(nameof(paraText));
+        elmasText = FindObject<Label>(nameof(elmasText));
+        enerjiText = FindObject<Label>(nameof(enerjiText));
+        ToplamKullaniciSayisiText = FindObject<Label>(nameof(ToplamKullaniciSayisiText));
+        UrunPuaniText = FindObject<Label>(nameof(UrunPuaniText));
+        enerjiBarObjesi = FindObject(nameof(enerjiBarObjesi));
+        MesaiPaneli = FindObject(nameof(MesaiPaneli));
+        urunVersiyonuYukseltmeyeHazirUyariObj = FindObject(nameof(urunVersiyonuYukseltmeyeHazirUyariObj));
+        urunVersiyonuYukseltmeyeHazirUyariText = FindObject<Label>(nameof(urunVersiyonuYukseltmeyeHazirUyariText));
+        FindObject<Button>(nameof(urunVersiyonuUyariPaneliniKapat))?.onClick.AddListener(urunVersiyonuUyariPaneliniKapat);
+        FindObject<Button>(nameof(SunucuYenidenArama))?.onClick.AddListener(SunucuYenidenArama);
+
+        yazilimSayfasiTextleri = Sibling<YazilimSayfasiText>(OfisSahnesi.Host);
+        optimizasyonSayfasiTextleri = Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host);
+        sunucuSayfasiTextleri = Sibling<SunucuSayfasiTextleri>(OfisSahnesi.Host);
+        pazarlamaSayfasiTextleri = Sibling<PazarlamaSayfasiText>(OfisSahnesi.Host);
+        idariSayfasiTextleri = Sibling<IdariSayfasiTextleri>(OfisSahnesi.Host);
+        calisanArama = Sibling<CalisanAra>(OfisSahnesi.Host);
+        MarketAlimlari = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
+        kullaniciOnaylari = Sibling<KullaniciOnaylari>(OfisSahnesi.Host);
+        grafiksel = Sibling<Grafiksel>(OfisSahnesi.Host);
+        oyunAyarlari = Sibling<OyunAyarlari>(OfisSahnesi.Host);
+
+        GenelVerileriStarttaEsitle();
+    }
+
+    /// <summary>The load. It runs before the clock's, whose first-run block overwrites these statics.</summary>
+    public void GenelVerileriStarttaEsitle()
+    {
+        para = Prefs.GetInt(ParaKey);
+        elmas = Prefs.GetInt(ElmasKey);
+        enerji = Prefs.GetInt(EnerjiKey);
+        UrunVersiyonu = Prefs.GetInt("KayitliUrunVersiyonu");
+        toplamCalisanSayisi = Prefs.GetInt("ToplamCalisan");
+        ToplamKullaniciSayisi = Prefs.GetInt("ToplamKullaniciSayisi");
+        UrunPuani = Prefs.GetFloat("UrunPuani");
+        IslerSonucuOlusmusKullaniciSayisi = Prefs.GetInt("IslerSonucuOlusmusKullaniciSayisi");
+        CevrimdisiEnerjiyiDoldur();
+        UstBarTextleriniYaz();
+        versiyonlamaDurumu = Prefs.GetFloat("KayitliVersiyonDurumu");
+    }
+
+    /// <summary>
+    /// One energy point per 2 minutes away after quitting from the settings, as the quit
+    /// notification promises. A quit time that cannot be read gives nothing.
+    /// </summary>
+    void CevrimdisiEnerjiyiDoldur()
+    {
+        oyundanCikisYapipTekrarGirinceEnerjiKontrolu = Prefs.GetInt(CevrimdisiEnerjiKey);
+        if (oyundanCikisYapipTekrarGirinceEnerjiKontrolu != 1) return;
+        if (WallClock.TryParse(Prefs.GetString(CikisZamaniKey), out var cikis))
+        {
+            double dakika = Math.Floor((WallClock.Now - cikis).TotalMinutes);
+            if (dakika >= 2)
+            {
+                // Capped before the cast: a very old quit time must not overflow.
+                enerji += (int)Math.Min(dakika / 2, 10);
+                if (enerji > 9) enerji = 10;
+            }
+        }
+        Prefs.SetInt(CevrimdisiEnerjiKey, 0);
+    }
+
+    public override void Update(float dt)
+    {
+        if (toplamCalisaniKontrolEt) ToplamCalisaniHesapla();
+        if (buttonKontroluYap) Kontrol();
+        enerjiBarObjesi?.SetActive(false);
+        if (enerji < 10)
+        {
+            enerji = 10;
+            if (enerjiText != null) enerjiText.text = SonsuzEnerji;
+        }
+        DegisenTextleriYaz();
+    }
+
+    void ToplamCalisaniHesapla()
+    {
+        int toplam = YazilimSayfasiText.yazilimdakiPersonelSayisi + PazarlamaSayfasiText.pazarlamadakiPersonelSayisi
+            + SunucuSayfasiTextleri.SunucudakiPersonelSayisi + OptimizasyonSayfasiTextleri.OptimizasyondakiPersonelSayisi
+            + IdariSayfasiTextleri.IdaridekiPersonelSayisi + argeSayfasi.ArgeSayfasininToplamCalisanSayisi;
+        toplamCalisanSayisi = toplam >= EnFazlaCalisan ? EnFazlaCalisan : toplam;
+        grafiksel?.MasaSayisininCalisanSayisinaGoreArtisi();
+        if (TarihSaat.GecemesaiVarmi == 0) grafiksel?.CalisanSayisinaGoreArtis();
+        if (toplamCalisanSayisi == 0) MesaiPaneli?.SetActive(false);
+        else if (toplamCalisanSayisi >= 1) MesaiPaneli?.SetActive(true);
+        toplamCalisaniKontrolEt = false;
+    }
+
+    /// <summary>The recruitment hire-button check; recruitment supplies it.</summary>
+    partial void Kontrol();
+
+    /// <summary>Writes every top-bar label from the statics; energy always reads "∞".</summary>
+    public void UstBarTextleriniYaz()
+    {
+        ustBarYazildi = false;
+        DegisenTextleriYaz();
+        if (enerjiText != null) enerjiText.text = SonsuzEnerji;
+    }
+
+    void DegisenTextleriYaz()
+    {
+        if (!ustBarYazildi || gosterilenPara != para)
+        {
+            gosterilenPara = para;
+            if (paraText != null) paraText.text = "$" + para.ToString(CultureInfo.InvariantCulture);
+        }
+        if (!ustBarYazildi || gosterilenElmas != elmas)
+        {
+            gosterilenElmas = elmas;
+            if (elmasText != null) elmasText.text = elmas.ToString(CultureInfo.InvariantCulture);
+        }
+        if (!ustBarYazildi || gosterilenKullanici != ToplamKullaniciSayisi)
+        {
+            gosterilenKullanici = ToplamKullaniciSayisi;
+            if (ToplamKullaniciSayisiText != null) ToplamKullaniciSayisiText.text = ToplamKullaniciSayisi.ToString(CultureInfo.InvariantCulture);
+        }
+        if (!ustBarYazildi || !gosterilenPuan.Equals(UrunPuani))
+        {
+            gosterilenPuan = UrunPuani;
+            if (UrunPuaniText != null) UrunPuaniText.text = UrunPuani.ToString("0.0", CultureInfo.InvariantCulture);
+        }
+        ustBarYazildi = true;
+    }
+
+    /// <summary>The company state's part of the office save.</summary>
+    public void GenelVerileriKaydet()
+    {
+        Prefs.SetInt(ParaKey, para);
+        Prefs.SetInt(ElmasKey, elmas);
+        Prefs.SetInt(EnerjiKey, enerji);
+        Prefs.SetInt("ToplamCalisan", toplamCalisanSayisi);
+        Prefs.SetInt("ToplamKullaniciSayisi", ToplamKullaniciSayisi);
+        Prefs.SetFloat("UrunPuani", UrunPuani);
+        Prefs.SetInt("IslerSonucuOlusmusKullaniciSayisi", IslerSonucuOlusmusKullaniciSayisi);
+        Prefs.SetInt("KayitliUrunVersiyonu", UrunVersiyonu);
+        Prefs.SetFloat("KayitliVersiyonDurumu", versiyonlamaDurumu);
+    }
+
+    /// <summary>The "search again" button of the market's server rental.</summary>
+    public void SunucuYenidenArama()
+    {
+        sunucuKiralanabiliyormu = true;
+        bool serverPlus = MarketAlimlari != null && MarketAlimlari.BoolSunucuIcinServerPlusUrunu == 1;
+        string tr = null, en = null;
+        if (!serverPlus && ServerYonetimi.toplamsunucuadedi == 5)
+        {
+            tr = "Yeteri kadar sunucu kiraladın. Tekrardan aramak için herhangi bir sunucunu iptal et veya marketten Sunucu Plus özelliğini satın al.";
+            en = "You've rented enough servers. Override any server or purchase Server Plus from the Diamond Market for research rentable servers.";
+        }
+        else if (serverPlus && ServerYonetimi.toplamsunucuadedi == 10)
+        {
+            tr = "Yeteri kadar sunucu kiraladın. Tekrardan aramak için herhangi bir sunucunu iptal et.";
+            en = "You've rented enough servers. Override any server for research rentable servers.";
+        }
+        if (tr != null)
+        {
+            KiralikServerPanelleriniGizle();
+            sunucuKiralanabiliyormu = false;
+            SunucuBildirimiGoster(tr, en);
+            return;
+        }
+        if (enerji >= 1 && enerji <= 10)
+        {
+            enerji--;
+            if (enerjiText != null) enerjiText.text = enerji.ToString(CultureInfo.InvariantCulture);
+            ServerArayamamaBildiri?.SetActive(false);
+            MarketSayfasiTextleri.ServerAramaAnimasyonuBaslat = true;
+        }
+        else if (enerji == 0)
+        {
+            KiralikServerPanelleriniGizle();
+            SunucuBildirimiGoster(
+                "Bunun için enerjiniz yetersiz. Üst menüdeki enerji ikonuna dokunup reklam izleyerek şansınıza göre 1-3 arasında enerji kazanabilirsiniz.",
+                "You don't have enough energy for this. You can earn between 1 and 3 by tapping the energy icon in the top menu and watching ads.");
+        }
+    }
+
+    void KiralikServerPanelleriniGizle()
+    {
+        foreach (var ad in MarketSayfasiTextleri.KiralikServerPanelAdlari) FindObject(ad)?.SetActive(false);
+    }
+
+    void SunucuBildirimiGoster(string tr, string en)
+    {
+        string mesaj = DilSecenegi.hangiDil == 0 ? tr : DilSecenegi.hangiDil == 1 ? en : null;
+        if (mesaj != null)
+        {
+            ServerArayamamaBildiri?.SetActive(true);
+            if (ServerInfoText != null) ServerInfoText.text = mesaj;
+        }
+        SesCal(Sesler.Error);
+    }
+
+    /// <summary>Called by the version jobs while the version progress is already full.</summary>
+    public void urunVersiyonunuYukseltmeyeHazirUyarisiniYap()
+    {
+        SesCal(Sesler.Success);
+        urunVersiyonuYukseltmeyeHazirUyariObj?.SetActive(true);
+        if (urunVersiyonuYukseltmeyeHazirUyariText == null) return;
+        if (DilSecenegi.hangiDil == 0)
+            urunVersiyonuYukseltmeyeHazirUyariText.text = "Ürününüzün versiyonu yükseltilmeye hazır. Yükseltmek için bilgisayarınızdan 'Şirketim' sayfasını ziyaret edin.";
+        else if (DilSecenegi.hangiDil == 1)
+            urunVersiyonuYukseltmeyeHazirUyariText.text = "The version of your product is ready to be upgraded. To upgrade, visit the 'My Company' page on your computer.";
+    }
+
+    public void urunVersiyonuUyariPaneliniKapat()
+    {
+        urunVersiyonuYukseltmeyeHazirUyariObj?.SetActive(false);
+    }
+
+    void SesCal(AudioClip klip)
+    {
+        ses ??= gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
+        ses.PlayOneShot(klip, OyunAyarlari.kayitliSesDuzeyi / 100f);
+    }
 }

@@ -1,0 +1,158 @@
+namespace Kurucu;
+
+/// <summary>
+/// The store keys of one staff-slot family: one exact key per slot, built once from the page's
+/// pattern ("{0}" is the slot number). The patterns are part of the save format and irregular, so
+/// every page spells them out in full.
+/// </summary>
+public sealed class SlotAnahtari
+{
+    readonly string[] keys;
+    public string Desen { get; }
+
+    public SlotAnahtari(string desen)
+    {
+        Desen = desen;
+        keys = new string[DepartmanTanimi.SlotSayisi + 1];
+        for (int n = 1; n <= DepartmanTanimi.SlotSayisi; n++) keys[n] = string.Format(System.Globalization.CultureInfo.InvariantCulture, desen, n);
+    }
+
+    public string this[int n] => keys[n];
+}
+
+/// <summary>How a page marks its rare employee.</summary>
+public enum NadirGorunum
+{
+    /// <summary>The page has no rare employee.</summary>
+    Yok,
+    /// <summary>Only the lowest rare slot gets the look, and only while the page's rare count is 1.</summary>
+    IlkNadirSlot,
+    /// <summary>Every rare slot gets the look on its own; other slots are set back to ordinary.</summary>
+    HerNadirSlot,
+}
+
+/// <summary>
+/// Everything that differs between the five department pages but is only data: object-name prefixes,
+/// store keys, caps and texts. One instance per page, immutable.
+/// </summary>
+public sealed class DepartmanTanimi
+{
+    public const int SlotSayisi = 10;
+
+    /// <summary>Mood words and mood-image name endings by happiness 1 (angry) .. 5 (very happy).</summary>
+    public static readonly string[] MutlulukTr = { "", "Kızgın", "Çok Mutsuz", "Mutsuz", "Mutlu", "Çok Mutlu" };
+    public static readonly string[] MutlulukEn = { "", "Angry", "Very Sad", "Sad", "Happy", "Very Happy" };
+    public static readonly string[] EmojiAdlari = { "", "EmojiKizgin", "EmojiCokMutsuz", "EmojiMutsuz", "EmojiMutlu", "EmojiCokMutlu" };
+
+    // Object-name prefixes: "Yazilim" (YazilimPersonel3Cikar), "yazilimdaki" (yazilimdakiPersonel3IsimText).
+    public string Onek { get; init; }
+    public string SayfadakiOnek { get; init; }
+    /// <summary>Prefix of the in-training cover ("YazilimEgitimdePanel3"; "sunucuEgitimdePanel3").</summary>
+    public string EgitimdeOnek { get; init; }
+    /// <summary>Prefix of the slot cover texts ("yazilimPozisyonText7").</summary>
+    public string PozisyonTextOnek { get; init; }
+    /// <summary>Research button name pattern, or null on pages without a research seat.</summary>
+    public string ArgeButtonDeseni { get; init; }
+
+    public string SayfaPaneli { get; init; }
+    public string CalisanlarPaneli { get; init; }
+    /// <summary>Views the staff view hides: the job views and, on some pages, views of other components.</summary>
+    public string[] IsPanelleri { get; init; }
+    public string IsAtamaPaneli { get; init; }
+    public string IsInfoPaneli { get; init; }
+    /// <summary>The staff-view tab, named after the page's staff-view operation.</summary>
+    public string CalisanlariGosterButton { get; init; }
+    /// <summary>The page's close button, named after the menu's close handler.</summary>
+    public string KapatButton { get; init; }
+    public string DepartmanButton { get; init; }
+    public string IsSecimi { get; init; }
+    public string IsBaslatButton { get; init; }
+    public string MesaiBaslatBut { get; init; }
+    /// <summary>The page's jobs in job order; the job dropdown starts with them.</summary>
+    public string[] IsListesiTr { get; init; }
+    public string[] IsListesiEn { get; init; }
+    public string BaslikTr { get; init; }
+    public string BaslikEn { get; init; }
+
+    // Page texts (null where the page has none).
+    public string PersonelSayisiText { get; init; }
+    public string YildizliCalisanText { get; init; }
+    public string ToplamMaasText { get; init; }
+    public string IsGucuText { get; init; }
+    public string VerimlilikText { get; init; }
+    public string NadirElemanText { get; init; }
+    public string IsGucuYardimciText { get; init; }
+    public string YildizliCalisanYardimciText { get; init; }
+    public string CalisanSayisiYardimciText { get; init; }
+
+    /// <summary>Role (O) or kind (I) names, indexed by the slot's role or kind value 0..3.</summary>
+    public string[] TurAdlariTr { get; init; }
+    public string[] TurAdlariEn { get; init; }
+    public string[] TurToplamTextleri { get; init; }
+    public string[] TurYardimciTextleri { get; init; }
+    public string[] TurSlotResimDesenleri { get; init; }
+    public string[] TurSinirlari { get; init; }
+    public string[] TurSinirlariPlus { get; init; }
+    public string[] TurSayisiAnahtarlari { get; init; }
+
+    /// <summary>Role or kind pictures by value 0..3 (I, O).</summary>
+    public Kurucu.Platform.Picture[] TurResimleri { get; init; }
+    public Kurucu.Platform.Picture NadirResmi { get; init; }
+    public Kurucu.Platform.Picture OlaganResmi { get; init; }
+
+    // Rare employee.
+    public NadirGorunum Nadir { get; init; }
+    public string NadirResimDeseni { get; init; }
+    public string NadirYildizDeseni { get; init; }
+    /// <summary>The ordinary slot picture that the rare picture replaces (S, P).</summary>
+    public string OlaganResimDeseni { get; init; }
+    public string NadirUnvanTr { get; init; }
+    public string NadirUnvanEn { get; init; }
+    /// <summary>The administrative rare count is derived from the slots at load (its key is the market's).</summary>
+    public bool NadirSayisiSlotlardan { get; init; }
+
+    // Slot keys.
+    public SlotAnahtari Acikmi { get; init; }
+    public SlotAnahtari Yildizlimi { get; init; }
+    public SlotAnahtari Mutluluk { get; init; }
+    public SlotAnahtari Isim { get; init; }
+    public SlotAnahtari Soyisim { get; init; }
+    public SlotAnahtari TamSeviye { get; init; }
+    public SlotAnahtari MutlulukKelimesi { get; init; }
+    public SlotAnahtari Seviye { get; init; }
+    public SlotAnahtari IsGucu { get; init; }
+    public SlotAnahtari Maas { get; init; }
+    public SlotAnahtari CalisilanIsGunu { get; init; }
+    public SlotAnahtari Egitim { get; init; }
+    public SlotAnahtari EgitimDevami { get; init; }
+    public SlotAnahtari ToplamMesai { get; init; }
+    public SlotAnahtari Tur { get; init; }
+    public SlotAnahtari NadirSlot { get; init; }
+
+    // Page keys (null: not stored on this page).
+    public string PersonelSayisiKey { get; init; }
+    public string ToplamIsGucuKey { get; init; }
+    public string YildizliCalisanKey { get; init; }
+    public string ToplamMaasKey { get; init; }
+    public string VerimlilikKey { get; init; }
+    /// <summary>False where the productivity is written but never read back (recomputed on the first frame).</summary>
+    public bool VerimlilikOkunur { get; init; }
+    public string NadirSayisiKey { get; init; }
+    public string IsSecimiKey { get; init; }
+    public string KayitliIsKey { get; init; }
+    public string TahminiKullaniciKey { get; init; }
+    public string PuanArtisiKey { get; init; }
+    public string DevamEdenIsKey { get; init; }
+    public string DevamEdenMesaiKey { get; init; }
+    public string GeceMesaisiCalisanSayisiKey { get; init; }
+    public string DevamEdenEgitimKey { get; init; }
+    public string ArgeCalisaniKey { get; init; }
+    public string CalisanPlusKey { get; init; }
+
+    /// <summary>Every slot key of one slot, in the save's order (the occupied key first).</summary>
+    public IEnumerable<string> SlotAnahtarlari(int n)
+    {
+        foreach (var k in new[] { Acikmi, Yildizlimi, Isim, Soyisim, TamSeviye, Seviye, IsGucu, Maas, MutlulukKelimesi, Mutluluk, CalisilanIsGunu, NadirSlot, Tur, Egitim, EgitimDevami, ToplamMesai })
+            if (k != null) yield return k[n];
+    }
+}

@@ -1,0 +1,194 @@
+using static Kurucu.Tests.ClockFixture;
+
+namespace Kurucu.Tests;
+
+[Collection("Game")]
+public class ClockShiftTests
+{
+    const string BaslangicKontrolu = "YazilimSayfasiText.MesaiSaatiIcinKontroller";
+    const string IsSonucu = "YazilimSayfasiText.YazilimIsSonuKullaniciArtisi";
+    const string CalisilanGun = "YazilimSayfasiText.YazilimDepartmaniToplamCalisilanIsGunuHesapla";
+    const string EkHizmetler = "IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde";
+
+    [Fact]
+    public void Each_pass_runs_once_per_transition_and_only_a_pass_after_a_start_credits_the_day()
+    {
+        using var run = Ofis(saat: 8, dakika: 30);
+
+        // Loaded outside work hours: one end pass, which counts but credits nothing.
+        run.Step(1, 0.5f);
+        Assert.Equal((0, 0, 1, 1), (Sayi(BaslangicKontrolu), Sayi(IsSonucu), Sayi(CalisilanGun), Sayi(EkHizmetler)));
+        Assert.Equal("Will Start", run.Text("MesaiDurumu"));
+        run.Step(4, 0.5f);
+        Assert.Equal(1, Sayi(EkHizmetler));
+
+        SaateKadar(run, 9);
+        Assert.Equal(1, Sayi(BaslangicKontrolu));
+        Assert.True(TarihSaat.mesaisaatimi);
+        Assert.Equal("Started", run.Text("MesaiDurumu"));
+        Assert.Contains("Grafiksel.RandomOturanlarKoy", Kayit);
+
+        SaateKadar(run, 18);
+        run.Step(11, 0.5f);
+        Assert.Equal(1, Sayi(BaslangicKontrolu));
+        Assert.Equal(1, Sayi(EkHizmetler));
+
+        SaateKadar(run, 19);
+        Assert.Equal((1, 1, 2, 2), (Sayi(BaslangicKontrolu), Sayi(IsSonucu), Sayi(CalisilanGun), Sayi(EkHizmetler)));
+        Assert.False(TarihSaat.mesaisaatimi);
+        Assert.Equal("Will Start", run.Text("MesaiDurumu"));
+        // Without a night shift the job and night-shift buttons close for the night.
+        var yazilim = run.Component<YazilimSayfasiText>();
+        Assert.False(yazilim.yazilimIsBaslatButton.interactable);
+        Assert.False(yazilim.yazilimMesaiBaslatBut.interactable);
+        Assert.False(run.Component<argeSayfasi>().argeIsBaslatButton.interactable);
+
+        SaateKadar(run, 23);
+        Assert.Equal((1, 1, 2, 2), (Sayi(BaslangicKontrolu), Sayi(IsSonucu), Sayi(CalisilanGun), Sayi(EkHizmetler)));
+    }
+
+    [Fact]
+    public void A_credited_end_pass_calls_the_days_hooks_in_order()
+    {
+        using var run = Ofis(saat: 18, dakika: 50);
+        run.Step(1, 0.5f);
+        Assert.Contains(BaslangicKontrolu, Kayit);
+        Temizle();
+        run.Step(1, 0.5f);
+
+        Assert.Equal(new[]
+        {
+            "ServerYonetimi.MesaiSonuBakimiTamamla",
+            "YazilimSayfasiText.YazilimIsSonuKullaniciArtisi",
+            "OptimizasyonSayfasiTextleri.optimizasyonIsSonuKullaniciArtisi",
+            "PazarlamaSayfasiText.PazarlamaIsSonuKullaniciArtisi",
+            "SunucuSayfasiTextleri.SunucuIsSonuKullaniciArtisi",
+            "IdariSayfasiTextleri.IdariIsSonuSirketVerimliligiArtisi",
+            "YazilimSayfasiText.YazilimDepartmaniToplamCalisilanIsGunuHesapla",
+            "OptimizasyonSayfasiTextleri.OptimizasyonToplamCalisilanIsGunuHesapla",
+            "PazarlamaSayfasiText.PazarlamaDepartmaniToplamCalisilanIsGunuHesapla",
+            "SunucuSayfasiTextleri.SunucuDepartmaniToplamCalisilanIsGunuHesapla",
+            "argeSayfasi.ArgeToplamCalisilanIsGunuHesapla",
+            "IdariSayfasiTextleri.IdariToplamCalisilanIsGunuHesapla",
+            "IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde",
+            "Grafiksel.ToplantiOturanlariniKapat",
+        }, Kayit.TakeWhile(c => c != "Grafiksel.CalisanlarinHepsiniKapat"));
+        Assert.Equal("OyunAyarlari.sesleriOynat", Kayit[^1]);
+    }
+
+    [Fact]
+    public void Trainings_the_social_post_and_night_shifts_are_credited_in_their_page_order()
+    {
+        using var run = Ofis(saat: 18, dakika: 50, hazirla: s => s.SetInt(MarketSatinAlimlari.PazarlamaSosyalMedyaKey, 1));
+        run.Step(1, 0.5f);
+        YazilimSayfasiText.yazilimGunuBirlikEgitimKontrol = true;
+        IdariSayfasiTextleri.IdariGunuBirlikEgitimKontrol = true;
+        SosyalMedyaScript.DevamEdenIs = 1;
+        PazarlamaSayfasiText.pazarlamaDevamEdenMesai = 1;
+        SunucuSayfasiTextleri.DevamEdenMesai = 1;
+        Grafiksel.tekSeferlikKontrol = false;
+        Temizle();
+        run.Step(1, 0.5f);
+
+        Assert.Equal(new[]
+        {
+            "YazilimSayfasiText.EgitimeBasla", "YazilimSayfasiText.EgitimSonuIstenCikarButtonAc",
+            "IdariSayfasiTextleri.EgitimeBasla", "IdariSayfasiTextleri.EgitimSonuIstenCikarButtonAc",
+            "SosyalMedyaScript.GonderiAtilincaTakipciVeGonderiArttir",
+            "ServerYonetimi.MesaiSonuBakimiTamamla",
+        }, Kayit.Take(6));
+        Assert.Equal(new[]
+        {
+            "SunucuSayfasiTextleri.HerMesaiSonundaToplamMesaiyiArttır", "SunucuSayfasiTextleri.SunucuMesaidenOturuMutlulukDususu",
+            "PazarlamaSayfasiText.HerMesaiSonundaToplamMesaiyiArttır", "PazarlamaSayfasiText.PazarlamaMesaidenOturuMutlulukDususu",
+        }, Kayit.Where(c => c.Contains("HerMesaiSonunda") || c.Contains("MesaidenOturu")));
+        Assert.True(Grafiksel.tekSeferlikKontrol);
+        Assert.Equal(1, TarihSaat.GecemesaiVarmi);
+        Assert.Equal(new[] { "Grafiksel.PazarlamaMesaisineGoreCalisan", "Grafiksel.SunucuMesaisineGoreCalisan" },
+            Kayit.Where(c => c.EndsWith("MesaisineGoreCalisan")));
+    }
+
+    [Fact]
+    public void The_start_pass_after_a_night_shift_credits_night_jobs_and_closes_every_night_shift()
+    {
+        using var run = Ofis(saat: 8, dakika: 50, hazirla: s => s.SetInt("GeceMesaiVarmi", 1));
+        run.Step(1, 0.5f);
+        SunucuSayfasiTextleri.DevamEdenMesai = 1;
+        SunucuSayfasiTextleri.MesaiIcinSecilenPersonelSayisi = 3;
+        SunucuSayfasiTextleri.DevamEdenIsVarmi = 1;
+        IdariSayfasiTextleri.DevamEdenIsVarmi = 1;
+        Temizle();
+        run.Step(1, 0.5f);
+
+        Assert.Equal(new[]
+        {
+            "SunucuSayfasiTextleri.SunucuIsSonuKullaniciArtisi",
+            "IdariSayfasiTextleri.IdariIsSonuSirketVerimliligiArtisi",
+            "Grafiksel.ToplantiOturanlariniKapat",
+            "YazilimSayfasiText.MesaiSaatiIcinKontroller",
+        }, Kayit.Take(4));
+        Assert.Equal((0, 0, 0), (SunucuSayfasiTextleri.DevamEdenMesai, SunucuSayfasiTextleri.MesaiIcinSecilenPersonelSayisi, TarihSaat.GecemesaiVarmi));
+        var sunucu = run.Component<SunucuSayfasiTextleri>();
+        Assert.Equal("0", sunucu.GeceMesaiyeKalacakSayisi.text);
+        Assert.Equal(0f, sunucu.GeceMesaiCalisaniSayisiSec.value);
+        Assert.False(sunucu.mesaiAtandiPanel.activeSelf);
+        Assert.True(sunucu.sunucuMesaiBaslatBut.interactable);
+    }
+
+    [Fact]
+    public void Sunday_is_a_holiday_and_its_start_pass_seats_nobody()
+    {
+        using var run = Ofis(saat: 8, dakika: 50, gun: 7, gunIndex: 6);
+        run.Step(1, 0.5f);
+        Temizle();
+        run.Step(1, 0.5f);
+
+        Assert.True(TarihSaat.tatilmi);
+        Assert.Equal("Holiday", run.Text("MesaiDurumu"));
+        Assert.DoesNotContain("Grafiksel.RandomOturanlarKoy", Kayit);
+        Assert.Contains(BaslangicKontrolu, Kayit);
+        // The shift-start controls may open the job widgets; every Sunday frame closes them again.
+        run.Step(1, 0.5f);
+        var yazilim = run.Component<YazilimSayfasiText>();
+        var idari = run.Component<IdariSayfasiTextleri>();
+        var arge = run.Component<argeSayfasi>();
+        Assert.False(yazilim.yazilimIsBaslatButton.interactable);
+        Assert.False(yazilim.yazilimIsSecimi.interactable);
+        Assert.False(idari.idariMesaiBaslatBut.interactable);
+        Assert.False(arge.argeIsBaslatButton.interactable);
+        Assert.False(arge.argeIsSecimi.interactable);
+
+        SaateKadar(run, 19);
+        Assert.True(TarihSaat.tatilmi);
+        Assert.Equal("Will Start", run.Text("MesaiDurumu"));
+    }
+
+    [Theory]
+    [InlineData(Turkce, 18, 50, 2, "BİTTİ")]
+    [InlineData(Ingilizce, 18, 50, 2, "Will Start")]
+    [InlineData(Ingilizce, 21, 0, 1, "Finished")]
+    [InlineData(Turkce, 21, 0, 1, "BİTTİ")]
+    public void Saturday_evening_status_follows_the_day_name_and_the_hour(int dil, int saat, float dakika, int kareler, string durum)
+    {
+        using var run = Ofis(saat: saat, dakika: dakika, gun: 6, gunIndex: 5, dil: dil);
+        run.Step(kareler, 0.5f);
+        Assert.Equal(durum, run.Text("MesaiDurumu"));
+        Assert.Equal(durum, run.Component<TarihSaat>().startIcinKayitliMesai);
+    }
+
+    [Fact]
+    public void Back_from_the_computer_outside_work_hours_a_forced_start_pass_then_a_credited_end_pass()
+    {
+        using var run = Ofis(saat: 21, hazirla: s => s.SetInt("KayitliPCOfisKontrol", 1));
+        run.Step(1, 0.5f);
+        Assert.Equal(1, Sayi(BaslangicKontrolu));
+        Assert.Equal(0, Sayi(IsSonucu));
+        Assert.Equal(0, run.Component<TarihSaat>().pcOfisKontrol);
+
+        run.Step(1, 0.5f);
+        Assert.Equal((1, 1, 1), (Sayi(BaslangicKontrolu), Sayi(IsSonucu), Sayi(EkHizmetler)));
+
+        run.Component<TarihSaat>().TarihVeSaatSave();
+        Assert.Equal(0, run.Store.GetInt("KayitliPCOfisKontrol"));
+    }
+}

@@ -1,0 +1,48 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+[Collection("Game")]
+public class DepartmentLayoutTests
+{
+    [Theory]
+    [InlineData("yazilimPaneli")]
+    [InlineData("optimizasyonPaneli")]
+    [InlineData("sunucuPaneli")]
+    [InlineData("pazarlamaPaneli")]
+    [InlineData("idariPaneli")]
+    [InlineData("argePaneli")]
+    public void Every_widget_of_a_page_lies_inside_its_parent_with_a_readable_font(string panel)
+    {
+        using var run = DepartmanOfisi.Baslat(null);
+        var sayfa = run.Find(panel);
+        Assert.False(sayfa.activeSelf);
+        Assert.True(sayfa.AbsY + sayfa.H <= Canvas.Height - MenuYonetimiLayout.Yukseklik);
+        foreach (var g in sayfa.Descendants())
+        {
+            var ust = g.parent;
+            Assert.True(g.X >= 0 && g.Y >= 0 && g.X + g.W <= ust.W + 0.5f && g.Y + g.H <= ust.H + 0.5f,
+                $"{g.name} ({g.X},{g.Y},{g.W},{g.H}) leaves {ust.name} ({ust.W},{ust.H})");
+            if (g is Label l) Assert.True(l.FontSize >= 22, $"{l.name} is drawn at {l.FontSize}");
+        }
+    }
+
+    [Theory]
+    [InlineData("YazilimPanelAc", "yazilimPaneli", "YazilimPanelKapa")]
+    [InlineData("optimizasyonPanelAc", "optimizasyonPaneli", "optimizasyonPanelKapa")]
+    [InlineData("SunucuPanelAc", "sunucuPaneli", "SunucuPanelKapa")]
+    [InlineData("PazarlamaPanelAc", "pazarlamaPaneli", "PazarlamaPanelKapa")]
+    [InlineData("idariPanelAc", "idariPaneli", "idariPanelKapa")]
+    [InlineData("argePaneliPanelAc", "argePaneli", "argePanelKapa")]
+    public void The_bottom_menu_opens_and_closes_each_page(string ac, string panel, string kapa)
+    {
+        using var run = DepartmanOfisi.Baslat(null);
+        run.Step();
+        run.Tap(ac);
+        Assert.True(run.IsShown(panel));
+        Assert.False(run.IsShown("AltMenu"));
+        run.Tap(kapa);
+        Assert.False(run.IsShown(panel));
+        Assert.True(run.IsShown("AltMenu"));
+    }
+}

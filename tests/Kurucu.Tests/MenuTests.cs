@@ -1,0 +1,157 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+[Collection("Game")]
+public class MenuTests
+{
+    public static TheoryData<string, string, string> MenuPanelleri => new()
+    {
+        { "CalisanPanelAc", "CalisanPaneli", nameof(MenuYonetimi.CalisanPanelKapa) },
+        { "YazilimPanelAc", "yazilimPaneli", nameof(MenuYonetimi.YazilimPanelKapa) },
+        { "optimizasyonPanelAc", "optimizasyonPaneli", nameof(MenuYonetimi.optimizasyonPanelKapa) },
+        { "PazarlamaPanelAc", "pazarlamaPaneli", nameof(MenuYonetimi.PazarlamaPanelKapa) },
+        { "SunucuPanelAc", "sunucuPaneli", nameof(MenuYonetimi.SunucuPanelKapa) },
+        { "idariPanelAc", "idariPaneli", nameof(MenuYonetimi.idariPanelKapa) },
+        { "argePaneliPanelAc", "argePaneli", nameof(MenuYonetimi.argePanelKapa) },
+        { "MarketPanelAc", "marketPaneli", nameof(MenuYonetimi.marketPaneliKapa) },
+        { "bankaPanelAc", "bankaPaneli", nameof(MenuYonetimi.bankaPanelKapa) },
+        { "reklamPanelAc", "reklamPaneli", nameof(MenuYonetimi.reklamPanelKapa) },
+        { "oyunAyarlariPanelAc", "oyunAyarlariPaneli", nameof(MenuYonetimi.oyunAyarlariPanelKapa) },
+    };
+
+    static readonly string[] TumPaneller =
+    {
+        "CalisanPaneli", "yazilimPaneli", "optimizasyonPaneli", "pazarlamaPaneli", "sunucuPaneli", "idariPaneli",
+        "argePaneli", "marketPaneli", "bankaPaneli", "reklamPaneli", "oyunAyarlariPaneli",
+    };
+
+    [Theory]
+    [MemberData(nameof(MenuPanelleri))]
+    public void A_menu_button_shows_only_its_panel_and_its_close_brings_the_menu_back(string acButonu, string panel, string kapat)
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        Assert.All(TumPaneller, p => Assert.False(run.IsShown(p), p + " shown at start"));
+
+        run.Tap(acButonu);
+        Assert.True(run.IsShown(panel));
+        Assert.False(run.IsShown("AltMenu"));
+        Assert.All(TumPaneller.Where(p => p != panel), p => Assert.False(run.IsShown(p), p + " shown with " + panel));
+
+        run.Tap(kapat);
+        Assert.False(run.IsShown(panel));
+        Assert.True(run.IsShown("AltMenu"));
+    }
+
+    [Fact]
+    public void Opening_a_panel_over_another_hides_the_first()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        var menu = run.Component<MenuYonetimi>();
+        run.Tap("YazilimPanelAc");
+        menu.bankaPanelAc();
+        Assert.True(run.IsShown("bankaPaneli"));
+        Assert.False(run.IsShown("yazilimPaneli"));
+        Assert.False(run.IsShown("AltMenu"));
+    }
+
+    [Fact]
+    public void The_market_rechecks_its_buttons_only_while_open()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        Assert.False(MarketSatinAlimlari.satinAlimKontrolleriniYap);
+        run.Tap("MarketPanelAc");
+        Assert.True(MarketSatinAlimlari.satinAlimKontrolleriniYap);
+        run.Tap("marketPaneliKapa");
+        Assert.False(MarketSatinAlimlari.satinAlimKontrolleriniYap);
+    }
+
+    [Fact]
+    public void Closing_recruitment_saves_at_once_and_hides_its_notices()
+    {
+        using var run = OfisBaslat.Mevcut(dil: 1);
+        run.Step();
+        run.Tap("CalisanPanelAc");
+        run.Find("CalisanAlamamaInfo").SetActive(true);
+        run.Find("CalisanArayamamaBildiri").SetActive(true);
+        // Anything the office holds reaches the store with the close, not with the next autosave.
+        DilSecenegi.hangiDil = 0;
+        run.Tap("CalisanPanelKapa");
+        Assert.Equal(0, run.Store.GetInt("GirisEkranindanGelenDilSecimi"));
+        Assert.False(run.IsShown("CalisanAlamamaInfo"));
+        Assert.False(run.IsShown("CalisanArayamamaBildiri"));
+        Assert.True(run.IsShown("AltMenu"));
+    }
+
+    [Fact]
+    public void Closing_the_server_page_stops_its_user_recount()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        run.Tap("SunucuPanelAc");
+        ServerYonetimi.ServerlerinToplamAktifKullanicisiniHesapla = true;
+        run.Component<MenuYonetimi>().SunucuPanelKapa();
+        Assert.False(ServerYonetimi.ServerlerinToplamAktifKullanicisiniHesapla);
+    }
+
+    [Fact]
+    public void A_training_panel_close_leaves_the_bottom_menu_as_it_was()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        var menu = run.Component<MenuYonetimi>();
+        run.Tap("YazilimPanelAc");
+        var egitim = new Panel("yazilimEgitimPaneli");
+        run.Scene.Root.Add(egitim);
+        menu.yazilimEgitimPaneli = egitim;
+        menu.YazilimEgitimPanelKapa();
+        Assert.False(egitim.activeSelf);
+        Assert.False(run.IsShown("AltMenu"));
+        Assert.True(run.IsShown("yazilimPaneli"));
+    }
+
+    [Fact]
+    public void Captions_follow_the_office_language()
+    {
+        using (var tr = OfisBaslat.Mevcut(dil: 0))
+        {
+            Assert.Equal("Çalışan Bul", tr.Text("calisanBulText"));
+            Assert.Equal("BİLGİSAYAR", tr.Text("pcText"));
+        }
+        using var en = OfisBaslat.Mevcut(dil: 1);
+        Assert.Equal("Find Employees", en.Text("calisanBulText"));
+        Assert.Equal("Database", en.Text("sunucuText"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_computer_button_saves_every_frame_for_a_second_and_a_half_then_loads_the_computer(bool duraklatildi)
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        OyunAyarlari.oyunDurduruldumu = duraklatildi;
+        run.Tap("bilgisayariBaslat");
+        Assert.False(run.IsShown("pcGecisAnimPanel"));
+
+        // 89 frames of 1/60 s stay within the 1.5 s; each of them saves what the office holds.
+        for (int kare = 0; kare < 89; kare++)
+        {
+            DilSecenegi.hangiDil = kare % 2;
+            run.Step();
+            Assert.Equal(Oyun.Ofis, run.Scene.Name);
+            Assert.Equal(kare % 2, run.Store.GetInt("GirisEkranindanGelenDilSecimi"));
+        }
+        Assert.True(run.IsShown("pcGecisAnimPanel"));
+        Assert.True(run.Find("pcGecisAnimPanel").GetComponent<Animation>().enabled);
+
+        // The frame past 1.5 s saves once more and asks for the computer, which replaces the office next frame.
+        DilSecenegi.hangiDil = 1;
+        run.Step(3);
+        Assert.Equal(1, run.Store.GetInt("GirisEkranindanGelenDilSecimi"));
+        Assert.Equal(Oyun.Bilgisayar, run.Scene.Name);
+    }
+}

@@ -1,0 +1,117 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+[Collection("Game")]
+public class OfficeFlowSceneryTests
+{
+    [Fact]
+    public void A_pause_freezes_the_figures_and_cars_and_the_intro_still_closes()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        var grafik = run.Component<Grafiksel>();
+        genel.toplamCalisanSayisi = 3;
+        grafik.CalisanSayisinaGoreArtis();
+        Assert.True(run.IsShown("Calisan3"));
+        Assert.False(run.IsShown("Calisan4"));
+
+        run.Tap("oyunDurdurBut");
+        float aracZamani = Grafiksel.aracicinanimasyonzamani[1];
+        run.Saniye(3);
+        Assert.False(run.Find("Calisan1").GetComponent<Animation>().enabled);
+        Assert.Equal(aracZamani, Grafiksel.aracicinanimasyonzamani[1]);
+        Assert.False(run.IsShown("animasyonPanel"));
+
+        run.Tap("oyunDurdurBut");
+        run.Step();
+        Assert.True(run.Find("Calisan1").GetComponent<Animation>().enabled);
+        Assert.True(Grafiksel.aracicinanimasyonzamani[1] > aracZamani);
+    }
+
+    [Theory]
+    [InlineData(22, 1, true)]
+    [InlineData(22, 0, false)]
+    [InlineData(3, 1, true)]
+    [InlineData(12, 1, false)]
+    [InlineData(19, 1, false)]
+    public void Street_lamps_light_at_night_when_the_settings_allow(int saat, int izin, bool yanar)
+    {
+        using var run = OfisBaslat.Mevcut(saat: saat, hazirla: s => s.SetInt("TemelAydinlatmaIzni", izin));
+        run.Step();
+        Assert.Equal(yanar, run.IsShown("sokaklambasi1"));
+        Assert.Equal(yanar, run.IsShown("sokaklambasi4"));
+    }
+
+    [Fact]
+    public void Desks_follow_the_staff_total_and_figures_beyond_it_wait_for_the_next_clear()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        var grafik = run.Component<Grafiksel>();
+        genel.toplamCalisanSayisi = 5;
+        grafik.MasaSayisininCalisanSayisinaGoreArtisi();
+        grafik.CalisanSayisinaGoreArtis();
+        genel.toplamCalisanSayisi = 2;
+        grafik.MasaSayisininCalisanSayisinaGoreArtisi();
+        grafik.CalisanSayisinaGoreArtis();
+        Assert.True(run.IsShown("calisan2Masa"));
+        Assert.False(run.IsShown("calisan3Masa"));
+        Assert.True(run.IsShown("Calisan5"));
+        grafik.CalisanlarinHepsiniKapat();
+        Assert.False(run.IsShown("Calisan1"));
+    }
+
+    [Fact]
+    public void The_first_night_routine_takes_its_head_count_and_the_later_ones_keep_theirs()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        var grafik = run.Component<Grafiksel>();
+        genel.toplamCalisanSayisi = 10;
+        YazilimSayfasiText.MesaiIcinSecilenPersonelSayisi = 4;
+        SunucuSayfasiTextleri.MesaiIcinSecilenPersonelSayisi = 7;
+        grafik.YazilimMesaisineGoreCalisan();
+        grafik.SunucuMesaisineGoreCalisan();
+        Assert.Equal(4, grafik.YazilimdaMesaiyeKalanPersonelSayisi);
+        Assert.Equal(0, grafik.SunucudaMesaiyeKalanPersonelSayisi);
+        Assert.True(run.IsShown("Calisan4"));
+        Assert.False(run.IsShown("Calisan5"));
+    }
+
+    [Theory]
+    [InlineData(10000, 7, 2675)]
+    [InlineData(10000, 0, 2500)]
+    [InlineData(10003, 0, 2500)]
+    [InlineData(10002, 3, 2575)]
+    [InlineData(10004, 7, 2676)]
+    [InlineData(0, 7, 0)]
+    public void Server_maintenance_costs_a_quarter_of_the_rent_plus_its_inflation_share(int kira, int enflasyon, int maaliyet)
+    {
+        Assert.Equal(maaliyet, KullaniciOnaylari.BakimMaaliyeti(kira, enflasyon));
+    }
+
+    [Theory]
+    [InlineData(1, "Do you want to maintenance this server by paying maintenance fee?")]
+    [InlineData(0, "Bakım maaliyetini ödeyerek bu sunucuya bakım yapmak istiyor musunuz?")]
+    public void A_maintenance_confirmation_keeps_the_cost_it_showed(int dil, string soru)
+    {
+        using var run = OfisBaslat.Mevcut(dil);
+        run.Step();
+        var onay = run.Component<KullaniciOnaylari>();
+        var panel = run.Scene.Root.Add(new Panel("ServerBakimOnayPanel3")).Hidden();
+        onay.ServerBakimOnayPanel[3] = panel;
+        onay.ServerBakimOnayMaaliyet[3] = panel.Add(new Label("ServerBakimOnayMaaliyet3"));
+        onay.ServerBakimOnayAciklamaText[3] = panel.Add(new Label("ServerBakimOnayAciklamaText3"));
+        GelirGider.enflasyonYuzdesi = 7;
+
+        onay.ServerBakimOnayPanelAc(3, 10000);
+        Assert.True(panel.activeSelf);
+        Assert.Equal("$2675", onay.ServerBakimOnayMaaliyet[3].text);
+        Assert.Equal(soru, onay.ServerBakimOnayAciklamaText[3].text);
+        GelirGider.enflasyonYuzdesi = 50;
+        onay.ServerBakimOnayPanelKapa(3);
+        Assert.False(panel.activeSelf);
+        Assert.Equal(2675, KullaniciOnaylari.serverBakimMaaliyeti[3]);
+    }
+}

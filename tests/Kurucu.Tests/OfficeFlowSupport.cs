@@ -1,0 +1,58 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+/// <summary>Starting the office the way the entry scene leaves the store.</summary>
+public static class OfisBaslat
+{
+    /// <summary>An existing company (first run already done) in the given language, at the given hour.</summary>
+    public static HeadlessRun Mevcut(int dil = 1, int saat = 12, Action<KeyValueStore> hazirla = null)
+    {
+        var run = GameRun.Start();
+        var s = run.Store;
+        s.SetInt("ilkKayit", 1);
+        s.SetInt("GirisEkranindanGelenDilSecimi", dil);
+        s.SetInt("DilSecimi", dil);
+        s.SetInt("KayitliSesDuzeyi", 100);
+        s.SetInt("KayitliCevreSesleriIzni", 1);
+        s.SetInt("KayitliOfisSesleriIzni", 1);
+        s.SetInt("TemelAydinlatmaIzni", 1);
+        s.SetInt("Saat", saat);
+        s.SetInt("Gun", 3);
+        s.SetInt("Ay", 1);
+        s.SetInt("Yil", 2020);
+        s.SetInt("gunAdiINTDegeri", 2);
+        s.SetString("kayitliGunAdi", dil == 0 ? "ÇRŞ" : "WED");
+        s.SetInt("OyunIciPara", 35000);
+        s.SetInt("enerji", 10);
+        s.SetInt("KayitliUrunVersiyonu", 1);
+        hazirla?.Invoke(s);
+        run.Load(Oyun.Ofis);
+        return run;
+    }
+
+    /// <summary>The office straight after New game: nothing stored but the entry screen's settings.</summary>
+    public static HeadlessRun YeniOyun(int dil = 1)
+    {
+        var run = GameRun.Start();
+        var s = run.Store;
+        s.SetInt("GirisEkranindanGelenDilSecimi", dil);
+        s.SetInt("DilSecimi", dil);
+        s.SetInt("KayitliSesDuzeyi", 100);
+        s.SetInt("KayitliCevreSesleriIzni", 1);
+        s.SetInt("KayitliOfisSesleriIzni", 1);
+        s.SetString("KayitliSirketAdi", "Kuzey");
+        run.Load(Oyun.Ofis);
+        return run;
+    }
+
+    /// <summary>Runs real seconds of frames.</summary>
+    public static void Saniye(this HeadlessRun run, float saniye, float fps = 60)
+    {
+        int kare = (int)MathF.Round(saniye * fps);
+        run.Step(kare, 1f / fps);
+    }
+
+    /// <summary>The store as it reached the disk.</summary>
+    public static KeyValueStore Disktekiler(this HeadlessRun run) => new SaveFile(run.SaveFolder).Load();
+}
