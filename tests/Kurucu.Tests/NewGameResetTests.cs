@@ -52,7 +52,7 @@ public class NewGameResetTests
     {
         var twice = Keys.GroupBy(k => k.key).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
         Assert.Empty(twice);
-        Assert.Equal(YeniOyunSifirlama.OyunDurumuKeys.Count + YeniOyunSifirlama.ArtikMesajKeys.Count, Keys.Count);
+        Assert.Equal(YeniOyunSifirlama.OyunDurumuKeys.Count + YeniOyunSifirlama.ArtikMesajKeys.Count + YeniOyunSifirlama.EkKeys.Count, Keys.Count);
     }
 
     [Fact]

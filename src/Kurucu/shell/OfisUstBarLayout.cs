@@ -60,10 +60,10 @@ public static class OfisUstBarLayout
 
         // Day / month / year, small, under the time.
         Ui.Label(serit, "gunText", "01", 84, 60, 34, 32, Ui.Small, TextAlign.Right, Ui.TextDim);
-        Ui.Label(serit, "TarihAyirici1", "/", 118, 60, 12, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
-        Ui.Label(serit, "ayText", "01", 130, 60, 34, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
-        Ui.Label(serit, "TarihAyirici2", "/", 164, 60, 12, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
-        Ui.Label(serit, "yilText", "2020", 176, 60, 64, 32, Ui.Small, TextAlign.Left, Ui.TextDim);
+        Ui.Label(serit, "TarihAyirici1", "/", 117, 60, 12, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
+        Ui.Label(serit, "ayText", "01", 128, 60, 30, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
+        Ui.Label(serit, "TarihAyirici2", "/", 157, 60, 12, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
+        Ui.Label(serit, "yilText", "2020", 168, 60, 64, 32, Ui.Small, TextAlign.Left, Ui.TextDim);
 
         var gunAdi = Ui.Panel(serit, "GunAdiKarti", 248, 14, 110, 68, Ui.CardLight, 14);
         Ui.Label(gunAdi, "gunAdiText", "PZT", 0, 0, 110, 68, Ui.Large, TextAlign.Center, Ui.TabHighlight, bold: true);

@@ -17,6 +17,8 @@ public static class YeniOyunSifirlama
         EskiMesajTetikleyicileri,
         /// <summary>Day and month hand-over flags the old game's office clock left for the computer.</summary>
         EskiDevirBayraklari,
+        /// <summary>The work day whose end pass was last counted, so one day is not paid twice.</summary>
+        SayilanMesaiGunu,
     }
 
     /// <summary>A row: plain keys, or families with "{N}" over the given numbers.</summary>
@@ -262,16 +264,20 @@ public static class YeniOyunSifirlama
             "KayitliVergiMuafiyetiHaberiYapilacakmi", "KayitliSosyalSorumlulukOlustur"),
         Tek(Grup.EskiDevirBayraklari, ValueKind.Int, "KayitliPCdeGerceklesicekGunlukOlaylar",
             "KayitliAylikPCDeKontrolleriGerceklestir"),
+        Tek(Grup.SayilanMesaiGunu, ValueKind.Int, TarihSaat.SonMesaiSonuGunuKey),
     };
 
     /// <summary>Every key the reset writes, in table order.</summary>
     public static readonly IReadOnlyList<(string key, ValueKind kind)> Keys = Acilmis(_ => true);
 
     /// <summary>The game's own state keys, without the two leftover groups.</summary>
-    public static readonly IReadOnlyList<(string key, ValueKind kind)> OyunDurumuKeys = Acilmis(g => !Artik(g));
+    public static readonly IReadOnlyList<(string key, ValueKind kind)> OyunDurumuKeys = Acilmis(g => !Artik(g) && g != Grup.SayilanMesaiGunu);
 
     /// <summary>The message triggers and hand-over flags cleared on top of the game's state.</summary>
     public static readonly IReadOnlyList<(string key, ValueKind kind)> ArtikMesajKeys = Acilmis(Artik);
+
+    /// <summary>Keys the office added for its own bookkeeping, cleared like the rest.</summary>
+    public static readonly IReadOnlyList<(string key, ValueKind kind)> EkKeys = Acilmis(g => g == Grup.SayilanMesaiGunu);
 
     // Plain arrays for the pass: it runs in every frame of the reset window.
     static readonly string[] anahtarlar = Keys.Select(k => k.key).ToArray();
