@@ -60,6 +60,7 @@ public class SaveBench
 public class FrameBench
 {
     HeadlessRun run;
+    SaveSistemi save;
 
     [Params(Oyun.GirisEkrani, Oyun.Ofis)]
     public string SceneName;
@@ -68,12 +69,37 @@ public class FrameBench
     public void Setup()
     {
         run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        if (SceneName == Oyun.Ofis) RunningCompany(run.Store);
         run.Load(SceneName);
         run.Step(120);
+        save = run.Component<SaveSistemi>();
+    }
+
+    /// <summary>A saved company in work hours with a few staff, so the clock and pages really run.</summary>
+    static void RunningCompany(KeyValueStore s)
+    {
+        s.SetInt("ilkKayit", 1);
+        s.SetInt("Saat", 10); s.SetInt("Gun", 3); s.SetInt("Ay", 1); s.SetInt("Yil", 2020); s.SetInt("gunAdiINTDegeri", 2);
+        s.SetInt("OyunIciPara", 5000); s.SetInt("enerji", 10); s.SetInt("KayitliUrunVersiyonu", 1);
+        foreach (var page in new[] { "Yazilim", "Pazarlama" })
+            for (int n = 1; n <= 3; n++)
+            {
+                s.SetInt($"{page}Panel{n}Acikmi", 1);
+                s.SetInt($"{page}Panel{n}Mutluluk", 4);
+                s.SetInt($"{page}PersonelIsGucu{n}", 5);
+                s.SetString($"{page}Personel{n}IsımText", "Deniz");
+            }
     }
 
     [GlobalCleanup]
     public void Cleanup() => run.Dispose();
 
     [Benchmark] public void Frame() => run.Step(1);
+
+    /// <summary>The office's full save, which a save burst repeats every frame for 1.5 s.</summary>
+    [Benchmark]
+    public void FullOfficeSave()
+    {
+        if (save != null) save.TumVerileriKaydet();
+    }
 }
