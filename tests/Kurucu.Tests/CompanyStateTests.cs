@@ -96,7 +96,7 @@ public class CompanyStateTests
             s.SetInt("ToplamKullaniciSayisi", 12345);
             s.SetFloat("UrunPuani", 4.25f);
         });
-        Assert.Equal(("$-1500", "42", "12345", "4.3", "∞"),
+        Assert.Equal(("-1500", "42", "12345", "4.3", "∞"),
             (run.Text("paraText"), run.Text("elmasText"), run.Text("ToplamKullaniciSayisiText"), run.Text("UrunPuaniText"), run.Text("enerjiText")));
 
         genel.para += 2500;
@@ -104,8 +104,25 @@ public class CompanyStateTests
         genel.ToplamKullaniciSayisi = 7;
         genel.UrunPuani = 10f;
         run.Step();
-        Assert.Equal(("$1000", "0", "7", "10.0"),
+        Assert.Equal(("1000", "0", "7", "10.0"),
             (run.Text("paraText"), run.Text("elmasText"), run.Text("ToplamKullaniciSayisiText"), run.Text("UrunPuaniText")));
+    }
+
+    [Fact]
+    public void The_top_bar_has_the_clock_at_the_left_and_users_and_score_at_the_far_right()
+    {
+        // Where the first-run guide sends the player: date, time and shift top left; users and score far right.
+        using var run = Ofis();
+        float Sol(string ad) => run.Find(ad).AbsX;
+        float Sag(string ad) => run.Find(ad).AbsX + run.Find(ad).W;
+
+        Assert.True(Sag("oyunDurdurBut") <= Sol("SaatSeridi"));
+        Assert.True(Sag("SaatSeridi") <= Sol("ParaKarti"));
+        foreach (var (sol, sag) in new[] { ("ParaKarti", "ElmasKarti"), ("ElmasKarti", "EnerjiKarti"), ("EnerjiKarti", "KullaniciKarti"), ("KullaniciKarti", "PuanKarti") })
+            Assert.True(Sag(sol) <= Sol(sag), $"{sol} overlaps {sag}");
+        Assert.InRange(Sag("PuanKarti"), Canvas.Width - 40, Canvas.Width);
+        foreach (var etiket in new[] { "saatText", "dakikaText", "gunText", "yilText", "gunAdiText", "MesaiDurumu" })
+            Assert.True(Sag(etiket) <= Sag("SaatSeridi"), etiket);
     }
 
     [Fact]

@@ -185,7 +185,7 @@ public partial class genel : Component
         if (!ustBarYazildi || gosterilenPara != para)
         {
             gosterilenPara = para;
-            if (paraText != null) paraText.text = "$" + para.ToString(CultureInfo.InvariantCulture);
+            if (paraText != null) paraText.text = para.ToString(CultureInfo.InvariantCulture);
         }
         if (!ustBarYazildi || gosterilenElmas != elmas)
         {
