@@ -32,6 +32,7 @@ public class CompanyStateTests
     [InlineData(2, 9, 10)]
     [InlineData(0, 4, 4)]
     [InlineData(-30, 2, 2)]
+    [InlineData(65, -30, 2)]
     public void Energy_is_refilled_one_point_per_two_minutes_away(double dakika, int cikistaEnerji, int yuklenen)
     {
         using var run = Cikistan(DakikaOnce(dakika), cikistaEnerji);
