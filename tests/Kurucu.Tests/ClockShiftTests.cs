@@ -77,6 +77,29 @@ public class ClockShiftTests
     }
 
     [Fact]
+    public void A_start_pass_runs_the_shift_start_controls_in_page_order_then_seats_the_staff()
+    {
+        using var run = Ofis(saat: 8, dakika: 50);
+        run.Step(1, 0.5f);
+        Temizle();
+        run.Step(1, 0.5f);
+
+        Assert.Equal(new[]
+        {
+            "YazilimSayfasiText.MesaiSaatiIcinKontroller",
+            "OptimizasyonSayfasiTextleri.MesaiSaatiIcinKontroller",
+            "PazarlamaSayfasiText.MesaiSaatiIcinKontroller",
+            "SunucuSayfasiTextleri.MesaiSaatiIcinKontroller",
+            "IdariSayfasiTextleri.MesaiSaatiIcinKontroller",
+            "argeSayfasi.argeMesaiSaatiIcinKontrol",
+            "Grafiksel.RandomOturanlarKoy",
+            "OyunAyarlari.sesleriOynat",
+        }, Kayit);
+        Assert.True(genel.toplamCalisaniKontrolEt);
+        Assert.True(run.Component<TarihSaat>().oyunuKapatAcKontrolu);
+    }
+
+    [Fact]
     public void Trainings_the_social_post_and_night_shifts_are_credited_in_their_page_order()
     {
         using var run = Ofis(saat: 18, dakika: 50, hazirla: s => s.SetInt(MarketSatinAlimlari.PazarlamaSosyalMedyaKey, 1));

@@ -126,10 +126,13 @@ public class CompanyStateTests
             Assert.True(Sag(etiket) <= Sag("SaatSeridi"), etiket);
     }
 
-    [Fact]
-    public void Frames_without_changes_build_no_text()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void Frames_without_changes_build_no_text(int gunIndex)
     {
-        using var run = Ofis(saat: 12);
+        // A weekday, and a Sunday, whose holiday check closes the job widgets on every frame.
+        using var run = Ofis(saat: 12, gun: gunIndex + 1, gunIndex: gunIndex);
         run.Step(3, 0.5f);
         var sirket = run.Component<genel>();
         var saat = run.Component<TarihSaat>();
@@ -146,6 +149,7 @@ public class CompanyStateTests
 
         Assert.Equal(0, sonra - once);
         Assert.Equal(surum, paraText.Version);
+        Assert.Equal(gunIndex == 6, TarihSaat.tatilmi);
     }
 
     [Fact]
