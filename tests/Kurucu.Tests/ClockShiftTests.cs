@@ -187,6 +187,23 @@ public class ClockShiftTests
     }
 
     [Theory]
+    [InlineData(Turkce, 8, 0, "BAŞLADI")]
+    [InlineData(Ingilizce, 8, 0, "Started")]
+    [InlineData(Turkce, 18, 0, "BAŞLAYACAK")]
+    [InlineData(Ingilizce, 18, 0, "Will Start")]
+    [InlineData(Turkce, 8, 6, "TATİL")]
+    [InlineData(Ingilizce, 8, 6, "Holiday")]
+    [InlineData(Turkce, 18, 6, "BAŞLAYACAK")]
+    public void The_shift_status_is_written_in_the_office_language(int dil, int saat, int gunIndex, string durum)
+    {
+        using var run = Ofis(saat: saat, dakika: 50, gun: gunIndex + 1, gunIndex: gunIndex, dil: dil);
+        run.Step(2, 0.5f);
+        Assert.Equal(durum, run.Text("MesaiDurumu"));
+        run.Component<TarihSaat>().TarihVeSaatSave();
+        Assert.Equal(durum, run.Store.GetString("starticinkayitlimesaidurumu"));
+    }
+
+    [Theory]
     [InlineData(Turkce, 18, 50, 2, "BİTTİ")]
     [InlineData(Ingilizce, 18, 50, 2, "Will Start")]
     [InlineData(Ingilizce, 21, 0, 1, "Finished")]
