@@ -28,7 +28,7 @@ public class ClockFirstRunTests
         Assert.Equal(gunAdi, run.Text("gunAdiText"));
         Assert.Equal(gunAdi, TarihSaat.KayitliGun);
         Assert.Equal((35000, 0, 10, 1), (genel.para, genel.elmas, genel.enerji, genel.UrunVersiyonu));
-        Assert.Equal("$35000", run.Text("paraText"));
+        Assert.Equal("35000", run.Text("paraText"));
         Assert.Equal("0", run.Text("elmasText"));
         Assert.Equal("∞", run.Text("enerjiText"));
         Assert.True(OyunAyarlari.oyunDurduruldumu);

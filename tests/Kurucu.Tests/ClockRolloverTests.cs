@@ -86,10 +86,13 @@ public class ClockRolloverTests
         Assert.All(HaftalikKancalar, k => Assert.Equal("0 8/1 0 SUN", g.Gordugu[k]));
     }
 
-    [Fact]
-    public void A_month_end_runs_the_monthly_controls_and_leaves_the_month_for_the_computer()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_month_end_runs_the_monthly_controls_and_leaves_the_month_for_the_computer(int koruma)
     {
-        using var run = GeceYarisindan(gun: 30, gunIndex: 1, ay: 4);
+        // The office's own month end clears the guard that the last month's controls left set.
+        using var run = GeceYarisindan(gun: 30, gunIndex: 1, ay: 4, hazirla: s => s.SetInt("kayitliAylikKontrollerGerceklestimi", koruma));
         run.Step(1, 0.5f);
 
         Assert.Equal(GunlukKancalar.Concat(AylikKancalar), Kayit);

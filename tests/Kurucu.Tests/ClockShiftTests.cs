@@ -77,6 +77,29 @@ public class ClockShiftTests
     }
 
     [Fact]
+    public void A_start_pass_runs_the_shift_start_controls_in_page_order_then_seats_the_staff()
+    {
+        using var run = Ofis(saat: 8, dakika: 50);
+        run.Step(1, 0.5f);
+        Temizle();
+        run.Step(1, 0.5f);
+
+        Assert.Equal(new[]
+        {
+            "YazilimSayfasiText.MesaiSaatiIcinKontroller",
+            "OptimizasyonSayfasiTextleri.MesaiSaatiIcinKontroller",
+            "PazarlamaSayfasiText.MesaiSaatiIcinKontroller",
+            "SunucuSayfasiTextleri.MesaiSaatiIcinKontroller",
+            "IdariSayfasiTextleri.MesaiSaatiIcinKontroller",
+            "argeSayfasi.argeMesaiSaatiIcinKontrol",
+            "Grafiksel.RandomOturanlarKoy",
+            "OyunAyarlari.sesleriOynat",
+        }, Kayit);
+        Assert.True(genel.toplamCalisaniKontrolEt);
+        Assert.True(run.Component<TarihSaat>().oyunuKapatAcKontrolu);
+    }
+
+    [Fact]
     public void Trainings_the_social_post_and_night_shifts_are_credited_in_their_page_order()
     {
         using var run = Ofis(saat: 18, dakika: 50, hazirla: s => s.SetInt(MarketSatinAlimlari.PazarlamaSosyalMedyaKey, 1));
@@ -161,6 +184,23 @@ public class ClockShiftTests
         SaateKadar(run, 19);
         Assert.True(TarihSaat.tatilmi);
         Assert.Equal("Will Start", run.Text("MesaiDurumu"));
+    }
+
+    [Theory]
+    [InlineData(Turkce, 8, 0, "BAŞLADI")]
+    [InlineData(Ingilizce, 8, 0, "Started")]
+    [InlineData(Turkce, 18, 0, "BAŞLAYACAK")]
+    [InlineData(Ingilizce, 18, 0, "Will Start")]
+    [InlineData(Turkce, 8, 6, "TATİL")]
+    [InlineData(Ingilizce, 8, 6, "Holiday")]
+    [InlineData(Turkce, 18, 6, "BAŞLAYACAK")]
+    public void The_shift_status_is_written_in_the_office_language(int dil, int saat, int gunIndex, string durum)
+    {
+        using var run = Ofis(saat: saat, dakika: 50, gun: gunIndex + 1, gunIndex: gunIndex, dil: dil);
+        run.Step(2, 0.5f);
+        Assert.Equal(durum, run.Text("MesaiDurumu"));
+        run.Component<TarihSaat>().TarihVeSaatSave();
+        Assert.Equal(durum, run.Store.GetString("starticinkayitlimesaidurumu"));
     }
 
     [Theory]

@@ -32,6 +32,7 @@ public class CompanyStateTests
     [InlineData(2, 9, 10)]
     [InlineData(0, 4, 4)]
     [InlineData(-30, 2, 2)]
+    [InlineData(65, -30, 2)]
     public void Energy_is_refilled_one_point_per_two_minutes_away(double dakika, int cikistaEnerji, int yuklenen)
     {
         using var run = Cikistan(DakikaOnce(dakika), cikistaEnerji);
@@ -96,7 +97,7 @@ public class CompanyStateTests
             s.SetInt("ToplamKullaniciSayisi", 12345);
             s.SetFloat("UrunPuani", 4.25f);
         });
-        Assert.Equal(("$-1500", "42", "12345", "4.3", "∞"),
+        Assert.Equal(("-1500", "42", "12345", "4.3", "∞"),
             (run.Text("paraText"), run.Text("elmasText"), run.Text("ToplamKullaniciSayisiText"), run.Text("UrunPuaniText"), run.Text("enerjiText")));
 
         genel.para += 2500;
@@ -104,14 +105,34 @@ public class CompanyStateTests
         genel.ToplamKullaniciSayisi = 7;
         genel.UrunPuani = 10f;
         run.Step();
-        Assert.Equal(("$1000", "0", "7", "10.0"),
+        Assert.Equal(("1000", "0", "7", "10.0"),
             (run.Text("paraText"), run.Text("elmasText"), run.Text("ToplamKullaniciSayisiText"), run.Text("UrunPuaniText")));
     }
 
     [Fact]
-    public void Frames_without_changes_build_no_text()
+    public void The_top_bar_has_the_clock_at_the_left_and_users_and_score_at_the_far_right()
     {
-        using var run = Ofis(saat: 12);
+        // Where the first-run guide sends the player: date, time and shift top left; users and score far right.
+        using var run = Ofis();
+        float Sol(string ad) => run.Find(ad).AbsX;
+        float Sag(string ad) => run.Find(ad).AbsX + run.Find(ad).W;
+
+        Assert.True(Sag("oyunDurdurBut") <= Sol("SaatSeridi"));
+        Assert.True(Sag("SaatSeridi") <= Sol("ParaKarti"));
+        foreach (var (sol, sag) in new[] { ("ParaKarti", "ElmasKarti"), ("ElmasKarti", "EnerjiKarti"), ("EnerjiKarti", "KullaniciKarti"), ("KullaniciKarti", "PuanKarti") })
+            Assert.True(Sag(sol) <= Sol(sag), $"{sol} overlaps {sag}");
+        Assert.InRange(Sag("PuanKarti"), Canvas.Width - 40, Canvas.Width);
+        foreach (var etiket in new[] { "saatText", "dakikaText", "gunText", "yilText", "gunAdiText", "MesaiDurumu" })
+            Assert.True(Sag(etiket) <= Sag("SaatSeridi"), etiket);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void Frames_without_changes_build_no_text(int gunIndex)
+    {
+        // A weekday, and a Sunday, whose holiday check closes the job widgets on every frame.
+        using var run = Ofis(saat: 12, gun: gunIndex + 1, gunIndex: gunIndex);
         run.Step(3, 0.5f);
         var sirket = run.Component<genel>();
         var saat = run.Component<TarihSaat>();
@@ -128,6 +149,7 @@ public class CompanyStateTests
 
         Assert.Equal(0, sonra - once);
         Assert.Equal(surum, paraText.Version);
+        Assert.Equal(gunIndex == 6, TarihSaat.tatilmi);
     }
 
     [Fact]

@@ -3,14 +3,16 @@ using Kurucu.Platform;
 namespace Kurucu;
 
 /// <summary>
-/// The office's top bar: the company state as cards with small drawn icons, and the clock strip.
-/// The left end is kept free for the pause button; nothing here reaches the bottom menu's band.
+/// The office's top bar: the clock strip at the left, next to the pause button, and the company
+/// state as cards with small drawn icons, users and score at the far right, where the first-run
+/// guide tells the player to look. Nothing here reaches the bottom menu's band.
 /// </summary>
 public static class OfisUstBarLayout
 {
     public const float Yukseklik = 112;
     /// <summary>Width kept free at the left of the bar for the pause button.</summary>
     public const float DuraklatmaAlani = 132;
+    const float Aralik = 12, SagKenar = 14;
 
     static readonly Color ParaRengi = Color.From255(76, 190, 110);
     static readonly Color ElmasRengi = Color.From255(90, 200, 240);
@@ -18,23 +20,29 @@ public static class OfisUstBarLayout
     static readonly Color KullaniciRengi = Color.From255(150, 160, 250);
     static readonly Color PuanRengi = Color.From255(255, 170, 60);
 
+    // Card widths, left to right: money, diamonds, energy, users, score.
+    const float ParaW = 280, ElmasW = 190, EnerjiW = 170, KullaniciW = 250, PuanW = 190;
+    const float KartlarW = ParaW + ElmasW + EnerjiW + KullaniciW + PuanW + 5 * Aralik;
+
     public static void Build(GameObject canvas)
     {
         var bar = Ui.Panel(canvas, "UstBar", 0, 0, Canvas.Width, Yukseklik, Ui.Card, 0);
 
-        float x = DuraklatmaAlani;
-        x = Kart(bar, "ParaKarti", "paraText", ParaIkonu(), x, 280, "$0");
-        x = Kart(bar, "ElmasKarti", "elmasText", ElmasIkonu(), x, 190, "0");
+        float seritW = Canvas.Width - SagKenar - KartlarW - DuraklatmaAlani;
+        SaatSeridi(bar, DuraklatmaAlani, seritW);
+
+        float x = DuraklatmaAlani + seritW + Aralik;
+        x = Kart(bar, "ParaKarti", "paraText", ParaIkonu(), x, ParaW, "0");
+        x = Kart(bar, "ElmasKarti", "elmasText", ElmasIkonu(), x, ElmasW, "0");
         float enerjiX = x;
-        x = Kart(bar, "EnerjiKarti", "enerjiText", EnerjiIkonu(), x, 170, genel.SonsuzEnerji);
-        x = Kart(bar, "KullaniciKarti", "ToplamKullaniciSayisiText", KullaniciIkonu(), x, 250, "0");
-        x = Kart(bar, "PuanKarti", "UrunPuaniText", PuanIkonu(), x, 190, "0.0");
+        x = Kart(bar, "EnerjiKarti", "enerjiText", EnerjiIkonu(), x, EnerjiW, genel.SonsuzEnerji);
+        x = Kart(bar, "KullaniciKarti", "ToplamKullaniciSayisiText", KullaniciIkonu(), x, KullaniciW, "0");
+        Kart(bar, "PuanKarti", "UrunPuaniText", PuanIkonu(), x, PuanW, "0.0");
 
         // The refill bar under the energy card; the company state keeps it hidden.
         var enerjiBar = Ui.Panel(bar, "enerjiBarObjesi", enerjiX + 12, Yukseklik - 16, 146, 8, Ui.CardLight, 4).Hidden();
         enerjiBar.Add(new Image("enerjiBarDolum") { color = EnerjiRengi, fillAmount = 0 }).Place(0, 0, 146, 8);
 
-        SaatSeridi(bar, x + 12);
         Uyarilar(canvas);
     }
 
@@ -44,12 +52,11 @@ public static class OfisUstBarLayout
         var kart = Ui.Panel(bar, ad, x, 14, w, Yukseklik - 28, Ui.CardLight, 16);
         Ui.Image(kart, ad + "Ikon", ikon, 10, 10, 64, 64);
         Ui.Label(kart, etiketAdi, ilkMetin, 82, 0, w - 92, Yukseklik - 28, Ui.Body, TextAlign.Left, Ui.Text, bold: true);
-        return x + w + 12;
+        return x + w + Aralik;
     }
 
-    static void SaatSeridi(GameObject bar, float x)
+    static void SaatSeridi(GameObject bar, float x, float w)
     {
-        float w = Canvas.Width - x - 14;
         var serit = Ui.Panel(bar, "SaatSeridi", x, 8, w, Yukseklik - 16, Ui.Background, 16);
         Ui.Image(serit, "SaatIkon", SaatIkonu(), 12, 16, 64, 64);
 

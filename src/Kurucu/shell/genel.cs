@@ -135,9 +135,9 @@ public partial class genel : Component
             double dakika = Math.Floor((WallClock.Now - cikis).TotalMinutes);
             if (dakika >= 2)
             {
-                // Capped before the cast: a very old quit time must not overflow.
-                enerji += (int)Math.Min(dakika / 2, 10);
-                if (enerji > 9) enerji = 10;
+                // Summed in 64 bits: a very old quit time must not overflow.
+                long toplam = enerji + (long)Math.Min(Math.Floor(dakika / 2), int.MaxValue);
+                enerji = toplam > 9 ? 10 : (int)toplam;
             }
         }
         Prefs.SetInt(CevrimdisiEnerjiKey, 0);
@@ -185,7 +185,7 @@ public partial class genel : Component
         if (!ustBarYazildi || gosterilenPara != para)
         {
             gosterilenPara = para;
-            if (paraText != null) paraText.text = "$" + para.ToString(CultureInfo.InvariantCulture);
+            if (paraText != null) paraText.text = para.ToString(CultureInfo.InvariantCulture);
         }
         if (!ustBarYazildi || gosterilenElmas != elmas)
         {

@@ -1,0 +1,60 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>
+/// The computer's shell. For now only its shut-down: the way back to the office, which leaves the
+/// office the request to run its work-shift pass once at any hour.
+/// </summary>
+public class pcUI : Component
+{
+    public const string PcOfisKontrolKey = "KayitliPCOfisKontrol";
+    public const float KayitSuresi = 1.5f;
+    public const float KapanmaSuresi = 3.5f;
+
+    /// <summary>1 once shut-down was chosen in this visit; saved for the office.</summary>
+    public int pcKapatildigindaOfisSahnesiVerileriniKontrolEt;
+    public bool pcKapatiliyor;
+    public float saveSuresi;
+    public float pcKapatiliyorAnimSuresi;
+
+    public GameObject pcKapaniyorAnimPanel;
+    public Animation pcKapaniyorAnim;
+
+    public override void Start()
+    {
+        pcKapaniyorAnimPanel = FindObject(nameof(pcKapaniyorAnimPanel));
+        pcKapaniyorAnim = pcKapaniyorAnimPanel?.GetComponent<Animation>();
+        FindObject<Button>(nameof(pcKapat))?.onClick.AddListener(pcKapat);
+    }
+
+    /// <summary>The shut-down button; the frame update saves and then leaves for the office.</summary>
+    public void pcKapat()
+    {
+        pcKapatildigindaOfisSahnesiVerileriniKontrolEt = 1;
+        pcKapatiliyor = true;
+    }
+
+    public override void Update(float dt)
+    {
+        // Counts while paused too: only the clock stops.
+        if (!pcKapatiliyor) return;
+        saveSuresi += dt;
+        if (saveSuresi < KayitSuresi) uiTasarimlarIcinKayitlar();
+        pcKapaniyorAnimPanel?.SetActive(true);
+        if (pcKapaniyorAnim != null) pcKapaniyorAnim.enabled = true;
+        pcKapatiliyorAnimSuresi += dt;
+        if (pcKapatiliyorAnimSuresi > KapanmaSuresi)
+        {
+            if (pcKapaniyorAnim != null) pcKapaniyorAnim.enabled = false;
+            pcKapatiliyor = false;
+            SceneManager.LoadScene(Oyun.Ofis);
+        }
+    }
+
+    /// <summary>The shell's keys; so far only the office's forced-start request.</summary>
+    public void uiTasarimlarIcinKayitlar()
+    {
+        Prefs.SetInt(PcOfisKontrolKey, pcKapatildigindaOfisSahnesiVerileriniKontrolEt);
+    }
+}
