@@ -353,8 +353,9 @@ public static class GirisEkraniLayout
             p.Rect(0, 0.5f, 1, 0.5f, Color.From255(28, 36, 70));
             for (int i = 0; i < 40; i++)
                 p.Circle(((i * 73) % 100) / 100f, ((i * 41) % 45) / 100f, 0.002f + (i % 3) * 0.001f, new Color(1, 1, 1, 0.7f));
+            // A full moon: the picture fades out shape by shape, and a disc cut out of the moon in the sky's
+            // colour would show the moon through it as a grey blot while it fades.
             p.Circle(0.8f, 0.18f, 0.07f, Color.From255(240, 236, 210));
-            p.Circle(0.83f, 0.16f, 0.06f, Color.From255(14, 20, 44));
             foreach (var s in SiluetCiz("", Color.From255(10, 12, 22), Color.From255(255, 206, 110)).Shapes)
                 p.Rect(s.X, 0.45f + s.Y * 0.55f, s.W, s.H * 0.55f, s.Color);
             return p;
