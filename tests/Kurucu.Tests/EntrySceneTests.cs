@@ -400,6 +400,36 @@ public class EntrySceneTests
         }
     }
 
+    [Theory]
+    [InlineData("tr")]
+    [InlineData("en")]
+    public void ShortTextsDoNotScroll(string device)
+    {
+        using var run = Menu(device);
+        run.Step();
+        // Update notes and attribution are short: a scroll range there would show a bar over empty space.
+        foreach (var name in new[] { "guncellemeNotlariKaydirma", "atiflarObj", "grafikVeDilAyarlari", "sesAyarlari" })
+        {
+            var sv = run.Find<ScrollView>(name);
+            Assert.True(sv.ContentHeight <= sv.H, $"'{name}' scrolls {sv.ContentHeight - sv.H} past its height");
+        }
+    }
+
+    [Fact]
+    public void TheTransitionCoverFadesInFromClear()
+    {
+        using var run = Menu("en", OldGame);
+        run.Step();
+        var cover = run.Find<Panel>("GirisEkraniGecisAnimPanel");
+        run.Tap("DevamEtButton");
+        // The first frame of the transition shows the cover; it must not flash at full strength.
+        run.Step();
+        Assert.True(run.IsShown("GirisEkraniGecisAnimPanel"));
+        Assert.True(cover.Alpha < 0.05f, $"cover at {cover.Alpha}");
+        run.Step(90);
+        Assert.InRange(cover.Alpha, 0.4f, 0.6f);
+    }
+
     [Fact]
     public void ContinueLeavesForTheLoadingSceneJustAfterThreeSecondsWithoutReset()
     {

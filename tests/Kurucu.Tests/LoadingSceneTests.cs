@@ -135,6 +135,30 @@ public class LoadingSceneTests
         Assert.InRange((frames - firstFull) * Frame, 4f, 4.1f);
     }
 
+    [Fact]
+    public void TheDrawnBarFollowsTheValueAndTheClosingCoverStartsClear()
+    {
+        using var run = Loading(0);
+        var bar = run.Find<Slider>("loadBar");
+        var track = run.Find("loadBarIz");
+        var fill = run.Find("loadBarDolgu");
+        var cover = run.Find("animasyonKaplamaPanel");
+        bool coverSeen = false;
+        while (run.Scene.Name == Oyun.LoadEkrani)
+        {
+            run.Step();
+            if (run.Scene.Name != Oyun.LoadEkrani) break;
+            Assert.Equal(track.W * bar.value, fill.W, 2);
+            if (!coverSeen && run.IsShown("animasyonKaplamaPanel"))
+            {
+                // Its first frame: the fade-in has not run yet, so it must not flash black.
+                coverSeen = true;
+                Assert.True(cover.Alpha < 0.05f, $"cover at {cover.Alpha}");
+            }
+        }
+        Assert.True(coverSeen);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(-1)]

@@ -37,8 +37,10 @@ public static class GirisEkraniLayout
         foreach (var c in sv.Children)
         {
             if (c is not Label l) continue;
-            l.H = Math.Max(sv.H - l.Y, MetinYuksekligi(l.text, l.W, l.FontSize));
-            sv.ContentHeight = l.Y + l.H + 20;
+            float gereken = MetinYuksekligi(l.text, l.W, l.FontSize);
+            l.H = Math.Max(sv.H - l.Y, gereken);
+            // A text that fits needs no scrolling, so no bar is drawn for it.
+            sv.ContentHeight = Math.Max(sv.H, l.Y + gereken + 20);
         }
         sv.ScrollY = 0;
     }
@@ -56,7 +58,9 @@ public static class GirisEkraniLayout
         g.AnimasyonRawImage = canvas.Add(new RawImage("AnimasyonRawImage", Resimler.GirisManzarasi)).Place(0, 0, Canvas.Width, Canvas.Height);
         g.GirisEkraniAnim = g.AnimasyonRawImage.AddComponent(new Animation(Animation.Kind.FadeOut, 2f));
 
-        var gecis = canvas.Add(new Panel("GirisEkraniGecisAnimPanel", Color.From255(10, 12, 18))).Place(0, 0, Canvas.Width, Canvas.Height);
+        // Clear until its fade-in runs: the menu updates after the animations, so the first frame of the
+        // transition would otherwise flash the cover at full strength.
+        var gecis = canvas.Add(new Panel("GirisEkraniGecisAnimPanel", Color.From255(10, 12, 18)) { Alpha = 0f }).Place(0, 0, Canvas.Width, Canvas.Height);
         g.GirisEkraniGecisAnimPanel = gecis;
         g.GirisEkraniGecisAnim = gecis.AddComponent(new Animation(Animation.Kind.FadeIn, 3f));
         var uyari = gecis.Add(new GameObject("eskiVerilerSiliniyorObj")).Place(260, 440, 1400, 200);
@@ -71,7 +75,7 @@ public static class GirisEkraniLayout
     {
         var menu = canvas.Add(new GameObject("onArayuz")).Place(0, 0, Canvas.Width, Canvas.Height);
         g.onArayuz = menu;
-        var kart = Ui.Panel(menu, "AnaMenuKart", 660, 150, 600, 780, Ui.Card.WithAlpha(0.94f), 28);
+        var kart = Ui.Panel(menu, "AnaMenuKart", 660, 150, 600, 780, Ui.Card, 28);
 
         float y = 50;
         g.DevamEtButton = Ui.Button(kart, "DevamEtButton", "", 50, y, 500, 96, g.KayittanDevamEt, "DevamEtButtonText", Ui.Good, 34);
@@ -82,6 +86,8 @@ public static class GirisEkraniLayout
         Ui.Button(kart, "hakkindaVeAtiflarPaneliniAc", "", 50, y += 116, 500, 96, g.hakkindaVeAtiflarPaneliniAc, "HakkindaVeAtiflarText", size: 34);
         Ui.Button(kart, "OyunuKapat", "", 50, y += 116, 500, 96, g.OyunuKapat, "CikisText", Ui.Bad, 34);
 
+        // A quiet strip under the footer texts, so the city's windows never run through them.
+        Ui.Panel(menu, "AltSerit", 0, 996, Canvas.Width, Canvas.Height - 996, Ui.Background.WithAlpha(0.92f), 0).RaycastTarget = false;
         Ui.Label(menu, "VersiyonText", "", 40, 1010, 500, 50, Ui.Small, color: Ui.TextDim);
         Ui.Label(menu, "DilText", "", 1480, 1010, 300, 50, Ui.Small, TextAlign.Right, Ui.TextDim);
         g.TurkceImage = Ui.Image(menu, "TurkceImage", Resimler.TurkBayragi, 1800, 1012, 72, 48);
@@ -133,39 +139,47 @@ public static class GirisEkraniLayout
 
         var grafik = p.Add(new ScrollView("grafikVeDilAyarlari")).Place(40, 220, 1520, 730);
         g.grafikVeDilAyarlari = grafik;
-        float y = 10;
         const float notGenislik = 1480;
+        // Every setting row gets the same height, that of the longest note in either language, so the
+        // rows stand on one grid whatever the language and however the notes wrap.
+        float adim = 0;
+        foreach (var not in AyarNotlari) adim = Math.Max(adim, NotUstu + NotYuksekligi(not, notGenislik, Ui.Small) + NotAlti);
 
-        float Not(GameObject parent, string ad, float ustY)
+        void Not(GameObject parent, string ad, float satirY)
         {
             float h = NotYuksekligi(ad, notGenislik, Ui.Small);
-            Ui.Label(parent, ad, "", 20, ustY, notGenislik, h, Ui.Small, color: Ui.TextDim, wrap: true);
-            return ustY + h + 26;
+            Ui.Label(parent, ad, "", 20, satirY + NotUstu, notGenislik, h, Ui.Small, color: Ui.TextDim, wrap: true);
         }
 
+        float y = 10;
         Ui.Label(grafik, "TemelGrafikDuzeyiText", "", 20, y, 520, 64);
         g.TemelGrafikDuzeySecimi = Ui.Dropdown(grafik, "TemelGrafikDuzeySecimi", 560, y, 520, 64, _ => g.DropdownGrafikAyariDegerSecimi());
-        y = Not(grafik, "TemelGrafikSecimiInfoText", y + 74);
+        Not(grafik, "TemelGrafikSecimiInfoText", y);
+        y += adim;
 
         Ui.Label(grafik, "TemelAydinlatmaIzinVerText", "", 20, y, 520, 64);
         g.TemelAydinlatmalaraIzinVer = Ui.Toggle(grafik, "TemelAydinlatmalaraIzinVer", 560, y + 6, _ => g.TemelAydinlatmaIzniKontrol());
         g.TemelAydinlatmalaraIzinVer.SetIsOnWithoutNotify(true);
-        y = Not(grafik, "TemelAydinlatmaInfoText", y + 74);
+        Not(grafik, "TemelAydinlatmaInfoText", y);
+        y += adim;
 
         Ui.Label(grafik, "AnimasyonlaraIzinVerText", "", 20, y, 520, 64);
         g.AnimasyonlaraIzinVer = Ui.Toggle(grafik, "AnimasyonlaraIzinVer", 560, y + 6, _ => g.AnimasyonIzniKontrol());
         g.AnimasyonlaraIzinVer.SetIsOnWithoutNotify(true);
-        y = Not(grafik, "AnimasyonInfoText", y + 74);
+        Not(grafik, "AnimasyonInfoText", y);
+        y += adim;
 
         Ui.Label(grafik, "OyunDiliText", "", 20, y, 520, 64);
         var dil = Ui.Dropdown(grafik, "DilSecimiDropdown", 560, y, 520, 64);
-        dil.AddOptions(new[] { new DropdownOption("Türkçe", Resimler.TurkBayragi), new DropdownOption("English", Resimler.IngilizBayragi) });
+        // The flags stand beside the box (DropDownTurkceImage, DropDownIngilizceImage); drawn inside it they would be squeezed square.
+        dil.AddOptions(new[] { "Türkçe", "English" });
         dil.onValueChanged.AddListener(_ => g.DropDownDilSecimi());
         g.DilSecimiDropdown = dil;
         g.DropDownTurkceImage = Ui.Image(grafik, "DropDownTurkceImage", Resimler.TurkBayragi, 1100, y + 8, 72, 48);
         g.DropDownIngilizceImage = Ui.Image(grafik, "DropDownIngilizceImage", Resimler.IngilizBayragi, 1100, y + 8, 72, 48);
         g.DropDownIngilizceImage.SetActive(false);
-        y = Not(grafik, "dilInfoText", y + 74);
+        Not(grafik, "dilInfoText", y);
+        y += adim;
         grafik.ContentHeight = y;
 
         var ses = p.Add(new ScrollView("sesAyarlari")).Place(40, 220, 1520, 730);
@@ -174,14 +188,15 @@ public static class GirisEkraniLayout
         Ui.Label(ses, "sesDuzeyiniAyarlayinYText", "", 20, y, 560, 64);
         g.sesDuzeyiniAyarlamaSlider = Ui.Slider(ses, "sesDuzeyiniAyarlamaSlider", 600, y + 10, 700, 0, 100, _ => g.sesDuzeyiniAyarlamaSliderFonk());
         g.sesDuzeyiSliderText = Ui.Label(ses, "sesDuzeyiSliderText", "0", 1320, y, 160, 64, align: TextAlign.Right);
-        y += 100;
+        y += 110;
 
         Toggle SesIzni(string toggle, string baslik, string aciklama, Action degisince)
         {
             Ui.Label(ses, baslik, "", 20, y, 1200, 64);
             var t = Ui.Toggle(ses, toggle, 1380, y + 6, _ => degisince());
             t.SetIsOnWithoutNotify(true);
-            y = Not(ses, aciklama, y + 70);
+            Not(ses, aciklama, y);
+            y += adim;
             return t;
         }
         g.CevreSesleriIzinToggle = SesIzni("CevreSesleriIzinToggle", "cevreSeslerineIzinVerBaslikText", "cevreSeslerineIzinVerAciklamaText", g.CevreSeslerineIzinVerKontrol);
@@ -215,6 +230,7 @@ public static class GirisEkraniLayout
         g.atiflarButtonText = p.Find<Label>("atiflarButtonText");
 
         var hakkinda = p.Add(new ScrollView("hakkindaObj")).Place(50, 220, 1400, 720);
+        // One size below the other panels' text: the long passage then fits without scrolling.
         Ui.Label(hakkinda, "hakkindaText", "", 0, 0, 1380, 720, 26, wrap: true);
         g.hakkindaObj = hakkinda;
         var atiflar = p.Add(new ScrollView("atiflarObj")).Place(50, 220, 1400, 720);
@@ -223,6 +239,15 @@ public static class GirisEkraniLayout
         g.atiflarObj = atiflar;
         p.SetActive(false);
     }
+
+    /// <summary>Space above a setting's note (its caption and control) and below it (the gap to the next row).</summary>
+    const float NotUstu = 72, NotAlti = 14;
+
+    static readonly string[] AyarNotlari =
+    {
+        "TemelGrafikSecimiInfoText", "TemelAydinlatmaInfoText", "AnimasyonInfoText", "dilInfoText",
+        "cevreSeslerineIzinVerAciklamaText", "ofisSeslerineIzinVerAciklamaText", "bilgisayarSeslerineIzinVerAciklamaText",
+    };
 
     /// <summary>The taller of a note's two languages, so switching never overflows the row.</summary>
     static float NotYuksekligi(string ad, float genislik, float boyut)
@@ -328,8 +353,9 @@ public static class GirisEkraniLayout
             p.Rect(0, 0.5f, 1, 0.5f, Color.From255(28, 36, 70));
             for (int i = 0; i < 40; i++)
                 p.Circle(((i * 73) % 100) / 100f, ((i * 41) % 45) / 100f, 0.002f + (i % 3) * 0.001f, new Color(1, 1, 1, 0.7f));
+            // A full moon: the picture fades out shape by shape, and a disc cut out of the moon in the sky's
+            // colour would show the moon through it as a grey blot while it fades.
             p.Circle(0.8f, 0.18f, 0.07f, Color.From255(240, 236, 210));
-            p.Circle(0.83f, 0.16f, 0.06f, Color.From255(14, 20, 44));
             foreach (var s in SiluetCiz("", Color.From255(10, 12, 22), Color.From255(255, 206, 110)).Shapes)
                 p.Rect(s.X, 0.45f + s.Y * 0.55f, s.W, s.H * 0.55f, s.Color);
             return p;

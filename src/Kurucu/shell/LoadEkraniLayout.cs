@@ -18,7 +18,8 @@ public static class LoadEkraniLayout
         .Circle(0.5f, 0.91f, 0.06f, Color.From255(236, 236, 224))
         .Circle(0.525f, 0.895f, 0.05f, Color.From255(36, 48, 90));
 
-    static readonly Picture Siluet = GirisEkraniLayout.Resimler.SiluetCiz("LoadSiluet", Color.From255(14, 18, 30), Color.From255(255, 214, 120));
+    static readonly Color SehirRengi = Color.From255(14, 18, 30);
+    static readonly Picture Siluet = GirisEkraniLayout.Resimler.SiluetCiz("LoadSiluet", SehirRengi, Color.From255(255, 214, 120));
 
     public static void Build(GameObject canvas, LoadEkrani e)
     {
@@ -31,6 +32,9 @@ public static class LoadEkraniLayout
         kol.Z = 250;
         kol.AddComponent(new LoadGunesAy());
 
+        // The towers stand on solid ground: below the shortest of them the gaps between towers are filled,
+        // so the lower end of the arm never shows through at the foot of the city.
+        Ui.Panel(canvas, "SehirZemini", 0, 930, Canvas.Width, Canvas.Height - 930, SehirRengi, 0).RaycastTarget = false;
         Ui.Image(canvas, "Sehir", Siluet, 0, 640, Canvas.Width, 440);
 
         e.HosGeldinizText = Ui.Label(canvas, "HosGeldinizText", "", 160, 50, 1600, 80, Ui.Title, TextAlign.Center, bold: true);
@@ -38,19 +42,28 @@ public static class LoadEkraniLayout
         e.onemliUyariBaslikText = Ui.Label(uyari, "onemliUyariBaslikText", "", 30, 14, 1140, 56, Ui.Large, TextAlign.Center, Ui.Warn, bold: true);
         e.onemliUyariText = Ui.Label(uyari, "onemliUyariText", "", 30, 76, 1140, 110, Ui.Body, TextAlign.Center, wrap: true);
 
-        var ipucu = Ui.Panel(canvas, "InfoKart", 210, 720, 1500, 240, Ui.Card.WithAlpha(0.9f));
-        e.InfoText = Ui.Label(ipucu, "InfoText", "", 24, 14, 1452, 212, Ui.Small, wrap: true);
+        // Opaque, so the lit windows behind it do not run through the tip; short tips sit in the middle.
+        var ipucu = Ui.Panel(canvas, "InfoKart", 210, 720, 1500, 240, Ui.Card);
+        e.InfoText = Ui.Label(ipucu, "InfoText", "", 24, 14, 1452, 212, Ui.Small, TextAlign.Center, wrap: true);
+        e.InfoText.MiddleAligned = true;
 
-        var bar = Ui.Slider(canvas, "loadBar", 210, 990, 1500, 0, 1);
-        bar.fillColor = Ui.Accent;
+        // The bar is a slider the player cannot move; drawn as one it would look like a disabled control
+        // with a knob, so it stays invisible and a plain track shows its value.
+        var iz = Ui.Panel(canvas, "loadBarIz", 210, 992, 1500, 28, Ui.Card, 14);
+        iz.RaycastTarget = false;
+        var dolgu = Ui.Panel(iz, "loadBarDolgu", 0, 0, 0, 28, Ui.Accent, 14);
+        dolgu.RaycastTarget = false;
+        var bar = Ui.Slider(canvas, "loadBar", 210, 984, 1500, 0, 1, v => dolgu.W = iz.W * v);
         bar.interactable = false;
+        bar.Alpha = 0f;
         e.loadBar = bar;
 
         var giris = canvas.Add(new Panel("LoadGirisAnimPanel", Color.black)).Place(0, 0, Canvas.Width, Canvas.Height);
         e.LoadGirisAnimPanel = giris;
         e.LoadGirisAnim = giris.AddComponent(new Animation(Animation.Kind.FadeOut, 3f));
 
-        var kaplama = canvas.Add(new Panel("animasyonKaplamaPanel", Color.black)).Place(0, 0, Canvas.Width, Canvas.Height);
+        // Clear until its fade-in runs (the scene's component updates after the animations).
+        var kaplama = canvas.Add(new Panel("animasyonKaplamaPanel", Color.black) { Alpha = 0f }).Place(0, 0, Canvas.Width, Canvas.Height);
         e.animasyonKaplamaPanel = kaplama;
         e.LoadGecisAnim = kaplama.AddComponent(new Animation(Animation.Kind.FadeIn, 4f));
     }
