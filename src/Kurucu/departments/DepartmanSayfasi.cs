@@ -14,6 +14,9 @@ namespace Kurucu;
 /// Families and counters whose name is the same on all five pages live here under that name; those
 /// whose name differs by page live here under a neutral name, and each page class exposes them under
 /// its own names (see the page classes), so the names other code uses are found on the page.
+/// Families that are class-level on some pages and per component on others (star, first name,
+/// surname, role or kind, the stored Employee Plus key) are declared by each page with its own
+/// storage; the model reaches them through the accessors <see cref="Yildizlar"/> and its sisters.
 /// </summary>
 public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : DepartmanSayfasi<TSelf>
 {
@@ -21,9 +24,9 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     protected const int IlkPlusSlotu = 6;
     const int TemelSlotSayisi = 5;
 
-    static int[] Sayilar() => new int[SlotSayisi + 1];
+    protected static int[] Sayilar() => new int[SlotSayisi + 1];
     static float[] Kesirler() => new float[SlotSayisi + 1];
-    static string[] Metinler()
+    protected static string[] Metinler()
     {
         var a = new string[SlotSayisi + 1];
         Array.Fill(a, "");
@@ -32,10 +35,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
 
     // ---- Staff slots, class-level (outlive scene changes and a new game in the same run) ----
     public static int[] Panel_Acikmi = Sayilar();
-    public static int[] Panel_Yildizlimi = Sayilar();
     public static int[] Panel_Mutluluk = Sayilar();
-    public static string[] Isim = Metinler();
-    public static string[] Soyisim = Metinler();
     public static string[] TamSeviye = Metinler();
     public static string[] MutlulukKelimesi = Metinler();
     public static int[] Seviye = Sayilar();
@@ -44,10 +44,17 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     public static int[] CalisilanIsGunu = Sayilar();
     /// <summary>Dismissal compensation in whole dollars; computed when the dismissal confirmation opens, never saved.</summary>
     public static float[] Tazminat = Kesirler();
-    /// <summary>Role (optimization) or kind (administrative) of the slot, 0..3.</summary>
-    public static int[] Tur = Sayilar();
     /// <summary>1 when the slot holds the page's rare employee.</summary>
     public static int[] Nadir = Sayilar();
+
+    // ---- Staff slots kept class-level on some pages and per component on others ----
+    /// <summary>Star of each slot: class-level on optimization, software and server, per component on administrative and marketing.</summary>
+    public abstract int[] Yildizlar { get; }
+    /// <summary>First name of each slot: per component on the administrative page, class-level on the others.</summary>
+    public abstract string[] Isimler { get; }
+    public abstract string[] Soyisimler { get; }
+    /// <summary>Kind (administrative, class-level) or role (optimization, per component) of each slot, 0..3; none elsewhere.</summary>
+    public virtual int[] Turler => null;
 
     // ---- Staff slots, per component ----
     public float[] EgitimIlerlemesi = new float[SlotSayisi + 1];
@@ -67,8 +74,8 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     public static int[] TurSayilari = new int[4];
     /// <summary>While set, the page's next frame runs the refresh pass.</summary>
     public static bool VerileriHesaplansin;
-    /// <summary>The page's Employee Plus key as read by the load.</summary>
-    public static int CalisanPlusKaydi;
+    /// <summary>The page's Employee Plus key as read by the load: class-level on administrative and optimization, per component elsewhere.</summary>
+    protected abstract int CalisanPlusKaydi { get; set; }
     public int yildizdanGelenVerimlilik;
     /// <summary>Employee Plus in force; set by the refresh pass, never set back.</summary>
     public bool CalisanPlusVarmi;
@@ -370,9 +377,9 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         var t = Tanim;
         Panel_Acikmi[n] = Prefs.GetInt(t.Acikmi[n]);
         if (Panel_Acikmi[n] != 1) { SlotuTemizle(n); return; }
-        Panel_Yildizlimi[n] = Prefs.GetInt(t.Yildizlimi[n]);
-        Isim[n] = Prefs.GetString(t.Isim[n]);
-        Soyisim[n] = Prefs.GetString(t.Soyisim[n]);
+        Yildizlar[n] = Prefs.GetInt(t.Yildizlimi[n]);
+        Isimler[n] = Prefs.GetString(t.Isim[n]);
+        Soyisimler[n] = Prefs.GetString(t.Soyisim[n]);
         TamSeviye[n] = Prefs.GetString(t.TamSeviye[n]);
         Seviye[n] = Prefs.GetInt(t.Seviye[n]);
         IsGucu[n] = Prefs.GetInt(t.IsGucu[n]);
@@ -383,10 +390,10 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         EgitimIlerlemesi[n] = Prefs.GetFloat(t.Egitim[n]);
         EgitimDevami[n] = Prefs.GetInt(t.EgitimDevami[n]);
         ToplamMesaiSayisi[n] = Prefs.GetInt(t.ToplamMesai[n]);
-        Tur[n] = t.Tur != null ? Prefs.GetInt(t.Tur[n]) : 0;
+        if (Turler != null) Turler[n] = Prefs.GetInt(t.Tur[n]);
         Nadir[n] = t.NadirSlot != null ? Prefs.GetInt(t.NadirSlot[n]) : 0;
 
-        Yaz(IsimText[n], Isim[n] + " " + Soyisim[n]);
+        Yaz(IsimText[n], Isimler[n] + " " + Soyisimler[n]);
         Yaz(TamSeviyeText[n], TamSeviye[n]);
         Yaz(PersonelIsGucuText[n], Sayi(IsGucu[n]));
         Yaz(MaasText[n], Sayi(Maas[n]));
@@ -397,10 +404,10 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     /// <summary>Empties every field of a slot except its occupied flag.</summary>
     protected void SlotuTemizle(int n)
     {
-        Panel_Yildizlimi[n] = 0;
+        Yildizlar[n] = 0;
         Panel_Mutluluk[n] = 0;
-        Isim[n] = "";
-        Soyisim[n] = "";
+        Isimler[n] = "";
+        Soyisimler[n] = "";
         TamSeviye[n] = "";
         MutlulukKelimesi[n] = "";
         Seviye[n] = 0;
@@ -408,7 +415,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         Maas[n] = 0;
         CalisilanIsGunu[n] = 0;
         Tazminat[n] = 0f;
-        Tur[n] = 0;
+        if (Turler != null) Turler[n] = 0;
         Nadir[n] = 0;
         EgitimIlerlemesi[n] = 0f;
         EgitimDevami[n] = 0;
@@ -487,9 +494,9 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         var t = Tanim;
         Prefs.SetInt(t.Acikmi[n], Panel_Acikmi[n]);
         if (Panel_Acikmi[n] != 1) return;
-        Prefs.SetInt(t.Yildizlimi[n], Panel_Yildizlimi[n]);
-        Prefs.SetString(t.Isim[n], Isim[n]);
-        Prefs.SetString(t.Soyisim[n], Soyisim[n]);
+        Prefs.SetInt(t.Yildizlimi[n], Yildizlar[n]);
+        Prefs.SetString(t.Isim[n], Isimler[n]);
+        Prefs.SetString(t.Soyisim[n], Soyisimler[n]);
         Prefs.SetString(t.TamSeviye[n], TamSeviye[n]);
         Prefs.SetInt(t.Seviye[n], Seviye[n]);
         Prefs.SetInt(t.IsGucu[n], IsGucu[n]);
@@ -498,7 +505,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         Prefs.SetInt(t.Mutluluk[n], Panel_Mutluluk[n]);
         Prefs.SetInt(t.CalisilanIsGunu[n], CalisilanIsGunu[n]);
         if (t.NadirSlot != null) Prefs.SetInt(t.NadirSlot[n], Nadir[n]);
-        if (t.Tur != null) Prefs.SetInt(t.Tur[n], Tur[n]);
+        if (Turler != null) Prefs.SetInt(t.Tur[n], Turler[n]);
         Prefs.SetFloat(t.Egitim[n], EgitimIlerlemesi[n]);
         Prefs.SetInt(t.EgitimDevami[n], EgitimDevami[n]);
         Prefs.SetInt(t.ToplamMesai[n], ToplamMesaiSayisi[n]);
@@ -555,7 +562,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
             isGucu += IsGucu[n];
             mutluluk += Panel_Mutluluk[n];
             seviye += Seviye[n];
-            yildiz += Panel_Yildizlimi[n];
+            yildiz += Yildizlar[n];
         }
         yildizdanGelenVerimlilik = 10 * yildiz;
         SeviyeToplami = seviye;
@@ -582,8 +589,8 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         DepartmaniMutlulukHesapla();
         for (int n = 1; n <= son; n++)
         {
-            if (Panel_Yildizlimi[n] == 1) Etkin(YildizImage[n], true);
-            else if (Panel_Yildizlimi[n] == 0) Etkin(YildizImage[n], false);
+            if (Yildizlar[n] == 1) Etkin(YildizImage[n], true);
+            else if (Yildizlar[n] == 0) Etkin(YildizImage[n], false);
         }
         NadirGorunumu(son);
     }
@@ -591,11 +598,11 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     public void TurGorselleriniGuncelle()
     {
         int m = CalisanPlusUrunu;
-        if (Tanim.TurSlotResimDesenleri == null) return;
+        if (Tanim.TurSlotResimDesenleri == null || Turler == null) return;
         int son = SonSlot(m);
         for (int n = 1; n <= son; n++)
         {
-            int tur = Tur[n];
+            int tur = Turler[n];
             if (Panel_Acikmi[n] != 1 || tur < 0 || tur > 3) continue;
             for (int k = 0; k < 4; k++) Etkin(TurImage[n][k], k == tur);
         }

@@ -67,9 +67,13 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public static int vergiMuafiyetiVarmi, rastgeleKisiselGelirVergisiOrani, rastgeleSirketVergisiOrani;
     public static int urunIciSatinAlimKazanci, abonelerinHaftalikOdedigiTutar;
 
-    // Slot families under this page's names.
-    public static string[] VeriIdariPersonelIsım => Isim;
-    public static string[] VeriIdariPersonelSoyisim => Soyisim;
+    // Slot families under this page's names; the star and the names are the component's own here.
+    public int[] Panel_Yildizlimi = Sayilar();
+    public string[] VeriIdariPersonelIsım = Metinler();
+    public string[] VeriIdariPersonelSoyisim = Metinler();
+    public override int[] Yildizlar => Panel_Yildizlimi;
+    public override string[] Isimler => VeriIdariPersonelIsım;
+    public override string[] Soyisimler => VeriIdariPersonelSoyisim;
     public static string[] VeriIdariPersonelTamSeviye => TamSeviye;
     public static string[] VeriIdariPersonelMutluluk => MutlulukKelimesi;
     public static int[] VeriIdariPersonelSeviye => Seviye;
@@ -77,7 +81,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public static int[] VeriIdariPersonelMaas => Maas;
     public static int[] IdariVeriCalisilanIsGunuPanel => CalisilanIsGunu;
     public static float[] IdariTazminatMiktariPanel => Tazminat;
-    public static int[] panelis => Tur;
+    public static int[] panelis = Sayilar();
+    public override int[] Turler => panelis;
     public static int[] Panel_Nadirmi => Nadir;
     public float[] IdariEgitimSeviyesi => EgitimIlerlemesi;
     public int[] IdariEgitimDevamiPanel => EgitimDevami;
@@ -97,7 +102,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public static int IdaridekiDirektorCalisani { get => TurSayilari[2]; set => TurSayilari[2] = value; }
     public static int IdaridekiMuhasebeCalisani { get => TurSayilari[3]; set => TurSayilari[3] = value; }
     public static bool IdariVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
-    public static int IdariCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public static int IdariCalisanPlusVarmiDegeriniAl;
+    protected override int CalisanPlusKaydi { get => IdariCalisanPlusVarmiDegeriniAl; set => IdariCalisanPlusVarmiDegeriniAl = value; }
     public bool IdariCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
     public int IdariToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
     public static int DevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }

@@ -50,8 +50,12 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public static bool KullanilabilirlikHesapla;
 
     // Slot families under this page's names.
-    public static string[] VeriOptimizasyonPersonelIsım => Isim;
-    public static string[] VeriOptimizasyonPersonelSoyisim => Soyisim;
+    public static int[] Panel_Yildizlimi = Sayilar();
+    public static string[] VeriOptimizasyonPersonelIsım = Metinler();
+    public static string[] VeriOptimizasyonPersonelSoyisim = Metinler();
+    public override int[] Yildizlar => Panel_Yildizlimi;
+    public override string[] Isimler => VeriOptimizasyonPersonelIsım;
+    public override string[] Soyisimler => VeriOptimizasyonPersonelSoyisim;
     public static string[] VeriOptimizasyonPersonelTamSeviye => TamSeviye;
     public static string[] VeriOptimizasyonPersonelMutluluk => MutlulukKelimesi;
     public static int[] VeriOptimizasyonPersonelSeviye => Seviye;
@@ -59,8 +63,9 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public static int[] VeriOptimizasyonPersonelMaas => Maas;
     public static int[] OptimizasyonVeriCalisilanIsGunuPanel => CalisilanIsGunu;
     public static float[] TazminatMiktariPanel => Tazminat;
-    /// <summary>Roles of the slots (0 design, 1 security, 2 firewall, 3 analyst); other components reach them through the page.</summary>
-    public int[] opanelis => Tur;
+    /// <summary>Roles of the slots (0 design, 1 security, 2 firewall, 3 analyst); the component's own, reached through the page.</summary>
+    public int[] opanelis = Sayilar();
+    public override int[] Turler => opanelis;
     public float[] optimizasyonEgitimSeviyesi => EgitimIlerlemesi;
     public int[] EgitimDevamiPanel => EgitimDevami;
     public int[] OptimizasyonPersonelToplamMesaiSayisi => ToplamMesaiSayisi;
@@ -77,7 +82,8 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public static int OptimizasyondakiFirewallCalisani { get => TurSayilari[2]; set => TurSayilari[2] = value; }
     public static int OptimizasyondakiAnalistCalisani { get => TurSayilari[3]; set => TurSayilari[3] = value; }
     public static bool OptimizasyonVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
-    public static int OptimizasyonCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public static int OptimizasyonCalisanPlusVarmiDegeriniAl;
+    protected override int CalisanPlusKaydi { get => OptimizasyonCalisanPlusVarmiDegeriniAl; set => OptimizasyonCalisanPlusVarmiDegeriniAl = value; }
     public bool OptimizasyonCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
     public int OptimizasyonToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
     public static int OptimizasyonDevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }

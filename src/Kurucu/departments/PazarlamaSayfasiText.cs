@@ -42,9 +42,13 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public int satisYapilacakmi;
     public Slider urunFiyatiSlider;
 
-    // Slot families under this page's names.
-    public static string[] VeriPazarlamaPersonelIsım => Isim;
-    public static string[] VeriPazarlamaPersonelSoyisim => Soyisim;
+    // Slot families under this page's names; the star is the component's own here.
+    public int[] Panel_Yildizlimi = Sayilar();
+    public static string[] VeriPazarlamaPersonelIsım = Metinler();
+    public static string[] VeriPazarlamaPersonelSoyisim = Metinler();
+    public override int[] Yildizlar => Panel_Yildizlimi;
+    public override string[] Isimler => VeriPazarlamaPersonelIsım;
+    public override string[] Soyisimler => VeriPazarlamaPersonelSoyisim;
     public static string[] VeriPazarlamaPersonelTamSeviye => TamSeviye;
     public static string[] VeriPazarlamaPersonelMutluluk => MutlulukKelimesi;
     public static int[] VeriPazarlamaPersonelSeviye => Seviye;
@@ -66,7 +70,8 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public static int PazarlamaEgitimdenGelenVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
     public static int PazarlamaNadirEleman { get => NadirSayisi; set => NadirSayisi = value; }
     public static bool PazarlamaVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
-    public static int PazarlamaCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public int PazarlamaCalisanPlusVarmiDegeriniAl;
+    protected override int CalisanPlusKaydi { get => PazarlamaCalisanPlusVarmiDegeriniAl; set => PazarlamaCalisanPlusVarmiDegeriniAl = value; }
     public bool PazarlamaCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
     public int PazarlamaToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
     public static int PazarlamaDevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }

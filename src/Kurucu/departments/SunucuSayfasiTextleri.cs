@@ -37,8 +37,12 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolSunucuIcinCalisanPlusUrunu : 0;
 
     // Slot families under this page's names.
-    public static string[] VeriSunucuPersonelIsım => Isim;
-    public static string[] VeriSunucuPersonelSoyisim => Soyisim;
+    public static int[] Panel_Yildizlimi = Sayilar();
+    public static string[] VeriSunucuPersonelIsım = Metinler();
+    public static string[] VeriSunucuPersonelSoyisim = Metinler();
+    public override int[] Yildizlar => Panel_Yildizlimi;
+    public override string[] Isimler => VeriSunucuPersonelIsım;
+    public override string[] Soyisimler => VeriSunucuPersonelSoyisim;
     public static string[] VeriSunucuPersonelTamSeviye => TamSeviye;
     public static string[] VeriSunucuPersonelMutluluk => MutlulukKelimesi;
     public static int[] VeriSunucuPersonelSeviye => Seviye;
@@ -60,7 +64,8 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     public static int SunucuDepartmaniEgitimdenGelenVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
     public static int SunucuNadirEleman { get => NadirSayisi; set => NadirSayisi = value; }
     public static bool SunucuSayfasiVerileriniHesapla { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
-    public static int SunucuCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public int SunucuCalisanPlusVarmiDegeriniAl;
+    protected override int CalisanPlusKaydi { get => SunucuCalisanPlusVarmiDegeriniAl; set => SunucuCalisanPlusVarmiDegeriniAl = value; }
     public bool SunucuCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
     public int SunucuToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
     public static int DevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }

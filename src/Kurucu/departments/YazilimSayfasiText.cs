@@ -35,8 +35,12 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolYazilimIcinCalisanPlusUrunu : 0;
 
     // Slot families under this page's names.
-    public static string[] VeriYazilimPersonelIsım => Isim;
-    public static string[] VeriYazilimPersonelSoyisim => Soyisim;
+    public static int[] Panel_Yildizlimi = Sayilar();
+    public static string[] VeriYazilimPersonelIsım = Metinler();
+    public static string[] VeriYazilimPersonelSoyisim = Metinler();
+    public override int[] Yildizlar => Panel_Yildizlimi;
+    public override string[] Isimler => VeriYazilimPersonelIsım;
+    public override string[] Soyisimler => VeriYazilimPersonelSoyisim;
     public static string[] VeriYazilimPersonelTamSeviye => TamSeviye;
     public static string[] VeriYazilimPersonelMutluluk => MutlulukKelimesi;
     public static int[] VeriYazilimPersonelSeviye => Seviye;
@@ -56,7 +60,8 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     public static int YazilimDepartmanVerimliligi { get => Verimlilik; set => Verimlilik = value; }
     public static int YazilimCalisanlariEgitimdenGelenVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
     public static bool YazilimVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
-    public static int YazilimCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public int YazilimCalisanPlusVarmiDegeriniAl;
+    protected override int CalisanPlusKaydi { get => YazilimCalisanPlusVarmiDegeriniAl; set => YazilimCalisanPlusVarmiDegeriniAl = value; }
     public bool YazilimCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
     public int YazilimToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
     public static int DevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
