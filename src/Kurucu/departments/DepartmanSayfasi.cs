@@ -183,14 +183,19 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         WidgetleriBul();
         BaslangicSifirlamalari();
         KomsulariBul();
+        bool once = Tanim.SinirlarYuklemedenOnce;
+        if (once) { SinirTextleriniYaz(); CalisanlariGoster(); }
         VerileriYukle();
+        YuklemeSonrasi();
         // Slots 6..10 appear once Employee Plus is owned; the refresh pass shows them after a purchase.
         for (int n = IlkPlusSlotu; n <= SlotSayisi; n++) CalisanKutusu[n]?.SetActive(CalisanPlusKaydi == 1);
         VerileriHesaplansin = true;
         SayfaBaslangicBayraklari();
-        SinirTextleriniYaz();
-        CalisanlariGoster();
+        if (!once) { SinirTextleriniYaz(); CalisanlariGoster(); }
     }
+
+    /// <summary>Widget states one page sets right after its load (the administrative raise controls).</summary>
+    protected virtual void YuklemeSonrasi() { }
 
     /// <summary>Finds the page's widgets by name inside its page panel (or the whole scene without one).</summary>
     void WidgetleriBul()
@@ -282,9 +287,13 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         Etkin(isMaaliyetiElmas, false);
         Etkin(isMaaliyetiDolar, false);
         Etkin(isMaaliyetiEnerji, false);
-        if (Tanim.Nadir == NadirGorunum.IlkNadirSlot)
-            for (int n = 1; n <= SlotSayisi; n++) { Etkin(NadirImage[n], false); Etkin(NadirYildiz[n], false); }
         SayfaSifirlamalari();
+    }
+
+    /// <summary>Every rare picture and rare star off; the refresh pass only ever switches them on (I, S).</summary>
+    protected void NadirGorunumleriniKapat()
+    {
+        for (int n = 1; n <= SlotSayisi; n++) { Etkin(NadirImage[n], false); Etkin(NadirYildiz[n], false); }
     }
 
     protected virtual void SayfaSifirlamalari() { }
@@ -318,58 +327,105 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     // ---------------------------------------------------------------- load
 
     /// <summary>
-    /// Loads the page's record. A slot whose stored occupied flag is not 1, and every slot from 6 on
-    /// without the stored Employee Plus, is cleared rather than left with what the class held: the
-    /// class-level slots outlive a new game, and the old company's staff must not reappear.
+    /// Loads the page's record, step by step in the page's own order (the job dropdown and the
+    /// marketing price slider may run their handlers as they are set, so what is loaded before them
+    /// matters). A slot whose stored occupied flag is not 1, and every slot from 6 on without the
+    /// stored Employee Plus, is cleared rather than left with what the class held: the class-level
+    /// slots outlive a new game, and the old company's staff must not reappear.
     /// </summary>
     protected void VerileriYukle()
     {
+        foreach (var adim in Tanim.YuklemeSirasi) YuklemeAdiminiYap(adim);
+    }
+
+    void YuklemeAdiminiYap(YuklemeAdimi adim)
+    {
         var t = Tanim;
-        for (int n = 1; n <= TemelSlotSayisi; n++) SlotuYukle(n);
-        CalisanPlusKaydi = Prefs.GetInt(t.CalisanPlusKey);
-        for (int n = IlkPlusSlotu; n <= SlotSayisi; n++)
+        switch (adim)
         {
-            if (CalisanPlusKaydi == 1) SlotuYukle(n);
-            else { Panel_Acikmi[n] = 0; SlotuTemizle(n); }
+            case YuklemeAdimi.Slotlar1_5:
+                for (int n = 1; n <= TemelSlotSayisi; n++) SlotuYukle(n);
+                break;
+            case YuklemeAdimi.CalisanPlusKaydi:
+                CalisanPlusKaydi = Prefs.GetInt(t.CalisanPlusKey);
+                break;
+            case YuklemeAdimi.Slotlar6_10:
+                for (int n = IlkPlusSlotu; n <= SlotSayisi; n++)
+                {
+                    if (CalisanPlusKaydi == 1) SlotuYukle(n);
+                    else { Panel_Acikmi[n] = 0; SlotuTemizle(n); }
+                }
+                break;
+            case YuklemeAdimi.PersonelSayisi:
+                PersonelSayisi = Prefs.GetInt(t.PersonelSayisiKey);
+                Yaz(PersonelSayisiText, Sayi(PersonelSayisi));
+                break;
+            case YuklemeAdimi.ToplamIsGucu:
+                ToplamIsGucu = Prefs.GetInt(t.ToplamIsGucuKey);
+                Yaz(IsGucuText, Sayi(ToplamIsGucu));
+                break;
+            case YuklemeAdimi.YildizliCalisan:
+                YildizliCalisanSayisi = Prefs.GetInt(t.YildizliCalisanKey);
+                Yaz(YildizliCalisanText, Sayi(YildizliCalisanSayisi));
+                break;
+            case YuklemeAdimi.ToplamMaas:
+                ToplamMaas = Prefs.GetInt(t.ToplamMaasKey);
+                Yaz(ToplamMaasText, Sayi(ToplamMaas));
+                break;
+            case YuklemeAdimi.Verimlilik:
+                Verimlilik = Prefs.GetInt(t.VerimlilikKey);
+                Yaz(VerimlilikText, Sayi(Verimlilik));
+                break;
+            case YuklemeAdimi.TurSayilari:
+                for (int k = 0; k < 4; k++)
+                {
+                    TurSayilari[k] = Prefs.GetInt(t.TurSayisiAnahtarlari[k]);
+                    Yaz(TurToplamText[k], Sayi(TurSayilari[k]));
+                }
+                break;
+            case YuklemeAdimi.NadirSayisi:
+                NadirSayisi = t.NadirSayisiSlotlardan ? (NadirSlotuVarmi() ? 1 : 0) : Prefs.GetInt(t.NadirSayisiKey);
+                Yaz(NadirElemanText, Sayi(NadirSayisi));
+                break;
+            case YuklemeAdimi.IsSecimi:
+                isSecimiKaydi = Prefs.GetInt(t.IsSecimiKey);
+                if (IsSecimi != null) IsSecimi.value = isSecimiKaydi;
+                break;
+            case YuklemeAdimi.KayitliIs:
+                KayitliIsDegeri = Prefs.GetInt(t.KayitliIsKey);
+                break;
+            case YuklemeAdimi.TahminiKullanici:
+                TahminiKullaniciSayisi = Prefs.GetInt(t.TahminiKullaniciKey);
+                break;
+            case YuklemeAdimi.PuanArtisi:
+                IsSonucuPuanArtisi = Prefs.GetFloat(t.PuanArtisiKey);
+                break;
+            case YuklemeAdimi.DevamEdenIs:
+                IsDevamEdiyor = Prefs.GetInt(t.DevamEdenIsKey);
+                break;
+            case YuklemeAdimi.DevamEdenMesai:
+                GeceMesaisiVar = Prefs.GetInt(t.DevamEdenMesaiKey);
+                break;
+            case YuklemeAdimi.GeceMesaisiCalisanSayisi:
+                MesaiIcinSecilenPersonelSayisi = Prefs.GetInt(t.GeceMesaisiCalisanSayisiKey);
+                Yaz(GeceMesaiyeKalacakSayisi, Sayi(MesaiIcinSecilenPersonelSayisi));
+                break;
+            case YuklemeAdimi.IsVeMesaiWidgetlari:
+                MesaiSaatiIcinKontroller();
+                break;
+            case YuklemeAdimi.DevamEdenEgitim:
+                EgitimDevamEdiyor = Prefs.GetInt(t.DevamEdenEgitimKey);
+                break;
+            case YuklemeAdimi.EgitimiSurdur:
+                EgitimiSurdur();
+                break;
+            case YuklemeAdimi.ArgeCalisani:
+                ArgeCalisaniVar = Prefs.GetInt(t.ArgeCalisaniKey);
+                break;
+            default:
+                SayfaYuklemeAdimi(adim);
+                break;
         }
-
-        PersonelSayisi = Prefs.GetInt(t.PersonelSayisiKey);
-        ToplamIsGucu = Prefs.GetInt(t.ToplamIsGucuKey);
-        YildizliCalisanSayisi = Prefs.GetInt(t.YildizliCalisanKey);
-        ToplamMaas = Prefs.GetInt(t.ToplamMaasKey);
-        if (t.VerimlilikKey != null && t.VerimlilikOkunur)
-        {
-            Verimlilik = Prefs.GetInt(t.VerimlilikKey);
-            Yaz(VerimlilikText, Sayi(Verimlilik));
-        }
-        if (t.NadirSayisiSlotlardan) NadirSayisi = NadirSlotuVarmi() ? 1 : 0;
-        else if (t.NadirSayisiKey != null) NadirSayisi = Prefs.GetInt(t.NadirSayisiKey);
-        for (int k = 0; k < 4 && t.TurSayisiAnahtarlari != null; k++)
-        {
-            TurSayilari[k] = Prefs.GetInt(t.TurSayisiAnahtarlari[k]);
-            Yaz(TurToplamText[k], Sayi(TurSayilari[k]));
-        }
-        Yaz(PersonelSayisiText, Sayi(PersonelSayisi));
-        Yaz(IsGucuText, Sayi(ToplamIsGucu));
-        Yaz(YildizliCalisanText, Sayi(YildizliCalisanSayisi));
-        Yaz(ToplamMaasText, Sayi(ToplamMaas));
-        if (t.NadirSayisiKey != null) Yaz(NadirElemanText, Sayi(NadirSayisi));
-
-        isSecimiKaydi = Prefs.GetInt(t.IsSecimiKey);
-        if (IsSecimi != null) IsSecimi.value = isSecimiKaydi;
-        KayitliIsDegeri = Prefs.GetInt(t.KayitliIsKey);
-        if (t.TahminiKullaniciKey != null) TahminiKullaniciSayisi = Prefs.GetInt(t.TahminiKullaniciKey);
-        if (t.PuanArtisiKey != null) IsSonucuPuanArtisi = Prefs.GetFloat(t.PuanArtisiKey);
-        IsDevamEdiyor = Prefs.GetInt(t.DevamEdenIsKey);
-        GeceMesaisiVar = Prefs.GetInt(t.DevamEdenMesaiKey);
-        MesaiIcinSecilenPersonelSayisi = Prefs.GetInt(t.GeceMesaisiCalisanSayisiKey);
-        Yaz(GeceMesaiyeKalacakSayisi, Sayi(MesaiIcinSecilenPersonelSayisi));
-        EgitimDevamEdiyor = Prefs.GetInt(t.DevamEdenEgitimKey);
-        if (t.ArgeCalisaniKey != null) ArgeCalisaniVar = Prefs.GetInt(t.ArgeCalisaniKey);
-
-        SayfaVerileriniYukle();
-        MesaiSaatiIcinKontroller();
-        EgitimiSurdur();
     }
 
     void SlotuYukle(int n)
@@ -430,8 +486,8 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         return false;
     }
 
-    /// <summary>The page's own keys beside the shared record (product values, company state).</summary>
-    protected virtual void SayfaVerileriniYukle() { }
+    /// <summary>A load step of one page only (product values, company state).</summary>
+    protected virtual void SayfaYuklemeAdimi(YuklemeAdimi adim) { }
 
     /// <summary>A training that was running when the game was saved goes on in its slot.</summary>
     void EgitimiSurdur()

@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
 
@@ -37,11 +38,17 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         Maas = new("IdariPersonelMaas{0}"), CalisilanIsGunu = new("IdariCalisilanIsGunuPanel{0}"), Egitim = new("IdariCalisanEgitim{0}"),
         EgitimDevami = new("IdariEgitimDevamiPanel{0}"), ToplamMesai = new("IdariToplamMesai{0}"), Tur = new("IPanelis{0}"), NadirSlot = new("IdariPanel{0}Nadirlik"),
         PersonelSayisiKey = "IdariPersonelSayisi", ToplamIsGucuKey = "IdariToplamIsGucu", YildizliCalisanKey = "IdariToplamYildizliCalisan",
-        ToplamMaasKey = "IdariToplamMaas", VerimlilikKey = "IdariDepartmaniVerimliligi", VerimlilikOkunur = false, NadirSayisiKey = "IdariNadirCalisan",
+        ToplamMaasKey = "IdariToplamMaas", VerimlilikKey = "IdariDepartmaniVerimliligi", NadirSayisiKey = "IdariNadirCalisan",
         IsSecimiKey = "KayitliIdariSecilenIs", KayitliIsKey = "KayitliIdariIsSecimiDropdownDegeri",
         DevamEdenIsKey = "IdariDevamEdenIs", DevamEdenMesaiKey = "IdariDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "IdariKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "IdariDevamEdenEgitim",
         CalisanPlusKey = "IdariIcinCalisanPlus",
+        YuklemeSirasi = new[]
+        {
+            Y.Vergiler, Y.IsSecimi, Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.Enflasyon, Y.EkHizmetler, Y.Konferanslar,
+            Y.SirketSeviyeleri, Y.KayitliIs, Y.Toplanti, Y.DevamEdenIs, Y.DevamEdenMesai, Y.GeceMesaisiCalisanSayisi, Y.IsVeMesaiWidgetlari,
+            Y.PersonelSayisi, Y.ToplamIsGucu, Y.YildizliCalisan, Y.ToplamMaas, Y.TurSayilari, Y.NadirSayisi, Y.DevamEdenEgitim, Y.EgitimiSurdur,
+        },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolIdariIcinCalisanPlusUrunu : 0;
@@ -168,8 +175,28 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     // The meeting figures follow the loaded job (the administrative meeting seats them).
     bool toplantiGosterilecek;
 
+    // Raise and company-wide widgets, and the six service toggles, wherever the scene puts them.
+    public Label zamYuzdesiText;
+    public Button zamYapButton;
+    public Toggle zammiTumDepartmanlaraUygulaCheck;
+    public GameObject tumCalisanlarinMutlulugunuArttirirObj, AtananEgiticiKonferansUyariPanel, IdariMutlulukUyariPanel;
+    public Toggle servisHizmetiCheck, sigortaHizmetiCheck, ucretsizYiyecekIcecekCheck, emeklilikFonuHizmetiCheck,
+        ucretsizAntrenorCheck, gunlukMasraflaraDestekOlCheck;
+
     protected override void SayfaWidgetlariniBul(GameObject kok)
     {
+        zamYuzdesiText = FindObject<Label>(nameof(zamYuzdesiText));
+        zamYapButton = FindObject<Button>(nameof(zamYapButton));
+        zammiTumDepartmanlaraUygulaCheck = FindObject<Toggle>(nameof(zammiTumDepartmanlaraUygulaCheck));
+        tumCalisanlarinMutlulugunuArttirirObj = FindObject(nameof(tumCalisanlarinMutlulugunuArttirirObj));
+        AtananEgiticiKonferansUyariPanel = FindObject(nameof(AtananEgiticiKonferansUyariPanel));
+        IdariMutlulukUyariPanel = FindObject(nameof(IdariMutlulukUyariPanel));
+        servisHizmetiCheck = FindObject<Toggle>(nameof(servisHizmetiCheck));
+        sigortaHizmetiCheck = FindObject<Toggle>(nameof(sigortaHizmetiCheck));
+        ucretsizYiyecekIcecekCheck = FindObject<Toggle>(nameof(ucretsizYiyecekIcecekCheck));
+        emeklilikFonuHizmetiCheck = FindObject<Toggle>(nameof(emeklilikFonuHizmetiCheck));
+        ucretsizAntrenorCheck = FindObject<Toggle>(nameof(ucretsizAntrenorCheck));
+        gunlukMasraflaraDestekOlCheck = FindObject<Toggle>(nameof(gunlukMasraflaraDestekOlCheck));
         sirketVerimliligiSlider = kok?.Find(nameof(sirketVerimliligiSlider)) as Slider;
         EgitimSeviyesiText = kok?.Find(nameof(EgitimSeviyesiText)) as Label;
         DenetimSeviyesiText = kok?.Find(nameof(DenetimSeviyesiText)) as Label;
@@ -180,6 +207,18 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     protected override void SayfaSifirlamalari()
     {
         if (sirketVerimliligiSlider != null) sirketVerimliligiSlider.interactable = false;
+        tumCalisanlarinMutlulugunuArttirirObj?.SetActive(false);
+        AtananEgiticiKonferansUyariPanel?.SetActive(false);
+        IdariMutlulukUyariPanel?.SetActive(false);
+        if (zammiTumDepartmanlaraUygulaCheck != null) zammiTumDepartmanlaraUygulaCheck.isOn = false;
+        NadirGorunumleriniKapat();
+    }
+
+    protected override void YuklemeSonrasi()
+    {
+        Yaz(zamYuzdesiText, "%0");
+        if (zammiTumDepartmanlaraUygulaCheck != null) zammiTumDepartmanlaraUygulaCheck.isOn = false;
+        Etkin(zamYapButton, false);
     }
 
     protected override void SayfaKomsulariniBul(string host)
@@ -212,42 +251,69 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         if (gelirGiderVerileriniYaz) gelirGiderMiktarlariniTextlereYerlestir();
     }
 
-    protected override void SayfaVerileriniYukle()
+    protected override void SayfaYuklemeAdimi(YuklemeAdimi adim)
     {
-        vergiMuafiyetiVarmi = Prefs.GetInt("KayitliVergiMuafiyetiVarmi");
-        rastgeleKisiselGelirVergisiOrani = Prefs.GetInt("KayitliRastgeleKisiselGelirVergisi");
-        rastgeleSirketVergisiOrani = Prefs.GetInt("KayitliRastgeleSirketVergisi");
-        UcAylikEnflasyonKontrolu = Prefs.GetInt("KayitliUcAylikEnflasyonKontrolu");
-        UcAylikEnflasyonSurecinde = Prefs.GetInt("KayitliUcAylikEnflasyonSureci");
-        YazilimEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi");
-        SunucuEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi");
-        ArgeEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi");
-        PazarlamaEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi");
-        IdariEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi");
-        OptimizasyonEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi");
-        servisUcreti = Prefs.GetInt("kayitliServisUcreti");
-        sigortaUcreti = Prefs.GetInt("kayitliSigortaUcreti");
-        ucretsizYiyecekIcecekUcreti = Prefs.GetInt("kayitliYiyecekIcecekHizmetiUcreti");
-        emeklilikFonuUcreti = Prefs.GetInt("kayitliEmeklilikFonuUcreti");
-        ucretsizAntrenorUcreti = Prefs.GetInt("kayitliUcretsizAntrenorUcreti");
-        gunlukMasraflaraDestekOlUcreti = Prefs.GetInt("kayitliGunlukMasraflaraDestekOlmaUcreti");
-        servisHizmetiVeriliyormu = Prefs.GetInt("servisHizmetiVarmi");
-        sigortaHizmetiVeriliyormu = Prefs.GetInt("sigortaHizmetiVarmi");
-        ucretsizYiyecekIcecekHizmetiVeriliyormu = Prefs.GetInt("yiyecekIcecekHizmetiVarmi");
-        emeklilikFonuHizmetiVeriliyormu = Prefs.GetInt("emeklilikHizmetiVarmi");
-        ucretsizAntrenorHizmetiVeriliyormu = Prefs.GetInt("antrenorHizmetiVarmi");
-        gunlukMasraflaraDestekOlunuyormu = Prefs.GetInt("gunlukMasraflaraDestekOlmaVarmi");
-        AtananToplamEgiticiKonferans = Prefs.GetInt("AtananToplamEgiticiKonferans");
-        toplantiGosterilecek = true;
-        SirketVerimliligi = Prefs.GetFloat("SirketVerimliligi");
-        EgitimSeviyesi = Prefs.GetFloat("EgitimSeviyesi");
-        HizmetSeviyesi = Prefs.GetFloat("HizmetSeviyesi");
-        DenetimSeviyesi = Prefs.GetFloat("DenetimSeviyesi");
-        IsGuvenligi = Prefs.GetFloat("IsGuvenligi");
-        Yaz(EgitimSeviyesiText, SeviyeYuzdesi(EgitimSeviyesi));
-        Yaz(DenetimSeviyesiText, SeviyeYuzdesi(DenetimSeviyesi));
-        Yaz(HizmetSeviyesiText, SeviyeYuzdesi(HizmetSeviyesi));
-        Yaz(IsGuvenligiText, SeviyeYuzdesi(IsGuvenligi));
+        switch (adim)
+        {
+            case Y.Vergiler:
+                vergiMuafiyetiVarmi = Prefs.GetInt("KayitliVergiMuafiyetiVarmi");
+                rastgeleKisiselGelirVergisiOrani = Prefs.GetInt("KayitliRastgeleKisiselGelirVergisi");
+                rastgeleSirketVergisiOrani = Prefs.GetInt("KayitliRastgeleSirketVergisi");
+                break;
+            case Y.Enflasyon:
+                UcAylikEnflasyonKontrolu = Prefs.GetInt("KayitliUcAylikEnflasyonKontrolu");
+                UcAylikEnflasyonSurecinde = Prefs.GetInt("KayitliUcAylikEnflasyonSureci");
+                YazilimEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi");
+                SunucuEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi");
+                ArgeEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi");
+                PazarlamaEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi");
+                IdariEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi");
+                OptimizasyonEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi");
+                break;
+            case Y.EkHizmetler:
+                servisUcreti = Prefs.GetInt("kayitliServisUcreti");
+                servisHizmetiVeriliyormu = Prefs.GetInt("servisHizmetiVarmi");
+                ToggleKur(servisHizmetiCheck, servisHizmetiVeriliyormu);
+                sigortaUcreti = Prefs.GetInt("kayitliSigortaUcreti");
+                sigortaHizmetiVeriliyormu = Prefs.GetInt("sigortaHizmetiVarmi");
+                ToggleKur(sigortaHizmetiCheck, sigortaHizmetiVeriliyormu);
+                ucretsizYiyecekIcecekUcreti = Prefs.GetInt("kayitliYiyecekIcecekHizmetiUcreti");
+                ucretsizYiyecekIcecekHizmetiVeriliyormu = Prefs.GetInt("yiyecekIcecekHizmetiVarmi");
+                ToggleKur(ucretsizYiyecekIcecekCheck, ucretsizYiyecekIcecekHizmetiVeriliyormu);
+                emeklilikFonuUcreti = Prefs.GetInt("kayitliEmeklilikFonuUcreti");
+                emeklilikFonuHizmetiVeriliyormu = Prefs.GetInt("emeklilikHizmetiVarmi");
+                ToggleKur(emeklilikFonuHizmetiCheck, emeklilikFonuHizmetiVeriliyormu);
+                ucretsizAntrenorUcreti = Prefs.GetInt("kayitliUcretsizAntrenorUcreti");
+                ucretsizAntrenorHizmetiVeriliyormu = Prefs.GetInt("antrenorHizmetiVarmi");
+                ToggleKur(ucretsizAntrenorCheck, ucretsizAntrenorHizmetiVeriliyormu);
+                gunlukMasraflaraDestekOlUcreti = Prefs.GetInt("kayitliGunlukMasraflaraDestekOlmaUcreti");
+                gunlukMasraflaraDestekOlunuyormu = Prefs.GetInt("gunlukMasraflaraDestekOlmaVarmi");
+                ToggleKur(gunlukMasraflaraDestekOlCheck, gunlukMasraflaraDestekOlunuyormu);
+                break;
+            case Y.Konferanslar:
+                AtananToplamEgiticiKonferans = Prefs.GetInt("AtananToplamEgiticiKonferans");
+                break;
+            case Y.SirketSeviyeleri:
+                SirketVerimliligi = Prefs.GetFloat("SirketVerimliligi");
+                EgitimSeviyesi = Prefs.GetFloat("EgitimSeviyesi");
+                HizmetSeviyesi = Prefs.GetFloat("HizmetSeviyesi");
+                DenetimSeviyesi = Prefs.GetFloat("DenetimSeviyesi");
+                IsGuvenligi = Prefs.GetFloat("IsGuvenligi");
+                Yaz(EgitimSeviyesiText, SeviyeYuzdesi(EgitimSeviyesi));
+                Yaz(DenetimSeviyesiText, SeviyeYuzdesi(DenetimSeviyesi));
+                Yaz(HizmetSeviyesiText, SeviyeYuzdesi(HizmetSeviyesi));
+                Yaz(IsGuvenligiText, SeviyeYuzdesi(IsGuvenligi));
+                break;
+            case Y.Toplanti:
+                toplantiGosterilecek = true;
+                break;
+        }
+    }
+
+    /// <summary>A service toggle follows its loaded flag; another value leaves it as it is.</summary>
+    static void ToggleKur(Toggle t, int bayrak)
+    {
+        if (t != null && (bayrak == 0 || bayrak == 1)) t.isOn = bayrak == 1;
     }
 
     /// <summary>A company level as shown: "% " and the level truncated toward zero.</summary>

@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
 
@@ -39,6 +40,12 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         PuanArtisiKey = "OptimizasyonKayitliIsSonundaArtacakPuan", DevamEdenIsKey = "OptimizasyonDevamEdenIs", DevamEdenMesaiKey = "OptimizasyonDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "OptimizasyonKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "OptimizasyonDevamEdenEgitim",
         ArgeCalisaniKey = "OptimizasyonArgeCalisaniVarmi", CalisanPlusKey = "OptimizasyonIcınCalisanPlus",
+        YuklemeSirasi = new[]
+        {
+            Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.PuanArtisi, Y.TahminiKullanici, Y.KayitliIs, Y.ArgeCalisani, Y.UrunYuzdeleri,
+            Y.IsSecimi, Y.DevamEdenIs, Y.DevamEdenMesai, Y.GeceMesaisiCalisanSayisi, Y.PersonelSayisi, Y.ToplamIsGucu,
+            Y.YildizliCalisan, Y.ToplamMaas, Y.TurSayilari, Y.ToplamIsGucu, Y.DevamEdenEgitim, Y.IsVeMesaiWidgetlari, Y.EgitimiSurdur,
+        },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolOptimizasyonIcinCalisanPlusUrunu : 0;
@@ -154,8 +161,9 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         KullanilabilirlikHesapla = false;
     }
 
-    protected override void SayfaVerileriniYukle()
+    protected override void SayfaYuklemeAdimi(YuklemeAdimi adim)
     {
+        if (adim != Y.UrunYuzdeleri) return;
         guvenlikYuzdesi = Prefs.GetFloat("UrunGuvenlikYuzdesi");
         tasarimYuzdesi = Prefs.GetFloat("UrunTasarimYuzdesi");
         kullanimHiziYuzdesi = Prefs.GetFloat("UrunKullanimHizi");

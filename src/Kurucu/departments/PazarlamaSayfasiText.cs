@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
 
@@ -26,11 +27,18 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         Maas = new("PazarlamaPersonelMaas{0}"), CalisilanIsGunu = new("PazarlamaCalisilanIsGunuPanel{0}"), Egitim = new("PazarlamaCalisanEgitim{0}"),
         EgitimDevami = new("PazarlamaEgitimDevamiPanel{0}"), ToplamMesai = new("PazarlamaToplamMesai{0}"), NadirSlot = new("PPanel{0}Nadirmi"),
         PersonelSayisiKey = "PazarlamaPersonelSayisi", ToplamIsGucuKey = "PazarlamaToplamIsGucu", YildizliCalisanKey = "PazarlamaToplamYildizliCalisan",
-        ToplamMaasKey = "PazarlamaToplamMaas", VerimlilikKey = "PazarlamaDepartmaniVerimliligi", VerimlilikOkunur = true, NadirSayisiKey = "PazarlamaNadirElemanBulundu",
+        ToplamMaasKey = "PazarlamaToplamMaas", VerimlilikKey = "PazarlamaDepartmaniVerimliligi", NadirSayisiKey = "PazarlamaNadirElemanBulundu",
         IsSecimiKey = "PazarlamaKayitliIs", KayitliIsKey = "KayitliPazarlamaIsDegeri", TahminiKullaniciKey = "PazarlamaKayitliIsSonucundaArtacakKullaniciSayisi",
         PuanArtisiKey = "PazarlamaKayitliIsSonuArtacakPuan", DevamEdenIsKey = "PazarlamaDevamEdenIs", DevamEdenMesaiKey = "PazarlamaDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "PazarlamaKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "PazarlamaDevamEdenEgitim",
         CalisanPlusKey = "PazarlamaIcınCalisanPlus",
+        YuklemeSirasi = new[]
+        {
+            Y.TahminiKullanici, Y.AboneSayisi, Y.UrunFiyati, Y.FiyatSlider, Y.IsSecimi, Y.DevamEdenIs, Y.DevamEdenMesai,
+            Y.GeceMesaisiCalisanSayisi, Y.PersonelSayisi, Y.ToplamIsGucu, Y.YildizliCalisan, Y.ToplamMaas, Y.Verimlilik, Y.NadirSayisi,
+            Y.DevamEdenEgitim, Y.KayitliIs, Y.PuanArtisi, Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.IsVeMesaiWidgetlari, Y.EgitimiSurdur,
+        },
+        SinirlarYuklemedenOnce = true,
     };
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolPazarlamaIcinCalisanPlusUrunu : 0;
@@ -123,14 +131,24 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         urunFiyatiText = kok?.Find(nameof(urunFiyatiText)) as Label;
     }
 
-    protected override void SayfaVerileriniYukle()
+    protected override void SayfaYuklemeAdimi(YuklemeAdimi adim)
     {
-        aboneSayisi = Prefs.GetInt("UrunAboneSayisi");
-        Yaz(aboneSayisiText, Metin(aboneSayisi));
-        urunFiyati = Prefs.GetInt("UrunFiyati");
-        Yaz(urunFiyatiText, "$" + Metin(urunFiyati));
-        fiyatSliderKaydi = Prefs.GetFloat("UrunFiyatiSliderDegeri");
-        if (urunFiyatiSlider != null) urunFiyatiSlider.value = fiyatSliderKaydi;
+        switch (adim)
+        {
+            case Y.AboneSayisi:
+                aboneSayisi = Prefs.GetInt("UrunAboneSayisi");
+                Yaz(aboneSayisiText, Metin(aboneSayisi));
+                break;
+            case Y.UrunFiyati:
+                urunFiyati = Prefs.GetInt("UrunFiyati");
+                Yaz(urunFiyatiText, "$" + Metin(urunFiyati));
+                break;
+            case Y.FiyatSlider:
+                // The slider keeps its own stored position, which may differ from the price.
+                fiyatSliderKaydi = Prefs.GetFloat("UrunFiyatiSliderDegeri");
+                if (urunFiyatiSlider != null) urunFiyatiSlider.value = fiyatSliderKaydi;
+                break;
+        }
     }
 
     protected override void SayfaVerileriniSakla()

@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
 
@@ -27,11 +28,17 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
         Maas = new("SunucuPersonelMaas{0}"), CalisilanIsGunu = new("SunucuCalisilanIsGunuPanel{0}"), Egitim = new("SunucuCalisanEgitim{0}"),
         EgitimDevami = new("SunucuEgitimDevamiPanel{0}"), ToplamMesai = new("SunucuToplamMesai{0}"), NadirSlot = new("SPanel{0}Nadirmi"),
         PersonelSayisiKey = "SunucuPersonelSayisi", ToplamIsGucuKey = "SunucuToplamIsGucu", YildizliCalisanKey = "SunucuToplamYildizliCalisan",
-        ToplamMaasKey = "SunucuToplamMaas", VerimlilikKey = "SunucuDepartmaniVerimliligi", VerimlilikOkunur = true, NadirSayisiKey = "SunucuNadirEleman",
+        ToplamMaasKey = "SunucuToplamMaas", VerimlilikKey = "SunucuDepartmaniVerimliligi", NadirSayisiKey = "SunucuNadirEleman",
         IsSecimiKey = "SunucuKayitliIs", KayitliIsKey = "KayitliSunucuIsSecimiDegeri", TahminiKullaniciKey = "SunucuKayitliIsSonuArtacakKullaniciSayisi",
         PuanArtisiKey = "KayitliSunucuIsSonuArtacakPuan", DevamEdenIsKey = "SunucuDevamEdenIs", DevamEdenMesaiKey = "SunucuDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "SunucuKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "SunucuDevamEdenEgitim",
         ArgeCalisaniKey = "SunucuArgeCalisaniVarmiKontrol", CalisanPlusKey = "SunucuIcinCalisanPlus",
+        YuklemeSirasi = new[]
+        {
+            Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.KayitliIs, Y.PuanArtisi, Y.DevamEdenEgitim, Y.EgitimiSurdur, Y.IsSecimi,
+            Y.ArgeCalisani, Y.DevamEdenIs, Y.DevamEdenMesai, Y.IsVeMesaiWidgetlari, Y.GeceMesaisiCalisanSayisi, Y.PersonelSayisi,
+            Y.ToplamIsGucu, Y.YildizliCalisan, Y.ToplamMaas, Y.Verimlilik, Y.NadirSayisi, Y.TahminiKullanici,
+        },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolSunucuIcinCalisanPlusUrunu : 0;
@@ -106,6 +113,8 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     protected override void IsTahmininiGoster() => DropdowndaTahminiKullaniciKazanciniGoster();
     // Leaving the server view stops its per-server user count.
     protected override void CalisanlariGosterEk() => ServerYonetimi.ServerlerinToplamAktifKullanicisiniHesapla = false;
+
+    protected override void YuklemeSonrasi() => NadirGorunumleriniKapat();
 
     protected override void SayfaKomsulariniBul(string host)
     {

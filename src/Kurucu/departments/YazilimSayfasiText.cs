@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
 
@@ -25,11 +26,17 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
         Maas = new("YazilimPersonelMaas{0}"), CalisilanIsGunu = new("YazilimCalisilanIsGunuPanel{0}"), Egitim = new("YazilimCalisanEgitim{0}"),
         EgitimDevami = new("YazilimEgitimDevamiPanel{0}"), ToplamMesai = new("YazilimToplamMesai{0}"),
         PersonelSayisiKey = "YazilimPersonelSayisi", ToplamIsGucuKey = "YazilimToplamIsGucu", YildizliCalisanKey = "YazilimToplamYildizliCalisan",
-        ToplamMaasKey = "YazilimToplamMaas", VerimlilikKey = "YazilimDepartmaniVerimliligi", VerimlilikOkunur = true,
+        ToplamMaasKey = "YazilimToplamMaas", VerimlilikKey = "YazilimDepartmaniVerimliligi",
         IsSecimiKey = "YazilimKayitliIs", KayitliIsKey = "KayitliYazilimIsDegeri", TahminiKullaniciKey = "YazilimKayitliIsSonundaArtacakKullaniciSayisi",
         PuanArtisiKey = "KayitliYazilimIsSonucundaPuanArtisi", DevamEdenIsKey = "YazilimDevamEdenIs", DevamEdenMesaiKey = "YazilimDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "YazilimKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "YazilimDevamEdenEgitim",
         ArgeCalisaniKey = "YazilimArgeCalisaniVarmi", CalisanPlusKey = "YazilimIcınCalisanPlus",
+        YuklemeSirasi = new[]
+        {
+            Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.TahminiKullanici, Y.ArgeCalisani, Y.IsSecimi, Y.KayitliIs, Y.PuanArtisi,
+            Y.DevamEdenIs, Y.DevamEdenMesai, Y.GeceMesaisiCalisanSayisi, Y.PersonelSayisi, Y.ToplamIsGucu, Y.YildizliCalisan, Y.ToplamMaas,
+            Y.Verimlilik, Y.DevamEdenEgitim, Y.IsVeMesaiWidgetlari, Y.EgitimiSurdur,
+        },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolYazilimIcinCalisanPlusUrunu : 0;
@@ -101,5 +108,9 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     protected override void IsTahmininiGoster() => DropdowndaTahminiKullaniciKazanciniGoster();
     protected override void SayfaKomsulariniBul(string host) => argeDepartmani = Sibling<argeSayfasi>(host);
 
-    protected override void SayfaSifirlamalari() => argeGorevlendiriliyor = false;
+    protected override void SayfaSifirlamalari()
+    {
+        argeGorevlendiriliyor = false;
+        FindObject(Sayfa.IsAtamaPaneli)?.SetActive(false);
+    }
 }
