@@ -581,24 +581,32 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     protected virtual void SayfaKaresi() { }
 
     /// <summary>
-    /// The refresh pass: everything derived from the slots, redrawn once after a change. The kind
-    /// images come before the slot panels so the rare look has the last word; the trainee's dismiss
-    /// button and the research buttons come after them for the same reason.
+    /// The refresh pass: everything derived from the slots, redrawn once after a change, in the
+    /// page's order. The productivity comes before the job estimate that reads it; on the
+    /// administrative page the kind images come before the slot panels so the rare look has the last
+    /// word; the trainee's dismiss button and the research buttons come after the slot panels for
+    /// the same reason.
     /// </summary>
     public void Yenile()
     {
-        DepartmanVerimliligiHesapla();
-        TurGorselleriniGuncelle();
-        PanellerinUpdateKontrolu();
-        EgitimSonuIstenCikarButtonKapa();
-        EgitimButtonKontrolleriniYap();
-        MesaiyeKalabilecekCalisanlar();
-        YenilemeEkAdimlari();
-        IsTahmininiGoster();
-        ArgeButtonKontrol();
-        DepartmanButtonKontrol();
-        CalisanPlusOzelligi();
-        VerileriHesaplansin = false;
+        foreach (var adim in Tanim.YenilemeSirasi)
+        {
+            switch (adim)
+            {
+                case YenilemeAdimi.Verimlilik: DepartmanVerimliligiHesapla(); break;
+                case YenilemeAdimi.TurGorselleri: TurGorselleriniGuncelle(); break;
+                case YenilemeAdimi.Paneller: PanellerinUpdateKontrolu(); break;
+                case YenilemeAdimi.EgitimdekiCikarButonu: EgitimSonuIstenCikarButtonKapa(); break;
+                case YenilemeAdimi.EgitimIlerlemesi: EgitimButtonKontrolleriniYap(); break;
+                case YenilemeAdimi.MesaiUygunlugu: MesaiyeKalabilecekCalisanlar(); break;
+                case YenilemeAdimi.GelirGiderKontrolu: YenilemeEkAdimlari(); break;
+                case YenilemeAdimi.IsTahmini: IsTahmininiGoster(); break;
+                case YenilemeAdimi.ArgeButonlari: ArgeButtonKontrol(); break;
+                case YenilemeAdimi.DepartmanButonu: DepartmanButtonKontrol(); break;
+                case YenilemeAdimi.CalisanPlus: CalisanPlusOzelligi(); break;
+                case YenilemeAdimi.BayragiIndir: VerileriHesaplansin = false; break;
+            }
+        }
     }
 
     /// <summary>Slots 1..5, or 1..10 with Employee Plus.</summary>

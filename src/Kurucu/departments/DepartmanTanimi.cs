@@ -35,6 +35,13 @@ public enum YuklemeAdimi
     AboneSayisi, UrunFiyati, FiyatSlider,
 }
 
+/// <summary>One step of a page's refresh pass; each page lists them in its own order.</summary>
+public enum YenilemeAdimi
+{
+    Verimlilik, TurGorselleri, Paneller, EgitimdekiCikarButonu, EgitimIlerlemesi, MesaiUygunlugu,
+    GelirGiderKontrolu, IsTahmini, ArgeButonlari, DepartmanButonu, CalisanPlus, BayragiIndir,
+}
+
 /// <summary>How a page marks its rare employee.</summary>
 public enum NadirGorunum
 {
@@ -155,6 +162,8 @@ public sealed class DepartmanTanimi
     /// the first refresh pass computes it.
     /// </summary>
     public YuklemeAdimi[] YuklemeSirasi { get; init; }
+    /// <summary>The page's refresh pass in its order.</summary>
+    public YenilemeAdimi[] YenilemeSirasi { get; init; }
     /// <summary>The marketing page shows its caps and its staff list before it loads.</summary>
     public bool SinirlarYuklemedenOnce { get; init; }
     public string NadirSayisiKey { get; init; }

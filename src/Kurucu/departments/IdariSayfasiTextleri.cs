@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using R = Kurucu.YenilemeAdimi;
 using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
@@ -43,6 +44,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         DevamEdenIsKey = "IdariDevamEdenIs", DevamEdenMesaiKey = "IdariDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "IdariKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "IdariDevamEdenEgitim",
         CalisanPlusKey = "IdariIcinCalisanPlus",
+        YenilemeSirasi = new[] { R.Verimlilik, R.TurGorselleri, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.GelirGiderKontrolu, R.IsTahmini, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
             Y.Vergiler, Y.IsSecimi, Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.Enflasyon, Y.EkHizmetler, Y.Konferanslar,

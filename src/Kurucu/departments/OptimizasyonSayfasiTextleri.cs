@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using R = Kurucu.YenilemeAdimi;
 using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
@@ -40,6 +41,7 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         PuanArtisiKey = "OptimizasyonKayitliIsSonundaArtacakPuan", DevamEdenIsKey = "OptimizasyonDevamEdenIs", DevamEdenMesaiKey = "OptimizasyonDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "OptimizasyonKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "OptimizasyonDevamEdenEgitim",
         ArgeCalisaniKey = "OptimizasyonArgeCalisaniVarmi", CalisanPlusKey = "OptimizasyonIcınCalisanPlus",
+        YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.TurGorselleri, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.IsTahmini, R.MesaiUygunlugu, R.ArgeButonlari, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
             Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.PuanArtisi, Y.TahminiKullanici, Y.KayitliIs, Y.ArgeCalisani, Y.UrunYuzdeleri,

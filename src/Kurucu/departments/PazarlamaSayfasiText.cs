@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using R = Kurucu.YenilemeAdimi;
 using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
@@ -32,6 +33,7 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         PuanArtisiKey = "PazarlamaKayitliIsSonuArtacakPuan", DevamEdenIsKey = "PazarlamaDevamEdenIs", DevamEdenMesaiKey = "PazarlamaDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "PazarlamaKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "PazarlamaDevamEdenEgitim",
         CalisanPlusKey = "PazarlamaIcınCalisanPlus",
+        YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.BayragiIndir, R.DepartmanButonu, R.CalisanPlus },
         YuklemeSirasi = new[]
         {
             Y.TahminiKullanici, Y.AboneSayisi, Y.UrunFiyati, Y.FiyatSlider, Y.IsSecimi, Y.DevamEdenIs, Y.DevamEdenMesai,

@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using R = Kurucu.YenilemeAdimi;
 using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
@@ -33,6 +34,7 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
         PuanArtisiKey = "KayitliSunucuIsSonuArtacakPuan", DevamEdenIsKey = "SunucuDevamEdenIs", DevamEdenMesaiKey = "SunucuDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "SunucuKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "SunucuDevamEdenEgitim",
         ArgeCalisaniKey = "SunucuArgeCalisaniVarmiKontrol", CalisanPlusKey = "SunucuIcinCalisanPlus",
+        YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.ArgeButonlari, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
             Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.KayitliIs, Y.PuanArtisi, Y.DevamEdenEgitim, Y.EgitimiSurdur, Y.IsSecimi,

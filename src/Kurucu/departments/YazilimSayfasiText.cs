@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using R = Kurucu.YenilemeAdimi;
 using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
@@ -31,6 +32,7 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
         PuanArtisiKey = "KayitliYazilimIsSonucundaPuanArtisi", DevamEdenIsKey = "YazilimDevamEdenIs", DevamEdenMesaiKey = "YazilimDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "YazilimKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "YazilimDevamEdenEgitim",
         ArgeCalisaniKey = "YazilimArgeCalisaniVarmi", CalisanPlusKey = "YazilimIcınCalisanPlus",
+        YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.ArgeButonlari, R.CalisanPlus, R.DepartmanButonu, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
             Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.TahminiKullanici, Y.ArgeCalisani, Y.IsSecimi, Y.KayitliIs, Y.PuanArtisi,
