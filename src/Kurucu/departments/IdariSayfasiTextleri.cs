@@ -66,15 +66,30 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         emeklilikFonuUcreti = 1000, ucretsizAntrenorUcreti = 100, gunlukMasraflaraDestekOlUcreti = 250;
     public int servisHizmetiVeriliyormu, sigortaHizmetiVeriliyormu, ucretsizYiyecekIcecekHizmetiVeriliyormu,
         emeklilikFonuHizmetiVeriliyormu, ucretsizAntrenorHizmetiVeriliyormu, gunlukMasraflaraDestekOlunuyormu;
+    // Working values of the extra services' daily payment.
+    public int idariPersonellerinEkHizmeteKatkisi, ekHizmetUcret, ekHizmetNetUcret, verilenEkHizmetler;
+    public float ekHizmetlerinHizmeteKatkisi;
+    public int randomDepartman, randomPozisyon;
 
     // Inflation process and pay raises.
     public int UcAylikEnflasyonKontrolu, UcAylikEnflasyonSurecinde;
     public int YazilimEnflasyonYuzdesiKadarZamYapildimi, SunucuEnflasyonYuzdesiKadarZamYapildimi, ArgeEnflasyonYuzdesiKadarZamYapildimi,
         PazarlamaEnflasyonYuzdesiKadarZamYapildimi, IdariEnflasyonYuzdesiKadarZamYapildimi, OptimizasyonEnflasyonYuzdesiKadarZamYapildimi;
+    public int enflasyondanDegersizlesenMaaslardanOturuMailAt;
 
     // Taxes.
     public static int vergiMuafiyetiVarmi, rastgeleKisiselGelirVergisiOrani, rastgeleSirketVergisiOrani;
     public static int urunIciSatinAlimKazanci, abonelerinHaftalikOdedigiTutar;
+    // The accounts statement's amounts, filled while it is open.
+    public int toplamGelir, toplamOdenenMaas, toplamKiraFatura, aylikSirketVergisi, sirketKiraVeFaturaToplam, toplamGider, netVarlik,
+        sirketKirasi, sirketFaturalari, internetKullanimUcreti, elektrikKullanimUcreti, suKullanimUcreti, kisiselGelirVergisi,
+        sirketVeMarkaVergisi, ofisKirasi;
+
+    // Night shifts and achievements.
+    /// <summary>Employees made unhappy by the last night shift.</summary>
+    public int idariMesaidenMutluluguDusenSayisi;
+    /// <summary>An achievement completion key just read by the page's own handlers.</summary>
+    public int idariBasariKontrol;
 
     // Slot families under this page's names; the star and the names are the component's own here.
     public int[] Panel_Yildizlimi = Sayilar();

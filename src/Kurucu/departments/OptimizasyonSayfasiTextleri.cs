@@ -104,6 +104,12 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public static bool OptimizasyonGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
     public static int OptimizasyonArgeCalisaniVarmi { get => ArgeCalisaniVar; set => ArgeCalisaniVar = value; }
 
+    // Night shifts and achievements.
+    /// <summary>Employees made unhappy by the last night shift.</summary>
+    public int optimizasyonGeceMesaisindenMutluluguDusenSayisi;
+    /// <summary>An achievement completion key just read by the page's own handlers.</summary>
+    public int optimizasyonBasariKontrol;
+
     // References and widgets under this page's names.
     public KullaniciOnaylari optimizasyonPaneller => Paneller;
     public MarketSatinAlimlari OptimizasyonMarketUrunleri => MarketUrunleri;

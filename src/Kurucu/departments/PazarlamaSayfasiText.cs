@@ -92,6 +92,12 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public static int PazarlamaDevamEdenEgitim { get => EgitimDevamEdiyor; set => EgitimDevamEdiyor = value; }
     public static bool PazarlamaGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
 
+    // Night shifts and achievements.
+    /// <summary>Employees made unhappy by the last night shift.</summary>
+    public int pazarlamaGeceMesaisindenMutluluguDusenSayisi;
+    /// <summary>An achievement completion key just read by the page's own handlers.</summary>
+    public int pazarlamaBasariKontrol;
+
     // References and widgets under this page's names.
     public KullaniciOnaylari PazarlamaPanelleri => Paneller;
     public MarketSatinAlimlari PazarlamaMarketUrunleri => MarketUrunleri;

@@ -86,6 +86,12 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     public static bool sunucuGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
     public static int SunucuArgeCalisaniVarmi { get => ArgeCalisaniVar; set => ArgeCalisaniVar = value; }
 
+    // Night shifts and achievements.
+    /// <summary>Employees made unhappy by the last night shift.</summary>
+    public int GeceMesaisindenMutluluguDusenSayisi;
+    /// <summary>An achievement completion key just read by the page's own handlers.</summary>
+    public int sunucuBasariKontrol;
+
     // References and widgets under this page's names.
     public KullaniciOnaylari SunucuPanelleri => Paneller;
     public MarketSatinAlimlari SunucuMarketUrunleri => MarketUrunleri;

@@ -82,6 +82,12 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     public static bool yazilimGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
     public static int yazilimArgeCalisaniVarmi { get => ArgeCalisaniVar; set => ArgeCalisaniVar = value; }
 
+    // Night shifts and achievements.
+    /// <summary>Employees made unhappy by the last night shift.</summary>
+    public int geceMesaisindenMutluluguDusenSayisi;
+    /// <summary>An achievement completion key just read by the page's own handlers.</summary>
+    public int yazilimBasariKontrol;
+
     // References and widgets under this page's names.
     public KullaniciOnaylari yazilimPanelleri => Paneller;
     public MarketSatinAlimlari YazilimMarketUrunleri => MarketUrunleri;
