@@ -32,7 +32,7 @@ public class DepartmentFaultTests
             p.CalisanYaz(s, 7, new Calisan(Isim: "Eski7", IsGucu: 8, Mutluluk: 4, Seviye: 2));
         });
         run.Step();
-        Assert.Equal("Eski", p.IsimDizisi()[1]);
+        Assert.Equal("Eski", p.IsimDizisi(run)[1]);
 
         // New game: the save is reset and the office loads again; the class-level fields outlive the change.
         YeniOyunSifirlamasi(run.Store);
@@ -42,8 +42,8 @@ public class DepartmentFaultTests
         for (int n = 1; n <= 10; n++)
         {
             Assert.Equal(0, p.AcikmiDizisi()[n]);
-            Assert.Equal("", p.IsimDizisi()[n]);
-            Assert.Equal(0, p.IsGucuDizisi()[n] + p.MutlulukDizisi()[n] + p.SeviyeDizisi()[n] + p.YildizDizisi()[n] + p.NadirDizisi()[n]);
+            Assert.Equal("", p.IsimDizisi(run)[n]);
+            Assert.Equal(0, p.IsGucuDizisi()[n] + p.MutlulukDizisi()[n] + p.SeviyeDizisi()[n] + p.YildizDizisi(run)[n] + p.NadirDizisi()[n]);
         }
         Assert.Equal(0, p.Verimlilik());
         Assert.Equal(0, IdariSayfasiTextleri.IdariNadirEleman);

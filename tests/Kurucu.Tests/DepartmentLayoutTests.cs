@@ -45,4 +45,22 @@ public class DepartmentLayoutTests
         Assert.False(run.IsShown(panel));
         Assert.True(run.IsShown("AltMenu"));
     }
+
+    [Fact]
+    public void The_offices_night_shift_corner_lies_beneath_the_pages_that_cover_it()
+    {
+        using var run = DepartmanOfisi.Baslat(BirYazilimcili);
+        run.Step();
+        var kok = run.Scene.Root.Children.ToList();
+        var kose = run.Find("MesaiPaneli");
+        Assert.True(kose.activeSelf);
+        foreach (var panel in new[] { "yazilimPaneli", "optimizasyonPaneli", "sunucuPaneli", "pazarlamaPaneli", "idariPaneli", "argePaneli" })
+            Assert.True(kok.IndexOf(kose) < kok.IndexOf(run.Find(panel)), panel);
+    }
+
+    static void BirYazilimcili(KeyValueStore s)
+    {
+        SayfaTesti.Yazilim.CalisanYaz(s, 1, new Calisan());
+        s.SetInt("YazilimPersonelSayisi", 1);
+    }
 }

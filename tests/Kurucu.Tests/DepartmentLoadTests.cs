@@ -25,12 +25,12 @@ public class DepartmentLoadTests
         });
 
         Assert.Equal(1, p.AcikmiDizisi()[2]);
-        Assert.Equal("Işıl", p.IsimDizisi()[2]);
-        Assert.Equal("Ö.", p.SoyisimDizisi()[2]);
+        Assert.Equal("Işıl", p.IsimDizisi(run)[2]);
+        Assert.Equal("Ö.", p.SoyisimDizisi(run)[2]);
         Assert.Equal("Kıdemli Uzman", p.TamSeviyeDizisi()[2]);
         Assert.Equal(new[] { 3, 8, 5100, 5, 1, 41 },
-            new[] { p.SeviyeDizisi()[2], p.IsGucuDizisi()[2], p.MaasDizisi()[2], p.MutlulukDizisi()[2], p.YildizDizisi()[2], p.GunDizisi()[2] });
-        Assert.Equal(p.Tur != null ? 2 : 0, p.TurDizisi()[2]);
+            new[] { p.SeviyeDizisi()[2], p.IsGucuDizisi()[2], p.MaasDizisi()[2], p.MutlulukDizisi()[2], p.YildizDizisi(run)[2], p.GunDizisi()[2] });
+        Assert.Equal(p.Tur != null ? 2 : 0, p.TurDizisi(run)?[2] ?? 0);
         Assert.Equal(p.Nadir != null ? 1 : 0, p.NadirDizisi()[2]);
 
         string s2 = p.SayfadakiOnek + "Personel2";
@@ -51,7 +51,7 @@ public class DepartmentLoadTests
         else
         {
             Assert.Equal(0, p.AcikmiDizisi()[7]);
-            Assert.Equal("", p.IsimDizisi()[7]);
+            Assert.Equal("", p.IsimDizisi(run)[7]);
             Assert.Equal(0, p.IsGucuDizisi()[7]);
             Assert.Equal("", run.Text(s7 + "IsimText"));
             Assert.False(run.Find(p.Onek + "Calisan7").activeSelf);

@@ -23,7 +23,7 @@ public class DepartmentRefreshTests
 
         // A hire writes the slot and the counters, then marks the page.
         p.AcikmiDizisi()[2] = 1;
-        p.YildizDizisi()[2] = 1;
+        p.YildizDizisi(run)[2] = 1;
         p.MutlulukDizisi()[2] = 4;
         p.IsGucuDizisi()[2] = 7;
         p.SeviyeDizisi()[2] = 1;
@@ -41,7 +41,7 @@ public class DepartmentRefreshTests
 
         // A dismissal clears the slot and the counters, then marks the page.
         p.AcikmiDizisi()[2] = 0;
-        p.YildizDizisi()[2] = 0;
+        p.YildizDizisi(run)[2] = 0;
         p.MutlulukDizisi()[2] = 0;
         p.IsGucuDizisi()[2] = 0;
         p.SeviyeDizisi()[2] = 0;

@@ -31,8 +31,11 @@ public sealed class SayfaTesti
     public string IsSecimiKey;
     public int IsSayisi;
 
-    public Func<int[]> AcikmiDizisi, YildizDizisi, MutlulukDizisi, SeviyeDizisi, IsGucuDizisi, MaasDizisi, GunDizisi, NadirDizisi, TurDizisi;
-    public Func<string[]> IsimDizisi, SoyisimDizisi, TamSeviyeDizisi;
+    public Func<int[]> AcikmiDizisi, MutlulukDizisi, SeviyeDizisi, IsGucuDizisi, MaasDizisi, GunDizisi, NadirDizisi;
+    public Func<string[]> TamSeviyeDizisi;
+    // Families that are per component on some pages are reached through the running page.
+    public Func<HeadlessRun, int[]> YildizDizisi, TurDizisi;
+    public Func<HeadlessRun, string[]> IsimDizisi, SoyisimDizisi;
     public Func<int> Verimlilik, PersonelSayisi;
     public Action<int> PersonelSayisiYaz;
     public Action<bool> Kirlet;
@@ -78,16 +81,16 @@ public sealed class SayfaTesti
     static SayfaTesti Ortak<T>(SayfaTesti t) where T : DepartmanSayfasi<T>
     {
         t.AcikmiDizisi = () => DepartmanSayfasi<T>.Panel_Acikmi;
-        t.YildizDizisi = () => DepartmanSayfasi<T>.Panel_Yildizlimi;
+        t.YildizDizisi = run => run.Component<T>().Yildizlar;
         t.MutlulukDizisi = () => DepartmanSayfasi<T>.Panel_Mutluluk;
         t.SeviyeDizisi = () => DepartmanSayfasi<T>.Seviye;
         t.IsGucuDizisi = () => DepartmanSayfasi<T>.IsGucu;
         t.MaasDizisi = () => DepartmanSayfasi<T>.Maas;
         t.GunDizisi = () => DepartmanSayfasi<T>.CalisilanIsGunu;
         t.NadirDizisi = () => DepartmanSayfasi<T>.Nadir;
-        t.TurDizisi = () => DepartmanSayfasi<T>.Tur;
-        t.IsimDizisi = () => DepartmanSayfasi<T>.Isim;
-        t.SoyisimDizisi = () => DepartmanSayfasi<T>.Soyisim;
+        t.TurDizisi = run => run.Component<T>().Turler;
+        t.IsimDizisi = run => run.Component<T>().Isimler;
+        t.SoyisimDizisi = run => run.Component<T>().Soyisimler;
         t.TamSeviyeDizisi = () => DepartmanSayfasi<T>.TamSeviye;
         t.Verimlilik = () => DepartmanSayfasi<T>.Verimlilik;
         t.PersonelSayisi = () => DepartmanSayfasi<T>.PersonelSayisi;

@@ -14,6 +14,9 @@ namespace Kurucu;
 /// Families and counters whose name is the same on all five pages live here under that name; those
 /// whose name differs by page live here under a neutral name, and each page class exposes them under
 /// its own names (see the page classes), so the names other code uses are found on the page.
+/// Families that are class-level on some pages and per component on others (star, first name,
+/// surname, role or kind, the stored Employee Plus key) are declared by each page with its own
+/// storage; the model reaches them through the accessors <see cref="Yildizlar"/> and its sisters.
 /// </summary>
 public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : DepartmanSayfasi<TSelf>
 {
@@ -21,9 +24,9 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     protected const int IlkPlusSlotu = 6;
     const int TemelSlotSayisi = 5;
 
-    static int[] Sayilar() => new int[SlotSayisi + 1];
+    protected static int[] Sayilar() => new int[SlotSayisi + 1];
     static float[] Kesirler() => new float[SlotSayisi + 1];
-    static string[] Metinler()
+    protected static string[] Metinler()
     {
         var a = new string[SlotSayisi + 1];
         Array.Fill(a, "");
@@ -32,10 +35,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
 
     // ---- Staff slots, class-level (outlive scene changes and a new game in the same run) ----
     public static int[] Panel_Acikmi = Sayilar();
-    public static int[] Panel_Yildizlimi = Sayilar();
     public static int[] Panel_Mutluluk = Sayilar();
-    public static string[] Isim = Metinler();
-    public static string[] Soyisim = Metinler();
     public static string[] TamSeviye = Metinler();
     public static string[] MutlulukKelimesi = Metinler();
     public static int[] Seviye = Sayilar();
@@ -44,10 +44,17 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     public static int[] CalisilanIsGunu = Sayilar();
     /// <summary>Dismissal compensation in whole dollars; computed when the dismissal confirmation opens, never saved.</summary>
     public static float[] Tazminat = Kesirler();
-    /// <summary>Role (optimization) or kind (administrative) of the slot, 0..3.</summary>
-    public static int[] Tur = Sayilar();
     /// <summary>1 when the slot holds the page's rare employee.</summary>
     public static int[] Nadir = Sayilar();
+
+    // ---- Staff slots kept class-level on some pages and per component on others ----
+    /// <summary>Star of each slot: class-level on optimization, software and server, per component on administrative and marketing.</summary>
+    public abstract int[] Yildizlar { get; }
+    /// <summary>First name of each slot: per component on the administrative page, class-level on the others.</summary>
+    public abstract string[] Isimler { get; }
+    public abstract string[] Soyisimler { get; }
+    /// <summary>Kind (administrative, class-level) or role (optimization, per component) of each slot, 0..3; none elsewhere.</summary>
+    public virtual int[] Turler => null;
 
     // ---- Staff slots, per component ----
     public float[] EgitimIlerlemesi = new float[SlotSayisi + 1];
@@ -67,8 +74,8 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     public static int[] TurSayilari = new int[4];
     /// <summary>While set, the page's next frame runs the refresh pass.</summary>
     public static bool VerileriHesaplansin;
-    /// <summary>The page's Employee Plus key as read by the load.</summary>
-    public static int CalisanPlusKaydi;
+    /// <summary>The page's Employee Plus key as read by the load: class-level on administrative and optimization, per component elsewhere.</summary>
+    protected abstract int CalisanPlusKaydi { get; set; }
     public int yildizdanGelenVerimlilik;
     /// <summary>Employee Plus in force; set by the refresh pass, never set back.</summary>
     public bool CalisanPlusVarmi;
@@ -176,14 +183,19 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         WidgetleriBul();
         BaslangicSifirlamalari();
         KomsulariBul();
+        bool once = Tanim.SinirlarYuklemedenOnce;
+        if (once) { SinirTextleriniYaz(); CalisanlariGoster(); }
         VerileriYukle();
+        YuklemeSonrasi();
         // Slots 6..10 appear once Employee Plus is owned; the refresh pass shows them after a purchase.
         for (int n = IlkPlusSlotu; n <= SlotSayisi; n++) CalisanKutusu[n]?.SetActive(CalisanPlusKaydi == 1);
         VerileriHesaplansin = true;
         SayfaBaslangicBayraklari();
-        SinirTextleriniYaz();
-        CalisanlariGoster();
+        if (!once) { SinirTextleriniYaz(); CalisanlariGoster(); }
     }
+
+    /// <summary>Widget states one page sets right after its load (the administrative raise controls).</summary>
+    protected virtual void YuklemeSonrasi() { }
 
     /// <summary>Finds the page's widgets by name inside its page panel (or the whole scene without one).</summary>
     void WidgetleriBul()
@@ -275,9 +287,13 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         Etkin(isMaaliyetiElmas, false);
         Etkin(isMaaliyetiDolar, false);
         Etkin(isMaaliyetiEnerji, false);
-        if (Tanim.Nadir == NadirGorunum.IlkNadirSlot)
-            for (int n = 1; n <= SlotSayisi; n++) { Etkin(NadirImage[n], false); Etkin(NadirYildiz[n], false); }
         SayfaSifirlamalari();
+    }
+
+    /// <summary>Every rare picture and rare star off; the refresh pass only ever switches them on (I, S).</summary>
+    protected void NadirGorunumleriniKapat()
+    {
+        for (int n = 1; n <= SlotSayisi; n++) { Etkin(NadirImage[n], false); Etkin(NadirYildiz[n], false); }
     }
 
     protected virtual void SayfaSifirlamalari() { }
@@ -311,58 +327,105 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     // ---------------------------------------------------------------- load
 
     /// <summary>
-    /// Loads the page's record. A slot whose stored occupied flag is not 1, and every slot from 6 on
-    /// without the stored Employee Plus, is cleared rather than left with what the class held: the
-    /// class-level slots outlive a new game, and the old company's staff must not reappear.
+    /// Loads the page's record, step by step in the page's own order (the job dropdown and the
+    /// marketing price slider may run their handlers as they are set, so what is loaded before them
+    /// matters). A slot whose stored occupied flag is not 1, and every slot from 6 on without the
+    /// stored Employee Plus, is cleared rather than left with what the class held: the class-level
+    /// slots outlive a new game, and the old company's staff must not reappear.
     /// </summary>
     protected void VerileriYukle()
     {
+        foreach (var adim in Tanim.YuklemeSirasi) YuklemeAdiminiYap(adim);
+    }
+
+    void YuklemeAdiminiYap(YuklemeAdimi adim)
+    {
         var t = Tanim;
-        for (int n = 1; n <= TemelSlotSayisi; n++) SlotuYukle(n);
-        CalisanPlusKaydi = Prefs.GetInt(t.CalisanPlusKey);
-        for (int n = IlkPlusSlotu; n <= SlotSayisi; n++)
+        switch (adim)
         {
-            if (CalisanPlusKaydi == 1) SlotuYukle(n);
-            else { Panel_Acikmi[n] = 0; SlotuTemizle(n); }
+            case YuklemeAdimi.Slotlar1_5:
+                for (int n = 1; n <= TemelSlotSayisi; n++) SlotuYukle(n);
+                break;
+            case YuklemeAdimi.CalisanPlusKaydi:
+                CalisanPlusKaydi = Prefs.GetInt(t.CalisanPlusKey);
+                break;
+            case YuklemeAdimi.Slotlar6_10:
+                for (int n = IlkPlusSlotu; n <= SlotSayisi; n++)
+                {
+                    if (CalisanPlusKaydi == 1) SlotuYukle(n);
+                    else { Panel_Acikmi[n] = 0; SlotuTemizle(n); }
+                }
+                break;
+            case YuklemeAdimi.PersonelSayisi:
+                PersonelSayisi = Prefs.GetInt(t.PersonelSayisiKey);
+                Yaz(PersonelSayisiText, Sayi(PersonelSayisi));
+                break;
+            case YuklemeAdimi.ToplamIsGucu:
+                ToplamIsGucu = Prefs.GetInt(t.ToplamIsGucuKey);
+                Yaz(IsGucuText, Sayi(ToplamIsGucu));
+                break;
+            case YuklemeAdimi.YildizliCalisan:
+                YildizliCalisanSayisi = Prefs.GetInt(t.YildizliCalisanKey);
+                Yaz(YildizliCalisanText, Sayi(YildizliCalisanSayisi));
+                break;
+            case YuklemeAdimi.ToplamMaas:
+                ToplamMaas = Prefs.GetInt(t.ToplamMaasKey);
+                Yaz(ToplamMaasText, Sayi(ToplamMaas));
+                break;
+            case YuklemeAdimi.Verimlilik:
+                Verimlilik = Prefs.GetInt(t.VerimlilikKey);
+                Yaz(VerimlilikText, Sayi(Verimlilik));
+                break;
+            case YuklemeAdimi.TurSayilari:
+                for (int k = 0; k < 4; k++)
+                {
+                    TurSayilari[k] = Prefs.GetInt(t.TurSayisiAnahtarlari[k]);
+                    Yaz(TurToplamText[k], Sayi(TurSayilari[k]));
+                }
+                break;
+            case YuklemeAdimi.NadirSayisi:
+                NadirSayisi = t.NadirSayisiSlotlardan ? (NadirSlotuVarmi() ? 1 : 0) : Prefs.GetInt(t.NadirSayisiKey);
+                Yaz(NadirElemanText, Sayi(NadirSayisi));
+                break;
+            case YuklemeAdimi.IsSecimi:
+                isSecimiKaydi = Prefs.GetInt(t.IsSecimiKey);
+                if (IsSecimi != null) IsSecimi.value = isSecimiKaydi;
+                break;
+            case YuklemeAdimi.KayitliIs:
+                KayitliIsDegeri = Prefs.GetInt(t.KayitliIsKey);
+                break;
+            case YuklemeAdimi.TahminiKullanici:
+                TahminiKullaniciSayisi = Prefs.GetInt(t.TahminiKullaniciKey);
+                break;
+            case YuklemeAdimi.PuanArtisi:
+                IsSonucuPuanArtisi = Prefs.GetFloat(t.PuanArtisiKey);
+                break;
+            case YuklemeAdimi.DevamEdenIs:
+                IsDevamEdiyor = Prefs.GetInt(t.DevamEdenIsKey);
+                break;
+            case YuklemeAdimi.DevamEdenMesai:
+                GeceMesaisiVar = Prefs.GetInt(t.DevamEdenMesaiKey);
+                break;
+            case YuklemeAdimi.GeceMesaisiCalisanSayisi:
+                MesaiIcinSecilenPersonelSayisi = Prefs.GetInt(t.GeceMesaisiCalisanSayisiKey);
+                Yaz(GeceMesaiyeKalacakSayisi, Sayi(MesaiIcinSecilenPersonelSayisi));
+                break;
+            case YuklemeAdimi.IsVeMesaiWidgetlari:
+                MesaiSaatiIcinKontroller();
+                break;
+            case YuklemeAdimi.DevamEdenEgitim:
+                EgitimDevamEdiyor = Prefs.GetInt(t.DevamEdenEgitimKey);
+                break;
+            case YuklemeAdimi.EgitimiSurdur:
+                EgitimiSurdur();
+                break;
+            case YuklemeAdimi.ArgeCalisani:
+                ArgeCalisaniVar = Prefs.GetInt(t.ArgeCalisaniKey);
+                break;
+            default:
+                SayfaYuklemeAdimi(adim);
+                break;
         }
-
-        PersonelSayisi = Prefs.GetInt(t.PersonelSayisiKey);
-        ToplamIsGucu = Prefs.GetInt(t.ToplamIsGucuKey);
-        YildizliCalisanSayisi = Prefs.GetInt(t.YildizliCalisanKey);
-        ToplamMaas = Prefs.GetInt(t.ToplamMaasKey);
-        if (t.VerimlilikKey != null && t.VerimlilikOkunur)
-        {
-            Verimlilik = Prefs.GetInt(t.VerimlilikKey);
-            Yaz(VerimlilikText, Sayi(Verimlilik));
-        }
-        if (t.NadirSayisiSlotlardan) NadirSayisi = NadirSlotuVarmi() ? 1 : 0;
-        else if (t.NadirSayisiKey != null) NadirSayisi = Prefs.GetInt(t.NadirSayisiKey);
-        for (int k = 0; k < 4 && t.TurSayisiAnahtarlari != null; k++)
-        {
-            TurSayilari[k] = Prefs.GetInt(t.TurSayisiAnahtarlari[k]);
-            Yaz(TurToplamText[k], Sayi(TurSayilari[k]));
-        }
-        Yaz(PersonelSayisiText, Sayi(PersonelSayisi));
-        Yaz(IsGucuText, Sayi(ToplamIsGucu));
-        Yaz(YildizliCalisanText, Sayi(YildizliCalisanSayisi));
-        Yaz(ToplamMaasText, Sayi(ToplamMaas));
-        if (t.NadirSayisiKey != null) Yaz(NadirElemanText, Sayi(NadirSayisi));
-
-        isSecimiKaydi = Prefs.GetInt(t.IsSecimiKey);
-        if (IsSecimi != null) IsSecimi.value = isSecimiKaydi;
-        KayitliIsDegeri = Prefs.GetInt(t.KayitliIsKey);
-        if (t.TahminiKullaniciKey != null) TahminiKullaniciSayisi = Prefs.GetInt(t.TahminiKullaniciKey);
-        if (t.PuanArtisiKey != null) IsSonucuPuanArtisi = Prefs.GetFloat(t.PuanArtisiKey);
-        IsDevamEdiyor = Prefs.GetInt(t.DevamEdenIsKey);
-        GeceMesaisiVar = Prefs.GetInt(t.DevamEdenMesaiKey);
-        MesaiIcinSecilenPersonelSayisi = Prefs.GetInt(t.GeceMesaisiCalisanSayisiKey);
-        Yaz(GeceMesaiyeKalacakSayisi, Sayi(MesaiIcinSecilenPersonelSayisi));
-        EgitimDevamEdiyor = Prefs.GetInt(t.DevamEdenEgitimKey);
-        if (t.ArgeCalisaniKey != null) ArgeCalisaniVar = Prefs.GetInt(t.ArgeCalisaniKey);
-
-        SayfaVerileriniYukle();
-        MesaiSaatiIcinKontroller();
-        EgitimiSurdur();
     }
 
     void SlotuYukle(int n)
@@ -370,9 +433,9 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         var t = Tanim;
         Panel_Acikmi[n] = Prefs.GetInt(t.Acikmi[n]);
         if (Panel_Acikmi[n] != 1) { SlotuTemizle(n); return; }
-        Panel_Yildizlimi[n] = Prefs.GetInt(t.Yildizlimi[n]);
-        Isim[n] = Prefs.GetString(t.Isim[n]);
-        Soyisim[n] = Prefs.GetString(t.Soyisim[n]);
+        Yildizlar[n] = Prefs.GetInt(t.Yildizlimi[n]);
+        Isimler[n] = Prefs.GetString(t.Isim[n]);
+        Soyisimler[n] = Prefs.GetString(t.Soyisim[n]);
         TamSeviye[n] = Prefs.GetString(t.TamSeviye[n]);
         Seviye[n] = Prefs.GetInt(t.Seviye[n]);
         IsGucu[n] = Prefs.GetInt(t.IsGucu[n]);
@@ -383,10 +446,10 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         EgitimIlerlemesi[n] = Prefs.GetFloat(t.Egitim[n]);
         EgitimDevami[n] = Prefs.GetInt(t.EgitimDevami[n]);
         ToplamMesaiSayisi[n] = Prefs.GetInt(t.ToplamMesai[n]);
-        Tur[n] = t.Tur != null ? Prefs.GetInt(t.Tur[n]) : 0;
+        if (Turler != null) Turler[n] = Prefs.GetInt(t.Tur[n]);
         Nadir[n] = t.NadirSlot != null ? Prefs.GetInt(t.NadirSlot[n]) : 0;
 
-        Yaz(IsimText[n], Isim[n] + " " + Soyisim[n]);
+        Yaz(IsimText[n], Isimler[n] + " " + Soyisimler[n]);
         Yaz(TamSeviyeText[n], TamSeviye[n]);
         Yaz(PersonelIsGucuText[n], Sayi(IsGucu[n]));
         Yaz(MaasText[n], Sayi(Maas[n]));
@@ -397,10 +460,10 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     /// <summary>Empties every field of a slot except its occupied flag.</summary>
     protected void SlotuTemizle(int n)
     {
-        Panel_Yildizlimi[n] = 0;
+        Yildizlar[n] = 0;
         Panel_Mutluluk[n] = 0;
-        Isim[n] = "";
-        Soyisim[n] = "";
+        Isimler[n] = "";
+        Soyisimler[n] = "";
         TamSeviye[n] = "";
         MutlulukKelimesi[n] = "";
         Seviye[n] = 0;
@@ -408,7 +471,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         Maas[n] = 0;
         CalisilanIsGunu[n] = 0;
         Tazminat[n] = 0f;
-        Tur[n] = 0;
+        if (Turler != null) Turler[n] = 0;
         Nadir[n] = 0;
         EgitimIlerlemesi[n] = 0f;
         EgitimDevami[n] = 0;
@@ -423,8 +486,8 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         return false;
     }
 
-    /// <summary>The page's own keys beside the shared record (product values, company state).</summary>
-    protected virtual void SayfaVerileriniYukle() { }
+    /// <summary>A load step of one page only (product values, company state).</summary>
+    protected virtual void SayfaYuklemeAdimi(YuklemeAdimi adim) { }
 
     /// <summary>A training that was running when the game was saved goes on in its slot.</summary>
     void EgitimiSurdur()
@@ -487,9 +550,9 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         var t = Tanim;
         Prefs.SetInt(t.Acikmi[n], Panel_Acikmi[n]);
         if (Panel_Acikmi[n] != 1) return;
-        Prefs.SetInt(t.Yildizlimi[n], Panel_Yildizlimi[n]);
-        Prefs.SetString(t.Isim[n], Isim[n]);
-        Prefs.SetString(t.Soyisim[n], Soyisim[n]);
+        Prefs.SetInt(t.Yildizlimi[n], Yildizlar[n]);
+        Prefs.SetString(t.Isim[n], Isimler[n]);
+        Prefs.SetString(t.Soyisim[n], Soyisimler[n]);
         Prefs.SetString(t.TamSeviye[n], TamSeviye[n]);
         Prefs.SetInt(t.Seviye[n], Seviye[n]);
         Prefs.SetInt(t.IsGucu[n], IsGucu[n]);
@@ -498,7 +561,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         Prefs.SetInt(t.Mutluluk[n], Panel_Mutluluk[n]);
         Prefs.SetInt(t.CalisilanIsGunu[n], CalisilanIsGunu[n]);
         if (t.NadirSlot != null) Prefs.SetInt(t.NadirSlot[n], Nadir[n]);
-        if (t.Tur != null) Prefs.SetInt(t.Tur[n], Tur[n]);
+        if (Turler != null) Prefs.SetInt(t.Tur[n], Turler[n]);
         Prefs.SetFloat(t.Egitim[n], EgitimIlerlemesi[n]);
         Prefs.SetInt(t.EgitimDevami[n], EgitimDevami[n]);
         Prefs.SetInt(t.ToplamMesai[n], ToplamMesaiSayisi[n]);
@@ -518,24 +581,32 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     protected virtual void SayfaKaresi() { }
 
     /// <summary>
-    /// The refresh pass: everything derived from the slots, redrawn once after a change. The kind
-    /// images come before the slot panels so the rare look has the last word; the trainee's dismiss
-    /// button and the research buttons come after them for the same reason.
+    /// The refresh pass: everything derived from the slots, redrawn once after a change, in the
+    /// page's order. The productivity comes before the job estimate that reads it; on the
+    /// administrative page the kind images come before the slot panels so the rare look has the last
+    /// word; the trainee's dismiss button and the research buttons come after the slot panels for
+    /// the same reason.
     /// </summary>
     public void Yenile()
     {
-        DepartmanVerimliligiHesapla();
-        TurGorselleriniGuncelle();
-        PanellerinUpdateKontrolu();
-        EgitimSonuIstenCikarButtonKapa();
-        EgitimButtonKontrolleriniYap();
-        MesaiyeKalabilecekCalisanlar();
-        YenilemeEkAdimlari();
-        IsTahmininiGoster();
-        ArgeButtonKontrol();
-        DepartmanButtonKontrol();
-        CalisanPlusOzelligi();
-        VerileriHesaplansin = false;
+        foreach (var adim in Tanim.YenilemeSirasi)
+        {
+            switch (adim)
+            {
+                case YenilemeAdimi.Verimlilik: DepartmanVerimliligiHesapla(); break;
+                case YenilemeAdimi.TurGorselleri: TurGorselleriniGuncelle(); break;
+                case YenilemeAdimi.Paneller: PanellerinUpdateKontrolu(); break;
+                case YenilemeAdimi.EgitimdekiCikarButonu: EgitimSonuIstenCikarButtonKapa(); break;
+                case YenilemeAdimi.EgitimIlerlemesi: EgitimButtonKontrolleriniYap(); break;
+                case YenilemeAdimi.MesaiUygunlugu: MesaiyeKalabilecekCalisanlar(); break;
+                case YenilemeAdimi.GelirGiderKontrolu: YenilemeEkAdimlari(); break;
+                case YenilemeAdimi.IsTahmini: IsTahmininiGoster(); break;
+                case YenilemeAdimi.ArgeButonlari: ArgeButtonKontrol(); break;
+                case YenilemeAdimi.DepartmanButonu: DepartmanButtonKontrol(); break;
+                case YenilemeAdimi.CalisanPlus: CalisanPlusOzelligi(); break;
+                case YenilemeAdimi.BayragiIndir: VerileriHesaplansin = false; break;
+            }
+        }
     }
 
     /// <summary>Slots 1..5, or 1..10 with Employee Plus.</summary>
@@ -555,7 +626,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
             isGucu += IsGucu[n];
             mutluluk += Panel_Mutluluk[n];
             seviye += Seviye[n];
-            yildiz += Panel_Yildizlimi[n];
+            yildiz += Yildizlar[n];
         }
         yildizdanGelenVerimlilik = 10 * yildiz;
         SeviyeToplami = seviye;
@@ -582,8 +653,8 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         DepartmaniMutlulukHesapla();
         for (int n = 1; n <= son; n++)
         {
-            if (Panel_Yildizlimi[n] == 1) Etkin(YildizImage[n], true);
-            else if (Panel_Yildizlimi[n] == 0) Etkin(YildizImage[n], false);
+            if (Yildizlar[n] == 1) Etkin(YildizImage[n], true);
+            else if (Yildizlar[n] == 0) Etkin(YildizImage[n], false);
         }
         NadirGorunumu(son);
     }
@@ -591,11 +662,11 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     public void TurGorselleriniGuncelle()
     {
         int m = CalisanPlusUrunu;
-        if (Tanim.TurSlotResimDesenleri == null) return;
+        if (Tanim.TurSlotResimDesenleri == null || Turler == null) return;
         int son = SonSlot(m);
         for (int n = 1; n <= son; n++)
         {
-            int tur = Tur[n];
+            int tur = Turler[n];
             if (Panel_Acikmi[n] != 1 || tur < 0 || tur > 3) continue;
             for (int k = 0; k < 4; k++) Etkin(TurImage[n][k], k == tur);
         }

@@ -89,33 +89,35 @@ public static class DepartmanSayfasiLayout
         for (int h = 1; h <= 5; h++)
             Ui.Image(kutu, p + DepartmanTanimi.EmojiAdlari[h], DepartmanResimleri.Yuzler[h], 14, 44, 80, 80).Hidden();
         Ui.Label(kutu, s + "IsimText", "", 106, 44, W - 118, 40, Ui.Body, bold: true);
-        Ui.Label(kutu, s + "TamSeviyeText", "", 106, 80, W - 118, 28, 22, color: Ui.TextDim);
-        Ui.Label(kutu, s + "MutlulukText", "", 106, 108, W - 118, 28, 22);
+        Ui.Label(kutu, s + "MutlulukText", "", 106, 84, W - 118, 28, 22);
+        // Titles run up to some thirty-five characters, so they take the card's whole width.
+        Ui.Label(kutu, s + "TamSeviyeText", "", 14, 124, W - 28, 28, 22, color: Ui.TextDim);
 
+        const float satir = 156;
         for (int k = 0; k < 4 && t.TurSlotResimDesenleri != null; k++)
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.TurSlotResimDesenleri[k], n), t.TurResimleri[k], 14, 140, 40, 40).enabled = false;
+            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.TurSlotResimDesenleri[k], n), t.TurResimleri[k], 14, satir, 36, 36).enabled = false;
         if (t.OlaganResimDeseni != null)
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.OlaganResimDeseni, n), t.OlaganResmi, 14, 140, 40, 40);
+            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.OlaganResimDeseni, n), t.OlaganResmi, 14, satir, 36, 36);
         if (t.NadirResimDeseni != null)
         {
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.NadirResimDeseni, n), t.NadirResmi, 14, 140, 40, 40).enabled = false;
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.NadirYildizDeseni, n), DepartmanResimleri.NadirYildizi, 60, 140, 40, 40).enabled = false;
+            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.NadirResimDeseni, n), t.NadirResmi, 14, satir, 36, 36).enabled = false;
+            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.NadirYildizDeseni, n), DepartmanResimleri.NadirYildizi, 56, satir, 36, 36).enabled = false;
         }
-        Ui.Label(kutu, s + "SeviyeText", "", 110, 140, 140, 40, 24);
+        Ui.Label(kutu, s + "SeviyeText", "", 100, satir, 140, 36, 24);
         if (t.ArgeButtonDeseni != null)
-            Ui.Button(kutu, string.Format(CultureInfo.InvariantCulture, t.ArgeButtonDeseni, n), T("AR-GE", "R&D"), W - 112, 140, 100, 40, color: Ui.Warn, size: 22).Hidden();
+            Ui.Button(kutu, string.Format(CultureInfo.InvariantCulture, t.ArgeButtonDeseni, n), T("AR-GE", "R&D"), W - 112, satir, 100, 36, color: Ui.Warn, size: 22).Hidden();
 
-        Ui.Label(kutu, p + "IsGucuBaslik", T("İş Gücü", "Work Force"), 14, 184, 190, 26, 22, color: Ui.TextDim);
-        Ui.Label(kutu, s + "IsGucuText", "", 200, 184, W - 214, 26, 24, TextAlign.Right);
-        Ui.Label(kutu, p + "MaasBaslik", T("Maaş ($)", "Salary ($)"), 14, 212, 190, 26, 22, color: Ui.TextDim);
-        Ui.Label(kutu, s + "MaasText", "", 200, 212, W - 214, 26, 24, TextAlign.Right);
+        Ui.Label(kutu, p + "IsGucuBaslik", T("İş Gücü", "Work Force"), 14, 196, 190, 26, 22, color: Ui.TextDim);
+        Ui.Label(kutu, s + "IsGucuText", "", 200, 196, W - 214, 26, 24, TextAlign.Right);
+        Ui.Label(kutu, p + "MaasBaslik", T("Maaş ($)", "Salary ($)"), 14, 222, 190, 26, 22, color: Ui.TextDim);
+        Ui.Label(kutu, s + "MaasText", "", 200, 222, W - 214, 26, 24, TextAlign.Right);
 
         float bw = (W - 36) / 2;
-        Ui.Button(kutu, p + "Egitim", T("Eğitim", "Train"), 12, SlotYukseklik - 44, bw, 38, size: 24).interactable = false;
-        Ui.Button(kutu, p + "Cikar", T("İşten Çıkar", "Dismiss"), 24 + bw, SlotYukseklik - 44, bw, 38, color: Ui.Bad, size: 24).interactable = false;
+        Ui.Button(kutu, p + "Egitim", T("Eğitim", "Train"), 12, SlotYukseklik - 40, bw, 34, size: 24).interactable = false;
+        Ui.Button(kutu, p + "Cikar", T("İşten Çıkar", "Dismiss"), 24 + bw, SlotYukseklik - 40, bw, 34, color: Ui.Bad, size: 24).interactable = false;
 
-        var egitimde = Ui.Panel(kutu, t.EgitimdeOnek + no, 0, 0, W, SlotYukseklik - 56, Ui.Shade, 14).Hidden();
-        Ui.Label(egitimde, t.EgitimdeOnek + no + "Text", T("Eğitimde", "In Education"), 0, 0, W, SlotYukseklik - 56, Ui.Large, TextAlign.Center, bold: true);
+        var egitimde = Ui.Panel(kutu, t.EgitimdeOnek + no, 0, 0, W, SlotYukseklik - 46, Ui.Shade, 14).Hidden();
+        Ui.Label(egitimde, t.EgitimdeOnek + no + "Text", T("Eğitimde", "In Education"), 0, 0, W, SlotYukseklik - 46, Ui.Large, TextAlign.Center, bold: true);
 
         var bos = Ui.Panel(kutu, t.Onek + no + "PozisyonPaneli", 0, 0, W, SlotYukseklik, Ui.Card, 14);
         bos.BorderColor = Ui.Neutral;

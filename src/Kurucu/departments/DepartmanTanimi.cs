@@ -20,6 +20,28 @@ public sealed class SlotAnahtari
     public string this[int n] => keys[n];
 }
 
+/// <summary>One step of a page's load; each page lists them in its own order.</summary>
+public enum YuklemeAdimi
+{
+    Slotlar1_5, CalisanPlusKaydi, Slotlar6_10,
+    PersonelSayisi, ToplamIsGucu, YildizliCalisan, ToplamMaas, Verimlilik, TurSayilari, NadirSayisi,
+    IsSecimi, KayitliIs, TahminiKullanici, PuanArtisi, DevamEdenIs, DevamEdenMesai, GeceMesaisiCalisanSayisi,
+    IsVeMesaiWidgetlari, DevamEdenEgitim, EgitimiSurdur, ArgeCalisani,
+    // Administrative page only.
+    Vergiler, Enflasyon, EkHizmetler, Konferanslar, SirketSeviyeleri, Toplanti,
+    // Optimization page only.
+    UrunYuzdeleri,
+    // Marketing page only.
+    AboneSayisi, UrunFiyati, FiyatSlider,
+}
+
+/// <summary>One step of a page's refresh pass; each page lists them in its own order.</summary>
+public enum YenilemeAdimi
+{
+    Verimlilik, TurGorselleri, Paneller, EgitimdekiCikarButonu, EgitimIlerlemesi, MesaiUygunlugu,
+    GelirGiderKontrolu, IsTahmini, ArgeButonlari, DepartmanButonu, CalisanPlus, BayragiIndir,
+}
+
 /// <summary>How a page marks its rare employee.</summary>
 public enum NadirGorunum
 {
@@ -135,8 +157,15 @@ public sealed class DepartmanTanimi
     public string YildizliCalisanKey { get; init; }
     public string ToplamMaasKey { get; init; }
     public string VerimlilikKey { get; init; }
-    /// <summary>False where the productivity is written but never read back (recomputed on the first frame).</summary>
-    public bool VerimlilikOkunur { get; init; }
+    /// <summary>
+    /// The page's load in its order. The productivity is read back only where it is a step; elsewhere
+    /// the first refresh pass computes it.
+    /// </summary>
+    public YuklemeAdimi[] YuklemeSirasi { get; init; }
+    /// <summary>The page's refresh pass in its order.</summary>
+    public YenilemeAdimi[] YenilemeSirasi { get; init; }
+    /// <summary>The marketing page shows its caps and its staff list before it loads.</summary>
+    public bool SinirlarYuklemedenOnce { get; init; }
     public string NadirSayisiKey { get; init; }
     public string IsSecimiKey { get; init; }
     public string KayitliIsKey { get; init; }

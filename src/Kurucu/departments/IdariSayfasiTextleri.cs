@@ -1,4 +1,6 @@
 using Kurucu.Platform;
+using R = Kurucu.YenilemeAdimi;
+using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
 
@@ -37,11 +39,18 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         Maas = new("IdariPersonelMaas{0}"), CalisilanIsGunu = new("IdariCalisilanIsGunuPanel{0}"), Egitim = new("IdariCalisanEgitim{0}"),
         EgitimDevami = new("IdariEgitimDevamiPanel{0}"), ToplamMesai = new("IdariToplamMesai{0}"), Tur = new("IPanelis{0}"), NadirSlot = new("IdariPanel{0}Nadirlik"),
         PersonelSayisiKey = "IdariPersonelSayisi", ToplamIsGucuKey = "IdariToplamIsGucu", YildizliCalisanKey = "IdariToplamYildizliCalisan",
-        ToplamMaasKey = "IdariToplamMaas", VerimlilikKey = "IdariDepartmaniVerimliligi", VerimlilikOkunur = false, NadirSayisiKey = "IdariNadirCalisan",
+        ToplamMaasKey = "IdariToplamMaas", VerimlilikKey = "IdariDepartmaniVerimliligi", NadirSayisiKey = "IdariNadirCalisan",
         IsSecimiKey = "KayitliIdariSecilenIs", KayitliIsKey = "KayitliIdariIsSecimiDropdownDegeri",
         DevamEdenIsKey = "IdariDevamEdenIs", DevamEdenMesaiKey = "IdariDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "IdariKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "IdariDevamEdenEgitim",
         CalisanPlusKey = "IdariIcinCalisanPlus",
+        YenilemeSirasi = new[] { R.Verimlilik, R.TurGorselleri, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.GelirGiderKontrolu, R.IsTahmini, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
+        YuklemeSirasi = new[]
+        {
+            Y.Vergiler, Y.IsSecimi, Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.Enflasyon, Y.EkHizmetler, Y.Konferanslar,
+            Y.SirketSeviyeleri, Y.KayitliIs, Y.Toplanti, Y.DevamEdenIs, Y.DevamEdenMesai, Y.GeceMesaisiCalisanSayisi, Y.IsVeMesaiWidgetlari,
+            Y.PersonelSayisi, Y.ToplamIsGucu, Y.YildizliCalisan, Y.ToplamMaas, Y.TurSayilari, Y.NadirSayisi, Y.DevamEdenEgitim, Y.EgitimiSurdur,
+        },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolIdariIcinCalisanPlusUrunu : 0;
@@ -57,19 +66,38 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         emeklilikFonuUcreti = 1000, ucretsizAntrenorUcreti = 100, gunlukMasraflaraDestekOlUcreti = 250;
     public int servisHizmetiVeriliyormu, sigortaHizmetiVeriliyormu, ucretsizYiyecekIcecekHizmetiVeriliyormu,
         emeklilikFonuHizmetiVeriliyormu, ucretsizAntrenorHizmetiVeriliyormu, gunlukMasraflaraDestekOlunuyormu;
+    // Working values of the extra services' daily payment.
+    public int idariPersonellerinEkHizmeteKatkisi, ekHizmetUcret, ekHizmetNetUcret, verilenEkHizmetler;
+    public float ekHizmetlerinHizmeteKatkisi;
+    public int randomDepartman, randomPozisyon;
 
     // Inflation process and pay raises.
     public int UcAylikEnflasyonKontrolu, UcAylikEnflasyonSurecinde;
     public int YazilimEnflasyonYuzdesiKadarZamYapildimi, SunucuEnflasyonYuzdesiKadarZamYapildimi, ArgeEnflasyonYuzdesiKadarZamYapildimi,
         PazarlamaEnflasyonYuzdesiKadarZamYapildimi, IdariEnflasyonYuzdesiKadarZamYapildimi, OptimizasyonEnflasyonYuzdesiKadarZamYapildimi;
+    public int enflasyondanDegersizlesenMaaslardanOturuMailAt;
 
     // Taxes.
     public static int vergiMuafiyetiVarmi, rastgeleKisiselGelirVergisiOrani, rastgeleSirketVergisiOrani;
     public static int urunIciSatinAlimKazanci, abonelerinHaftalikOdedigiTutar;
+    // The accounts statement's amounts, filled while it is open.
+    public int toplamGelir, toplamOdenenMaas, toplamKiraFatura, aylikSirketVergisi, sirketKiraVeFaturaToplam, toplamGider, netVarlik,
+        sirketKirasi, sirketFaturalari, internetKullanimUcreti, elektrikKullanimUcreti, suKullanimUcreti, kisiselGelirVergisi,
+        sirketVeMarkaVergisi, ofisKirasi;
 
-    // Slot families under this page's names.
-    public static string[] VeriIdariPersonelIsım => Isim;
-    public static string[] VeriIdariPersonelSoyisim => Soyisim;
+    // Night shifts and achievements.
+    /// <summary>Employees made unhappy by the last night shift.</summary>
+    public int idariMesaidenMutluluguDusenSayisi;
+    /// <summary>An achievement completion key just read by the page's own handlers.</summary>
+    public int idariBasariKontrol;
+
+    // Slot families under this page's names; the star and the names are the component's own here.
+    public int[] Panel_Yildizlimi = Sayilar();
+    public string[] VeriIdariPersonelIsım = Metinler();
+    public string[] VeriIdariPersonelSoyisim = Metinler();
+    public override int[] Yildizlar => Panel_Yildizlimi;
+    public override string[] Isimler => VeriIdariPersonelIsım;
+    public override string[] Soyisimler => VeriIdariPersonelSoyisim;
     public static string[] VeriIdariPersonelTamSeviye => TamSeviye;
     public static string[] VeriIdariPersonelMutluluk => MutlulukKelimesi;
     public static int[] VeriIdariPersonelSeviye => Seviye;
@@ -77,7 +105,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public static int[] VeriIdariPersonelMaas => Maas;
     public static int[] IdariVeriCalisilanIsGunuPanel => CalisilanIsGunu;
     public static float[] IdariTazminatMiktariPanel => Tazminat;
-    public static int[] panelis => Tur;
+    public static int[] panelis = Sayilar();
+    public override int[] Turler => panelis;
     public static int[] Panel_Nadirmi => Nadir;
     public float[] IdariEgitimSeviyesi => EgitimIlerlemesi;
     public int[] IdariEgitimDevamiPanel => EgitimDevami;
@@ -97,7 +126,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public static int IdaridekiDirektorCalisani { get => TurSayilari[2]; set => TurSayilari[2] = value; }
     public static int IdaridekiMuhasebeCalisani { get => TurSayilari[3]; set => TurSayilari[3] = value; }
     public static bool IdariVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
-    public static int IdariCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public static int IdariCalisanPlusVarmiDegeriniAl;
+    protected override int CalisanPlusKaydi { get => IdariCalisanPlusVarmiDegeriniAl; set => IdariCalisanPlusVarmiDegeriniAl = value; }
     public bool IdariCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
     public int IdariToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
     public static int DevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
@@ -162,8 +192,28 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     // The meeting figures follow the loaded job (the administrative meeting seats them).
     bool toplantiGosterilecek;
 
+    // Raise and company-wide widgets, and the six service toggles, wherever the scene puts them.
+    public Label zamYuzdesiText;
+    public Button zamYapButton;
+    public Toggle zammiTumDepartmanlaraUygulaCheck;
+    public GameObject tumCalisanlarinMutlulugunuArttirirObj, AtananEgiticiKonferansUyariPanel, IdariMutlulukUyariPanel;
+    public Toggle servisHizmetiCheck, sigortaHizmetiCheck, ucretsizYiyecekIcecekCheck, emeklilikFonuHizmetiCheck,
+        ucretsizAntrenorCheck, gunlukMasraflaraDestekOlCheck;
+
     protected override void SayfaWidgetlariniBul(GameObject kok)
     {
+        zamYuzdesiText = FindObject<Label>(nameof(zamYuzdesiText));
+        zamYapButton = FindObject<Button>(nameof(zamYapButton));
+        zammiTumDepartmanlaraUygulaCheck = FindObject<Toggle>(nameof(zammiTumDepartmanlaraUygulaCheck));
+        tumCalisanlarinMutlulugunuArttirirObj = FindObject(nameof(tumCalisanlarinMutlulugunuArttirirObj));
+        AtananEgiticiKonferansUyariPanel = FindObject(nameof(AtananEgiticiKonferansUyariPanel));
+        IdariMutlulukUyariPanel = FindObject(nameof(IdariMutlulukUyariPanel));
+        servisHizmetiCheck = FindObject<Toggle>(nameof(servisHizmetiCheck));
+        sigortaHizmetiCheck = FindObject<Toggle>(nameof(sigortaHizmetiCheck));
+        ucretsizYiyecekIcecekCheck = FindObject<Toggle>(nameof(ucretsizYiyecekIcecekCheck));
+        emeklilikFonuHizmetiCheck = FindObject<Toggle>(nameof(emeklilikFonuHizmetiCheck));
+        ucretsizAntrenorCheck = FindObject<Toggle>(nameof(ucretsizAntrenorCheck));
+        gunlukMasraflaraDestekOlCheck = FindObject<Toggle>(nameof(gunlukMasraflaraDestekOlCheck));
         sirketVerimliligiSlider = kok?.Find(nameof(sirketVerimliligiSlider)) as Slider;
         EgitimSeviyesiText = kok?.Find(nameof(EgitimSeviyesiText)) as Label;
         DenetimSeviyesiText = kok?.Find(nameof(DenetimSeviyesiText)) as Label;
@@ -174,6 +224,18 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     protected override void SayfaSifirlamalari()
     {
         if (sirketVerimliligiSlider != null) sirketVerimliligiSlider.interactable = false;
+        tumCalisanlarinMutlulugunuArttirirObj?.SetActive(false);
+        AtananEgiticiKonferansUyariPanel?.SetActive(false);
+        IdariMutlulukUyariPanel?.SetActive(false);
+        if (zammiTumDepartmanlaraUygulaCheck != null) zammiTumDepartmanlaraUygulaCheck.isOn = false;
+        NadirGorunumleriniKapat();
+    }
+
+    protected override void YuklemeSonrasi()
+    {
+        Yaz(zamYuzdesiText, "%0");
+        if (zammiTumDepartmanlaraUygulaCheck != null) zammiTumDepartmanlaraUygulaCheck.isOn = false;
+        Etkin(zamYapButton, false);
     }
 
     protected override void SayfaKomsulariniBul(string host)
@@ -206,42 +268,69 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         if (gelirGiderVerileriniYaz) gelirGiderMiktarlariniTextlereYerlestir();
     }
 
-    protected override void SayfaVerileriniYukle()
+    protected override void SayfaYuklemeAdimi(YuklemeAdimi adim)
     {
-        vergiMuafiyetiVarmi = Prefs.GetInt("KayitliVergiMuafiyetiVarmi");
-        rastgeleKisiselGelirVergisiOrani = Prefs.GetInt("KayitliRastgeleKisiselGelirVergisi");
-        rastgeleSirketVergisiOrani = Prefs.GetInt("KayitliRastgeleSirketVergisi");
-        UcAylikEnflasyonKontrolu = Prefs.GetInt("KayitliUcAylikEnflasyonKontrolu");
-        UcAylikEnflasyonSurecinde = Prefs.GetInt("KayitliUcAylikEnflasyonSureci");
-        YazilimEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi");
-        SunucuEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi");
-        ArgeEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi");
-        PazarlamaEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi");
-        IdariEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi");
-        OptimizasyonEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi");
-        servisUcreti = Prefs.GetInt("kayitliServisUcreti");
-        sigortaUcreti = Prefs.GetInt("kayitliSigortaUcreti");
-        ucretsizYiyecekIcecekUcreti = Prefs.GetInt("kayitliYiyecekIcecekHizmetiUcreti");
-        emeklilikFonuUcreti = Prefs.GetInt("kayitliEmeklilikFonuUcreti");
-        ucretsizAntrenorUcreti = Prefs.GetInt("kayitliUcretsizAntrenorUcreti");
-        gunlukMasraflaraDestekOlUcreti = Prefs.GetInt("kayitliGunlukMasraflaraDestekOlmaUcreti");
-        servisHizmetiVeriliyormu = Prefs.GetInt("servisHizmetiVarmi");
-        sigortaHizmetiVeriliyormu = Prefs.GetInt("sigortaHizmetiVarmi");
-        ucretsizYiyecekIcecekHizmetiVeriliyormu = Prefs.GetInt("yiyecekIcecekHizmetiVarmi");
-        emeklilikFonuHizmetiVeriliyormu = Prefs.GetInt("emeklilikHizmetiVarmi");
-        ucretsizAntrenorHizmetiVeriliyormu = Prefs.GetInt("antrenorHizmetiVarmi");
-        gunlukMasraflaraDestekOlunuyormu = Prefs.GetInt("gunlukMasraflaraDestekOlmaVarmi");
-        AtananToplamEgiticiKonferans = Prefs.GetInt("AtananToplamEgiticiKonferans");
-        toplantiGosterilecek = true;
-        SirketVerimliligi = Prefs.GetFloat("SirketVerimliligi");
-        EgitimSeviyesi = Prefs.GetFloat("EgitimSeviyesi");
-        HizmetSeviyesi = Prefs.GetFloat("HizmetSeviyesi");
-        DenetimSeviyesi = Prefs.GetFloat("DenetimSeviyesi");
-        IsGuvenligi = Prefs.GetFloat("IsGuvenligi");
-        Yaz(EgitimSeviyesiText, SeviyeYuzdesi(EgitimSeviyesi));
-        Yaz(DenetimSeviyesiText, SeviyeYuzdesi(DenetimSeviyesi));
-        Yaz(HizmetSeviyesiText, SeviyeYuzdesi(HizmetSeviyesi));
-        Yaz(IsGuvenligiText, SeviyeYuzdesi(IsGuvenligi));
+        switch (adim)
+        {
+            case Y.Vergiler:
+                vergiMuafiyetiVarmi = Prefs.GetInt("KayitliVergiMuafiyetiVarmi");
+                rastgeleKisiselGelirVergisiOrani = Prefs.GetInt("KayitliRastgeleKisiselGelirVergisi");
+                rastgeleSirketVergisiOrani = Prefs.GetInt("KayitliRastgeleSirketVergisi");
+                break;
+            case Y.Enflasyon:
+                UcAylikEnflasyonKontrolu = Prefs.GetInt("KayitliUcAylikEnflasyonKontrolu");
+                UcAylikEnflasyonSurecinde = Prefs.GetInt("KayitliUcAylikEnflasyonSureci");
+                YazilimEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi");
+                SunucuEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi");
+                ArgeEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi");
+                PazarlamaEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi");
+                IdariEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi");
+                OptimizasyonEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi");
+                break;
+            case Y.EkHizmetler:
+                servisUcreti = Prefs.GetInt("kayitliServisUcreti");
+                servisHizmetiVeriliyormu = Prefs.GetInt("servisHizmetiVarmi");
+                ToggleKur(servisHizmetiCheck, servisHizmetiVeriliyormu);
+                sigortaUcreti = Prefs.GetInt("kayitliSigortaUcreti");
+                sigortaHizmetiVeriliyormu = Prefs.GetInt("sigortaHizmetiVarmi");
+                ToggleKur(sigortaHizmetiCheck, sigortaHizmetiVeriliyormu);
+                ucretsizYiyecekIcecekUcreti = Prefs.GetInt("kayitliYiyecekIcecekHizmetiUcreti");
+                ucretsizYiyecekIcecekHizmetiVeriliyormu = Prefs.GetInt("yiyecekIcecekHizmetiVarmi");
+                ToggleKur(ucretsizYiyecekIcecekCheck, ucretsizYiyecekIcecekHizmetiVeriliyormu);
+                emeklilikFonuUcreti = Prefs.GetInt("kayitliEmeklilikFonuUcreti");
+                emeklilikFonuHizmetiVeriliyormu = Prefs.GetInt("emeklilikHizmetiVarmi");
+                ToggleKur(emeklilikFonuHizmetiCheck, emeklilikFonuHizmetiVeriliyormu);
+                ucretsizAntrenorUcreti = Prefs.GetInt("kayitliUcretsizAntrenorUcreti");
+                ucretsizAntrenorHizmetiVeriliyormu = Prefs.GetInt("antrenorHizmetiVarmi");
+                ToggleKur(ucretsizAntrenorCheck, ucretsizAntrenorHizmetiVeriliyormu);
+                gunlukMasraflaraDestekOlUcreti = Prefs.GetInt("kayitliGunlukMasraflaraDestekOlmaUcreti");
+                gunlukMasraflaraDestekOlunuyormu = Prefs.GetInt("gunlukMasraflaraDestekOlmaVarmi");
+                ToggleKur(gunlukMasraflaraDestekOlCheck, gunlukMasraflaraDestekOlunuyormu);
+                break;
+            case Y.Konferanslar:
+                AtananToplamEgiticiKonferans = Prefs.GetInt("AtananToplamEgiticiKonferans");
+                break;
+            case Y.SirketSeviyeleri:
+                SirketVerimliligi = Prefs.GetFloat("SirketVerimliligi");
+                EgitimSeviyesi = Prefs.GetFloat("EgitimSeviyesi");
+                HizmetSeviyesi = Prefs.GetFloat("HizmetSeviyesi");
+                DenetimSeviyesi = Prefs.GetFloat("DenetimSeviyesi");
+                IsGuvenligi = Prefs.GetFloat("IsGuvenligi");
+                Yaz(EgitimSeviyesiText, SeviyeYuzdesi(EgitimSeviyesi));
+                Yaz(DenetimSeviyesiText, SeviyeYuzdesi(DenetimSeviyesi));
+                Yaz(HizmetSeviyesiText, SeviyeYuzdesi(HizmetSeviyesi));
+                Yaz(IsGuvenligiText, SeviyeYuzdesi(IsGuvenligi));
+                break;
+            case Y.Toplanti:
+                toplantiGosterilecek = true;
+                break;
+        }
+    }
+
+    /// <summary>A service toggle follows its loaded flag; another value leaves it as it is.</summary>
+    static void ToggleKur(Toggle t, int bayrak)
+    {
+        if (t != null && (bayrak == 0 || bayrak == 1)) t.isOn = bayrak == 1;
     }
 
     /// <summary>A company level as shown: "% " and the level truncated toward zero.</summary>

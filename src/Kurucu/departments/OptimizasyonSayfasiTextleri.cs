@@ -1,4 +1,6 @@
 using Kurucu.Platform;
+using R = Kurucu.YenilemeAdimi;
+using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
 
@@ -39,6 +41,13 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         PuanArtisiKey = "OptimizasyonKayitliIsSonundaArtacakPuan", DevamEdenIsKey = "OptimizasyonDevamEdenIs", DevamEdenMesaiKey = "OptimizasyonDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "OptimizasyonKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "OptimizasyonDevamEdenEgitim",
         ArgeCalisaniKey = "OptimizasyonArgeCalisaniVarmi", CalisanPlusKey = "OptimizasyonIcınCalisanPlus",
+        YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.TurGorselleri, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.IsTahmini, R.MesaiUygunlugu, R.ArgeButonlari, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
+        YuklemeSirasi = new[]
+        {
+            Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.PuanArtisi, Y.TahminiKullanici, Y.KayitliIs, Y.ArgeCalisani, Y.UrunYuzdeleri,
+            Y.IsSecimi, Y.DevamEdenIs, Y.DevamEdenMesai, Y.GeceMesaisiCalisanSayisi, Y.PersonelSayisi, Y.ToplamIsGucu,
+            Y.YildizliCalisan, Y.ToplamMaas, Y.TurSayilari, Y.ToplamIsGucu, Y.DevamEdenEgitim, Y.IsVeMesaiWidgetlari, Y.EgitimiSurdur,
+        },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolOptimizasyonIcinCalisanPlusUrunu : 0;
@@ -50,8 +59,12 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public static bool KullanilabilirlikHesapla;
 
     // Slot families under this page's names.
-    public static string[] VeriOptimizasyonPersonelIsım => Isim;
-    public static string[] VeriOptimizasyonPersonelSoyisim => Soyisim;
+    public static int[] Panel_Yildizlimi = Sayilar();
+    public static string[] VeriOptimizasyonPersonelIsım = Metinler();
+    public static string[] VeriOptimizasyonPersonelSoyisim = Metinler();
+    public override int[] Yildizlar => Panel_Yildizlimi;
+    public override string[] Isimler => VeriOptimizasyonPersonelIsım;
+    public override string[] Soyisimler => VeriOptimizasyonPersonelSoyisim;
     public static string[] VeriOptimizasyonPersonelTamSeviye => TamSeviye;
     public static string[] VeriOptimizasyonPersonelMutluluk => MutlulukKelimesi;
     public static int[] VeriOptimizasyonPersonelSeviye => Seviye;
@@ -59,8 +72,9 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public static int[] VeriOptimizasyonPersonelMaas => Maas;
     public static int[] OptimizasyonVeriCalisilanIsGunuPanel => CalisilanIsGunu;
     public static float[] TazminatMiktariPanel => Tazminat;
-    /// <summary>Roles of the slots (0 design, 1 security, 2 firewall, 3 analyst); other components reach them through the page.</summary>
-    public int[] opanelis => Tur;
+    /// <summary>Roles of the slots (0 design, 1 security, 2 firewall, 3 analyst); the component's own, reached through the page.</summary>
+    public int[] opanelis = Sayilar();
+    public override int[] Turler => opanelis;
     public float[] optimizasyonEgitimSeviyesi => EgitimIlerlemesi;
     public int[] EgitimDevamiPanel => EgitimDevami;
     public int[] OptimizasyonPersonelToplamMesaiSayisi => ToplamMesaiSayisi;
@@ -77,7 +91,8 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public static int OptimizasyondakiFirewallCalisani { get => TurSayilari[2]; set => TurSayilari[2] = value; }
     public static int OptimizasyondakiAnalistCalisani { get => TurSayilari[3]; set => TurSayilari[3] = value; }
     public static bool OptimizasyonVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
-    public static int OptimizasyonCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public static int OptimizasyonCalisanPlusVarmiDegeriniAl;
+    protected override int CalisanPlusKaydi { get => OptimizasyonCalisanPlusVarmiDegeriniAl; set => OptimizasyonCalisanPlusVarmiDegeriniAl = value; }
     public bool OptimizasyonCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
     public int OptimizasyonToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
     public static int OptimizasyonDevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
@@ -88,6 +103,12 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public static int DevamEdenEgitim { get => EgitimDevamEdiyor; set => EgitimDevamEdiyor = value; }
     public static bool OptimizasyonGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
     public static int OptimizasyonArgeCalisaniVarmi { get => ArgeCalisaniVar; set => ArgeCalisaniVar = value; }
+
+    // Night shifts and achievements.
+    /// <summary>Employees made unhappy by the last night shift.</summary>
+    public int optimizasyonGeceMesaisindenMutluluguDusenSayisi;
+    /// <summary>An achievement completion key just read by the page's own handlers.</summary>
+    public int optimizasyonBasariKontrol;
 
     // References and widgets under this page's names.
     public KullaniciOnaylari optimizasyonPaneller => Paneller;
@@ -148,8 +169,9 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         KullanilabilirlikHesapla = false;
     }
 
-    protected override void SayfaVerileriniYukle()
+    protected override void SayfaYuklemeAdimi(YuklemeAdimi adim)
     {
+        if (adim != Y.UrunYuzdeleri) return;
         guvenlikYuzdesi = Prefs.GetFloat("UrunGuvenlikYuzdesi");
         tasarimYuzdesi = Prefs.GetFloat("UrunTasarimYuzdesi");
         kullanimHiziYuzdesi = Prefs.GetFloat("UrunKullanimHizi");

@@ -1,4 +1,6 @@
 using Kurucu.Platform;
+using R = Kurucu.YenilemeAdimi;
+using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
 
@@ -26,11 +28,19 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         Maas = new("PazarlamaPersonelMaas{0}"), CalisilanIsGunu = new("PazarlamaCalisilanIsGunuPanel{0}"), Egitim = new("PazarlamaCalisanEgitim{0}"),
         EgitimDevami = new("PazarlamaEgitimDevamiPanel{0}"), ToplamMesai = new("PazarlamaToplamMesai{0}"), NadirSlot = new("PPanel{0}Nadirmi"),
         PersonelSayisiKey = "PazarlamaPersonelSayisi", ToplamIsGucuKey = "PazarlamaToplamIsGucu", YildizliCalisanKey = "PazarlamaToplamYildizliCalisan",
-        ToplamMaasKey = "PazarlamaToplamMaas", VerimlilikKey = "PazarlamaDepartmaniVerimliligi", VerimlilikOkunur = true, NadirSayisiKey = "PazarlamaNadirElemanBulundu",
+        ToplamMaasKey = "PazarlamaToplamMaas", VerimlilikKey = "PazarlamaDepartmaniVerimliligi", NadirSayisiKey = "PazarlamaNadirElemanBulundu",
         IsSecimiKey = "PazarlamaKayitliIs", KayitliIsKey = "KayitliPazarlamaIsDegeri", TahminiKullaniciKey = "PazarlamaKayitliIsSonucundaArtacakKullaniciSayisi",
         PuanArtisiKey = "PazarlamaKayitliIsSonuArtacakPuan", DevamEdenIsKey = "PazarlamaDevamEdenIs", DevamEdenMesaiKey = "PazarlamaDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "PazarlamaKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "PazarlamaDevamEdenEgitim",
         CalisanPlusKey = "PazarlamaIcınCalisanPlus",
+        YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.BayragiIndir, R.DepartmanButonu, R.CalisanPlus },
+        YuklemeSirasi = new[]
+        {
+            Y.TahminiKullanici, Y.AboneSayisi, Y.UrunFiyati, Y.FiyatSlider, Y.IsSecimi, Y.DevamEdenIs, Y.DevamEdenMesai,
+            Y.GeceMesaisiCalisanSayisi, Y.PersonelSayisi, Y.ToplamIsGucu, Y.YildizliCalisan, Y.ToplamMaas, Y.Verimlilik, Y.NadirSayisi,
+            Y.DevamEdenEgitim, Y.KayitliIs, Y.PuanArtisi, Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.IsVeMesaiWidgetlari, Y.EgitimiSurdur,
+        },
+        SinirlarYuklemedenOnce = true,
     };
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolPazarlamaIcinCalisanPlusUrunu : 0;
@@ -42,9 +52,13 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public int satisYapilacakmi;
     public Slider urunFiyatiSlider;
 
-    // Slot families under this page's names.
-    public static string[] VeriPazarlamaPersonelIsım => Isim;
-    public static string[] VeriPazarlamaPersonelSoyisim => Soyisim;
+    // Slot families under this page's names; the star is the component's own here.
+    public int[] Panel_Yildizlimi = Sayilar();
+    public static string[] VeriPazarlamaPersonelIsım = Metinler();
+    public static string[] VeriPazarlamaPersonelSoyisim = Metinler();
+    public override int[] Yildizlar => Panel_Yildizlimi;
+    public override string[] Isimler => VeriPazarlamaPersonelIsım;
+    public override string[] Soyisimler => VeriPazarlamaPersonelSoyisim;
     public static string[] VeriPazarlamaPersonelTamSeviye => TamSeviye;
     public static string[] VeriPazarlamaPersonelMutluluk => MutlulukKelimesi;
     public static int[] VeriPazarlamaPersonelSeviye => Seviye;
@@ -66,7 +80,8 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public static int PazarlamaEgitimdenGelenVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
     public static int PazarlamaNadirEleman { get => NadirSayisi; set => NadirSayisi = value; }
     public static bool PazarlamaVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
-    public static int PazarlamaCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public int PazarlamaCalisanPlusVarmiDegeriniAl;
+    protected override int CalisanPlusKaydi { get => PazarlamaCalisanPlusVarmiDegeriniAl; set => PazarlamaCalisanPlusVarmiDegeriniAl = value; }
     public bool PazarlamaCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
     public int PazarlamaToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
     public static int PazarlamaDevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
@@ -76,6 +91,12 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public static int pazarlamaDevamEdenMesai { get => GeceMesaisiVar; set => GeceMesaisiVar = value; }
     public static int PazarlamaDevamEdenEgitim { get => EgitimDevamEdiyor; set => EgitimDevamEdiyor = value; }
     public static bool PazarlamaGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
+
+    // Night shifts and achievements.
+    /// <summary>Employees made unhappy by the last night shift.</summary>
+    public int pazarlamaGeceMesaisindenMutluluguDusenSayisi;
+    /// <summary>An achievement completion key just read by the page's own handlers.</summary>
+    public int pazarlamaBasariKontrol;
 
     // References and widgets under this page's names.
     public KullaniciOnaylari PazarlamaPanelleri => Paneller;
@@ -118,14 +139,24 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         urunFiyatiText = kok?.Find(nameof(urunFiyatiText)) as Label;
     }
 
-    protected override void SayfaVerileriniYukle()
+    protected override void SayfaYuklemeAdimi(YuklemeAdimi adim)
     {
-        aboneSayisi = Prefs.GetInt("UrunAboneSayisi");
-        Yaz(aboneSayisiText, Metin(aboneSayisi));
-        urunFiyati = Prefs.GetInt("UrunFiyati");
-        Yaz(urunFiyatiText, "$" + Metin(urunFiyati));
-        fiyatSliderKaydi = Prefs.GetFloat("UrunFiyatiSliderDegeri");
-        if (urunFiyatiSlider != null) urunFiyatiSlider.value = fiyatSliderKaydi;
+        switch (adim)
+        {
+            case Y.AboneSayisi:
+                aboneSayisi = Prefs.GetInt("UrunAboneSayisi");
+                Yaz(aboneSayisiText, Metin(aboneSayisi));
+                break;
+            case Y.UrunFiyati:
+                urunFiyati = Prefs.GetInt("UrunFiyati");
+                Yaz(urunFiyatiText, "$" + Metin(urunFiyati));
+                break;
+            case Y.FiyatSlider:
+                // The slider keeps its own stored position, which may differ from the price.
+                fiyatSliderKaydi = Prefs.GetFloat("UrunFiyatiSliderDegeri");
+                if (urunFiyatiSlider != null) urunFiyatiSlider.value = fiyatSliderKaydi;
+                break;
+        }
     }
 
     protected override void SayfaVerileriniSakla()

@@ -1,4 +1,6 @@
 using Kurucu.Platform;
+using R = Kurucu.YenilemeAdimi;
+using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
 
@@ -27,18 +29,29 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
         Maas = new("SunucuPersonelMaas{0}"), CalisilanIsGunu = new("SunucuCalisilanIsGunuPanel{0}"), Egitim = new("SunucuCalisanEgitim{0}"),
         EgitimDevami = new("SunucuEgitimDevamiPanel{0}"), ToplamMesai = new("SunucuToplamMesai{0}"), NadirSlot = new("SPanel{0}Nadirmi"),
         PersonelSayisiKey = "SunucuPersonelSayisi", ToplamIsGucuKey = "SunucuToplamIsGucu", YildizliCalisanKey = "SunucuToplamYildizliCalisan",
-        ToplamMaasKey = "SunucuToplamMaas", VerimlilikKey = "SunucuDepartmaniVerimliligi", VerimlilikOkunur = true, NadirSayisiKey = "SunucuNadirEleman",
+        ToplamMaasKey = "SunucuToplamMaas", VerimlilikKey = "SunucuDepartmaniVerimliligi", NadirSayisiKey = "SunucuNadirEleman",
         IsSecimiKey = "SunucuKayitliIs", KayitliIsKey = "KayitliSunucuIsSecimiDegeri", TahminiKullaniciKey = "SunucuKayitliIsSonuArtacakKullaniciSayisi",
         PuanArtisiKey = "KayitliSunucuIsSonuArtacakPuan", DevamEdenIsKey = "SunucuDevamEdenIs", DevamEdenMesaiKey = "SunucuDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "SunucuKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "SunucuDevamEdenEgitim",
         ArgeCalisaniKey = "SunucuArgeCalisaniVarmiKontrol", CalisanPlusKey = "SunucuIcinCalisanPlus",
+        YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.ArgeButonlari, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
+        YuklemeSirasi = new[]
+        {
+            Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.KayitliIs, Y.PuanArtisi, Y.DevamEdenEgitim, Y.EgitimiSurdur, Y.IsSecimi,
+            Y.ArgeCalisani, Y.DevamEdenIs, Y.DevamEdenMesai, Y.IsVeMesaiWidgetlari, Y.GeceMesaisiCalisanSayisi, Y.PersonelSayisi,
+            Y.ToplamIsGucu, Y.YildizliCalisan, Y.ToplamMaas, Y.Verimlilik, Y.NadirSayisi, Y.TahminiKullanici,
+        },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolSunucuIcinCalisanPlusUrunu : 0;
 
     // Slot families under this page's names.
-    public static string[] VeriSunucuPersonelIsım => Isim;
-    public static string[] VeriSunucuPersonelSoyisim => Soyisim;
+    public static int[] Panel_Yildizlimi = Sayilar();
+    public static string[] VeriSunucuPersonelIsım = Metinler();
+    public static string[] VeriSunucuPersonelSoyisim = Metinler();
+    public override int[] Yildizlar => Panel_Yildizlimi;
+    public override string[] Isimler => VeriSunucuPersonelIsım;
+    public override string[] Soyisimler => VeriSunucuPersonelSoyisim;
     public static string[] VeriSunucuPersonelTamSeviye => TamSeviye;
     public static string[] VeriSunucuPersonelMutluluk => MutlulukKelimesi;
     public static int[] VeriSunucuPersonelSeviye => Seviye;
@@ -60,7 +73,8 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     public static int SunucuDepartmaniEgitimdenGelenVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
     public static int SunucuNadirEleman { get => NadirSayisi; set => NadirSayisi = value; }
     public static bool SunucuSayfasiVerileriniHesapla { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
-    public static int SunucuCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public int SunucuCalisanPlusVarmiDegeriniAl;
+    protected override int CalisanPlusKaydi { get => SunucuCalisanPlusVarmiDegeriniAl; set => SunucuCalisanPlusVarmiDegeriniAl = value; }
     public bool SunucuCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
     public int SunucuToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
     public static int DevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
@@ -71,6 +85,12 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     public static int DevamEdenEgitim { get => EgitimDevamEdiyor; set => EgitimDevamEdiyor = value; }
     public static bool sunucuGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
     public static int SunucuArgeCalisaniVarmi { get => ArgeCalisaniVar; set => ArgeCalisaniVar = value; }
+
+    // Night shifts and achievements.
+    /// <summary>Employees made unhappy by the last night shift.</summary>
+    public int GeceMesaisindenMutluluguDusenSayisi;
+    /// <summary>An achievement completion key just read by the page's own handlers.</summary>
+    public int sunucuBasariKontrol;
 
     // References and widgets under this page's names.
     public KullaniciOnaylari SunucuPanelleri => Paneller;
@@ -101,6 +121,8 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     protected override void IsTahmininiGoster() => DropdowndaTahminiKullaniciKazanciniGoster();
     // Leaving the server view stops its per-server user count.
     protected override void CalisanlariGosterEk() => ServerYonetimi.ServerlerinToplamAktifKullanicisiniHesapla = false;
+
+    protected override void YuklemeSonrasi() => NadirGorunumleriniKapat();
 
     protected override void SayfaKomsulariniBul(string host)
     {

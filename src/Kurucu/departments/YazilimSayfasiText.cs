@@ -1,4 +1,6 @@
 using Kurucu.Platform;
+using R = Kurucu.YenilemeAdimi;
+using Y = Kurucu.YuklemeAdimi;
 
 namespace Kurucu;
 
@@ -25,18 +27,29 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
         Maas = new("YazilimPersonelMaas{0}"), CalisilanIsGunu = new("YazilimCalisilanIsGunuPanel{0}"), Egitim = new("YazilimCalisanEgitim{0}"),
         EgitimDevami = new("YazilimEgitimDevamiPanel{0}"), ToplamMesai = new("YazilimToplamMesai{0}"),
         PersonelSayisiKey = "YazilimPersonelSayisi", ToplamIsGucuKey = "YazilimToplamIsGucu", YildizliCalisanKey = "YazilimToplamYildizliCalisan",
-        ToplamMaasKey = "YazilimToplamMaas", VerimlilikKey = "YazilimDepartmaniVerimliligi", VerimlilikOkunur = true,
+        ToplamMaasKey = "YazilimToplamMaas", VerimlilikKey = "YazilimDepartmaniVerimliligi",
         IsSecimiKey = "YazilimKayitliIs", KayitliIsKey = "KayitliYazilimIsDegeri", TahminiKullaniciKey = "YazilimKayitliIsSonundaArtacakKullaniciSayisi",
         PuanArtisiKey = "KayitliYazilimIsSonucundaPuanArtisi", DevamEdenIsKey = "YazilimDevamEdenIs", DevamEdenMesaiKey = "YazilimDevamEdenMesai",
         GeceMesaisiCalisanSayisiKey = "YazilimKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "YazilimDevamEdenEgitim",
         ArgeCalisaniKey = "YazilimArgeCalisaniVarmi", CalisanPlusKey = "YazilimIcınCalisanPlus",
+        YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.ArgeButonlari, R.CalisanPlus, R.DepartmanButonu, R.BayragiIndir },
+        YuklemeSirasi = new[]
+        {
+            Y.Slotlar1_5, Y.CalisanPlusKaydi, Y.Slotlar6_10, Y.TahminiKullanici, Y.ArgeCalisani, Y.IsSecimi, Y.KayitliIs, Y.PuanArtisi,
+            Y.DevamEdenIs, Y.DevamEdenMesai, Y.GeceMesaisiCalisanSayisi, Y.PersonelSayisi, Y.ToplamIsGucu, Y.YildizliCalisan, Y.ToplamMaas,
+            Y.Verimlilik, Y.DevamEdenEgitim, Y.IsVeMesaiWidgetlari, Y.EgitimiSurdur,
+        },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolYazilimIcinCalisanPlusUrunu : 0;
 
     // Slot families under this page's names.
-    public static string[] VeriYazilimPersonelIsım => Isim;
-    public static string[] VeriYazilimPersonelSoyisim => Soyisim;
+    public static int[] Panel_Yildizlimi = Sayilar();
+    public static string[] VeriYazilimPersonelIsım = Metinler();
+    public static string[] VeriYazilimPersonelSoyisim = Metinler();
+    public override int[] Yildizlar => Panel_Yildizlimi;
+    public override string[] Isimler => VeriYazilimPersonelIsım;
+    public override string[] Soyisimler => VeriYazilimPersonelSoyisim;
     public static string[] VeriYazilimPersonelTamSeviye => TamSeviye;
     public static string[] VeriYazilimPersonelMutluluk => MutlulukKelimesi;
     public static int[] VeriYazilimPersonelSeviye => Seviye;
@@ -56,7 +69,8 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     public static int YazilimDepartmanVerimliligi { get => Verimlilik; set => Verimlilik = value; }
     public static int YazilimCalisanlariEgitimdenGelenVerimlilik { get => SeviyeToplami; set => SeviyeToplami = value; }
     public static bool YazilimVerileriHesaplansin { get => VerileriHesaplansin; set => VerileriHesaplansin = value; }
-    public static int YazilimCalisanPlusVarmiDegeriniAl { get => CalisanPlusKaydi; set => CalisanPlusKaydi = value; }
+    public int YazilimCalisanPlusVarmiDegeriniAl;
+    protected override int CalisanPlusKaydi { get => YazilimCalisanPlusVarmiDegeriniAl; set => YazilimCalisanPlusVarmiDegeriniAl = value; }
     public bool YazilimCalisanPlusVarmi { get => CalisanPlusVarmi; set => CalisanPlusVarmi = value; }
     public int YazilimToplamIstifaEdenSayisi { get => IstifaEdenSayisi; set => IstifaEdenSayisi = value; }
     public static int DevamEdenIsVarmi { get => IsDevamEdiyor; set => IsDevamEdiyor = value; }
@@ -67,6 +81,12 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     public static int DevamEdenEgitim { get => EgitimDevamEdiyor; set => EgitimDevamEdiyor = value; }
     public static bool yazilimGunuBirlikEgitimKontrol { get => GunuBirlikEgitim; set => GunuBirlikEgitim = value; }
     public static int yazilimArgeCalisaniVarmi { get => ArgeCalisaniVar; set => ArgeCalisaniVar = value; }
+
+    // Night shifts and achievements.
+    /// <summary>Employees made unhappy by the last night shift.</summary>
+    public int geceMesaisindenMutluluguDusenSayisi;
+    /// <summary>An achievement completion key just read by the page's own handlers.</summary>
+    public int yazilimBasariKontrol;
 
     // References and widgets under this page's names.
     public KullaniciOnaylari yazilimPanelleri => Paneller;
@@ -96,5 +116,9 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     protected override void IsTahmininiGoster() => DropdowndaTahminiKullaniciKazanciniGoster();
     protected override void SayfaKomsulariniBul(string host) => argeDepartmani = Sibling<argeSayfasi>(host);
 
-    protected override void SayfaSifirlamalari() => argeGorevlendiriliyor = false;
+    protected override void SayfaSifirlamalari()
+    {
+        argeGorevlendiriliyor = false;
+        FindObject(Sayfa.IsAtamaPaneli)?.SetActive(false);
+    }
 }

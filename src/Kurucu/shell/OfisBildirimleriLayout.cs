@@ -33,13 +33,19 @@ public static class OfisBildirimleriLayout
             Ui.Label(p, "urunVersiyonuYukseltmeyeHazirUyariText", "", 30, 10, 860, 140, Ui.Body, TextAlign.Center, wrap: true);
             Ui.CloseButton(p, "urunVersiyonuUyariPaneliniKapat", 916, 20, null);
         }
-        if (canvas.Find("MesaiPaneli") == null)
-        {
-            // Shown while the company has staff: the office's night-shift corner of the bottom bar.
-            var p = Ui.Panel(canvas, "MesaiPaneli", 1560, 860, 340, 66, Ui.CardLight, 14).Hidden();
-            Ui.Label(p, "MesaiPaneliText", OyunAyarlariLayout.Metin(dil, "Gece Mesaisi", "Night Shift"),
-                16, 0, 308, 66, Ui.Small, TextAlign.Center);
-        }
+        MesaiPaneliniKur(canvas, dil);
+    }
+
+    /// <summary>
+    /// Shown while the company has staff: the office's night-shift corner above the bottom bar. It
+    /// belongs to the office floor, so the scene builds it before the full-screen pages, which cover it.
+    /// </summary>
+    public static void MesaiPaneliniKur(GameObject canvas, int dil)
+    {
+        if (canvas.Find("MesaiPaneli") != null) return;
+        var p = Ui.Panel(canvas, "MesaiPaneli", 1560, 860, 340, 66, Ui.CardLight, 14).Hidden();
+        Ui.Label(p, "MesaiPaneliText", OyunAyarlariLayout.Metin(dil, "Gece Mesaisi", "Night Shift"),
+            16, 0, 308, 66, Ui.Small, TextAlign.Center);
     }
 
     static Panel Bildiri(GameObject canvas, string ad, float x, float y, float h = 160)
