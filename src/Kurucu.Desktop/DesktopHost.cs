@@ -121,6 +121,7 @@ public sealed class DesktopHost
         long frames = 0;
         double tick = Stopwatch.Frequency / 1000.0;
         var clock = Stopwatch.StartNew();
+        long lastFrame = 0;
 
         while (true)
         {
@@ -137,6 +138,8 @@ public sealed class DesktopHost
             view.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
             long t0 = Stopwatch.GetTimestamp();
+            double frameMs = lastFrame == 0 ? 0 : (t0 - lastFrame) / tick;
+            lastFrame = t0;
             input.Update(engine, view, renderer);
             engine.Step(dt);
             sound.Update(dt);
@@ -154,7 +157,7 @@ public sealed class DesktopHost
             if (last && args.Screenshot != null) Shoot();
             Raylib.EndDrawing();
 
-            stats?.Add((t1 - t0) / tick, (t2 - t1) / tick, drawBytes);
+            stats?.Add((t1 - t0) / tick, (t2 - t1) / tick, drawBytes, frameMs);
             if (last)
             {
                 engine.Quit();
