@@ -53,8 +53,9 @@ public static unsafe class ButtonHook
             chained = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)previous;
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
+        catch (Exception)
         {
+            // An unreadable or unexpected library file only costs the exact events.
             return false;
         }
     }
