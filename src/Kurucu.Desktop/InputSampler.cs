@@ -7,8 +7,9 @@ namespace Kurucu.Desktop;
 /// What the player did since the last frame, gathered by polling between frames. raylib only keeps
 /// the button state at the end of each poll, so a press and release within one frame (a quick click,
 /// a touchpad tap) would look like nothing happened; polling every millisecond or so catches them as
-/// two edges, each with the pointer where it was. Every poll clears raylib's per-frame queues, so
-/// everything the frame needs is kept here until <see cref="Consumed"/>.
+/// two edges, each with the pointer where it was, unless both come in one poll (then only
+/// <see cref="ButtonHook"/> helps). Every poll clears raylib's per-frame queues, so everything the
+/// frame needs is kept here until <see cref="Consumed"/>.
 /// </summary>
 public sealed class InputSampler
 {
