@@ -10,6 +10,8 @@ need_install=()
 if ! command -v Xvfb >/dev/null 2>&1 || ! command -v xvfb-run >/dev/null 2>&1; then need_install+=(xvfb xauth); fi
 # The game refuses to start without a TrueType font; DejaVu is the one it looks for first.
 if ! fc-list 2>/dev/null | grep -qi 'DejaVuSans'; then need_install+=(fonts-dejavu-core fontconfig); fi
+# A scripted click checks that a quick tap reaches a button.
+if ! command -v xdotool >/dev/null 2>&1; then need_install+=(xdotool); fi
 if [ ${#need_install[@]} -gt 0 ]; then
   if [ "$(id -u)" -ne 0 ]; then
     echo "smoke: missing ${need_install[*]} and not root to install them" >&2
@@ -31,14 +33,28 @@ exe="$work/bin/Kurucu.Desktop"
 # Mesa's software renderer under Xvfb.
 export LIBGL_ALWAYS_SOFTWARE=1
 
-# run NAME ARGS...: one windowed run with its own empty save folder.
+# run NAME ARGS...: one windowed run with its own empty save folder. With CLICK_AT="X Y" the left
+# button is clicked there (window pixels) a few seconds in; xdotool sends the press and the release
+# together, as a touchpad tap does.
 run() {
   local name=$1
   shift
   local png="$PWD/$out/$name.png" log="$out/$name.log"
   local rc=0
-  timeout 180 xvfb-run -a -s "-screen 0 1280x720x24" \
-    "$exe" --save-dir "$(mktemp -d -p "$work")" --screenshot "$png" --stats "$@" >"$log" 2>&1 || rc=$?
+  # shellcheck disable=SC2016 # expanded by the inner shell
+  timeout 180 xvfb-run -a -s "-screen 0 1280x720x24" bash -c '
+    click=$1
+    shift
+    "$@" &
+    game=$!
+    if [ -n "$click" ]; then
+      # Once the window is up and has drawn a few frames.
+      timeout 60 xdotool search --sync --name "^Kurucu\$" >/dev/null
+      sleep 2
+      xdotool mousemove $click click 1
+    fi
+    wait "$game"
+  ' run "${CLICK_AT:-}" "$exe" --save-dir "$(mktemp -d -p "$work")" --screenshot "$png" --stats "$@" >"$log" 2>&1 || rc=$?
   echo "--- $name (exit $rc)"
   cat "$log"
   if [ "$rc" -ne 0 ]; then
@@ -60,4 +76,11 @@ run() {
 # The game as a player starts it, then the widget gallery (every widget kind, Turkish text).
 run start --frames 600
 run gallery --frames 60 --scene _WidgetGallery
+# A click on "Exit the Game" (canvas 960,828 at 2/3 scale) must end the run long before its frame limit.
+CLICK_AT="640 552" run quit-click --frames 3000 --scene GirisEkrani --lang en
+frames=$(sed -n 's/^frames: //p' "$out/quit-click.log")
+if [ -z "$frames" ] || [ "$frames" -ge 3000 ]; then
+  echo "smoke: the click on 'Exit the Game' did not reach it (frames: ${frames:-none})" >&2
+  exit 1
+fi
 echo "smoke: ok"

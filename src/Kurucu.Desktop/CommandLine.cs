@@ -28,7 +28,8 @@ public sealed class CommandLine
         "  --lang tr|en            override the device language\n" +
         "  --check-screenshot FILE print how many colours a PNG holds (exit 1 when blank)\n" +
         "  --help                  show this text\n" +
-        "Environment: KURUCU_NO_AUDIO=1 skips the sound device.\n";
+        "Environment: KURUCU_NO_AUDIO=1 skips the sound device; KURUCU_POLLED_BUTTONS=1 reads the mouse\n" +
+        "  buttons by polling only, as on systems where their events cannot be had.\n";
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {

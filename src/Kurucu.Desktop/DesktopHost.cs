@@ -13,6 +13,7 @@ public sealed class DesktopHost
     public const int ExitUsage = 2, ExitNoFont = 3, ExitNoWindow = 4;
     const int WindowW = 1280, WindowH = 720;
     const float MaxStep = 0.25f;
+    const int FramesPerSecond = 60;
 
     readonly CommandLine args;
 
@@ -84,12 +85,13 @@ public sealed class DesktopHost
     static bool OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // No vsync: a swap that waits for the display would stop the input polling between frames.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(WindowW, WindowH, "Kurucu");
         if (!Raylib.IsWindowReady())
         {
             // Some displays offer no multisampled visual; a plain one still works.
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
             Raylib.InitWindow(WindowW, WindowH, "Kurucu");
         }
         if (!Raylib.IsWindowReady())
@@ -100,7 +102,8 @@ public sealed class DesktopHost
         Raylib.SetWindowMinSize(480, 270);
         // Escape closes lists and fields, not the game.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // The loop keeps the pace itself, polling input while it waits.
+        Raylib.SetTargetFPS(0);
         return true;
     }
 
@@ -114,6 +117,8 @@ public sealed class DesktopHost
 
     void Loop(Engine engine, Fonts fonts, SoundOutput sound)
     {
+        var sampler = new InputSampler();
+        sampler.ExactButtons = Environment.GetEnvironmentVariable("KURUCU_POLLED_BUTTONS") != "1" && ButtonHook.TryInstall(sampler);
         var input = new PointerInput();
         var renderer = new Renderer(fonts, input);
         var stats = args.Stats ? new FrameStats() : null;
@@ -121,11 +126,13 @@ public sealed class DesktopHost
         long frames = 0;
         double tick = Stopwatch.Frequency / 1000.0;
         var clock = Stopwatch.StartNew();
+        long lastFrame = 0;
+        long period = Stopwatch.Frequency / FramesPerSecond, due = Stopwatch.GetTimestamp();
+        sampler.Sample();
 
         while (true)
         {
-            bool closing = Raylib.WindowShouldClose();
-            if (closing || engine.QuitRequested)
+            if (sampler.CloseRequested || engine.QuitRequested)
             {
                 // Quit from the window or the game: the picture is of what the player last saw.
                 if (args.Screenshot != null) DrawAndShoot(engine, renderer, view, clock);
@@ -133,11 +140,14 @@ public sealed class DesktopHost
                 break;
             }
 
-            float dt = Math.Min(Raylib.GetFrameTime(), MaxStep);
+            long t0 = Stopwatch.GetTimestamp();
+            double frameMs = lastFrame == 0 ? 0 : (t0 - lastFrame) / tick;
+            lastFrame = t0;
+            float dt = frameMs == 0 ? 1f / FramesPerSecond : Math.Min((float)(frameMs / 1000.0), MaxStep);
             view.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-            long t0 = Stopwatch.GetTimestamp();
-            input.Update(engine, view, renderer);
+            input.Update(engine, view, renderer, sampler);
+            sampler.Consumed();
             engine.Step(dt);
             sound.Update(dt);
             long t1 = Stopwatch.GetTimestamp();
@@ -153,18 +163,42 @@ public sealed class DesktopHost
             bool last = args.Frames > 0 && frames >= args.Frames;
             if (last && args.Screenshot != null) Shoot();
             Raylib.EndDrawing();
+            sampler.Sample();
 
-            stats?.Add((t1 - t0) / tick, (t2 - t1) / tick, drawBytes);
+            stats?.Add((t1 - t0) / tick, (t2 - t1) / tick, drawBytes, frameMs);
             if (last)
             {
                 engine.Quit();
                 break;
             }
+            WaitForFrame(ref due, period, sampler);
         }
         if (stats != null)
         {
             Console.WriteLine(stats.Report());
             Console.WriteLine(sound.HasDevice ? "sound: device" : "sound: none (silent)");
+            Console.WriteLine(sampler.ExactButtons ? "mouse buttons: events" : "mouse buttons: polled states");
+        }
+    }
+
+    /// <summary>
+    /// Sleeps until the next frame is due, polling input about every millisecond meanwhile so that
+    /// nothing that starts and ends between two frames is lost.
+    /// </summary>
+    static void WaitForFrame(ref long due, long period, InputSampler sampler)
+    {
+        due += period;
+        long now = Stopwatch.GetTimestamp();
+        // After a long stall start the pace afresh rather than rushing frames to catch up.
+        if (now - due > period) due = now;
+        long sleepable = Stopwatch.Frequency * 3 / 2000;
+        for (long left = due - now; left > 0; left = due - Stopwatch.GetTimestamp())
+        {
+            if (left > sleepable) Thread.Sleep(1);
+            // The last stretch is too short for the scheduler; raylib sleeps it out precisely.
+            else Raylib.WaitTime((double)left / Stopwatch.Frequency);
+            Raylib.PollInputEvents();
+            sampler.Sample();
         }
     }
 

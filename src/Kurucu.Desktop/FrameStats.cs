@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Kurucu.Desktop;
 
-/// <summary>Per-frame update and drawing times, summarised as median and 99th percentile at exit.</summary>
+/// <summary>Per-frame update and drawing times and the time from one frame to the next, summarised as median and 99th percentile at exit.</summary>
 public sealed class FrameStats
 {
-    readonly List<double> update = new(4096), draw = new(4096);
+    readonly List<double> update = new(4096), draw = new(4096), interval = new(4096);
     long drawBytes;
     int drawFramesCounted;
     /// <summary>The first frames load fonts and build layouts; allocation is counted after them.</summary>
@@ -13,10 +13,12 @@ public sealed class FrameStats
 
     public int Frames => update.Count;
 
-    public void Add(double updateMs, double drawMs, long drawAllocatedBytes)
+    /// <param name="frameMs">Since the previous frame began; 0 for the first frame, which is left out.</param>
+    public void Add(double updateMs, double drawMs, long drawAllocatedBytes, double frameMs)
     {
         update.Add(updateMs);
         draw.Add(drawMs);
+        if (frameMs > 0) interval.Add(frameMs);
         if (update.Count > WarmUp) { drawBytes += drawAllocatedBytes; drawFramesCounted++; }
     }
 
@@ -38,8 +40,9 @@ public sealed class FrameStats
     {
         var c = CultureInfo.InvariantCulture;
         return string.Format(c,
-            "frames: {0}\nupdate ms: median {1:0.000}  p99 {2:0.000}\ndraw ms:   median {3:0.000}  p99 {4:0.000}\ndraw allocations: {5:0} bytes/frame",
+            "frames: {0}\nupdate ms: median {1:0.000}  p99 {2:0.000}\ndraw ms:   median {3:0.000}  p99 {4:0.000}\nframe ms:  median {6:0.000}  p99 {7:0.000}\ndraw allocations: {5:0} bytes/frame",
             Frames, Percentile(update, 0.5), Percentile(update, 0.99), Percentile(draw, 0.5), Percentile(draw, 0.99),
-            drawFramesCounted == 0 ? 0 : drawBytes / (double)drawFramesCounted);
+            drawFramesCounted == 0 ? 0 : drawBytes / (double)drawFramesCounted,
+            Percentile(interval, 0.5), Percentile(interval, 0.99));
     }
 }

@@ -45,11 +45,8 @@ public sealed class PointerInput
         public ScrollView Scroll;
     }
 
-    public void Update(Engine engine, in View view, Renderer renderer)
+    public void Update(Engine engine, in View view, Renderer renderer, InputSampler input)
     {
-        var m = Raylib.GetMousePosition();
-        float cx = view.ToCanvasX(m.X), cy = view.ToCanvasY(m.Y);
-
         if (Focused != null && !Attached(engine, Focused))
         {
             // Its scene is gone: nothing is left to hear the end of the edit.
@@ -66,31 +63,46 @@ public sealed class PointerInput
         // A dropdown we opened that is no longer drawn (hidden, scene gone) closes.
         if (open != null && renderer.OpenDropdown != open) { open.Expanded = false; open = null; }
 
-        var hit = HitTest(engine, cx, cy);
-        var list = default(DropdownList);
         var shown = renderer.OpenDropdown;
-        if (shown != null)
-        {
-            list = DropdownList.For(renderer.OpenX, renderer.OpenY, renderer.OpenW, renderer.OpenH, shown.options.Count, DropdownFirst);
-            HoverOption = list.OptionAt(cx, cy);
-            hit = default;
-        }
-        else HoverOption = -1;
+        var list = shown != null
+            ? DropdownList.For(renderer.OpenX, renderer.OpenY, renderer.OpenW, renderer.OpenH, shown.options.Count, DropdownFirst)
+            : default;
+        float cx = view.ToCanvasX(input.Mouse.X), cy = view.ToCanvasY(input.Mouse.Y);
+        var hit = shown != null ? default : HitTest(engine, cx, cy);
 
-        Hovered = Interactable(hit.Widget) ? hit.Widget : null;
-
-        float wheel = Raylib.GetMouseWheelMove();
+        float wheel = input.Wheel;
         if (wheel != 0)
         {
             if (shown != null) { if (list.Contains(cx, cy)) DropdownFirst = Math.Clamp(list.First - Math.Sign(wheel), 0, Math.Max(0, list.Count - list.Visible)); }
             else if (hit.Scroll != null) hit.Scroll.ScrollY -= wheel * ScrollStep;
         }
 
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) Press(shown, list, hit, cx, cy);
-        if (Raylib.IsMouseButtonDown(MouseButton.Left)) Hold(hit, cx, cy);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) Release(hit);
+        // Each press and release where it happened, in order: a tap within one frame is still a tap.
+        for (int i = 0; i < input.EdgeCount; i++)
+        {
+            var e = input.EdgeAt(i);
+            float ex = view.ToCanvasX(e.X), ey = view.ToCanvasY(e.Y);
+            var at = shown != null ? default : HitTest(engine, ex, ey);
+            if (e.Down)
+            {
+                Press(shown, list, at, ex, ey);
+                // The press closed the list; it is drawn again only once reopened.
+                shown = null;
+            }
+            else
+            {
+                // The pointer got here while held: drags end where the button came up.
+                Hold(at, ex, ey);
+                Release(at);
+            }
+        }
+        if (input.EdgeCount > 0) hit = shown != null ? default : HitTest(engine, cx, cy);
 
-        Keys(shown);
+        HoverOption = shown != null ? list.OptionAt(cx, cy) : -1;
+        Hovered = Interactable(hit.Widget) ? hit.Widget : null;
+        if (input.Down) Hold(hit, cx, cy);
+
+        Keys(ref shown, input);
     }
 
     void Press(Dropdown shown, in DropdownList list, in Hit hit, float cx, float cy)
@@ -175,31 +187,35 @@ public sealed class PointerInput
         }
     }
 
-    void Keys(Dropdown shown)
+    void Keys(ref Dropdown shown, InputSampler input)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        for (int i = 0; i < input.TextCount; i++)
         {
-            if (shown != null) { shown.Expanded = false; open = null; }
-            else if (Focused != null) { var f = Focused; Focused = null; f.EndEdit(); }
-        }
-        var field = Focused;
-        if (field == null) return;
-        bool ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
-        for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
-        {
-            if (ch < 32 || ch == 127 || ch > 0x10FFFF || (ch >= 0xD800 && ch <= 0xDFFF)) continue;
-            field.Type(char.ConvertFromUtf32(ch));
-        }
-        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V))
-        {
-            string clip = Raylib.GetClipboardText_();
-            if (!string.IsNullOrEmpty(clip)) field.Type(clip.ReplaceLineEndings(" "));
-        }
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) field.Backspace();
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))
-        {
-            Focused = null;
-            field.EndEdit();
+            int code = input.TextAt(i);
+            if (code == InputSampler.Escape)
+            {
+                if (shown != null) { shown.Expanded = false; open = null; shown = null; }
+                else if (Focused != null) { var f = Focused; Focused = null; f.EndEdit(); }
+                continue;
+            }
+            var field = Focused;
+            if (field == null) continue;
+            switch (code)
+            {
+                case InputSampler.Backspace: field.Backspace(); break;
+                case InputSampler.Enter:
+                    Focused = null;
+                    field.EndEdit();
+                    break;
+                case InputSampler.Paste:
+                    string clip = Raylib.GetClipboardText_();
+                    if (!string.IsNullOrEmpty(clip)) field.Type(clip.ReplaceLineEndings(" "));
+                    break;
+                default:
+                    if (code < 32 || code == 127 || code > 0x10FFFF || (code >= 0xD800 && code <= 0xDFFF)) break;
+                    field.Type(char.ConvertFromUtf32(code));
+                    break;
+            }
         }
     }
 
