@@ -77,6 +77,10 @@ public class MenuTests
         run.Tap("CalisanPanelAc");
         run.Find("CalisanAlamamaInfo").SetActive(true);
         run.Find("CalisanArayamamaBildiri").SetActive(true);
+        // A search still on show: its four cards go and the hire buttons stop being checked.
+        var kartlar = new[] { "ImageOnPanel", "ImageOnPanel2", "ImageOnPanel3", "ImageOnPanel4" }
+            .Select(ad => run.Find("CalisanPaneli").Add(new Panel(ad))).ToArray();
+        genel.buttonKontroluYap = true;
         // Anything the office holds reaches the store with the close, not with the next autosave.
         DilSecenegi.hangiDil = 0;
         run.Tap("CalisanPanelKapa");
@@ -84,6 +88,20 @@ public class MenuTests
         Assert.False(run.IsShown("CalisanAlamamaInfo"));
         Assert.False(run.IsShown("CalisanArayamamaBildiri"));
         Assert.True(run.IsShown("AltMenu"));
+        Assert.False(genel.buttonKontroluYap);
+        Assert.All(kartlar, k => Assert.False(k.activeSelf, k.name + " still shown"));
+    }
+
+    [Fact]
+    public void Closing_the_bank_puts_its_loan_offers_away()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        run.Tap("bankaPanelAc");
+        var teklifler = Enumerable.Range(1, 5).Select(n => run.Find("bankaPaneli").Add(new Panel("KrediPaneli" + n))).ToArray();
+        run.Tap("bankaPanelKapa");
+        Assert.True(run.IsShown("AltMenu"));
+        Assert.All(teklifler, k => Assert.False(k.activeSelf, k.name + " still shown"));
     }
 
     [Fact]
