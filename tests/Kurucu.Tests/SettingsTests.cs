@@ -202,4 +202,17 @@ public class SettingsTests
         ayarlar.sesleriOynat();
         Assert.Equal(new[] { "keyboard" }, Audio.Log);
     }
+
+    [Fact]
+    public void The_ambience_restart_leaves_other_warnings_playing()
+    {
+        using var run = OfisBaslat.Mevcut(hazirla: s => { s.SetInt("KayitliCevreSesleriIzni", 0); s.SetInt("KayitliOfisSesleriIzni", 0); });
+        run.Step();
+        Audio.StopAll();
+        // The version-ready warning comes from a job result, just before the pass restarts the ambience.
+        run.Component<genel>().urunVersiyonunuYukseltmeyeHazirUyarisiniYap();
+        Assert.Equal(1, Audio.VoiceCount);
+        run.Component<OyunAyarlari>().sesleriOynat();
+        Assert.Equal(1, Audio.VoiceCount);
+    }
 }
