@@ -172,4 +172,49 @@ public class MenuTests
         Assert.Equal(1, run.Store.GetInt("GirisEkranindanGelenDilSecimi"));
         Assert.Equal(Oyun.Bilgisayar, run.Scene.Name);
     }
+
+    [Theory]
+    [InlineData("AltMenu")]
+    [InlineData("CalisanPaneli")]
+    [InlineData("marketPaneli")]
+    [InlineData("bankaPaneli")]
+    [InlineData("reklamPaneli")]
+    [InlineData("oyunAyarlariPaneli")]
+    [InlineData("oyunTutorialObj")]
+    [InlineData("oyunBittiPanel")]
+    [InlineData("VerilerKaydedildiPanel")]
+    [InlineData("CalisanAlamamaInfo")]
+    [InlineData("CalisanArayamamaBildiri")]
+    [InlineData("ServerArayamamaBildiri")]
+    [InlineData("MesaiPaneli")]
+    public void Every_widget_of_an_office_panel_lies_inside_its_parent(string panel)
+    {
+        using var run = OfisBaslat.Mevcut();
+        var kok = run.Find(panel);
+        Assert.True(kok.X >= 0 && kok.Y >= 0 && kok.X + kok.W <= Canvas.Width && kok.Y + kok.H <= Canvas.Height);
+        foreach (var g in kok.Descendants())
+        {
+            var ust = g.parent;
+            Assert.True(g.X >= 0 && g.Y >= 0 && g.X + g.W <= ust.W + 0.5f && g.Y + g.H <= ust.H + 0.5f,
+                $"{g.name} ({g.X},{g.Y},{g.W},{g.H}) leaves {ust.name} ({ust.W},{ust.H})");
+        }
+    }
+
+    [Fact]
+    public void A_page_covers_the_night_shift_corner_and_ends_on_the_menu_bar_ground()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        var kokler = run.Scene.Root.Children.ToList();
+        int mesai = kokler.IndexOf(run.Find("MesaiPaneli"));
+        Assert.All(TumPaneller.Where(p => p != "oyunAyarlariPaneli"),
+            p => Assert.True(kokler.IndexOf(run.Find(p)) > mesai, p + " is drawn under the night-shift corner"));
+
+        run.Tap("YazilimPanelAc");
+        Assert.False(run.IsShown("AltMenu"));
+        var zemin = run.Find("AltMenuZemini");
+        Assert.True(zemin.activeInHierarchy);
+        Assert.Equal(Canvas.Height, zemin.Y + zemin.H);
+        Assert.True(kokler.IndexOf(zemin) < kokler.IndexOf(run.Find("AltMenu")));
+    }
 }

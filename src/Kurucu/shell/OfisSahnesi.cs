@@ -19,6 +19,7 @@ public static class OfisSahnesi
 
         // Drawn back to front: the office, the full-screen pages, the bars, then notices and modals.
         GrafikselLayout.Build(canvas);
+        OfisBildirimleriLayout.MesaiPaneliniKur(canvas, dil);
         DepartmanSayfalariLayout.Build(canvas);
         MenuYonetimiLayout.YerTutuculariKur(canvas, dil);
         OfisUstBarLayout.Build(canvas);
