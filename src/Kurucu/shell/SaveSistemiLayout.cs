@@ -9,6 +9,7 @@ public static class SaveSistemiLayout
     {
         var p = Ui.Panel(canvas, "VerilerKaydedildiPanel", 360, 130, 1200, 90, Ui.CardLight, 20).Hidden();
         p.BorderColor = Ui.Accent;
-        Ui.Label(p, "SistemMesajiText", "", 30, 0, 1140, 90, Ui.Body, TextAlign.Center, wrap: true);
+        // One line in English, two in Turkish: centred either way.
+        Ui.Label(p, "SistemMesajiText", "", 30, 0, 1140, 90, Ui.Body, TextAlign.Center, wrap: true).MiddleAligned = true;
     }
 }
