@@ -151,4 +151,20 @@ public class OfficeFlowSceneryTests
         onay.ElmasUrunuOnayPaneliAc(7);
         Assert.Equal("önce", etiket.text);
     }
+
+    [Fact]
+    public void Cars_and_sun_are_clipped_to_the_window_they_move_in()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        foreach (var ad in new[] { "Arac1", "Arac2", "Arac3", "Arac4", "GunesIsik" })
+        {
+            var g = run.Find(ad);
+            var ata = g.parent;
+            while (ata != null && ata is not ScrollView) ata = ata.parent;
+            var gorunum = Assert.IsType<ScrollView>(ata);
+            Assert.Equal(GrafikselLayout.PencereW, gorunum.W);
+            Assert.Equal(GrafikselLayout.PencereH, gorunum.H);
+        }
+    }
 }
