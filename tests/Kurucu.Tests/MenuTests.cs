@@ -77,6 +77,10 @@ public class MenuTests
         run.Tap("CalisanPanelAc");
         run.Find("CalisanAlamamaInfo").SetActive(true);
         run.Find("CalisanArayamamaBildiri").SetActive(true);
+        // A search still on show: its four cards go and the hire buttons stop being checked.
+        var kartlar = new[] { "ImageOnPanel", "ImageOnPanel2", "ImageOnPanel3", "ImageOnPanel4" }
+            .Select(ad => run.Find("CalisanPaneli").Add(new Panel(ad))).ToArray();
+        genel.buttonKontroluYap = true;
         // Anything the office holds reaches the store with the close, not with the next autosave.
         DilSecenegi.hangiDil = 0;
         run.Tap("CalisanPanelKapa");
@@ -84,6 +88,20 @@ public class MenuTests
         Assert.False(run.IsShown("CalisanAlamamaInfo"));
         Assert.False(run.IsShown("CalisanArayamamaBildiri"));
         Assert.True(run.IsShown("AltMenu"));
+        Assert.False(genel.buttonKontroluYap);
+        Assert.All(kartlar, k => Assert.False(k.activeSelf, k.name + " still shown"));
+    }
+
+    [Fact]
+    public void Closing_the_bank_puts_its_loan_offers_away()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        run.Tap("bankaPanelAc");
+        var teklifler = Enumerable.Range(1, 5).Select(n => run.Find("bankaPaneli").Add(new Panel("KrediPaneli" + n))).ToArray();
+        run.Tap("bankaPanelKapa");
+        Assert.True(run.IsShown("AltMenu"));
+        Assert.All(teklifler, k => Assert.False(k.activeSelf, k.name + " still shown"));
     }
 
     [Fact]
@@ -153,5 +171,50 @@ public class MenuTests
         run.Step(3);
         Assert.Equal(1, run.Store.GetInt("GirisEkranindanGelenDilSecimi"));
         Assert.Equal(Oyun.Bilgisayar, run.Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("AltMenu")]
+    [InlineData("CalisanPaneli")]
+    [InlineData("marketPaneli")]
+    [InlineData("bankaPaneli")]
+    [InlineData("reklamPaneli")]
+    [InlineData("oyunAyarlariPaneli")]
+    [InlineData("oyunTutorialObj")]
+    [InlineData("oyunBittiPanel")]
+    [InlineData("VerilerKaydedildiPanel")]
+    [InlineData("CalisanAlamamaInfo")]
+    [InlineData("CalisanArayamamaBildiri")]
+    [InlineData("ServerArayamamaBildiri")]
+    [InlineData("MesaiPaneli")]
+    public void Every_widget_of_an_office_panel_lies_inside_its_parent(string panel)
+    {
+        using var run = OfisBaslat.Mevcut();
+        var kok = run.Find(panel);
+        Assert.True(kok.X >= 0 && kok.Y >= 0 && kok.X + kok.W <= Canvas.Width && kok.Y + kok.H <= Canvas.Height);
+        foreach (var g in kok.Descendants())
+        {
+            var ust = g.parent;
+            Assert.True(g.X >= 0 && g.Y >= 0 && g.X + g.W <= ust.W + 0.5f && g.Y + g.H <= ust.H + 0.5f,
+                $"{g.name} ({g.X},{g.Y},{g.W},{g.H}) leaves {ust.name} ({ust.W},{ust.H})");
+        }
+    }
+
+    [Fact]
+    public void A_page_covers_the_night_shift_corner_and_ends_on_the_menu_bar_ground()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        var kokler = run.Scene.Root.Children.ToList();
+        int mesai = kokler.IndexOf(run.Find("MesaiPaneli"));
+        Assert.All(TumPaneller.Where(p => p != "oyunAyarlariPaneli"),
+            p => Assert.True(kokler.IndexOf(run.Find(p)) > mesai, p + " is drawn under the night-shift corner"));
+
+        run.Tap("YazilimPanelAc");
+        Assert.False(run.IsShown("AltMenu"));
+        var zemin = run.Find("AltMenuZemini");
+        Assert.True(zemin.activeInHierarchy);
+        Assert.Equal(Canvas.Height, zemin.Y + zemin.H);
+        Assert.True(kokler.IndexOf(zemin) < kokler.IndexOf(run.Find("AltMenu")));
     }
 }

@@ -114,4 +114,57 @@ public class OfficeFlowSceneryTests
         Assert.False(panel.activeSelf);
         Assert.Equal(2675, KullaniciOnaylari.serverBakimMaaliyeti[3]);
     }
+
+    [Theory]
+    [InlineData(1, 9, 1, "Do you want to make the  2nd position of your choice a rare employee in exchange for the number of diamonds? ", "nd")]
+    [InlineData(1, 9, 3, "Do you want to make the  4th position of your choice a rare employee in exchange for the number of diamonds? ", "th")]
+    [InlineData(1, 8, 0, "Do you want to make the  1st position of your choice a rare employee in exchange for the number of diamonds? ", "st")]
+    [InlineData(1, 10, 9, "Do you want to make the  10th position of your choice a rare employee in exchange for the number of diamonds? ", "th")]
+    [InlineData(0, 9, 0, "Karşılığında seçtiğiniz 1 .pozisyonu nadir çalışan haline getirmek istiyor musunuz?", "eski")]
+    public void A_rare_employee_item_names_the_chosen_position(int dil, int urun, int secim, string soru, string ek)
+    {
+        using var run = OfisBaslat.Mevcut(dil);
+        run.Step();
+        var onay = run.Component<KullaniciOnaylari>();
+        int k = urun - 7;
+        string[] secimler = { "", "pazarlamaNadirCalisanPozisyonSec", "sunucuNadirCalisanPozisyonSec", "idariNadirCalisanPozisyonSec" };
+        var secici = run.Scene.Root.Add(new Dropdown(secimler[k]));
+        for (int i = 1; i <= 10; i++) secici.options.Add(new DropdownOption(i.ToString()));
+        secici.value = secim;
+        onay.SecilenPozisyonText[k] = run.Scene.Root.Add(new Label("SecilenPozisyonText" + k));
+        onay.ingilizceSiralamaKurali[k] = "eski";
+        var panel = onay.ElmasUrunuOnayPaneli[urun] = run.Scene.Root.Add(new Panel("ElmasUrunu" + urun + "OnayPaneli")).Hidden();
+
+        onay.ElmasUrunuOnayPaneliAc(urun);
+        Assert.True(panel.activeSelf);
+        Assert.Equal(soru, onay.SecilenPozisyonText[k].text);
+        Assert.Equal(ek, onay.ingilizceSiralamaKurali[k]);
+    }
+
+    [Fact]
+    public void An_ordinary_diamond_item_leaves_the_position_labels_alone()
+    {
+        using var run = OfisBaslat.Mevcut(1);
+        run.Step();
+        var onay = run.Component<KullaniciOnaylari>();
+        var etiket = onay.SecilenPozisyonText[1] = run.Scene.Root.Add(new Label("SecilenPozisyonText", "önce"));
+        onay.ElmasUrunuOnayPaneliAc(7);
+        Assert.Equal("önce", etiket.text);
+    }
+
+    [Fact]
+    public void Cars_and_sun_are_clipped_to_the_window_they_move_in()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        foreach (var ad in new[] { "Arac1", "Arac2", "Arac3", "Arac4", "GunesIsik" })
+        {
+            var g = run.Find(ad);
+            var ata = g.parent;
+            while (ata != null && ata is not ScrollView) ata = ata.parent;
+            var gorunum = Assert.IsType<ScrollView>(ata);
+            Assert.Equal(GrafikselLayout.PencereW, gorunum.W);
+            Assert.Equal(GrafikselLayout.PencereH, gorunum.H);
+        }
+    }
 }

@@ -52,6 +52,21 @@ public class SaveTests
         Assert.True(OyunAyarlari.oyunDurduruldumu);
     }
 
+    [Theory]
+    [InlineData(120.98f, 0.01f, false)]
+    [InlineData(120.5f, 0.49f, false)]
+    [InlineData(120.98f, 0.03f, true)]
+    public void The_automatic_save_waits_until_the_whole_seconds_pass_120(float once, float kare, bool kaydeder)
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        run.Component<SaveSistemi>().kayitzamani = once;
+        Isaretle(run, 1);
+        run.Step(1, kare);
+        Assert.Equal(kaydeder, Kaydedildi(run, 1));
+        Assert.Equal(kaydeder, run.IsShown("VerilerKaydedildiPanel"));
+    }
+
     [Fact]
     public void A_manual_save_bursts_for_a_second_and_a_half_shows_its_message_for_four_and_restarts_the_timer()
     {

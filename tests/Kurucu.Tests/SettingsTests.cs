@@ -54,7 +54,13 @@ public class SettingsTests
     [Fact]
     public void A_game_over_shows_its_panel_pauses_plays_its_music_and_returns_without_saving()
     {
-        using var run = OfisBaslat.Mevcut(dil: 0, hazirla: s => s.SetInt("KayitliOyunBittimi", 1));
+        // The music plays whatever the sound permissions.
+        using var run = OfisBaslat.Mevcut(dil: 0, hazirla: s =>
+        {
+            s.SetInt("KayitliOyunBittimi", 1);
+            s.SetInt("KayitliCevreSesleriIzni", 0);
+            s.SetInt("KayitliOfisSesleriIzni", 0);
+        });
         Assert.True(run.IsShown("oyunBittiPanel"));
         Assert.True(OyunAyarlari.oyunDurduruldumu);
         Assert.Contains("game-over", Audio.Log);
@@ -109,7 +115,7 @@ public class SettingsTests
         var n = Assert.Single(Notifications.Scheduled);
         Assert.Equal("channel_id", n.Channel);
         Assert.Equal(run.Now.AddMinutes(dakika), n.FireTime);
-        Assert.Equal("Your company is waiting for you!", n.Title.TrimEnd());
+        Assert.Equal("Your company is waiting for you! ", n.Title);
         Assert.Equal("Your energy's full while you're gone. Are you ready to manage?", n.Text);
     }
 
@@ -195,5 +201,18 @@ public class SettingsTests
         TarihSaat.saat = 22; TarihSaat.mesaisaatimi = false; TarihSaat.GecemesaiVarmi = 1;
         ayarlar.sesleriOynat();
         Assert.Equal(new[] { "keyboard" }, Audio.Log);
+    }
+
+    [Fact]
+    public void The_ambience_restart_leaves_other_warnings_playing()
+    {
+        using var run = OfisBaslat.Mevcut(hazirla: s => { s.SetInt("KayitliCevreSesleriIzni", 0); s.SetInt("KayitliOfisSesleriIzni", 0); });
+        run.Step();
+        Audio.StopAll();
+        // The version-ready warning comes from a job result, just before the pass restarts the ambience.
+        run.Component<genel>().urunVersiyonunuYukseltmeyeHazirUyarisiniYap();
+        Assert.Equal(1, Audio.VoiceCount);
+        run.Component<OyunAyarlari>().sesleriOynat();
+        Assert.Equal(1, Audio.VoiceCount);
     }
 }

@@ -136,8 +136,8 @@ public class Grafiksel : Component
         bool durdu = OyunAyarlari.oyunDurduruldumu;
         for (int n = 1; n <= GrafikselLayout.AracSayisi; n++)
         {
-            if (durdu) { if (aracAnimatorleri[n] != null) aracAnimatorleri[n].enabled = false; }
-            else AracAnimasyonu(n, dt);
+            if (aracAnimatorleri[n] != null) aracAnimatorleri[n].enabled = !durdu;
+            if (!durdu) AracAnimasyonu(n, dt);
         }
         foreach (var a in durdurulanAnimasyonlar) a.enabled = !durdu;
 

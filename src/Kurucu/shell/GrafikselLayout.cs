@@ -72,7 +72,9 @@ public static class GrafikselLayout
     {
         var cerceve = ofis.Add(new Panel("OfisPenceresi", Cerceve) { CornerRadius = 8 })
             .Place(PencereX - 14, PencereY - 14, PencereW + 28, PencereH + 28);
-        var gok = cerceve.Add(new Panel("Gokyuzu", Color.From255(135, 190, 235))).Place(14, 14, PencereW, PencereH);
+        // The view clips what lies outside the glass: cars waiting beyond either edge, the sun below the street.
+        var gorunum = cerceve.Add(new ScrollView("PencereGorunumu") { RaycastTarget = false }).Place(14, 14, PencereW, PencereH);
+        var gok = gorunum.Add(new Panel("Gokyuzu", Color.From255(135, 190, 235))).Place(0, 0, PencereW, PencereH);
         Ui.Image(gok, "GunesIsik", Gunes, PencereW / 2 - 40, 20, 80, 80);
         Ui.Image(gok, "Sehir", Sehir, 0, 0, PencereW, PencereH);
         for (int n = 1; n <= LambaSayisi; n++)

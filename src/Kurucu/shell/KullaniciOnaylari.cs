@@ -10,6 +10,8 @@ namespace Kurucu;
 public class KullaniciOnaylari : Component
 {
     public const int SunucuKiralamaSayisi = 6, ElmasUrunuSayisi = 10, KrediPaneliSayisi = 5, SunucuSlotSayisi = 10;
+    /// <summary>Diamond items 8 to 10 sell a rare employee for a chosen staff position.</summary>
+    public const int IlkNadirUrun = 8, NadirUrunSayisi = 3;
 
     public MarketSatinAlimlari MarketSatinAlimObjeleri;
     public Banka BankaPanelleri;
@@ -34,7 +36,16 @@ public class KullaniciOnaylari : Component
     public Label[] ServerBakimOnayMaaliyet = new Label[SunucuSlotSayisi + 1];
     public Label[] ServerBakimOnayAciklamaText = new Label[SunucuSlotSayisi + 1];
 
+    /// <summary>
+    /// Rare-employee items 8, 9 and 10 as positions 1..3 of their family: the position label and the
+    /// English ordinal suffix it last showed.
+    /// </summary>
+    public Label[] SecilenPozisyonText = new Label[NadirUrunSayisi + 1];
+    public string[] ingilizceSiralamaKurali = new string[NadirUrunSayisi + 1];
+
     static readonly int[] BasariMarketiUrunleri = { 1, 3, 4 };
+    /// <summary>The market's position dropdowns of the marketing, server and administrative rare employee.</summary>
+    static readonly string[] PozisyonSecimleri = { "", "pazarlamaNadirCalisanPozisyonSec", "sunucuNadirCalisanPozisyonSec", "idariNadirCalisanPozisyonSec" };
 
     public override void Start()
     {
@@ -63,6 +74,8 @@ public class KullaniciOnaylari : Component
             ElmasUrunuOnayPaneli[n] = FindObject($"ElmasUrunu{n}OnayPaneli");
             ElmasUrunuFiyatiText[n] = FindObject<Label>($"ElmasUrunu{n}FiyatiText");
         }
+        for (int k = 1; k <= NadirUrunSayisi; k++)
+            SecilenPozisyonText[k] = FindObject<Label>(k == 1 ? "SecilenPozisyonText" : "SecilenPozisyonText" + k);
         for (int n = 1; n <= KrediPaneliSayisi; n++) KrediPaneliOnayPaneli[n] = FindObject($"KrediPaneli{n}OnayPaneli");
         donusturOnayPaneli = FindObject(nameof(donusturOnayPaneli));
         DonusturulecekElmasText = FindObject<Label>(nameof(DonusturulecekElmasText));
@@ -152,12 +165,34 @@ public class KullaniciOnaylari : Component
         Etkilesim(FindObject($"sunucukiralaButton{n}"), true);
     }
 
-    /// <summary>Shows diamond item N and locks its buy button; the price comes from the market.</summary>
+    /// <summary>
+    /// Shows diamond item N and locks its buy button; the price comes from the market. A rare-employee
+    /// item also names the position chosen in its dropdown.
+    /// </summary>
     public void ElmasUrunuOnayPaneliAc(int n)
     {
         ElmasUrunuOnayPaneli[n]?.SetActive(true);
         Etkilesim(FindObject($"ElmasUrunu{n}SatinAlButton"), false);
+        if (n >= IlkNadirUrun && n < IlkNadirUrun + NadirUrunSayisi) PozisyonuYaz(n - IlkNadirUrun + 1);
     }
+
+    void PozisyonuYaz(int k)
+    {
+        int pozisyon = (FindObject<Dropdown>(PozisyonSecimleri[k])?.value ?? 0) + 1;
+        if (DilSecenegi.hangiDil == 0)
+        {
+            Yaz(SecilenPozisyonText[k], "Karşılığında seçtiğiniz " + pozisyon + " .pozisyonu nadir çalışan haline getirmek istiyor musunuz?");
+        }
+        else if (DilSecenegi.hangiDil == 1)
+        {
+            ingilizceSiralamaKurali[k] = SiralamaEki(pozisyon);
+            Yaz(SecilenPozisyonText[k], "Do you want to make the  " + pozisyon + ingilizceSiralamaKurali[k]
+                + " position of your choice a rare employee in exchange for the number of diamonds? ");
+        }
+    }
+
+    /// <summary>The English ordinal suffix of a staff position (1 to 10).</summary>
+    public static string SiralamaEki(int pozisyon) => pozisyon switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
 
     public void ElmasUrunuOnayPaneliKapa(int n)
     {

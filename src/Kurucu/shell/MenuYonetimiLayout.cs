@@ -93,37 +93,43 @@ public static class MenuYonetimiLayout
     /// Panels the menu opens, with their close handlers and a title pair, for the cards made when
     /// the scene has no screen of that name.
     /// </summary>
-    static readonly (string panel, string kapat, string tr, string en)[] Paneller =
+    static readonly (string panel, string kapat, string tr, string en, Picture ikon)[] Paneller =
     {
-        ("CalisanPaneli", "CalisanPanelKapa", "Çalışan Bul", "Find Employees"),
-        ("yazilimPaneli", "YazilimPanelKapa", "Yazılım", "Software"),
-        ("optimizasyonPaneli", "optimizasyonPanelKapa", "Optimizasyon", "Optimization"),
-        ("pazarlamaPaneli", "PazarlamaPanelKapa", "Pazarlama", "Marketing"),
-        ("sunucuPaneli", "SunucuPanelKapa", "Sunucu", "Database"),
-        ("idariPaneli", "idariPanelKapa", "İdari", "Administrative"),
-        ("argePaneli", "argePanelKapa", "AR-GE", "R&D"),
-        ("marketPaneli", "marketPaneliKapa", "Market", "Market"),
-        ("bankaPaneli", "bankaPanelKapa", "Banka", "Bank"),
-        ("reklamPaneli", "reklamPanelKapa", "Reklamlar", "Ads"),
+        ("CalisanPaneli", "CalisanPanelKapa", "Çalışan Bul", "Find Employees", CalisanIkon),
+        ("yazilimPaneli", "YazilimPanelKapa", "Yazılım", "Software", YazilimIkon),
+        ("optimizasyonPaneli", "optimizasyonPanelKapa", "Optimizasyon", "Optimization", OptimizasyonIkon),
+        ("pazarlamaPaneli", "PazarlamaPanelKapa", "Pazarlama", "Marketing", PazarlamaIkon),
+        ("sunucuPaneli", "SunucuPanelKapa", "Sunucu", "Database", SunucuIkon),
+        ("idariPaneli", "idariPanelKapa", "İdari", "Administrative", IdariIkon),
+        ("argePaneli", "argePanelKapa", "AR-GE", "R&D", ArgeIkon),
+        ("marketPaneli", "marketPaneliKapa", "Market", "Market", MarketIkon),
+        ("bankaPaneli", "bankaPanelKapa", "Banka", "Bank", BankaIkon),
+        ("reklamPaneli", "reklamPanelKapa", "Reklamlar", "Ads", ReklamIkon),
     };
 
     /// <summary>The cards for missing panels; built after the department pages so theirs win.</summary>
     public static void YerTutuculariKur(GameObject canvas, int dil)
     {
-        foreach (var (ad, kapat, tr, en) in Paneller)
+        // A small card in the middle of the page: the section's icon, its name and a quiet note.
+        const float kw = 900, kh = 380;
+        foreach (var (ad, kapat, tr, en, ikon) in Paneller)
         {
             if (canvas.Find(ad) != null) continue;
             var p = Ui.Panel(canvas, ad, 0, 0, Canvas.Width, Canvas.Height - Yukseklik, Ui.Background, 0).Hidden();
-            var kart = Ui.Panel(p, ad + "Kart", 360, 200, 1200, 520);
-            Ui.Label(kart, ad + "BaslikText", dil == 0 ? tr : en, 40, 30, 1000, 80, Ui.Title, bold: true);
-            Ui.Label(kart, ad + "AciklamaText", dil == 0 ? "Bu bölüm yakında açılacak." : "This section opens soon.",
-                40, 150, 1120, 60, Ui.Body, color: Ui.TextDim);
-            Ui.CloseButton(kart, kapat, 1110, 26, null);
+            float ust = OfisUstBarLayout.Yukseklik, alan = Canvas.Height - Yukseklik - ust;
+            var kart = Ui.Panel(p, ad + "Kart", (Canvas.Width - kw) / 2, ust + (alan - kh) / 2, kw, kh);
+            Ui.Image(kart, ad + "Ikon", ikon, (kw - 110) / 2, 44, 110, 110);
+            Ui.Label(kart, ad + "BaslikText", OyunAyarlariLayout.Metin(dil, tr, en), 40, 175, kw - 80, 70, Ui.Title, TextAlign.Center, bold: true);
+            Ui.Label(kart, ad + "AciklamaText", OyunAyarlariLayout.Metin(dil, "Bu bölüm yakında açılacak.", "This section opens soon."),
+                40, 260, kw - 80, 60, Ui.Body, TextAlign.Center, Ui.TextDim);
+            Ui.CloseButton(kart, kapat, kw - 84, 20, null);
         }
     }
 
     public static void AltMenuyuKur(GameObject canvas, int dil)
     {
+        // The bar's ground stays when a panel hides the menu, so the pages never end on a strip of floor.
+        Ui.Panel(canvas, "AltMenuZemini", 0, Canvas.Height - Yukseklik, Canvas.Width, Yukseklik, Ui.Card, 0);
         var menu = Ui.Panel(canvas, "AltMenu", 0, Canvas.Height - Yukseklik, Canvas.Width, Yukseklik, Ui.Card, 0);
         float w = Canvas.Width / Butonlar.Length;
         for (int i = 0; i < Butonlar.Length; i++)

@@ -21,6 +21,7 @@ public class OyunAyarlari : Component
     public const string CikisZamaniKey = "last_dateTime";
     public const string CikisEnerjiKontrolKey = "KayitliOyundanCikipGirdigindekiEnerjiKontrol";
     public const string IlkKayitKey = "ilkKayit";
+    const string SesKaynagiAdi = "oyunAyarlariSesKaynagi";
 
     public static readonly Color DurduruldiRengi = Color.From255(255, 239, 17);
 
@@ -59,7 +60,10 @@ public class OyunAyarlari : Component
 
     public override void Start()
     {
-        sesKaynagi = gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
+        // A player of its own: the ambience restart at every shift pass and the pause must not cut or
+        // hold the warnings other components play on the host's player.
+        var sesNesnesi = gameObject.Find(SesKaynagiAdi) ?? gameObject.Add(new GameObject(SesKaynagiAdi));
+        sesKaynagi = sesNesnesi.GetComponent<AudioSource>() ?? sesNesnesi.AddComponent(new AudioSource());
         sesKaynagi.Stop();
 
         saveSistemi = Sibling<SaveSistemi>(OfisSahnesi.Host);

@@ -23,7 +23,7 @@ public static class OyunAyarlariLayout
     public static void AyarlarPaneliniKur(GameObject canvas, int dil)
     {
         var p = Ui.Panel(canvas, "oyunAyarlariPaneli", 0, 0, Canvas.Width, Canvas.Height, Ui.Shade, 0).Hidden();
-        var kart = Ui.Panel(p, "oyunAyarlariKart", 610, 200, 700, 640);
+        var kart = Ui.Panel(p, "oyunAyarlariKart", 610, 245, 700, 590);
         Ui.Label(kart, "OyunAyarlariText", Metin(dil, "Oyun Ayarları", "Game Settings"), 40, 30, 540, 80, Ui.Title, bold: true);
         Ui.CloseButton(kart, "oyunAyarlariPanelKapa", 610, 26, null);
         Ui.Button(kart, "OyunAyarlariVerileriKaydet", Metin(dil, "Kaydet", "Save"), 100, 170, 500, 100,
@@ -38,25 +38,25 @@ public static class OyunAyarlariLayout
     public static void IlkAcilisPaneliniKur(GameObject canvas, int dil)
     {
         var p = Ui.Panel(canvas, "oyunTutorialObj", 0, 0, Canvas.Width, Canvas.Height, Ui.Shade, 0).Hidden();
-        var kart = Ui.Panel(p, "oyunTutorialKart", 460, 260, 1000, 480);
+        var kart = Ui.Panel(p, "oyunTutorialKart", 460, 340, 1000, 400);
         Ui.Label(kart, "hosGeldinText", Metin(dil, "Veltrano'a HOŞ GELDİN!", "Welcome to Veltrano"),
-            40, 60, 920, 120, Ui.Title, TextAlign.Center, bold: true);
-        Ui.Button(kart, "tutorialiKapat", Metin(dil, "Rehberi Kapat", "Close the Guide"), 300, 300, 400, 110,
+            40, 50, 920, 120, Ui.Title, TextAlign.Center, bold: true);
+        Ui.Button(kart, "tutorialiKapat", Metin(dil, "Rehberi Kapat", "Close the Guide"), 300, 230, 400, 110,
             labelName: "rehberiKapatButtonText", color: Ui.Good, size: Ui.Large);
     }
 
     public static void OyunBittiPaneliniKur(GameObject canvas, int dil)
     {
         var p = Ui.Panel(canvas, "oyunBittiPanel", 0, 0, Canvas.Width, Canvas.Height, Ui.Shade, 0).Hidden();
-        var kart = Ui.Panel(p, "oyunBittiKart", 360, 170, 1200, 740);
+        var kart = Ui.Panel(p, "oyunBittiKart", 360, 220, 1200, 640);
         Ui.Image(kart, "oyunBittiIkon", IflasIkon, 540, 40, 120, 120);
         Ui.Label(kart, "oyunBittiPanelBaslikText", Metin(dil, "ŞİRKET İFLAS ETTİ.", "THE COMPANY IS BANKRUPT."),
             40, 180, 1120, 80, Ui.Title, TextAlign.Center, Ui.Bad, bold: true);
         Ui.Label(kart, "oyunBittiPanelAciklamaText", Metin(dil,
             "Şirketiniz son dönemde ödeyemediği borçlardan ötürü iflas etti ve artık kurtarılabilir değil. Ancak bu durum sizin gibi biri için sorun olmamalı. Çünkü sizin çok iyi bildiğiniz  bir şey var: ''Her son bir başlangıçtır.'' ",
             "Your company recently went bankrupt due to debts it couldn't pay, and it's no longer recoverable. But that shouldn't be a problem for someone like you.  Because there's one thing you know very well: 'Every ending is a beginning.'  "),
-            80, 290, 1040, 260, Ui.Body, TextAlign.Center, wrap: true);
-        Ui.Button(kart, "oyunBittiAnaMenuyeDonButton", Metin(dil, "Yeni Bir Başlangıç", "A New Beginning"), 400, 590, 400, 100,
+            80, 280, 1040, 190, Ui.Body, TextAlign.Center, wrap: true).MiddleAligned = true;
+        Ui.Button(kart, "oyunBittiAnaMenuyeDonButton", Metin(dil, "Yeni Bir Başlangıç", "A New Beginning"), 400, 500, 400, 100,
             labelName: "oyunBittiPanelYeniBaslangicButtonText", color: Ui.Good, size: Ui.Large);
     }
 

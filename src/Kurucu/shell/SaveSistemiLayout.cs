@@ -7,8 +7,9 @@ public static class SaveSistemiLayout
 {
     public static void Build(GameObject canvas)
     {
-        var p = Ui.Panel(canvas, "VerilerKaydedildiPanel", 360, 130, 1200, 90, Ui.CardLight, 20).Hidden();
+        // Narrow enough that the longer automatic wording breaks into two even lines, not one line and a word.
+        var p = Ui.Panel(canvas, "VerilerKaydedildiPanel", 460, 130, 1000, 100, Ui.CardLight, 20).Hidden();
         p.BorderColor = Ui.Accent;
-        Ui.Label(p, "SistemMesajiText", "", 30, 0, 1140, 90, Ui.Body, TextAlign.Center, wrap: true);
+        Ui.Label(p, "SistemMesajiText", "", 30, 0, 940, 100, Ui.Body, TextAlign.Center, wrap: true).MiddleAligned = true;
     }
 }
