@@ -171,9 +171,6 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     /// <summary>The market's Employee Plus value for this page (1 owned, 0 not; 0 without a market).</summary>
     protected abstract int CalisanPlusUrunu { get; }
 
-    /// <summary>The text of the current language, or null (leave the label) for an unknown language.</summary>
-    protected static string Dil(string tr, string en) => DilSecenegi.hangiDil switch { 0 => tr, 1 => en, _ => null };
-
     static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
 
     // ---------------------------------------------------------------- start
@@ -454,7 +451,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         Yaz(PersonelIsGucuText[n], Sayi(IsGucu[n]));
         Yaz(MaasText[n], Sayi(Maas[n]));
         Yaz(MutlulukText[n], MutlulukKelimesi[n]);
-        Yaz(SeviyeText[n], Dil("Seviye ", "Level ") is string s ? s + Sayi(Seviye[n]) : null);
+        Yaz(SeviyeText[n], DilSecenegi.Metin("Seviye ", "Level ") is string s ? s + Sayi(Seviye[n]) : null);
     }
 
     /// <summary>Empties every field of a slot except its occupied flag.</summary>
@@ -709,7 +706,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         if (EgitimDevami[n] == 0) Etkin(NadirYildiz[n], true);
         Etkin(NadirImage[n], true);
         Etkin(OlaganImage[n], false);
-        if (Tanim.NadirUnvanTr != null) Yaz(TamSeviyeText[n], Dil(Tanim.NadirUnvanTr, Tanim.NadirUnvanEn));
+        if (Tanim.NadirUnvanTr != null) Yaz(TamSeviyeText[n], DilSecenegi.Metin(Tanim.NadirUnvanTr, Tanim.NadirUnvanEn));
     }
 
     /// <summary>The trainee of a running one-day training cannot be dismissed.</summary>
@@ -740,7 +737,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
             if (mesaiyekalacakKisiSayisi == 0 && GeceMesaiCalisaniSayisiSec != null) GeceMesaiCalisaniSayisiSec.interactable = false;
         }
         string sayi = Sayi(mesaiyekalacakKisiSayisi);
-        Yaz(MesaiSecText, Dil(
+        Yaz(MesaiSecText, DilSecenegi.Metin(
             "Gece mesaiye kalacak personel sayısını seçin: (Seviyesi en az bir olan çalışanlarınız gece mesaisi yapabilir. " + sayi + " adet çalışanınız bu koşula uygun.)",
             "Select the number of overnight staff:(Employees with at least one level can work night shifts. " + sayi + " of your employees are eligible for this condition.)"));
     }
@@ -781,7 +778,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
         for (int n = IlkPlusSlotu; n <= SlotSayisi; n++)
         {
             string no = Sayi(n);
-            Yaz(PozisyonText[n], Dil(no + ".Pozisyon boş! Çalışan sayfasından bir çalışan edin.",
+            Yaz(PozisyonText[n], DilSecenegi.Metin(no + ".Pozisyon boş! Çalışan sayfasından bir çalışan edin.",
                 no + ".Job position is empty! Find a employee for this position."));
             CalisanKutusu[n]?.SetActive(true);
         }
@@ -825,7 +822,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
             if (h < 1 || h > 5) continue;
             var yuzler = MutlulukYuzu[n];
             for (int k = 1; k <= 5; k++) yuzler[k]?.SetActive(k == h);
-            Yaz(MutlulukText[n], Dil(DepartmanTanimi.MutlulukTr[h], DepartmanTanimi.MutlulukEn[h]));
+            Yaz(MutlulukText[n], DilSecenegi.Metin(DepartmanTanimi.MutlulukTr[h], DepartmanTanimi.MutlulukEn[h]));
         }
     }
 

@@ -15,6 +15,12 @@ public class DilSecenegi : Component
 
     public const string DilKey = "GirisEkranindanGelenDilSecimi";
 
+    /// <summary>The text of language index <paramref name="dil"/>; null (leave the label as it is) for any other index.</summary>
+    public static string Metin(int dil, string tr, string en) => dil switch { 0 => tr, 1 => en, _ => null };
+
+    /// <summary>The text of the office language; null for an unknown language.</summary>
+    public static string Metin(string tr, string en) => Metin(hangiDil, tr, en);
+
     public TarihSaat Gunler;
 
     // Employee Plus and Server Plus as stored; they decide the texts of slots 6 to 10.

@@ -18,17 +18,9 @@ public class Bildirim : Component
         Notifications.CancelAll();
         Notifications.RegisterChannel(KanalId, "Default Channel", "Generic notifications");
 
-        string baslik = "", metin = "";
-        if (DilSecenegi.hangiDil == 0)
-        {
-            baslik = "Şirketin seni bekliyor!";
-            metin = "Enerjin sen yokken yenilendi. Yönetmeye hazır mısın?";
-        }
-        else if (DilSecenegi.hangiDil == 1)
-        {
-            baslik = "Your company is waiting for you! ";
-            metin = "Your energy's full while you're gone. Are you ready to manage?";
-        }
+        string baslik = DilSecenegi.Metin("Şirketin seni bekliyor!", "Your company is waiting for you! ") ?? "";
+        string metin = DilSecenegi.Metin("Enerjin sen yokken yenilendi. Yönetmeye hazır mısın?",
+            "Your energy's full while you're gone. Are you ready to manage?") ?? "";
 
         var zaman = WallClock.Now.AddMinutes(kacDakikaSonra);
         int id = Notifications.Schedule(KanalId, baslik, metin, zaman);

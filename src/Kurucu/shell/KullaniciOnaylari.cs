@@ -140,13 +140,10 @@ public class KullaniciOnaylari : Component
         if (etiket != null) etiket.text = metin;
     }
 
-    /// <summary>A text pair by the office language; null for any other index, which leaves the label.</summary>
-    static string Metin(string tr, string en) => DilSecenegi.hangiDil == 0 ? tr : DilSecenegi.hangiDil == 1 ? en : null;
-
     public void basariMarketiUrunOnayPanelAc(int n)
     {
         basariMarketiUrunOnayPanel[n]?.SetActive(true);
-        var metin = Metin("Karşılığında bu ürünü satın almak istiyor musunuz?", "Do you want to buy this feature by paying dollars?");
+        var metin = DilSecenegi.Metin("Karşılığında bu ürünü satın almak istiyor musunuz?", "Do you want to buy this feature by paying dollars?");
         if (metin != null) Yaz(basariMarketiUrunAciklamaText[n], metin);
     }
 
@@ -230,7 +227,7 @@ public class KullaniciOnaylari : Component
     {
         serverBakimMaaliyeti[n] = BakimMaaliyeti(aylikKira, GelirGider.enflasyonYuzdesi);
         Yaz(ServerBakimOnayMaaliyet[n], "$" + serverBakimMaaliyeti[n]);
-        var metin = Metin("Bakım maaliyetini ödeyerek bu sunucuya bakım yapmak istiyor musunuz?",
+        var metin = DilSecenegi.Metin("Bakım maaliyetini ödeyerek bu sunucuya bakım yapmak istiyor musunuz?",
             "Do you want to maintenance this server by paying maintenance fee?");
         if (metin != null) Yaz(ServerBakimOnayAciklamaText[n], metin);
         ServerBakimOnayPanel[n]?.SetActive(true);

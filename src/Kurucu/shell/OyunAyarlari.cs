@@ -228,16 +228,10 @@ public class OyunAyarlari : Component
     public void oyunTutorialiniGoster()
     {
         DilSecenegi.hangiDil = Prefs.GetInt(DilSecenegi.DilKey);
-        if (DilSecenegi.hangiDil == 0)
-        {
-            if (hosGeldinText != null) hosGeldinText.text = "Veltrano'a HOŞ GELDİN!";
-            if (rehberiKapatButtonText != null) rehberiKapatButtonText.text = "Rehberi Kapat";
-        }
-        else if (DilSecenegi.hangiDil == 1)
-        {
-            if (hosGeldinText != null) hosGeldinText.text = "Welcome to Veltrano";
-            if (rehberiKapatButtonText != null) rehberiKapatButtonText.text = "Close the Guide";
-        }
+        if (hosGeldinText != null && DilSecenegi.Metin("Veltrano'a HOŞ GELDİN!", "Welcome to Veltrano") is string hosGeldin)
+            hosGeldinText.text = hosGeldin;
+        if (rehberiKapatButtonText != null && DilSecenegi.Metin("Rehberi Kapat", "Close the Guide") is string kapat)
+            rehberiKapatButtonText.text = kapat;
         oyunTutorialObj?.SetActive(true);
     }
 

@@ -61,5 +61,5 @@ public static class OyunAyarlariLayout
     }
 
     /// <summary>A text pair by the language index; any other index gives no text.</summary>
-    public static string Metin(int dil, string tr, string en) => dil == 0 ? tr : dil == 1 ? en : "";
+    public static string Metin(int dil, string tr, string en) => DilSecenegi.Metin(dil, tr, en) ?? "";
 }

@@ -209,7 +209,7 @@ public class TarihSaat : Component
     void GunAdiniYaz()
     {
         int i = ((intgunAdlari % 7) + 7) % 7;
-        string ad = DilSecenegi.hangiDil == 0 ? TurkceGunAdlari[i] : DilSecenegi.hangiDil == 1 ? IngilizceGunAdlari[i] : null;
+        string ad = DilSecenegi.Metin(TurkceGunAdlari[i], IngilizceGunAdlari[i]);
         if (gunAdiText == null)
         {
             if (ad != null) KayitliGun = ad;
@@ -538,8 +538,7 @@ public class TarihSaat : Component
     void MesaiDurumunuYaz(string tr, string en)
     {
         if (MesaiDurumu == null) return;
-        if (DilSecenegi.hangiDil == 0) MesaiDurumu.text = tr;
-        else if (DilSecenegi.hangiDil == 1) MesaiDurumu.text = en;
+        if (DilSecenegi.Metin(tr, en) is string durum) MesaiDurumu.text = durum;
         startIcinKayitliMesai = MesaiDurumu.text;
     }
 

@@ -265,7 +265,7 @@ public partial class genel : Component
 
     void SunucuBildirimiGoster(string tr, string en)
     {
-        string mesaj = DilSecenegi.hangiDil == 0 ? tr : DilSecenegi.hangiDil == 1 ? en : null;
+        string mesaj = DilSecenegi.Metin(tr, en);
         if (mesaj != null)
         {
             ServerArayamamaBildiri?.SetActive(true);
@@ -280,10 +280,10 @@ public partial class genel : Component
         SesCal(Sesler.Success);
         urunVersiyonuYukseltmeyeHazirUyariObj?.SetActive(true);
         if (urunVersiyonuYukseltmeyeHazirUyariText == null) return;
-        if (DilSecenegi.hangiDil == 0)
-            urunVersiyonuYukseltmeyeHazirUyariText.text = "Ürününüzün versiyonu yükseltilmeye hazır. Yükseltmek için bilgisayarınızdan 'Şirketim' sayfasını ziyaret edin.";
-        else if (DilSecenegi.hangiDil == 1)
-            urunVersiyonuYukseltmeyeHazirUyariText.text = "The version of your product is ready to be upgraded. To upgrade, visit the 'My Company' page on your computer.";
+        if (DilSecenegi.Metin(
+                "Ürününüzün versiyonu yükseltilmeye hazır. Yükseltmek için bilgisayarınızdan 'Şirketim' sayfasını ziyaret edin.",
+                "The version of your product is ready to be upgraded. To upgrade, visit the 'My Company' page on your computer.") is string uyari)
+            urunVersiyonuYukseltmeyeHazirUyariText.text = uyari;
     }
 
     public void urunVersiyonuUyariPaneliniKapat()
