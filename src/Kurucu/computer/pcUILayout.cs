@@ -11,7 +11,7 @@ public static class pcUILayout
 
     public static void Build(GameObject canvas, int dil)
     {
-        string kapat = dil == 0 ? "Bilgisayarı kapat" : dil == 1 ? "Turn off" : "";
+        string kapat = DilSecenegi.Metin(dil, "Bilgisayarı kapat", "Turn off") ?? "";
         var b = Ui.Button(canvas, "pcKapat", kapat, 40, Canvas.Height - 130, 420, 90, labelName: "pcKapatButtonText", color: Ui.Bad);
         Ui.Image(b, "pcKapatIkon", GucIkon, 16, 15, 60, 60);
 
