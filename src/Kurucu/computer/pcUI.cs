@@ -8,7 +8,7 @@ namespace Kurucu;
 /// </summary>
 public class pcUI : Component
 {
-    public const string PcOfisKontrolKey = "KayitliPCOfisKontrol";
+    public const string PcOfisKontrolKey = TarihSaat.PcOfisKontrolKey;
     public const float KayitSuresi = 1.5f;
     public const float KapanmaSuresi = 3.5f;
 

@@ -174,9 +174,9 @@ public partial class GirisEkrani : Component
 
     void GirisAyarlariKayitlariStarttaEsitle()
     {
-        kayitKontrol = Prefs.GetInt("ilkKayit");
-        GirisEkraniDilSecimi = Prefs.GetInt("GirisEkranindanGelenDilSecimi");
-        kayitliSesDuzeyi = Prefs.GetInt("KayitliSesDuzeyi");
+        kayitKontrol = Prefs.GetInt(TarihSaat.IlkKayitKey);
+        GirisEkraniDilSecimi = Prefs.GetInt(DilSecenegi.DilKey);
+        kayitliSesDuzeyi = Prefs.GetInt(OyunAyarlari.SesDuzeyiKey);
         muzik.volume = kayitliSesDuzeyi / 100f;
         sesDuzeyiSliderText.text = kayitliSesDuzeyi.ToString(CultureInfo.InvariantCulture);
         sesDuzeyiniAyarlamaSlider.value = kayitliSesDuzeyi;
@@ -206,9 +206,9 @@ public partial class GirisEkrani : Component
     {
         Prefs.SetInt("TemelGrafikDuzeyi", TemelGrafikDuzeySecimi.value);
         Prefs.SetInt("DilSecimi", DilSecimiDropdown.value);
-        Prefs.SetInt("GirisEkranindanGelenDilSecimi", GirisEkraniDilSecimi);
+        Prefs.SetInt(DilSecenegi.DilKey, GirisEkraniDilSecimi);
         Prefs.SetInt("AnimasyonIzni", AnimasyonIzinVerildi);
-        Prefs.SetInt("KayitliSesDuzeyi", kayitliSesDuzeyi);
+        Prefs.SetInt(OyunAyarlari.SesDuzeyiKey, kayitliSesDuzeyi);
         Prefs.SetInt("TemelAydinlatmaIzni", TemelAydinlatmalaraIzinVerildi);
         Prefs.SetInt("KayitliCevreSesleriIzni", cevreSeslerineIzinVerildimi);
         Prefs.SetInt("KayitliOfisSesleriIzni", ofisSeslerineIzinVerildimi);

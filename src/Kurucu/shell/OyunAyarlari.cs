@@ -18,9 +18,9 @@ public class OyunAyarlari : Component
     public const string CevreSesleriKey = "KayitliCevreSesleriIzni";
     public const string OfisSesleriKey = "KayitliOfisSesleriIzni";
     public const string OyunBittimiKey = "KayitliOyunBittimi";
-    public const string CikisZamaniKey = "last_dateTime";
-    public const string CikisEnerjiKontrolKey = "KayitliOyundanCikipGirdigindekiEnerjiKontrol";
-    public const string IlkKayitKey = "ilkKayit";
+    public const string CikisZamaniKey = genel.CikisZamaniKey;
+    public const string CikisEnerjiKontrolKey = genel.CevrimdisiEnerjiKey;
+    public const string IlkKayitKey = TarihSaat.IlkKayitKey;
     const string SesKaynagiAdi = "oyunAyarlariSesKaynagi";
 
     public static readonly Color DurduruldiRengi = Color.From255(255, 239, 17);
