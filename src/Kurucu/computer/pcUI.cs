@@ -25,7 +25,7 @@ public class pcUI : Component
     {
         pcKapaniyorAnimPanel = FindObject(nameof(pcKapaniyorAnimPanel));
         pcKapaniyorAnim = pcKapaniyorAnimPanel?.GetComponent<Animation>();
-        FindObject<Button>(nameof(pcKapat))?.onClick.AddListener(pcKapat);
+        this.Bagla(nameof(pcKapat), pcKapat);
     }
 
     /// <summary>The shut-down button; the frame update saves and then leaves for the office.</summary>

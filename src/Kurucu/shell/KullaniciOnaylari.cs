@@ -94,40 +94,35 @@ public class KullaniciOnaylari : Component
         foreach (int n in BasariMarketiUrunleri)
         {
             int i = n;
-            Bagla($"basariMarketiUrun{n}OnayPanelAc", () => basariMarketiUrunOnayPanelAc(i));
-            Bagla($"basariMarketiUrun{n}OnayPanelKapa", () => basariMarketiUrunOnayPanelKapa(i));
+            this.Bagla($"basariMarketiUrun{n}OnayPanelAc", () => basariMarketiUrunOnayPanelAc(i));
+            this.Bagla($"basariMarketiUrun{n}OnayPanelKapa", () => basariMarketiUrunOnayPanelKapa(i));
         }
         for (int n = 1; n <= SunucuKiralamaSayisi; n++)
         {
             int i = n;
-            Bagla($"Sunucu{n}KiralamaOnayPanelAc", () => SunucuKiralamaOnayPanelAc(i));
-            Bagla($"Sunucu{n}KiralamaOnayPanelKapa", () => SunucuKiralamaOnayPanelKapa(i));
+            this.Bagla($"Sunucu{n}KiralamaOnayPanelAc", () => SunucuKiralamaOnayPanelAc(i));
+            this.Bagla($"Sunucu{n}KiralamaOnayPanelKapa", () => SunucuKiralamaOnayPanelKapa(i));
         }
         for (int n = 1; n <= ElmasUrunuSayisi; n++)
         {
             int i = n;
-            Bagla($"ElmasUrunu{n}OnayPaneliAc", () => ElmasUrunuOnayPaneliAc(i));
-            Bagla($"ElmasUrunu{n}OnayPaneliKapa", () => ElmasUrunuOnayPaneliKapa(i));
+            this.Bagla($"ElmasUrunu{n}OnayPaneliAc", () => ElmasUrunuOnayPaneliAc(i));
+            this.Bagla($"ElmasUrunu{n}OnayPaneliKapa", () => ElmasUrunuOnayPaneliKapa(i));
         }
         for (int n = 1; n <= KrediPaneliSayisi; n++)
         {
             int i = n;
-            Bagla($"KrediPanel{n}PanelAc", () => KrediPanelPanelAc(i));
-            Bagla($"KrediPanel{n}PanelKapa", () => KrediPanelPanelKapa(i));
+            this.Bagla($"KrediPanel{n}PanelAc", () => KrediPanelPanelAc(i));
+            this.Bagla($"KrediPanel{n}PanelKapa", () => KrediPanelPanelKapa(i));
         }
-        Bagla(nameof(DonusturmeOnayPaneliniKapa), DonusturmeOnayPaneliniKapa);
+        this.Bagla(nameof(DonusturmeOnayPaneliniKapa), DonusturmeOnayPaneliniKapa);
         for (int n = 1; n <= SunucuSlotSayisi; n++)
         {
             int i = n;
-            Bagla($"serverIptaliOnayPanelAc{n}", () => serverIptaliOnayPanelAc(i));
-            Bagla($"serverIptaliOnayPanelKapa{n}", () => serverIptaliOnayPanelKapa(i));
-            Bagla($"ServerBakimOnayPanel{n}Kapa", () => ServerBakimOnayPanelKapa(i));
+            this.Bagla($"serverIptaliOnayPanelAc{n}", () => serverIptaliOnayPanelAc(i));
+            this.Bagla($"serverIptaliOnayPanelKapa{n}", () => serverIptaliOnayPanelKapa(i));
+            this.Bagla($"ServerBakimOnayPanel{n}Kapa", () => ServerBakimOnayPanelKapa(i));
         }
-    }
-
-    void Bagla(string ad, Action islem)
-    {
-        if (FindObject(ad) is Button b) b.onClick.AddListener(islem);
     }
 
     static void Etkilesim(GameObject buton, bool acik)

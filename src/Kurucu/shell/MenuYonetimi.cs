@@ -98,8 +98,7 @@ public class MenuYonetimi : Component
             (nameof(PazarlamaEgitimPanelKapa), PazarlamaEgitimPanelKapa), (nameof(sunucuEgitimPanelKapa), sunucuEgitimPanelKapa),
             (nameof(IdariEgitimPanelKapa), IdariEgitimPanelKapa),
         };
-        foreach (var (ad, islem) in islemler)
-            if (FindObject(ad) is Button b) b.onClick.AddListener(islem);
+        foreach (var (ad, islem) in islemler) this.Bagla(ad, islem);
     }
 
     public override void Update(float dt)

@@ -94,10 +94,10 @@ public class OyunAyarlari : Component
     void ButonlariBagla()
     {
         oyunDurdurBut?.onClick.AddListener(oyunuDurdurDevamEttir);
-        if (FindObject(nameof(AnaMenuyeDon)) is Button anaMenu) anaMenu.onClick.AddListener(AnaMenuyeDon);
-        if (FindObject(nameof(CikisYap)) is Button cikis) cikis.onClick.AddListener(CikisYap);
-        if (FindObject(nameof(oyunBittiAnaMenuyeDonButton)) is Button bitti) bitti.onClick.AddListener(oyunBittiAnaMenuyeDonButton);
-        if (FindObject(nameof(tutorialiKapat)) is Button kapat) kapat.onClick.AddListener(tutorialiKapat);
+        this.Bagla(nameof(AnaMenuyeDon), AnaMenuyeDon);
+        this.Bagla(nameof(CikisYap), CikisYap);
+        this.Bagla(nameof(oyunBittiAnaMenuyeDonButton), oyunBittiAnaMenuyeDonButton);
+        this.Bagla(nameof(tutorialiKapat), tutorialiKapat);
     }
 
     void SahneDegisti(Scene yeni)

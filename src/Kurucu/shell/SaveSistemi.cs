@@ -80,7 +80,7 @@ public class SaveSistemi : Component
         VerilerKaydedildiPanel = FindObject(nameof(VerilerKaydedildiPanel));
         SistemMesajiText = FindObject<Label>(nameof(SistemMesajiText));
         VerilerKaydedildiPanel?.SetActive(false);
-        if (FindObject(nameof(OyunAyarlariVerileriKaydet)) is Button kaydet) kaydet.onClick.AddListener(OyunAyarlariVerileriKaydet);
+        this.Bagla(nameof(OyunAyarlariVerileriKaydet), OyunAyarlariVerileriKaydet);
     }
 
     /// <summary>The full office save: every component writes its own keys, in a fixed order.</summary>

@@ -31,6 +31,12 @@ public static class Ui
         return g;
     }
 
+    /// <summary>Binds a handler to the scene's button of that name; a scene without it is left alone.</summary>
+    public static void Bagla(this Component c, string ad, Action islem)
+    {
+        if (c.FindObject(ad) is Button b) b.onClick.AddListener(islem);
+    }
+
     public static T Hidden<T>(this T g) where T : GameObject { g.SetActive(false); return g; }
 
     public static Panel Panel(GameObject parent, string name, float x, float y, float w, float h, Color? color = null, float radius = 18)

@@ -89,8 +89,8 @@ public partial class genel : Component
         MesaiPaneli = FindObject(nameof(MesaiPaneli));
         urunVersiyonuYukseltmeyeHazirUyariObj = FindObject(nameof(urunVersiyonuYukseltmeyeHazirUyariObj));
         urunVersiyonuYukseltmeyeHazirUyariText = FindObject<Label>(nameof(urunVersiyonuYukseltmeyeHazirUyariText));
-        FindObject<Button>(nameof(urunVersiyonuUyariPaneliniKapat))?.onClick.AddListener(urunVersiyonuUyariPaneliniKapat);
-        FindObject<Button>(nameof(SunucuYenidenArama))?.onClick.AddListener(SunucuYenidenArama);
+        this.Bagla(nameof(urunVersiyonuUyariPaneliniKapat), urunVersiyonuUyariPaneliniKapat);
+        this.Bagla(nameof(SunucuYenidenArama), SunucuYenidenArama);
 
         yazilimSayfasiTextleri = Sibling<YazilimSayfasiText>(OfisSahnesi.Host);
         optimizasyonSayfasiTextleri = Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host);
