@@ -171,7 +171,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     /// <summary>The market's Employee Plus value for this page (1 owned, 0 not; 0 without a market).</summary>
     protected abstract int CalisanPlusUrunu { get; }
 
-    static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
+    protected static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
 
     // ---------------------------------------------------------------- start
 
@@ -813,7 +813,7 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     /// <summary>Each occupied slot shows the mood face and word of its happiness 1..5.</summary>
     public void DepartmaniMutlulukHesapla()
     {
-        int son = CalisanPlusUrunu == 1 ? SlotSayisi : TemelSlotSayisi;
+        int son = SonSlot(CalisanPlusUrunu);
         for (int n = 1; n <= son; n++)
         {
             if (Panel_Acikmi[n] != 1) continue;
@@ -874,5 +874,4 @@ public abstract class DepartmanSayfasi<TSelf> : Component where TSelf : Departma
     protected static void Yaz(Label l, string s) { if (l != null && s != null) l.text = s; }
     protected static void Etkin(Button b, bool on) { if (b != null) b.interactable = on; }
     protected static void Etkin(Image i, bool on) { if (i != null) i.enabled = on; }
-    protected static string Metin(int v) => Sayi(v);
 }

@@ -334,7 +334,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     }
 
     /// <summary>A company level as shown: "% " and the level truncated toward zero.</summary>
-    static string SeviyeYuzdesi(float v) => "% " + Metin((int)v);
+    static string SeviyeYuzdesi(float v) => "% " + Sayi((int)v);
 
     protected override void SayfaVerileriniSakla()
     {

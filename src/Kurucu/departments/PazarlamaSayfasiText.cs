@@ -145,11 +145,11 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         {
             case Y.AboneSayisi:
                 aboneSayisi = Prefs.GetInt("UrunAboneSayisi");
-                Yaz(aboneSayisiText, Metin(aboneSayisi));
+                Yaz(aboneSayisiText, Sayi(aboneSayisi));
                 break;
             case Y.UrunFiyati:
                 urunFiyati = Prefs.GetInt("UrunFiyati");
-                Yaz(urunFiyatiText, "$" + Metin(urunFiyati));
+                Yaz(urunFiyatiText, "$" + Sayi(urunFiyati));
                 break;
             case Y.FiyatSlider:
                 // The slider keeps its own stored position, which may differ from the price.
