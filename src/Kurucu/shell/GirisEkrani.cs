@@ -303,20 +303,19 @@ public partial class GirisEkrani : Component
         grafikVeDilAyarlariPaneliButtonFonk();
     }
 
-    public void grafikVeDilAyarlariPaneliButtonFonk()
-    {
-        grafikVeDilAyarlari.SetActive(true);
-        sesAyarlari.SetActive(false);
-        grafikVeDilAyarlariButtonText.color = Ui.TabHighlight;
-        sesAyarlariButtonText.color = Color.white;
-    }
+    public void grafikVeDilAyarlariPaneliButtonFonk() =>
+        SekmeyiAc(grafikVeDilAyarlari, grafikVeDilAyarlariButtonText, sesAyarlari, sesAyarlariButtonText);
 
-    public void sesAyarlariPaneliButtonFonk()
+    public void sesAyarlariPaneliButtonFonk() =>
+        SekmeyiAc(sesAyarlari, sesAyarlariButtonText, grafikVeDilAyarlari, grafikVeDilAyarlariButtonText);
+
+    /// <summary>One of a panel's two tabs: its page shown and its caption highlighted, the other's off.</summary>
+    static void SekmeyiAc(GameObject acilan, Label acilanBaslik, GameObject kapanan, Label kapananBaslik)
     {
-        sesAyarlari.SetActive(true);
-        grafikVeDilAyarlari.SetActive(false);
-        sesAyarlariButtonText.color = Ui.TabHighlight;
-        grafikVeDilAyarlariButtonText.color = Color.white;
+        acilan.SetActive(true);
+        kapanan.SetActive(false);
+        acilanBaslik.color = Ui.TabHighlight;
+        kapananBaslik.color = Color.white;
     }
 
     public void grafikVeDilAyarlariAnaMenuyeDon()
@@ -340,13 +339,11 @@ public partial class GirisEkrani : Component
             case 1:
                 DropDownTurkceImage.SetActive(false);
                 DropDownIngilizceImage.SetActive(true);
-                GirisEkraniDilSecimi = 1;
                 IngilizceBaslangic();
                 break;
             case 0:
                 DropDownTurkceImage.SetActive(true);
                 DropDownIngilizceImage.SetActive(false);
-                GirisEkraniDilSecimi = 0;
                 TurkceBaslangic();
                 break;
         }
@@ -384,21 +381,9 @@ public partial class GirisEkrani : Component
         hakkindaBolumunuAc();
     }
 
-    public void hakkindaBolumunuAc()
-    {
-        hakkindaObj.SetActive(true);
-        atiflarObj.SetActive(false);
-        hakkindaButtonText.color = Ui.TabHighlight;
-        atiflarButtonText.color = Color.white;
-    }
+    public void hakkindaBolumunuAc() => SekmeyiAc(hakkindaObj, hakkindaButtonText, atiflarObj, atiflarButtonText);
 
-    public void atiflarBolumunuAc()
-    {
-        atiflarObj.SetActive(true);
-        hakkindaObj.SetActive(false);
-        atiflarButtonText.color = Ui.TabHighlight;
-        hakkindaButtonText.color = Color.white;
-    }
+    public void atiflarBolumunuAc() => SekmeyiAc(atiflarObj, atiflarButtonText, hakkindaObj, hakkindaButtonText);
 
     public void hakkindaVeAtiflarAnaMenuyeDon()
     {
