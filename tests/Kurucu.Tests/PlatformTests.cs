@@ -163,6 +163,43 @@ public class ServiceTests
         Assert.Equal(new[] { "start", "next", "waited", "inner", "end" }, w.log);
     }
 
+    sealed class Stopper : Component
+    {
+        public readonly List<string> log = new();
+        public Stopper other;
+        public override void Start() { StartCoroutine(Quitter()); StartCoroutine(Ticker("mine")); }
+        public IEnumerator Ticker(string who) { while (true) { yield return null; log.Add(who); } }
+        IEnumerator Quitter()
+        {
+            yield return null;
+            // Stops its own routines and a neighbour's in the middle of the frame's pass.
+            StopAllCoroutines();
+            other?.StopAllCoroutines();
+        }
+    }
+
+    [Fact]
+    public void Routine_stopping_routines_mid_pass_ends_them_without_a_crash()
+    {
+        Stopper first = null, second = null;
+        using var run = new HeadlessRun(null, e => e.Register("S", () =>
+        {
+            var s = new Scene("S");
+            second = new Stopper();
+            first = s.Add(new GameObject("a")).AddComponent(new Stopper { other = second });
+            s.Add(new GameObject("b")).AddComponent(second);
+            return s;
+        }));
+        run.Load("S");
+        run.Step(3);
+        // The first's ticker was stopped before it ran; the second's quitter stopped the rest.
+        Assert.Empty(first.log);
+        Assert.Empty(second.log);
+        first.StartCoroutine(first.Ticker("again"));
+        run.Step(2);
+        Assert.Equal(new[] { "again", "again" }, first.log);
+    }
+
     [Fact]
     public void Rewarded_ad_pays_only_after_its_countdown()
     {
