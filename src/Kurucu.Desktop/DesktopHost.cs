@@ -24,7 +24,8 @@ public sealed class DesktopHost
         string saveDir = Path.GetFullPath(args.SaveDir ?? CommandLine.DefaultSaveDir());
         Directory.CreateDirectory(saveDir);
         App.DataFolder = saveDir;
-        PlatformSettings.LoadFile(Path.Combine(saveDir, "settings.ini"));
+        string settings = Path.Combine(saveDir, "settings.ini");
+        if (!PlatformSettings.LoadFile(settings)) Console.Error.WriteLine($"{settings} could not be read; the built-in settings are used.");
         var file = new SaveFile(saveDir);
         Prefs.Install(file.Load(), file);
         if (file.LoadProblem != null) Console.Error.WriteLine(file.LoadProblem);

@@ -245,6 +245,42 @@ public class ServiceTests
     }
 }
 
+public class OutsideFileTests
+{
+    [Fact]
+    public void Notification_channel_with_a_tab_survives_a_reload()
+    {
+        using var run = new HeadlessRun(null, null);
+        var path = Path.Combine(run.SaveFolder, "notifications.txt");
+        Notifications.Schedule("kanal\tiki", "Başlık", "Metin", run.Now.AddMinutes(5));
+        Notifications.Reset(path);
+        var n = Assert.Single(Notifications.Scheduled);
+        Assert.Equal("kanal iki", n.Channel);
+    }
+
+    [Fact]
+    public void Files_that_cannot_be_read_leave_defaults_and_do_not_throw()
+    {
+        using var run = new HeadlessRun(null, null);
+        var notes = Path.Combine(run.SaveFolder, "notifications.txt");
+        var ini = Path.Combine(run.SaveFolder, "settings.ini");
+        Notifications.Schedule("c", "t", "x", run.Now.AddMinutes(5));
+        File.WriteAllText(ini, "ads.rewarded=from-file\n");
+        // Held open exclusively, as another program (or a locked disk) might.
+        using (new FileStream(notes, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (new FileStream(ini, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Notifications.Reset(notes);
+            Assert.Empty(Notifications.Scheduled);
+            Assert.False(PlatformSettings.LoadFile(ini));
+            Assert.Equal("desktop-rewarded", Ads.UnitId(AdKind.Rewarded));
+        }
+        Assert.True(PlatformSettings.LoadFile(ini));
+        Assert.Equal("from-file", Ads.UnitId(AdKind.Rewarded));
+        PlatformSettings.Clear();
+    }
+}
+
 public static class StaticFixture
 {
     public static int Counter = 3;
