@@ -281,6 +281,41 @@ public class OutsideFileTests
     }
 }
 
+public class SceneAudioTests
+{
+    [Fact]
+    public void Looping_sound_of_a_left_scene_stops_and_does_not_pile_up_on_return()
+    {
+        var loop = new AudioClip("music", new float[100]);
+        var click = new AudioClip("click", new float[AudioClip.SampleRate]);
+        AudioSource music = null;
+        using var run = new HeadlessRun(null, e =>
+        {
+            e.Register("Menu", () =>
+            {
+                var s = new Scene("Menu");
+                music = s.Add(new GameObject("m")).AddComponent(new AudioSource { clip = loop, loop = true });
+                music.Play();
+                music.PlayOneShot(click);
+                return s;
+            });
+            e.Register("Other", () => new Scene("Other"));
+        });
+        run.Load("Menu");
+        Assert.Equal(2, Audio.VoiceCount);
+        run.Load("Other");
+        // The click plays out; the loop has nobody left to stop it.
+        Assert.Equal(1, Audio.VoiceCount);
+        Assert.False(music.isPlaying);
+        run.Load("Menu");
+        run.Load("Menu");
+        Assert.True(music.isPlaying);
+        run.Step(61);
+        // Only the last load's loop is left once the clicks are over.
+        Assert.Equal(1, Audio.VoiceCount);
+    }
+}
+
 public static class StaticFixture
 {
     public static int Counter = 3;
