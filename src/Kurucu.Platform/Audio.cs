@@ -107,12 +107,12 @@ public static class Audio
             {
                 var v = voices[vi];
                 if (v.Source.paused) continue;
+                int length = v.Clip.samples.Length;
                 v.Pos += n;
-                if (v.Pos >= v.Clip.samples.Length)
-                {
-                    if (v.Loop) v.Pos %= Math.Max(1, v.Clip.samples.Length);
-                    else voices.RemoveAt(vi);
-                }
+                if (v.Pos < length) continue;
+                // An empty clip ends at once, looping or not, as the mixer ends it.
+                if (v.Loop && length > 0) v.Pos %= length;
+                else voices.RemoveAt(vi);
             }
         }
     }

@@ -245,6 +245,7 @@ public class ServiceTests
     }
 }
 
+[Collection("Game")]
 public class OutsideFileTests
 {
     [Fact]
@@ -281,8 +282,22 @@ public class OutsideFileTests
     }
 }
 
+[Collection("Game")]
 public class SceneAudioTests
 {
+    [Fact]
+    public void Empty_looping_clip_ends_without_a_device_as_with_one()
+    {
+        using var run = new HeadlessRun(null, null);
+        var source = new GameObject("s").AddComponent(new AudioSource { clip = new AudioClip("empty", Array.Empty<float>()), loop = true });
+        source.Play();
+        run.Step(1);
+        Assert.False(source.isPlaying);
+        source.Play();
+        Audio.Mix(new float[64], 64);
+        Assert.False(source.isPlaying);
+    }
+
     [Fact]
     public void Looping_sound_of_a_left_scene_stops_and_does_not_pile_up_on_return()
     {
