@@ -337,6 +337,9 @@ public static class StaticFixture
     public static string Name = "a";
     public static int[] Slots = { 1, 2, 3 };
     public static List<string> Names = new() { "x" };
+    public static Func<int> Maker = () => 5;
+    public static event Action Changed;
+    public static bool HasListeners => Changed != null;
 }
 
 [Collection("Game")]
@@ -350,7 +353,11 @@ public class StaticStateTests
         StaticFixture.Name = "changed";
         StaticFixture.Slots[1] = 42;
         StaticFixture.Names.Add("y");
+        StaticFixture.Maker = () => 6;
+        StaticFixture.Changed += () => { };
         state.Restore();
+        Assert.Equal(5, StaticFixture.Maker());
+        Assert.False(StaticFixture.HasListeners);
         Assert.Equal(3, StaticFixture.Counter);
         Assert.Equal("a", StaticFixture.Name);
         Assert.Equal(new[] { 1, 2, 3 }, StaticFixture.Slots);
