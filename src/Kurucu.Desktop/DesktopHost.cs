@@ -21,10 +21,21 @@ public sealed class DesktopHost
 
     public int Run()
     {
-        string saveDir = Path.GetFullPath(args.SaveDir ?? CommandLine.DefaultSaveDir());
-        Directory.CreateDirectory(saveDir);
+        string saveDir;
+        try
+        {
+            saveDir = Path.GetFullPath(args.SaveDir ?? CommandLine.DefaultSaveDir());
+            Directory.CreateDirectory(saveDir);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            // A save folder that cannot exist is the player's to fix, not a crash.
+            Console.Error.WriteLine($"The save folder '{args.SaveDir ?? CommandLine.DefaultSaveDir()}' cannot be used: {ex.Message}");
+            return ExitUsage;
+        }
         App.DataFolder = saveDir;
-        PlatformSettings.LoadFile(Path.Combine(saveDir, "settings.ini"));
+        string settings = Path.Combine(saveDir, "settings.ini");
+        if (!PlatformSettings.LoadFile(settings)) Console.Error.WriteLine($"{settings} could not be read; the built-in settings are used.");
         var file = new SaveFile(saveDir);
         Prefs.Install(file.Load(), file);
         if (file.LoadProblem != null) Console.Error.WriteLine(file.LoadProblem);

@@ -116,8 +116,7 @@ public sealed unsafe class FontFace : IDisposable
         if (sizes.Count >= MaxCachedSizes)
         {
             // Window resizes ask for new sizes; start over rather than keep every one.
-            foreach (var old in sizes.Values) Raylib.UnloadFont(old);
-            sizes.Clear();
+            UnloadSizes();
         }
         f = LoadAt(FilePath, codepoints, px);
         if (f.GlyphCount != glyphCount || f.Texture.Id == Raylib.GetFontDefault().Texture.Id)
@@ -155,10 +154,16 @@ public sealed unsafe class FontFace : IDisposable
         Raylib.DrawTexturePro(f.Texture, src, dst, Vector2.Zero, 0f, tint);
     }
 
-    public void Dispose()
+    // A size that fell back to the reference holds the reference itself, which must stay loaded.
+    void UnloadSizes()
     {
         foreach (var f in sizes.Values) if (f.Texture.Id != reference.Texture.Id) Raylib.UnloadFont(f);
         sizes.Clear();
+    }
+
+    public void Dispose()
+    {
+        UnloadSizes();
         Raylib.UnloadFont(reference);
     }
 }

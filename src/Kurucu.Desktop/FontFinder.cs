@@ -68,8 +68,8 @@ public static class FontFinder
             "/System/Library/Fonts/Supplemental/Arial Unicode.ttf",
         })
             if (Usable(p)) yield return p;
-        var win = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
-        if (!string.IsNullOrEmpty(win))
+        var win = WindowsFonts();
+        if (win != null)
             foreach (var f in new[] { "seguisym.ttf", "segoeui.ttf", "arialuni.ttf" })
             {
                 var p = Path.Combine(win, f);
@@ -82,19 +82,23 @@ public static class FontFinder
         var fc = FontConfig(bold ? "DejaVu Sans:bold" : "DejaVu Sans");
         if (fc != null) return fc;
         foreach (var p in bold ? BoldPaths : RegularPaths) if (Usable(p)) return p;
-        var win = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
-        if (string.IsNullOrEmpty(win))
-        {
-            var root = Environment.GetEnvironmentVariable("WINDIR");
-            if (!string.IsNullOrEmpty(root)) win = Path.Combine(root, "Fonts");
-        }
-        if (!string.IsNullOrEmpty(win))
+        var win = WindowsFonts();
+        if (win != null)
             foreach (var f in bold ? WindowsBold : WindowsRegular)
             {
                 var p = Path.Combine(win, f);
                 if (Usable(p)) return p;
             }
         return null;
+    }
+
+    /// <summary>The Windows fonts folder, or null elsewhere.</summary>
+    static string WindowsFonts()
+    {
+        var win = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+        if (!string.IsNullOrEmpty(win)) return win;
+        var root = Environment.GetEnvironmentVariable("WINDIR");
+        return string.IsNullOrEmpty(root) ? null : Path.Combine(root, "Fonts");
     }
 
     /// <summary>Asks fc-match, run directly with fixed arguments (no shell); null when it is missing or gives nothing usable.</summary>
@@ -115,6 +119,8 @@ public static class FontFinder
             using var p = Process.Start(psi);
             if (p == null) return null;
             var read = p.StandardOutput.ReadToEndAsync();
+            // Drained as well: a full pipe of warnings would stall it until the timeout.
+            _ = p.StandardError.ReadToEndAsync();
             if (!p.WaitForExit(3000)) { try { p.Kill(); } catch (InvalidOperationException) { } return null; }
             string path = read.Result.Trim();
             // fc-match always answers with something; a bold request may come back as the regular face.

@@ -9,14 +9,24 @@ public static unsafe class Screenshot
     public static bool Save(string path, out string error)
     {
         error = null;
-        string full = Path.GetFullPath(path);
-        if (!full.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        string full;
+        try
         {
-            error = $"The screenshot file must end in .png: {full}";
+            full = Path.GetFullPath(path);
+            if (!full.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            {
+                error = $"The screenshot file must end in .png: {full}";
+                return false;
+            }
+            var dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            // Thrown from the quit path it would skip the last save.
+            error = $"The screenshot cannot be written to '{path}': {ex.Message}";
             return false;
         }
-        var dir = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         var image = Raylib.LoadImageFromScreen();
         try
         {

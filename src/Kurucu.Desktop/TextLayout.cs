@@ -29,8 +29,9 @@ public sealed class TextLayout
     /// <summary>Every advance added up, trailing spaces included (where a caret goes).</summary>
     public float TotalAdvance { get; private set; }
 
-    public bool Matches(string text, FontFace f, float wrapEm) =>
-        face == f && (ReferenceEquals(text, Text) || text == Text) && (wrapEm == WrapEm || (float.IsInfinity(wrapEm) && float.IsInfinity(WrapEm)));
+    // Bold counts even when both weights share a face: the painter doubles a faked bold from it.
+    public bool Matches(string text, FontFace f, bool bold, float wrapEm) =>
+        face == f && bold == Bold && (ReferenceEquals(text, Text) || text == Text) && (wrapEm == WrapEm || (float.IsInfinity(wrapEm) && float.IsInfinity(WrapEm)));
 
     public void Build(string text, FontFace f, bool bold, float wrapEm)
     {
@@ -152,7 +153,7 @@ public sealed class TextCache
             layout = new TextLayout();
             table.AddOrUpdate(owner, layout);
         }
-        else if (layout.Matches(text ?? "", face, wrapEm)) return layout;
+        else if (layout.Matches(text ?? "", face, bold, wrapEm)) return layout;
         layout.Build(text, face, bold, wrapEm);
         Rebuilds++;
         return layout;

@@ -39,6 +39,7 @@ public static class Ads
     public static float RewardedSeconds = 5f, InterstitialSeconds = 3f;
     public static Advertisement Showing { get; private set; }
     static float remaining;
+    static int shownSeconds = -1;
     static Panel panel;
     static Label countdown;
     static Button close;
@@ -52,7 +53,7 @@ public static class Ads
     public static void Reset()
     {
         Initialized = false; Available = true; Showing = null; remaining = 0;
-        panel = null; countdown = null; close = null;
+        panel = null; countdown = null; close = null; shownSeconds = -1;
     }
 
     public static Advertisement Load(AdKind kind)
@@ -69,15 +70,16 @@ public static class Ads
         ad.IsLoaded = false;
         Showing = ad;
         remaining = ad.Kind == AdKind.Rewarded ? RewardedSeconds : InterstitialSeconds;
-        BuildPanel(overlay, ad.Kind);
+        shownSeconds = -1;
+        BuildPanel(overlay);
     }
 
-    static void BuildPanel(GameObject overlay, AdKind kind)
+    static void BuildPanel(GameObject overlay)
     {
         panel = new Panel("_AdPanel", new Color(0.07f, 0.08f, 0.11f, 0.97f)).At(0, 0, Canvas.Width, Canvas.Height) as Panel;
         var card = panel.Add(new Panel("_AdCard", new Color(0.95f, 0.95f, 0.97f)) { CornerRadius = 24 });
         card.At(460, 240, 1000, 600);
-        card.Add(new Label("_AdTitle", kind == AdKind.Rewarded ? "Advertisement · Reklam" : "Advertisement · Reklam")
+        card.Add(new Label("_AdTitle", "Advertisement · Reklam")
         { FontSize = 56, Bold = true, Align = TextAlign.Center, color = new Color(0.15f, 0.17f, 0.22f) }).At(0, 60, 1000, 90);
         card.Add(new Label("_AdBody", "Kurucu") { FontSize = 40, Align = TextAlign.Center, color = new Color(0.3f, 0.33f, 0.4f) }).At(0, 200, 1000, 80);
         countdown = card.Add(new Label("_AdCountdown", "") { FontSize = 44, Align = TextAlign.Center, color = new Color(0.2f, 0.45f, 0.8f) });
@@ -93,7 +95,13 @@ public static class Ads
     static void UpdateCountdown()
     {
         if (countdown == null) return;
-        countdown.text = remaining > 0 ? Math.Ceiling(remaining).ToString(CultureInfo.InvariantCulture) : "";
+        // The figure changes once a second; building its text every frame would be waste.
+        int seconds = remaining > 0 ? (int)Math.Ceiling(remaining) : 0;
+        if (seconds != shownSeconds)
+        {
+            shownSeconds = seconds;
+            countdown.text = seconds > 0 ? seconds.ToString(CultureInfo.InvariantCulture) : "";
+        }
         close.interactable = remaining <= 0;
     }
 

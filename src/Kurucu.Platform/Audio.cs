@@ -60,6 +60,12 @@ public static class Audio
     internal static void StopSource(AudioSource s) { lock (gate) voices.RemoveAll(v => v.Source == s); }
     internal static bool IsPlaying(AudioSource s) { lock (gate) return voices.Exists(v => v.Source == s && v.Main); }
     public static void StopAll() { lock (gate) voices.Clear(); }
+
+    /// <summary>
+    /// Ends the looping voices of an unloaded scene's sources: nothing could stop them any more, and
+    /// each new load of the scene would add another. Short sounds play out.
+    /// </summary>
+    internal static void StopLoopsOf(Scene scene) { lock (gate) voices.RemoveAll(v => v.Loop && v.Source.scene == scene); }
     public static int VoiceCount { get { lock (gate) return voices.Count; } }
 
     /// <summary>Adds the playing voices into <paramref name="buffer"/> (cleared first) and advances them.</summary>
@@ -101,12 +107,12 @@ public static class Audio
             {
                 var v = voices[vi];
                 if (v.Source.paused) continue;
+                int length = v.Clip.samples.Length;
                 v.Pos += n;
-                if (v.Pos >= v.Clip.samples.Length)
-                {
-                    if (v.Loop) v.Pos %= Math.Max(1, v.Clip.samples.Length);
-                    else voices.RemoveAt(vi);
-                }
+                if (v.Pos < length) continue;
+                // An empty clip ends at once, looping or not, as the mixer ends it.
+                if (v.Loop && length > 0) v.Pos %= length;
+                else voices.RemoveAt(vi);
             }
         }
     }

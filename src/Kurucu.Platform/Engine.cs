@@ -45,7 +45,11 @@ public sealed class Engine
     {
         string next = pendingScene;
         pendingScene = null;
-        if (ActiveScene != null) Prefs.Flush();
+        if (ActiveScene != null)
+        {
+            Prefs.Flush();
+            Audio.StopLoopsOf(ActiveScene);
+        }
         ActiveScene = null;
         var scene = builders[next]();
         ActiveScene = scene;

@@ -72,11 +72,16 @@ public sealed class HeadlessRun : IDisposable
         return condition();
     }
 
-    public GameObject Find(string name) =>
-        Scene?.FindObject(name) ?? Engine.Overlay.Find(name) ?? throw new KeyNotFoundException($"No object '{name}' in scene '{Scene?.Name}'");
+    GameObject Lookup(string name) => Scene?.FindObject(name) ?? Engine.Overlay.Find(name);
 
-    public T Find<T>(string name) where T : GameObject =>
-        Find(name) as T ?? throw new InvalidCastException($"'{name}' is a {Find(name).GetType().Name}, not a {typeof(T).Name}");
+    public GameObject Find(string name) =>
+        Lookup(name) ?? throw new KeyNotFoundException($"No object '{name}' in scene '{Scene?.Name}'");
+
+    public T Find<T>(string name) where T : GameObject
+    {
+        var g = Find(name);
+        return g as T ?? throw new InvalidCastException($"'{name}' is a {g.GetType().Name}, not a {typeof(T).Name}");
+    }
 
     public T Component<T>() where T : class => Scene?.FindComponent<T>();
 
@@ -97,8 +102,7 @@ public sealed class HeadlessRun : IDisposable
 
     public bool CanTap(string name)
     {
-        var g = Scene?.FindObject(name) ?? Engine.Overlay.Find(name);
-        return g is Button b && b.activeInHierarchy && b.interactable;
+        return Lookup(name) is Button b && b.activeInHierarchy && b.interactable;
     }
 
     public void SetSlider(string name, float v) { var s = Find<Slider>(name); Touchable(s, s.interactable); s.value = v; }

@@ -190,18 +190,40 @@ public sealed class SaveFile
         if (!File.Exists(PathName))
         {
             // A crash between the backup and the rename can leave only the backup.
-            if (File.Exists(BackupPath) && TryRead(BackupPath, store)) return store;
+            if (File.Exists(BackupPath)) TryRead(BackupPath, store);
             return store;
         }
         if (TryRead(PathName, store)) return store;
 
-        string aside = PathName + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        try { File.Move(PathName, aside); } catch (IOException) { }
+        string aside = SetAside();
         bool fromBackup = File.Exists(BackupPath) && TryRead(BackupPath, store);
-        LoadProblem = fromBackup
-            ? $"The save file could not be read and was moved to {aside}. The game continues from the last good copy."
-            : $"The save file could not be read and was moved to {aside}. The game starts fresh.";
+        string next = fromBackup ? "The game continues from the last good copy." : "The game starts fresh.";
+        if (aside != null)
+            LoadProblem = $"The save file could not be read and was moved to {aside}. {next}";
+        else
+        {
+            // Writing now would replace (or back up over) the only copy of the damaged save.
+            keepOff = $"The unreadable save {PathName} could not be moved aside, so it is not written over.";
+            LoadProblem = $"The save file could not be read nor moved aside; it is left as it is and nothing will be saved. {next}";
+        }
         return store;
+    }
+
+    string keepOff;
+
+    /// <summary>Moves the unreadable save to a name of its own; null when it could not be moved.</summary>
+    string SetAside()
+    {
+        string stem = PathName + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        for (int n = 1; n <= 100; n++)
+        {
+            string aside = n == 1 ? stem : stem + "-" + n.ToString(CultureInfo.InvariantCulture);
+            if (File.Exists(aside) || Directory.Exists(aside)) continue;
+            try { File.Move(PathName, aside); return aside; }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { return null; }
+        }
+        return null;
     }
 
     static bool TryRead(string path, KeyValueStore store)
@@ -214,6 +236,7 @@ public sealed class SaveFile
     /// <summary>Writes the store atomically; false (with <see cref="LastWriteError"/>) when it could not.</summary>
     public bool Write(KeyValueStore store)
     {
+        if (keepOff != null) { LastWriteError = keepOff; return false; }
         try
         {
             Directory.CreateDirectory(Folder);

@@ -28,19 +28,21 @@ public static class Notifications
             foreach (var line in File.ReadAllLines(filePath))
             {
                 var p = line.Split('\t');
-                if (p.Length != 5 || !int.TryParse(p[0], out int id) || !WallClock.TryParse(p[4], out var t)) continue;
+                if (p.Length != 5 || !int.TryParse(p[0], NumberStyles.None, CultureInfo.InvariantCulture, out int id) || !WallClock.TryParse(p[4], out var t)) continue;
                 items.Add(new ScheduledNotification(id, p[1], p[2], p[3], t));
                 nextId = Math.Max(nextId, id + 1);
             }
         }
+        // A file that cannot be read leaves nothing scheduled rather than stopping the game.
         catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
     }
 
     public static void RegisterChannel(string id, string name, string description = "") => channels[id] = name;
 
     public static int Schedule(string channel, string title, string text, DateTime fireTime)
     {
-        var n = new ScheduledNotification(nextId++, channel, Clean(title), Clean(text), fireTime);
+        var n = new ScheduledNotification(nextId++, Clean(channel), Clean(title), Clean(text), fireTime);
         items.Add(n);
         Persist();
         return n.Id;

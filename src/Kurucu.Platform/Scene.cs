@@ -31,6 +31,7 @@ public sealed class Scene
     readonly List<Coroutine> routines = new();
     readonly Dictionary<string, GameObject> nameCache = new(StringComparer.Ordinal);
     bool started;
+    bool runningRoutines;
 
     public Scene(string name)
     {
@@ -108,7 +109,8 @@ public sealed class Scene
     internal void StopCoroutines(Component owner)
     {
         foreach (var r in routines) if (r.owner == owner) r.done = true;
-        routines.RemoveAll(r => r.done);
+        // A routine may stop routines while they run; the pass removes them when it ends.
+        if (!runningRoutines) routines.RemoveAll(r => r.done);
     }
 
     void RunRoutines(float dt)
@@ -116,7 +118,12 @@ public sealed class Scene
         if (routines.Count == 0) return;
         // Routines started during this pass wait for the next frame.
         int n = routines.Count;
-        for (int i = 0; i < n; i++) Advance(routines[i], dt, first: false);
+        runningRoutines = true;
+        try
+        {
+            for (int i = 0; i < n; i++) Advance(routines[i], dt, first: false);
+        }
+        finally { runningRoutines = false; }
         routines.RemoveAll(r => r.done);
     }
 

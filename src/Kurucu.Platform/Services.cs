@@ -75,10 +75,15 @@ public static class PlatformSettings
         return values.TryGetValue(key, out var v) ? v : def;
     }
 
-    public static void LoadFile(string path)
+    /// <summary>Reads the file over the defaults; false when it exists but could not be read.</summary>
+    public static bool LoadFile(string path)
     {
-        if (!File.Exists(path)) return;
-        foreach (var raw in File.ReadAllLines(path))
+        if (!File.Exists(path)) return true;
+        string[] lines;
+        try { lines = File.ReadAllLines(path); }
+        catch (IOException) { return false; }
+        catch (UnauthorizedAccessException) { return false; }
+        foreach (var raw in lines)
         {
             var line = raw.Trim();
             if (line.Length == 0 || line[0] == '#') continue;
@@ -86,5 +91,6 @@ public static class PlatformSettings
             if (eq <= 0) continue;
             values[line[..eq].Trim()] = line[(eq + 1)..].Trim();
         }
+        return true;
     }
 }

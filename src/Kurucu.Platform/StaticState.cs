@@ -30,7 +30,9 @@ public sealed class StaticState
             foreach (var f in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 if (f.IsLiteral || f.IsInitOnly) continue;
-                if (f.IsDefined(typeof(CompilerGeneratedAttribute), false) && !f.Name.Contains("BackingField")) continue;
+                // Property and event backing fields are state too; other generated fields are caches.
+                if (f.IsDefined(typeof(CompilerGeneratedAttribute), false) && !f.Name.Contains("BackingField")
+                    && !typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
                 s.snapshot.Add((f, Copy(f.GetValue(null), f)));
             }
         }
@@ -53,7 +55,8 @@ public sealed class StaticState
             if (et.IsValueType || et == typeof(string)) return a.Clone();
             throw new InvalidOperationException($"Static field {f.DeclaringType}.{f.Name} is an array of {et.Name}; keep class-level families as arrays of numbers or texts.");
         }
-        if (v is Delegate) return null;
+        // Delegates are immutable: the recorded one is the initialiser's, without later subscribers.
+        if (v is Delegate) return v;
         if (v is System.Collections.IList list && v.GetType().IsGenericType)
         {
             var copy = (System.Collections.IList)Activator.CreateInstance(v.GetType());

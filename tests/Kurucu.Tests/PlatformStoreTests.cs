@@ -133,6 +133,33 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_second_unreadable_save_in_the_same_second_gets_its_own_name()
+    {
+        var f = new SaveFile(dir);
+        var s = f.Load();
+        s.SetInt("money", 100); f.Write(s);
+        s.SetInt("money", 200); f.Write(s);
+        File.WriteAllText(f.PathName, "damaged one");
+        var first = new SaveFile(dir);
+        first.Load();
+        File.WriteAllText(f.PathName, "damaged two");
+
+        var second = new SaveFile(dir);
+        var loaded = second.Load();
+        Assert.Equal(100, loaded.GetInt("money"));
+        Assert.DoesNotContain("left as it is", second.LoadProblem);
+        loaded.SetInt("money", 300);
+        Assert.True(second.Write(loaded));
+
+        var aside = Directory.GetFiles(dir, "save.kv.unreadable-*").Select(File.ReadAllText).Order().ToArray();
+        Assert.Equal(new[] { "damaged one", "damaged two" }, aside);
+        // The damaged file must not have become the backup over the last good copy.
+        var backup = new KeyValueStore();
+        Assert.True(backup.TryDeserialize(File.ReadAllText(f.PathName + ".bak")));
+        Assert.Equal(100, backup.GetInt("money"));
+    }
+
+    [Fact]
     public void Unreadable_without_backup_starts_fresh_and_says_so()
     {
         Directory.CreateDirectory(dir);

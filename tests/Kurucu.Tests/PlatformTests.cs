@@ -163,6 +163,43 @@ public class ServiceTests
         Assert.Equal(new[] { "start", "next", "waited", "inner", "end" }, w.log);
     }
 
+    sealed class Stopper : Component
+    {
+        public readonly List<string> log = new();
+        public Stopper other;
+        public override void Start() { StartCoroutine(Quitter()); StartCoroutine(Ticker("mine")); }
+        public IEnumerator Ticker(string who) { while (true) { yield return null; log.Add(who); } }
+        IEnumerator Quitter()
+        {
+            yield return null;
+            // Stops its own routines and a neighbour's in the middle of the frame's pass.
+            StopAllCoroutines();
+            other?.StopAllCoroutines();
+        }
+    }
+
+    [Fact]
+    public void Routine_stopping_routines_mid_pass_ends_them_without_a_crash()
+    {
+        Stopper first = null, second = null;
+        using var run = new HeadlessRun(null, e => e.Register("S", () =>
+        {
+            var s = new Scene("S");
+            second = new Stopper();
+            first = s.Add(new GameObject("a")).AddComponent(new Stopper { other = second });
+            s.Add(new GameObject("b")).AddComponent(second);
+            return s;
+        }));
+        run.Load("S");
+        run.Step(3);
+        // The first's ticker was stopped before it ran; the second's quitter stopped the rest.
+        Assert.Empty(first.log);
+        Assert.Empty(second.log);
+        first.StartCoroutine(first.Ticker("again"));
+        run.Step(2);
+        Assert.Equal(new[] { "again", "again" }, first.log);
+    }
+
     [Fact]
     public void Rewarded_ad_pays_only_after_its_countdown()
     {
@@ -208,12 +245,101 @@ public class ServiceTests
     }
 }
 
+[Collection("Game")]
+public class OutsideFileTests
+{
+    [Fact]
+    public void Notification_channel_with_a_tab_survives_a_reload()
+    {
+        using var run = new HeadlessRun(null, null);
+        var path = Path.Combine(run.SaveFolder, "notifications.txt");
+        Notifications.Schedule("kanal\tiki", "Başlık", "Metin", run.Now.AddMinutes(5));
+        Notifications.Reset(path);
+        var n = Assert.Single(Notifications.Scheduled);
+        Assert.Equal("kanal iki", n.Channel);
+    }
+
+    [Fact]
+    public void Files_that_cannot_be_read_leave_defaults_and_do_not_throw()
+    {
+        using var run = new HeadlessRun(null, null);
+        var notes = Path.Combine(run.SaveFolder, "notifications.txt");
+        var ini = Path.Combine(run.SaveFolder, "settings.ini");
+        Notifications.Schedule("c", "t", "x", run.Now.AddMinutes(5));
+        File.WriteAllText(ini, "ads.rewarded=from-file\n");
+        // Held open exclusively, as another program (or a locked disk) might.
+        using (new FileStream(notes, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (new FileStream(ini, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Notifications.Reset(notes);
+            Assert.Empty(Notifications.Scheduled);
+            Assert.False(PlatformSettings.LoadFile(ini));
+            Assert.Equal("desktop-rewarded", Ads.UnitId(AdKind.Rewarded));
+        }
+        Assert.True(PlatformSettings.LoadFile(ini));
+        Assert.Equal("from-file", Ads.UnitId(AdKind.Rewarded));
+        PlatformSettings.Clear();
+    }
+}
+
+[Collection("Game")]
+public class SceneAudioTests
+{
+    [Fact]
+    public void Empty_looping_clip_ends_without_a_device_as_with_one()
+    {
+        using var run = new HeadlessRun(null, null);
+        var source = new GameObject("s").AddComponent(new AudioSource { clip = new AudioClip("empty", Array.Empty<float>()), loop = true });
+        source.Play();
+        run.Step(1);
+        Assert.False(source.isPlaying);
+        source.Play();
+        Audio.Mix(new float[64], 64);
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
+    public void Looping_sound_of_a_left_scene_stops_and_does_not_pile_up_on_return()
+    {
+        var loop = new AudioClip("music", new float[100]);
+        var click = new AudioClip("click", new float[AudioClip.SampleRate]);
+        AudioSource music = null;
+        using var run = new HeadlessRun(null, e =>
+        {
+            e.Register("Menu", () =>
+            {
+                var s = new Scene("Menu");
+                music = s.Add(new GameObject("m")).AddComponent(new AudioSource { clip = loop, loop = true });
+                music.Play();
+                music.PlayOneShot(click);
+                return s;
+            });
+            e.Register("Other", () => new Scene("Other"));
+        });
+        run.Load("Menu");
+        Assert.Equal(2, Audio.VoiceCount);
+        run.Load("Other");
+        // The click plays out; the loop has nobody left to stop it.
+        Assert.Equal(1, Audio.VoiceCount);
+        Assert.False(music.isPlaying);
+        run.Load("Menu");
+        run.Load("Menu");
+        Assert.True(music.isPlaying);
+        run.Step(61);
+        // Only the last load's loop is left once the clicks are over.
+        Assert.Equal(1, Audio.VoiceCount);
+    }
+}
+
 public static class StaticFixture
 {
     public static int Counter = 3;
     public static string Name = "a";
     public static int[] Slots = { 1, 2, 3 };
     public static List<string> Names = new() { "x" };
+    public static Func<int> Maker = () => 5;
+    public static event Action Changed;
+    public static bool HasListeners => Changed != null;
 }
 
 [Collection("Game")]
@@ -227,7 +353,11 @@ public class StaticStateTests
         StaticFixture.Name = "changed";
         StaticFixture.Slots[1] = 42;
         StaticFixture.Names.Add("y");
+        StaticFixture.Maker = () => 6;
+        StaticFixture.Changed += () => { };
         state.Restore();
+        Assert.Equal(5, StaticFixture.Maker());
+        Assert.False(StaticFixture.HasListeners);
         Assert.Equal(3, StaticFixture.Counter);
         Assert.Equal("a", StaticFixture.Name);
         Assert.Equal(new[] { 1, 2, 3 }, StaticFixture.Slots);
