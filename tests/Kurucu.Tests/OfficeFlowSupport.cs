@@ -10,21 +10,11 @@ public static class OfisBaslat
     {
         var run = GameRun.Start();
         var s = run.Store;
-        s.SetInt("ilkKayit", 1);
-        s.SetInt("GirisEkranindanGelenDilSecimi", dil);
-        s.SetInt("DilSecimi", dil);
+        DepartmanOfisi.Hazirla(s, dil, saat); // the saved company every office test starts from
         s.SetInt("KayitliSesDuzeyi", 100);
         s.SetInt("KayitliCevreSesleriIzni", 1);
         s.SetInt("KayitliOfisSesleriIzni", 1);
         s.SetInt("TemelAydinlatmaIzni", 1);
-        s.SetInt("Saat", saat);
-        s.SetInt("Gun", 3);
-        s.SetInt("Ay", 1);
-        s.SetInt("Yil", 2020);
-        s.SetInt("gunAdiINTDegeri", 2);
-        s.SetString("kayitliGunAdi", dil == 0 ? "ÇRŞ" : "WED");
-        s.SetInt("OyunIciPara", 35000);
-        s.SetInt("enerji", 10);
         s.SetInt("KayitliUrunVersiyonu", 1);
         hazirla?.Invoke(s);
         run.Load(Oyun.Ofis);
