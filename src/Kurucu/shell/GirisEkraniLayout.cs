@@ -125,15 +125,26 @@ public static class GirisEkraniLayout
         g.YeniOyunaBaslaOnayButtonu = onay;
     }
 
+    /// <summary>A full-height panel with its title, close button and two tab buttons side by side.</summary>
+    static Panel SekmeliPanel(GameObject canvas, string ad, float x, float w, string baslik, string kapat, Action kapatFonk,
+        (string ad, Action fonk, string etiket) sol, (string ad, Action fonk, string etiket) sag)
+    {
+        var p = Ui.Panel(canvas, ad, x, 50, w, 980);
+        Ui.Label(p, baslik, "", 100, 20, w - 200, 80, Ui.Title, TextAlign.Center, bold: true);
+        Ui.CloseButton(p, kapat, w - 90, 26, kapatFonk);
+        float sekme = (w - 160) / 2;
+        Ui.Button(p, sol.ad, "", 60, 115, sekme, 80, sol.fonk, sol.etiket, Ui.Neutral);
+        Ui.Button(p, sag.ad, "", 100 + sekme, 115, sekme, 80, sag.fonk, sag.etiket, Ui.Neutral);
+        return p;
+    }
+
     static void AyarlarPaneli(GameObject canvas, GirisEkrani g)
     {
-        var p = Ui.Panel(canvas, "grafikVeDilAyarlariPanel", 160, 50, 1600, 980);
+        var p = SekmeliPanel(canvas, "grafikVeDilAyarlariPanel", 160, 1600, "GrafikVeDilAyarlariBaslik",
+            "grafikVeDilAyarlariAnaMenuyeDon", g.grafikVeDilAyarlariAnaMenuyeDon,
+            ("grafikVeDilAyarlariPaneliButtonFonk", g.grafikVeDilAyarlariPaneliButtonFonk, "grafikVeDilAyarlariButtonText"),
+            ("sesAyarlariPaneliButtonFonk", g.sesAyarlariPaneliButtonFonk, "sesAyarlariButtonText"));
         g.grafikVeDilAyarlariPanel = p;
-        Ui.Label(p, "GrafikVeDilAyarlariBaslik", "", 100, 20, 1400, 80, Ui.Title, TextAlign.Center, bold: true);
-        Ui.CloseButton(p, "grafikVeDilAyarlariAnaMenuyeDon", 1510, 26, g.grafikVeDilAyarlariAnaMenuyeDon);
-
-        Ui.Button(p, "grafikVeDilAyarlariPaneliButtonFonk", "", 60, 115, 720, 80, g.grafikVeDilAyarlariPaneliButtonFonk, "grafikVeDilAyarlariButtonText", Ui.Neutral);
-        Ui.Button(p, "sesAyarlariPaneliButtonFonk", "", 820, 115, 720, 80, g.sesAyarlariPaneliButtonFonk, "sesAyarlariButtonText", Ui.Neutral);
         g.grafikVeDilAyarlariButtonText = p.Find<Label>("grafikVeDilAyarlariButtonText");
         g.sesAyarlariButtonText = p.Find<Label>("sesAyarlariButtonText");
 
@@ -220,12 +231,11 @@ public static class GirisEkraniLayout
 
     static void HakkindaVeAtiflar(GameObject canvas, GirisEkrani g)
     {
-        var p = Ui.Panel(canvas, "hakkindaVeAtiflarPanelObj", 210, 50, 1500, 980);
+        var p = SekmeliPanel(canvas, "hakkindaVeAtiflarPanelObj", 210, 1500, "hakkindaVeAtiflarBaslikText",
+            "hakkindaVeAtiflarAnaMenuyeDon", g.hakkindaVeAtiflarAnaMenuyeDon,
+            ("hakkindaBolumunuAc", g.hakkindaBolumunuAc, "hakkindaButtonText"),
+            ("atiflarBolumunuAc", g.atiflarBolumunuAc, "atiflarButtonText"));
         g.hakkindaVeAtiflarPanelObj = p;
-        Ui.Label(p, "hakkindaVeAtiflarBaslikText", "", 100, 20, 1300, 80, Ui.Title, TextAlign.Center, bold: true);
-        Ui.CloseButton(p, "hakkindaVeAtiflarAnaMenuyeDon", 1410, 26, g.hakkindaVeAtiflarAnaMenuyeDon);
-        Ui.Button(p, "hakkindaBolumunuAc", "", 60, 115, 670, 80, g.hakkindaBolumunuAc, "hakkindaButtonText", Ui.Neutral);
-        Ui.Button(p, "atiflarBolumunuAc", "", 770, 115, 670, 80, g.atiflarBolumunuAc, "atiflarButtonText", Ui.Neutral);
         g.hakkindaButtonText = p.Find<Label>("hakkindaButtonText");
         g.atiflarButtonText = p.Find<Label>("atiflarButtonText");
 
