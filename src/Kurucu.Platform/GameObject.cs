@@ -78,6 +78,10 @@ public class GameObject
         return null;
     }
 
+    /// <summary>A component this object must carry; throws naming the object and its scene when it does not.</summary>
+    public T RequireComponent<T>() where T : class =>
+        GetComponent<T>() ?? throw new MissingReferenceException(name, scene?.Name, $"'{name}' in scene '{scene?.Name}' has no {typeof(T).Name}");
+
     /// <summary>Finds a descendant (or this object) by name, depth first.</summary>
     public GameObject Find(string objectName)
     {
@@ -131,8 +135,19 @@ public abstract class Component
     /// <summary>Called every frame with the frame's elapsed seconds while enabled and shown.</summary>
     public virtual void Update(float dt) { }
 
-    /// <summary>Finds a sibling component on the named host object of the running scene.</summary>
-    public T Sibling<T>(string host) where T : class => scene?.FindObject(host)?.GetComponent<T>();
+    /// <summary>A component on the named host object of the running scene; throws when it is not there.</summary>
+    public T Sibling<T>(string host) where T : class => Wiring.RequireComponent<T>(scene, host, this);
+
+    /// <summary>A component a later screen adds: null until then.</summary>
+    public T OptionalSibling<T>(string host) where T : class => Wiring.OptionalComponent<T>(scene, host);
+
+    /// <summary>An object the scene must have; throws with its name and the scene's when it does not.</summary>
+    public GameObject Require(string objectName) => Wiring.Require<GameObject>(scene, objectName, this);
+    public T Require<T>(string objectName) where T : GameObject => Wiring.Require<T>(scene, objectName, this);
+
+    /// <summary>An object a later screen builds: null until then. Each one is a known gap, not a typo.</summary>
+    public GameObject Optional(string objectName) => Wiring.Optional<GameObject>(scene, objectName);
+    public T Optional<T>(string objectName) where T : GameObject => Wiring.Optional<T>(scene, objectName);
 
     public GameObject FindObject(string objectName) => scene?.FindObject(objectName);
     public T FindObject<T>(string objectName) where T : GameObject => scene?.FindObject(objectName) as T;

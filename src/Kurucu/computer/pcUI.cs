@@ -23,8 +23,8 @@ public class pcUI : Component
 
     public override void Start()
     {
-        pcKapaniyorAnimPanel = FindObject(nameof(pcKapaniyorAnimPanel));
-        pcKapaniyorAnim = pcKapaniyorAnimPanel?.GetComponent<Animation>();
+        pcKapaniyorAnimPanel = Require(nameof(pcKapaniyorAnimPanel));
+        pcKapaniyorAnim = pcKapaniyorAnimPanel.RequireComponent<Animation>();
         this.Bagla(nameof(pcKapat), pcKapat);
     }
 
@@ -41,12 +41,12 @@ public class pcUI : Component
         if (!pcKapatiliyor) return;
         saveSuresi += dt;
         if (saveSuresi < KayitSuresi) uiTasarimlarIcinKayitlar();
-        pcKapaniyorAnimPanel?.SetActive(true);
-        if (pcKapaniyorAnim != null) pcKapaniyorAnim.enabled = true;
+        pcKapaniyorAnimPanel.SetActive(true);
+        pcKapaniyorAnim.enabled = true;
         pcKapatiliyorAnimSuresi += dt;
         if (pcKapatiliyorAnimSuresi > KapanmaSuresi)
         {
-            if (pcKapaniyorAnim != null) pcKapaniyorAnim.enabled = false;
+            pcKapaniyorAnim.enabled = false;
             pcKapatiliyor = false;
             SceneManager.LoadScene(Oyun.Ofis);
         }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu;
@@ -18,13 +17,11 @@ public static class DepartmanSayfasiLayout
     const float IcerikY = 200f, IcerikGenislik = 1840f, IcerikYukseklik = KartYukseklik - IcerikY - 15f;
     const float SlotGenislik = (IcerikGenislik - 4 * 14f) / 5f, SlotYukseklik = (IcerikYukseklik - 14f) / 2f;
 
-    static string No(int n) => n.ToString(CultureInfo.InvariantCulture);
-
     /// <summary>Builds one page under <paramref name="canvas"/>; returns the area of its job view for page extras.</summary>
     public static GameObject Kur(GameObject canvas, DepartmanTanimi t, int dil)
     {
         string T(string tr, string en) => dil == 1 ? en : tr;
-        string O(string alan) => t.Onek + "." + alan;
+        string O(string alan) => t.Ortak(alan);
 
         var sayfa = Ui.Panel(canvas, t.SayfaPaneli, 0, 0, Canvas.Width, Canvas.Height - MenuYonetimiLayout.Yukseklik, Ui.Background, 0).Hidden();
         var kart = Ui.Panel(sayfa, t.Onek + "SayfaKarti", 20, UstBosluk, KartGenislik, KartYukseklik);
@@ -79,49 +76,50 @@ public static class DepartmanSayfasiLayout
 
     static void SlotuKur(GameObject liste, DepartmanTanimi t, int n, float x, float y, Func<string, string, string> T)
     {
-        string no = No(n), p = t.Onek + "Personel" + no, s = t.SayfadakiOnek + "Personel" + no;
-        var kutu = Ui.Panel(liste, t.Onek + "Calisan" + no, x, y, SlotGenislik, SlotYukseklik, Ui.CardLight, 14);
+        var a = t.Slot(n);
+        string no = a.No;
+        var kutu = Ui.Panel(liste, a.Kutu, x, y, SlotGenislik, SlotYukseklik, Ui.CardLight, 14);
         if (n >= 6) kutu.SetActive(false);
         const float W = SlotGenislik;
 
-        Ui.Label(kutu, p + "No", "#" + no, 12, 8, 80, 30, 22, color: Ui.TextDim);
-        Ui.Image(kutu, p + "Yildiz" + no, DepartmanResimleri.Yildiz, W - 52, 8, 40, 40).enabled = false;
+        Ui.Label(kutu, a.NoText, "#" + no, 12, 8, 80, 30, 22, color: Ui.TextDim);
+        Ui.Image(kutu, a.Yildiz, DepartmanResimleri.Yildiz, W - 52, 8, 40, 40).enabled = false;
         for (int h = 1; h <= 5; h++)
-            Ui.Image(kutu, p + DepartmanTanimi.EmojiAdlari[h], DepartmanResimleri.Yuzler[h], 14, 44, 80, 80).Hidden();
-        Ui.Label(kutu, s + "IsimText", "", 106, 44, W - 118, 40, Ui.Body, bold: true);
-        Ui.Label(kutu, s + "MutlulukText", "", 106, 84, W - 118, 28, 22);
+            Ui.Image(kutu, a.Yuz(h), DepartmanResimleri.Yuzler[h], 14, 44, 80, 80).Hidden();
+        Ui.Label(kutu, a.IsimText, "", 106, 44, W - 118, 40, Ui.Body, bold: true);
+        Ui.Label(kutu, a.MutlulukText, "", 106, 84, W - 118, 28, 22);
         // Titles run up to some thirty-five characters, so they take the card's whole width.
-        Ui.Label(kutu, s + "TamSeviyeText", "", 14, 124, W - 28, 28, 22, color: Ui.TextDim);
+        Ui.Label(kutu, a.TamSeviyeText, "", 14, 124, W - 28, 28, 22, color: Ui.TextDim);
 
         const float satir = 156;
         for (int k = 0; k < 4 && t.TurSlotResimDesenleri != null; k++)
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.TurSlotResimDesenleri[k], n), t.TurResimleri[k], 14, satir, 36, 36).enabled = false;
+            Ui.Image(kutu, a.Tur(k), t.TurResimleri[k], 14, satir, 36, 36).enabled = false;
         if (t.OlaganResimDeseni != null)
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.OlaganResimDeseni, n), t.OlaganResmi, 14, satir, 36, 36);
+            Ui.Image(kutu, a.Olagan, t.OlaganResmi, 14, satir, 36, 36);
         if (t.NadirResimDeseni != null)
         {
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.NadirResimDeseni, n), t.NadirResmi, 14, satir, 36, 36).enabled = false;
-            Ui.Image(kutu, string.Format(CultureInfo.InvariantCulture, t.NadirYildizDeseni, n), DepartmanResimleri.NadirYildizi, 56, satir, 36, 36).enabled = false;
+            Ui.Image(kutu, a.Nadir, t.NadirResmi, 14, satir, 36, 36).enabled = false;
+            Ui.Image(kutu, a.NadirYildiz, DepartmanResimleri.NadirYildizi, 56, satir, 36, 36).enabled = false;
         }
-        Ui.Label(kutu, s + "SeviyeText", "", 100, satir, 140, 36, 24);
+        Ui.Label(kutu, a.SeviyeText, "", 100, satir, 140, 36, 24);
         if (t.ArgeButtonDeseni != null)
-            Ui.Button(kutu, string.Format(CultureInfo.InvariantCulture, t.ArgeButtonDeseni, n), T("AR-GE", "R&D"), W - 112, satir, 100, 36, color: Ui.Warn, size: 22).Hidden();
+            Ui.Button(kutu, a.Arge, T("AR-GE", "R&D"), W - 112, satir, 100, 36, color: Ui.Warn, size: 22).Hidden();
 
-        Ui.Label(kutu, p + "IsGucuBaslik", T("İş Gücü", "Work Force"), 14, 196, 190, 26, 22, color: Ui.TextDim);
-        Ui.Label(kutu, s + "IsGucuText", "", 200, 196, W - 214, 26, 24, TextAlign.Right);
-        Ui.Label(kutu, p + "MaasBaslik", T("Maaş ($)", "Salary ($)"), 14, 222, 190, 26, 22, color: Ui.TextDim);
-        Ui.Label(kutu, s + "MaasText", "", 200, 222, W - 214, 26, 24, TextAlign.Right);
+        Ui.Label(kutu, a.IsGucuBaslik, T("İş Gücü", "Work Force"), 14, 196, 190, 26, 22, color: Ui.TextDim);
+        Ui.Label(kutu, a.IsGucuText, "", 200, 196, W - 214, 26, 24, TextAlign.Right);
+        Ui.Label(kutu, a.MaasBaslik, T("Maaş ($)", "Salary ($)"), 14, 222, 190, 26, 22, color: Ui.TextDim);
+        Ui.Label(kutu, a.MaasText, "", 200, 222, W - 214, 26, 24, TextAlign.Right);
 
         float bw = (W - 36) / 2;
-        Ui.Button(kutu, p + "Egitim", T("Eğitim", "Train"), 12, SlotYukseklik - 40, bw, 34, size: 24).interactable = false;
-        Ui.Button(kutu, p + "Cikar", T("İşten Çıkar", "Dismiss"), 24 + bw, SlotYukseklik - 40, bw, 34, color: Ui.Bad, size: 24).interactable = false;
+        Ui.Button(kutu, a.Egitim, T("Eğitim", "Train"), 12, SlotYukseklik - 40, bw, 34, size: 24).interactable = false;
+        Ui.Button(kutu, a.Cikar, T("İşten Çıkar", "Dismiss"), 24 + bw, SlotYukseklik - 40, bw, 34, color: Ui.Bad, size: 24).interactable = false;
 
-        var egitimde = Ui.Panel(kutu, t.EgitimdeOnek + no, 0, 0, W, SlotYukseklik - 46, Ui.Shade, 14).Hidden();
-        Ui.Label(egitimde, t.EgitimdeOnek + no + "Text", T("Eğitimde", "In Education"), 0, 0, W, SlotYukseklik - 46, Ui.Large, TextAlign.Center, bold: true);
+        var egitimde = Ui.Panel(kutu, a.Egitimde, 0, 0, W, SlotYukseklik - 46, Ui.Shade, 14).Hidden();
+        Ui.Label(egitimde, a.Egitimde + "Text", T("Eğitimde", "In Education"), 0, 0, W, SlotYukseklik - 46, Ui.Large, TextAlign.Center, bold: true);
 
-        var bos = Ui.Panel(kutu, t.Onek + no + "PozisyonPaneli", 0, 0, W, SlotYukseklik, Ui.Card, 14);
+        var bos = Ui.Panel(kutu, a.PozisyonPaneli, 0, 0, W, SlotYukseklik, Ui.Card, 14);
         bos.BorderColor = Ui.Neutral;
-        Ui.Label(bos, t.PozisyonTextOnek + no,
+        Ui.Label(bos, a.PozisyonText,
             T(no + ".Pozisyon boş! Çalışan sayfasından bir çalışan edin.", no + ".Job position is empty! Find a employee for this position."),
             24, 24, W - 48, SlotYukseklik - 48, 24, TextAlign.Center, Ui.TextDim, wrap: true);
     }

@@ -80,6 +80,8 @@ public sealed class DepartmanTanimi
     public string CalisanlarPaneli { get; init; }
     /// <summary>Views the staff view hides: the job views and, on some pages, views of other components.</summary>
     public string[] IsPanelleri { get; init; }
+    /// <summary>Views of other components the staff view also hides, built by a later screen (server list, social media).</summary>
+    public string[] SonrakiIsPanelleri { get; init; } = Array.Empty<string>();
     public string IsAtamaPaneli { get; init; }
     public string IsInfoPaneli { get; init; }
     /// <summary>The staff-view tab, named after the page's staff-view operation.</summary>
@@ -178,10 +180,63 @@ public sealed class DepartmanTanimi
     public string ArgeCalisaniKey { get; init; }
     public string CalisanPlusKey { get; init; }
 
+    /// <summary>A widget whose field has the same name on every page: "&lt;Onek&gt;.&lt;field&gt;".</summary>
+    public string Ortak(string alan) => Onek + "." + alan;
+
+    /// <summary>The widget names of one slot; the layout builds them and the page finds them under these.</summary>
+    public SlotAdlari Slot(int n) => new(this, n);
+
     /// <summary>Every slot key of one slot, in the save's order (the occupied key first).</summary>
     public IEnumerable<string> SlotAnahtarlari(int n)
     {
         foreach (var k in new[] { Acikmi, Yildizlimi, Isim, Soyisim, TamSeviye, Seviye, IsGucu, Maas, MutlulukKelimesi, Mutluluk, CalisilanIsGunu, NadirSlot, Tur, Egitim, EgitimDevami, ToplamMesai })
             if (k != null) yield return k[n];
     }
+}
+
+/// <summary>
+/// The names of one staff slot's widgets: "YazilimPersonel3Cikar" (the page prefix) and
+/// "yazilimdakiPersonel3IsimText" (the in-page prefix). Patterned names of a page (role images,
+/// rare marks, research button) are null on pages without them.
+/// </summary>
+public readonly struct SlotAdlari
+{
+    readonly DepartmanTanimi t;
+    readonly string no, p, s;
+    public int N { get; }
+
+    public SlotAdlari(DepartmanTanimi t, int n)
+    {
+        this.t = t;
+        N = n;
+        no = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        p = t.Onek + "Personel" + no;
+        s = t.SayfadakiOnek + "Personel" + no;
+    }
+
+    public string No => no;
+    public string Kutu => t.Onek + "Calisan" + no;
+    public string NoText => p + "No";
+    public string Yildiz => p + "Yildiz" + no;
+    public string Yuz(int mutluluk) => p + DepartmanTanimi.EmojiAdlari[mutluluk];
+    public string IsimText => s + "IsimText";
+    public string MutlulukText => s + "MutlulukText";
+    public string TamSeviyeText => s + "TamSeviyeText";
+    public string SeviyeText => s + "SeviyeText";
+    public string IsGucuBaslik => p + "IsGucuBaslik";
+    public string IsGucuText => s + "IsGucuText";
+    public string MaasBaslik => p + "MaasBaslik";
+    public string MaasText => s + "MaasText";
+    public string Egitim => p + "Egitim";
+    public string Cikar => p + "Cikar";
+    public string Egitimde => t.EgitimdeOnek + no;
+    public string PozisyonPaneli => t.Onek + no + "PozisyonPaneli";
+    public string PozisyonText => t.PozisyonTextOnek + no;
+    public string Arge => Desen(t.ArgeButtonDeseni);
+    public string Tur(int k) => t.TurSlotResimDesenleri == null ? null : Desen(t.TurSlotResimDesenleri[k]);
+    public string Nadir => Desen(t.NadirResimDeseni);
+    public string NadirYildiz => Desen(t.NadirYildizDeseni);
+    public string Olagan => Desen(t.OlaganResimDeseni);
+
+    string Desen(string desen) => desen == null ? null : string.Format(System.Globalization.CultureInfo.InvariantCulture, desen, N);
 }

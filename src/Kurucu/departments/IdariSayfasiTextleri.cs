@@ -53,7 +53,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
-    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolIdariIcinCalisanPlusUrunu : 0;
+    protected override int CalisanPlusUrunu => MarketUrunleri.BoolIdariIcinCalisanPlusUrunu;
 
     // Company productivity and the four company levels, in percent.
     public static float SirketVerimliligi, EgitimSeviyesi, HizmetSeviyesi, DenetimSeviyesi, IsGuvenligi;
@@ -192,7 +192,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     // The meeting figures follow the loaded job (the administrative meeting seats them).
     bool toplantiGosterilecek;
 
-    // Raise and company-wide widgets, and the six service toggles, wherever the scene puts them.
+    // Raise and company-wide widgets, and the six service toggles: they come with the raise and the
+    // services, so until then they are optional.
     public Label zamYuzdesiText;
     public Button zamYapButton;
     public Toggle zammiTumDepartmanlaraUygulaCheck;
@@ -202,28 +203,28 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     protected override void SayfaWidgetlariniBul(GameObject kok)
     {
-        zamYuzdesiText = FindObject<Label>(nameof(zamYuzdesiText));
-        zamYapButton = FindObject<Button>(nameof(zamYapButton));
-        zammiTumDepartmanlaraUygulaCheck = FindObject<Toggle>(nameof(zammiTumDepartmanlaraUygulaCheck));
-        tumCalisanlarinMutlulugunuArttirirObj = FindObject(nameof(tumCalisanlarinMutlulugunuArttirirObj));
-        AtananEgiticiKonferansUyariPanel = FindObject(nameof(AtananEgiticiKonferansUyariPanel));
-        IdariMutlulukUyariPanel = FindObject(nameof(IdariMutlulukUyariPanel));
-        servisHizmetiCheck = FindObject<Toggle>(nameof(servisHizmetiCheck));
-        sigortaHizmetiCheck = FindObject<Toggle>(nameof(sigortaHizmetiCheck));
-        ucretsizYiyecekIcecekCheck = FindObject<Toggle>(nameof(ucretsizYiyecekIcecekCheck));
-        emeklilikFonuHizmetiCheck = FindObject<Toggle>(nameof(emeklilikFonuHizmetiCheck));
-        ucretsizAntrenorCheck = FindObject<Toggle>(nameof(ucretsizAntrenorCheck));
-        gunlukMasraflaraDestekOlCheck = FindObject<Toggle>(nameof(gunlukMasraflaraDestekOlCheck));
-        sirketVerimliligiSlider = kok?.Find(nameof(sirketVerimliligiSlider)) as Slider;
-        EgitimSeviyesiText = kok?.Find(nameof(EgitimSeviyesiText)) as Label;
-        DenetimSeviyesiText = kok?.Find(nameof(DenetimSeviyesiText)) as Label;
-        HizmetSeviyesiText = kok?.Find(nameof(HizmetSeviyesiText)) as Label;
-        IsGuvenligiText = kok?.Find(nameof(IsGuvenligiText)) as Label;
+        zamYuzdesiText = Optional<Label>(nameof(zamYuzdesiText));
+        zamYapButton = Optional<Button>(nameof(zamYapButton));
+        zammiTumDepartmanlaraUygulaCheck = Optional<Toggle>(nameof(zammiTumDepartmanlaraUygulaCheck));
+        tumCalisanlarinMutlulugunuArttirirObj = Optional(nameof(tumCalisanlarinMutlulugunuArttirirObj));
+        AtananEgiticiKonferansUyariPanel = Optional(nameof(AtananEgiticiKonferansUyariPanel));
+        IdariMutlulukUyariPanel = Optional(nameof(IdariMutlulukUyariPanel));
+        servisHizmetiCheck = Optional<Toggle>(nameof(servisHizmetiCheck));
+        sigortaHizmetiCheck = Optional<Toggle>(nameof(sigortaHizmetiCheck));
+        ucretsizYiyecekIcecekCheck = Optional<Toggle>(nameof(ucretsizYiyecekIcecekCheck));
+        emeklilikFonuHizmetiCheck = Optional<Toggle>(nameof(emeklilikFonuHizmetiCheck));
+        ucretsizAntrenorCheck = Optional<Toggle>(nameof(ucretsizAntrenorCheck));
+        gunlukMasraflaraDestekOlCheck = Optional<Toggle>(nameof(gunlukMasraflaraDestekOlCheck));
+        sirketVerimliligiSlider = Wiring.RequireUnder<Slider>(kok, nameof(sirketVerimliligiSlider), this);
+        EgitimSeviyesiText = Wiring.RequireUnder<Label>(kok, nameof(EgitimSeviyesiText), this);
+        DenetimSeviyesiText = Wiring.RequireUnder<Label>(kok, nameof(DenetimSeviyesiText), this);
+        HizmetSeviyesiText = Wiring.RequireUnder<Label>(kok, nameof(HizmetSeviyesiText), this);
+        IsGuvenligiText = Wiring.RequireUnder<Label>(kok, nameof(IsGuvenligiText), this);
     }
 
     protected override void SayfaSifirlamalari()
     {
-        if (sirketVerimliligiSlider != null) sirketVerimliligiSlider.interactable = false;
+        sirketVerimliligiSlider.interactable = false;
         tumCalisanlarinMutlulugunuArttirirObj?.SetActive(false);
         AtananEgiticiKonferansUyariPanel?.SetActive(false);
         IdariMutlulukUyariPanel?.SetActive(false);
@@ -257,8 +258,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         {
             // The scenery sets up its figures at its own start, after the pages; so the first frame seats them.
             toplantiGosterilecek = false;
-            if (kayitliIdariIsSecimi == 5) grafikselFonksiyonlar?.ToplantiOturanlariKoy();
-            else grafikselFonksiyonlar?.ToplantiOturanlariniKapat();
+            if (kayitliIdariIsSecimi == 5) grafikselFonksiyonlar.ToplantiOturanlariKoy();
+            else grafikselFonksiyonlar.ToplantiOturanlariniKapat();
         }
         if (SirketVerimliligiHesapla)
         {

@@ -50,7 +50,7 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
-    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolOptimizasyonIcinCalisanPlusUrunu : 0;
+    protected override int CalisanPlusUrunu => MarketUrunleri.BoolOptimizasyonIcinCalisanPlusUrunu;
 
     // Product values of the optimization page.
     public static float guvenlikYuzdesi, tasarimYuzdesi, kullanimHiziYuzdesi, optimizasyonYuzdesi;
@@ -147,17 +147,17 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
 
     protected override void SayfaWidgetlariniBul(GameObject kok)
     {
-        projeKullanilabilirligiSlider = kok?.Find(nameof(projeKullanilabilirligiSlider)) as Slider;
-        urunGuvenlikYuzdesiText = kok?.Find(nameof(urunGuvenlikYuzdesiText)) as Label;
-        urunTasarimYuzdesiText = kok?.Find(nameof(urunTasarimYuzdesiText)) as Label;
-        urunKullanimHiziText = kok?.Find(nameof(urunKullanimHiziText)) as Label;
-        urunOptimizasyonText = kok?.Find(nameof(urunOptimizasyonText)) as Label;
+        projeKullanilabilirligiSlider = Wiring.RequireUnder<Slider>(kok, nameof(projeKullanilabilirligiSlider), this);
+        urunGuvenlikYuzdesiText = Wiring.RequireUnder<Label>(kok, nameof(urunGuvenlikYuzdesiText), this);
+        urunTasarimYuzdesiText = Wiring.RequireUnder<Label>(kok, nameof(urunTasarimYuzdesiText), this);
+        urunKullanimHiziText = Wiring.RequireUnder<Label>(kok, nameof(urunKullanimHiziText), this);
+        urunOptimizasyonText = Wiring.RequireUnder<Label>(kok, nameof(urunOptimizasyonText), this);
     }
 
     protected override void SayfaSifirlamalari()
     {
         argeGorevlendiriliyor = false;
-        if (projeKullanilabilirligiSlider != null) projeKullanilabilirligiSlider.interactable = false;
+        projeKullanilabilirligiSlider.interactable = false;
     }
 
     protected override void SayfaBaslangicBayraklari() => KullanilabilirlikHesapla = true;

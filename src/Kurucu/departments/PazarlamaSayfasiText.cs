@@ -10,7 +10,7 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public static readonly DepartmanTanimi Sayfa = new()
     {
         Onek = "Pazarlama", SayfadakiOnek = "Pazarlamadaki", EgitimdeOnek = "PazarlamaEgitimdePanel", PozisyonTextOnek = "PazarlamaPozisyonText",
-        SayfaPaneli = "pazarlamaPaneli", CalisanlarPaneli = "PazarlamaCalisanlari", IsPanelleri = new[] { "SosyalMedya", "pazarlamaIsAtamaPaneli", "pazarlamaIsAtamaInfoPanel" }, IsAtamaPaneli = "pazarlamaIsAtamaPaneli", IsInfoPaneli = "pazarlamaIsAtamaInfoPanel",
+        SayfaPaneli = "pazarlamaPaneli", CalisanlarPaneli = "PazarlamaCalisanlari", IsPanelleri = new[] { "pazarlamaIsAtamaPaneli", "pazarlamaIsAtamaInfoPanel" }, SonrakiIsPanelleri = new[] { "SosyalMedya" }, IsAtamaPaneli = "pazarlamaIsAtamaPaneli", IsInfoPaneli = "pazarlamaIsAtamaInfoPanel",
         CalisanlariGosterButton = "PazarlamaCalisanlariGoster", KapatButton = "PazarlamaPanelKapa",
         DepartmanButton = "PazarlamaDepartmaniButton", IsSecimi = "pazarlamaIsSecimi", IsBaslatButton = "pazarlamaIsBaslatButton", MesaiBaslatBut = "pazarlamaMesaiBaslatBut",
         IsListesiTr = new[] { "Basit Reklam Oluştur", "Sektörel Reklam Oluştur", "Ürün İçi Satışları Arttır", "Abone Artışı İçin Çalış", "Sosyal Medyada Reklam Ver", "Marka Tanıtımı Yap" },
@@ -43,7 +43,7 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         SinirlarYuklemedenOnce = true,
     };
     protected override DepartmanTanimi Tanim => Sayfa;
-    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolPazarlamaIcinCalisanPlusUrunu : 0;
+    protected override int CalisanPlusUrunu => MarketUrunleri.BoolPazarlamaIcinCalisanPlusUrunu;
 
     // The product's economy.
     public static int urunFiyati;
@@ -134,9 +134,9 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
 
     protected override void SayfaWidgetlariniBul(GameObject kok)
     {
-        urunFiyatiSlider = kok?.Find(nameof(urunFiyatiSlider)) as Slider;
-        aboneSayisiText = kok?.Find(nameof(aboneSayisiText)) as Label;
-        urunFiyatiText = kok?.Find(nameof(urunFiyatiText)) as Label;
+        urunFiyatiSlider = Wiring.RequireUnder<Slider>(kok, nameof(urunFiyatiSlider), this);
+        aboneSayisiText = Wiring.RequireUnder<Label>(kok, nameof(aboneSayisiText), this);
+        urunFiyatiText = Wiring.RequireUnder<Label>(kok, nameof(urunFiyatiText), this);
     }
 
     protected override void SayfaYuklemeAdimi(YuklemeAdimi adim)
@@ -154,7 +154,7 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
             case Y.FiyatSlider:
                 // The slider keeps its own stored position, which may differ from the price.
                 fiyatSliderKaydi = Prefs.GetFloat("UrunFiyatiSliderDegeri");
-                if (urunFiyatiSlider != null) urunFiyatiSlider.value = fiyatSliderKaydi;
+                urunFiyatiSlider.value = fiyatSliderKaydi;
                 break;
         }
     }
@@ -163,6 +163,6 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     {
         Prefs.SetInt("UrunAboneSayisi", aboneSayisi);
         Prefs.SetInt("UrunFiyati", urunFiyati);
-        Prefs.SetFloat("UrunFiyatiSliderDegeri", urunFiyatiSlider != null ? urunFiyatiSlider.value : fiyatSliderKaydi);
+        Prefs.SetFloat("UrunFiyatiSliderDegeri", urunFiyatiSlider.value);
     }
 }

@@ -11,7 +11,7 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     {
         Onek = "Sunucu", SayfadakiOnek = "Sunucudaki", EgitimdeOnek = "sunucuEgitimdePanel", PozisyonTextOnek = "SunucuPozisyonText",
         ArgeButtonDeseni = "sunucuArgeButton{0}",
-        SayfaPaneli = "sunucuPaneli", CalisanlarPaneli = "SunucuCalisanlari", IsPanelleri = new[] { "Sunucu", "SunucuIsOlustur", "sunucuIsAtamaInfoPanel" }, IsAtamaPaneli = "SunucuIsOlustur", IsInfoPaneli = "sunucuIsAtamaInfoPanel",
+        SayfaPaneli = "sunucuPaneli", CalisanlarPaneli = "SunucuCalisanlari", IsPanelleri = new[] { "SunucuIsOlustur", "sunucuIsAtamaInfoPanel" }, SonrakiIsPanelleri = new[] { "Sunucu" }, IsAtamaPaneli = "SunucuIsOlustur", IsInfoPaneli = "sunucuIsAtamaInfoPanel",
         CalisanlariGosterButton = "SunucuCalisanlariGoster", KapatButton = "SunucuPanelKapa",
         DepartmanButton = "SunucuDepartmaniButton", IsSecimi = "sunucuIsSecimi", IsBaslatButton = "sunucuIsBaslatButton", MesaiBaslatBut = "sunucuMesaiBaslatBut",
         IsListesiTr = new[] { "Temel İyileştirmeler", "Sorgu İyileştirmeleri Yap", "Veritabanı Güvenliğini Arttır", "Veritabanı Optimizasyonları", "Sunucu Optimizasyonları", "Fiziksel Veritabanı Dizaynı", "Versiyon Geliştirmeleri Yap", "Sunucu Kapasitelerini Arttır" },
@@ -43,7 +43,7 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
         },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
-    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolSunucuIcinCalisanPlusUrunu : 0;
+    protected override int CalisanPlusUrunu => MarketUrunleri.BoolSunucuIcinCalisanPlusUrunu;
 
     // Slot families under this page's names.
     public static int[] Panel_Yildizlimi = Sayilar();

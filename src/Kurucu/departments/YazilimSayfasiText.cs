@@ -41,7 +41,7 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
         },
     };
     protected override DepartmanTanimi Tanim => Sayfa;
-    protected override int CalisanPlusUrunu => MarketUrunleri != null ? MarketUrunleri.BoolYazilimIcinCalisanPlusUrunu : 0;
+    protected override int CalisanPlusUrunu => MarketUrunleri.BoolYazilimIcinCalisanPlusUrunu;
 
     // Slot families under this page's names.
     public static int[] Panel_Yildizlimi = Sayilar();
@@ -119,6 +119,6 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     protected override void SayfaSifirlamalari()
     {
         argeGorevlendiriliyor = false;
-        FindObject(Sayfa.IsAtamaPaneli)?.SetActive(false);
+        IsAtamaPaneli.SetActive(false);
     }
 }

@@ -17,8 +17,8 @@ public class argeSayfasi : Component
 
     public override void Start()
     {
-        argeIsBaslatButton = FindObject<Button>("argeIsBaslatButton");
-        argeIsSecimi = FindObject<Dropdown>("argeIsSecimi");
+        argeIsBaslatButton = Require<Button>(nameof(argeIsBaslatButton));
+        argeIsSecimi = Require<Dropdown>(nameof(argeIsSecimi));
     }
 
     // The research page's own work comes with the research system.

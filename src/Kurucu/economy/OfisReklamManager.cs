@@ -20,14 +20,14 @@ public class OfisReklamManager : Component
     public override void Start()
     {
         reklamUyarisi = false;
-        ReklamUyariPanel = FindObject(nameof(ReklamUyariPanel));
-        ReklamUyariMesajiText = FindObject<Label>(nameof(ReklamUyariMesajiText));
-        ReklamUyariPanel?.SetActive(false);
+        ReklamUyariPanel = Require(nameof(ReklamUyariPanel));
+        ReklamUyariMesajiText = Require<Label>(nameof(ReklamUyariMesajiText));
+        ReklamUyariPanel.SetActive(false);
     }
 
     public override void Update(float dt)
     {
-        if (ReklamUyariPanel == null || !ReklamUyariPanel.activeSelf) { panelGosterimZamani = 0; return; }
+        if (!ReklamUyariPanel.activeSelf) { panelGosterimZamani = 0; return; }
         panelGosterimZamani += dt;
         if (panelGosterimZamani > GosterimSuresi)
         {

@@ -73,7 +73,8 @@ public class DilSecenegi : Component
 
     void GunAdiniCevir(string[] kaynak, string[] hedef)
     {
-        var etiket = Gunler?.gunAdiText;
+        // The clock starts after the language, so its label may not be there yet.
+        var etiket = Gunler.gunAdiText;
         if (etiket == null) return;
         for (int i = 0; i < kaynak.Length; i++)
         {

@@ -67,7 +67,7 @@ public partial class GirisEkrani : Component
     {
         muzik = gameObject.GetComponent<AudioSource>();
         etiketler = new Label[Etiketler.Length];
-        for (int i = 0; i < Etiketler.Length; i++) etiketler[i] = FindObject<Label>(Etiketler[i].ad);
+        for (int i = 0; i < Etiketler.Length; i++) etiketler[i] = Require<Label>(Etiketler[i].ad);
 
         // The scene's source loops the menu music; it is started once here.
         muzik.clip = backgroundMainMusic;

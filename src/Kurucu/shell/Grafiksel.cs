@@ -58,7 +58,7 @@ public class Grafiksel : Component
     {
         calisanlar = Bul("Calisan", GrafikselLayout.MasaSayisi);
         CalisanMasalari = new GameObject[GrafikselLayout.MasaSayisi];
-        for (int n = 1; n <= CalisanMasalari.Length; n++) CalisanMasalari[n - 1] = FindObject("calisan" + n + "Masa");
+        for (int n = 1; n <= CalisanMasalari.Length; n++) CalisanMasalari[n - 1] = Require("calisan" + n + "Masa");
         oturanlar = Birlestir(Bul("TVOnuOturan", GrafikselLayout.TVOturanSayisi), Bul("DanismanOturan", GrafikselLayout.DanismanOturanSayisi));
         toplantioturanlar = Bul("ToplantiOturanlar", GrafikselLayout.ToplantiOturanSayisi);
         sokaklambalari = Bul("sokaklambasi", GrafikselLayout.LambaSayisi);
@@ -66,13 +66,13 @@ public class Grafiksel : Component
         aracAnimatorleri = new Animation[GrafikselLayout.AracSayisi + 1];
         for (int n = 1; n <= GrafikselLayout.AracSayisi; n++)
         {
-            araclar[n] = FindObject<Image>("Arac" + n);
-            aracAnimatorleri[n] = araclar[n]?.GetComponent<Animation>();
+            araclar[n] = Require<Image>("Arac" + n);
+            aracAnimatorleri[n] = araclar[n].RequireComponent<Animation>();
         }
-        GunesIsik = FindObject<Image>(nameof(GunesIsik));
-        Gokyuzu = FindObject<Panel>(nameof(Gokyuzu));
-        animasyonPanel = FindObject(nameof(animasyonPanel));
-        panelAnimator = animasyonPanel?.GetComponent<Animation>();
+        GunesIsik = Require<Image>(nameof(GunesIsik));
+        Gokyuzu = Require<Panel>(nameof(Gokyuzu));
+        animasyonPanel = Require(nameof(animasyonPanel));
+        panelAnimator = animasyonPanel.RequireComponent<Animation>();
 
         var donanlar = new List<Animation>();
         foreach (var g in calisanlar) Ekle(donanlar, g);
@@ -81,25 +81,25 @@ public class Grafiksel : Component
         durdurulanAnimasyonlar = donanlar.ToArray();
 
         animasyonTamamlandimi = false;
-        if (panelAnimator != null) panelAnimator.enabled = true;
+        panelAnimator.enabled = true;
         tekSeferlikKontrol = true;
 
         int grafik = Prefs.GetInt("TemelGrafikDuzeyi");
         if (grafik >= 0 && grafik <= 2) App.QualityLevel = grafik;
 
-        for (int n = 1; n <= GrafikselLayout.AracSayisi; n++) if (aracAnimatorleri[n] != null) aracAnimatorleri[n].enabled = false;
+        for (int n = 1; n <= GrafikselLayout.AracSayisi; n++) aracAnimatorleri[n].enabled = false;
         TemelAydinlatmalaraIzinVerildimi = Prefs.GetInt("TemelAydinlatmaIzni");
 
         OturanlarinHepsiniKapat();
         CalisanlarinHepsiniKapat();
-        foreach (var l in sokaklambalari) l?.SetActive(false);
-        for (int n = 1; n <= GrafikselLayout.AracSayisi; n++) araclar[n]?.SetActive(false);
+        foreach (var l in sokaklambalari) l.SetActive(false);
+        for (int n = 1; n <= GrafikselLayout.AracSayisi; n++) araclar[n].SetActive(false);
     }
 
     GameObject[] Bul(string ad, int adet)
     {
         var dizi = new GameObject[adet];
-        for (int n = 1; n <= adet; n++) dizi[n - 1] = FindObject(ad + n);
+        for (int n = 1; n <= adet; n++) dizi[n - 1] = Require(ad + n);
         return dizi;
     }
 
@@ -113,7 +113,7 @@ public class Grafiksel : Component
 
     static void Ekle(List<Animation> liste, GameObject g)
     {
-        var a = g?.GetComponent<Animation>();
+        var a = g.GetComponent<Animation>();
         if (a != null) liste.Add(a);
     }
 
@@ -124,9 +124,9 @@ public class Grafiksel : Component
             girisAnimasyonSuresi += dt;
             if (girisAnimasyonSuresi > GirisSuresi)
             {
-                if (panelAnimator != null) panelAnimator.enabled = false;
+                panelAnimator.enabled = false;
                 animasyonTamamlandimi = true;
-                animasyonPanel?.SetActive(false);
+                animasyonPanel.SetActive(false);
             }
         }
 
@@ -136,7 +136,7 @@ public class Grafiksel : Component
         bool durdu = OyunAyarlari.oyunDurduruldumu;
         for (int n = 1; n <= GrafikselLayout.AracSayisi; n++)
         {
-            if (aracAnimatorleri[n] != null) aracAnimatorleri[n].enabled = !durdu;
+            aracAnimatorleri[n].enabled = !durdu;
             if (!durdu) AracAnimasyonu(n, dt);
         }
         foreach (var a in durdurulanAnimasyonlar) a.enabled = !durdu;
@@ -149,7 +149,7 @@ public class Grafiksel : Component
 
     void LambalariAyarla(bool acik)
     {
-        foreach (var l in sokaklambalari) l?.SetActive(acik);
+        foreach (var l in sokaklambalari) l.SetActive(acik);
     }
 
     /// <summary>Placed once in the first frame; a first run starts at noon whatever was loaded.</summary>
@@ -160,7 +160,6 @@ public class Grafiksel : Component
         baslangickonumlandirildimi = true;
         dereceayarlandimi = true;
         if (TarihSaat.ilkKayit == 0) gunesderecesi = 60;
-        if (GunesIsik == null) return;
         GunesIsik.Rotation = gunesderecesi;
         // Over the window: rising on the left at 0 degrees, highest at 90, setting on the right at 180.
         float r = gunesderecesi * MathF.PI / 180f;
@@ -174,7 +173,7 @@ public class Grafiksel : Component
     void GokyuzunuBoya()
     {
         int saat = TarihSaat.saat;
-        if (saat == gokSaati || Gokyuzu == null) return;
+        if (saat == gokSaati) return;
         gokSaati = saat;
         Gokyuzu.color = GokRengi(saat);
     }
@@ -196,8 +195,7 @@ public class Grafiksel : Component
         var anim = aracAnimatorleri[n];
         if (AracBaslangic[n] < t && t <= AracBitis[n])
         {
-            if (anim != null) anim.enabled = true;
-            if (arac == null) return;
+            anim.enabled = true;
             arac.SetActive(true);
             float ilerleme = (t - AracBaslangic[n]) / (AracBitis[n] - AracBaslangic[n]);
             float yol = GrafikselLayout.PencereW + arac.W;
@@ -206,19 +204,19 @@ public class Grafiksel : Component
         else if (t > AracYenidenBaslama[n])
         {
             aracicinanimasyonzamani[n] = 0;
-            arac?.SetActive(false);
+            arac.SetActive(false);
         }
-        else if (anim != null) anim.enabled = false;
+        else anim.enabled = false;
     }
 
-    public void CalisanlarinHepsiniKapat() { foreach (var g in calisanlar) g?.SetActive(false); }
-    public void CalisanlarSifirkenMasalariGosterme() { foreach (var g in CalisanMasalari) g?.SetActive(false); }
-    public void OturanlarinHepsiniKapat() { foreach (var g in oturanlar) g?.SetActive(false); }
-    public void ToplantiOturanlariniKapat() { foreach (var g in toplantioturanlar) g?.SetActive(false); }
+    public void CalisanlarinHepsiniKapat() { foreach (var g in calisanlar) g.SetActive(false); }
+    public void CalisanlarSifirkenMasalariGosterme() { foreach (var g in CalisanMasalari) g.SetActive(false); }
+    public void OturanlarinHepsiniKapat() { foreach (var g in oturanlar) g.SetActive(false); }
+    public void ToplantiOturanlariniKapat() { foreach (var g in toplantioturanlar) g.SetActive(false); }
 
     static void IlkleriniGoster(GameObject[] liste, int adet)
     {
-        for (int i = 0; i < adet && i < liste.Length; i++) liste[i]?.SetActive(true);
+        for (int i = 0; i < adet && i < liste.Length; i++) liste[i].SetActive(true);
     }
 
     /// <summary>Meeting-room sitters for certain administrative jobs: 2 to all of them.</summary>

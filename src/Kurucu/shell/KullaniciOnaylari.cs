@@ -5,7 +5,8 @@ namespace Kurucu;
 /// <summary>
 /// The office confirmation panels: an opening handler shows the price or consequence of an action,
 /// the cancel closes it, and the owning component's confirm carries it out and hides the panel.
-/// Numbered families are indexed by their number (index 0 unused); a panel the scene lacks is skipped.
+/// Numbered families are indexed by their number (index 0 unused). The panels come with the market, bank
+/// and server screens; until those are built every one of them is an optional lookup.
 /// </summary>
 public class KullaniciOnaylari : Component
 {
@@ -61,30 +62,30 @@ public class KullaniciOnaylari : Component
     {
         foreach (int n in BasariMarketiUrunleri)
         {
-            basariMarketiUrunOnayPanel[n] = FindObject($"basariMarketiUrun{n}OnayPanel");
-            basariMarketiUrunAciklamaText[n] = FindObject<Label>($"basariMarketiUrun{n}AciklamaText");
+            basariMarketiUrunOnayPanel[n] = Optional($"basariMarketiUrun{n}OnayPanel");
+            basariMarketiUrunAciklamaText[n] = Optional<Label>($"basariMarketiUrun{n}AciklamaText");
         }
         for (int n = 1; n <= SunucuKiralamaSayisi; n++)
         {
-            SunucuKiralamaOnayPanel[n] = FindObject($"Sunucu{n}KiralamaOnayPanel");
-            SunucuKiralamaFiyatiText[n] = FindObject<Label>($"Sunucu{n}KiralamaFiyatiText");
+            SunucuKiralamaOnayPanel[n] = Optional($"Sunucu{n}KiralamaOnayPanel");
+            SunucuKiralamaFiyatiText[n] = Optional<Label>($"Sunucu{n}KiralamaFiyatiText");
         }
         for (int n = 1; n <= ElmasUrunuSayisi; n++)
         {
-            ElmasUrunuOnayPaneli[n] = FindObject($"ElmasUrunu{n}OnayPaneli");
-            ElmasUrunuFiyatiText[n] = FindObject<Label>($"ElmasUrunu{n}FiyatiText");
+            ElmasUrunuOnayPaneli[n] = Optional($"ElmasUrunu{n}OnayPaneli");
+            ElmasUrunuFiyatiText[n] = Optional<Label>($"ElmasUrunu{n}FiyatiText");
         }
         for (int k = 1; k <= NadirUrunSayisi; k++)
-            SecilenPozisyonText[k] = FindObject<Label>(k == 1 ? "SecilenPozisyonText" : "SecilenPozisyonText" + k);
-        for (int n = 1; n <= KrediPaneliSayisi; n++) KrediPaneliOnayPaneli[n] = FindObject($"KrediPaneli{n}OnayPaneli");
-        donusturOnayPaneli = FindObject(nameof(donusturOnayPaneli));
-        DonusturulecekElmasText = FindObject<Label>(nameof(DonusturulecekElmasText));
+            SecilenPozisyonText[k] = Optional<Label>(k == 1 ? "SecilenPozisyonText" : "SecilenPozisyonText" + k);
+        for (int n = 1; n <= KrediPaneliSayisi; n++) KrediPaneliOnayPaneli[n] = Optional($"KrediPaneli{n}OnayPaneli");
+        donusturOnayPaneli = Optional(nameof(donusturOnayPaneli));
+        DonusturulecekElmasText = Optional<Label>(nameof(DonusturulecekElmasText));
         for (int n = 1; n <= SunucuSlotSayisi; n++)
         {
-            ServerIptaliOnayPanel[n] = FindObject($"ServerIptaliOnayPanel{n}");
-            ServerBakimOnayPanel[n] = FindObject($"ServerBakimOnayPanel{n}");
-            ServerBakimOnayMaaliyet[n] = FindObject<Label>($"ServerBakimOnayMaaliyet{n}");
-            ServerBakimOnayAciklamaText[n] = FindObject<Label>(n == 1 ? "ServerBakimOnayAciklamaText" : $"ServerBakimOnayAciklamaText{n}");
+            ServerIptaliOnayPanel[n] = Optional($"ServerIptaliOnayPanel{n}");
+            ServerBakimOnayPanel[n] = Optional($"ServerBakimOnayPanel{n}");
+            ServerBakimOnayMaaliyet[n] = Optional<Label>($"ServerBakimOnayMaaliyet{n}");
+            ServerBakimOnayAciklamaText[n] = Optional<Label>(n == 1 ? "ServerBakimOnayAciklamaText" : $"ServerBakimOnayAciklamaText{n}");
         }
     }
 
@@ -94,34 +95,34 @@ public class KullaniciOnaylari : Component
         foreach (int n in BasariMarketiUrunleri)
         {
             int i = n;
-            this.Bagla($"basariMarketiUrun{n}OnayPanelAc", () => basariMarketiUrunOnayPanelAc(i));
-            this.Bagla($"basariMarketiUrun{n}OnayPanelKapa", () => basariMarketiUrunOnayPanelKapa(i));
+            this.OptionalBagla($"basariMarketiUrun{n}OnayPanelAc", () => basariMarketiUrunOnayPanelAc(i));
+            this.OptionalBagla($"basariMarketiUrun{n}OnayPanelKapa", () => basariMarketiUrunOnayPanelKapa(i));
         }
         for (int n = 1; n <= SunucuKiralamaSayisi; n++)
         {
             int i = n;
-            this.Bagla($"Sunucu{n}KiralamaOnayPanelAc", () => SunucuKiralamaOnayPanelAc(i));
-            this.Bagla($"Sunucu{n}KiralamaOnayPanelKapa", () => SunucuKiralamaOnayPanelKapa(i));
+            this.OptionalBagla($"Sunucu{n}KiralamaOnayPanelAc", () => SunucuKiralamaOnayPanelAc(i));
+            this.OptionalBagla($"Sunucu{n}KiralamaOnayPanelKapa", () => SunucuKiralamaOnayPanelKapa(i));
         }
         for (int n = 1; n <= ElmasUrunuSayisi; n++)
         {
             int i = n;
-            this.Bagla($"ElmasUrunu{n}OnayPaneliAc", () => ElmasUrunuOnayPaneliAc(i));
-            this.Bagla($"ElmasUrunu{n}OnayPaneliKapa", () => ElmasUrunuOnayPaneliKapa(i));
+            this.OptionalBagla($"ElmasUrunu{n}OnayPaneliAc", () => ElmasUrunuOnayPaneliAc(i));
+            this.OptionalBagla($"ElmasUrunu{n}OnayPaneliKapa", () => ElmasUrunuOnayPaneliKapa(i));
         }
         for (int n = 1; n <= KrediPaneliSayisi; n++)
         {
             int i = n;
-            this.Bagla($"KrediPanel{n}PanelAc", () => KrediPanelPanelAc(i));
-            this.Bagla($"KrediPanel{n}PanelKapa", () => KrediPanelPanelKapa(i));
+            this.OptionalBagla($"KrediPanel{n}PanelAc", () => KrediPanelPanelAc(i));
+            this.OptionalBagla($"KrediPanel{n}PanelKapa", () => KrediPanelPanelKapa(i));
         }
-        this.Bagla(nameof(DonusturmeOnayPaneliniKapa), DonusturmeOnayPaneliniKapa);
+        this.OptionalBagla(nameof(DonusturmeOnayPaneliniKapa), DonusturmeOnayPaneliniKapa);
         for (int n = 1; n <= SunucuSlotSayisi; n++)
         {
             int i = n;
-            this.Bagla($"serverIptaliOnayPanelAc{n}", () => serverIptaliOnayPanelAc(i));
-            this.Bagla($"serverIptaliOnayPanelKapa{n}", () => serverIptaliOnayPanelKapa(i));
-            this.Bagla($"ServerBakimOnayPanel{n}Kapa", () => ServerBakimOnayPanelKapa(i));
+            this.OptionalBagla($"serverIptaliOnayPanelAc{n}", () => serverIptaliOnayPanelAc(i));
+            this.OptionalBagla($"serverIptaliOnayPanelKapa{n}", () => serverIptaliOnayPanelKapa(i));
+            this.OptionalBagla($"ServerBakimOnayPanel{n}Kapa", () => ServerBakimOnayPanelKapa(i));
         }
     }
 
@@ -148,13 +149,13 @@ public class KullaniciOnaylari : Component
     public void SunucuKiralamaOnayPanelAc(int n)
     {
         SunucuKiralamaOnayPanel[n]?.SetActive(true);
-        Etkilesim(FindObject($"sunucukiralaButton{n}"), false);
+        Etkilesim(Optional($"sunucukiralaButton{n}"), false);
     }
 
     public void SunucuKiralamaOnayPanelKapa(int n)
     {
         SunucuKiralamaOnayPanel[n]?.SetActive(false);
-        Etkilesim(FindObject($"sunucukiralaButton{n}"), true);
+        Etkilesim(Optional($"sunucukiralaButton{n}"), true);
     }
 
     /// <summary>
@@ -164,13 +165,13 @@ public class KullaniciOnaylari : Component
     public void ElmasUrunuOnayPaneliAc(int n)
     {
         ElmasUrunuOnayPaneli[n]?.SetActive(true);
-        Etkilesim(FindObject($"ElmasUrunu{n}SatinAlButton"), false);
+        Etkilesim(Optional($"ElmasUrunu{n}SatinAlButton"), false);
         if (n >= IlkNadirUrun && n < IlkNadirUrun + NadirUrunSayisi) PozisyonuYaz(n - IlkNadirUrun + 1);
     }
 
     void PozisyonuYaz(int k)
     {
-        int pozisyon = (FindObject<Dropdown>(PozisyonSecimleri[k])?.value ?? 0) + 1;
+        int pozisyon = (Optional<Dropdown>(PozisyonSecimleri[k])?.value ?? 0) + 1;
         if (DilSecenegi.hangiDil == 0)
         {
             Yaz(SecilenPozisyonText[k], "Karşılığında seçtiğiniz " + pozisyon + " .pozisyonu nadir çalışan haline getirmek istiyor musunuz?");
@@ -189,26 +190,26 @@ public class KullaniciOnaylari : Component
     public void ElmasUrunuOnayPaneliKapa(int n)
     {
         ElmasUrunuOnayPaneli[n]?.SetActive(false);
-        Etkilesim(FindObject($"ElmasUrunu{n}SatinAlButton"), true);
+        Etkilesim(Optional($"ElmasUrunu{n}SatinAlButton"), true);
     }
 
     public void KrediPanelPanelAc(int n)
     {
         KrediPaneliOnayPaneli[n]?.SetActive(true);
-        Etkilesim(FindObject($"KrediPanelImzaAtButton{n}"), false);
+        Etkilesim(Optional($"KrediPanelImzaAtButton{n}"), false);
     }
 
     public void KrediPanelPanelKapa(int n)
     {
         KrediPaneliOnayPaneli[n]?.SetActive(false);
-        Etkilesim(FindObject($"KrediPanelImzaAtButton{n}"), true);
+        Etkilesim(Optional($"KrediPanelImzaAtButton{n}"), true);
     }
 
     public void DonusturmeOnayPaneliniKapa()
     {
         donusturOnayPaneli?.SetActive(false);
-        FindObject("ElmasYetersizInfo")?.SetActive(false);
-        Etkilesim(FindObject("DonusturButton"), true);
+        Optional("ElmasYetersizInfo")?.SetActive(false);
+        Etkilesim(Optional("DonusturButton"), true);
     }
 
     public void serverIptaliOnayPanelAc(int n) => ServerIptaliOnayPanel[n]?.SetActive(true);

@@ -39,36 +39,36 @@ public class MenuYonetimi : Component
     public override void Start()
     {
         pcGecisAnimasyonuBaslat = false;
-        pcGecisAnimPanel = FindObject(nameof(pcGecisAnimPanel));
-        pcGecisAnim = pcGecisAnimPanel?.GetComponent<Animation>();
-        if (pcGecisAnim != null) pcGecisAnim.enabled = false;
-        pcGecisAnimPanel?.SetActive(false);
+        pcGecisAnimPanel = Require(nameof(pcGecisAnimPanel));
+        pcGecisAnim = pcGecisAnimPanel.GetComponent<Animation>() ?? throw new MissingReferenceException(nameof(pcGecisAnim), scene.Name, "pcGecisAnimPanel has no animation");
+        pcGecisAnim.enabled = false;
+        pcGecisAnimPanel.SetActive(false);
 
         saveSistemi = Sibling<SaveSistemi>(OfisSahnesi.Host);
         PanelleriBul();
-        AltMenu?.SetActive(true);
+        AltMenu.SetActive(true);
         ButonlariBagla();
     }
 
     void PanelleriBul()
     {
-        CalisanPaneli = FindObject(nameof(CalisanPaneli));
-        yazilimPaneli = FindObject(nameof(yazilimPaneli));
-        argePaneli = FindObject(nameof(argePaneli));
-        pazarlamaPaneli = FindObject(nameof(pazarlamaPaneli));
-        sunucuPaneli = FindObject(nameof(sunucuPaneli));
-        marketPaneli = FindObject(nameof(marketPaneli));
-        idariPaneli = FindObject(nameof(idariPaneli));
-        bankaPaneli = FindObject(nameof(bankaPaneli));
-        optimizasyonPaneli = FindObject(nameof(optimizasyonPaneli));
-        AltMenu = FindObject(nameof(AltMenu));
-        oyunAyarlariPaneli = FindObject(nameof(oyunAyarlariPaneli));
-        yazilimEgitimPaneli = FindObject(nameof(yazilimEgitimPaneli));
-        optimizasyonEgitimPaneli = FindObject(nameof(optimizasyonEgitimPaneli));
-        PazarlamaEgitimPaneli = FindObject(nameof(PazarlamaEgitimPaneli));
-        sunucuEgitimPaneli = FindObject(nameof(sunucuEgitimPaneli));
-        IdariEgitimPaneli = FindObject(nameof(IdariEgitimPaneli));
-        reklamPaneli = FindObject(nameof(reklamPaneli));
+        CalisanPaneli = Require(nameof(CalisanPaneli));
+        yazilimPaneli = Require(nameof(yazilimPaneli));
+        argePaneli = Require(nameof(argePaneli));
+        pazarlamaPaneli = Require(nameof(pazarlamaPaneli));
+        sunucuPaneli = Require(nameof(sunucuPaneli));
+        marketPaneli = Require(nameof(marketPaneli));
+        idariPaneli = Require(nameof(idariPaneli));
+        bankaPaneli = Require(nameof(bankaPaneli));
+        optimizasyonPaneli = Require(nameof(optimizasyonPaneli));
+        AltMenu = Require(nameof(AltMenu));
+        oyunAyarlariPaneli = Require(nameof(oyunAyarlariPaneli));
+        yazilimEgitimPaneli = Optional(nameof(yazilimEgitimPaneli));
+        optimizasyonEgitimPaneli = Optional(nameof(optimizasyonEgitimPaneli));
+        PazarlamaEgitimPaneli = Optional(nameof(PazarlamaEgitimPaneli));
+        sunucuEgitimPaneli = Optional(nameof(sunucuEgitimPaneli));
+        IdariEgitimPaneli = Optional(nameof(IdariEgitimPaneli));
+        reklamPaneli = Require(nameof(reklamPaneli));
         paneller = new[]
         {
             CalisanPaneli, yazilimPaneli, argePaneli, pazarlamaPaneli, sunucuPaneli, marketPaneli, idariPaneli,
@@ -94,24 +94,29 @@ public class MenuYonetimi : Component
             (nameof(idariPanelKapa), idariPanelKapa), (nameof(bankaPanelKapa), bankaPanelKapa),
             (nameof(optimizasyonPanelKapa), optimizasyonPanelKapa), (nameof(oyunAyarlariPanelKapa), oyunAyarlariPanelKapa),
             (nameof(reklamPanelKapa), reklamPanelKapa),
+        };
+        foreach (var (ad, islem) in islemler) this.Bagla(ad, islem);
+        // The training panels and their close buttons come with the trainings.
+        var egitimler = new (string ad, Action islem)[]
+        {
             (nameof(YazilimEgitimPanelKapa), YazilimEgitimPanelKapa), (nameof(OptimizasyonEgitimPanelKapa), OptimizasyonEgitimPanelKapa),
             (nameof(PazarlamaEgitimPanelKapa), PazarlamaEgitimPanelKapa), (nameof(sunucuEgitimPanelKapa), sunucuEgitimPanelKapa),
             (nameof(IdariEgitimPanelKapa), IdariEgitimPanelKapa),
         };
-        foreach (var (ad, islem) in islemler) this.Bagla(ad, islem);
+        foreach (var (ad, islem) in egitimler) this.OptionalBagla(ad, islem);
     }
 
     public override void Update(float dt)
     {
         if (!pcGecisAnimasyonuBaslat) return;
         // Runs while paused too: the walk cannot be cancelled once started.
-        pcGecisAnimPanel?.SetActive(true);
-        if (pcGecisAnim != null) pcGecisAnim.enabled = true;
+        pcGecisAnimPanel.SetActive(true);
+        pcGecisAnim.enabled = true;
         pcGecisAnimSuresi += dt;
-        saveSistemi?.TumVerileriKaydet();
+        saveSistemi.TumVerileriKaydet();
         if (pcGecisAnimSuresi > PcGecisSuresi)
         {
-            if (pcGecisAnim != null) pcGecisAnim.enabled = false;
+            pcGecisAnim.enabled = false;
             pcGecisAnimasyonuBaslat = false;
             SceneManager.LoadScene(Oyun.Bilgisayar);
         }
@@ -120,7 +125,6 @@ public class MenuYonetimi : Component
     /// <summary>Shows one panel and hides the other sixteen objects, the bottom menu included.</summary>
     void PaneliAc(GameObject panel)
     {
-        if (panel == null) return;
         foreach (var p in paneller)
             if (p != null && p != panel) p.SetActive(false);
         panel.SetActive(true);
@@ -128,8 +132,8 @@ public class MenuYonetimi : Component
 
     void PaneliKapa(GameObject panel)
     {
-        panel?.SetActive(false);
-        AltMenu?.SetActive(true);
+        panel.SetActive(false);
+        AltMenu.SetActive(true);
     }
 
     public void CalisanPanelAc() => PaneliAc(CalisanPaneli);
@@ -140,7 +144,6 @@ public class MenuYonetimi : Component
 
     public void MarketPanelAc()
     {
-        if (marketPaneli == null) return;
         MarketSatinAlimlari.satinAlimKontrolleriniYap = true;
         PaneliAc(marketPaneli);
     }
@@ -153,21 +156,21 @@ public class MenuYonetimi : Component
 
     public void CalisanPanelKapa()
     {
-        CalisanPaneli?.SetActive(false);
+        CalisanPaneli.SetActive(false);
         genel.buttonKontroluYap = false;
         CalisanAraKartlariniKapat();
-        saveSistemi?.TumVerileriKaydet();
-        AltMenu?.SetActive(true);
+        saveSistemi.TumVerileriKaydet();
+        AltMenu.SetActive(true);
         var g = Sibling<genel>(OfisSahnesi.Host);
-        g?.CalisanAlamamaInfo?.SetActive(false);
-        g?.CalisanArayamamaBildiri?.SetActive(false);
+        g.CalisanAlamamaInfo.SetActive(false);
+        g.CalisanArayamamaBildiri.SetActive(false);
     }
 
     /// <summary>Hides the four candidate cards of the last search.</summary>
     void CalisanAraKartlariniKapat()
     {
         for (int n = 1; n <= 4; n++)
-            FindObject(n == 1 ? "ImageOnPanel" : "ImageOnPanel" + n)?.SetActive(false);
+            Optional(n == 1 ? "ImageOnPanel" : "ImageOnPanel" + n)?.SetActive(false);
     }
 
     public void YazilimPanelKapa() => PaneliKapa(yazilimPaneli);
@@ -182,9 +185,9 @@ public class MenuYonetimi : Component
 
     public void marketPaneliKapa()
     {
-        marketPaneli?.SetActive(false);
+        marketPaneli.SetActive(false);
         MarketSatinAlimlari.satinAlimKontrolleriniYap = false;
-        AltMenu?.SetActive(true);
+        AltMenu.SetActive(true);
     }
 
     public void idariPanelKapa() => PaneliKapa(idariPaneli);
@@ -192,7 +195,7 @@ public class MenuYonetimi : Component
     public void bankaPanelKapa()
     {
         PaneliKapa(bankaPaneli);
-        for (int n = 1; n <= 5; n++) FindObject("KrediPaneli" + n)?.SetActive(false);
+        for (int n = 1; n <= 5; n++) Optional("KrediPaneli" + n)?.SetActive(false);
         BankaDolarKrediPaneliniAc();
     }
 
@@ -204,16 +207,17 @@ public class MenuYonetimi : Component
     public void reklamPanelKapa() => PaneliKapa(reklamPaneli);
 
     // Training panels are opened by the department pages over their own page; the menu stays as it is.
-    public void YazilimEgitimPanelKapa() => EgitimPaneliKapa(yazilimEgitimPaneli, Sibling<YazilimSayfasiText>(OfisSahnesi.Host)?.egitimInfoPanel);
-    public void OptimizasyonEgitimPanelKapa() => EgitimPaneliKapa(optimizasyonEgitimPaneli, Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host)?.egitimInfoPanel);
-    public void PazarlamaEgitimPanelKapa() => EgitimPaneliKapa(PazarlamaEgitimPaneli, Sibling<PazarlamaSayfasiText>(OfisSahnesi.Host)?.egitimInfoPanel);
-    public void sunucuEgitimPanelKapa() => EgitimPaneliKapa(sunucuEgitimPaneli, Sibling<SunucuSayfasiTextleri>(OfisSahnesi.Host)?.egitimInfoPanel);
-    public void IdariEgitimPanelKapa() => EgitimPaneliKapa(IdariEgitimPaneli, Sibling<IdariSayfasiTextleri>(OfisSahnesi.Host)?.egitimInfoPanel);
+    public void YazilimEgitimPanelKapa() => EgitimPaneliKapa(yazilimEgitimPaneli, Sibling<YazilimSayfasiText>(OfisSahnesi.Host).egitimInfoPanel);
+    public void OptimizasyonEgitimPanelKapa() => EgitimPaneliKapa(optimizasyonEgitimPaneli, Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host).egitimInfoPanel);
+    public void PazarlamaEgitimPanelKapa() => EgitimPaneliKapa(PazarlamaEgitimPaneli, Sibling<PazarlamaSayfasiText>(OfisSahnesi.Host).egitimInfoPanel);
+    public void sunucuEgitimPanelKapa() => EgitimPaneliKapa(sunucuEgitimPaneli, Sibling<SunucuSayfasiTextleri>(OfisSahnesi.Host).egitimInfoPanel);
+    public void IdariEgitimPanelKapa() => EgitimPaneliKapa(IdariEgitimPaneli, Sibling<IdariSayfasiTextleri>(OfisSahnesi.Host).egitimInfoPanel);
 
     static void EgitimPaneliKapa(GameObject panel, GameObject bilgiPaneli)
     {
+        // The training panel comes with the trainings; the page's info panel is always there.
         panel?.SetActive(false);
-        bilgiPaneli?.SetActive(false);
+        bilgiPaneli.SetActive(false);
     }
 
     /// <summary>The computer button: starts the walk to the computer.</summary>

@@ -70,11 +70,11 @@ public class OyunAyarlari : Component
         menuYonetimi = Sibling<MenuYonetimi>(OfisSahnesi.Host);
         genelVeriler = Sibling<genel>(OfisSahnesi.Host);
         bildirim = Sibling<Bildirim>(OfisSahnesi.Host);
-        oyunBittiPanel = FindObject(nameof(oyunBittiPanel));
-        oyunDurdurBut = FindObject<Button>(nameof(oyunDurdurBut));
-        oyunTutorialObj = FindObject(nameof(oyunTutorialObj));
-        hosGeldinText = FindObject<Label>(nameof(hosGeldinText));
-        rehberiKapatButtonText = FindObject<Label>(nameof(rehberiKapatButtonText));
+        oyunBittiPanel = Require(nameof(oyunBittiPanel));
+        oyunDurdurBut = Require<Button>(nameof(oyunDurdurBut));
+        oyunTutorialObj = Require(nameof(oyunTutorialObj));
+        hosGeldinText = Require<Label>(nameof(hosGeldinText));
+        rehberiKapatButtonText = Require<Label>(nameof(rehberiKapatButtonText));
         ButonlariBagla();
 
         starttaSesIzinleriniAl();
@@ -93,7 +93,7 @@ public class OyunAyarlari : Component
 
     void ButonlariBagla()
     {
-        oyunDurdurBut?.onClick.AddListener(oyunuDurdurDevamEttir);
+        oyunDurdurBut.onClick.AddListener(oyunuDurdurDevamEttir);
         this.Bagla(nameof(AnaMenuyeDon), AnaMenuyeDon);
         this.Bagla(nameof(CikisYap), CikisYap);
         this.Bagla(nameof(oyunBittiAnaMenuyeDonButton), oyunBittiAnaMenuyeDonButton);
@@ -128,7 +128,7 @@ public class OyunAyarlari : Component
 
     void DurdurButonunuBoya()
     {
-        if (oyunDurdurBut != null) oyunDurdurBut.color = oyunDurduruldumu ? DurduruldiRengi : Color.white;
+        oyunDurdurBut.color = oyunDurduruldumu ? DurduruldiRengi : Color.white;
     }
 
     /// <summary>The pause button.</summary>
@@ -137,12 +137,12 @@ public class OyunAyarlari : Component
         if (oyunDurduruldumu)
         {
             oyunDurduruldumu = false;
-            sesKaynagi?.UnPause();
+            sesKaynagi.UnPause();
         }
         else
         {
             oyunDurduruldumu = true;
-            sesKaynagi?.Pause();
+            sesKaynagi.Pause();
         }
         DurdurButonunuBoya();
     }
@@ -153,9 +153,9 @@ public class OyunAyarlari : Component
         oyunBittimi = Prefs.GetInt(OyunBittimiKey);
         if (oyunBittimi != 1) return;
         oyunDurduruldumu = true;
-        sesKaynagi?.Stop();
-        oyunBittiPanel?.SetActive(true);
-        sesKaynagi?.PlayOneShot(oyunBittiMuzigi, kayitliSesDuzeyi / 100f);
+        sesKaynagi.Stop();
+        oyunBittiPanel.SetActive(true);
+        sesKaynagi.PlayOneShot(oyunBittiMuzigi, kayitliSesDuzeyi / 100f);
         DurdurButonunuBoya();
     }
 
@@ -168,7 +168,7 @@ public class OyunAyarlari : Component
     /// <summary>The settings panel's return to the entry menu, after a full save.</summary>
     public void AnaMenuyeDon()
     {
-        saveSistemi?.TumVerileriKaydet();
+        saveSistemi.TumVerileriKaydet();
         SceneManager.LoadScene(Oyun.GirisEkrani);
     }
 
@@ -187,21 +187,21 @@ public class OyunAyarlari : Component
     {
         if (cikisKaydiYapildi) return;
         cikisKaydiYapildi = true;
-        saveSistemi?.TumVerileriKaydet();
+        saveSistemi.TumVerileriKaydet();
         Prefs.SetString(CikisZamaniKey, WallClock.ToText(WallClock.Now));
         Prefs.SetInt(CikisEnerjiKontrolKey, 1);
-        bildirim?.oyunBitimindeBildirimOlustur();
+        bildirim.oyunBitimindeBildirimOlustur();
     }
 
     /// <summary>Restarts the ambient sounds; the clock calls it after every work-shift pass.</summary>
     public void sesleriOynat()
     {
         if (oyunBittimi != 0) return;
-        sesKaynagi?.Stop();
+        sesKaynagi.Stop();
         if (cevreSeslerineIzinVerildimi == 1)
         {
             var sehir = TarihSaat.saat < 9 || TarihSaat.saat > 18 ? sehirGeceSesi : sehirGunduzSesi;
-            sesKaynagi?.PlayOneShot(sehir, kayitliSesDuzeyi / 100f);
+            sesKaynagi.PlayOneShot(sehir, kayitliSesDuzeyi / 100f);
         }
         ofisSesleriniCal();
     }
@@ -209,7 +209,7 @@ public class OyunAyarlari : Component
     /// <summary>The office sounds; also called by the hire methods.</summary>
     public void ofisSesleriniCal()
     {
-        if (ofisSeslerineIzinVerildimi != 1 || sesKaynagi == null) return;
+        if (ofisSeslerineIzinVerildimi != 1) return;
         bool calisanVar = genel.toplamCalisanSayisi >= 1;
         if (TarihSaat.mesaisaatimi && !TarihSaat.tatilmi && calisanVar)
         {
@@ -228,17 +228,17 @@ public class OyunAyarlari : Component
     public void oyunTutorialiniGoster()
     {
         DilSecenegi.hangiDil = Prefs.GetInt(DilSecenegi.DilKey);
-        if (hosGeldinText != null && DilSecenegi.Metin("Veltrano'a HOŞ GELDİN!", "Welcome to Veltrano") is string hosGeldin)
+        if (DilSecenegi.Metin("Veltrano'a HOŞ GELDİN!", "Welcome to Veltrano") is string hosGeldin)
             hosGeldinText.text = hosGeldin;
-        if (rehberiKapatButtonText != null && DilSecenegi.Metin("Rehberi Kapat", "Close the Guide") is string kapat)
+        if (DilSecenegi.Metin("Rehberi Kapat", "Close the Guide") is string kapat)
             rehberiKapatButtonText.text = kapat;
-        oyunTutorialObj?.SetActive(true);
+        oyunTutorialObj.SetActive(true);
     }
 
     /// <summary>The first-run panel's close: the company counts as set up and the clock starts.</summary>
     public void tutorialiKapat()
     {
-        oyunTutorialObj?.SetActive(false);
+        oyunTutorialObj.SetActive(false);
         Prefs.SetInt(IlkKayitKey, 1);
         oyunDurduruldumu = false;
         DurdurButonunuBoya();

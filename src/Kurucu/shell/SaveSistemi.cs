@@ -77,35 +77,35 @@ public class SaveSistemi : Component
         reklamManager = Sibling<OfisReklamManager>(h);
 
         kaydaBasla = false;
-        VerilerKaydedildiPanel = FindObject(nameof(VerilerKaydedildiPanel));
-        SistemMesajiText = FindObject<Label>(nameof(SistemMesajiText));
-        VerilerKaydedildiPanel?.SetActive(false);
+        VerilerKaydedildiPanel = Require(nameof(VerilerKaydedildiPanel));
+        SistemMesajiText = Require<Label>(nameof(SistemMesajiText));
+        VerilerKaydedildiPanel.SetActive(false);
         this.Bagla(nameof(OyunAyarlariVerileriKaydet), OyunAyarlariVerileriKaydet);
     }
 
     /// <summary>The full office save: every component writes its own keys, in a fixed order.</summary>
     public void TumVerileriKaydet()
     {
-        dilSecenegi?.dilSeceneginiKaydet();
-        genelVeriler?.GenelVerileriKaydet();
-        idari?.IdariVerileriSaklama();
+        dilSecenegi.dilSeceneginiKaydet();
+        genelVeriler.GenelVerileriKaydet();
+        idari.IdariVerileriSaklama();
         // After the administrative page, so "IdariNadirCalisan" keeps the market's flag.
-        market?.SatinAlipAlmadiginiDatayaKaydet();
-        optimizasyon?.OptimizasyonVerileriSaklama();
-        pazarlama?.PazarlamaVerileriSaklama();
-        serverYonetimi?.VerileriSakla();
-        sunucu?.SunucuVerileriSaklama();
-        tarihSaat?.TarihVeSaatSave();
-        yazilim?.YazilimVerileriSaklama();
-        sosyalMedya?.SosyalMedyaVerileriniSakla();
-        arge?.VerileriSakla();
-        banka?.VerileriSakla();
-        gelirGider?.VerileriSakla();
-        hackers?.verileriSakla();
-        tarihSaat?.miningUretimVerileriniKaydet();
-        reklamDolar?.ofisDolarSuresiniSakla();
-        reklamElmas?.ofisElmasSuresiniSakla();
-        reklamEnerji?.ofisEnerjiSuresiniSakla();
+        market.SatinAlipAlmadiginiDatayaKaydet();
+        optimizasyon.OptimizasyonVerileriSaklama();
+        pazarlama.PazarlamaVerileriSaklama();
+        serverYonetimi.VerileriSakla();
+        sunucu.SunucuVerileriSaklama();
+        tarihSaat.TarihVeSaatSave();
+        yazilim.YazilimVerileriSaklama();
+        sosyalMedya.SosyalMedyaVerileriniSakla();
+        arge.VerileriSakla();
+        banka.VerileriSakla();
+        gelirGider.VerileriSakla();
+        hackers.verileriSakla();
+        tarihSaat.miningUretimVerileriniKaydet();
+        reklamDolar.ofisDolarSuresiniSakla();
+        reklamElmas.ofisElmasSuresiniSakla();
+        reklamEnerji.ofisEnerjiSuresiniSakla();
         kayitGerceklestir = false;
     }
 
@@ -172,8 +172,8 @@ public class SaveSistemi : Component
         panelGosterimZamani += dt;
         if (panelGosterimZamani <= MesajSuresi)
         {
-            VerilerKaydedildiPanel?.SetActive(true);
-            reklamManager?.ReklamUyariPanel?.SetActive(false);
+            VerilerKaydedildiPanel.SetActive(true);
+            reklamManager.ReklamUyariPanel.SetActive(false);
             MesajMetniniYaz();
         }
         else
@@ -181,7 +181,7 @@ public class SaveSistemi : Component
             panelGoster = false;
             panelGosterimZamani = 0;
             buttonaTiklandimi = false;
-            VerilerKaydedildiPanel?.SetActive(false);
+            VerilerKaydedildiPanel.SetActive(false);
         }
     }
 

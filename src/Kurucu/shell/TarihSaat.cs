@@ -108,13 +108,13 @@ public class TarihSaat : Component
 
     public override void Start()
     {
-        saatText = FindObject<Label>(nameof(saatText));
-        dakikaText = FindObject<Label>(nameof(dakikaText));
-        gunText = FindObject<Label>(nameof(gunText));
-        ayText = FindObject<Label>(nameof(ayText));
-        yilText = FindObject<Label>(nameof(yilText));
-        gunAdiText = FindObject<Label>(nameof(gunAdiText));
-        MesaiDurumu = FindObject<Label>(nameof(MesaiDurumu));
+        saatText = Require<Label>(nameof(saatText));
+        dakikaText = Require<Label>(nameof(dakikaText));
+        gunText = Require<Label>(nameof(gunText));
+        ayText = Require<Label>(nameof(ayText));
+        yilText = Require<Label>(nameof(yilText));
+        gunAdiText = Require<Label>(nameof(gunAdiText));
+        MesaiDurumu = Require<Label>(nameof(MesaiDurumu));
 
         yazilim = Sibling<YazilimSayfasiText>(OfisSahnesi.Host);
         optimizasyon = Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host);
@@ -151,7 +151,7 @@ public class TarihSaat : Component
         }
 
         startIcinKayitliMesai = Prefs.GetString("starticinkayitlimesaidurumu");
-        if (MesaiDurumu != null) MesaiDurumu.text = startIcinKayitliMesai;
+        MesaiDurumu.text = startIcinKayitliMesai;
 
         saat = Prefs.GetInt(SaatKey);
         GecemesaiVarmi = Prefs.GetInt("GeceMesaiVarmi");
@@ -163,7 +163,7 @@ public class TarihSaat : Component
         intgunAdlari = ((Prefs.GetInt(GunAdiIntKey) % 7) + 7) % 7;
         pcOfisKontrol = Prefs.GetInt(PcOfisKontrolKey);
         KayitliGun = Prefs.GetString(GunAdiKey);
-        if (gunAdiText != null) gunAdiText.text = KayitliGun;
+        gunAdiText.text = KayitliGun;
         YilTextiniYaz();
         sonMesaiSonuGunu = Prefs.GetInt(SonMesaiSonuGunuKey);
 
@@ -202,7 +202,7 @@ public class TarihSaat : Component
 
     void YilTextiniYaz()
     {
-        if (yilText != null) yilText.text = yil.ToString(CultureInfo.InvariantCulture);
+        yilText.text = yil.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The day name of <see cref="intgunAdlari"/> in the office language; another language index leaves it.</summary>
@@ -343,16 +343,16 @@ public class TarihSaat : Component
 
     static void TatilSayfasi<T>(DepartmanSayfasi<T> sayfa) where T : DepartmanSayfasi<T>
     {
-        if (sayfa.IsBaslatButton != null) sayfa.IsBaslatButton.interactable = false;
-        if (sayfa.IsSecimi != null) sayfa.IsSecimi.interactable = false;
-        if (sayfa.MesaiBaslatBut != null) sayfa.MesaiBaslatBut.interactable = false;
-        sayfa.mesaiAtandiPanel?.SetActive(false);
+        sayfa.IsBaslatButton.interactable = false;
+        sayfa.IsSecimi.interactable = false;
+        sayfa.MesaiBaslatBut.interactable = false;
+        sayfa.mesaiAtandiPanel.SetActive(false);
     }
 
     void ArgeIsleriniKapat()
     {
-        if (arge.argeIsBaslatButton != null) arge.argeIsBaslatButton.interactable = false;
-        if (arge.argeIsSecimi != null) arge.argeIsSecimi.interactable = false;
+        arge.argeIsBaslatButton.interactable = false;
+        arge.argeIsSecimi.interactable = false;
     }
 
     void MesaiBaslangicGecisi()
@@ -406,8 +406,8 @@ public class TarihSaat : Component
             if (isSonucundanSonra != null) Cagir(isSonucundanSonra);
         }
         if (DepartmanSayfasi<T>.GeceMesaisiVar != 1) return;
-        sayfa.mesaiAtandiPanel?.SetActive(false);
-        if (sayfa.MesaiBaslatBut != null) sayfa.MesaiBaslatBut.interactable = true;
+        sayfa.mesaiAtandiPanel.SetActive(false);
+        sayfa.MesaiBaslatBut.interactable = true;
         DepartmanSayfasi<T>.GeceMesaisiVar = 0;
         DepartmanSayfasi<T>.MesaiIcinSecilenPersonelSayisi = 0;
         if (sayfa.GeceMesaiyeKalacakSayisi != null) sayfa.GeceMesaiyeKalacakSayisi.text = "0";
@@ -425,7 +425,7 @@ public class TarihSaat : Component
     {
         if (!mesaisaatimi && startkontrol) return;
 
-        bool cmt = gunAdiText != null && (gunAdiText.text == "CMT" || (gunAdiText.text == "SAT" && saat >= 20));
+        bool cmt = (gunAdiText.text == "CMT" || (gunAdiText.text == "SAT" && saat >= 20));
         if (cmt) MesaiDurumunuYaz("BİTTİ", "Finished");
         else MesaiDurumunuYaz("BAŞLAYACAK", "Will Start");
 
@@ -530,8 +530,8 @@ public class TarihSaat : Component
         }
         else if (mesai == 0)
         {
-            if (sayfa.IsBaslatButton != null) sayfa.IsBaslatButton.interactable = false;
-            if (sayfa.MesaiBaslatBut != null) sayfa.MesaiBaslatBut.interactable = false;
+            sayfa.IsBaslatButton.interactable = false;
+            sayfa.MesaiBaslatBut.interactable = false;
         }
     }
 
@@ -609,10 +609,10 @@ public class TarihSaat : Component
     /// <summary>Two-digit hour, minute, day and month labels; written every frame without building text.</summary>
     public void tarihSaatTextDuzenlemeleri()
     {
-        if (dakikaText != null) dakikaText.text = IkiHaneli((int)dakika);
-        if (saatText != null) saatText.text = IkiHaneli(saat);
-        if (gunText != null) gunText.text = IkiHaneli(gun);
-        if (ayText != null) ayText.text = IkiHaneli(ay);
+        dakikaText.text = IkiHaneli((int)dakika);
+        saatText.text = IkiHaneli(saat);
+        gunText.text = IkiHaneli(gun);
+        ayText.text = IkiHaneli(ay);
     }
 
     /// <summary>The clock's part of the office save; on a first run it sets up the new company first.</summary>
@@ -652,7 +652,7 @@ public class TarihSaat : Component
         genel.para = 35000;
         genel.elmas = 0;
         genel.enerji = 10;
-        genelVeriler?.UstBarTextleriniYaz();
+        genelVeriler.UstBarTextleriniYaz();
         OyunAyarlari.oyunDurduruldumu = true;
         Cagir(oyunAyarlari.oyunTutorialiniGoster);
     }

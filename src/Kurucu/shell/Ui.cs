@@ -31,10 +31,13 @@ public static class Ui
         return g;
     }
 
-    /// <summary>Binds a handler to the scene's button of that name; a scene without it is left alone.</summary>
-    public static void Bagla(this Component c, string ad, Action islem)
+    /// <summary>Binds a handler to the scene's button of that name; throws when the scene has none.</summary>
+    public static void Bagla(this Component c, string ad, Action islem) => c.Require<Button>(ad).onClick.AddListener(islem);
+
+    /// <summary>Binds a handler to a button a later screen builds; until then there is nothing to bind.</summary>
+    public static void OptionalBagla(this Component c, string ad, Action islem)
     {
-        if (c.FindObject(ad) is Button b) b.onClick.AddListener(islem);
+        if (c.Optional<Button>(ad) is Button b) b.onClick.AddListener(islem);
     }
 
     public static T Hidden<T>(this T g) where T : GameObject { g.SetActive(false); return g; }

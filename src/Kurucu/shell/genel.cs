@@ -71,26 +71,26 @@ public partial class genel : Component
 
     public override void Start()
     {
-        CalisanAlamamaInfo = FindObject(nameof(CalisanAlamamaInfo));
-        CalisanArayamamaBildiri = FindObject(nameof(CalisanArayamamaBildiri));
-        ServerArayamamaBildiri = FindObject(nameof(ServerArayamamaBildiri));
-        ServerInfoText = FindObject<Label>(nameof(ServerInfoText));
-        CalisanAlamamaInfo?.SetActive(false);
-        CalisanArayamamaBildiri?.SetActive(false);
-        ServerArayamamaBildiri?.SetActive(false);
+        CalisanAlamamaInfo = Require(nameof(CalisanAlamamaInfo));
+        CalisanArayamamaBildiri = Require(nameof(CalisanArayamamaBildiri));
+        ServerArayamamaBildiri = Require(nameof(ServerArayamamaBildiri));
+        ServerInfoText = Require<Label>(nameof(ServerInfoText));
+        CalisanAlamamaInfo.SetActive(false);
+        CalisanArayamamaBildiri.SetActive(false);
+        ServerArayamamaBildiri.SetActive(false);
         toplamCalisaniKontrolEt = true;
 
-        paraText = FindObject<Label>(nameof(paraText));
-        elmasText = FindObject<Label>(nameof(elmasText));
-        enerjiText = FindObject<Label>(nameof(enerjiText));
-        ToplamKullaniciSayisiText = FindObject<Label>(nameof(ToplamKullaniciSayisiText));
-        UrunPuaniText = FindObject<Label>(nameof(UrunPuaniText));
-        enerjiBarObjesi = FindObject(nameof(enerjiBarObjesi));
-        MesaiPaneli = FindObject(nameof(MesaiPaneli));
-        urunVersiyonuYukseltmeyeHazirUyariObj = FindObject(nameof(urunVersiyonuYukseltmeyeHazirUyariObj));
-        urunVersiyonuYukseltmeyeHazirUyariText = FindObject<Label>(nameof(urunVersiyonuYukseltmeyeHazirUyariText));
+        paraText = Require<Label>(nameof(paraText));
+        elmasText = Require<Label>(nameof(elmasText));
+        enerjiText = Require<Label>(nameof(enerjiText));
+        ToplamKullaniciSayisiText = Require<Label>(nameof(ToplamKullaniciSayisiText));
+        UrunPuaniText = Require<Label>(nameof(UrunPuaniText));
+        enerjiBarObjesi = Require(nameof(enerjiBarObjesi));
+        MesaiPaneli = Require(nameof(MesaiPaneli));
+        urunVersiyonuYukseltmeyeHazirUyariObj = Require(nameof(urunVersiyonuYukseltmeyeHazirUyariObj));
+        urunVersiyonuYukseltmeyeHazirUyariText = Require<Label>(nameof(urunVersiyonuYukseltmeyeHazirUyariText));
         this.Bagla(nameof(urunVersiyonuUyariPaneliniKapat), urunVersiyonuUyariPaneliniKapat);
-        this.Bagla(nameof(SunucuYenidenArama), SunucuYenidenArama);
+        this.OptionalBagla(nameof(SunucuYenidenArama), SunucuYenidenArama);
 
         yazilimSayfasiTextleri = Sibling<YazilimSayfasiText>(OfisSahnesi.Host);
         optimizasyonSayfasiTextleri = Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host);
@@ -147,11 +147,11 @@ public partial class genel : Component
     {
         if (toplamCalisaniKontrolEt) ToplamCalisaniHesapla();
         if (buttonKontroluYap) Kontrol();
-        enerjiBarObjesi?.SetActive(false);
+        enerjiBarObjesi.SetActive(false);
         if (enerji < 10)
         {
             enerji = 10;
-            if (enerjiText != null) enerjiText.text = SonsuzEnerji;
+            enerjiText.text = SonsuzEnerji;
         }
         DegisenTextleriYaz();
     }
@@ -162,10 +162,10 @@ public partial class genel : Component
             + SunucuSayfasiTextleri.SunucudakiPersonelSayisi + OptimizasyonSayfasiTextleri.OptimizasyondakiPersonelSayisi
             + IdariSayfasiTextleri.IdaridekiPersonelSayisi + argeSayfasi.ArgeSayfasininToplamCalisanSayisi;
         toplamCalisanSayisi = toplam >= EnFazlaCalisan ? EnFazlaCalisan : toplam;
-        grafiksel?.MasaSayisininCalisanSayisinaGoreArtisi();
-        if (TarihSaat.GecemesaiVarmi == 0) grafiksel?.CalisanSayisinaGoreArtis();
-        if (toplamCalisanSayisi == 0) MesaiPaneli?.SetActive(false);
-        else if (toplamCalisanSayisi >= 1) MesaiPaneli?.SetActive(true);
+        grafiksel.MasaSayisininCalisanSayisinaGoreArtisi();
+        if (TarihSaat.GecemesaiVarmi == 0) grafiksel.CalisanSayisinaGoreArtis();
+        if (toplamCalisanSayisi == 0) MesaiPaneli.SetActive(false);
+        else if (toplamCalisanSayisi >= 1) MesaiPaneli.SetActive(true);
         toplamCalisaniKontrolEt = false;
     }
 
@@ -177,7 +177,7 @@ public partial class genel : Component
     {
         ustBarYazildi = false;
         DegisenTextleriYaz();
-        if (enerjiText != null) enerjiText.text = SonsuzEnerji;
+        enerjiText.text = SonsuzEnerji;
     }
 
     void DegisenTextleriYaz()
@@ -185,22 +185,22 @@ public partial class genel : Component
         if (!ustBarYazildi || gosterilenPara != para)
         {
             gosterilenPara = para;
-            if (paraText != null) paraText.text = para.ToString(CultureInfo.InvariantCulture);
+            paraText.text = para.ToString(CultureInfo.InvariantCulture);
         }
         if (!ustBarYazildi || gosterilenElmas != elmas)
         {
             gosterilenElmas = elmas;
-            if (elmasText != null) elmasText.text = elmas.ToString(CultureInfo.InvariantCulture);
+            elmasText.text = elmas.ToString(CultureInfo.InvariantCulture);
         }
         if (!ustBarYazildi || gosterilenKullanici != ToplamKullaniciSayisi)
         {
             gosterilenKullanici = ToplamKullaniciSayisi;
-            if (ToplamKullaniciSayisiText != null) ToplamKullaniciSayisiText.text = ToplamKullaniciSayisi.ToString(CultureInfo.InvariantCulture);
+            ToplamKullaniciSayisiText.text = ToplamKullaniciSayisi.ToString(CultureInfo.InvariantCulture);
         }
         if (!ustBarYazildi || !gosterilenPuan.Equals(UrunPuani))
         {
             gosterilenPuan = UrunPuani;
-            if (UrunPuaniText != null) UrunPuaniText.text = UrunPuani.ToString("0.0", CultureInfo.InvariantCulture);
+            UrunPuaniText.text = UrunPuani.ToString("0.0", CultureInfo.InvariantCulture);
         }
         ustBarYazildi = true;
     }
@@ -223,7 +223,7 @@ public partial class genel : Component
     public void SunucuYenidenArama()
     {
         sunucuKiralanabiliyormu = true;
-        bool serverPlus = MarketAlimlari != null && MarketAlimlari.BoolSunucuIcinServerPlusUrunu == 1;
+        bool serverPlus = MarketAlimlari.BoolSunucuIcinServerPlusUrunu == 1;
         string tr = null, en = null;
         if (!serverPlus && ServerYonetimi.toplamsunucuadedi == 5)
         {
@@ -245,8 +245,8 @@ public partial class genel : Component
         if (enerji >= 1 && enerji <= 10)
         {
             enerji--;
-            if (enerjiText != null) enerjiText.text = enerji.ToString(CultureInfo.InvariantCulture);
-            ServerArayamamaBildiri?.SetActive(false);
+            enerjiText.text = enerji.ToString(CultureInfo.InvariantCulture);
+            ServerArayamamaBildiri.SetActive(false);
             MarketSayfasiTextleri.ServerAramaAnimasyonuBaslat = true;
         }
         else if (enerji == 0)
@@ -260,7 +260,7 @@ public partial class genel : Component
 
     void KiralikServerPanelleriniGizle()
     {
-        foreach (var ad in MarketSayfasiTextleri.KiralikServerPanelAdlari) FindObject(ad)?.SetActive(false);
+        foreach (var ad in MarketSayfasiTextleri.KiralikServerPanelAdlari) Optional(ad)?.SetActive(false);
     }
 
     void SunucuBildirimiGoster(string tr, string en)
@@ -268,8 +268,8 @@ public partial class genel : Component
         string mesaj = DilSecenegi.Metin(tr, en);
         if (mesaj != null)
         {
-            ServerArayamamaBildiri?.SetActive(true);
-            if (ServerInfoText != null) ServerInfoText.text = mesaj;
+            ServerArayamamaBildiri.SetActive(true);
+            ServerInfoText.text = mesaj;
         }
         SesCal(Sesler.Error);
     }
@@ -278,8 +278,7 @@ public partial class genel : Component
     public void urunVersiyonunuYukseltmeyeHazirUyarisiniYap()
     {
         SesCal(Sesler.Success);
-        urunVersiyonuYukseltmeyeHazirUyariObj?.SetActive(true);
-        if (urunVersiyonuYukseltmeyeHazirUyariText == null) return;
+        urunVersiyonuYukseltmeyeHazirUyariObj.SetActive(true);
         if (DilSecenegi.Metin(
                 "Ürününüzün versiyonu yükseltilmeye hazır. Yükseltmek için bilgisayarınızdan 'Şirketim' sayfasını ziyaret edin.",
                 "The version of your product is ready to be upgraded. To upgrade, visit the 'My Company' page on your computer.") is string uyari)
@@ -288,7 +287,7 @@ public partial class genel : Component
 
     public void urunVersiyonuUyariPaneliniKapat()
     {
-        urunVersiyonuYukseltmeyeHazirUyariObj?.SetActive(false);
+        urunVersiyonuYukseltmeyeHazirUyariObj.SetActive(false);
     }
 
     void SesCal(AudioClip klip)
