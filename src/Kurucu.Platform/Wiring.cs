@@ -65,3 +65,15 @@ public static class Wiring
 
     static string Who(object asker) => asker?.GetType().Name ?? "A lookup";
 }
+
+/// <summary>
+/// Marks a reference field that may be null after start, saying why: a later screen builds what it
+/// refers to, or one variant of a shared component has none. The scene wiring check skips these and
+/// fails on any other reference left null.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class OptionalReferenceAttribute : Attribute
+{
+    public string Why { get; }
+    public OptionalReferenceAttribute(string why) { Why = why; }
+}

@@ -8,11 +8,11 @@ public class ClockFaultTests
 {
     static readonly string[] GununSayilanlari =
     {
-        "YazilimSayfasiText.YazilimIsSonuKullaniciArtisi",
-        "YazilimSayfasiText.YazilimDepartmaniToplamCalisilanIsGunuHesapla",
-        "argeSayfasi.ArgeToplamCalisilanIsGunuHesapla",
-        "IdariSayfasiTextleri.IdariToplamCalisilanIsGunuHesapla",
-        "IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde",
+        Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.YazilimIsSonuKullaniciArtisi)),
+        Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.YazilimDepartmaniToplamCalisilanIsGunuHesapla)),
+        Cagri<argeSayfasi>(nameof(argeSayfasi.ArgeToplamCalisilanIsGunuHesapla)),
+        Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.IdariToplamCalisilanIsGunuHesapla)),
+        Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde)),
     };
 
     static int SayilanCagrilar() => Kayit.Count(GununSayilanlari.Contains);
@@ -114,7 +114,7 @@ public class ClockFaultTests
             OyunAyarlari.oyunDurduruldumu = false;
 
             SaateKadar(run, 19);
-            Assert.Equal(1, Sayi("IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde"));
+            Assert.Equal(1, Sayi(Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde))));
         }
     }
 
@@ -142,7 +142,7 @@ public class ClockFaultTests
         run.Step(2, 0.5f);
         Assert.Equal((index + 1) % 7, TarihSaat.intgunAdlari);
         Assert.Equal(ertesiGun, run.Text("gunAdiText"));
-        Assert.Equal(index == 6 ? 1 : 0, Sayi("Hackers.hackerSaldirisiHaftasi"));
+        Assert.Equal(index == 6 ? 1 : 0, Sayi(Cagri<Hackers>(nameof(Hackers.hackerSaldirisiHaftasi))));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public class ClockFirstRunTests
         Assert.Equal("0", run.Text("elmasText"));
         Assert.Equal("∞", run.Text("enerjiText"));
         Assert.True(OyunAyarlari.oyunDurduruldumu);
-        Assert.Contains("OyunAyarlari.oyunTutorialiniGoster", Kayit);
+        Assert.Contains(Cagri<OyunAyarlari>(nameof(OyunAyarlari.oyunTutorialiniGoster)), Kayit);
         Assert.Equal((1, 1), (IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani, IdariSayfasiTextleri.rastgeleSirketVergisiOrani));
         // The first news and the bank's first mail are asked for at once.
         Assert.Equal((1, 1), (run.Store.GetInt("KayitliHaftalikSirketiHaberYap"), run.Store.GetInt("KayitliBankadanMailOlustur")));

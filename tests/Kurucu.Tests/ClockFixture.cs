@@ -37,6 +37,9 @@ internal static class ClockFixture
 
     public static IList<string> Kayit => TarihSaat.cagriKaydi;
 
+    /// <summary>A recorded call as the clock names it; built with nameof so a renamed hook cannot pass unseen.</summary>
+    public static string Cagri<T>(string uye) => typeof(T).Name + "." + uye;
+
     /// <summary>Forgets the calls recorded so far.</summary>
     public static void Temizle() => TarihSaat.cagriKaydi.Clear();
 

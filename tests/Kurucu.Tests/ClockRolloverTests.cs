@@ -7,39 +7,39 @@ public class ClockRolloverTests
 {
     static readonly string[] GunlukKancalar =
     {
-        "TarihSaat.yatirimDLCKriptoParaUretimiKontrol",
-        "TarihSaat.miningUretimineOfisSahnesindeDevamEt",
-        "GelirGider.faturaDoneminiKontrolEt",
-        "GelirGider.oyunuBitirKontrol",
-        "GelirGider.gunlukVerilenReklamlariTakipEt",
-        "GelirGider.gunlukReklamAlmaAnlasmasiniTakipEt",
-        "Hackers.devamEdenOyuncuHackSaldirisiniGunuBirlikKontrolEt",
+        Cagri<TarihSaat>(nameof(TarihSaat.yatirimDLCKriptoParaUretimiKontrol)),
+        Cagri<TarihSaat>(nameof(TarihSaat.miningUretimineOfisSahnesindeDevamEt)),
+        Cagri<GelirGider>(nameof(GelirGider.faturaDoneminiKontrolEt)),
+        Cagri<GelirGider>(nameof(GelirGider.oyunuBitirKontrol)),
+        Cagri<GelirGider>(nameof(GelirGider.gunlukVerilenReklamlariTakipEt)),
+        Cagri<GelirGider>(nameof(GelirGider.gunlukReklamAlmaAnlasmasiniTakipEt)),
+        Cagri<Hackers>(nameof(Hackers.devamEdenOyuncuHackSaldirisiniGunuBirlikKontrolEt)),
     };
 
     static readonly string[] HaftalikKancalar =
     {
-        "YazilimSayfasiText.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir",
-        "OptimizasyonSayfasiTextleri.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir",
-        "PazarlamaSayfasiText.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir",
-        "SunucuSayfasiTextleri.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir",
-        "IdariSayfasiTextleri.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir",
-        "IdariSayfasiTextleri.EgiticiKonferanslarlaCalisanlarinSeviyesiniYukselt",
-        "IdariSayfasiTextleri.SirketVerimliligiyleCalisanlarinMutlulugunuArttir",
-        "argeSayfasi.ArgeIsSonucundaKullaniciArtisi",
-        "IdariSayfasiTextleri.haftalikEnflasyonKontroluSureci",
-        "PazarlamaSayfasiText.AbonelereUcretOdettir",
-        "ServerYonetimi.SunuculariRandomDusur",
-        "Hackers.hackerSaldirisiHaftasi",
-        "GelirGider.haftaninSonundaBagistanGelenKullaniciArtisiniBitir",
-        "GelirGider.ucHaftadaBirRandomSosyalSorumlulukOlustur",
+        Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir)),
+        Cagri<OptimizasyonSayfasiTextleri>(nameof(OptimizasyonSayfasiTextleri.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir)),
+        Cagri<PazarlamaSayfasiText>(nameof(PazarlamaSayfasiText.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir)),
+        Cagri<SunucuSayfasiTextleri>(nameof(SunucuSayfasiTextleri.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir)),
+        Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir)),
+        Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.EgiticiKonferanslarlaCalisanlarinSeviyesiniYukselt)),
+        Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.SirketVerimliligiyleCalisanlarinMutlulugunuArttir)),
+        Cagri<argeSayfasi>(nameof(argeSayfasi.ArgeIsSonucundaKullaniciArtisi)),
+        Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.haftalikEnflasyonKontroluSureci)),
+        Cagri<PazarlamaSayfasiText>(nameof(PazarlamaSayfasiText.AbonelereUcretOdettir)),
+        Cagri<ServerYonetimi>(nameof(ServerYonetimi.SunuculariRandomDusur)),
+        Cagri<Hackers>(nameof(Hackers.hackerSaldirisiHaftasi)),
+        Cagri<GelirGider>(nameof(GelirGider.haftaninSonundaBagistanGelenKullaniciArtisiniBitir)),
+        Cagri<GelirGider>(nameof(GelirGider.ucHaftadaBirRandomSosyalSorumlulukOlustur)),
     };
 
     static readonly string[] AylikKancalar =
     {
-        "IdariSayfasiTextleri.SirketHizmetiDusukOlduguIcinMutlulukAzalt",
-        "IdariSayfasiTextleri.ucAylikEnflasyonKontrolu",
-        "GelirGider.faturaOlustur",
-        "GelirGider.aySonundaEnflasyonYuzdesiniDegistir",
+        Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.SirketHizmetiDusukOlduguIcinMutlulukAzalt)),
+        Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.ucAylikEnflasyonKontrolu)),
+        Cagri<GelirGider>(nameof(GelirGider.faturaOlustur)),
+        Cagri<GelirGider>(nameof(GelirGider.aySonundaEnflasyonYuzdesiniDegistir)),
     };
 
     static string Saat() => $"{TarihSaat.saat} {TarihSaat.gun}/{TarihSaat.ay} {TarihSaat.intgunAdlari} {TarihSaat.KayitliGun}";
@@ -122,7 +122,7 @@ public class ClockRolloverTests
         Assert.Equal((1, 1, 2022), (TarihSaat.gun, TarihSaat.ay, TarihSaat.yil));
         Assert.Equal("2022", run.Text("yilText"));
         Assert.Equal("01", run.Text("ayText"));
-        Assert.Contains("GelirGider.faturaOlustur", Kayit);
+        Assert.Contains(Cagri<GelirGider>(nameof(GelirGider.faturaOlustur)), Kayit);
         // The monthly controls run with month 13: the year rolls after them.
         Assert.All(AylikKancalar, k => Assert.Equal("0 1/13 4 FRI", g.Gordugu[k]));
     }
@@ -154,11 +154,11 @@ public class ClockRolloverTests
         OyunAyarlari.oyunDurduruldumu = true;
         run.Step(1, 0.5f);
 
-        Assert.Equal(calisir, Kayit.Contains("GelirGider.faturaOlustur"));
+        Assert.Equal(calisir, Kayit.Contains(Cagri<GelirGider>(nameof(GelirGider.faturaOlustur))));
         Assert.Equal(0, run.Store.GetInt("pcAylikKontrolYapilacak"));
         Assert.Equal(1, run.Store.GetInt("kayitliAylikKontrollerGerceklestimi"));
         run.Step(5, 0.5f);
-        Assert.Equal(calisir ? 1 : 0, Sayi("GelirGider.faturaOlustur"));
+        Assert.Equal(calisir ? 1 : 0, Sayi(Cagri<GelirGider>(nameof(GelirGider.faturaOlustur))));
     }
 
     [Theory]
@@ -176,7 +176,7 @@ public class ClockRolloverTests
         run.Step(1, 0.5f);
 
         Assert.Equal((sonrakiSayac, sonrakiYapayZeka), (argeSayfasi.YapayZekaninKoruduguAySayisi, argeSayfasi.argeGuvenlikYapayZekasiGelistirildimi));
-        Assert.Equal(argeKancasi, Kayit.Contains("argeSayfasi.AySonundaArgeCalisanlarinaIsAtanmamamissaMutlulukDusur"));
+        Assert.Equal(argeKancasi, Kayit.Contains(Cagri<argeSayfasi>(nameof(argeSayfasi.AySonundaArgeCalisanlarinaIsAtanmamamissaMutlulukDusur))));
     }
 
     [Theory]
@@ -210,6 +210,6 @@ public class ClockRolloverTests
         run.Step(1, 0.5f);
 
         Assert.Equal(sonraki, GelirGider.sozlesmeninBitmesineKalanGun);
-        Assert.Equal(biter, Kayit.Contains("GelirGider.veriSatisSozlesmesiniOtomatikBitir"));
+        Assert.Equal(biter, Kayit.Contains(Cagri<GelirGider>(nameof(GelirGider.veriSatisSozlesmesiniOtomatikBitir))));
     }
 }

@@ -5,10 +5,10 @@ namespace Kurucu.Tests;
 [Collection("Game")]
 public class ClockShiftTests
 {
-    const string BaslangicKontrolu = "YazilimSayfasiText.MesaiSaatiIcinKontroller";
-    const string IsSonucu = "YazilimSayfasiText.YazilimIsSonuKullaniciArtisi";
-    const string CalisilanGun = "YazilimSayfasiText.YazilimDepartmaniToplamCalisilanIsGunuHesapla";
-    const string EkHizmetler = "IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde";
+    static readonly string BaslangicKontrolu = Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.MesaiSaatiIcinKontroller));
+    static readonly string IsSonucu = Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.YazilimIsSonuKullaniciArtisi));
+    static readonly string CalisilanGun = Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.YazilimDepartmaniToplamCalisilanIsGunuHesapla));
+    static readonly string EkHizmetler = Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde));
 
     [Fact]
     public void Each_pass_runs_once_per_transition_and_only_a_pass_after_a_start_credits_the_day()
@@ -26,7 +26,7 @@ public class ClockShiftTests
         Assert.Equal(1, Sayi(BaslangicKontrolu));
         Assert.True(TarihSaat.mesaisaatimi);
         Assert.Equal("Started", run.Text("MesaiDurumu"));
-        Assert.Contains("Grafiksel.RandomOturanlarKoy", Kayit);
+        Assert.Contains(Cagri<Grafiksel>(nameof(Grafiksel.RandomOturanlarKoy)), Kayit);
 
         SaateKadar(run, 18);
         run.Step(11, 0.5f);
@@ -58,22 +58,22 @@ public class ClockShiftTests
 
         Assert.Equal(new[]
         {
-            "ServerYonetimi.MesaiSonuBakimiTamamla",
-            "YazilimSayfasiText.YazilimIsSonuKullaniciArtisi",
-            "OptimizasyonSayfasiTextleri.optimizasyonIsSonuKullaniciArtisi",
-            "PazarlamaSayfasiText.PazarlamaIsSonuKullaniciArtisi",
-            "SunucuSayfasiTextleri.SunucuIsSonuKullaniciArtisi",
-            "IdariSayfasiTextleri.IdariIsSonuSirketVerimliligiArtisi",
-            "YazilimSayfasiText.YazilimDepartmaniToplamCalisilanIsGunuHesapla",
-            "OptimizasyonSayfasiTextleri.OptimizasyonToplamCalisilanIsGunuHesapla",
-            "PazarlamaSayfasiText.PazarlamaDepartmaniToplamCalisilanIsGunuHesapla",
-            "SunucuSayfasiTextleri.SunucuDepartmaniToplamCalisilanIsGunuHesapla",
-            "argeSayfasi.ArgeToplamCalisilanIsGunuHesapla",
-            "IdariSayfasiTextleri.IdariToplamCalisilanIsGunuHesapla",
-            "IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde",
-            "Grafiksel.ToplantiOturanlariniKapat",
-        }, Kayit.TakeWhile(c => c != "Grafiksel.CalisanlarinHepsiniKapat"));
-        Assert.Equal("OyunAyarlari.sesleriOynat", Kayit[^1]);
+            Cagri<ServerYonetimi>(nameof(ServerYonetimi.MesaiSonuBakimiTamamla)),
+            Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.YazilimIsSonuKullaniciArtisi)),
+            Cagri<OptimizasyonSayfasiTextleri>(nameof(OptimizasyonSayfasiTextleri.optimizasyonIsSonuKullaniciArtisi)),
+            Cagri<PazarlamaSayfasiText>(nameof(PazarlamaSayfasiText.PazarlamaIsSonuKullaniciArtisi)),
+            Cagri<SunucuSayfasiTextleri>(nameof(SunucuSayfasiTextleri.SunucuIsSonuKullaniciArtisi)),
+            Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.IdariIsSonuSirketVerimliligiArtisi)),
+            Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.YazilimDepartmaniToplamCalisilanIsGunuHesapla)),
+            Cagri<OptimizasyonSayfasiTextleri>(nameof(OptimizasyonSayfasiTextleri.OptimizasyonToplamCalisilanIsGunuHesapla)),
+            Cagri<PazarlamaSayfasiText>(nameof(PazarlamaSayfasiText.PazarlamaDepartmaniToplamCalisilanIsGunuHesapla)),
+            Cagri<SunucuSayfasiTextleri>(nameof(SunucuSayfasiTextleri.SunucuDepartmaniToplamCalisilanIsGunuHesapla)),
+            Cagri<argeSayfasi>(nameof(argeSayfasi.ArgeToplamCalisilanIsGunuHesapla)),
+            Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.IdariToplamCalisilanIsGunuHesapla)),
+            Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde)),
+            Cagri<Grafiksel>(nameof(Grafiksel.ToplantiOturanlariniKapat)),
+        }, Kayit.TakeWhile(c => c != Cagri<Grafiksel>(nameof(Grafiksel.CalisanlarinHepsiniKapat))));
+        Assert.Equal(Cagri<OyunAyarlari>(nameof(OyunAyarlari.sesleriOynat)), Kayit[^1]);
     }
 
     [Fact]
@@ -86,14 +86,14 @@ public class ClockShiftTests
 
         Assert.Equal(new[]
         {
-            "YazilimSayfasiText.MesaiSaatiIcinKontroller",
-            "OptimizasyonSayfasiTextleri.MesaiSaatiIcinKontroller",
-            "PazarlamaSayfasiText.MesaiSaatiIcinKontroller",
-            "SunucuSayfasiTextleri.MesaiSaatiIcinKontroller",
-            "IdariSayfasiTextleri.MesaiSaatiIcinKontroller",
-            "argeSayfasi.argeMesaiSaatiIcinKontrol",
-            "Grafiksel.RandomOturanlarKoy",
-            "OyunAyarlari.sesleriOynat",
+            Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.MesaiSaatiIcinKontroller)),
+            Cagri<OptimizasyonSayfasiTextleri>(nameof(OptimizasyonSayfasiTextleri.MesaiSaatiIcinKontroller)),
+            Cagri<PazarlamaSayfasiText>(nameof(PazarlamaSayfasiText.MesaiSaatiIcinKontroller)),
+            Cagri<SunucuSayfasiTextleri>(nameof(SunucuSayfasiTextleri.MesaiSaatiIcinKontroller)),
+            Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.MesaiSaatiIcinKontroller)),
+            Cagri<argeSayfasi>(nameof(argeSayfasi.argeMesaiSaatiIcinKontrol)),
+            Cagri<Grafiksel>(nameof(Grafiksel.RandomOturanlarKoy)),
+            Cagri<OyunAyarlari>(nameof(OyunAyarlari.sesleriOynat)),
         }, Kayit);
         Assert.True(genel.toplamCalisaniKontrolEt);
         Assert.True(run.Component<TarihSaat>().oyunuKapatAcKontrolu);
@@ -115,19 +115,19 @@ public class ClockShiftTests
 
         Assert.Equal(new[]
         {
-            "YazilimSayfasiText.EgitimeBasla", "YazilimSayfasiText.EgitimSonuIstenCikarButtonAc",
-            "IdariSayfasiTextleri.EgitimeBasla", "IdariSayfasiTextleri.EgitimSonuIstenCikarButtonAc",
-            "SosyalMedyaScript.GonderiAtilincaTakipciVeGonderiArttir",
-            "ServerYonetimi.MesaiSonuBakimiTamamla",
+            Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.EgitimeBasla)), Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.EgitimSonuIstenCikarButtonAc)),
+            Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.EgitimeBasla)), Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.EgitimSonuIstenCikarButtonAc)),
+            Cagri<SosyalMedyaScript>(nameof(SosyalMedyaScript.GonderiAtilincaTakipciVeGonderiArttir)),
+            Cagri<ServerYonetimi>(nameof(ServerYonetimi.MesaiSonuBakimiTamamla)),
         }, Kayit.Take(6));
         Assert.Equal(new[]
         {
-            "SunucuSayfasiTextleri.HerMesaiSonundaToplamMesaiyiArttır", "SunucuSayfasiTextleri.SunucuMesaidenOturuMutlulukDususu",
-            "PazarlamaSayfasiText.HerMesaiSonundaToplamMesaiyiArttır", "PazarlamaSayfasiText.PazarlamaMesaidenOturuMutlulukDususu",
+            Cagri<SunucuSayfasiTextleri>(nameof(SunucuSayfasiTextleri.HerMesaiSonundaToplamMesaiyiArttır)), Cagri<SunucuSayfasiTextleri>(nameof(SunucuSayfasiTextleri.SunucuMesaidenOturuMutlulukDususu)),
+            Cagri<PazarlamaSayfasiText>(nameof(PazarlamaSayfasiText.HerMesaiSonundaToplamMesaiyiArttır)), Cagri<PazarlamaSayfasiText>(nameof(PazarlamaSayfasiText.PazarlamaMesaidenOturuMutlulukDususu)),
         }, Kayit.Where(c => c.Contains("HerMesaiSonunda") || c.Contains("MesaidenOturu")));
         Assert.True(Grafiksel.tekSeferlikKontrol);
         Assert.Equal(1, TarihSaat.GecemesaiVarmi);
-        Assert.Equal(new[] { "Grafiksel.PazarlamaMesaisineGoreCalisan", "Grafiksel.SunucuMesaisineGoreCalisan" },
+        Assert.Equal(new[] { Cagri<Grafiksel>(nameof(Grafiksel.PazarlamaMesaisineGoreCalisan)), Cagri<Grafiksel>(nameof(Grafiksel.SunucuMesaisineGoreCalisan)) },
             Kayit.Where(c => c.EndsWith("MesaisineGoreCalisan")));
     }
 
@@ -145,10 +145,10 @@ public class ClockShiftTests
 
         Assert.Equal(new[]
         {
-            "SunucuSayfasiTextleri.SunucuIsSonuKullaniciArtisi",
-            "IdariSayfasiTextleri.IdariIsSonuSirketVerimliligiArtisi",
-            "Grafiksel.ToplantiOturanlariniKapat",
-            "YazilimSayfasiText.MesaiSaatiIcinKontroller",
+            Cagri<SunucuSayfasiTextleri>(nameof(SunucuSayfasiTextleri.SunucuIsSonuKullaniciArtisi)),
+            Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.IdariIsSonuSirketVerimliligiArtisi)),
+            Cagri<Grafiksel>(nameof(Grafiksel.ToplantiOturanlariniKapat)),
+            Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.MesaiSaatiIcinKontroller)),
         }, Kayit.Take(4));
         Assert.Equal((0, 0, 0), (SunucuSayfasiTextleri.DevamEdenMesai, SunucuSayfasiTextleri.MesaiIcinSecilenPersonelSayisi, TarihSaat.GecemesaiVarmi));
         var sunucu = run.Component<SunucuSayfasiTextleri>();
@@ -168,7 +168,7 @@ public class ClockShiftTests
 
         Assert.True(TarihSaat.tatilmi);
         Assert.Equal("Holiday", run.Text("MesaiDurumu"));
-        Assert.DoesNotContain("Grafiksel.RandomOturanlarKoy", Kayit);
+        Assert.DoesNotContain(Cagri<Grafiksel>(nameof(Grafiksel.RandomOturanlarKoy)), Kayit);
         Assert.Contains(BaslangicKontrolu, Kayit);
         // The shift-start controls may open the job widgets; every Sunday frame closes them again.
         run.Step(1, 0.5f);

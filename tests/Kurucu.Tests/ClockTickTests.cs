@@ -51,8 +51,8 @@ public class ClockTickTests
         run.Step(60, 0.5f);
 
         Assert.Equal((8, 0f), (TarihSaat.saat, TarihSaat.dakika));
-        Assert.DoesNotContain("IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde", Kayit);
-        Assert.Equal(1, Sayi("YazilimSayfasiText.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir"));
+        Assert.DoesNotContain(Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde)), Kayit);
+        Assert.Equal(1, Sayi(Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir))));
         Assert.Equal(0, run.Store.GetInt("pcHaftalikKontrolYapilacak"));
         Assert.Equal(1, run.Store.GetInt("KayitliPCDeGerceklesicekHaftalikKontroller"));
     }

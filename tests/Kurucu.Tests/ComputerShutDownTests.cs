@@ -30,12 +30,12 @@ public class ComputerShutDownTests
         run.Step(2);
         Assert.Equal(Oyun.Ofis, run.Scene.Name);
         // At 21:00 the office runs the start pass first; a pause holds it back.
-        Assert.Equal(duraklatildi ? 0 : 1, Sayi("YazilimSayfasiText.MesaiSaatiIcinKontroller"));
+        Assert.Equal(duraklatildi ? 0 : 1, Sayi(Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.MesaiSaatiIcinKontroller))));
         Assert.Equal(duraklatildi ? 1 : 0, run.Component<TarihSaat>().pcOfisKontrol);
 
         OyunAyarlari.oyunDurduruldumu = false;
         run.Step(1, 0.5f);
-        Assert.Equal(1, Sayi("YazilimSayfasiText.MesaiSaatiIcinKontroller"));
+        Assert.Equal(1, Sayi(Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.MesaiSaatiIcinKontroller))));
         Assert.Equal(0, run.Component<TarihSaat>().pcOfisKontrol);
     }
 }

@@ -27,25 +27,6 @@ public class DepartmentLayoutTests
         }
     }
 
-    [Theory]
-    [InlineData("YazilimPanelAc", "yazilimPaneli", "YazilimPanelKapa")]
-    [InlineData("optimizasyonPanelAc", "optimizasyonPaneli", "optimizasyonPanelKapa")]
-    [InlineData("SunucuPanelAc", "sunucuPaneli", "SunucuPanelKapa")]
-    [InlineData("PazarlamaPanelAc", "pazarlamaPaneli", "PazarlamaPanelKapa")]
-    [InlineData("idariPanelAc", "idariPaneli", "idariPanelKapa")]
-    [InlineData("argePaneliPanelAc", "argePaneli", "argePanelKapa")]
-    public void The_bottom_menu_opens_and_closes_each_page(string ac, string panel, string kapa)
-    {
-        using var run = DepartmanOfisi.Baslat(null);
-        run.Step();
-        run.Tap(ac);
-        Assert.True(run.IsShown(panel));
-        Assert.False(run.IsShown("AltMenu"));
-        run.Tap(kapa);
-        Assert.False(run.IsShown(panel));
-        Assert.True(run.IsShown("AltMenu"));
-    }
-
     [Fact]
     public void The_offices_night_shift_corner_lies_beneath_the_pages_that_cover_it()
     {

@@ -1,69 +1,63 @@
-using System.Reflection;
+using Kurucu.Platform;
 
 namespace Kurucu.Tests;
 
 /// <summary>
-/// Which page fields are class-level and which belong to the component. Other components reach the
-/// first through the class and the second through their reference to the page, so the split is part
-/// of the pages' contract, and class-level values outlive a scene change and a new game.
+/// What a page keeps across a scene change and a new game within one run. Class-level values outlive
+/// the page's component; the load must still clear them when the store says a slot is empty, or an
+/// old company's staff would walk into the new one.
 /// </summary>
+[Collection("Game")]
 public class DepartmentRecordTests
 {
+    const int Slot = 2;
+    static readonly Calisan Eski = new(Isim: "Selin", Soyisim: "T.", Unvan: "Kıdemli Uzman", Seviye: 3, Yildiz: 1, Maas: 5100);
+
+    static HeadlessRun EskiSirketle(SayfaTesti p) => DepartmanOfisi.Baslat(s => p.CalisanYaz(s, Slot, Eski));
+
     [Theory]
-    // Slot families whose storage differs by page.
-    [InlineData(typeof(OptimizasyonSayfasiTextleri), "Panel_Yildizlimi", true)]
-    [InlineData(typeof(YazilimSayfasiText), "Panel_Yildizlimi", true)]
-    [InlineData(typeof(SunucuSayfasiTextleri), "Panel_Yildizlimi", true)]
-    [InlineData(typeof(IdariSayfasiTextleri), "Panel_Yildizlimi", false)]
-    [InlineData(typeof(PazarlamaSayfasiText), "Panel_Yildizlimi", false)]
-    [InlineData(typeof(IdariSayfasiTextleri), "VeriIdariPersonelIsım", false)]
-    [InlineData(typeof(IdariSayfasiTextleri), "VeriIdariPersonelSoyisim", false)]
-    [InlineData(typeof(PazarlamaSayfasiText), "VeriPazarlamaPersonelIsım", true)]
-    [InlineData(typeof(SunucuSayfasiTextleri), "VeriSunucuPersonelSoyisim", true)]
-    [InlineData(typeof(IdariSayfasiTextleri), "panelis", true)]
-    [InlineData(typeof(OptimizasyonSayfasiTextleri), "opanelis", false)]
-    [InlineData(typeof(IdariSayfasiTextleri), "IdariCalisanPlusVarmiDegeriniAl", true)]
-    [InlineData(typeof(OptimizasyonSayfasiTextleri), "OptimizasyonCalisanPlusVarmiDegeriniAl", true)]
-    [InlineData(typeof(YazilimSayfasiText), "YazilimCalisanPlusVarmiDegeriniAl", false)]
-    [InlineData(typeof(SunucuSayfasiTextleri), "SunucuCalisanPlusVarmiDegeriniAl", false)]
-    [InlineData(typeof(PazarlamaSayfasiText), "PazarlamaCalisanPlusVarmiDegeriniAl", false)]
-    // The same on every page.
-    [InlineData(typeof(PazarlamaSayfasiText), "Panel_Acikmi", true)]
-    [InlineData(typeof(IdariSayfasiTextleri), "Panel_Mutluluk", true)]
-    [InlineData(typeof(IdariSayfasiTextleri), "Panel_Nadirmi", true)]
-    [InlineData(typeof(YazilimSayfasiText), "VeriCalisilanIsGunuPanel", true)]
-    [InlineData(typeof(YazilimSayfasiText), "TazminatMiktariPanel", true)]
-    [InlineData(typeof(YazilimSayfasiText), "yazilimEgitimSeviyesi", false)]
-    [InlineData(typeof(SunucuSayfasiTextleri), "sunucuEgitimDevamiPanel", false)]
-    [InlineData(typeof(PazarlamaSayfasiText), "PazarlamaPersonelToplamMesaiSayisi", false)]
-    [InlineData(typeof(YazilimSayfasiText), "Panel_Secildi", false)]
-    [InlineData(typeof(YazilimSayfasiText), "YazilimVerileriHesaplansin", true)]
-    [InlineData(typeof(YazilimSayfasiText), "YazilimCalisanPlusVarmi", false)]
-    [InlineData(typeof(YazilimSayfasiText), "yildizdanGelenVerimlilik", false)]
-    [InlineData(typeof(YazilimSayfasiText), "YazilimCalisanlariEgitimdenGelenVerimlilik", true)]
-    [InlineData(typeof(SunucuSayfasiTextleri), "SunucuNadirEleman", true)]
-    [InlineData(typeof(PazarlamaSayfasiText), "PazarlamaToplamIstifaEdenSayisi", false)]
-    [InlineData(typeof(YazilimSayfasiText), "mesaiyekalacakKisiSayisi", true)]
-    [InlineData(typeof(YazilimSayfasiText), "YazilimKayitliIsDegeri", false)]
-    [InlineData(typeof(YazilimSayfasiText), "DevamEdenIsVarmi", true)]
-    [InlineData(typeof(OptimizasyonSayfasiTextleri), "OptimizasyonArgeCalisaniVarmi", true)]
-    [InlineData(typeof(OptimizasyonSayfasiTextleri), "argeGorevlendiriliyor", false)]
-    [InlineData(typeof(PazarlamaSayfasiText), "urunFiyati", true)]
-    [InlineData(typeof(PazarlamaSayfasiText), "satisYapilacakmi", false)]
-    [InlineData(typeof(IdariSayfasiTextleri), "servisUcreti", true)]
-    [InlineData(typeof(IdariSayfasiTextleri), "servisHizmetiVeriliyormu", false)]
-    [InlineData(typeof(IdariSayfasiTextleri), "AtananToplamEgiticiKonferans", false)]
-    public void A_page_field_is_class_level_or_the_components_own_as_the_record_has_it(Type sayfa, string alan, bool sinifDuzeyinde)
+    [MemberData(nameof(SayfaTesti.Sayfalar), MemberType = typeof(SayfaTesti))]
+    public void A_new_game_in_the_same_run_brings_back_none_of_the_old_staff(string sayfa)
     {
-        const BindingFlags Hepsi = BindingFlags.Public | BindingFlags.Static | BindingFlags.Instance | BindingFlags.FlattenHierarchy;
-        var uyeler = sayfa.GetMember(alan, MemberTypes.Field | MemberTypes.Property, Hepsi);
-        var uye = Assert.Single(uyeler);
-        bool statik = uye switch
-        {
-            FieldInfo f => f.IsStatic,
-            PropertyInfo p => p.GetMethod!.IsStatic,
-            _ => throw new InvalidOperationException(alan),
-        };
-        Assert.Equal(sinifDuzeyinde, statik);
+        var p = SayfaTesti.Bul(sayfa);
+        using var run = EskiSirketle(p);
+        run.Step();
+        Assert.Equal(1, p.AcikmiDizisi()[Slot]);
+        Assert.Equal("Selin", p.IsimDizisi(run)[Slot]);
+
+        // What the entry screen does on New game, without a fresh run in between.
+        YeniOyunSifirlama.Sifirla(run.Store);
+        run.Load(Oyun.Ofis);
+        run.Step();
+
+        Assert.Equal(0, p.AcikmiDizisi()[Slot]);
+        Assert.Equal("", p.IsimDizisi(run)[Slot]);
+        Assert.Equal("", p.SoyisimDizisi(run)[Slot]);
+        Assert.Equal("", p.TamSeviyeDizisi()[Slot]);
+        Assert.Equal(0, p.SeviyeDizisi()[Slot]);
+        Assert.Equal(0, p.MaasDizisi()[Slot]);
+        Assert.Equal(0, p.YildizDizisi(run)[Slot]);
+        Assert.Equal(0, p.PersonelSayisi());
+    }
+
+    [Theory]
+    [MemberData(nameof(SayfaTesti.Sayfalar), MemberType = typeof(SayfaTesti))]
+    public void A_scene_change_keeps_class_level_values_and_starts_the_components_own_afresh(string sayfa)
+    {
+        var p = SayfaTesti.Bul(sayfa);
+        using var run = EskiSirketle(p);
+        run.Step();
+        var ilk = p.Bilesen(run);
+        // The dismissal compensation is never saved; the selection belongs to the page's component.
+        p.TazminatDizisi()[Slot] = 640f;
+        p.Secili(run)[Slot] = true;
+
+        run.Load(Oyun.Ofis);
+        run.Step();
+
+        Assert.NotSame(ilk, p.Bilesen(run));
+        Assert.Equal(640f, p.TazminatDizisi()[Slot]);
+        Assert.False(p.Secili(run)[Slot]);
+        Assert.Equal("Selin", p.IsimDizisi(run)[Slot]);
     }
 }

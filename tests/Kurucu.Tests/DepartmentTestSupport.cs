@@ -32,6 +32,7 @@ public sealed class SayfaTesti
     public int IsSayisi;
 
     public Func<int[]> AcikmiDizisi, MutlulukDizisi, SeviyeDizisi, IsGucuDizisi, MaasDizisi, GunDizisi, NadirDizisi;
+    public Func<float[]> TazminatDizisi;
     public Func<string[]> TamSeviyeDizisi;
     // Families that are per component on some pages are reached through the running page.
     public Func<HeadlessRun, int[]> YildizDizisi, TurDizisi;
@@ -88,6 +89,7 @@ public sealed class SayfaTesti
         t.MaasDizisi = () => DepartmanSayfasi<T>.Maas;
         t.GunDizisi = () => DepartmanSayfasi<T>.CalisilanIsGunu;
         t.NadirDizisi = () => DepartmanSayfasi<T>.Nadir;
+        t.TazminatDizisi = () => DepartmanSayfasi<T>.Tazminat;
         t.TurDizisi = run => run.Component<T>().Turler;
         t.IsimDizisi = run => run.Component<T>().Isimler;
         t.SoyisimDizisi = run => run.Component<T>().Soyisimler;

@@ -137,8 +137,7 @@ public abstract partial class DepartmanSayfasi<TSelf> : Component where TSelf : 
     public Button DepartmaniButton;
     public GameObject CalisanlarPaneli;
     public GameObject IsAtamaPaneli;
-    /// <summary>The job view's info panel; null on pages without one.</summary>
-    public GameObject IsInfoPaneli;
+    [OptionalReference(SayfadaYok)] public GameObject IsInfoPaneli;
     /// <summary>The views the staff view hides (the definition's <see cref="DepartmanTanimi.IsPanelleri"/>).</summary>
     public GameObject[] IsPanelleri;
     /// <summary>The definition's views a later screen builds; null until then.</summary>
@@ -166,10 +165,14 @@ public abstract partial class DepartmanSayfasi<TSelf> : Component where TSelf : 
     public Image[] OlaganImage = new Image[SlotSayisi + 1];
 
     // Page texts.
-    public Label PersonelSayisiText, YildizliCalisanText, ToplamMaasText, IsGucuText, VerimlilikText, NadirElemanText;
-    public Label IsGucuYardimciText, YildizliCalisanYardimciText, CalisanSayisiYardimciText;
+    public Label YildizliCalisanText, ToplamMaasText, IsGucuText, VerimlilikText;
+    public Label IsGucuYardimciText, YildizliCalisanYardimciText;
+    [OptionalReference(SayfadaYok)] public Label PersonelSayisiText, NadirElemanText, CalisanSayisiYardimciText;
     public Label[] TurToplamText = new Label[4];
     public Label[] TurYardimciText = new Label[4];
+
+    /// <summary>Why a widget field may stay null: the page's definition names none.</summary>
+    protected const string SayfadaYok = "not every page has one";
 
     protected abstract DepartmanTanimi Tanim { get; }
 

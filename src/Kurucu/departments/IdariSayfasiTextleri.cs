@@ -194,12 +194,15 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     // Raise and company-wide widgets, and the six service toggles: they come with the raise and the
     // services, so until then they are optional.
-    public Label zamYuzdesiText;
-    public Button zamYapButton;
-    public Toggle zammiTumDepartmanlaraUygulaCheck;
-    public GameObject tumCalisanlarinMutlulugunuArttirirObj, AtananEgiticiKonferansUyariPanel, IdariMutlulukUyariPanel;
-    public Toggle servisHizmetiCheck, sigortaHizmetiCheck, ucretsizYiyecekIcecekCheck, emeklilikFonuHizmetiCheck,
-        ucretsizAntrenorCheck, gunlukMasraflaraDestekOlCheck;
+    const string ZamIleGelir = "comes with the raise", HizmetlerleGelir = "comes with the services";
+    [OptionalReference(ZamIleGelir)] public Label zamYuzdesiText;
+    [OptionalReference(ZamIleGelir)] public Button zamYapButton;
+    [OptionalReference(ZamIleGelir)] public Toggle zammiTumDepartmanlaraUygulaCheck;
+    [OptionalReference(ZamIleGelir)] public GameObject tumCalisanlarinMutlulugunuArttirirObj;
+    [OptionalReference("comes with the conferences")] public GameObject AtananEgiticiKonferansUyariPanel;
+    [OptionalReference("comes with the happiness warnings")] public GameObject IdariMutlulukUyariPanel;
+    [OptionalReference(HizmetlerleGelir)] public Toggle servisHizmetiCheck, sigortaHizmetiCheck, ucretsizYiyecekIcecekCheck,
+        emeklilikFonuHizmetiCheck, ucretsizAntrenorCheck, gunlukMasraflaraDestekOlCheck;
 
     protected override void SayfaWidgetlariniBul(GameObject kok)
     {

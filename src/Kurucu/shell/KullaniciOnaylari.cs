@@ -30,8 +30,8 @@ public class KullaniciOnaylari : Component
     public GameObject[] ElmasUrunuOnayPaneli = new GameObject[ElmasUrunuSayisi + 1];
     public Label[] ElmasUrunuFiyatiText = new Label[ElmasUrunuSayisi + 1];
     public GameObject[] KrediPaneliOnayPaneli = new GameObject[KrediPaneliSayisi + 1];
-    public GameObject donusturOnayPaneli;
-    public Label DonusturulecekElmasText;
+    [OptionalReference("comes with the diamond conversion")] public GameObject donusturOnayPaneli;
+    [OptionalReference("comes with the diamond conversion")] public Label DonusturulecekElmasText;
     public GameObject[] ServerIptaliOnayPanel = new GameObject[SunucuSlotSayisi + 1];
     public GameObject[] ServerBakimOnayPanel = new GameObject[SunucuSlotSayisi + 1];
     public Label[] ServerBakimOnayMaaliyet = new Label[SunucuSlotSayisi + 1];

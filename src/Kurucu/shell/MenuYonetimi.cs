@@ -19,11 +19,11 @@ public class MenuYonetimi : Component
     public GameObject optimizasyonPaneli;
     public GameObject AltMenu;
     public GameObject oyunAyarlariPaneli;
-    public GameObject yazilimEgitimPaneli;
-    public GameObject optimizasyonEgitimPaneli;
-    public GameObject PazarlamaEgitimPaneli;
-    public GameObject sunucuEgitimPaneli;
-    public GameObject IdariEgitimPaneli;
+    [OptionalReference(EgitimlerleGelir)] public GameObject yazilimEgitimPaneli;
+    [OptionalReference(EgitimlerleGelir)] public GameObject optimizasyonEgitimPaneli;
+    [OptionalReference(EgitimlerleGelir)] public GameObject PazarlamaEgitimPaneli;
+    [OptionalReference(EgitimlerleGelir)] public GameObject sunucuEgitimPaneli;
+    [OptionalReference(EgitimlerleGelir)] public GameObject IdariEgitimPaneli;
     public GameObject reklamPaneli;
 
     public GameObject pcGecisAnimPanel;
@@ -32,6 +32,7 @@ public class MenuYonetimi : Component
     public bool pcGecisAnimasyonuBaslat;
 
     public const float PcGecisSuresi = 1.5f;
+    const string EgitimlerleGelir = "comes with the trainings";
 
     SaveSistemi saveSistemi;
     GameObject[] paneller;
