@@ -61,9 +61,9 @@ public class DepartmentLoadOrderTests
         {
             p.CalisanYaz(s, 1, new Calisan());
             s.SetInt(p.IsSecimiKey, 2);
-            s.SetInt(t.KayitliIsKey, 4);
-            if (t.TahminiKullaniciKey != null) s.SetInt(t.TahminiKullaniciKey, 120);
-            if (t.PuanArtisiKey != null) s.SetFloat(t.PuanArtisiKey, 0.5f);
+            s.SetInt(t.KayitliIsKey.Name, 4);
+            if (t.TahminiKullaniciKey != null) s.SetInt(t.TahminiKullaniciKey.Name, 120);
+            if (t.PuanArtisiKey != null) s.SetFloat(t.PuanArtisiKey.Name, 0.5f);
         });
 
         Assert.NotNull(goruldu);

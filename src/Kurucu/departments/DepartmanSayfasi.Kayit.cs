@@ -13,22 +13,22 @@ public abstract partial class DepartmanSayfasi<TSelf>
     protected void VerileriSakla()
     {
         var t = Tanim;
-        Prefs.SetInt(t.PersonelSayisiKey, PersonelSayisi);
-        Prefs.SetInt(t.ToplamIsGucuKey, ToplamIsGucu);
-        Prefs.SetInt(t.YildizliCalisanKey, YildizliCalisanSayisi);
-        Prefs.SetInt(t.ToplamMaasKey, ToplamMaas);
-        if (t.VerimlilikKey != null) Prefs.SetInt(t.VerimlilikKey, Verimlilik);
-        if (t.NadirSayisiKey != null) Prefs.SetInt(t.NadirSayisiKey, NadirSayisi);
-        for (int k = 0; k < 4 && t.TurSayisiAnahtarlari != null; k++) Prefs.SetInt(t.TurSayisiAnahtarlari[k], TurSayilari[k]);
-        Prefs.SetInt(t.IsSecimiKey, IsSecimi.value);
-        Prefs.SetInt(t.KayitliIsKey, KayitliIsDegeri);
-        if (t.TahminiKullaniciKey != null) Prefs.SetInt(t.TahminiKullaniciKey, TahminiKullaniciSayisi);
-        if (t.PuanArtisiKey != null) Prefs.SetFloat(t.PuanArtisiKey, IsSonucuPuanArtisi);
-        Prefs.SetInt(t.DevamEdenIsKey, IsDevamEdiyor);
-        Prefs.SetInt(t.DevamEdenMesaiKey, GeceMesaisiVar);
-        Prefs.SetInt(t.GeceMesaisiCalisanSayisiKey, MesaiIcinSecilenPersonelSayisi);
-        Prefs.SetInt(t.DevamEdenEgitimKey, EgitimDevamEdiyor);
-        if (t.ArgeCalisaniKey != null) Prefs.SetInt(t.ArgeCalisaniKey, ArgeCalisaniVar);
+        t.PersonelSayisiKey.Set(PersonelSayisi);
+        t.ToplamIsGucuKey.Set(ToplamIsGucu);
+        t.YildizliCalisanKey.Set(YildizliCalisanSayisi);
+        t.ToplamMaasKey.Set(ToplamMaas);
+        if (t.VerimlilikKey != null) t.VerimlilikKey.Set(Verimlilik);
+        if (t.NadirSayisiKey != null) t.NadirSayisiKey.Set(NadirSayisi);
+        for (int k = 0; k < 4 && t.TurSayisiAnahtarlari != null; k++) t.TurSayisiAnahtarlari[k].Set(TurSayilari[k]);
+        t.IsSecimiKey.Set(IsSecimi.value);
+        t.KayitliIsKey.Set(KayitliIsDegeri);
+        if (t.TahminiKullaniciKey != null) t.TahminiKullaniciKey.Set(TahminiKullaniciSayisi);
+        if (t.PuanArtisiKey != null) t.PuanArtisiKey.Set(IsSonucuPuanArtisi);
+        t.DevamEdenIsKey.Set(IsDevamEdiyor);
+        t.DevamEdenMesaiKey.Set(GeceMesaisiVar);
+        t.GeceMesaisiCalisanSayisiKey.Set(MesaiIcinSecilenPersonelSayisi);
+        t.DevamEdenEgitimKey.Set(EgitimDevamEdiyor);
+        if (t.ArgeCalisaniKey != null) t.ArgeCalisaniKey.Set(ArgeCalisaniVar);
         SayfaVerileriniSakla();
 
         for (int n = 1; n <= TemelSlotSayisi; n++) SlotuSakla(n);
@@ -40,23 +40,23 @@ public abstract partial class DepartmanSayfasi<TSelf>
     void SlotuSakla(int n)
     {
         var t = Tanim;
-        Prefs.SetInt(t.Acikmi[n], Panel_Acikmi[n]);
+        t.Acikmi[n].Set(Panel_Acikmi[n]);
         if (Panel_Acikmi[n] != 1) return;
-        Prefs.SetInt(t.Yildizlimi[n], Yildizlar[n]);
-        Prefs.SetString(t.Isim[n], Isimler[n]);
-        Prefs.SetString(t.Soyisim[n], Soyisimler[n]);
-        Prefs.SetString(t.TamSeviye[n], TamSeviye[n]);
-        Prefs.SetInt(t.Seviye[n], Seviye[n]);
-        Prefs.SetInt(t.IsGucu[n], IsGucu[n]);
-        Prefs.SetInt(t.Maas[n], Maas[n]);
-        Prefs.SetString(t.MutlulukKelimesi[n], MutlulukKelimesi[n]);
-        Prefs.SetInt(t.Mutluluk[n], Panel_Mutluluk[n]);
-        Prefs.SetInt(t.CalisilanIsGunu[n], CalisilanIsGunu[n]);
-        if (t.NadirSlot != null) Prefs.SetInt(t.NadirSlot[n], Nadir[n]);
-        if (Turler != null) Prefs.SetInt(t.Tur[n], Turler[n]);
-        Prefs.SetFloat(t.Egitim[n], EgitimIlerlemesi[n]);
-        Prefs.SetInt(t.EgitimDevami[n], EgitimDevami[n]);
-        Prefs.SetInt(t.ToplamMesai[n], ToplamMesaiSayisi[n]);
+        t.Yildizlimi[n].Set(Yildizlar[n]);
+        t.Isim[n].Set(Isimler[n]);
+        t.Soyisim[n].Set(Soyisimler[n]);
+        t.TamSeviye[n].Set(TamSeviye[n]);
+        t.Seviye[n].Set(Seviye[n]);
+        t.IsGucu[n].Set(IsGucu[n]);
+        t.Maas[n].Set(Maas[n]);
+        t.MutlulukKelimesi[n].Set(MutlulukKelimesi[n]);
+        t.Mutluluk[n].Set(Panel_Mutluluk[n]);
+        t.CalisilanIsGunu[n].Set(CalisilanIsGunu[n]);
+        if (t.NadirSlot != null) t.NadirSlot[n].Set(Nadir[n]);
+        if (Turler != null) t.Tur[n].Set(Turler[n]);
+        t.Egitim[n].Set(EgitimIlerlemesi[n]);
+        t.EgitimDevami[n].Set(EgitimDevami[n]);
+        t.ToplamMesai[n].Set(ToplamMesaiSayisi[n]);
     }
 
     protected virtual void SayfaVerileriniSakla() { }

@@ -27,7 +27,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
                 for (int n = 1; n <= TemelSlotSayisi; n++) SlotuYukle(n);
                 break;
             case YuklemeAdimi.CalisanPlusKaydi:
-                CalisanPlusKaydi = Prefs.GetInt(t.CalisanPlusKey);
+                CalisanPlusKaydi = t.CalisanPlusKey.Get();
                 break;
             case YuklemeAdimi.Slotlar6_10:
                 for (int n = IlkPlusSlotu; n <= SlotSayisi; n++)
@@ -37,69 +37,69 @@ public abstract partial class DepartmanSayfasi<TSelf>
                 }
                 break;
             case YuklemeAdimi.PersonelSayisi:
-                PersonelSayisi = Prefs.GetInt(t.PersonelSayisiKey);
+                PersonelSayisi = t.PersonelSayisiKey.Get();
                 Yaz(PersonelSayisiText, Sayi(PersonelSayisi));
                 break;
             case YuklemeAdimi.ToplamIsGucu:
-                ToplamIsGucu = Prefs.GetInt(t.ToplamIsGucuKey);
+                ToplamIsGucu = t.ToplamIsGucuKey.Get();
                 Yaz(IsGucuText, Sayi(ToplamIsGucu));
                 break;
             case YuklemeAdimi.YildizliCalisan:
-                YildizliCalisanSayisi = Prefs.GetInt(t.YildizliCalisanKey);
+                YildizliCalisanSayisi = t.YildizliCalisanKey.Get();
                 Yaz(YildizliCalisanText, Sayi(YildizliCalisanSayisi));
                 break;
             case YuklemeAdimi.ToplamMaas:
-                ToplamMaas = Prefs.GetInt(t.ToplamMaasKey);
+                ToplamMaas = t.ToplamMaasKey.Get();
                 Yaz(ToplamMaasText, Sayi(ToplamMaas));
                 break;
             case YuklemeAdimi.Verimlilik:
-                Verimlilik = Prefs.GetInt(t.VerimlilikKey);
+                Verimlilik = t.VerimlilikKey.Get();
                 Yaz(VerimlilikText, Sayi(Verimlilik));
                 break;
             case YuklemeAdimi.TurSayilari:
                 for (int k = 0; k < 4; k++)
                 {
-                    TurSayilari[k] = Prefs.GetInt(t.TurSayisiAnahtarlari[k]);
+                    TurSayilari[k] = t.TurSayisiAnahtarlari[k].Get();
                     Yaz(TurToplamText[k], Sayi(TurSayilari[k]));
                 }
                 break;
             case YuklemeAdimi.NadirSayisi:
-                NadirSayisi = t.NadirSayisiSlotlardan ? (NadirSlotuVarmi() ? 1 : 0) : Prefs.GetInt(t.NadirSayisiKey);
+                NadirSayisi = t.NadirSayisiSlotlardan ? (NadirSlotuVarmi() ? 1 : 0) : t.NadirSayisiKey.Get();
                 Yaz(NadirElemanText, Sayi(NadirSayisi));
                 break;
             case YuklemeAdimi.IsSecimi:
-                IsSecimi.value = Prefs.GetInt(t.IsSecimiKey);
+                IsSecimi.value = t.IsSecimiKey.Get();
                 break;
             case YuklemeAdimi.KayitliIs:
-                KayitliIsDegeri = Prefs.GetInt(t.KayitliIsKey);
+                KayitliIsDegeri = t.KayitliIsKey.Get();
                 break;
             case YuklemeAdimi.TahminiKullanici:
-                TahminiKullaniciSayisi = Prefs.GetInt(t.TahminiKullaniciKey);
+                TahminiKullaniciSayisi = t.TahminiKullaniciKey.Get();
                 break;
             case YuklemeAdimi.PuanArtisi:
-                IsSonucuPuanArtisi = Prefs.GetFloat(t.PuanArtisiKey);
+                IsSonucuPuanArtisi = t.PuanArtisiKey.Get();
                 break;
             case YuklemeAdimi.DevamEdenIs:
-                IsDevamEdiyor = Prefs.GetInt(t.DevamEdenIsKey);
+                IsDevamEdiyor = t.DevamEdenIsKey.Get();
                 break;
             case YuklemeAdimi.DevamEdenMesai:
-                GeceMesaisiVar = Prefs.GetInt(t.DevamEdenMesaiKey);
+                GeceMesaisiVar = t.DevamEdenMesaiKey.Get();
                 break;
             case YuklemeAdimi.GeceMesaisiCalisanSayisi:
-                MesaiIcinSecilenPersonelSayisi = Prefs.GetInt(t.GeceMesaisiCalisanSayisiKey);
+                MesaiIcinSecilenPersonelSayisi = t.GeceMesaisiCalisanSayisiKey.Get();
                 Yaz(GeceMesaiyeKalacakSayisi, Sayi(MesaiIcinSecilenPersonelSayisi));
                 break;
             case YuklemeAdimi.IsVeMesaiWidgetlari:
                 MesaiSaatiIcinKontroller();
                 break;
             case YuklemeAdimi.DevamEdenEgitim:
-                EgitimDevamEdiyor = Prefs.GetInt(t.DevamEdenEgitimKey);
+                EgitimDevamEdiyor = t.DevamEdenEgitimKey.Get();
                 break;
             case YuklemeAdimi.EgitimiSurdur:
                 EgitimiSurdur();
                 break;
             case YuklemeAdimi.ArgeCalisani:
-                ArgeCalisaniVar = Prefs.GetInt(t.ArgeCalisaniKey);
+                ArgeCalisaniVar = t.ArgeCalisaniKey.Get();
                 break;
             default:
                 SayfaYuklemeAdimi(adim);
@@ -110,23 +110,23 @@ public abstract partial class DepartmanSayfasi<TSelf>
     void SlotuYukle(int n)
     {
         var t = Tanim;
-        Panel_Acikmi[n] = Prefs.GetInt(t.Acikmi[n]);
+        Panel_Acikmi[n] = t.Acikmi[n].Get();
         if (Panel_Acikmi[n] != 1) { SlotuTemizle(n); return; }
-        Yildizlar[n] = Prefs.GetInt(t.Yildizlimi[n]);
-        Isimler[n] = Prefs.GetString(t.Isim[n]);
-        Soyisimler[n] = Prefs.GetString(t.Soyisim[n]);
-        TamSeviye[n] = Prefs.GetString(t.TamSeviye[n]);
-        Seviye[n] = Prefs.GetInt(t.Seviye[n]);
-        IsGucu[n] = Prefs.GetInt(t.IsGucu[n]);
-        Maas[n] = Prefs.GetInt(t.Maas[n]);
-        MutlulukKelimesi[n] = Prefs.GetString(t.MutlulukKelimesi[n]);
-        Panel_Mutluluk[n] = Prefs.GetInt(t.Mutluluk[n]);
-        CalisilanIsGunu[n] = Prefs.GetInt(t.CalisilanIsGunu[n]);
-        EgitimIlerlemesi[n] = Prefs.GetFloat(t.Egitim[n]);
-        EgitimDevami[n] = Prefs.GetInt(t.EgitimDevami[n]);
-        ToplamMesaiSayisi[n] = Prefs.GetInt(t.ToplamMesai[n]);
-        if (Turler != null) Turler[n] = Prefs.GetInt(t.Tur[n]);
-        Nadir[n] = t.NadirSlot != null ? Prefs.GetInt(t.NadirSlot[n]) : 0;
+        Yildizlar[n] = t.Yildizlimi[n].Get();
+        Isimler[n] = t.Isim[n].Get();
+        Soyisimler[n] = t.Soyisim[n].Get();
+        TamSeviye[n] = t.TamSeviye[n].Get();
+        Seviye[n] = t.Seviye[n].Get();
+        IsGucu[n] = t.IsGucu[n].Get();
+        Maas[n] = t.Maas[n].Get();
+        MutlulukKelimesi[n] = t.MutlulukKelimesi[n].Get();
+        Panel_Mutluluk[n] = t.Mutluluk[n].Get();
+        CalisilanIsGunu[n] = t.CalisilanIsGunu[n].Get();
+        EgitimIlerlemesi[n] = t.Egitim[n].Get();
+        EgitimDevami[n] = t.EgitimDevami[n].Get();
+        ToplamMesaiSayisi[n] = t.ToplamMesai[n].Get();
+        if (Turler != null) Turler[n] = t.Tur[n].Get();
+        Nadir[n] = t.NadirSlot != null ? t.NadirSlot[n].Get() : 0;
 
         Yaz(IsimText[n], Isimler[n] + " " + Soyisimler[n]);
         Yaz(TamSeviyeText[n], TamSeviye[n]);

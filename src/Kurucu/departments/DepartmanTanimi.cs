@@ -1,24 +1,6 @@
+using Kurucu.Platform;
+
 namespace Kurucu;
-
-/// <summary>
-/// The store keys of one staff-slot family: one exact key per slot, built once from the page's
-/// pattern ("{0}" is the slot number). The patterns are part of the save format and irregular, so
-/// every page spells them out in full.
-/// </summary>
-public sealed class SlotAnahtari
-{
-    readonly string[] keys;
-    public string Desen { get; }
-
-    public SlotAnahtari(string desen)
-    {
-        Desen = desen;
-        keys = new string[DepartmanTanimi.SlotSayisi + 1];
-        for (int n = 1; n <= DepartmanTanimi.SlotSayisi; n++) keys[n] = string.Format(System.Globalization.CultureInfo.InvariantCulture, desen, n);
-    }
-
-    public string this[int n] => keys[n];
-}
 
 /// <summary>One step of a page's load; each page lists them in its own order.</summary>
 public enum YuklemeAdimi
@@ -60,6 +42,8 @@ public enum NadirGorunum
 public sealed class DepartmanTanimi
 {
     public const int SlotSayisi = 10;
+    /// <summary>The slot numbers 1..10, for the slot key families.</summary>
+    public static readonly int[] Slotlar = KeyGroup.Range(1, SlotSayisi);
 
     /// <summary>Mood words and mood-image name endings by happiness 1 (angry) .. 5 (very happy).</summary>
     public static readonly string[] MutlulukTr = { "", "Kızgın", "Çok Mutsuz", "Mutsuz", "Mutlu", "Çok Mutlu" };
@@ -117,7 +101,7 @@ public sealed class DepartmanTanimi
     public string[] TurSlotResimDesenleri { get; init; }
     public string[] TurSinirlari { get; init; }
     public string[] TurSinirlariPlus { get; init; }
-    public string[] TurSayisiAnahtarlari { get; init; }
+    public IntKey[] TurSayisiAnahtarlari { get; init; }
 
     /// <summary>Role or kind pictures by value 0..3 (I, O).</summary>
     public Kurucu.Platform.Picture[] TurResimleri { get; init; }
@@ -135,30 +119,37 @@ public sealed class DepartmanTanimi
     /// <summary>The administrative rare count is derived from the slots at load (its key is the market's).</summary>
     public bool NadirSayisiSlotlardan { get; init; }
 
+    /// <summary>
+    /// The page's own store keys, declared once by the page ("{N}" the slot number in a family); the
+    /// new-game reset clears the group. The patterns are part of the save format and irregular, so
+    /// every page spells them out in full.
+    /// </summary>
+    public KeyGroup Anahtarlar { get; init; }
+
     // Slot keys.
-    public SlotAnahtari Acikmi { get; init; }
-    public SlotAnahtari Yildizlimi { get; init; }
-    public SlotAnahtari Mutluluk { get; init; }
-    public SlotAnahtari Isim { get; init; }
-    public SlotAnahtari Soyisim { get; init; }
-    public SlotAnahtari TamSeviye { get; init; }
-    public SlotAnahtari MutlulukKelimesi { get; init; }
-    public SlotAnahtari Seviye { get; init; }
-    public SlotAnahtari IsGucu { get; init; }
-    public SlotAnahtari Maas { get; init; }
-    public SlotAnahtari CalisilanIsGunu { get; init; }
-    public SlotAnahtari Egitim { get; init; }
-    public SlotAnahtari EgitimDevami { get; init; }
-    public SlotAnahtari ToplamMesai { get; init; }
-    public SlotAnahtari Tur { get; init; }
-    public SlotAnahtari NadirSlot { get; init; }
+    public KeyFamily<IntKey> Acikmi { get; init; }
+    public KeyFamily<IntKey> Yildizlimi { get; init; }
+    public KeyFamily<IntKey> Mutluluk { get; init; }
+    public KeyFamily<TextKey> Isim { get; init; }
+    public KeyFamily<TextKey> Soyisim { get; init; }
+    public KeyFamily<TextKey> TamSeviye { get; init; }
+    public KeyFamily<TextKey> MutlulukKelimesi { get; init; }
+    public KeyFamily<IntKey> Seviye { get; init; }
+    public KeyFamily<IntKey> IsGucu { get; init; }
+    public KeyFamily<IntKey> Maas { get; init; }
+    public KeyFamily<IntKey> CalisilanIsGunu { get; init; }
+    public KeyFamily<FloatKey> Egitim { get; init; }
+    public KeyFamily<IntKey> EgitimDevami { get; init; }
+    public KeyFamily<IntKey> ToplamMesai { get; init; }
+    public KeyFamily<IntKey> Tur { get; init; }
+    public KeyFamily<IntKey> NadirSlot { get; init; }
 
     // Page keys (null: not stored on this page).
-    public string PersonelSayisiKey { get; init; }
-    public string ToplamIsGucuKey { get; init; }
-    public string YildizliCalisanKey { get; init; }
-    public string ToplamMaasKey { get; init; }
-    public string VerimlilikKey { get; init; }
+    public IntKey PersonelSayisiKey { get; init; }
+    public IntKey ToplamIsGucuKey { get; init; }
+    public IntKey YildizliCalisanKey { get; init; }
+    public IntKey ToplamMaasKey { get; init; }
+    public IntKey VerimlilikKey { get; init; }
     /// <summary>
     /// The page's load in its order. The productivity is read back only where it is a step; elsewhere
     /// the first refresh pass computes it.
@@ -168,17 +159,18 @@ public sealed class DepartmanTanimi
     public YenilemeAdimi[] YenilemeSirasi { get; init; }
     /// <summary>The marketing page shows its caps and its staff list before it loads.</summary>
     public bool SinirlarYuklemedenOnce { get; init; }
-    public string NadirSayisiKey { get; init; }
-    public string IsSecimiKey { get; init; }
-    public string KayitliIsKey { get; init; }
-    public string TahminiKullaniciKey { get; init; }
-    public string PuanArtisiKey { get; init; }
-    public string DevamEdenIsKey { get; init; }
-    public string DevamEdenMesaiKey { get; init; }
-    public string GeceMesaisiCalisanSayisiKey { get; init; }
-    public string DevamEdenEgitimKey { get; init; }
-    public string ArgeCalisaniKey { get; init; }
-    public string CalisanPlusKey { get; init; }
+    public IntKey NadirSayisiKey { get; init; }
+    public IntKey IsSecimiKey { get; init; }
+    public IntKey KayitliIsKey { get; init; }
+    public IntKey TahminiKullaniciKey { get; init; }
+    public FloatKey PuanArtisiKey { get; init; }
+    public IntKey DevamEdenIsKey { get; init; }
+    public IntKey DevamEdenMesaiKey { get; init; }
+    public IntKey GeceMesaisiCalisanSayisiKey { get; init; }
+    public IntKey DevamEdenEgitimKey { get; init; }
+    public IntKey ArgeCalisaniKey { get; init; }
+    /// <summary>The market's Employee Plus flag for this page (the market owns the key).</summary>
+    public IntKey CalisanPlusKey { get; init; }
 
     /// <summary>A widget whose field has the same name on every page: "&lt;Onek&gt;.&lt;field&gt;".</summary>
     public string Ortak(string alan) => Onek + "." + alan;
@@ -187,10 +179,11 @@ public sealed class DepartmanTanimi
     public SlotAdlari Slot(int n) => new(this, n);
 
     /// <summary>Every slot key of one slot, in the save's order (the occupied key first).</summary>
-    public IEnumerable<string> SlotAnahtarlari(int n)
+    public IEnumerable<StoreKey> SlotAnahtarlari(int n)
     {
-        foreach (var k in new[] { Acikmi, Yildizlimi, Isim, Soyisim, TamSeviye, Seviye, IsGucu, Maas, MutlulukKelimesi, Mutluluk, CalisilanIsGunu, NadirSlot, Tur, Egitim, EgitimDevami, ToplamMesai })
-            if (k != null) yield return k[n];
+        var aileler = new IReadOnlyList<StoreKey>[] { Acikmi, Yildizlimi, Isim, Soyisim, TamSeviye, Seviye, IsGucu, Maas, MutlulukKelimesi, Mutluluk, CalisilanIsGunu, NadirSlot, Tur, Egitim, EgitimDevami, ToplamMesai };
+        foreach (var aile in aileler)
+            if (aile != null) yield return aile[n - 1];
     }
 }
 

@@ -10,8 +10,12 @@ namespace Kurucu;
 /// </summary>
 public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 {
+    /// <summary>The page's store keys; declared before the definition that fills it.</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(IdariSayfasiTextleri));
+
     public static readonly DepartmanTanimi Sayfa = new()
     {
+        Anahtarlar = Anahtarlar,
         Onek = "Idari", SayfadakiOnek = "Idarideki", EgitimdeOnek = "IdariEgitimdePanel", PozisyonTextOnek = "IdariPozisyonText",
         SayfaPaneli = "idariPaneli", CalisanlarPaneli = "IdariCalisanlariGoster", IsPanelleri = new[] { "idariIsAtamaPaneli" }, IsAtamaPaneli = "idariIsAtamaPaneli",
         CalisanlariGosterButton = "IdariCalisanlariniGoster", KapatButton = "idariPanelKapa",
@@ -29,21 +33,21 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         TurSlotResimDesenleri = new[] { "IdariPersonel{0}Image", "IdariInsanKaynaklariImage{0}", "IdariDirektorImage{0}", "IdariMuhasebeImage{0}" },
         TurSinirlari = new[] { "2/", "1/", "1/", "1/" },
         TurSinirlariPlus = new[] { "4/", "2/", "1/", "3/" },
-        TurSayisiAnahtarlari = new[] { "IdaridePersonelCalisani", "IdarideInsanKaynaklariCalisani", "IdaridekiDirektorCalisani", "IdaridekiMuhasebeCalisani" },
+        TurSayisiAnahtarlari = new[] { Anahtarlar.Int("IdaridePersonelCalisani"), Anahtarlar.Int("IdarideInsanKaynaklariCalisani"), Anahtarlar.Int("IdaridekiDirektorCalisani"), Anahtarlar.Int("IdaridekiMuhasebeCalisani") },
         TurResimleri = DepartmanResimleri.IdariTurleri, NadirResmi = DepartmanResimleri.ProjeKoordinatoru,
         Nadir = NadirGorunum.IlkNadirSlot, NadirResimDeseni = "IdariProjeKoordinatorImage{0}", NadirYildizDeseni = "NadirCalisanYildizi{0}",
         NadirSayisiSlotlardan = true,
-        Acikmi = new("IdariPanel{0}Acikmi"), Yildizlimi = new("IdariPanel{0}Yildizlimi"), Mutluluk = new("IdariPanel{0}Mutluluk"),
-        Isim = new("IdariPersonel{0}IsımText"), Soyisim = new("IdariPersonel{0}SoyisimText"), TamSeviye = new("IdariPersonel{0}TamSeviyeText"),
-        MutlulukKelimesi = new("IdariPersonelMutluluk{0}"), Seviye = new("IdariPersonel{0}Seviye"), IsGucu = new("IdariPersonelIsGucu{0}"),
-        Maas = new("IdariPersonelMaas{0}"), CalisilanIsGunu = new("IdariCalisilanIsGunuPanel{0}"), Egitim = new("IdariCalisanEgitim{0}"),
-        EgitimDevami = new("IdariEgitimDevamiPanel{0}"), ToplamMesai = new("IdariToplamMesai{0}"), Tur = new("IPanelis{0}"), NadirSlot = new("IdariPanel{0}Nadirlik"),
-        PersonelSayisiKey = "IdariPersonelSayisi", ToplamIsGucuKey = "IdariToplamIsGucu", YildizliCalisanKey = "IdariToplamYildizliCalisan",
-        ToplamMaasKey = "IdariToplamMaas", VerimlilikKey = "IdariDepartmaniVerimliligi", NadirSayisiKey = "IdariNadirCalisan",
-        IsSecimiKey = "KayitliIdariSecilenIs", KayitliIsKey = "KayitliIdariIsSecimiDropdownDegeri",
-        DevamEdenIsKey = "IdariDevamEdenIs", DevamEdenMesaiKey = "IdariDevamEdenMesai",
-        GeceMesaisiCalisanSayisiKey = "IdariKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "IdariDevamEdenEgitim",
-        CalisanPlusKey = "IdariIcinCalisanPlus",
+        Acikmi = Anahtarlar.Ints("IdariPanel{N}Acikmi", DepartmanTanimi.Slotlar), Yildizlimi = Anahtarlar.Ints("IdariPanel{N}Yildizlimi", DepartmanTanimi.Slotlar), Mutluluk = Anahtarlar.Ints("IdariPanel{N}Mutluluk", DepartmanTanimi.Slotlar),
+        Isim = Anahtarlar.Texts("IdariPersonel{N}IsımText", DepartmanTanimi.Slotlar), Soyisim = Anahtarlar.Texts("IdariPersonel{N}SoyisimText", DepartmanTanimi.Slotlar), TamSeviye = Anahtarlar.Texts("IdariPersonel{N}TamSeviyeText", DepartmanTanimi.Slotlar),
+        MutlulukKelimesi = Anahtarlar.Texts("IdariPersonelMutluluk{N}", DepartmanTanimi.Slotlar), Seviye = Anahtarlar.Ints("IdariPersonel{N}Seviye", DepartmanTanimi.Slotlar), IsGucu = Anahtarlar.Ints("IdariPersonelIsGucu{N}", DepartmanTanimi.Slotlar),
+        Maas = Anahtarlar.Ints("IdariPersonelMaas{N}", DepartmanTanimi.Slotlar), CalisilanIsGunu = Anahtarlar.Ints("IdariCalisilanIsGunuPanel{N}", DepartmanTanimi.Slotlar), Egitim = Anahtarlar.Floats("IdariCalisanEgitim{N}", DepartmanTanimi.Slotlar),
+        EgitimDevami = Anahtarlar.Ints("IdariEgitimDevamiPanel{N}", DepartmanTanimi.Slotlar), ToplamMesai = Anahtarlar.Ints("IdariToplamMesai{N}", DepartmanTanimi.Slotlar), Tur = Anahtarlar.Ints("IPanelis{N}", DepartmanTanimi.Slotlar), NadirSlot = Anahtarlar.Ints("IdariPanel{N}Nadirlik", DepartmanTanimi.Slotlar),
+        PersonelSayisiKey = Anahtarlar.Int("IdariPersonelSayisi"), ToplamIsGucuKey = Anahtarlar.Int("IdariToplamIsGucu"), YildizliCalisanKey = Anahtarlar.Int("IdariToplamYildizliCalisan"),
+        ToplamMaasKey = Anahtarlar.Int("IdariToplamMaas"), VerimlilikKey = Anahtarlar.Int("IdariDepartmaniVerimliligi"), NadirSayisiKey = Anahtarlar.Int("IdariNadirCalisan"),
+        IsSecimiKey = Anahtarlar.Int("KayitliIdariSecilenIs"), KayitliIsKey = Anahtarlar.Int("KayitliIdariIsSecimiDropdownDegeri"),
+        DevamEdenIsKey = Anahtarlar.Int("IdariDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("IdariDevamEdenMesai"),
+        GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("IdariKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("IdariDevamEdenEgitim"),
+        CalisanPlusKey = new IntKey(MarketSatinAlimlari.IdariCalisanPlusKey),
         YenilemeSirasi = new[] { R.Verimlilik, R.TurGorselleri, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.GelirGiderKontrolu, R.IsTahmini, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
@@ -52,6 +56,35 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
             Y.PersonelSayisi, Y.ToplamIsGucu, Y.YildizliCalisan, Y.ToplamMaas, Y.TurSayilari, Y.NadirSayisi, Y.DevamEdenEgitim, Y.EgitimiSurdur,
         },
     };
+
+    // The page's own keys beyond the shared record.
+    static readonly IntKey KayitliVergiMuafiyetiVarmiKey = Anahtarlar.Int("KayitliVergiMuafiyetiVarmi");
+    static readonly IntKey KayitliUcAylikEnflasyonKontroluKey = Anahtarlar.Int("KayitliUcAylikEnflasyonKontrolu");
+    static readonly IntKey KayitliUcAylikEnflasyonSureciKey = Anahtarlar.Int("KayitliUcAylikEnflasyonSureci");
+    static readonly IntKey KayitliYazilimEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi");
+    static readonly IntKey KayitliSunucuEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi");
+    static readonly IntKey KayitliArgeEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi");
+    static readonly IntKey KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi");
+    static readonly IntKey KayitliIdariEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi");
+    static readonly IntKey KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi");
+    static readonly IntKey kayitliServisUcretiKey = Anahtarlar.Int("kayitliServisUcreti");
+    static readonly IntKey servisHizmetiVarmiKey = Anahtarlar.Int("servisHizmetiVarmi");
+    static readonly IntKey kayitliSigortaUcretiKey = Anahtarlar.Int("kayitliSigortaUcreti");
+    static readonly IntKey sigortaHizmetiVarmiKey = Anahtarlar.Int("sigortaHizmetiVarmi");
+    static readonly IntKey kayitliYiyecekIcecekHizmetiUcretiKey = Anahtarlar.Int("kayitliYiyecekIcecekHizmetiUcreti");
+    static readonly IntKey yiyecekIcecekHizmetiVarmiKey = Anahtarlar.Int("yiyecekIcecekHizmetiVarmi");
+    static readonly IntKey kayitliEmeklilikFonuUcretiKey = Anahtarlar.Int("kayitliEmeklilikFonuUcreti");
+    static readonly IntKey emeklilikHizmetiVarmiKey = Anahtarlar.Int("emeklilikHizmetiVarmi");
+    static readonly IntKey kayitliUcretsizAntrenorUcretiKey = Anahtarlar.Int("kayitliUcretsizAntrenorUcreti");
+    static readonly IntKey antrenorHizmetiVarmiKey = Anahtarlar.Int("antrenorHizmetiVarmi");
+    static readonly IntKey kayitliGunlukMasraflaraDestekOlmaUcretiKey = Anahtarlar.Int("kayitliGunlukMasraflaraDestekOlmaUcreti");
+    static readonly IntKey gunlukMasraflaraDestekOlmaVarmiKey = Anahtarlar.Int("gunlukMasraflaraDestekOlmaVarmi");
+    static readonly IntKey AtananToplamEgiticiKonferansKey = Anahtarlar.Int("AtananToplamEgiticiKonferans");
+    static readonly FloatKey SirketVerimliligiKey = Anahtarlar.Float("SirketVerimliligi");
+    static readonly FloatKey EgitimSeviyesiKey = Anahtarlar.Float("EgitimSeviyesi");
+    static readonly FloatKey HizmetSeviyesiKey = Anahtarlar.Float("HizmetSeviyesi");
+    static readonly FloatKey DenetimSeviyesiKey = Anahtarlar.Float("DenetimSeviyesi");
+    static readonly FloatKey IsGuvenligiKey = Anahtarlar.Float("IsGuvenligi");
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri.BoolIdariIcinCalisanPlusUrunu;
 
@@ -277,49 +310,49 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         switch (adim)
         {
             case Y.Vergiler:
-                vergiMuafiyetiVarmi = Prefs.GetInt("KayitliVergiMuafiyetiVarmi");
+                vergiMuafiyetiVarmi = KayitliVergiMuafiyetiVarmiKey.Get();
                 rastgeleKisiselGelirVergisiOrani = Prefs.GetInt("KayitliRastgeleKisiselGelirVergisi");
                 rastgeleSirketVergisiOrani = Prefs.GetInt("KayitliRastgeleSirketVergisi");
                 break;
             case Y.Enflasyon:
-                UcAylikEnflasyonKontrolu = Prefs.GetInt("KayitliUcAylikEnflasyonKontrolu");
-                UcAylikEnflasyonSurecinde = Prefs.GetInt("KayitliUcAylikEnflasyonSureci");
-                YazilimEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi");
-                SunucuEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi");
-                ArgeEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi");
-                PazarlamaEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi");
-                IdariEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi");
-                OptimizasyonEnflasyonYuzdesiKadarZamYapildimi = Prefs.GetInt("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi");
+                UcAylikEnflasyonKontrolu = KayitliUcAylikEnflasyonKontroluKey.Get();
+                UcAylikEnflasyonSurecinde = KayitliUcAylikEnflasyonSureciKey.Get();
+                YazilimEnflasyonYuzdesiKadarZamYapildimi = KayitliYazilimEnflasyonYuzdesiKadarZamYapildimiKey.Get();
+                SunucuEnflasyonYuzdesiKadarZamYapildimi = KayitliSunucuEnflasyonYuzdesiKadarZamYapildimiKey.Get();
+                ArgeEnflasyonYuzdesiKadarZamYapildimi = KayitliArgeEnflasyonYuzdesiKadarZamYapildimiKey.Get();
+                PazarlamaEnflasyonYuzdesiKadarZamYapildimi = KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimiKey.Get();
+                IdariEnflasyonYuzdesiKadarZamYapildimi = KayitliIdariEnflasyonYuzdesiKadarZamYapildimiKey.Get();
+                OptimizasyonEnflasyonYuzdesiKadarZamYapildimi = KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimiKey.Get();
                 break;
             case Y.EkHizmetler:
-                servisUcreti = Prefs.GetInt("kayitliServisUcreti");
-                servisHizmetiVeriliyormu = Prefs.GetInt("servisHizmetiVarmi");
+                servisUcreti = kayitliServisUcretiKey.Get();
+                servisHizmetiVeriliyormu = servisHizmetiVarmiKey.Get();
                 ToggleKur(servisHizmetiCheck, servisHizmetiVeriliyormu);
-                sigortaUcreti = Prefs.GetInt("kayitliSigortaUcreti");
-                sigortaHizmetiVeriliyormu = Prefs.GetInt("sigortaHizmetiVarmi");
+                sigortaUcreti = kayitliSigortaUcretiKey.Get();
+                sigortaHizmetiVeriliyormu = sigortaHizmetiVarmiKey.Get();
                 ToggleKur(sigortaHizmetiCheck, sigortaHizmetiVeriliyormu);
-                ucretsizYiyecekIcecekUcreti = Prefs.GetInt("kayitliYiyecekIcecekHizmetiUcreti");
-                ucretsizYiyecekIcecekHizmetiVeriliyormu = Prefs.GetInt("yiyecekIcecekHizmetiVarmi");
+                ucretsizYiyecekIcecekUcreti = kayitliYiyecekIcecekHizmetiUcretiKey.Get();
+                ucretsizYiyecekIcecekHizmetiVeriliyormu = yiyecekIcecekHizmetiVarmiKey.Get();
                 ToggleKur(ucretsizYiyecekIcecekCheck, ucretsizYiyecekIcecekHizmetiVeriliyormu);
-                emeklilikFonuUcreti = Prefs.GetInt("kayitliEmeklilikFonuUcreti");
-                emeklilikFonuHizmetiVeriliyormu = Prefs.GetInt("emeklilikHizmetiVarmi");
+                emeklilikFonuUcreti = kayitliEmeklilikFonuUcretiKey.Get();
+                emeklilikFonuHizmetiVeriliyormu = emeklilikHizmetiVarmiKey.Get();
                 ToggleKur(emeklilikFonuHizmetiCheck, emeklilikFonuHizmetiVeriliyormu);
-                ucretsizAntrenorUcreti = Prefs.GetInt("kayitliUcretsizAntrenorUcreti");
-                ucretsizAntrenorHizmetiVeriliyormu = Prefs.GetInt("antrenorHizmetiVarmi");
+                ucretsizAntrenorUcreti = kayitliUcretsizAntrenorUcretiKey.Get();
+                ucretsizAntrenorHizmetiVeriliyormu = antrenorHizmetiVarmiKey.Get();
                 ToggleKur(ucretsizAntrenorCheck, ucretsizAntrenorHizmetiVeriliyormu);
-                gunlukMasraflaraDestekOlUcreti = Prefs.GetInt("kayitliGunlukMasraflaraDestekOlmaUcreti");
-                gunlukMasraflaraDestekOlunuyormu = Prefs.GetInt("gunlukMasraflaraDestekOlmaVarmi");
+                gunlukMasraflaraDestekOlUcreti = kayitliGunlukMasraflaraDestekOlmaUcretiKey.Get();
+                gunlukMasraflaraDestekOlunuyormu = gunlukMasraflaraDestekOlmaVarmiKey.Get();
                 ToggleKur(gunlukMasraflaraDestekOlCheck, gunlukMasraflaraDestekOlunuyormu);
                 break;
             case Y.Konferanslar:
-                AtananToplamEgiticiKonferans = Prefs.GetInt("AtananToplamEgiticiKonferans");
+                AtananToplamEgiticiKonferans = AtananToplamEgiticiKonferansKey.Get();
                 break;
             case Y.SirketSeviyeleri:
-                SirketVerimliligi = Prefs.GetFloat("SirketVerimliligi");
-                EgitimSeviyesi = Prefs.GetFloat("EgitimSeviyesi");
-                HizmetSeviyesi = Prefs.GetFloat("HizmetSeviyesi");
-                DenetimSeviyesi = Prefs.GetFloat("DenetimSeviyesi");
-                IsGuvenligi = Prefs.GetFloat("IsGuvenligi");
+                SirketVerimliligi = SirketVerimliligiKey.Get();
+                EgitimSeviyesi = EgitimSeviyesiKey.Get();
+                HizmetSeviyesi = HizmetSeviyesiKey.Get();
+                DenetimSeviyesi = DenetimSeviyesiKey.Get();
+                IsGuvenligi = IsGuvenligiKey.Get();
                 Yaz(EgitimSeviyesiText, SeviyeYuzdesi(EgitimSeviyesi));
                 Yaz(DenetimSeviyesiText, SeviyeYuzdesi(DenetimSeviyesi));
                 Yaz(HizmetSeviyesiText, SeviyeYuzdesi(HizmetSeviyesi));
@@ -342,34 +375,34 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     protected override void SayfaVerileriniSakla()
     {
-        Prefs.SetInt("KayitliVergiMuafiyetiVarmi", vergiMuafiyetiVarmi);
+        KayitliVergiMuafiyetiVarmiKey.Set(vergiMuafiyetiVarmi);
         Prefs.SetInt("KayitliRastgeleKisiselGelirVergisi", rastgeleKisiselGelirVergisiOrani);
         Prefs.SetInt("KayitliRastgeleSirketVergisi", rastgeleSirketVergisiOrani);
-        Prefs.SetInt("KayitliUcAylikEnflasyonKontrolu", UcAylikEnflasyonKontrolu);
-        Prefs.SetInt("KayitliUcAylikEnflasyonSureci", UcAylikEnflasyonSurecinde);
-        Prefs.SetInt("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi", YazilimEnflasyonYuzdesiKadarZamYapildimi);
-        Prefs.SetInt("KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi", SunucuEnflasyonYuzdesiKadarZamYapildimi);
-        Prefs.SetInt("KayitliArgeEnflasyonYuzdesiKadarZamYapildimi", ArgeEnflasyonYuzdesiKadarZamYapildimi);
-        Prefs.SetInt("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi", PazarlamaEnflasyonYuzdesiKadarZamYapildimi);
-        Prefs.SetInt("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi", IdariEnflasyonYuzdesiKadarZamYapildimi);
-        Prefs.SetInt("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi", OptimizasyonEnflasyonYuzdesiKadarZamYapildimi);
-        Prefs.SetInt("kayitliServisUcreti", servisUcreti);
-        Prefs.SetInt("kayitliSigortaUcreti", sigortaUcreti);
-        Prefs.SetInt("kayitliYiyecekIcecekHizmetiUcreti", ucretsizYiyecekIcecekUcreti);
-        Prefs.SetInt("kayitliEmeklilikFonuUcreti", emeklilikFonuUcreti);
-        Prefs.SetInt("kayitliUcretsizAntrenorUcreti", ucretsizAntrenorUcreti);
-        Prefs.SetInt("kayitliGunlukMasraflaraDestekOlmaUcreti", gunlukMasraflaraDestekOlUcreti);
-        Prefs.SetInt("servisHizmetiVarmi", servisHizmetiVeriliyormu);
-        Prefs.SetInt("sigortaHizmetiVarmi", sigortaHizmetiVeriliyormu);
-        Prefs.SetInt("yiyecekIcecekHizmetiVarmi", ucretsizYiyecekIcecekHizmetiVeriliyormu);
-        Prefs.SetInt("emeklilikHizmetiVarmi", emeklilikFonuHizmetiVeriliyormu);
-        Prefs.SetInt("antrenorHizmetiVarmi", ucretsizAntrenorHizmetiVeriliyormu);
-        Prefs.SetInt("gunlukMasraflaraDestekOlmaVarmi", gunlukMasraflaraDestekOlunuyormu);
-        Prefs.SetInt("AtananToplamEgiticiKonferans", AtananToplamEgiticiKonferans);
-        Prefs.SetFloat("SirketVerimliligi", SirketVerimliligi);
-        Prefs.SetFloat("EgitimSeviyesi", EgitimSeviyesi);
-        Prefs.SetFloat("HizmetSeviyesi", HizmetSeviyesi);
-        Prefs.SetFloat("DenetimSeviyesi", DenetimSeviyesi);
-        Prefs.SetFloat("IsGuvenligi", IsGuvenligi);
+        KayitliUcAylikEnflasyonKontroluKey.Set(UcAylikEnflasyonKontrolu);
+        KayitliUcAylikEnflasyonSureciKey.Set(UcAylikEnflasyonSurecinde);
+        KayitliYazilimEnflasyonYuzdesiKadarZamYapildimiKey.Set(YazilimEnflasyonYuzdesiKadarZamYapildimi);
+        KayitliSunucuEnflasyonYuzdesiKadarZamYapildimiKey.Set(SunucuEnflasyonYuzdesiKadarZamYapildimi);
+        KayitliArgeEnflasyonYuzdesiKadarZamYapildimiKey.Set(ArgeEnflasyonYuzdesiKadarZamYapildimi);
+        KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimiKey.Set(PazarlamaEnflasyonYuzdesiKadarZamYapildimi);
+        KayitliIdariEnflasyonYuzdesiKadarZamYapildimiKey.Set(IdariEnflasyonYuzdesiKadarZamYapildimi);
+        KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimiKey.Set(OptimizasyonEnflasyonYuzdesiKadarZamYapildimi);
+        kayitliServisUcretiKey.Set(servisUcreti);
+        kayitliSigortaUcretiKey.Set(sigortaUcreti);
+        kayitliYiyecekIcecekHizmetiUcretiKey.Set(ucretsizYiyecekIcecekUcreti);
+        kayitliEmeklilikFonuUcretiKey.Set(emeklilikFonuUcreti);
+        kayitliUcretsizAntrenorUcretiKey.Set(ucretsizAntrenorUcreti);
+        kayitliGunlukMasraflaraDestekOlmaUcretiKey.Set(gunlukMasraflaraDestekOlUcreti);
+        servisHizmetiVarmiKey.Set(servisHizmetiVeriliyormu);
+        sigortaHizmetiVarmiKey.Set(sigortaHizmetiVeriliyormu);
+        yiyecekIcecekHizmetiVarmiKey.Set(ucretsizYiyecekIcecekHizmetiVeriliyormu);
+        emeklilikHizmetiVarmiKey.Set(emeklilikFonuHizmetiVeriliyormu);
+        antrenorHizmetiVarmiKey.Set(ucretsizAntrenorHizmetiVeriliyormu);
+        gunlukMasraflaraDestekOlmaVarmiKey.Set(gunlukMasraflaraDestekOlunuyormu);
+        AtananToplamEgiticiKonferansKey.Set(AtananToplamEgiticiKonferans);
+        SirketVerimliligiKey.Set(SirketVerimliligi);
+        EgitimSeviyesiKey.Set(EgitimSeviyesi);
+        HizmetSeviyesiKey.Set(HizmetSeviyesi);
+        DenetimSeviyesiKey.Set(DenetimSeviyesi);
+        IsGuvenligiKey.Set(IsGuvenligi);
     }
 }

@@ -7,8 +7,12 @@ namespace Kurucu;
 /// <summary>The optimization department page; its staff have roles (design, security, firewall, analyst).</summary>
 public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiTextleri>
 {
+    /// <summary>The page's store keys; declared before the definition that fills it.</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(OptimizasyonSayfasiTextleri));
+
     public static readonly DepartmanTanimi Sayfa = new()
     {
+        Anahtarlar = Anahtarlar,
         Onek = "Optimizasyon", SayfadakiOnek = "Optimizasyondaki", EgitimdeOnek = "OptimizasyonEgitimdePanel", PozisyonTextOnek = "OptimizasyonPozisyonText",
         ArgeButtonDeseni = "optimizasyonArgeButton{0}",
         SayfaPaneli = "optimizasyonPaneli", CalisanlarPaneli = "OptimizasyonCalisanlariGoster", IsPanelleri = new[] { "OptimizasyonIsOlustur", "optimizasyonIsAtamaInfoPanel" }, IsAtamaPaneli = "OptimizasyonIsOlustur", IsInfoPaneli = "optimizasyonIsAtamaInfoPanel",
@@ -27,20 +31,20 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         TurSlotResimDesenleri = new[] { "OptimizasyonPersonel{0}ProjeTasarim", "OptimizasyonPersonel{0}ProjeGuvenlik", "OptimizasyonPersonel{0}ProjeFirewall", "OptimizasyonPersonel{0}ProjeAnalist" },
         TurSinirlari = new[] { "1/", "2/", "1/", "1/" },
         TurSinirlariPlus = new[] { "2/", "4/", "2/", "2/" },
-        TurSayisiAnahtarlari = new[] { "OptimizasyonToplamTasarimCalisani", "OptimizasyonToplamGuvenlikCalisani", "OptimizasyonToplamFirewallCalisani", "OptimizasyonToplamAnalistCalisani" },
+        TurSayisiAnahtarlari = new[] { Anahtarlar.Int("OptimizasyonToplamTasarimCalisani"), Anahtarlar.Int("OptimizasyonToplamGuvenlikCalisani"), Anahtarlar.Int("OptimizasyonToplamFirewallCalisani"), Anahtarlar.Int("OptimizasyonToplamAnalistCalisani") },
         TurResimleri = DepartmanResimleri.OptimizasyonRolleri,
         Nadir = NadirGorunum.Yok,
-        Acikmi = new("OptimizasyonPanel{0}Acikmi"), Yildizlimi = new("OptimizasyonPanel{0}Yildizlimi"), Mutluluk = new("OptimizasyonPanel{0}Mutluluk"),
-        Isim = new("OptimizasyonPersonel{0}IsımText"), Soyisim = new("OptimizasyonPersonel{0}SoyisimText"), TamSeviye = new("OptimizasyonPersonel{0}TamSeviyeText"),
-        MutlulukKelimesi = new("OptimizasyonPersonelMutluluk{0}"), Seviye = new("OptimizasyonPersonel{0}Seviye"), IsGucu = new("OptimizasyonPersonelIsGucu{0}"),
-        Maas = new("OptimizasyonPersonelMaas{0}"), CalisilanIsGunu = new("OptimizasyonCalisilanIsGunuPanel{0}"), Egitim = new("OptimizasyonCalisanEgitim{0}"),
-        EgitimDevami = new("OptimizasyonEgitimDevamiPanel{0}"), ToplamMesai = new("OptimizasyonToplamMesai{0}"), Tur = new("Oopanelis{0}"),
-        PersonelSayisiKey = "OptimizasyonPersonelSayisi", ToplamIsGucuKey = "OptimizasyonToplamIsGucu", YildizliCalisanKey = "OptimizasyonToplamYildizliCalisan",
-        ToplamMaasKey = "OptimizasyonToplamMaas",
-        IsSecimiKey = "OptimizasyonKayitliIs", KayitliIsKey = "KayitliOptimizasyonIsDegeri", TahminiKullaniciKey = "OptimizasyonKayitliIsSonundaArtacakKullaniciSayisi",
-        PuanArtisiKey = "OptimizasyonKayitliIsSonundaArtacakPuan", DevamEdenIsKey = "OptimizasyonDevamEdenIs", DevamEdenMesaiKey = "OptimizasyonDevamEdenMesai",
-        GeceMesaisiCalisanSayisiKey = "OptimizasyonKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "OptimizasyonDevamEdenEgitim",
-        ArgeCalisaniKey = "OptimizasyonArgeCalisaniVarmi", CalisanPlusKey = "OptimizasyonIcınCalisanPlus",
+        Acikmi = Anahtarlar.Ints("OptimizasyonPanel{N}Acikmi", DepartmanTanimi.Slotlar), Yildizlimi = Anahtarlar.Ints("OptimizasyonPanel{N}Yildizlimi", DepartmanTanimi.Slotlar), Mutluluk = Anahtarlar.Ints("OptimizasyonPanel{N}Mutluluk", DepartmanTanimi.Slotlar),
+        Isim = Anahtarlar.Texts("OptimizasyonPersonel{N}IsımText", DepartmanTanimi.Slotlar), Soyisim = Anahtarlar.Texts("OptimizasyonPersonel{N}SoyisimText", DepartmanTanimi.Slotlar), TamSeviye = Anahtarlar.Texts("OptimizasyonPersonel{N}TamSeviyeText", DepartmanTanimi.Slotlar),
+        MutlulukKelimesi = Anahtarlar.Texts("OptimizasyonPersonelMutluluk{N}", DepartmanTanimi.Slotlar), Seviye = Anahtarlar.Ints("OptimizasyonPersonel{N}Seviye", DepartmanTanimi.Slotlar), IsGucu = Anahtarlar.Ints("OptimizasyonPersonelIsGucu{N}", DepartmanTanimi.Slotlar),
+        Maas = Anahtarlar.Ints("OptimizasyonPersonelMaas{N}", DepartmanTanimi.Slotlar), CalisilanIsGunu = Anahtarlar.Ints("OptimizasyonCalisilanIsGunuPanel{N}", DepartmanTanimi.Slotlar), Egitim = Anahtarlar.Floats("OptimizasyonCalisanEgitim{N}", DepartmanTanimi.Slotlar),
+        EgitimDevami = Anahtarlar.Ints("OptimizasyonEgitimDevamiPanel{N}", DepartmanTanimi.Slotlar), ToplamMesai = Anahtarlar.Ints("OptimizasyonToplamMesai{N}", DepartmanTanimi.Slotlar), Tur = Anahtarlar.Ints("Oopanelis{N}", DepartmanTanimi.Slotlar),
+        PersonelSayisiKey = Anahtarlar.Int("OptimizasyonPersonelSayisi"), ToplamIsGucuKey = Anahtarlar.Int("OptimizasyonToplamIsGucu"), YildizliCalisanKey = Anahtarlar.Int("OptimizasyonToplamYildizliCalisan"),
+        ToplamMaasKey = Anahtarlar.Int("OptimizasyonToplamMaas"),
+        IsSecimiKey = Anahtarlar.Int("OptimizasyonKayitliIs"), KayitliIsKey = Anahtarlar.Int("KayitliOptimizasyonIsDegeri"), TahminiKullaniciKey = Anahtarlar.Int("OptimizasyonKayitliIsSonundaArtacakKullaniciSayisi"),
+        PuanArtisiKey = Anahtarlar.Float("OptimizasyonKayitliIsSonundaArtacakPuan"), DevamEdenIsKey = Anahtarlar.Int("OptimizasyonDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("OptimizasyonDevamEdenMesai"),
+        GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("OptimizasyonKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("OptimizasyonDevamEdenEgitim"),
+        ArgeCalisaniKey = Anahtarlar.Int("OptimizasyonArgeCalisaniVarmi"), CalisanPlusKey = new IntKey(MarketSatinAlimlari.OptimizasyonCalisanPlusKey),
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.TurGorselleri, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.IsTahmini, R.MesaiUygunlugu, R.ArgeButonlari, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
@@ -49,6 +53,12 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
             Y.YildizliCalisan, Y.ToplamMaas, Y.TurSayilari, Y.ToplamIsGucu, Y.DevamEdenEgitim, Y.IsVeMesaiWidgetlari, Y.EgitimiSurdur,
         },
     };
+
+    // The page's own keys beyond the shared record.
+    static readonly FloatKey UrunGuvenlikYuzdesiKey = Anahtarlar.Float("UrunGuvenlikYuzdesi");
+    static readonly FloatKey UrunTasarimYuzdesiKey = Anahtarlar.Float("UrunTasarimYuzdesi");
+    static readonly FloatKey UrunKullanimHiziKey = Anahtarlar.Float("UrunKullanimHizi");
+    static readonly FloatKey UrunOptimizasyonYuzdesiKey = Anahtarlar.Float("UrunOptimizasyonYuzdesi");
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri.BoolOptimizasyonIcinCalisanPlusUrunu;
 
@@ -172,10 +182,10 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     protected override void SayfaYuklemeAdimi(YuklemeAdimi adim)
     {
         if (adim != Y.UrunYuzdeleri) return;
-        guvenlikYuzdesi = Prefs.GetFloat("UrunGuvenlikYuzdesi");
-        tasarimYuzdesi = Prefs.GetFloat("UrunTasarimYuzdesi");
-        kullanimHiziYuzdesi = Prefs.GetFloat("UrunKullanimHizi");
-        optimizasyonYuzdesi = Prefs.GetFloat("UrunOptimizasyonYuzdesi");
+        guvenlikYuzdesi = UrunGuvenlikYuzdesiKey.Get();
+        tasarimYuzdesi = UrunTasarimYuzdesiKey.Get();
+        kullanimHiziYuzdesi = UrunKullanimHiziKey.Get();
+        optimizasyonYuzdesi = UrunOptimizasyonYuzdesiKey.Get();
         Yaz(urunGuvenlikYuzdesiText, Yuzde(guvenlikYuzdesi));
         Yaz(urunTasarimYuzdesiText, Yuzde(tasarimYuzdesi));
         Yaz(urunKullanimHiziText, Yuzde(kullanimHiziYuzdesi));
@@ -186,9 +196,9 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
 
     protected override void SayfaVerileriniSakla()
     {
-        Prefs.SetFloat("UrunGuvenlikYuzdesi", guvenlikYuzdesi);
-        Prefs.SetFloat("UrunTasarimYuzdesi", tasarimYuzdesi);
-        Prefs.SetFloat("UrunKullanimHizi", kullanimHiziYuzdesi);
-        Prefs.SetFloat("UrunOptimizasyonYuzdesi", optimizasyonYuzdesi);
+        UrunGuvenlikYuzdesiKey.Set(guvenlikYuzdesi);
+        UrunTasarimYuzdesiKey.Set(tasarimYuzdesi);
+        UrunKullanimHiziKey.Set(kullanimHiziYuzdesi);
+        UrunOptimizasyonYuzdesiKey.Set(optimizasyonYuzdesi);
     }
 }

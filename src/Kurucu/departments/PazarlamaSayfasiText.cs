@@ -7,8 +7,12 @@ namespace Kurucu;
 /// <summary>The marketing department page; it also holds the product's price and subscribers.</summary>
 public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
 {
+    /// <summary>The page's store keys; declared before the definition that fills it.</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(PazarlamaSayfasiText));
+
     public static readonly DepartmanTanimi Sayfa = new()
     {
+        Anahtarlar = Anahtarlar,
         Onek = "Pazarlama", SayfadakiOnek = "Pazarlamadaki", EgitimdeOnek = "PazarlamaEgitimdePanel", PozisyonTextOnek = "PazarlamaPozisyonText",
         SayfaPaneli = "pazarlamaPaneli", CalisanlarPaneli = "PazarlamaCalisanlari", IsPanelleri = new[] { "pazarlamaIsAtamaPaneli", "pazarlamaIsAtamaInfoPanel" }, SonrakiIsPanelleri = new[] { "SosyalMedya" }, IsAtamaPaneli = "pazarlamaIsAtamaPaneli", IsInfoPaneli = "pazarlamaIsAtamaInfoPanel",
         CalisanlariGosterButton = "PazarlamaCalisanlariGoster", KapatButton = "PazarlamaPanelKapa",
@@ -22,17 +26,17 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         NadirResmi = DepartmanResimleri.ReklamDirektoru, OlaganResmi = DepartmanResimleri.Pazarlama,
         Nadir = NadirGorunum.HerNadirSlot, NadirResimDeseni = "ReklamDirektoruImage{0}", NadirYildizDeseni = "PazarlamadaNadirCalisan{0}", OlaganResimDeseni = "PanelPazarlamaImage{0}",
         NadirUnvanTr = "Reklam Direktörü", NadirUnvanEn = "Advertising Director",
-        Acikmi = new("PazarlamaPanel{0}Acikmi"), Yildizlimi = new("PazarlamaPanel{0}Yildizlimi"), Mutluluk = new("PazarlamaPanel{0}Mutluluk"),
-        Isim = new("PazarlamaPersonel{0}IsımText"), Soyisim = new("PazarlamaPersonel{0}SoyisimText"), TamSeviye = new("PazarlamaPersonel{0}TamSeviyeText"),
-        MutlulukKelimesi = new("PazarlamaPersonelMutluluk{0}"), Seviye = new("PazarlamaPersonel{0}Seviye"), IsGucu = new("PazarlamaPersonelIsGucu{0}"),
-        Maas = new("PazarlamaPersonelMaas{0}"), CalisilanIsGunu = new("PazarlamaCalisilanIsGunuPanel{0}"), Egitim = new("PazarlamaCalisanEgitim{0}"),
-        EgitimDevami = new("PazarlamaEgitimDevamiPanel{0}"), ToplamMesai = new("PazarlamaToplamMesai{0}"), NadirSlot = new("PPanel{0}Nadirmi"),
-        PersonelSayisiKey = "PazarlamaPersonelSayisi", ToplamIsGucuKey = "PazarlamaToplamIsGucu", YildizliCalisanKey = "PazarlamaToplamYildizliCalisan",
-        ToplamMaasKey = "PazarlamaToplamMaas", VerimlilikKey = "PazarlamaDepartmaniVerimliligi", NadirSayisiKey = "PazarlamaNadirElemanBulundu",
-        IsSecimiKey = "PazarlamaKayitliIs", KayitliIsKey = "KayitliPazarlamaIsDegeri", TahminiKullaniciKey = "PazarlamaKayitliIsSonucundaArtacakKullaniciSayisi",
-        PuanArtisiKey = "PazarlamaKayitliIsSonuArtacakPuan", DevamEdenIsKey = "PazarlamaDevamEdenIs", DevamEdenMesaiKey = "PazarlamaDevamEdenMesai",
-        GeceMesaisiCalisanSayisiKey = "PazarlamaKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "PazarlamaDevamEdenEgitim",
-        CalisanPlusKey = "PazarlamaIcınCalisanPlus",
+        Acikmi = Anahtarlar.Ints("PazarlamaPanel{N}Acikmi", DepartmanTanimi.Slotlar), Yildizlimi = Anahtarlar.Ints("PazarlamaPanel{N}Yildizlimi", DepartmanTanimi.Slotlar), Mutluluk = Anahtarlar.Ints("PazarlamaPanel{N}Mutluluk", DepartmanTanimi.Slotlar),
+        Isim = Anahtarlar.Texts("PazarlamaPersonel{N}IsımText", DepartmanTanimi.Slotlar), Soyisim = Anahtarlar.Texts("PazarlamaPersonel{N}SoyisimText", DepartmanTanimi.Slotlar), TamSeviye = Anahtarlar.Texts("PazarlamaPersonel{N}TamSeviyeText", DepartmanTanimi.Slotlar),
+        MutlulukKelimesi = Anahtarlar.Texts("PazarlamaPersonelMutluluk{N}", DepartmanTanimi.Slotlar), Seviye = Anahtarlar.Ints("PazarlamaPersonel{N}Seviye", DepartmanTanimi.Slotlar), IsGucu = Anahtarlar.Ints("PazarlamaPersonelIsGucu{N}", DepartmanTanimi.Slotlar),
+        Maas = Anahtarlar.Ints("PazarlamaPersonelMaas{N}", DepartmanTanimi.Slotlar), CalisilanIsGunu = Anahtarlar.Ints("PazarlamaCalisilanIsGunuPanel{N}", DepartmanTanimi.Slotlar), Egitim = Anahtarlar.Floats("PazarlamaCalisanEgitim{N}", DepartmanTanimi.Slotlar),
+        EgitimDevami = Anahtarlar.Ints("PazarlamaEgitimDevamiPanel{N}", DepartmanTanimi.Slotlar), ToplamMesai = Anahtarlar.Ints("PazarlamaToplamMesai{N}", DepartmanTanimi.Slotlar), NadirSlot = Anahtarlar.Ints("PPanel{N}Nadirmi", DepartmanTanimi.Slotlar),
+        PersonelSayisiKey = Anahtarlar.Int("PazarlamaPersonelSayisi"), ToplamIsGucuKey = Anahtarlar.Int("PazarlamaToplamIsGucu"), YildizliCalisanKey = Anahtarlar.Int("PazarlamaToplamYildizliCalisan"),
+        ToplamMaasKey = Anahtarlar.Int("PazarlamaToplamMaas"), VerimlilikKey = Anahtarlar.Int("PazarlamaDepartmaniVerimliligi"), NadirSayisiKey = Anahtarlar.Int("PazarlamaNadirElemanBulundu"),
+        IsSecimiKey = Anahtarlar.Int("PazarlamaKayitliIs"), KayitliIsKey = Anahtarlar.Int("KayitliPazarlamaIsDegeri"), TahminiKullaniciKey = Anahtarlar.Int("PazarlamaKayitliIsSonucundaArtacakKullaniciSayisi"),
+        PuanArtisiKey = Anahtarlar.Float("PazarlamaKayitliIsSonuArtacakPuan"), DevamEdenIsKey = Anahtarlar.Int("PazarlamaDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("PazarlamaDevamEdenMesai"),
+        GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("PazarlamaKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("PazarlamaDevamEdenEgitim"),
+        CalisanPlusKey = new IntKey(MarketSatinAlimlari.PazarlamaCalisanPlusKey),
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.BayragiIndir, R.DepartmanButonu, R.CalisanPlus },
         YuklemeSirasi = new[]
         {
@@ -42,6 +46,11 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         },
         SinirlarYuklemedenOnce = true,
     };
+
+    // The page's own keys beyond the shared record.
+    static readonly IntKey UrunAboneSayisiKey = Anahtarlar.Int("UrunAboneSayisi");
+    static readonly IntKey UrunFiyatiKey = Anahtarlar.Int("UrunFiyati");
+    static readonly FloatKey UrunFiyatiSliderDegeriKey = Anahtarlar.Float("UrunFiyatiSliderDegeri");
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri.BoolPazarlamaIcinCalisanPlusUrunu;
 
@@ -144,16 +153,16 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         switch (adim)
         {
             case Y.AboneSayisi:
-                aboneSayisi = Prefs.GetInt("UrunAboneSayisi");
+                aboneSayisi = UrunAboneSayisiKey.Get();
                 Yaz(aboneSayisiText, Sayi(aboneSayisi));
                 break;
             case Y.UrunFiyati:
-                urunFiyati = Prefs.GetInt("UrunFiyati");
+                urunFiyati = UrunFiyatiKey.Get();
                 Yaz(urunFiyatiText, "$" + Sayi(urunFiyati));
                 break;
             case Y.FiyatSlider:
                 // The slider keeps its own stored position, which may differ from the price.
-                fiyatSliderKaydi = Prefs.GetFloat("UrunFiyatiSliderDegeri");
+                fiyatSliderKaydi = UrunFiyatiSliderDegeriKey.Get();
                 urunFiyatiSlider.value = fiyatSliderKaydi;
                 break;
         }
@@ -161,8 +170,8 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
 
     protected override void SayfaVerileriniSakla()
     {
-        Prefs.SetInt("UrunAboneSayisi", aboneSayisi);
-        Prefs.SetInt("UrunFiyati", urunFiyati);
-        Prefs.SetFloat("UrunFiyatiSliderDegeri", urunFiyatiSlider.value);
+        UrunAboneSayisiKey.Set(aboneSayisi);
+        UrunFiyatiKey.Set(urunFiyati);
+        UrunFiyatiSliderDegeriKey.Set(urunFiyatiSlider.value);
     }
 }

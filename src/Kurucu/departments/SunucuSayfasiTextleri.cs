@@ -7,8 +7,12 @@ namespace Kurucu;
 /// <summary>The server department page (the database department in English texts).</summary>
 public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
 {
+    /// <summary>The page's store keys; declared before the definition that fills it.</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(SunucuSayfasiTextleri));
+
     public static readonly DepartmanTanimi Sayfa = new()
     {
+        Anahtarlar = Anahtarlar,
         Onek = "Sunucu", SayfadakiOnek = "Sunucudaki", EgitimdeOnek = "sunucuEgitimdePanel", PozisyonTextOnek = "SunucuPozisyonText",
         ArgeButtonDeseni = "sunucuArgeButton{0}",
         SayfaPaneli = "sunucuPaneli", CalisanlarPaneli = "SunucuCalisanlari", IsPanelleri = new[] { "SunucuIsOlustur", "sunucuIsAtamaInfoPanel" }, SonrakiIsPanelleri = new[] { "Sunucu" }, IsAtamaPaneli = "SunucuIsOlustur", IsInfoPaneli = "sunucuIsAtamaInfoPanel",
@@ -23,17 +27,17 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
         NadirResmi = DepartmanResimleri.SunucuGelistiricisi, OlaganResmi = DepartmanResimleri.Veritabani,
         Nadir = NadirGorunum.IlkNadirSlot, NadirResimDeseni = "SunucuGelistiricisiImage{0}", NadirYildizDeseni = "SunucudaNadirCalisan{0}", OlaganResimDeseni = "PanelDataImage{0}",
         NadirUnvanTr = "Sunucu Geliştiricisi", NadirUnvanEn = "Server Developer",
-        Acikmi = new("SunucuPanel{0}Acikmi"), Yildizlimi = new("SunucuPanel{0}Yildizlimi"), Mutluluk = new("SPanel{0}Mutluluk"),
-        Isim = new("SunucuPersonel{0}IsımText"), Soyisim = new("SunucuPersonel{0}SoyisimText"), TamSeviye = new("SunucuPersonel{0}TamSeviyeText"),
-        MutlulukKelimesi = new("SunucuPersonelMutluluk{0}"), Seviye = new("SunucuPersonel{0}Seviye"), IsGucu = new("SunucuPersonelIsGucu{0}"),
-        Maas = new("SunucuPersonelMaas{0}"), CalisilanIsGunu = new("SunucuCalisilanIsGunuPanel{0}"), Egitim = new("SunucuCalisanEgitim{0}"),
-        EgitimDevami = new("SunucuEgitimDevamiPanel{0}"), ToplamMesai = new("SunucuToplamMesai{0}"), NadirSlot = new("SPanel{0}Nadirmi"),
-        PersonelSayisiKey = "SunucuPersonelSayisi", ToplamIsGucuKey = "SunucuToplamIsGucu", YildizliCalisanKey = "SunucuToplamYildizliCalisan",
-        ToplamMaasKey = "SunucuToplamMaas", VerimlilikKey = "SunucuDepartmaniVerimliligi", NadirSayisiKey = "SunucuNadirEleman",
-        IsSecimiKey = "SunucuKayitliIs", KayitliIsKey = "KayitliSunucuIsSecimiDegeri", TahminiKullaniciKey = "SunucuKayitliIsSonuArtacakKullaniciSayisi",
-        PuanArtisiKey = "KayitliSunucuIsSonuArtacakPuan", DevamEdenIsKey = "SunucuDevamEdenIs", DevamEdenMesaiKey = "SunucuDevamEdenMesai",
-        GeceMesaisiCalisanSayisiKey = "SunucuKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "SunucuDevamEdenEgitim",
-        ArgeCalisaniKey = "SunucuArgeCalisaniVarmiKontrol", CalisanPlusKey = "SunucuIcinCalisanPlus",
+        Acikmi = Anahtarlar.Ints("SunucuPanel{N}Acikmi", DepartmanTanimi.Slotlar), Yildizlimi = Anahtarlar.Ints("SunucuPanel{N}Yildizlimi", DepartmanTanimi.Slotlar), Mutluluk = Anahtarlar.Ints("SPanel{N}Mutluluk", DepartmanTanimi.Slotlar),
+        Isim = Anahtarlar.Texts("SunucuPersonel{N}IsımText", DepartmanTanimi.Slotlar), Soyisim = Anahtarlar.Texts("SunucuPersonel{N}SoyisimText", DepartmanTanimi.Slotlar), TamSeviye = Anahtarlar.Texts("SunucuPersonel{N}TamSeviyeText", DepartmanTanimi.Slotlar),
+        MutlulukKelimesi = Anahtarlar.Texts("SunucuPersonelMutluluk{N}", DepartmanTanimi.Slotlar), Seviye = Anahtarlar.Ints("SunucuPersonel{N}Seviye", DepartmanTanimi.Slotlar), IsGucu = Anahtarlar.Ints("SunucuPersonelIsGucu{N}", DepartmanTanimi.Slotlar),
+        Maas = Anahtarlar.Ints("SunucuPersonelMaas{N}", DepartmanTanimi.Slotlar), CalisilanIsGunu = Anahtarlar.Ints("SunucuCalisilanIsGunuPanel{N}", DepartmanTanimi.Slotlar), Egitim = Anahtarlar.Floats("SunucuCalisanEgitim{N}", DepartmanTanimi.Slotlar),
+        EgitimDevami = Anahtarlar.Ints("SunucuEgitimDevamiPanel{N}", DepartmanTanimi.Slotlar), ToplamMesai = Anahtarlar.Ints("SunucuToplamMesai{N}", DepartmanTanimi.Slotlar), NadirSlot = Anahtarlar.Ints("SPanel{N}Nadirmi", DepartmanTanimi.Slotlar),
+        PersonelSayisiKey = Anahtarlar.Int("SunucuPersonelSayisi"), ToplamIsGucuKey = Anahtarlar.Int("SunucuToplamIsGucu"), YildizliCalisanKey = Anahtarlar.Int("SunucuToplamYildizliCalisan"),
+        ToplamMaasKey = Anahtarlar.Int("SunucuToplamMaas"), VerimlilikKey = Anahtarlar.Int("SunucuDepartmaniVerimliligi"), NadirSayisiKey = Anahtarlar.Int("SunucuNadirEleman"),
+        IsSecimiKey = Anahtarlar.Int("SunucuKayitliIs"), KayitliIsKey = Anahtarlar.Int("KayitliSunucuIsSecimiDegeri"), TahminiKullaniciKey = Anahtarlar.Int("SunucuKayitliIsSonuArtacakKullaniciSayisi"),
+        PuanArtisiKey = Anahtarlar.Float("KayitliSunucuIsSonuArtacakPuan"), DevamEdenIsKey = Anahtarlar.Int("SunucuDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("SunucuDevamEdenMesai"),
+        GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("SunucuKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("SunucuDevamEdenEgitim"),
+        ArgeCalisaniKey = Anahtarlar.Int("SunucuArgeCalisaniVarmiKontrol"), CalisanPlusKey = new IntKey(MarketSatinAlimlari.SunucuCalisanPlusKey),
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.ArgeButonlari, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {

@@ -7,8 +7,12 @@ namespace Kurucu;
 /// <summary>The software department page.</summary>
 public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
 {
+    /// <summary>The page's store keys; declared before the definition that fills it.</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(YazilimSayfasiText));
+
     public static readonly DepartmanTanimi Sayfa = new()
     {
+        Anahtarlar = Anahtarlar,
         Onek = "Yazilim", SayfadakiOnek = "yazilimdaki", EgitimdeOnek = "YazilimEgitimdePanel", PozisyonTextOnek = "yazilimPozisyonText",
         ArgeButtonDeseni = "yazilimArGeButton{0}",
         SayfaPaneli = "yazilimPaneli", CalisanlarPaneli = "YazilimCalisanlari", IsPanelleri = new[] { "yazilimIsAtamaPaneli", "yazilimIsAtamaInfoPanel" }, IsAtamaPaneli = "yazilimIsAtamaPaneli", IsInfoPaneli = "yazilimIsAtamaInfoPanel",
@@ -21,17 +25,17 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
         IsGucuText = "yazilimIsGucuText", VerimlilikText = "YazilimDepartmanVerimliligiText",
         IsGucuYardimciText = "yazilimIsGucuYardimciText", YildizliCalisanYardimciText = "yazilimYildizliCalisanYardimciText", CalisanSayisiYardimciText = "yazilimCalisanSayisiYardimciText",
         Nadir = NadirGorunum.Yok,
-        Acikmi = new("YazilimPanel{0}Acikmi"), Yildizlimi = new("YazilimPanel{0}Yildizlimi"), Mutluluk = new("YazilimPanel{0}Mutluluk"),
-        Isim = new("YazilimPersonel{0}IsımText"), Soyisim = new("YazilimPersonel{0}SoyisimText"), TamSeviye = new("YazilimPersonel{0}TamSeviyeText"),
-        MutlulukKelimesi = new("YazilimPersonelMutluluk{0}"), Seviye = new("YazilimPersonel{0}Seviye"), IsGucu = new("YazilimPersonelIsGucu{0}"),
-        Maas = new("YazilimPersonelMaas{0}"), CalisilanIsGunu = new("YazilimCalisilanIsGunuPanel{0}"), Egitim = new("YazilimCalisanEgitim{0}"),
-        EgitimDevami = new("YazilimEgitimDevamiPanel{0}"), ToplamMesai = new("YazilimToplamMesai{0}"),
-        PersonelSayisiKey = "YazilimPersonelSayisi", ToplamIsGucuKey = "YazilimToplamIsGucu", YildizliCalisanKey = "YazilimToplamYildizliCalisan",
-        ToplamMaasKey = "YazilimToplamMaas", VerimlilikKey = "YazilimDepartmaniVerimliligi",
-        IsSecimiKey = "YazilimKayitliIs", KayitliIsKey = "KayitliYazilimIsDegeri", TahminiKullaniciKey = "YazilimKayitliIsSonundaArtacakKullaniciSayisi",
-        PuanArtisiKey = "KayitliYazilimIsSonucundaPuanArtisi", DevamEdenIsKey = "YazilimDevamEdenIs", DevamEdenMesaiKey = "YazilimDevamEdenMesai",
-        GeceMesaisiCalisanSayisiKey = "YazilimKayitliGeceMesaisiCalisanSayisi", DevamEdenEgitimKey = "YazilimDevamEdenEgitim",
-        ArgeCalisaniKey = "YazilimArgeCalisaniVarmi", CalisanPlusKey = "YazilimIcınCalisanPlus",
+        Acikmi = Anahtarlar.Ints("YazilimPanel{N}Acikmi", DepartmanTanimi.Slotlar), Yildizlimi = Anahtarlar.Ints("YazilimPanel{N}Yildizlimi", DepartmanTanimi.Slotlar), Mutluluk = Anahtarlar.Ints("YazilimPanel{N}Mutluluk", DepartmanTanimi.Slotlar),
+        Isim = Anahtarlar.Texts("YazilimPersonel{N}IsımText", DepartmanTanimi.Slotlar), Soyisim = Anahtarlar.Texts("YazilimPersonel{N}SoyisimText", DepartmanTanimi.Slotlar), TamSeviye = Anahtarlar.Texts("YazilimPersonel{N}TamSeviyeText", DepartmanTanimi.Slotlar),
+        MutlulukKelimesi = Anahtarlar.Texts("YazilimPersonelMutluluk{N}", DepartmanTanimi.Slotlar), Seviye = Anahtarlar.Ints("YazilimPersonel{N}Seviye", DepartmanTanimi.Slotlar), IsGucu = Anahtarlar.Ints("YazilimPersonelIsGucu{N}", DepartmanTanimi.Slotlar),
+        Maas = Anahtarlar.Ints("YazilimPersonelMaas{N}", DepartmanTanimi.Slotlar), CalisilanIsGunu = Anahtarlar.Ints("YazilimCalisilanIsGunuPanel{N}", DepartmanTanimi.Slotlar), Egitim = Anahtarlar.Floats("YazilimCalisanEgitim{N}", DepartmanTanimi.Slotlar),
+        EgitimDevami = Anahtarlar.Ints("YazilimEgitimDevamiPanel{N}", DepartmanTanimi.Slotlar), ToplamMesai = Anahtarlar.Ints("YazilimToplamMesai{N}", DepartmanTanimi.Slotlar),
+        PersonelSayisiKey = Anahtarlar.Int("YazilimPersonelSayisi"), ToplamIsGucuKey = Anahtarlar.Int("YazilimToplamIsGucu"), YildizliCalisanKey = Anahtarlar.Int("YazilimToplamYildizliCalisan"),
+        ToplamMaasKey = Anahtarlar.Int("YazilimToplamMaas"), VerimlilikKey = Anahtarlar.Int("YazilimDepartmaniVerimliligi"),
+        IsSecimiKey = Anahtarlar.Int("YazilimKayitliIs"), KayitliIsKey = Anahtarlar.Int("KayitliYazilimIsDegeri"), TahminiKullaniciKey = Anahtarlar.Int("YazilimKayitliIsSonundaArtacakKullaniciSayisi"),
+        PuanArtisiKey = Anahtarlar.Float("KayitliYazilimIsSonucundaPuanArtisi"), DevamEdenIsKey = Anahtarlar.Int("YazilimDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("YazilimDevamEdenMesai"),
+        GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("YazilimKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("YazilimDevamEdenEgitim"),
+        ArgeCalisaniKey = Anahtarlar.Int("YazilimArgeCalisaniVarmi"), CalisanPlusKey = new IntKey(MarketSatinAlimlari.YazilimCalisanPlusKey),
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.ArgeButonlari, R.CalisanPlus, R.DepartmanButonu, R.BayragiIndir },
         YuklemeSirasi = new[]
         {

@@ -1,11 +1,13 @@
+using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu;
 
 /// <summary>
 /// The keys a new game over an old save writes back to 0, 0.0 or the empty text. Kept as one table of
-/// keys and numbered families so it can be checked against the keys the components load and save;
-/// nothing is deleted, so a reader with a default still gets the neutral value.
+/// groups so it can be checked against the keys the components load and save; an owner that declares
+/// its keys gives its group, and the rows still spelled here are the keys of owners that do not
+/// declare theirs yet. Nothing is deleted, so a reader with a default still gets the neutral value.
 /// </summary>
 public static class YeniOyunSifirlama
 {
@@ -21,8 +23,8 @@ public static class YeniOyunSifirlama
         SayilanMesaiGunu,
     }
 
-    /// <summary>A row: plain keys, or families with "{N}" over the given numbers.</summary>
-    public sealed record Satir(Grup Grup, ValueKind Tur, int[] Numaralar, string[] Desenler);
+    /// <summary>A row: one group's keys.</summary>
+    public sealed record Satir(Grup Grup, IReadOnlyList<StoreKey> Anahtarlar);
 
     /// <summary>How many keys the game's own state has; the two leftover groups come on top.</summary>
     public const int OyunDurumuAnahtarSayisi = 1225;
@@ -41,88 +43,15 @@ public static class YeniOyunSifirlama
             "IslerSonucuOlusmusKullaniciSayisi", "KayitliUrunVersiyonu"),
         Tek(Grup.Genel, ValueKind.Float, "UrunPuani", "KayitliVersiyonDurumu"),
         // Software page (YazilimSayfasiText), 154 keys
-        Tek(Grup.Yazilim, ValueKind.Int, "YazilimKayitliIsSonundaArtacakKullaniciSayisi", "KayitliYazilimIsDegeri",
-            "YazilimArgeCalisaniVarmi", "YazilimKayitliIs", "YazilimDevamEdenIs", "YazilimDevamEdenMesai",
-            "YazilimKayitliGeceMesaisiCalisanSayisi", "YazilimPersonelSayisi", "YazilimToplamIsGucu",
-            "YazilimToplamYildizliCalisan", "YazilimToplamMaas", "YazilimDepartmaniVerimliligi",
-            "YazilimDevamEdenEgitim"),
-        Tek(Grup.Yazilim, ValueKind.Float, "KayitliYazilimIsSonucundaPuanArtisi"),
-        Aile(Grup.Yazilim, ValueKind.Int, N(1, 10), "YazilimPanel{N}Acikmi", "YazilimPanel{N}Yildizlimi",
-            "YazilimPanel{N}Mutluluk", "YazilimPersonel{N}Seviye", "YazilimPersonelIsGucu{N}",
-            "YazilimPersonelMaas{N}", "YazilimCalisilanIsGunuPanel{N}", "YazilimToplamMesai{N}",
-            "YazilimEgitimDevamiPanel{N}"),
-        Aile(Grup.Yazilim, ValueKind.Float, N(1, 10), "YazilimCalisanEgitim{N}"),
-        Aile(Grup.Yazilim, ValueKind.String, N(1, 10), "YazilimPersonel{N}IsımText", "YazilimPersonel{N}SoyisimText",
-            "YazilimPersonel{N}TamSeviyeText", "YazilimPersonelMutluluk{N}"),
+        Sahibinden(Grup.Yazilim, YazilimSayfasiText.Anahtarlar),
         // Optimization page (OptimizasyonSayfasiTextleri), 171 keys
-        Tek(Grup.Optimizasyon, ValueKind.Int, "KayitliOptimizasyonIsDegeri",
-            "OptimizasyonKayitliIsSonundaArtacakKullaniciSayisi", "OptimizasyonArgeCalisaniVarmi",
-            "OptimizasyonKayitliIs", "OptimizasyonDevamEdenIs", "OptimizasyonDevamEdenMesai",
-            "OptimizasyonKayitliGeceMesaisiCalisanSayisi", "OptimizasyonDevamEdenEgitim",
-            "OptimizasyonPersonelSayisi", "OptimizasyonToplamIsGucu", "OptimizasyonToplamYildizliCalisan",
-            "OptimizasyonToplamMaas", "OptimizasyonToplamTasarimCalisani", "OptimizasyonToplamFirewallCalisani",
-            "OptimizasyonToplamGuvenlikCalisani", "OptimizasyonToplamAnalistCalisani"),
-        Tek(Grup.Optimizasyon, ValueKind.Float, "OptimizasyonKayitliIsSonundaArtacakPuan", "UrunGuvenlikYuzdesi",
-            "UrunTasarimYuzdesi", "UrunKullanimHizi", "UrunOptimizasyonYuzdesi"),
-        Aile(Grup.Optimizasyon, ValueKind.Int, N(1, 10), "OptimizasyonPanel{N}Acikmi",
-            "OptimizasyonPanel{N}Yildizlimi", "OptimizasyonPersonel{N}Seviye", "OptimizasyonPersonelIsGucu{N}",
-            "OptimizasyonPersonelMaas{N}", "OptimizasyonToplamMesai{N}", "OptimizasyonCalisilanIsGunuPanel{N}",
-            "OptimizasyonEgitimDevamiPanel{N}", "Oopanelis{N}", "OptimizasyonPanel{N}Mutluluk"),
-        Aile(Grup.Optimizasyon, ValueKind.Float, N(1, 10), "OptimizasyonCalisanEgitim{N}"),
-        Aile(Grup.Optimizasyon, ValueKind.String, N(1, 10), "OptimizasyonPersonel{N}IsımText",
-            "OptimizasyonPersonel{N}SoyisimText", "OptimizasyonPersonel{N}TamSeviyeText",
-            "OptimizasyonPersonelMutluluk{N}"),
+        Sahibinden(Grup.Optimizasyon, OptimizasyonSayfasiTextleri.Anahtarlar),
         // Server page (SunucuSayfasiTextleri), 165 keys
-        Tek(Grup.Sunucu, ValueKind.Int, "SunucuKayitliIsSonuArtacakKullaniciSayisi", "KayitliSunucuIsSecimiDegeri",
-            "SunucuArgeCalisaniVarmiKontrol", "SunucuKayitliIs", "SunucuDevamEdenIs", "SunucuDevamEdenMesai",
-            "SunucuKayitliGeceMesaisiCalisanSayisi", "SunucuPersonelSayisi", "SunucuToplamIsGucu",
-            "SunucuToplamYildizliCalisan", "SunucuToplamMaas", "SunucuDepartmaniVerimliligi",
-            "SunucuDevamEdenEgitim", "SunucuNadirEleman"),
-        Tek(Grup.Sunucu, ValueKind.Float, "KayitliSunucuIsSonuArtacakPuan"),
-        Aile(Grup.Sunucu, ValueKind.Int, N(1, 10), "SunucuPanel{N}Acikmi", "SunucuPanel{N}Yildizlimi",
-            "SunucuPersonel{N}Seviye", "SunucuPersonelIsGucu{N}", "SunucuPersonelMaas{N}", "SunucuToplamMesai{N}",
-            "SunucuCalisilanIsGunuPanel{N}", "SunucuEgitimDevamiPanel{N}", "SPanel{N}Nadirmi", "SPanel{N}Mutluluk"),
-        Aile(Grup.Sunucu, ValueKind.Float, N(1, 10), "SunucuCalisanEgitim{N}"),
-        Aile(Grup.Sunucu, ValueKind.String, N(1, 10), "SunucuPersonel{N}IsımText", "SunucuPersonel{N}SoyisimText",
-            "SunucuPersonel{N}TamSeviyeText", "SunucuPersonelMutluluk{N}"),
+        Sahibinden(Grup.Sunucu, SunucuSayfasiTextleri.Anahtarlar),
         // Marketing page (PazarlamaSayfasiText), 167 keys
-        Tek(Grup.Pazarlama, ValueKind.Int, "PazarlamaKayitliIsSonucundaArtacakKullaniciSayisi", "PazarlamaKayitliIs",
-            "PazarlamaDevamEdenIs", "PazarlamaDevamEdenMesai", "PazarlamaKayitliGeceMesaisiCalisanSayisi",
-            "UrunAboneSayisi", "UrunFiyati", "KayitliPazarlamaIsDegeri", "PazarlamaPersonelSayisi",
-            "PazarlamaToplamIsGucu", "PazarlamaToplamYildizliCalisan", "PazarlamaToplamMaas",
-            "PazarlamaDepartmaniVerimliligi", "PazarlamaNadirElemanBulundu", "PazarlamaDevamEdenEgitim"),
-        Tek(Grup.Pazarlama, ValueKind.Float, "UrunFiyatiSliderDegeri", "PazarlamaKayitliIsSonuArtacakPuan"),
-        Aile(Grup.Pazarlama, ValueKind.Int, N(1, 10), "PazarlamaPanel{N}Acikmi", "PazarlamaPanel{N}Yildizlimi",
-            "PazarlamaPanel{N}Mutluluk", "PazarlamaPersonel{N}Seviye", "PazarlamaPersonelIsGucu{N}",
-            "PazarlamaPersonelMaas{N}", "PazarlamaToplamMesai{N}", "PazarlamaCalisilanIsGunuPanel{N}",
-            "PazarlamaEgitimDevamiPanel{N}", "PPanel{N}Nadirmi"),
-        Aile(Grup.Pazarlama, ValueKind.Float, N(1, 10), "PazarlamaCalisanEgitim{N}"),
-        Aile(Grup.Pazarlama, ValueKind.String, N(1, 10), "PazarlamaPersonel{N}IsımText",
-            "PazarlamaPersonel{N}SoyisimText", "PazarlamaPersonel{N}TamSeviyeText", "PazarlamaPersonelMutluluk{N}"),
+        Sahibinden(Grup.Pazarlama, PazarlamaSayfasiText.Anahtarlar),
         // Administrative page (IdariSayfasiTextleri), 203 keys
-        Tek(Grup.Idari, ValueKind.Int, "KayitliVergiMuafiyetiVarmi", "KayitliIdariIsSecimiDropdownDegeri",
-            "KayitliIdariSecilenIs", "KayitliUcAylikEnflasyonKontrolu", "KayitliUcAylikEnflasyonSureci",
-            "KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi", "KayitliSunucuEnflasyonYuzdesiKadarZamYapildimi",
-            "KayitliArgeEnflasyonYuzdesiKadarZamYapildimi", "KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi",
-            "KayitliIdariEnflasyonYuzdesiKadarZamYapildimi", "KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi",
-            "kayitliServisUcreti", "servisHizmetiVarmi", "kayitliSigortaUcreti", "sigortaHizmetiVarmi",
-            "kayitliYiyecekIcecekHizmetiUcreti", "yiyecekIcecekHizmetiVarmi", "kayitliEmeklilikFonuUcreti",
-            "emeklilikHizmetiVarmi", "kayitliUcretsizAntrenorUcreti", "antrenorHizmetiVarmi",
-            "kayitliGunlukMasraflaraDestekOlmaUcreti", "gunlukMasraflaraDestekOlmaVarmi",
-            "AtananToplamEgiticiKonferans", "IdariDevamEdenEgitim", "IdariNadirCalisan", "IdariDevamEdenIs",
-            "IdariDevamEdenMesai", "IdariKayitliGeceMesaisiCalisanSayisi", "IdariPersonelSayisi",
-            "IdariToplamIsGucu", "IdariToplamYildizliCalisan", "IdariToplamMaas", "IdaridePersonelCalisani",
-            "IdarideInsanKaynaklariCalisani", "IdaridekiDirektorCalisani", "IdaridekiMuhasebeCalisani",
-            "IdariDepartmaniVerimliligi"),
-        Tek(Grup.Idari, ValueKind.Float, "SirketVerimliligi", "EgitimSeviyesi", "HizmetSeviyesi", "DenetimSeviyesi",
-            "IsGuvenligi"),
-        Aile(Grup.Idari, ValueKind.Int, N(1, 10), "IdariPanel{N}Acikmi", "IdariPanel{N}Yildizlimi",
-            "IdariPersonel{N}Seviye", "IdariPersonelIsGucu{N}", "IdariPersonelMaas{N}", "IdariPanel{N}Nadirlik",
-            "IdariPanel{N}Mutluluk", "IPanelis{N}", "IdariEgitimDevamiPanel{N}", "IdariToplamMesai{N}",
-            "IdariCalisilanIsGunuPanel{N}"),
-        Aile(Grup.Idari, ValueKind.Float, N(1, 10), "IdariCalisanEgitim{N}"),
-        Aile(Grup.Idari, ValueKind.String, N(1, 10), "IdariPersonel{N}IsımText", "IdariPersonel{N}SoyisimText",
-            "IdariPersonel{N}TamSeviyeText", "IdariPersonelMutluluk{N}"),
+        Sahibinden(Grup.Idari, IdariSayfasiTextleri.Anahtarlar),
         // Research page (argeSayfasi), 38 keys
         Tek(Grup.Arge, ValueKind.Int, "KayitliArgeToplamMaasi", "VeriYazilimArgeCalisaniVarmi",
             "yazilimArgeCalisaniMaas", "yazilimArgeCalisaniMutluluk", "boolYazilimArgeCalisaniYildizlimi",
@@ -279,43 +208,37 @@ public static class YeniOyunSifirlama
     /// <summary>Keys the office added for its own bookkeeping, cleared like the rest.</summary>
     public static readonly IReadOnlyList<(string key, ValueKind kind)> EkKeys = Acilmis(g => g == Grup.SayilanMesaiGunu);
 
-    // Plain arrays for the pass: it runs in every frame of the reset window.
-    static readonly string[] anahtarlar = Keys.Select(k => k.key).ToArray();
-    static readonly ValueKind[] turler = Keys.Select(k => k.kind).ToArray();
+    // A plain array for the pass: it runs in every frame of the reset window.
+    static readonly StoreKey[] silinecekler = Tablo.SelectMany(r => r.Anahtarlar).ToArray();
 
     public static bool Artik(Grup g) => g is Grup.EskiMesajTetikleyicileri or Grup.EskiDevirBayraklari;
 
     /// <summary>One pass: writes every key's neutral value. Reads nothing, so repeating it changes nothing.</summary>
     public static void Sifirla(KeyValueStore store)
     {
-        for (int i = 0; i < anahtarlar.Length; i++)
-        {
-            switch (turler[i])
-            {
-                case ValueKind.Int: store.SetInt(anahtarlar[i], 0); break;
-                case ValueKind.Float: store.SetFloat(anahtarlar[i], 0f); break;
-                default: store.SetString(anahtarlar[i], ""); break;
-            }
-        }
+        for (int i = 0; i < silinecekler.Length; i++) silinecekler[i].Clear(store);
     }
 
-    static Satir Tek(Grup g, ValueKind t, params string[] anahtar) => new(g, t, null, anahtar);
-    static Satir Aile(Grup g, ValueKind t, int[] numaralar, params string[] desen) => new(g, t, numaralar, desen);
-    static int[] N(int ilk, int son) => Enumerable.Range(ilk, son - ilk + 1).ToArray();
+    static Satir Sahibinden(Grup g, KeyGroup anahtarlar) => new(g, anahtarlar.Keys);
+    static Satir Tek(Grup g, ValueKind t, params string[] anahtar) => new(g, Array.ConvertAll(anahtar, a => Anahtar(t, a)));
+    static Satir Aile(Grup g, ValueKind t, int[] numaralar, params string[] desen) =>
+        new(g, desen.SelectMany(d => numaralar.Select(n => Anahtar(t, d.Replace(KeyFamily<IntKey>.Number, n.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)))).ToArray());
+    static int[] N(int ilk, int son) => KeyGroup.Range(ilk, son);
     static int[] Birlesik(params int[][] parcalar) => parcalar.SelectMany(p => p).ToArray();
+
+    static StoreKey Anahtar(ValueKind t, string ad) => t switch
+    {
+        ValueKind.Int => new IntKey(ad),
+        ValueKind.Float => new FloatKey(ad),
+        _ => new TextKey(ad),
+    };
 
     static List<(string, ValueKind)> Acilmis(Func<Grup, bool> secim)
     {
         var list = new List<(string, ValueKind)>(1300);
         foreach (var s in Tablo)
-        {
-            if (!secim(s.Grup)) continue;
-            foreach (var d in s.Desenler)
-            {
-                if (s.Numaralar == null) { list.Add((d, s.Tur)); continue; }
-                foreach (int n in s.Numaralar) list.Add((d.Replace("{N}", n.ToString(System.Globalization.CultureInfo.InvariantCulture)), s.Tur));
-            }
-        }
+            if (secim(s.Grup))
+                foreach (var k in s.Anahtarlar) list.Add((k.Name, k.Kind));
         return list;
     }
 }
