@@ -51,7 +51,8 @@ public static class Wiring
 
     public static T Optional<T>(Scene scene, string objectName) where T : GameObject => scene?.FindObject(objectName) as T;
 
-    public static T OptionalComponent<T>(Scene scene, string host) where T : class => scene?.FindObject(host)?.GetComponent<T>();
+    public static T OptionalComponent<T>(Scene scene, string host) where T : class =>
+        scene?.FindObject(host) is GameObject o ? o.GetComponent<T>() : null;
 
     static GameObject Lookup(Scene scene, string objectName, object asker)
     {
