@@ -251,6 +251,8 @@ public class ScrollView : GameObject
     public float ContentHeight;
     float scroll;
     public float ScrollY { get => scroll; set => scroll = Math.Clamp(value, 0, Math.Max(0, ContentHeight - H)); }
+    /// <summary>Moves the content up by <paramref name="delta"/> canvas units (down the list); the wheel and drags call it.</summary>
+    public void Scroll(float delta) => ScrollY = scroll + delta;
 }
 
 /// <summary>
