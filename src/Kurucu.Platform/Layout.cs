@@ -70,13 +70,16 @@ public interface ILayoutItem
 {
     /// <summary>The item's own length along an axis, given its length across it.</summary>
     float Natural(bool vertical, float across);
+    /// <summary>The length it keeps across a stack that aligns rather than stretches it.</summary>
+    float Own(bool vertical, float along) => Natural(vertical, along);
     void Arrange(Rect box);
 }
 
 /// <summary>
 /// Puts an object in its box. Only the object itself is moved and sized: its children keep their
 /// places inside it, so an object built with children (a button and its caption) should keep the
-/// size it was built with (fixed, or its own size through <see cref="Size.Auto"/>).
+/// size it was built with. Automatic size is a label's measured text (one line unless it wraps),
+/// otherwise the object's own size.
 /// </summary>
 sealed class ObjectItem : ILayoutItem
 {
@@ -92,6 +95,9 @@ sealed class ObjectItem : ILayoutItem
         }
         return vertical ? g.H : g.W;
     }
+
+    // Aligning moves an object; it keeps the size it was built with.
+    public float Own(bool vertical, float along) => vertical ? g.H : g.W;
 
     public void Arrange(Rect box) => g.Place(box);
 }
@@ -181,7 +187,7 @@ public sealed class Stack : ILayoutItem
         {
             var (item, size) = items[i];
             if (size.Kind == SizeKind.Fill) lengths[i] = weights > 0 ? left * size.Value / weights : 0;
-            float own = Alignment == Align.Stretch ? across : item.Natural(!Vertical, lengths[i]);
+            float own = Alignment == Align.Stretch ? across : item.Own(!Vertical, lengths[i]);
             float offset = Alignment switch { Align.Center => (across - own) / 2, Align.End => across - own, _ => 0 };
             item.Arrange(Vertical
                 ? new Rect(inner.X + offset, at, own, lengths[i])
