@@ -132,14 +132,14 @@ public static class GirisEkraniLayout
         g.grafikVeDilAyarlariButtonText = p.Find<Label>("grafikVeDilAyarlariButtonText");
         g.sesAyarlariButtonText = p.Find<Label>("sesAyarlariButtonText");
 
-        // Every setting row gets the same height, that of the longest note in either language, so the
-        // rows stand on one grid whatever the language and however the notes wrap.
-        float adim = 0;
-        foreach (var not in AyarNotlari) adim = Math.Max(adim, NotUstu + NotYuksekligi(not) + NotAlti);
-        Toggle Acik(Toggle t) { t.SetIsOnWithoutNotify(true); return t; }
-
         var grafik = p.Add(new ScrollView("grafikVeDilAyarlari")).Place(40, 220, 1520, 730);
         g.grafikVeDilAyarlari = grafik;
+        // Every setting row in both tabs gets the same height: the graphics tab's four rows share its view,
+        // unless the longest note in either language needs more. The rows then stand on one grid
+        // whatever the language and however the notes wrap.
+        float adim = (grafik.H - AyarKenari.Top) / 4;
+        foreach (var not in AyarNotlari) adim = Math.Max(adim, NotUstu + NotYuksekligi(not) + NotAlti);
+        Toggle Acik(Toggle t) { t.SetIsOnWithoutNotify(true); return t; }
         var grafikSatirlari = Stack.Column(padding: AyarKenari);
         g.TemelGrafikDuzeySecimi = Ui.Dropdown(grafik, "TemelGrafikDuzeySecimi", 0, 0, 520, 64, _ => g.DropdownGrafikAyariDegerSecimi());
         AyarSatiri(grafikSatirlari, grafik, "TemelGrafikDuzeyiText", 520, "TemelGrafikSecimiInfoText", adim, g.TemelGrafikDuzeySecimi);
