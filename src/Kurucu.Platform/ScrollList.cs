@@ -34,13 +34,24 @@ public sealed class ScrollList : ScrollView
     }
 
     void Fresh() { if (arrangedChildren != Children.Count) Arrange(); }
+    protected override void Measure() => Fresh();
 
     /// <summary>The shown rows, in order.</summary>
     public int RowCount { get { Fresh(); return rows.Count; } }
     public GameObject Row(int index) { Fresh(); return rows[index]; }
 
     /// <summary>The first row any part of which is in view.</summary>
-    public int FirstVisible { get { Fresh(); return Math.Min(rows.Count, (int)(ScrollY / Step)); } }
+    public int FirstVisible
+    {
+        get
+        {
+            Fresh();
+            int i = (int)(ScrollY / Step);
+            // Scrolled past a row's bottom edge (into the gap under it), that row is out of view.
+            if (ScrollY - i * Step >= RowHeight) i++;
+            return Math.Min(rows.Count, i);
+        }
+    }
 
     /// <summary>One past the last row any part of which is in view.</summary>
     public int VisibleEnd
