@@ -70,6 +70,8 @@ public sealed class DesktopHost
                 return ExitNoFont;
             }
             ReportMissingGlyphs(fonts);
+            // Layouts are built with the scene, so they must measure with the real font from the first one.
+            TextMeasure.Current = new FontTextMeasure(fonts);
             sound = SoundOutput.Open(Environment.GetEnvironmentVariable("KURUCU_NO_AUDIO") != "1");
 
             engine.LoadSceneNow(sceneName);

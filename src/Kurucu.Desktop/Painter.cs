@@ -13,7 +13,7 @@ namespace Kurucu.Desktop;
 public sealed class Painter
 {
     /// <summary>Distance between the tops of two wrapped lines, in font sizes.</summary>
-    public const float LineSpacing = 1.18f;
+    public const float LineSpacing = TextMeasure.LineSpacing;
 
     public View View;
     readonly Fonts fonts;

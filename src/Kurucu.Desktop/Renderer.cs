@@ -83,7 +83,11 @@ public sealed partial class Renderer
             {
                 p.PushClip(x, y, g.W, g.H);
                 float cy = y - sv.ScrollY;
-                for (int i = 0; i < kids.Count; i++) Node(kids[i], x, cy, childAlpha);
+                if (sv is ScrollList list)
+                {
+                    for (int i = list.FirstVisible, end = list.VisibleEnd; i < end; i++) Node(list.Row(i), x, cy, childAlpha);
+                }
+                else for (int i = 0; i < kids.Count; i++) Node(kids[i], x, cy, childAlpha);
                 p.PopClip();
                 DrawScrollBar(sv, x, y, a);
             }

@@ -42,6 +42,7 @@ public sealed class HeadlessRun : IDisposable
         Ads.Reset();
         Notifications.Reset(Path.Combine(SaveFolder, "notifications.txt"));
         PlatformSettings.Clear();
+        TextMeasure.Current = new ApproximateTextMeasure();
         Engine = new Engine();
         registerScenes?.Invoke(Engine);
     }

@@ -250,7 +250,11 @@ public class ScrollView : GameObject
     public ScrollView(string name = "") : base(name) { RaycastTarget = true; }
     public float ContentHeight;
     float scroll;
-    public float ScrollY { get => scroll; set => scroll = Math.Clamp(value, 0, Math.Max(0, ContentHeight - H)); }
+    public float ScrollY { get => scroll; set { Measure(); scroll = Math.Clamp(value, 0, Math.Max(0, ContentHeight - H)); } }
+    /// <summary>Brings <see cref="ContentHeight"/> up to date before a scroll is clamped to it.</summary>
+    protected virtual void Measure() { }
+    /// <summary>Moves the content up by <paramref name="delta"/> canvas units (down the list); the wheel and drags call it.</summary>
+    public void Scroll(float delta) => ScrollY = scroll + delta;
 }
 
 /// <summary>

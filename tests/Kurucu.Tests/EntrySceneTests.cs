@@ -389,11 +389,11 @@ public class EntrySceneTests
             if (label.text.Length == 0) continue;
             if (!label.Wrap)
             {
-                // Capitals and Turkish letters run wider than average; single lines get a wider allowance.
-                Assert.True(label.text.Length * 0.6f * label.FontSize <= label.W, $"'{label.name}' overflows its width");
+                float wide = TextMeasure.Current.Width(label.text, label.FontSize, label.Bold);
+                Assert.True(wide <= label.W, $"'{label.name}' needs {wide} of its width {label.W}");
                 continue;
             }
-            float need = GirisEkraniLayout.MetinYuksekligi(label.text, label.W, label.FontSize);
+            float need = TextMeasure.Current.Height(label.text, label.W, label.FontSize, label.Bold);
             Assert.True(need <= label.H, $"'{label.name}' needs {need} of {label.H}");
             if (label.parent is ScrollView sv) Assert.True(sv.ContentHeight >= label.Y + label.H, $"'{sv.name}' cuts '{label.name}'");
             else Assert.True(label.Y + label.H <= label.parent.H, $"'{label.name}' runs out of '{label.parent.name}'");

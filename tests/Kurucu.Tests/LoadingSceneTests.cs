@@ -219,10 +219,10 @@ public class LoadingSceneTests
         var label = run.Find<Label>("InfoText");
         Assert.True(label.Wrap);
         foreach (var tip in LoadEkrani.TurkceIpuclari.Concat(LoadEkrani.IngilizceIpuclari))
-            Assert.True(GirisEkraniLayout.MetinYuksekligi(tip, label.W, label.FontSize) <= label.H, tip);
+            Assert.True(TextMeasure.Current.Height(tip, label.W, label.FontSize) <= label.H, tip);
         var notice = run.Find<Label>("onemliUyariText");
         run.Step();
-        Assert.True(GirisEkraniLayout.MetinYuksekligi(notice.text, notice.W, notice.FontSize) <= notice.H);
+        Assert.True(TextMeasure.Current.Height(notice.text, notice.W, notice.FontSize) <= notice.H);
     }
 }
 

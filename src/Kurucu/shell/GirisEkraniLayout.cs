@@ -8,28 +8,6 @@ namespace Kurucu;
 /// </summary>
 public static class GirisEkraniLayout
 {
-    /// <summary>Average advance of running text in the game's font, as a share of the font size.</summary>
-    public const float HarfGenisligi = 0.56f;
-    public const float SatirAraligi = 1.3f;
-    /// <summary>Word wrapping leaves part of each line empty.</summary>
-    public const float SatirDolulugu = 0.9f;
-
-    /// <summary>A cautious estimate of the height a wrapped text needs.</summary>
-    public static float MetinYuksekligi(string text, float width, float size)
-    {
-        int satir = 0;
-        int basla = 0;
-        string t = text ?? "";
-        for (int i = 0; i <= t.Length; i++)
-        {
-            if (i < t.Length && t[i] != '\n') continue;
-            int uzunluk = i - basla;
-            satir += Math.Max(1, (int)Math.Ceiling(uzunluk * HarfGenisligi * size / (width * SatirDolulugu)));
-            basla = i + 1;
-        }
-        return satir * size * SatirAraligi;
-    }
-
     /// <summary>Sizes a scroll view's text to its content and scrolls back to the top.</summary>
     public static void Sigdir(ScrollView sv)
     {
@@ -37,7 +15,7 @@ public static class GirisEkraniLayout
         foreach (var c in sv.Children)
         {
             if (c is not Label l) continue;
-            float gereken = MetinYuksekligi(l.text, l.W, l.FontSize);
+            float gereken = TextMeasure.Current.Height(l.text, l.W, l.FontSize, l.Bold);
             l.H = Math.Max(sv.H - l.Y, gereken);
             // A text that fits needs no scrolling, so no bar is drawn for it.
             sv.ContentHeight = Math.Max(sv.H, l.Y + gereken + 20);
@@ -75,23 +53,27 @@ public static class GirisEkraniLayout
     {
         var menu = canvas.Add(new GameObject("onArayuz")).Place(0, 0, Canvas.Width, Canvas.Height);
         g.onArayuz = menu;
-        var kart = Ui.Panel(menu, "AnaMenuKart", 660, 150, 600, 780, Ui.Card, 28);
-
-        float y = 50;
-        g.DevamEtButton = Ui.Button(kart, "DevamEtButton", "", 50, y, 500, 96, g.KayittanDevamEt, "DevamEtButtonText", Ui.Good, 34);
+        var kart = Ui.Panel(menu, "AnaMenuKart", 0, 0, 600, 780, Ui.Card, 28).Place(Anchors.OnCanvas(Anchor.Center, 600, 780));
+        var butonlar = Stack.Column(spacing: 20, padding: Insets.All(50));
+        Button Buton(string ad, Action tik, string yazi, Color? renk = null) =>
+            butonlar.Add(Ui.Button(kart, ad, "", 0, 0, 500, 96, tik, yazi, renk, 34));
+        g.DevamEtButton = Buton("DevamEtButton", g.KayittanDevamEt, "DevamEtButtonText", Ui.Good);
         g.DevamEtButton.interactable = false;
-        Ui.Button(kart, "YeniOyunaBaslaButton", "", 50, y += 116, 500, 96, g.YeniOyunaBaslaButton, "YeniOyunaBaslaText", size: 34);
-        Ui.Button(kart, "grafikVeDilAyarlariPanelAc", "", 50, y += 116, 500, 96, g.grafikVeDilAyarlariPanelAc, "GrafikVeDilAyarlariText", size: 34);
-        Ui.Button(kart, "guncellemeNotlariPaneliniAc", "", 50, y += 116, 500, 96, g.guncellemeNotlariPaneliniAc, "GuncellemeNotlariText", size: 34);
-        Ui.Button(kart, "hakkindaVeAtiflarPaneliniAc", "", 50, y += 116, 500, 96, g.hakkindaVeAtiflarPaneliniAc, "HakkindaVeAtiflarText", size: 34);
-        Ui.Button(kart, "OyunuKapat", "", 50, y += 116, 500, 96, g.OyunuKapat, "CikisText", Ui.Bad, 34);
+        Buton("YeniOyunaBaslaButton", g.YeniOyunaBaslaButton, "YeniOyunaBaslaText");
+        Buton("grafikVeDilAyarlariPanelAc", g.grafikVeDilAyarlariPanelAc, "GrafikVeDilAyarlariText");
+        Buton("guncellemeNotlariPaneliniAc", g.guncellemeNotlariPaneliniAc, "GuncellemeNotlariText");
+        Buton("hakkindaVeAtiflarPaneliniAc", g.hakkindaVeAtiflarPaneliniAc, "HakkindaVeAtiflarText");
+        Buton("OyunuKapat", g.OyunuKapat, "CikisText", Ui.Bad);
+        butonlar.Arrange(kart);
 
         // A quiet strip under the footer texts, so the city's windows never run through them.
-        Ui.Panel(menu, "AltSerit", 0, 996, Canvas.Width, Canvas.Height - 996, Ui.Background.WithAlpha(0.92f), 0).RaycastTarget = false;
-        Ui.Label(menu, "VersiyonText", "", 40, 1010, 500, 50, Ui.Small, color: Ui.TextDim);
-        Ui.Label(menu, "DilText", "", 1480, 1010, 300, 50, Ui.Small, TextAlign.Right, Ui.TextDim);
-        g.TurkceImage = Ui.Image(menu, "TurkceImage", Resimler.TurkBayragi, 1800, 1012, 72, 48);
-        g.IngilizceImage = Ui.Image(menu, "IngilizceImage", Resimler.IngilizBayragi, 1800, 1012, 72, 48);
+        Ui.Panel(menu, "AltSerit", 0, 0, 0, 0, Ui.Background.WithAlpha(0.92f), 0).Place(Anchors.OnCanvas(Anchor.Bottom, Canvas.Width, 84)).RaycastTarget = false;
+        // Version in the left corner; the language and its flag in the right, on one line.
+        Ui.Label(menu, "VersiyonText", "", 0, 0, 0, 0, Ui.Small, color: Ui.TextDim).Place(Anchors.OnCanvas(Anchor.BottomLeft, 500, 50, 40, 20));
+        Ui.Label(menu, "DilText", "", 0, 0, 0, 0, Ui.Small, TextAlign.Right, Ui.TextDim).Place(Anchors.OnCanvas(Anchor.BottomRight, 300, 50, 140, 20));
+        var bayrak = Anchors.OnCanvas(Anchor.BottomRight, 72, 48, 48, 20);
+        g.TurkceImage = Ui.Image(menu, "TurkceImage", Resimler.TurkBayragi, 0, 0, 0, 0).Place(bayrak);
+        g.IngilizceImage = Ui.Image(menu, "IngilizceImage", Resimler.IngilizBayragi, 0, 0, 0, 0).Place(bayrak);
         g.IngilizceImage.SetActive(false);
     }
 
@@ -102,20 +84,22 @@ public static class GirisEkraniLayout
         Ui.Label(p, "BaslikText", "", 100, 24, 900, 80, Ui.Title, TextAlign.Center, bold: true);
         Ui.CloseButton(p, "YeniOyunaBasladanAnaMenuyeDon", 1010, 26, g.YeniOyunaBasladanAnaMenuyeDon);
 
-        InputField Alan(string etiket, string alan, float y, Action bitince)
+        // Captions beside their fields, one row each.
+        var form = new Grid(new Size[] { 440, 550 }, 72, columnGap: 10, rowGap: 28, padding: new Insets(50, 150, 50, 0));
+        InputField Alan(string etiket, string alan, Action bitince)
         {
-            Ui.Label(p, etiket, "", 50, y, 440, 72);
+            form.Add(Ui.Label(p, etiket, "", 0, 0, 0, 0));
             // Names go into mails, news and the sector table; a short limit keeps them on one line there.
-            var f = Ui.Input(p, alan, 500, y, 550, 72, limit: 30);
+            var f = form.Add(Ui.Input(p, alan, 0, 0, 0, 0, limit: 30));
             f.onEndEdit.AddListener(_ => bitince());
             return f;
         }
-        g.SirketAdiGiris = Alan("SirketAdiniGirinText", "SirketAdiGiris", 150, g.yeniOyunSirketAdiniKaydet);
-        g.CEOAdiSoyAdi = Alan("ceoAdiSoyadiText", "CEOAdiSoyAdi", 250, g.yeniOyunCEOAdiSoyadiKaydet);
-        g.UrunAdiGiris = Alan("UrunAdiniGirinText", "UrunAdiGiris", 350, g.yeniOyunUrunAdiniKaydet);
-
-        Ui.Label(p, "UrununAlaniniSecinText", "", 50, 450, 440, 72);
-        g.ProjeAlaniSecim = Ui.Dropdown(p, "ProjeAlaniSecim", 500, 450, 550, 72);
+        g.SirketAdiGiris = Alan("SirketAdiniGirinText", "SirketAdiGiris", g.yeniOyunSirketAdiniKaydet);
+        g.CEOAdiSoyAdi = Alan("ceoAdiSoyadiText", "CEOAdiSoyAdi", g.yeniOyunCEOAdiSoyadiKaydet);
+        g.UrunAdiGiris = Alan("UrunAdiniGirinText", "UrunAdiGiris", g.yeniOyunUrunAdiniKaydet);
+        form.Add(Ui.Label(p, "UrununAlaniniSecinText", "", 0, 0, 0, 0));
+        g.ProjeAlaniSecim = form.Add(Ui.Dropdown(p, "ProjeAlaniSecim", 0, 0, 0, 0));
+        form.Arrange(p);
 
         Ui.Label(p, "UyariText", "", 50, 570, 1000, 110, Ui.Small, TextAlign.Center, Ui.Warn, wrap: true);
 
@@ -150,70 +134,48 @@ public static class GirisEkraniLayout
 
         var grafik = p.Add(new ScrollView("grafikVeDilAyarlari")).Place(40, 220, 1520, 730);
         g.grafikVeDilAyarlari = grafik;
-        const float notGenislik = 1480;
-        // Every setting row gets the same height, that of the longest note in either language, so the
-        // rows stand on one grid whatever the language and however the notes wrap.
-        float adim = 0;
-        foreach (var not in AyarNotlari) adim = Math.Max(adim, NotUstu + NotYuksekligi(not, notGenislik, Ui.Small) + NotAlti);
+        // Every setting row in both tabs gets the same height: the graphics tab's four rows share its view,
+        // unless the longest note in either language needs more. The rows then stand on one grid
+        // whatever the language and however the notes wrap.
+        float adim = (grafik.H - AyarKenari.Top) / 4;
+        foreach (var not in AyarNotlari) adim = Math.Max(adim, NotUstu + NotYuksekligi(not) + NotAlti);
+        Toggle Acik(Toggle t) { t.SetIsOnWithoutNotify(true); return t; }
+        var grafikSatirlari = Stack.Column(padding: AyarKenari);
+        g.TemelGrafikDuzeySecimi = Ui.Dropdown(grafik, "TemelGrafikDuzeySecimi", 0, 0, 520, 64, _ => g.DropdownGrafikAyariDegerSecimi());
+        AyarSatiri(grafikSatirlari, grafik, "TemelGrafikDuzeyiText", 520, "TemelGrafikSecimiInfoText", adim, g.TemelGrafikDuzeySecimi);
+        g.TemelAydinlatmalaraIzinVer = Acik(Ui.Toggle(grafik, "TemelAydinlatmalaraIzinVer", 0, 0, _ => g.TemelAydinlatmaIzniKontrol()));
+        AyarSatiri(grafikSatirlari, grafik, "TemelAydinlatmaIzinVerText", 520, "TemelAydinlatmaInfoText", adim, g.TemelAydinlatmalaraIzinVer);
+        g.AnimasyonlaraIzinVer = Acik(Ui.Toggle(grafik, "AnimasyonlaraIzinVer", 0, 0, _ => g.AnimasyonIzniKontrol()));
+        AyarSatiri(grafikSatirlari, grafik, "AnimasyonlaraIzinVerText", 520, "AnimasyonInfoText", adim, g.AnimasyonlaraIzinVer);
 
-        void Not(GameObject parent, string ad, float satirY)
-        {
-            float h = NotYuksekligi(ad, notGenislik, Ui.Small);
-            Ui.Label(parent, ad, "", 20, satirY + NotUstu, notGenislik, h, Ui.Small, color: Ui.TextDim, wrap: true);
-        }
-
-        float y = 10;
-        Ui.Label(grafik, "TemelGrafikDuzeyiText", "", 20, y, 520, 64);
-        g.TemelGrafikDuzeySecimi = Ui.Dropdown(grafik, "TemelGrafikDuzeySecimi", 560, y, 520, 64, _ => g.DropdownGrafikAyariDegerSecimi());
-        Not(grafik, "TemelGrafikSecimiInfoText", y);
-        y += adim;
-
-        Ui.Label(grafik, "TemelAydinlatmaIzinVerText", "", 20, y, 520, 64);
-        g.TemelAydinlatmalaraIzinVer = Ui.Toggle(grafik, "TemelAydinlatmalaraIzinVer", 560, y + 6, _ => g.TemelAydinlatmaIzniKontrol());
-        g.TemelAydinlatmalaraIzinVer.SetIsOnWithoutNotify(true);
-        Not(grafik, "TemelAydinlatmaInfoText", y);
-        y += adim;
-
-        Ui.Label(grafik, "AnimasyonlaraIzinVerText", "", 20, y, 520, 64);
-        g.AnimasyonlaraIzinVer = Ui.Toggle(grafik, "AnimasyonlaraIzinVer", 560, y + 6, _ => g.AnimasyonIzniKontrol());
-        g.AnimasyonlaraIzinVer.SetIsOnWithoutNotify(true);
-        Not(grafik, "AnimasyonInfoText", y);
-        y += adim;
-
-        Ui.Label(grafik, "OyunDiliText", "", 20, y, 520, 64);
-        var dil = Ui.Dropdown(grafik, "DilSecimiDropdown", 560, y, 520, 64);
+        var dil = Ui.Dropdown(grafik, "DilSecimiDropdown", 0, 0, 520, 64);
         // The flags stand beside the box (DropDownTurkceImage, DropDownIngilizceImage); drawn inside it they would be squeezed square.
         dil.AddOptions(new[] { "Türkçe", "English" });
         dil.onValueChanged.AddListener(_ => g.DropDownDilSecimi());
         g.DilSecimiDropdown = dil;
-        g.DropDownTurkceImage = Ui.Image(grafik, "DropDownTurkceImage", Resimler.TurkBayragi, 1100, y + 8, 72, 48);
-        g.DropDownIngilizceImage = Ui.Image(grafik, "DropDownIngilizceImage", Resimler.IngilizBayragi, 1100, y + 8, 72, 48);
+        var tr = g.DropDownTurkceImage = Ui.Image(grafik, "DropDownTurkceImage", Resimler.TurkBayragi, 0, 0, 72, 48);
+        AyarSatiri(grafikSatirlari, grafik, "OyunDiliText", 520, "dilInfoText", adim, dil, tr);
+        grafik.ContentHeight = grafikSatirlari.Arrange(grafik);
+        g.DropDownIngilizceImage = Ui.Image(grafik, "DropDownIngilizceImage", Resimler.IngilizBayragi, tr.X, tr.Y, tr.W, tr.H);
         g.DropDownIngilizceImage.SetActive(false);
-        Not(grafik, "dilInfoText", y);
-        y += adim;
-        grafik.ContentHeight = y;
 
         var ses = p.Add(new ScrollView("sesAyarlari")).Place(40, 220, 1520, 730);
         g.sesAyarlari = ses;
-        y = 10;
-        Ui.Label(ses, "sesDuzeyiniAyarlayinYText", "", 20, y, 560, 64);
-        g.sesDuzeyiniAyarlamaSlider = Ui.Slider(ses, "sesDuzeyiniAyarlamaSlider", 600, y + 10, 700, 0, 100, _ => g.sesDuzeyiniAyarlamaSliderFonk());
-        g.sesDuzeyiSliderText = Ui.Label(ses, "sesDuzeyiSliderText", "0", 1320, y, 160, 64, align: TextAlign.Right);
-        y += 110;
+        var sesSatirlari = Stack.Column(padding: AyarKenari);
+        g.sesDuzeyiniAyarlamaSlider = Ui.Slider(ses, "sesDuzeyiniAyarlamaSlider", 0, 0, 700, 0, 100, _ => g.sesDuzeyiniAyarlamaSliderFonk());
+        g.sesDuzeyiSliderText = Ui.Label(ses, "sesDuzeyiSliderText", "0", 0, 0, 160, 64, align: TextAlign.Right);
+        AyarSatiri(sesSatirlari, ses, "sesDuzeyiniAyarlayinYText", 560, null, 110, g.sesDuzeyiniAyarlamaSlider, g.sesDuzeyiSliderText);
 
         Toggle SesIzni(string toggle, string baslik, string aciklama, Action degisince)
         {
-            Ui.Label(ses, baslik, "", 20, y, 1200, 64);
-            var t = Ui.Toggle(ses, toggle, 1380, y + 6, _ => degisince());
-            t.SetIsOnWithoutNotify(true);
-            Not(ses, aciklama, y);
-            y += adim;
+            var t = Acik(Ui.Toggle(ses, toggle, 0, 0, _ => degisince()));
+            AyarSatiri(sesSatirlari, ses, baslik, 1340, aciklama, adim, t);
             return t;
         }
         g.CevreSesleriIzinToggle = SesIzni("CevreSesleriIzinToggle", "cevreSeslerineIzinVerBaslikText", "cevreSeslerineIzinVerAciklamaText", g.CevreSeslerineIzinVerKontrol);
         g.OfisSesleriIzinToggle = SesIzni("OfisSesleriIzinToggle", "ofisSeslerineIzinVerBaslikText", "ofisSeslerineIzinVerAciklamaText", g.OfisSeslerineIzinVerKontrol);
         g.BilgisayarSesleriIzinToggle = SesIzni("BilgisayarSesleriIzinToggle", "bilgisayarSeslerineIzinVerBaslikText", "bilgisayarSeslerineIzinVerAciklamaText", g.BilgisayarSeslerineIzinVerKontrol);
-        ses.ContentHeight = y;
+        ses.ContentHeight = sesSatirlari.Arrange(ses);
         ses.SetActive(false);
     }
 
@@ -250,8 +212,20 @@ public static class GirisEkraniLayout
         p.SetActive(false);
     }
 
-    /// <summary>Space above a setting's note (its caption and control) and below it (the gap to the next row).</summary>
-    const float NotUstu = 72, NotAlti = 14;
+    /// <summary>A setting's line of caption and controls, and the space above its note (line and gap) and below it.</summary>
+    const float AyarSatirYuksekligi = 64, NotUstu = 72, NotAlti = 14;
+    static readonly Insets AyarKenari = new(20, 10, 20, 0);
+
+    /// <summary>A setting: its caption and controls side by side, centred on one line, and its note under them.</summary>
+    static void AyarSatiri(Stack liste, ScrollView sv, string baslik, float baslikGenislik, string not, float yukseklik, params GameObject[] kontroller)
+    {
+        var satir = Stack.Row(spacing: 20, alignment: Align.Center);
+        satir.Add(Ui.Label(sv, baslik, "", 0, 0, baslikGenislik, AyarSatirYuksekligi), baslikGenislik);
+        foreach (var k in kontroller) satir.Add(k, k.W);
+        var ayar = Stack.Column(spacing: NotUstu - AyarSatirYuksekligi).Add(satir, AyarSatirYuksekligi);
+        if (not != null) ayar.Add(Ui.Label(sv, not, "", 0, 0, 0, 0, Ui.Small, color: Ui.TextDim, wrap: true), NotYuksekligi(not));
+        liste.Add(ayar, yukseklik);
+    }
 
     static readonly string[] AyarNotlari =
     {
@@ -259,12 +233,16 @@ public static class GirisEkraniLayout
         "cevreSeslerineIzinVerAciklamaText", "ofisSeslerineIzinVerAciklamaText", "bilgisayarSeslerineIzinVerAciklamaText",
     };
 
+    /// <summary>The width of a setting's note: the scroll view inside its side margins.</summary>
+    const float NotGenisligi = 1520 - 40;
+
     /// <summary>The taller of a note's two languages, so switching never overflows the row.</summary>
-    static float NotYuksekligi(string ad, float genislik, float boyut)
+    static float NotYuksekligi(string ad)
     {
+        var m = TextMeasure.Current;
         foreach (var e in GirisEkrani.Etiketler)
-            if (e.ad == ad) return Math.Max(MetinYuksekligi(e.tr, genislik, boyut), MetinYuksekligi(e.en, genislik, boyut));
-        return boyut * SatirAraligi;
+            if (e.ad == ad) return Math.Max(m.Height(e.tr, NotGenisligi, Ui.Small), m.Height(e.en, NotGenisligi, Ui.Small));
+        throw new KeyNotFoundException($"No entry screen text '{ad}'");
     }
 
     /// <summary>The entry screen's pictures, drawn once.</summary>

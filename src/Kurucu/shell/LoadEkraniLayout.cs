@@ -37,23 +37,29 @@ public static class LoadEkraniLayout
         Ui.Panel(canvas, "SehirZemini", 0, 930, Canvas.Width, Canvas.Height - 930, SehirRengi, 0).RaycastTarget = false;
         Ui.Image(canvas, "Sehir", Siluet, 0, 640, Canvas.Width, 440);
 
-        e.HosGeldinizText = Ui.Label(canvas, "HosGeldinizText", "", 160, 50, 1600, 80, Ui.Title, TextAlign.Center, bold: true);
-        var uyari = Ui.Panel(canvas, "onemliUyariKart", 360, 160, 1200, 200, Ui.Card.WithAlpha(0.88f));
-        e.onemliUyariBaslikText = Ui.Label(uyari, "onemliUyariBaslikText", "", 30, 14, 1140, 56, Ui.Large, TextAlign.Center, Ui.Warn, bold: true);
-        e.onemliUyariText = Ui.Label(uyari, "onemliUyariText", "", 30, 76, 1140, 110, Ui.Body, TextAlign.Center, wrap: true);
+        // The welcome and the notice card hang from the top edge; the tip and the bar stand on the bottom one.
+        var ust = Stack.Column(spacing: 30, padding: new Insets(0, 50, 0, 0), alignment: Align.Center);
+        e.HosGeldinizText = ust.Add(Ui.Label(canvas, "HosGeldinizText", "", 0, 0, 1600, 80, Ui.Title, TextAlign.Center, bold: true), 80);
+        var uyari = ust.Add(Ui.Panel(canvas, "onemliUyariKart", 0, 0, 1200, 200, Ui.Card.WithAlpha(0.88f)), 200);
+        ust.Arrange(Rect.Canvas);
+        var uyariMetni = Stack.Column(spacing: 6, padding: Insets.Sides(30, 14));
+        e.onemliUyariBaslikText = uyariMetni.Add(Ui.Label(uyari, "onemliUyariBaslikText", "", 0, 0, 0, 0, Ui.Large, TextAlign.Center, Ui.Warn, bold: true), 56);
+        e.onemliUyariText = uyariMetni.Add(Ui.Label(uyari, "onemliUyariText", "", 0, 0, 0, 0, Ui.Body, TextAlign.Center, wrap: true), Size.Fill());
+        uyariMetni.Arrange(uyari);
 
         // Opaque, so the lit windows behind it do not run through the tip; short tips sit in the middle.
-        var ipucu = Ui.Panel(canvas, "InfoKart", 210, 720, 1500, 240, Ui.Card);
-        e.InfoText = Ui.Label(ipucu, "InfoText", "", 24, 14, 1452, 212, Ui.Small, TextAlign.Center, wrap: true);
+        var ipucu = Ui.Panel(canvas, "InfoKart", 0, 0, 0, 0, Ui.Card).Place(Anchors.OnCanvas(Anchor.Bottom, 1500, 240, 0, 120));
+        e.InfoText = Ui.Label(ipucu, "InfoText", "", 0, 0, 0, 0, Ui.Small, TextAlign.Center, wrap: true).Place(Rect.Of(ipucu).Inset(Insets.Sides(24, 14)));
         e.InfoText.MiddleAligned = true;
 
         // The bar is a slider the player cannot move; drawn as one it would look like a disabled control
         // with a knob, so it stays invisible and a plain track shows its value.
-        var iz = Ui.Panel(canvas, "loadBarIz", 210, 992, 1500, 28, Ui.Card, 14);
+        var izYeri = Anchors.OnCanvas(Anchor.Bottom, 1500, 28, 0, 60);
+        var iz = Ui.Panel(canvas, "loadBarIz", 0, 0, 0, 0, Ui.Card, 14).Place(izYeri);
         iz.RaycastTarget = false;
         var dolgu = Ui.Panel(iz, "loadBarDolgu", 0, 0, 0, 28, Ui.Accent, 14);
         dolgu.RaycastTarget = false;
-        var bar = Ui.Slider(canvas, "loadBar", 210, 984, 1500, 0, 1, v => dolgu.W = iz.W * v);
+        var bar = Ui.Slider(canvas, "loadBar", 0, 0, 1500, 0, 1, v => dolgu.W = iz.W * v).Place(Anchors.Pin(izYeri, Anchor.Center, 1500, 44));
         bar.interactable = false;
         bar.Alpha = 0f;
         e.loadBar = bar;
