@@ -3,8 +3,12 @@ namespace Kurucu;
 /// <summary>The market, the bank with debt relief and game over, the achievement market and the game guide.</summary>
 public static partial class OfisEtiketSeti
 {
-    static readonly string[] PozisyonlarTr = { "1.Pozisyon", "2.Pozisyon", "3.Pozisyon", "4.Pozisyon", "5.Pozisyon", "6.Pozisyon", "7.Pozisyon", "8.Pozisyon", "9.Pozisyon", "10.Pozisyon" };
-    static readonly string[] PozisyonlarEn = { "1st Position", "2nd Position", "3rd Position", "4th Position", "5th Position", "6th Position", "7th Position", "8th Position", "9th Position", "10th Position" };
+    /// <summary>The rare-employee slot options (a nested class, so that they exist before the rows are built).</summary>
+    static class Pozisyonlar
+    {
+        public static readonly string[] Tr = { "1.Pozisyon", "2.Pozisyon", "3.Pozisyon", "4.Pozisyon", "5.Pozisyon", "6.Pozisyon", "7.Pozisyon", "8.Pozisyon", "9.Pozisyon", "10.Pozisyon" };
+        public static readonly string[] En = { "1st Position", "2nd Position", "3rd Position", "4th Position", "5th Position", "6th Position", "7th Position", "8th Position", "9th Position", "10th Position" };
+    }
 
     static void NadirCalisanlar(Yazici y)
     {
@@ -22,7 +26,7 @@ public static partial class OfisEtiketSeti
         y.Sabit("IdariNadirCalisanSatinAlButtonText", "Satın Al", "Buy");
         y.Sabit("IdariNadirCalisanSatinAlindiText", "İdari Nadir Çalışan özelliğini satın aldınız.", "You have purchased the Administrative Special Employee feature.");
         // Option i is staff slot i + 1.
-        y.Listeler("MarketSatinAlimlari", new[] { "pazarlamaNadirCalisanPozisyonSec", "sunucuNadirCalisanPozisyonSec", "idariNadirCalisanPozisyonSec" }, PozisyonlarTr, PozisyonlarEn);
+        y.Listeler("MarketSatinAlimlari", new[] { "pazarlamaNadirCalisanPozisyonSec", "sunucuNadirCalisanPozisyonSec", "idariNadirCalisanPozisyonSec" }, Pozisyonlar.Tr, Pozisyonlar.En);
     }
 
     static void KiralikSunucular(Yazici y)
@@ -132,7 +136,7 @@ public static partial class OfisEtiketSeti
         y.Liste("MarketSatinAlimlari", "basariMarketiNadirCalisanDepartmanSecDropdown",
             new[] { "Pazarlama departmanı", "Sunucu departmanı", "İdari departmanı" },
             new[] { "Marketing department", "Database department", "Administrative department" });
-        y.Liste("MarketSatinAlimlari", "basariMarketiNadirCalisanPozisyonSecDropdown", PozisyonlarTr, PozisyonlarEn);
+        y.Liste("MarketSatinAlimlari", "basariMarketiNadirCalisanPozisyonSecDropdown", Pozisyonlar.Tr, Pozisyonlar.En);
         y.Liste("MarketSatinAlimlari", "basariMarketiCalisanPlusDepartmanSecDropdown",
             new[] { "Yazılım Departmanı", "Optimizasyon Departmanı", "Pazarlama Departmanı", "Sunucu Departmanı", "İdari Departmanı" },
             new[] { "Software Department", "Optimization Department", "Marketing Department", "Database Department", "Administrative Department" });
