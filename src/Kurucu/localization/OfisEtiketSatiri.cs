@@ -73,7 +73,7 @@ public sealed class OfisEtiketSatiri
     public Diller Diller { get; init; } = Diller.Ikisi;
 
     /// <summary>The fixed text (or the text before the number) of language 0 or 1; null for any other.</summary>
-    public string Metin(int dil) => dil switch { 0 => Tr, 1 => En, _ => null };
+    public string Metni(int dil) => dil switch { 0 => Tr, 1 => En, _ => null };
     public string Sonek(int dil) => dil switch { 0 => TrSonek, 1 => EnSonek, _ => null };
     public string Plussuz(int dil) => dil switch { 0 => TrPlussuz, 1 => EnPlussuz, _ => null };
     public IReadOnlyList<string> Secenekler(int dil) => dil switch { 0 => SecenekTr, 1 => SecenekEn, _ => null };

@@ -70,9 +70,9 @@ public static class OfisEtiketUygulamasi
     /// <summary>The text a label row writes in a language; null leaves the label as it is.</summary>
     public static string Metin(OfisEtiketSatiri satir, int dil, IOfisEtiketVerileri veriler) => satir.Tur switch
     {
-        EtiketTuru.Sabit => satir.Metin(dil),
-        EtiketTuru.Kurulu => satir.Metin(dil) + Sayi(satir, veriler).ToString(CultureInfo.InvariantCulture) + satir.Sonek(dil),
-        EtiketTuru.Kosullu => veriler.Plus(satir.Plus) switch { 1 => satir.Metin(dil), 0 => satir.Plussuz(dil), _ => null },
+        EtiketTuru.Sabit => satir.Metni(dil),
+        EtiketTuru.Kurulu => satir.Metni(dil) + Sayi(satir, veriler).ToString(CultureInfo.InvariantCulture) + satir.Sonek(dil),
+        EtiketTuru.Kosullu => veriler.Plus(satir.Plus) switch { 1 => satir.Metni(dil), 0 => satir.Plussuz(dil), _ => null },
         _ => null,
     };
 
