@@ -132,8 +132,8 @@ public sealed class DesktopHost
     {
         var sampler = new InputSampler();
         sampler.ExactButtons = Environment.GetEnvironmentVariable("KURUCU_POLLED_BUTTONS") != "1" && ButtonHook.TryInstall(sampler);
-        var input = new PointerInput();
-        var renderer = new Renderer(fonts, input);
+        var pointer = new Pointer(engine);
+        var renderer = new Renderer(fonts, pointer, Ui.Theme);
         var stats = args.Stats ? new FrameStats() : null;
         var view = new View();
         long frames = 0;
@@ -159,7 +159,7 @@ public sealed class DesktopHost
             float dt = frameMs == 0 ? 1f / FramesPerSecond : Math.Min((float)(frameMs / 1000.0), MaxStep);
             view.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-            input.Update(engine, view, renderer, sampler);
+            PointerInput.Feed(pointer, view, sampler);
             sampler.Consumed();
             engine.Step(dt);
             sound.Update(dt);

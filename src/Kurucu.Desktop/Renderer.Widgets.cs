@@ -7,12 +7,6 @@ namespace Kurucu.Desktop;
 /// <summary>One calm flat look for every widget kind.</summary>
 public sealed partial class Renderer
 {
-    static readonly Color Knob = Color.From255(245, 247, 250);
-    static readonly Color BoxFill = Color.From255(30, 35, 47);
-    static readonly Color Highlight = new(1, 1, 1, 0.09f);
-    static readonly Color PressShade = new(0, 0, 0, 0.16f);
-    static readonly Color Shadow = new(0, 0, 0, 0.35f);
-
     void DrawPanel(Panel panel, float x, float y, float a)
     {
         p.Round(x, y, panel.W, panel.H, panel.CornerRadius, panel.color, a);
@@ -39,8 +33,8 @@ public sealed partial class Renderer
         float r = Math.Min(WidgetMetrics.ButtonRadius, Math.Min(b.W, b.H) / 2f);
         if (b.Flat)
         {
-            if (down) p.Round(x, y, b.W, b.H, r, PressShade, a);
-            else if (hover) p.Round(x, y, b.W, b.H, r, Highlight, a);
+            if (down) p.Round(x, y, b.W, b.H, r, theme.PressShade, a);
+            else if (hover) p.Round(x, y, b.W, b.H, r, theme.Highlight, a);
         }
         else
         {
@@ -80,40 +74,40 @@ public sealed partial class Renderer
         float cy = y + h / 2f;
         float t = WidgetMetrics.SliderFraction(s);
         float kx = x + r + t * Math.Max(0, w - 2 * r);
-        p.Round(x, cy - th / 2f, w, th, th / 2f, Ui.Neutral, a);
+        p.Round(x, cy - th / 2f, w, th, th / 2f, theme.Neutral, a);
         var fill = s.interactable ? s.fillColor : Tints.Disabled(s.fillColor);
         p.Round(x, cy - th / 2f, kx - x, th, th / 2f, fill, a);
         bool active = s.interactable && (input.Dragging == s || input.Hovered == s);
         if (active) p.Circle(kx, cy, r * 1.35f, fill.WithAlpha(0.25f), a);
-        p.Circle(kx, cy + 2f, r, Shadow, a * 0.6f);
-        p.Circle(kx, cy, r, Knob, a);
+        p.Circle(kx, cy + 2f, r, theme.Shadow, a * 0.6f);
+        p.Circle(kx, cy, r, theme.Knob, a);
     }
 
     void DrawToggle(Toggle t, float x, float y, float a)
     {
         if (!t.interactable) a *= 0.45f;
         float w = t.W, h = t.H;
-        var track = t.isOn ? Ui.Good : Ui.Neutral;
+        var track = t.isOn ? theme.Good : theme.Neutral;
         if (t.interactable && input.Hovered == t) track = Tints.Lighter(track, 0.1f);
         p.Round(x, y, w, h, h / 2f, track, a);
         float r = h / 2f - Math.Max(3f, h * 0.09f);
         float kx = t.isOn ? x + w - h / 2f : x + h / 2f;
-        p.Circle(kx, y + h / 2f + 1.5f, r, Shadow, a * 0.5f);
-        p.Circle(kx, y + h / 2f, r, Knob, a);
+        p.Circle(kx, y + h / 2f + 1.5f, r, theme.Shadow, a * 0.5f);
+        p.Circle(kx, y + h / 2f, r, theme.Knob, a);
     }
 
     void DrawDropdown(Dropdown d, float x, float y, float a)
     {
         if (!d.interactable) a *= 0.5f;
         float w = d.W, h = d.H;
-        var fill = d.interactable && input.Hovered == d ? Tints.Lighter(Ui.CardLight, 0.06f) : Ui.CardLight;
+        var fill = d.interactable && input.Hovered == d ? Tints.Lighter(theme.CardLight, 0.06f) : theme.CardLight;
         p.Round(x, y, w, h, WidgetMetrics.BoxRadius, fill, a);
-        p.Border(x, y, w, h, WidgetMetrics.BoxRadius, 2f, d.Expanded ? Ui.Accent : Ui.Neutral, a);
+        p.Border(x, y, w, h, WidgetMetrics.BoxRadius, 2f, d.Expanded ? theme.Accent : theme.Neutral, a);
         float chevron = h * 0.26f;
         float cx = x + w - WidgetMetrics.BoxPadding - chevron;
         float cy = y + h / 2f;
-        if (d.Expanded) p.Triangle(cx - chevron, cy + chevron * 0.45f, cx + chevron, cy + chevron * 0.45f, cx, cy - chevron * 0.55f, Ui.TextDim, a);
-        else p.Triangle(cx - chevron, cy - chevron * 0.45f, cx + chevron, cy - chevron * 0.45f, cx, cy + chevron * 0.55f, Ui.TextDim, a);
+        if (d.Expanded) p.Triangle(cx - chevron, cy + chevron * 0.45f, cx + chevron, cy + chevron * 0.45f, cx, cy - chevron * 0.55f, theme.TextDim, a);
+        else p.Triangle(cx - chevron, cy - chevron * 0.45f, cx + chevron, cy - chevron * 0.45f, cx, cy + chevron * 0.55f, theme.TextDim, a);
 
         if (d.options.Count == 0) return;
         var opt = d.options[Math.Clamp(d.value, 0, d.options.Count - 1)];
@@ -128,7 +122,7 @@ public sealed partial class Renderer
         }
         float size = WidgetMetrics.DropdownFontSize(h);
         var layout = texts.Get(opt, opt.text ?? "", false);
-        p.Text(layout, tx, y, textRight - tx, h, size, TextAlign.Left, true, Ui.Text, a);
+        p.Text(layout, tx, y, textRight - tx, h, size, TextAlign.Left, true, theme.Text, a);
         p.PopClip();
     }
 
@@ -136,17 +130,17 @@ public sealed partial class Renderer
     {
         int count = d.options.Count;
         if (count == 0) return;
-        var list = DropdownList.For(OpenX, OpenY, OpenW, OpenH, count, input.DropdownFirst);
+        var list = input.OpenList;
         float r = WidgetMetrics.BoxRadius;
-        p.Round(list.X + 3f, list.Y + 6f, list.W, list.Height, r, Shadow, 1f);
-        p.Round(list.X, list.Y, list.W, list.Height, r, Ui.Card, 1f);
+        p.Round(list.X + 3f, list.Y + 6f, list.W, list.Height, r, theme.Shadow, 1f);
+        p.Round(list.X, list.Y, list.W, list.Height, r, theme.Card, 1f);
         p.PushClip(list.X, list.Y, list.W, list.Height);
         float size = WidgetMetrics.DropdownFontSize(list.ItemH);
         for (int i = list.First; i < list.First + list.Visible && i < count; i++)
         {
             float iy = list.Y + (i - list.First) * list.ItemH;
-            if (i == d.value) p.Rect(list.X, iy, list.W, list.ItemH, Ui.Accent.WithAlpha(0.35f), 1f);
-            if (i == input.HoverOption) p.Rect(list.X, iy, list.W, list.ItemH, Highlight, 1f);
+            if (i == d.value) p.Rect(list.X, iy, list.W, list.ItemH, theme.Accent.WithAlpha(0.35f), 1f);
+            if (i == input.HoverOption) p.Rect(list.X, iy, list.W, list.ItemH, theme.Highlight, 1f);
             var opt = d.options[i];
             float tx = list.X + WidgetMetrics.BoxPadding;
             if (opt.image != null)
@@ -156,16 +150,16 @@ public sealed partial class Renderer
                 tx += s + 10f;
             }
             var layout = texts.Get(opt, opt.text ?? "", false);
-            p.Text(layout, tx, iy, list.X + list.W - tx, list.ItemH, size, TextAlign.Left, true, Ui.Text, 1f);
+            p.Text(layout, tx, iy, list.X + list.W - tx, list.ItemH, size, TextAlign.Left, true, theme.Text, 1f);
         }
         p.PopClip();
-        p.Border(list.X, list.Y, list.W, list.Height, r, 2f, Ui.Neutral, 1f);
+        p.Border(list.X, list.Y, list.W, list.Height, r, 2f, theme.Neutral, 1f);
         if (list.Visible < count)
         {
             float track = list.Height - 8f;
             float thumb = Math.Max(24f, track * list.Visible / count);
             float ty = list.Y + 4f + (track - thumb) * list.First / Math.Max(1, count - list.Visible);
-            p.Round(list.X + list.W - 10f, ty, 6f, thumb, 3f, Ui.TextDim.WithAlpha(0.6f), 1f);
+            p.Round(list.X + list.W - 10f, ty, 6f, thumb, 3f, theme.TextDim.WithAlpha(0.6f), 1f);
         }
     }
 
@@ -174,8 +168,8 @@ public sealed partial class Renderer
         if (!f.interactable) a *= 0.5f;
         float w = f.W, h = f.H;
         bool focused = f.Focused;
-        p.Round(x, y, w, h, WidgetMetrics.BoxRadius, BoxFill, a);
-        var edge = focused ? Ui.Accent : f.interactable && input.Hovered == f ? Tints.Lighter(Ui.Neutral, 0.15f) : Ui.Neutral;
+        p.Round(x, y, w, h, WidgetMetrics.BoxRadius, theme.BoxFill, a);
+        var edge = focused ? theme.Accent : f.interactable && input.Hovered == f ? Tints.Lighter(theme.Neutral, 0.15f) : theme.Neutral;
         p.Border(x, y, w, h, WidgetMetrics.BoxRadius, focused ? 3f : 2f, edge, a);
 
         float pad = WidgetMetrics.BoxPadding;
@@ -189,19 +183,19 @@ public sealed partial class Renderer
             textW = layout.TotalAdvance * size;
             // Keep the end of a long entry (and the caret) in view while typing.
             float shift = focused ? Math.Max(0, textW + 4f - inner) : 0;
-            p.Text(layout, x + pad - shift, y, Math.Max(inner, textW), h, size, TextAlign.Left, true, Ui.Text, a);
+            p.Text(layout, x + pad - shift, y, Math.Max(inner, textW), h, size, TextAlign.Left, true, theme.Text, a);
             textW -= shift;
         }
         else if (f.placeholder.Length > 0)
         {
             var layout = texts.Get(f.placeholder, f.placeholder, false);
-            p.Text(layout, x + pad, y, inner, h, size, TextAlign.Left, true, Ui.TextDim, a * 0.8f);
+            p.Text(layout, x + pad, y, inner, h, size, TextAlign.Left, true, theme.TextDim, a * 0.8f);
         }
         p.PopClip();
         if (focused && (now % 1.0) < 0.55)
         {
             float cx = x + pad + Math.Min(textW, inner) + 2f;
-            p.Rect(cx, y + (h - size * 1.05f) / 2f, Math.Max(2f, size * 0.08f), size * 1.05f, Ui.Text, a);
+            p.Rect(cx, y + (h - size * 1.05f) / 2f, Math.Max(2f, size * 0.08f), size * 1.05f, theme.Text, a);
         }
     }
 
@@ -228,6 +222,6 @@ public sealed partial class Renderer
         float thumb = Math.Max(30f, track * sv.H / sv.ContentHeight);
         float range = sv.ContentHeight - sv.H;
         float ty = y + 4f + (track - thumb) * (sv.ScrollY / range);
-        p.Round(x + sv.W - 10f, ty, 6f, thumb, 3f, Ui.TextDim.WithAlpha(0.5f), a);
+        p.Round(x + sv.W - 10f, ty, 6f, thumb, 3f, theme.TextDim.WithAlpha(0.5f), a);
     }
 }

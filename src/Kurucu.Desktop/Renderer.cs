@@ -7,39 +7,35 @@ namespace Kurucu.Desktop;
 
 /// <summary>
 /// Draws the running scene and then the overlay, depth first, parents before children, each
-/// object's alpha carried down to its children. An open dropdown's list is drawn last, above all.
+/// object's alpha carried down to its children. The pointer's open dropdown list is drawn last, above all.
 /// </summary>
 public sealed partial class Renderer
 {
-    static readonly Color Letterbox = Color.From255(8, 9, 12);
-
     readonly Painter p;
     readonly TextCache texts;
-    readonly PointerInput input;
+    readonly Pointer input;
+    readonly Theme theme;
     double now;
 
-    /// <summary>The expanded dropdown met in the last frame, with the box where it was drawn.</summary>
-    public Dropdown OpenDropdown { get; private set; }
-    public float OpenX, OpenY, OpenW, OpenH;
-
-    public Renderer(Fonts fonts, PointerInput input)
+    public Renderer(Fonts fonts, Pointer input, Theme theme)
     {
         p = new Painter(fonts);
         texts = new TextCache(fonts);
         this.input = input;
+        this.theme = theme;
     }
 
     public void Draw(Engine engine, in View view, double time)
     {
         p.View = view;
         now = time;
-        OpenDropdown = null;
-        Raylib.ClearBackground(Tints.ToRaylib(Letterbox));
+        Raylib.ClearBackground(Tints.ToRaylib(theme.Letterbox));
         p.BeginFrame();
         var scene = engine.ActiveScene;
         if (scene != null) Node(scene.Root, 0, 0, 1f);
         Node(engine.Overlay, 0, 0, 1f);
-        if (OpenDropdown != null) DrawDropdownList(OpenDropdown);
+        var open = input.OpenDropdown;
+        if (open != null) DrawDropdownList(open);
         p.EndFrame();
     }
 
@@ -64,14 +60,7 @@ public sealed partial class Renderer
                 break;
             case Slider slider: if (onScreen) DrawSlider(slider, x, y, a); break;
             case Toggle toggle: if (onScreen) DrawToggle(toggle, x, y, a); break;
-            case Dropdown dropdown:
-                if (onScreen) DrawDropdown(dropdown, x, y, a);
-                if (dropdown.Expanded && OpenDropdown == null)
-                {
-                    OpenDropdown = dropdown;
-                    OpenX = x; OpenY = y; OpenW = g.W; OpenH = g.H;
-                }
-                break;
+            case Dropdown dropdown: if (onScreen) DrawDropdown(dropdown, x, y, a); break;
             case InputField field: if (onScreen) DrawInput(field, x, y, a); break;
             case Image image: if (onScreen) DrawImage(image, x, y, a); break;
         }

@@ -5,7 +5,8 @@ namespace Kurucu.Platform;
 /// <summary>
 /// A run of the game without a window, for tests and benchmarks: a fresh engine, the game's statics
 /// back to their initial values, a temporary save folder, a seeded random source and a fixed wall
-/// clock. Widgets are touched by name and refused when a player could not touch them.
+/// clock. Widgets are touched by name at their centre through the same pointer as the desktop's
+/// mouse, and refused, with the reason, when a player could not touch them.
 /// </summary>
 public sealed class HeadlessRun : IDisposable
 {
@@ -44,6 +45,7 @@ public sealed class HeadlessRun : IDisposable
         PlatformSettings.Clear();
         TextMeasure.Current = new ApproximateTextMeasure();
         Engine = new Engine();
+        Pointer = new Pointer(Engine);
         registerScenes?.Invoke(Engine);
     }
 
@@ -88,36 +90,139 @@ public sealed class HeadlessRun : IDisposable
 
     public bool IsShown(string name) => Find(name).activeInHierarchy;
 
-    static void Touchable(GameObject g, bool interactable)
+    /// <summary>The pointer every tap, drag, wheel and keystroke of the run goes through.</summary>
+    public Pointer Pointer { get; }
+
+    /// <summary>
+    /// Why a player could not tap the object at its centre now (hidden, disabled, off the visible
+    /// area, covered, or an open list in the way), or null when a tap would reach it.
+    /// </summary>
+    public string WhyNotTappable(GameObject g)
     {
-        if (!g.activeInHierarchy) throw new InvalidOperationException($"'{g.name}' is hidden");
-        if (!interactable) throw new InvalidOperationException($"'{g.name}' is not interactable");
+        if (!Pointer.Attached(g)) return $"'{g.name}' is not in the running scene '{Scene?.Name}'";
+        if (!g.activeInHierarchy)
+        {
+            var off = g;
+            while (off.activeSelf) off = off.parent;
+            return off == g ? $"'{g.name}' is hidden" : $"'{g.name}' is hidden (its parent '{off.name}' is)";
+        }
+        if (!Pointer.IsWidget(g)) return $"'{g.name}' is a {g.GetType().Name}, which takes no taps";
+        if (!Pointer.Interactable(g)) return $"'{g.name}' is not interactable";
+        var open = Pointer.OpenDropdown;
+        if (open != null) return $"the open list of '{open.name}' takes the tap meant for '{g.name}'";
+        var (x, y) = Centre(g);
+        var at = Placement.Of(g);
+        if (!at.Clip.Contains(x, y))
+            return at.ClippedBy != null && Clip.Canvas.Contains(x, y)
+                ? $"'{g.name}' is scrolled out of view in '{at.ClippedBy.name}'"
+                : $"'{g.name}' is off the canvas";
+        var hit = Pointer.HitTest(x, y);
+        if (hit.Widget == g) return null;
+        if (hit.Obj == null) return $"nothing takes a tap at the centre of '{g.name}'";
+        return hit.Widget != null && hit.Widget != hit.Obj
+            ? $"'{g.name}' is covered by {Describe(hit.Obj)} of '{hit.Widget.name}'"
+            : $"'{g.name}' is covered by {Describe(hit.Obj)}";
     }
 
+    static string Describe(GameObject g) =>
+        g.name.Length > 0 ? $"'{g.name}'" : $"an unnamed {g.GetType().Name} in '{g.parent?.name}'";
+
+    static (float x, float y) Centre(GameObject g)
+    {
+        var at = Placement.Of(g);
+        return (at.X + g.W / 2f, at.Y + g.H / 2f);
+    }
+
+    GameObject Tappable(string name)
+    {
+        var g = Find(name);
+        string why = WhyNotTappable(g);
+        if (why != null) throw new InvalidOperationException(why);
+        return g;
+    }
+
+    /// <summary>A player's tap at the widget's centre: press and release through the pointer.</summary>
     public void Tap(string name)
     {
+        var (x, y) = Centre(Tappable(name));
+        Pointer.Move(x, y);
+        Pointer.Down(x, y);
+        Pointer.Up(x, y);
+    }
+
+    /// <summary>Whether a tap at the widget's centre would reach it now.</summary>
+    public bool CanTap(string name) => Lookup(name) is { } g && WhyNotTappable(g) == null;
+
+    /// <summary>
+    /// Clicks a button without the pointer, ignoring what covers it (still not when hidden or
+    /// disabled): only for tests of a handler whose screen a player cannot reach yet.
+    /// </summary>
+    public void TapDirect(string name)
+    {
         var b = Find<Button>(name);
-        Touchable(b, b.interactable);
+        if (!b.activeInHierarchy) throw new InvalidOperationException($"'{name}' is hidden");
+        if (!b.interactable) throw new InvalidOperationException($"'{name}' is not interactable");
         b.Click();
     }
 
-    public bool CanTap(string name)
+    /// <summary>Drags the slider's knob to the value, as a steady finger would.</summary>
+    public void SetSlider(string name, float v)
     {
-        return Lookup(name) is Button b && b.activeInHierarchy && b.interactable;
+        var s = (Slider)Tappable(name);
+        var at = Placement.Of(s);
+        float y = at.Y + s.H / 2f;
+        float from = WidgetGeometry.SliderXFor(s, s.value, at.X), to = WidgetGeometry.SliderXFor(s, v, at.X);
+        Pointer.Move(from, y);
+        Pointer.Down(from, y);
+        Pointer.Move((from + to) / 2f, y);
+        Pointer.Move(to, y);
+        Pointer.Up(to, y);
     }
 
-    public void SetSlider(string name, float v) { var s = Find<Slider>(name); Touchable(s, s.interactable); s.value = v; }
-    public void SetToggle(string name, bool on) { var t = Find<Toggle>(name); Touchable(t, t.interactable); t.isOn = on; }
-    public void SetDropdown(string name, int index) { var d = Find<Dropdown>(name); Touchable(d, d.interactable); d.value = index; }
+    public void SetToggle(string name, bool on)
+    {
+        var t = (Toggle)Tappable(name);
+        if (t.isOn != on) Tap(name);
+    }
 
-    /// <summary>Types into a field as a player would: focus, replace the text, end the edit.</summary>
+    /// <summary>Opens the list, scrolls it until the option shows, taps the option.</summary>
+    public void SetDropdown(string name, int index)
+    {
+        var d = (Dropdown)Tappable(name);
+        if (index < 0 || index >= d.options.Count)
+            throw new ArgumentOutOfRangeException(nameof(index), $"'{name}' has {d.options.Count} options, not an option {index}");
+        Tap(name);
+        var list = Pointer.OpenList;
+        if (Pointer.OpenDropdown != d) throw new InvalidOperationException($"'{name}' did not open its list");
+        var (lx, ly) = list.CentreOf(list.First);
+        for (int guard = 0; guard < d.options.Count && (index < list.First || index >= list.First + list.Visible); guard++)
+        {
+            Pointer.Wheel(lx, ly, index < list.First ? 1 : -1);
+            list = Pointer.OpenList;
+        }
+        var (x, y) = list.CentreOf(index);
+        Pointer.Move(x, y);
+        Pointer.Down(x, y);
+        Pointer.Up(x, y);
+    }
+
+    /// <summary>Wheel notches at the object's centre (positive away from the player).</summary>
+    public void Wheel(string name, float notches)
+    {
+        var (x, y) = Centre(Find(name));
+        Pointer.Move(x, y);
+        Pointer.Wheel(x, y, notches);
+    }
+
+    /// <summary>Types into a field as a player would: tap it, clear it, type, press Enter.</summary>
     public void Type(string name, string text)
     {
-        var f = Find<InputField>(name);
-        Touchable(f, f.interactable);
-        f.Focused = true;
-        f.text = text;
-        f.EndEdit();
+        var f = (InputField)Tappable(name);
+        Tap(name);
+        if (Pointer.Focused != f) throw new InvalidOperationException($"'{name}' did not take the focus");
+        for (int guard = f.text.Length; guard > 0 && f.text.Length > 0; guard--) Pointer.Key(EditKey.Backspace);
+        Pointer.Type(text);
+        Pointer.Key(EditKey.Enter);
     }
 
     public string Text(string name) => Find(name) switch

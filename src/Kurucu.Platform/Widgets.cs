@@ -148,8 +148,8 @@ public class Dropdown : GameObject
     public readonly List<DropdownOption> options = new();
     public readonly Signal<int> onValueChanged = new();
     public bool interactable { get => interact; set { if (interact != value) { interact = value; Touch(); } } }
-    /// <summary>The option list is open (drawn above everything).</summary>
-    public bool Expanded;
+    /// <summary>The option list is open (drawn above everything); the pointer opens and closes it.</summary>
+    public bool Expanded { get; internal set; }
 
     public int value
     {

@@ -23,6 +23,13 @@ public static class Ui
     /// <summary>The highlight of a selected tab's label.</summary>
     public static readonly Color TabHighlight = Color.From255(255, 185, 0);
 
+    /// <summary>The palette as the renderer draws widgets in it.</summary>
+    public static readonly Theme Theme = new()
+    {
+        Text = Text, TextDim = TextDim, Card = Card, CardLight = CardLight,
+        Accent = Accent, Good = Good, Neutral = Neutral,
+    };
+
     public const float Small = 24, Body = 30, Large = 38, Title = 52;
 
     public static T Place<T>(this T g, float x, float y, float w, float h) where T : GameObject

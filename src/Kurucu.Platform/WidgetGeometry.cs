@@ -1,0 +1,109 @@
+namespace Kurucu.Platform;
+
+/// <summary>A clip rectangle on the canvas.</summary>
+public readonly record struct Clip(float X, float Y, float W, float H)
+{
+    public static readonly Clip Canvas = new(0, 0, Platform.Canvas.Width, Platform.Canvas.Height);
+
+    public bool Contains(float x, float y) => x >= X && y >= Y && x < X + W && y < Y + H;
+
+    public Clip Intersect(float x, float y, float w, float h)
+    {
+        float x0 = Math.Max(X, x), y0 = Math.Max(Y, y);
+        float x1 = Math.Min(X + W, x + w), y1 = Math.Min(Y + H, y + h);
+        return new Clip(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+}
+
+/// <summary>
+/// Where an object is drawn: its top-left corner on the canvas (scroll views shift their content)
+/// and the part of the canvas its scroll views leave visible.
+/// </summary>
+public readonly record struct Placement(float X, float Y, Clip Clip, ScrollView ClippedBy)
+{
+    public static Placement Of(GameObject g)
+    {
+        if (g.parent == null) return new Placement(g.X, g.Y, Clip.Canvas, null);
+        var p = Of(g.parent);
+        var clip = p.Clip;
+        var by = p.ClippedBy;
+        float y = p.Y + g.Y;
+        if (g.parent is ScrollView sv)
+        {
+            clip = clip.Intersect(p.X, p.Y, sv.W, sv.H);
+            y -= sv.ScrollY;
+            by = sv;
+        }
+        return new Placement(p.X + g.X, y, clip, by);
+    }
+}
+
+/// <summary>Sizes of widget parts that both the drawing and the pointer need, so they always agree.</summary>
+public static class WidgetGeometry
+{
+    public static float KnobRadius(float h) => Math.Max(6f, h * 0.36f);
+
+    /// <summary>The slider's value for a pointer at canvas x, on a slider drawn at x0.</summary>
+    public static float SliderValueAt(Slider s, float pointerX, float x0)
+    {
+        float r = KnobRadius(s.H);
+        float span = Math.Max(1f, s.W - 2 * r);
+        float t = Math.Clamp((pointerX - (x0 + r)) / span, 0f, 1f);
+        return s.minValue + t * (s.maxValue - s.minValue);
+    }
+
+    public static float SliderFraction(Slider s) =>
+        s.maxValue > s.minValue ? Math.Clamp((s.value - s.minValue) / (s.maxValue - s.minValue), 0f, 1f) : 0f;
+
+    /// <summary>
+    /// A pointer x on a slider drawn at x0 that gives exactly this value where one exists (the
+    /// nearest otherwise): a steady finger, for tests and scripted drags.
+    /// </summary>
+    public static float SliderXFor(Slider s, float value, float x0)
+    {
+        float r = KnobRadius(s.H);
+        float span = Math.Max(1f, s.W - 2 * r);
+        float t = s.maxValue > s.minValue ? Math.Clamp((value - s.minValue) / (s.maxValue - s.minValue), 0f, 1f) : 0f;
+        float x = x0 + r + t * span;
+        float target = Math.Clamp(value, s.minValue, s.maxValue);
+        for (int i = 0; i < 64; i++)
+        {
+            float got = SliderValueAt(s, x, x0);
+            if (got == target) break;
+            x = got < target ? MathF.BitIncrement(x) : MathF.BitDecrement(x);
+        }
+        return x;
+    }
+}
+
+/// <summary>Where an open dropdown's option list sits: under the box, or above it when the canvas ends.</summary>
+public readonly record struct DropdownList(float X, float Y, float W, float ItemH, int First, int Visible, int Count)
+{
+    public static DropdownList For(float x, float y, float w, float h, int count, int first)
+    {
+        float itemH = Math.Max(24f, h);
+        float below = Canvas.Height - (y + h);
+        float above = y;
+        int fitBelow = (int)(below / itemH), fitAbove = (int)(above / itemH);
+        bool down = fitBelow >= count || fitBelow >= fitAbove;
+        int visible = Math.Max(1, Math.Min(count, down ? fitBelow : fitAbove));
+        first = Math.Clamp(first, 0, Math.Max(0, count - visible));
+        float top = down ? y + h : y - visible * itemH;
+        return new DropdownList(x, top, w, itemH, first, visible, count);
+    }
+
+    public float Height => Visible * ItemH;
+
+    public bool Contains(float px, float py) => px >= X && px < X + W && py >= Y && py < Y + Height;
+
+    /// <summary>The option under a point, or -1.</summary>
+    public int OptionAt(float px, float py)
+    {
+        if (!Contains(px, py)) return -1;
+        int i = First + (int)((py - Y) / ItemH);
+        return i >= 0 && i < Count ? i : -1;
+    }
+
+    /// <summary>The middle of an option's row (when it is among the visible ones).</summary>
+    public (float x, float y) CentreOf(int option) => (X + W / 2f, Y + (option - First + 0.5f) * ItemH);
+}
