@@ -56,8 +56,8 @@ public static class WidgetGeometry
         s.maxValue > s.minValue ? Math.Clamp((s.value - s.minValue) / (s.maxValue - s.minValue), 0f, 1f) : 0f;
 
     /// <summary>
-    /// A pointer x on a slider drawn at x0 that gives exactly this value where one exists (the
-    /// nearest otherwise): a steady finger, for tests and scripted drags.
+    /// The first pointer x on a slider drawn at x0 where the value reaches this one: a steady
+    /// finger, for tests and scripted drags (not every value falls exactly on a point).
     /// </summary>
     public static float SliderXFor(Slider s, float value, float x0)
     {
@@ -66,12 +66,8 @@ public static class WidgetGeometry
         float t = s.maxValue > s.minValue ? Math.Clamp((value - s.minValue) / (s.maxValue - s.minValue), 0f, 1f) : 0f;
         float x = x0 + r + t * span;
         float target = Math.Clamp(value, s.minValue, s.maxValue);
-        for (int i = 0; i < 64; i++)
-        {
-            float got = SliderValueAt(s, x, x0);
-            if (got == target) break;
-            x = got < target ? MathF.BitIncrement(x) : MathF.BitDecrement(x);
-        }
+        for (int i = 0; i < 256 && SliderValueAt(s, x, x0) < target; i++) x = MathF.BitIncrement(x);
+        for (int i = 0; i < 256 && SliderValueAt(s, MathF.BitDecrement(x), x0) >= target; i++) x = MathF.BitDecrement(x);
         return x;
     }
 }

@@ -185,6 +185,7 @@ public class CompanyStateTests
         Assert.True(run.IsShown("urunVersiyonuYukseltmeyeHazirUyariObj"));
         Assert.Equal(metin, run.Text("urunVersiyonuYukseltmeyeHazirUyariText"));
 
+        run.GirisiBekle();
         run.Tap("urunVersiyonuUyariPaneliniKapat");
         Assert.False(run.IsShown("urunVersiyonuYukseltmeyeHazirUyariObj"));
     }

@@ -227,7 +227,7 @@ public class DepartmentRefreshTests
             SayfaTesti.Yazilim.CalisanYaz(s, 1, new Calisan());
             s.SetInt("YazilimPersonelSayisi", 1);
         }, dil: 1);
-        run.Step();
+        run.GirisiBekle();
         run.Find("yazilimPaneli").SetActive(true);
         Assert.True(run.IsShown("YazilimCalisanlari"));
 

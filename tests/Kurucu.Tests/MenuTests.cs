@@ -31,7 +31,7 @@ public class MenuTests
     public void A_menu_button_shows_only_its_panel_and_its_close_brings_the_menu_back(string acButonu, string panel, string kapat)
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         Assert.All(TumPaneller, p => Assert.False(run.IsShown(p), p + " shown at start"));
 
         run.Tap(acButonu);
@@ -48,7 +48,7 @@ public class MenuTests
     public void Opening_a_panel_over_another_hides_the_first()
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         var menu = run.Component<MenuYonetimi>();
         run.Tap("YazilimPanelAc");
         menu.bankaPanelAc();
@@ -61,7 +61,7 @@ public class MenuTests
     public void The_market_rechecks_its_buttons_only_while_open()
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         Assert.False(MarketSatinAlimlari.satinAlimKontrolleriniYap);
         run.Tap("MarketPanelAc");
         Assert.True(MarketSatinAlimlari.satinAlimKontrolleriniYap);
@@ -73,7 +73,7 @@ public class MenuTests
     public void Closing_recruitment_saves_at_once_and_hides_its_notices()
     {
         using var run = OfisBaslat.Mevcut(dil: 1);
-        run.Step();
+        run.GirisiBekle();
         run.Tap("CalisanPanelAc");
         run.Find("CalisanAlamamaInfo").SetActive(true);
         run.Find("CalisanArayamamaBildiri").SetActive(true);
@@ -83,7 +83,8 @@ public class MenuTests
         genel.buttonKontroluYap = true;
         // Anything the office holds reaches the store with the close, not with the next autosave.
         DilSecenegi.hangiDil = 0;
-        run.Tap("CalisanPanelKapa");
+        // The notices cover the close button on screen; the close must still put them away.
+        run.TapDirect("CalisanPanelKapa");
         Assert.Equal(0, run.Store.GetInt("GirisEkranindanGelenDilSecimi"));
         Assert.False(run.IsShown("CalisanAlamamaInfo"));
         Assert.False(run.IsShown("CalisanArayamamaBildiri"));
@@ -96,7 +97,7 @@ public class MenuTests
     public void Closing_the_bank_puts_its_loan_offers_away()
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         run.Tap("bankaPanelAc");
         var teklifler = Enumerable.Range(1, 5).Select(n => run.Find("bankaPaneli").Add(new Panel("KrediPaneli" + n))).ToArray();
         run.Tap("bankaPanelKapa");
@@ -108,7 +109,7 @@ public class MenuTests
     public void Closing_the_server_page_stops_its_user_recount()
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         run.Tap("SunucuPanelAc");
         ServerYonetimi.ServerlerinToplamAktifKullanicisiniHesapla = true;
         run.Component<MenuYonetimi>().SunucuPanelKapa();
@@ -119,7 +120,7 @@ public class MenuTests
     public void A_training_panel_close_leaves_the_bottom_menu_as_it_was()
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         var menu = run.Component<MenuYonetimi>();
         run.Tap("YazilimPanelAc");
         var egitim = new Panel("yazilimEgitimPaneli");
@@ -150,7 +151,7 @@ public class MenuTests
     public void The_computer_button_saves_every_frame_for_a_second_and_a_half_then_loads_the_computer(bool duraklatildi)
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         OyunAyarlari.oyunDurduruldumu = duraklatildi;
         run.Tap("bilgisayariBaslat");
         Assert.False(run.IsShown("pcGecisAnimPanel"));
@@ -204,7 +205,7 @@ public class MenuTests
     public void A_page_covers_the_night_shift_corner_and_ends_on_the_menu_bar_ground()
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         var kokler = run.Scene.Root.Children.ToList();
         int mesai = kokler.IndexOf(run.Find("MesaiPaneli"));
         Assert.All(TumPaneller.Where(p => p != "oyunAyarlariPaneli"),

@@ -9,7 +9,7 @@ public class OfficeFlowSceneryTests
     public void A_pause_freezes_the_figures_and_cars_and_the_intro_still_closes()
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         var grafik = run.Component<Grafiksel>();
         genel.toplamCalisanSayisi = 3;
         grafik.CalisanSayisinaGoreArtis();

@@ -36,6 +36,10 @@ public static class OfisBaslat
         return run;
     }
 
+    /// <summary>Runs frames until the office's opening picture has gone: until then it takes every tap.</summary>
+    public static void GirisiBekle(this HeadlessRun run) =>
+        Assert.True(run.StepUntil(() => !run.IsShown("animasyonPanel"), 60 * 5), "the office intro never ended");
+
     /// <summary>Runs real seconds of frames.</summary>
     public static void Saniye(this HeadlessRun run, float saniye, float fps = 60)
     {

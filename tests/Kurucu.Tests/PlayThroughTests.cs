@@ -27,6 +27,7 @@ public class PlayThroughTests
             run.Step();
             Assert.Equal("PZT", run.Text("gunAdiText"));
             Assert.Equal("35000", run.Text("paraText"));
+            run.GirisiBekle();
             run.Tap("tutorialiKapat");
             for (int i = 0; i < 7 * 144 * 10 + 100; i++) run.Step(1, 0.1f);
             Assert.Equal(8, TarihSaat.gun);

@@ -38,11 +38,13 @@ public class SaveTests
     public void The_automatic_save_runs_at_121_seconds_while_paused_and_again_121_seconds_later()
     {
         using var run = OfisBaslat.Mevcut();
+        run.GirisiBekle();
+        int acilis = (int)run.Engine.FrameCount;
         run.Tap("oyunDurdurBut");
         Assert.True(OyunAyarlari.oyunDurduruldumu);
 
         // Scene start to the first automatic save: 121 s of frames, give or take one.
-        Assert.InRange(KayitKadarKare(run), 121 * 60 - 1, 121 * 60 + 1);
+        Assert.InRange(acilis + KayitKadarKare(run), 121 * 60 - 1, 121 * 60 + 1);
         Assert.True(run.IsShown("VerilerKaydedildiPanel"));
         Assert.Equal(Otomatik, run.Text("SistemMesajiText"));
 
@@ -104,7 +106,7 @@ public class SaveTests
     public void A_manual_press_during_an_automatic_burst_keeps_its_timing_and_switches_the_wording()
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         var kayit = run.Component<SaveSistemi>();
         kayit.kayitzamani = 120.5f;
         run.Saniye(0.6f);
@@ -137,7 +139,7 @@ public class SaveTests
     public void The_message_wording_follows_the_language_and_the_kind_of_save(int dil, bool elle, string beklenen)
     {
         using var run = OfisBaslat.Mevcut(dil);
-        run.Step();
+        run.GirisiBekle();
         if (elle) ElleKaydet(run);
         else run.Component<SaveSistemi>().kayitzamani = 121f;
         run.Step();

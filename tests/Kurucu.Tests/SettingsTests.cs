@@ -15,6 +15,7 @@ public class SettingsTests
         var buton = run.Find<Button>("oyunDurdurBut");
         Assert.Equal(Color.white, buton.color);
 
+        run.GirisiBekle();
         run.Tap("oyunDurdurBut");
         Assert.True(OyunAyarlari.oyunDurduruldumu);
         Assert.Equal(Sari, buton.color);
@@ -35,7 +36,7 @@ public class SettingsTests
     public void A_pause_survives_the_return_to_the_menu_and_the_office_starts_with_a_yellow_button()
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         run.Tap("oyunDurdurBut");
         Banka.kayitliKalanAy = 3;
         run.Tap("oyunAyarlariPanelAc");
@@ -72,6 +73,7 @@ public class SettingsTests
         Assert.Empty(Audio.Log);
 
         Banka.kayitliKalanAy = 9;
+        run.GirisiBekle();
         run.Tap("oyunBittiAnaMenuyeDonButton");
         run.Step();
         Assert.Equal(Oyun.GirisEkrani, run.Scene.Name);
@@ -98,7 +100,7 @@ public class SettingsTests
     public void Quitting_saves_everything_then_the_quit_time_and_schedules_full_energy(int enerji, int dakika)
     {
         using var run = OfisBaslat.Mevcut(dil: 1);
-        run.Step();
+        run.GirisiBekle();
         genel.enerji = enerji;
         Banka.kayitliKalanAy = 7;
         run.Tap("oyunAyarlariPanelAc");
@@ -149,7 +151,7 @@ public class SettingsTests
     public void Closing_the_window_after_leaving_the_office_writes_no_office_quit()
     {
         using var run = OfisBaslat.Mevcut();
-        run.Step();
+        run.GirisiBekle();
         run.Tap("oyunAyarlariPanelAc");
         run.Tap("AnaMenuyeDon");
         run.Step(2);
