@@ -83,4 +83,14 @@ if [ -z "$frames" ] || [ "$frames" -ge 3000 ]; then
   echo "smoke: the click on 'Exit the Game' did not reach it (frames: ${frames:-none})" >&2
   exit 1
 fi
+# On Linux the buttons must arrive as events: polled states miss a tap whose press and release
+# come in one poll (the scripted click above, and players' touchpad taps).
+if [ "$(uname -s)" = Linux ]; then
+  for log in "$out"/*.log; do
+    if ! grep -qx 'mouse buttons: events' "$log"; then
+      echo "smoke: $(basename "$log" .log) reports $(grep '^mouse buttons:' "$log" || echo 'no mouse buttons line'), not 'mouse buttons: events'" >&2
+      exit 1
+    fi
+  done
+fi
 echo "smoke: ok"

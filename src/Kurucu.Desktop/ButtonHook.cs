@@ -11,7 +11,8 @@ namespace Kurucu.Desktop;
 /// in the same poll, so even polling every millisecond misses it. On Linux the GLFW inside
 /// libraylib.so is not exported but its symbol table is still in the file: from it we find
 /// glfwSetMouseButtonCallback, put our callback in front of raylib's and pass every event on.
-/// Anywhere this fails the sampler keeps reading states.
+/// Anywhere this fails the sampler keeps reading states. Checked against the libraylib.so of the
+/// Raylib-cs version pinned in the project file; another build is refused by the checks below.
 /// </summary>
 public static unsafe class ButtonHook
 {
@@ -60,12 +61,28 @@ public static unsafe class ButtonHook
         }
     }
 
+    /// <summary>What went wrong inside the callback, if anything did (the hook then stood down).</summary>
+    public static Exception Fault { get; private set; }
+
     [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
     static void OnButton(IntPtr window, int button, int action, int mods)
     {
         chained(window, button, action, mods);
-        // raylib's callback has just stored the state; the pointer is where the last motion left it.
-        if (button == GlfwMouseButtonLeft) target?.ButtonEvent(action != GlfwRelease, Raylib.GetMousePosition());
+        // An exception must not unwind into GLFW (the process would die without a word): the hook
+        // stands down instead and the sampler goes back to reading button states.
+        try
+        {
+            var sampler = target;
+            // raylib's callback has just stored the state; the pointer is where the last motion left it.
+            if (sampler != null && button == GlfwMouseButtonLeft) sampler.ButtonEvent(action != GlfwRelease, Raylib.GetMousePosition());
+        }
+        catch (Exception e)
+        {
+            Fault ??= e;
+            var sampler = target;
+            target = null;
+            if (sampler != null) sampler.ExactButtons = false;
+        }
     }
 
     /// <summary>The file mapped at an address of this process, from /proc/self/maps.</summary>

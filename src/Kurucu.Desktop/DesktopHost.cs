@@ -192,6 +192,7 @@ public sealed class DesktopHost
             Console.WriteLine(sound.HasDevice ? "sound: device" : "sound: none (silent)");
             Console.WriteLine(sampler.ExactButtons ? "mouse buttons: events" : "mouse buttons: polled states");
         }
+        if (ButtonHook.Fault != null) Console.Error.WriteLine($"Mouse button events stopped; buttons were polled from then on: {ButtonHook.Fault}");
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ namespace Kurucu.Desktop;
 /// pixels), plus a large reference size whose advances measure every layout. All sizes share one
 /// codepoint list, so a glyph index found once is good at every size.
 /// </summary>
-public sealed unsafe class FontFace : IDisposable
+public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
 {
     public const int ReferenceSize = 128;
     const int MinPixels = 6;

@@ -2,6 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Kurucu.Desktop;
 
+/// <summary>What line breaking needs of a face: the glyph drawn for a character and its advance.</summary>
+public interface IGlyphMetrics
+{
+    int IndexOrFallback(int codepoint);
+    float AdvanceEm(int glyph);
+}
+
 /// <summary>
 /// A text broken into lines, measured in ems so one layout serves any font size. Rebuilt only when
 /// the text, the face or the wrap width changes; its arrays are reused between rebuilds.
@@ -14,7 +21,7 @@ public sealed class TextLayout
     public bool Bold { get; private set; }
     /// <summary>Width in ems to wrap at; infinity for a single unwrapped run.</summary>
     public float WrapEm { get; private set; } = float.NaN;
-    FontFace face;
+    IGlyphMetrics face;
 
     public int Count { get; private set; }
     public int[] Glyphs = new int[16];
@@ -30,10 +37,10 @@ public sealed class TextLayout
     public float TotalAdvance { get; private set; }
 
     // Bold counts even when both weights share a face: the painter doubles a faked bold from it.
-    public bool Matches(string text, FontFace f, bool bold, float wrapEm) =>
+    public bool Matches(string text, IGlyphMetrics f, bool bold, float wrapEm) =>
         face == f && bold == Bold && (ReferenceEquals(text, Text) || text == Text) && (wrapEm == WrapEm || (float.IsInfinity(wrapEm) && float.IsInfinity(WrapEm)));
 
-    public void Build(string text, FontFace f, bool bold, float wrapEm)
+    public void Build(string text, IGlyphMetrics f, bool bold, float wrapEm)
     {
         text ??= "";
         Text = text; face = f; Bold = bold; WrapEm = wrapEm;
@@ -41,7 +48,7 @@ public sealed class TextLayout
         BreakLines(wrapEm);
     }
 
-    void Decode(string text, FontFace f)
+    void Decode(string text, IGlyphMetrics f)
     {
         if (Glyphs.Length < text.Length)
         {

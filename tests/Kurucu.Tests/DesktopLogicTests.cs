@@ -1,0 +1,114 @@
+using Kurucu.Desktop;
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+public class TextLayoutTests
+{
+    /// <summary>Every letter half an em, a space a quarter: line breaks can be worked out by hand.</summary>
+    sealed class EvenFace : IGlyphMetrics
+    {
+        public int IndexOrFallback(int codepoint) => codepoint;
+        public float AdvanceEm(int glyph) => glyph == ' ' ? 0.25f : 0.5f;
+    }
+
+    static string[] Lines(TextLayout l)
+    {
+        var lines = new string[l.LineCount];
+        for (int i = 0; i < l.LineCount; i++)
+        {
+            var sb = new System.Text.StringBuilder();
+            for (int k = l.LineStart[i]; k < l.LineEnd[i]; k++) sb.Append(char.ConvertFromUtf32(l.Glyphs[k]));
+            lines[i] = sb.ToString().TrimEnd(' ');
+        }
+        return lines;
+    }
+
+    [Theory]
+    [InlineData("Yazılım şirketi büyüyor", 4f, new[] { "Yazılım", "şirketi", "büyüyor" })]
+    [InlineData("İş ağı güçlü", 3f, new[] { "İş ağı", "güçlü" })]
+    // A word wider than the box breaks where it has to; a word that exactly fills it stays whole.
+    [InlineData("Çok uzun", 1.5f, new[] { "Çok", "uzu", "n" })]
+    [InlineData("Satır\n\nSon", float.PositiveInfinity, new[] { "Satır", "", "Son" })]
+    [InlineData("Öğle arası çok kısa", float.PositiveInfinity, new[] { "Öğle arası çok kısa" })]
+    [InlineData("", 4f, new[] { "" })]
+    public void Turkish_text_wraps_at_spaces_within_the_width(string text, float wrapEm, string[] expected)
+    {
+        var l = new TextLayout();
+        l.Build(text, new EvenFace(), false, wrapEm);
+        Assert.Equal(expected, Lines(l));
+        for (int i = 0; i < l.LineCount; i++)
+            Assert.True(float.IsInfinity(wrapEm) || l.LineWidth[i] <= wrapEm || l.LineEnd[i] - l.LineStart[i] == 1, $"line {i} is too wide");
+    }
+
+    [Fact]
+    public void Trailing_spaces_count_for_the_caret_but_not_the_line_and_a_surrogate_pair_is_one_glyph()
+    {
+        var l = new TextLayout();
+        l.Build("İş ağı  ", new EvenFace(), false, float.PositiveInfinity);
+        Assert.Equal(2.75f, l.LineWidth[0]);
+        Assert.Equal(2.75f, l.WidestLine);
+        Assert.Equal(3.25f, l.TotalAdvance);
+
+        l.Build("a😀b\r", new EvenFace(), false, float.PositiveInfinity);
+        Assert.Equal(4, l.Count);
+        Assert.Equal(0x1F600, l.Glyphs[1]);
+        Assert.Equal(1.5f, l.LineWidth[0]);
+    }
+}
+
+public class CommandLineTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var c = CommandLine.Parse(new[] { "--save-dir", "/tmp/k", "--scene", "Ofis", "--frames", "600", "--screenshot", "a.png",
+            "--stats", "--font", "f.ttf", "--lang", "TR", "--check-screenshot", "b.png", "--help" });
+        Assert.Null(c.Error);
+        Assert.Equal(("/tmp/k", "Ofis", 600, "a.png", "f.ttf", "tr", "b.png"), (c.SaveDir, c.Scene, c.Frames, c.Screenshot, c.Font, c.Lang, c.CheckScreenshot));
+        Assert.True(c.Stats);
+        Assert.True(c.Help);
+        Assert.Null(CommandLine.Parse(Array.Empty<string>()).Error);
+    }
+
+    [Theory]
+    [InlineData("Option --scene needs a value.", "--scene")]
+    [InlineData("Option --save-dir needs a value.", "--save-dir", "--stats")]
+    [InlineData("--frames needs a positive whole number, not '0'.", "--frames", "0")]
+    [InlineData("--frames needs a positive whole number, not '-5'.", "--frames", "-5")]
+    [InlineData("--frames needs a positive whole number, not '1e3'.", "--frames", "1e3")]
+    [InlineData("--frames needs a positive whole number, not '99999999999'.", "--frames", "99999999999")]
+    [InlineData("--lang takes tr or en, not 'de'.", "--lang", "de")]
+    [InlineData("Unknown option '--fast'.", "--stats", "--fast")]
+    [InlineData("Unknown option 'Ofis'.", "Ofis")]
+    public void A_wrong_argument_is_refused_with_the_reason(string error, params string[] args)
+    {
+        Assert.Equal(error, CommandLine.Parse(args).Error);
+    }
+}
+
+public class ViewTests
+{
+    [Theory]
+    // The window as the smoke check opens it, the canvas itself, a tall and a wide window, none at all.
+    [InlineData(1280, 720, 2f / 3f, 0, 0)]
+    [InlineData(1920, 1080, 1f, 0, 0)]
+    [InlineData(1000, 1000, 1000f / 1920f, 0, 218)]
+    [InlineData(3000, 1080, 1f, 540, 0)]
+    [InlineData(0, 0, 1f / 1920f, 0, 0)]
+    public void The_canvas_fits_the_window_whole_and_centred(int w, int h, float scale, float offX, float offY)
+    {
+        var v = new View();
+        v.Fit(w, h);
+        Assert.Equal(scale, v.Scale, 5);
+        Assert.Equal(offX, v.OffsetX);
+        Assert.Equal(offY, v.OffsetY);
+        // Window pixels and canvas points map back and forth, corners included.
+        foreach (var (cx, cy) in new[] { (0f, 0f), (960f, 828f), (Canvas.Width, Canvas.Height) })
+        {
+            Assert.Equal(cx, v.ToCanvasX(v.X(cx)), 2);
+            Assert.Equal(cy, v.ToCanvasY(v.Y(cy)), 2);
+        }
+        Assert.True(v.X(Canvas.Width) <= Math.Max(1, w) + 0.01f && v.Y(Canvas.Height) <= Math.Max(1, h) + 0.01f);
+    }
+}
