@@ -299,8 +299,19 @@ public sealed class Pointer
                 childY = y - sv.ScrollY;
             }
             if (childClip.Contains(cx, cy))
-                for (int i = kids.Count - 1; i >= 0; i--)
-                    if (HitNode(kids[i], x, childY, childClip, ctx, cx, cy, ref hit)) return true;
+            {
+                if (g is ScrollList list)
+                {
+                    // As drawn: only the rows in view.
+                    for (int i = list.VisibleEnd - 1; i >= list.FirstVisible; i--)
+                        if (HitNode(list.Row(i), x, childY, childClip, ctx, cx, cy, ref hit)) return true;
+                }
+                else
+                {
+                    for (int i = kids.Count - 1; i >= 0; i--)
+                        if (HitNode(kids[i], x, childY, childClip, ctx, cx, cy, ref hit)) return true;
+                }
+            }
         }
         bool blocks = g.RaycastTarget && !(g is Image img && !img.enabled);
         if (!blocks || !clip.Contains(cx, cy) || cx < x || cy < y || cx >= x + g.W || cy >= y + g.H) return false;

@@ -24,6 +24,8 @@ public readonly record struct Placement(float X, float Y, Clip Clip, ScrollView 
     public static Placement Of(GameObject g)
     {
         if (g.parent == null) return new Placement(g.X, g.Y, Clip.Canvas, null);
+        // A long list lays its rows out when asked, as drawing and hit testing do.
+        if (g.parent is ScrollList list) _ = list.RowCount;
         var p = Of(g.parent);
         var clip = p.Clip;
         var by = p.ClippedBy;

@@ -12,6 +12,8 @@ sealed class PointerScreen : IDisposable
     public Dropdown Liste;
     public InputField Ad;
     public ScrollView Kaydirma;
+    public ScrollList Satirlar;
+    public int SonSatir = -1;
     public int Tiklama, ListedeTiklama;
     public readonly List<int> Secimler = new();
     public readonly List<string> Bitenler = new();
@@ -43,6 +45,13 @@ sealed class PointerScreen : IDisposable
         Listede = Kaydirma.Add(new Button("Listede")).Place(50, 100, 300, 80);
         Listede.onClick.AddListener(() => ListedeTiklama++);
         Kaydirma.Add(new Button("Asagida")).Place(50, 800, 300, 80);
+
+        Satirlar = s.Add(new ScrollList("Satirlar", 50, 10)).Place(1400, 600, 400, 300);
+        for (int i = 0; i < 200; i++)
+        {
+            int n = i;
+            Satirlar.Add(new Button("Satir" + i)).onClick.AddListener(() => SonSatir = n);
+        }
 
         // Low on the canvas with more options than fit: the list opens upwards and scrolls.
         Liste = s.Add(new Dropdown("Liste")).Place(100, 700, 400, 60);
@@ -210,6 +219,27 @@ public class PointerTests
         p.Wheel(lx, ly, -1);
         Assert.Equal(first + 1, t.Run.Pointer.OpenList.First);
         Assert.Equal(scrolled, t.Kaydirma.ScrollY);
+    }
+
+    [Fact]
+    public void The_wheel_moves_a_long_list_and_only_its_rows_in_view_take_taps()
+    {
+        using var t = new PointerScreen();
+        Assert.True(t.Run.CanTap("Satir4"));
+        Assert.Equal("'Satir5' is scrolled out of view in 'Satirlar'", Assert.Throws<InvalidOperationException>(() => t.Run.Tap("Satir5")).Message);
+
+        t.Run.Wheel("Satirlar", -10);
+        Assert.Equal(10 * Pointer.ScrollStep, t.Satirlar.ScrollY);
+        Assert.Equal(15, t.Satirlar.FirstVisible);
+        Assert.False(t.Run.CanTap("Satir0"));
+        t.Run.Tap("Satir16");
+        Assert.Equal(16, t.SonSatir);
+
+        // At the end the wheel stops with the last row in view.
+        t.Run.Wheel("Satirlar", -1000);
+        Assert.Equal(200 * 60 - 10 - 300, t.Satirlar.ScrollY);
+        t.Run.Tap("Satir199");
+        Assert.Equal(199, t.SonSatir);
     }
 
     [Fact]
