@@ -210,7 +210,7 @@ public class PointerTests
         p.Up(x, y - Pointer.DragSlop / 2);
         Assert.Equal(1, t.ListedeTiklama);
 
-        // Over an open list the wheel moves the list, not what lies beneath.
+        // Over an open list the wheel moves the list and nothing else.
         t.Run.Tap("Liste");
         var list = t.Run.Pointer.OpenList;
         int first = list.First;
