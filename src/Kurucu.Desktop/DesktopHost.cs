@@ -16,6 +16,7 @@ public sealed class DesktopHost
     const int FramesPerSecond = 60;
 
     readonly CommandLine args;
+    double startSceneMs;
 
     public DesktopHost(CommandLine args) { this.args = args; }
 
@@ -74,7 +75,9 @@ public sealed class DesktopHost
             TextMeasure.Current = new FontTextMeasure(fonts);
             sound = SoundOutput.Open(Environment.GetEnvironmentVariable("KURUCU_NO_AUDIO") != "1");
 
+            long built = Stopwatch.GetTimestamp();
             engine.LoadSceneNow(sceneName);
+            startSceneMs = Stopwatch.GetElapsedTime(built).TotalMilliseconds;
             if (file.LoadProblem != null) LoadProblemNotice.Show(engine.Overlay, file.LoadProblem);
 
             Loop(engine, fonts, sound);
@@ -135,6 +138,9 @@ public sealed class DesktopHost
         var pointer = new Pointer(engine);
         var renderer = new Renderer(fonts, pointer, Ui.Theme);
         var stats = args.Stats ? new FrameStats() : null;
+        // The start scene was built before the loop; its first frame still counts as a build.
+        Scene drawnScene = null;
+        int drawnW = Raylib.GetScreenWidth(), drawnH = Raylib.GetScreenHeight();
         var view = new View();
         long frames = 0;
         double tick = Stopwatch.Frequency / 1000.0;
@@ -157,7 +163,10 @@ public sealed class DesktopHost
             double frameMs = lastFrame == 0 ? 0 : (t0 - lastFrame) / tick;
             lastFrame = t0;
             float dt = frameMs == 0 ? 1f / FramesPerSecond : Math.Min((float)(frameMs / 1000.0), MaxStep);
-            view.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
+            bool resized = screenW != drawnW || screenH != drawnH;
+            drawnW = screenW; drawnH = screenH;
+            view.Fit(screenW, screenH);
 
             PointerInput.Feed(pointer, view, sampler);
             sampler.Consumed();
@@ -175,10 +184,16 @@ public sealed class DesktopHost
             frames++;
             bool last = args.Frames > 0 && frames >= args.Frames;
             if (last && args.Screenshot != null) Shoot();
+            long t3 = Stopwatch.GetTimestamp();
+            // The rasteriser does its work here, so it is timed on its own.
             Raylib.EndDrawing();
+            long t4 = Stopwatch.GetTimestamp();
             sampler.Sample();
 
-            stats?.Add((t1 - t0) / tick, (t2 - t1) / tick, drawBytes, frameMs);
+            var scene = engine.ActiveScene;
+            string built = scene != drawnScene ? scene?.Name : null;
+            drawnScene = scene;
+            stats?.Add((t1 - t0) / tick, (t2 - t1) / tick, (t4 - t3) / tick, drawBytes, frameMs, built, frames == 1 ? startSceneMs : 0, resized);
             if (last)
             {
                 engine.Quit();
@@ -188,7 +203,7 @@ public sealed class DesktopHost
         }
         if (stats != null)
         {
-            Console.WriteLine(stats.Report());
+            Console.WriteLine(stats.Report(FrameStats.PeakResidentMb()));
             Console.WriteLine(sound.HasDevice ? "sound: device" : "sound: none (silent)");
             Console.WriteLine(sampler.ExactButtons ? "mouse buttons: events" : "mouse buttons: polled states");
         }

@@ -1,25 +1,54 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 
 namespace Kurucu.Desktop;
 
-/// <summary>Per-frame update and drawing times and the time from one frame to the next, summarised as median and 99th percentile at exit.</summary>
+/// <summary>
+/// Per-frame times of the loop's steps (update, draw, present) and of the whole frame, summarised as
+/// median and 99th percentile at exit, with the slow frames, the peak memory and the longest frame
+/// that built a scene.
+/// </summary>
 public sealed class FrameStats
 {
-    readonly List<double> update = new(4096), draw = new(4096), interval = new(4096);
-    long drawBytes;
-    int drawFramesCounted;
+    /// <summary>One frame at 60 fps; a frame that works longer misses its turn.</summary>
+    public const double FrameBudgetMs = 1000.0 / 60.0;
     /// <summary>The first frames load fonts and build layouts; allocation is counted after them.</summary>
     const int WarmUp = 30;
 
+    readonly List<double> update = new(4096), draw = new(4096), present = new(4096), whole = new(4096), interval = new(4096);
+    long drawBytes;
+    int drawFramesCounted;
+
     public int Frames => update.Count;
+    public int SlowFrames { get; private set; }
+    /// <summary>The longest whole frame in which a scene was built, and that scene's name.</summary>
+    public double LongestSceneFrameMs { get; private set; }
+    public string LongestSceneName { get; private set; }
+    /// <summary>The longest whole frame drawn at a new window size (0 when the window kept its size).</summary>
+    public double LongestResizeFrameMs { get; private set; }
 
     /// <param name="frameMs">Since the previous frame began; 0 for the first frame, which is left out.</param>
-    public void Add(double updateMs, double drawMs, long drawAllocatedBytes, double frameMs)
+    /// <param name="builtScene">The scene whose first frame this is, or null.</param>
+    /// <param name="buildBeforeMs">Time that scene's build took before the frame began (the start scene's).</param>
+    /// <param name="resized">Whether this frame is the first at a new window size.</param>
+    public void Add(double updateMs, double drawMs, double presentMs, long drawAllocatedBytes, double frameMs,
+        string builtScene = null, double buildBeforeMs = 0, bool resized = false)
     {
         update.Add(updateMs);
         draw.Add(drawMs);
+        present.Add(presentMs);
+        double all = updateMs + drawMs + presentMs;
+        whole.Add(all);
+        if (all > FrameBudgetMs) SlowFrames++;
         if (frameMs > 0) interval.Add(frameMs);
         if (update.Count > WarmUp) { drawBytes += drawAllocatedBytes; drawFramesCounted++; }
+        if (builtScene != null && all + buildBeforeMs > LongestSceneFrameMs)
+        {
+            LongestSceneFrameMs = all + buildBeforeMs;
+            LongestSceneName = builtScene;
+        }
+        if (resized) LongestResizeFrameMs = Math.Max(LongestResizeFrameMs, all);
     }
 
     public static double Percentile(List<double> values, double q)
@@ -36,13 +65,31 @@ public sealed class FrameStats
         return sorted[Math.Clamp(rank, 0, sorted.Length - 1)];
     }
 
-    public string Report()
+    /// <summary>The highest resident memory of the process so far, in MB.</summary>
+    public static double PeakResidentMb()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.PeakWorkingSet64 / (1024.0 * 1024.0);
+    }
+
+    public string Report(double peakMb)
     {
         var c = CultureInfo.InvariantCulture;
-        return string.Format(c,
-            "frames: {0}\nupdate ms: median {1:0.000}  p99 {2:0.000}\ndraw ms:   median {3:0.000}  p99 {4:0.000}\nframe ms:  median {6:0.000}  p99 {7:0.000}\ndraw allocations: {5:0} bytes/frame",
-            Frames, Percentile(update, 0.5), Percentile(update, 0.99), Percentile(draw, 0.5), Percentile(draw, 0.99),
-            drawFramesCounted == 0 ? 0 : drawBytes / (double)drawFramesCounted,
-            Percentile(interval, 0.5), Percentile(interval, 0.99));
+        var sb = new StringBuilder();
+        sb.Append(c, $"frames: {Frames}\n");
+        Row(sb, "update", update);
+        Row(sb, "draw", draw);
+        Row(sb, "present", present);
+        Row(sb, "frame", whole);
+        Row(sb, "interval", interval);
+        sb.Append(c, $"frames over {FrameBudgetMs:0.0} ms: {SlowFrames}\n");
+        sb.Append(c, $"longest scene-build frame: {LongestSceneFrameMs:0.000} ms ({LongestSceneName ?? "none"})\n");
+        if (LongestResizeFrameMs > 0) sb.Append(c, $"longest resize frame: {LongestResizeFrameMs:0.000} ms\n");
+        sb.Append(c, $"peak RSS: {peakMb:0.0} MB\n");
+        sb.Append(c, $"draw allocations: {(drawFramesCounted == 0 ? 0 : drawBytes / (double)drawFramesCounted):0} bytes/frame");
+        return sb.ToString();
     }
+
+    static void Row(StringBuilder sb, string name, List<double> values) =>
+        sb.Append(CultureInfo.InvariantCulture, $"{name + " ms:",-13} median {Percentile(values, 0.5):0.000}  p99 {Percentile(values, 0.99):0.000}\n");
 }
