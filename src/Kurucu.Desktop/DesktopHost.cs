@@ -204,6 +204,8 @@ public sealed class DesktopHost
         if (stats != null)
         {
             Console.WriteLine(stats.Report(FrameStats.PeakResidentMb()));
+            var atlas = fonts.Atlas;
+            Console.WriteLine(FormattableString.Invariant($"glyph atlas: {atlas.Width}x{atlas.Height}, {atlas.Count} glyphs, {atlas.TextureBytes / 1048576.0:0.0} MB of {atlas.CapBytes / 1048576.0:0.0} MB, started over {atlas.Generation} times, {fonts.Regular.Rasterised + (fonts.Bold?.Rasterised ?? 0)} rasterised"));
             Console.WriteLine(sound.HasDevice ? "sound: device" : "sound: none (silent)");
             Console.WriteLine(sampler.ExactButtons ? "mouse buttons: events" : "mouse buttons: polled states");
         }

@@ -4,80 +4,120 @@ using Raylib_cs;
 namespace Kurucu.Desktop;
 
 /// <summary>
-/// One typeface rasterised at the exact pixel sizes the screen asks for (so glyphs land 1:1 on
-/// pixels), plus a large reference size whose advances measure every layout. All sizes share one
-/// codepoint list, so a glyph index found once is good at every size.
+/// One typeface: a large reference size whose advances measure every layout, and the glyphs drawn so
+/// far at the fixed set of pixel sizes, kept in the atlas shared by all faces. A glyph is rasterised the
+/// first time it is drawn at a size, so the atlas holds only characters the screens actually use.
 /// </summary>
 public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
 {
     public const int ReferenceSize = 128;
-    const int MinPixels = 6;
-    const int MaxCachedSizes = 48;
 
     public string FilePath { get; }
     readonly int[] codepoints;
-    readonly Font reference;
-    readonly Dictionary<int, Font> sizes = new();
-    // Glyph index + 1 per BMP codepoint; 0 = not in the atlas.
+    readonly byte[] fileData;
+    readonly GlyphSet glyphs;
+    readonly GlyphAtlas atlas;
+    readonly AtlasTexture texture;
+    // Glyph index + 1 per BMP codepoint; 0 = not in the face.
     readonly ushort[] glyphOf = new ushort[65536];
     readonly float[] advanceEm;
+    readonly bool[] blank;
     readonly int glyphCount;
+    byte[] coverage = new byte[1024];
+    float lastPixels = -1;
+    int lastSize;
     public int Fallback { get; }
     /// <summary>Codepoints asked for that the font file lacks.</summary>
     public IReadOnlyList<int> Missing { get; }
+    /// <summary>How many glyph-and-size pairs have been rasterised so far.</summary>
+    public int Rasterised => glyphs.Rasterised;
 
-    FontFace(string path, int[] codepoints, Font font)
+    FontFace(string path, byte[] fileData, int[] codepoints, GlyphInfo* info, GlyphAtlas atlas, AtlasTexture texture)
     {
         FilePath = path;
+        this.fileData = fileData;
         this.codepoints = codepoints;
-        reference = font;
-        glyphCount = font.GlyphCount;
+        this.atlas = atlas;
+        this.texture = texture;
+        glyphCount = codepoints.Length;
         advanceEm = new float[glyphCount];
+        blank = new bool[glyphCount];
         var missing = new List<int>();
         for (int i = 0; i < glyphCount; i++)
         {
-            var g = font.Glyphs[i];
-            advanceEm[i] = (g.AdvanceX > 0 ? g.AdvanceX : font.Recs[i].Width) / font.BaseSize;
+            var g = info[i];
+            int w = g.Image.Width, h = g.Image.Height;
+            advanceEm[i] = (g.AdvanceX > 0 ? g.AdvanceX : w) / (float)ReferenceSize;
             // Raylib keeps an empty entry for a codepoint the file lacks; it must not count as drawable.
-            bool blank = font.Recs[i].Width <= 0 || font.Recs[i].Height <= 0;
-            if (blank && !IsBlankByNature(g.Value)) continue;
+            bool empty = w <= 0 || h <= 0 || g.Image.Data == null;
+            blank[i] = empty || IsBlankByNature(g.Value);
+            if (empty && !IsBlankByNature(g.Value)) continue;
             if (g.Value >= 0 && g.Value < 65536 && glyphOf[g.Value] == 0) glyphOf[g.Value] = (ushort)(i + 1);
         }
         foreach (int cp in codepoints) if (cp >= 65536 || glyphOf[cp] == 0) missing.Add(cp);
         Missing = missing;
         Fallback = Index('?');
         if (Fallback < 0) Fallback = 0;
-        SetTextureFilter(font);
+        glyphs = new GlyphSet(atlas, glyphCount, Rasterise);
     }
 
     static bool IsBlankByNature(int cp) => cp == ' ' || cp == 0xA0 || cp == 0xAD || (cp >= 0x2000 && cp <= 0x200F);
 
-    /// <summary>Loads the face; null when raylib could not read the file (it would silently hand back its default font).</summary>
-    public static FontFace Load(string path, int[] codepoints)
+    /// <summary>Loads the face; null when the file cannot be read as a font.</summary>
+    public static FontFace Load(string path, int[] codepoints, GlyphAtlas atlas, AtlasTexture texture)
     {
-        var font = LoadAt(path, codepoints, ReferenceSize);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id) return null;
-        return new FontFace(path, codepoints, font);
+        byte[] data;
+        try { data = File.ReadAllBytes(path); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { return null; }
+        var info = LoadGlyphs(data, codepoints, ReferenceSize);
+        if (info == null) return null;
+        try
+        {
+            // A file stb_truetype cannot read yields glyphs with neither images nor advances.
+            bool any = false;
+            for (int i = 0; i < codepoints.Length && !any; i++) any = info[i].Image.Width > 0 || info[i].AdvanceX > 0;
+            return any ? new FontFace(path, data, codepoints, info, atlas, texture) : null;
+        }
+        finally { Raylib.UnloadFontData(info, codepoints.Length); }
     }
 
-    static Font LoadAt(string path, int[] codepoints, int size)
+    static GlyphInfo* LoadGlyphs(byte[] data, int[] cps, int size)
     {
-        fixed (int* cps = codepoints)
+        fixed (byte* d = data)
+        fixed (int* c = cps)
         {
-            var bytes = System.Text.Encoding.UTF8.GetBytes(path + "\0");
             // Raylib warns about every tall accent (Ĵ, Ǻ) at every size; missing glyphs are reported by us.
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-            try
-            {
-                fixed (byte* p = bytes) return Raylib.LoadFontEx((sbyte*)p, size, cps, codepoints.Length);
-            }
+            try { return Raylib.LoadFontData(d, data.Length, size, c, cps.Length, FontType.Default); }
             finally { Raylib.SetTraceLogLevel(TraceLogLevel.Warning); }
         }
     }
 
-    static void SetTextureFilter(Font f) => Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
+    GlyphBitmap Rasterise(int glyph, int pixels)
+    {
+        if (blank[glyph]) return new GlyphBitmap(0, 0, 0, 0, coverage);
+        int cp = codepoints[glyph];
+        GlyphInfo* info;
+        fixed (byte* d = fileData)
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            try { info = Raylib.LoadFontData(d, fileData.Length, pixels, &cp, 1, FontType.Default); }
+            finally { Raylib.SetTraceLogLevel(TraceLogLevel.Warning); }
+        }
+        if (info == null) return new GlyphBitmap(0, 0, 0, 0, coverage);
+        try
+        {
+            var g = info[0];
+            int w = g.Image.Width, h = g.Image.Height;
+            if (w <= 0 || h <= 0 || g.Image.Data == null) return new GlyphBitmap(0, 0, 0, 0, coverage);
+            if (coverage.Length < w * h) coverage = new byte[Math.Max(w * h, coverage.Length * 2)];
+            new ReadOnlySpan<byte>(g.Image.Data, w * h).CopyTo(coverage);
+            return new GlyphBitmap(w, h, g.OffsetX, g.OffsetY, coverage);
+        }
+        finally { Raylib.UnloadFontData(info, 1); }
+    }
 
-    /// <summary>The glyph index of a codepoint, or -1 when the atlas does not hold it.</summary>
+    /// <summary>The glyph index of a codepoint, or -1 when the face does not hold it.</summary>
     public int Index(int codepoint) => codepoint >= 0 && codepoint < 65536 ? glyphOf[codepoint] - 1 : -1;
 
     /// <summary>Glyph numbers from here on are the symbol face's.</summary>
@@ -109,27 +149,6 @@ public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
         return glyph >= 0 && glyph < glyphCount ? advanceEm[glyph] : 0f;
     }
 
-    Font ForPixels(int px)
-    {
-        if (px >= ReferenceSize) return reference;
-        if (sizes.TryGetValue(px, out var f)) return f;
-        if (sizes.Count >= MaxCachedSizes)
-        {
-            // Window resizes ask for new sizes; start over rather than keep every one.
-            UnloadSizes();
-        }
-        f = LoadAt(FilePath, codepoints, px);
-        if (f.GlyphCount != glyphCount || f.Texture.Id == Raylib.GetFontDefault().Texture.Id)
-        {
-            // Indices would not line up; draw this size from the reference.
-            if (f.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(f);
-            f = reference;
-        }
-        else SetTextureFilter(f);
-        sizes[px] = f;
-        return f;
-    }
-
     /// <summary>Draws one glyph with its line box's top-left at (x, y) in screen pixels, <paramref name="pixels"/> tall.</summary>
     public void DrawGlyph(int glyph, float x, float y, float pixels, Raylib_cs.Color tint)
     {
@@ -138,32 +157,58 @@ public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
             symbols?.DrawGlyph(glyph - SymbolBase, x, y, pixels, tint);
             return;
         }
-        if (glyph < 0 || glyph >= glyphCount || pixels < 1f) return;
-        int px = Math.Max(MinPixels, (int)MathF.Round(pixels));
-        var f = ForPixels(px);
-        float scale = f.BaseSize == px ? 1f : pixels / f.BaseSize;
-        var rec = f.Recs[glyph];
-        if (rec.Width <= 0 || rec.Height <= 0) return;
-        var g = f.Glyphs[glyph];
-        float pad = f.GlyphPadding;
-        var src = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
-        float dx = x + (g.OffsetX - pad) * scale;
-        float dy = y + (g.OffsetY - pad) * scale;
-        if (scale == 1f) { dx = MathF.Round(dx); dy = MathF.Round(dy); }
+        if (glyph < 0 || glyph >= glyphCount || pixels < 1f || blank[glyph]) return;
+        // A run of text asks for one height glyph after glyph.
+        if (pixels != lastPixels) { lastPixels = pixels; lastSize = FontSizes.IndexFor(pixels); }
+        int size = lastSize;
+        int slot = glyphs.Slot(glyph, size);
+        if (slot < 0) return;
+        var s = atlas[slot];
+        if (s.W <= 0 || s.H <= 0) return;
+        int basePx = FontSizes.Set[size];
+        // At a set size the glyph lands 1:1 on pixels; between sizes it is scaled from the nearer one.
+        bool exact = (int)MathF.Round(pixels) == basePx;
+        float scale = exact ? 1f : pixels / basePx;
+        const int pad = 1;
+        var src = new Rectangle(s.X - pad, s.Y - pad, s.W + 2 * pad, s.H + 2 * pad);
+        float dx = x + (s.OffsetX - pad) * scale;
+        float dy = y + (s.OffsetY - pad) * scale;
+        if (exact) { dx = MathF.Round(dx); dy = MathF.Round(dy); }
         var dst = new Rectangle(dx, dy, src.Width * scale, src.Height * scale);
-        Raylib.DrawTexturePro(f.Texture, src, dst, Vector2.Zero, 0f, tint);
+        Raylib.DrawTexturePro(texture.Texture, src, dst, Vector2.Zero, 0f, tint);
     }
 
-    // A size that fell back to the reference holds the reference itself, which must stay loaded.
-    void UnloadSizes()
+    // The atlas and its texture belong to the face set.
+    public void Dispose() { }
+}
+
+/// <summary>The GPU side of the glyph atlas: one texture, replaced when the atlas grows.</summary>
+public sealed unsafe class AtlasTexture : IAtlasSurface, IDisposable
+{
+    public Texture2D Texture { get; private set; }
+
+    public void Allocate(int width, int height, byte[] pixels)
     {
-        foreach (var f in sizes.Values) if (f.Texture.Id != reference.Texture.Id) Raylib.UnloadFont(f);
-        sizes.Clear();
+        if (Texture.Id != 0) Raylib.UnloadTexture(Texture);
+        fixed (byte* p = pixels)
+        {
+            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            Texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
     }
+
+    public void Upload(int x, int y, int width, int height, byte[] pixels)
+    {
+        fixed (byte* p = pixels) Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, width, height), p);
+    }
+
+    // Quads already queued still point at the old texels (or the old texture); draw them first.
+    public void Flush() => Rlgl.DrawRenderBatchActive();
 
     public void Dispose()
     {
-        UnloadSizes();
-        Raylib.UnloadFont(reference);
+        if (Texture.Id != 0) Raylib.UnloadTexture(Texture);
+        Texture = default;
     }
 }

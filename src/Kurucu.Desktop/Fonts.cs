@@ -8,10 +8,14 @@ public sealed class Fonts : IDisposable
     /// <summary>Where the characters the main faces lack come from, or null.</summary>
     public FontFace Symbols { get; }
     public bool FakeBold => Bold == null;
+    /// <summary>The one texture every face draws from; holds only glyphs already drawn.</summary>
+    public GlyphAtlas Atlas { get; }
+    readonly AtlasTexture texture;
 
-    Fonts(FontFace regular, FontFace bold, FontFace symbols)
+    Fonts(FontFace regular, FontFace bold, FontFace symbols, GlyphAtlas atlas, AtlasTexture texture)
     {
         Regular = regular; Bold = bold; Symbols = symbols;
+        Atlas = atlas; this.texture = texture;
         if (symbols == null) return;
         regular.UseSymbols(symbols);
         bold?.UseSymbols(symbols);
@@ -63,14 +67,16 @@ public sealed class Fonts : IDisposable
     {
         problem = null;
         var cps = Codepoints();
-        var regular = FontFace.Load(regularPath, cps);
+        var texture = new AtlasTexture();
+        var atlas = new GlyphAtlas(texture);
+        var regular = FontFace.Load(regularPath, cps, atlas, texture);
         if (regular == null)
         {
             problem = $"The font '{regularPath}' could not be read.";
             return null;
         }
         string boldPath = FontFinder.BoldFor(regularPath, explicitFont);
-        var bold = boldPath != null ? FontFace.Load(boldPath, cps) : null;
+        var bold = boldPath != null ? FontFace.Load(boldPath, cps, atlas, texture) : null;
 
         // Many UI fonts lack ✓ ✕ ★; a symbol font fills those in, loaded with just the missing ones.
         var wanted = new SortedSet<int>(regular.Missing);
@@ -81,13 +87,13 @@ public sealed class Fonts : IDisposable
             foreach (var path in FontFinder.SymbolFonts())
             {
                 if (string.Equals(Path.GetFullPath(path), Path.GetFullPath(regularPath), StringComparison.Ordinal)) continue;
-                symbols = FontFace.Load(path, wanted.ToArray());
+                symbols = FontFace.Load(path, wanted.ToArray(), atlas, texture);
                 if (symbols != null && symbols.Missing.Count < wanted.Count) break;
                 symbols?.Dispose();
                 symbols = null;
             }
         }
-        return new Fonts(regular, bold, symbols);
+        return new Fonts(regular, bold, symbols, atlas, texture);
     }
 
     public void Dispose()
@@ -95,5 +101,6 @@ public sealed class Fonts : IDisposable
         Regular.Dispose();
         Bold?.Dispose();
         Symbols?.Dispose();
+        texture.Dispose();
     }
 }

@@ -29,6 +29,7 @@ public sealed class Painter
 
     public void BeginFrame()
     {
+        fonts.Atlas.Settle();
         clipDepth = 0;
         clips[0] = Clip.Canvas;
         ApplyClip();
@@ -128,6 +129,23 @@ public sealed class Painter
         float cross = (b.X - a.X) * (d.Y - a.Y) - (b.Y - a.Y) * (d.X - a.X);
         if (cross > 0) (b, d) = (d, b);
         Raylib.DrawTriangle(a, b, d, col);
+    }
+
+    /// <summary>One shape of a picture's cached mesh, its corners offset by the picture's corner.</summary>
+    public void Mesh(PictureMesh mesh, int shape, float x, float y, Color c, float alpha)
+    {
+        int n = mesh.Count[shape];
+        if (n == 0) return;
+        var col = Tints.ToRaylib(c, alpha);
+        if (col.A == 0) return;
+        float ox = View.X(x), oy = View.Y(y);
+        var v = mesh.Vertices;
+        int k = mesh.Start[shape] * 2;
+        Rlgl.CheckRenderBatchLimit(n);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(col.R, col.G, col.B, col.A);
+        for (int i = 0; i < n; i++, k += 2) Rlgl.Vertex2f(ox + v[k], oy + v[k + 1]);
+        Rlgl.End();
     }
 
     public void BeginRotation(float cx, float cy, float degrees)

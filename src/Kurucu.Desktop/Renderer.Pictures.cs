@@ -3,13 +3,18 @@ using Color = Kurucu.Platform.Color;
 
 namespace Kurucu.Desktop;
 
-/// <summary>Pictures: their unit-box shapes scaled into the image's rectangle and tinted.</summary>
+/// <summary>
+/// Pictures: their unit-box shapes scaled into the image's rectangle and tinted. Round shapes and
+/// triangles come from a mesh cut once per drawn size; rectangles and text are drawn directly.
+/// </summary>
 public sealed partial class Renderer
 {
+    readonly PictureMeshes meshes = new();
+
     void DrawPicture(Picture pic, float x, float y, float w, float h, Color tint, float a)
     {
         var shapes = pic.Shapes;
-        float m = Math.Min(w, h);
+        var mesh = meshes.Get(pic, p.View.L(w), p.View.L(h));
         for (int i = 0; i < shapes.Count; i++)
         {
             var s = shapes[i];
@@ -27,19 +32,12 @@ public sealed partial class Renderer
                         break;
                     }
                 case ShapeKind.Circle:
-                    p.Circle(x + s.X * w, y + s.Y * h, s.W * m, c, a);
-                    break;
                 case ShapeKind.Ring:
-                    {
-                        float r = s.W * m, t = Math.Max(0.5f, s.Thickness * m);
-                        p.Ring(x + s.X * w, y + s.Y * h, r - t / 2f, r + t / 2f, c, a);
-                        break;
-                    }
-                case ShapeKind.Line:
-                    p.Line(x + s.X * w, y + s.Y * h, x + s.X2 * w, y + s.Y2 * h, s.Thickness * m, c, a);
-                    break;
                 case ShapeKind.Triangle:
-                    p.Triangle(x + s.X * w, y + s.Y * h, x + s.X2 * w, y + s.Y2 * h, x + s.W * w, y + s.H * h, c, a);
+                    p.Mesh(mesh, i, x, y, c, a);
+                    break;
+                case ShapeKind.Line:
+                    p.Line(x + s.X * w, y + s.Y * h, x + s.X2 * w, y + s.Y2 * h, s.Thickness * Math.Min(w, h), c, a);
                     break;
                 case ShapeKind.Text:
                     {
