@@ -8,7 +8,21 @@ namespace Kurucu.Platform;
 /// </summary>
 public class GameObject
 {
-    public string name;
+    string objectName;
+    /// <summary>The object's name; the scene's name index follows a rename.</summary>
+    public string name
+    {
+        get => objectName;
+        set
+        {
+            if (string.Equals(objectName, value, StringComparison.Ordinal)) return;
+            string old = objectName;
+            objectName = value;
+            if (indexed) scene.Renamed(this, old);
+        }
+    }
+    /// <summary>Whether the object hangs under its scene's root and so is in the scene's name index.</summary>
+    internal bool indexed;
     bool active = true;
     public GameObject parent { get; private set; }
     readonly List<GameObject> children = new();
@@ -27,7 +41,7 @@ public class GameObject
     public int Version { get; protected set; }
     protected void Touch() => Version++;
 
-    public GameObject(string name = "") { this.name = name; }
+    public GameObject(string name = "") { objectName = name; }
 
     public bool activeSelf => active;
     public bool activeInHierarchy => active && (parent == null || parent.activeInHierarchy);
@@ -40,15 +54,19 @@ public class GameObject
     public T Add<T>(T child) where T : GameObject
     {
         child.parent?.children.Remove(child);
+        if (child.indexed) child.scene.Unindex(child);
         child.parent = this;
         children.Add(child);
         if (scene != null) child.SetSceneRecursive(scene);
+        if (indexed) scene.Index(child);
         return child;
     }
 
     public void Remove(GameObject child)
     {
-        if (children.Remove(child)) child.parent = null;
+        if (!children.Remove(child)) return;
+        child.parent = null;
+        if (child.indexed) child.scene.Unindex(child);
     }
 
     internal void SetSceneRecursive(Scene s)
@@ -82,16 +100,52 @@ public class GameObject
     public T RequireComponent<T>() where T : class =>
         GetComponent<T>() ?? throw new MissingReferenceException(name, scene?.Name, $"'{name}' in scene '{scene?.Name}' has no {typeof(T).Name}");
 
-    /// <summary>Finds a descendant (or this object) by name, depth first.</summary>
+    /// <summary>Finds a descendant (or this object) by name, depth first; through the scene's index once attached.</summary>
     public GameObject Find(string objectName)
     {
-        if (name == objectName) return this;
+        if (indexed && objectName != null) return scene.Lookup(objectName, this);
+        return Walk(objectName);
+    }
+
+    internal GameObject Walk(string wanted)
+    {
+        if (name == wanted) return this;
         foreach (var c in children)
         {
-            var f = c.Find(objectName);
+            var f = c.Walk(wanted);
             if (f != null) return f;
         }
         return null;
+    }
+
+    /// <summary>Whether this object is <paramref name="ancestor"/> or lies beneath it.</summary>
+    internal bool IsWithin(GameObject ancestor)
+    {
+        for (var p = this; p != null; p = p.parent) if (p == ancestor) return true;
+        return false;
+    }
+
+    /// <summary>Whether a depth-first walk from the common root meets this object before <paramref name="other"/>.</summary>
+    internal bool PrecedesInWalk(GameObject other)
+    {
+        int da = Depth(), db = other.Depth();
+        var a = this;
+        var b = other;
+        // A parent is visited before everything beneath it.
+        while (db > da) { b = b.parent; db--; }
+        if (b == a) return true;
+        while (da > db) { a = a.parent; da--; }
+        if (a == b) return false;
+        while (a.parent != b.parent) { a = a.parent; b = b.parent; }
+        var siblings = a.parent.children;
+        return siblings.IndexOf(a) < siblings.IndexOf(b);
+    }
+
+    int Depth()
+    {
+        int d = 0;
+        for (var p = parent; p != null; p = p.parent) d++;
+        return d;
     }
 
     public T Find<T>(string objectName) where T : GameObject => Find(objectName) as T;

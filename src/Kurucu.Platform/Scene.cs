@@ -29,7 +29,8 @@ public sealed class Scene
     public GameObject Root { get; }
     readonly List<Component> components = new();
     readonly List<Coroutine> routines = new();
-    readonly Dictionary<string, GameObject> nameCache = new(StringComparer.Ordinal);
+    // Every object under the root by name; a name several objects share lists them all.
+    readonly Dictionary<string, List<GameObject>> byName = new(StringComparer.Ordinal);
     bool started;
     bool runningRoutines;
 
@@ -38,6 +39,7 @@ public sealed class Scene
         Name = name;
         Root = new GameObject(name) { W = Canvas.Width, H = Canvas.Height };
         Root.SetSceneRecursive(this);
+        Index(Root);
     }
 
     public IReadOnlyList<Component> Components => components;
@@ -52,18 +54,56 @@ public sealed class Scene
     public T Add<T>(T obj) where T : GameObject => Root.Add(obj);
 
     /// <summary>Finds an object by name anywhere in the scene (first found, depth first).</summary>
-    public GameObject FindObject(string name)
+    public GameObject FindObject(string name) => name == null ? Root.Walk(null) : Lookup(name, Root);
+
+    /// <summary>The first object of a name at or beneath <paramref name="within"/>, in depth-first order.</summary>
+    internal GameObject Lookup(string name, GameObject within)
     {
-        if (nameCache.TryGetValue(name, out var hit) && hit.scene == this && hit.name == name && IsAttached(hit)) return hit;
-        var f = Root.Find(name);
-        if (f != null) nameCache[name] = f;
-        return f;
+        if (!byName.TryGetValue(name, out var list)) return null;
+        GameObject best = null;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var o = list[i];
+            if (within != Root && !o.IsWithin(within)) continue;
+            if (best == null || o.PrecedesInWalk(best)) best = o;
+        }
+        return best;
     }
 
-    bool IsAttached(GameObject o)
+    /// <summary>Adds an object that now hangs under the root, and everything beneath it, to the index.</summary>
+    internal void Index(GameObject o)
     {
-        for (var p = o; p != null; p = p.parent) if (p == Root) return true;
-        return false;
+        o.indexed = true;
+        if (o.name != null)
+        {
+            if (!byName.TryGetValue(o.name, out var list)) byName[o.name] = list = new List<GameObject>(1);
+            list.Add(o);
+        }
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) Index(kids[i]);
+    }
+
+    internal void Unindex(GameObject o)
+    {
+        o.indexed = false;
+        Drop(o, o.name);
+        var kids = o.Children;
+        for (int i = 0; i < kids.Count; i++) Unindex(kids[i]);
+    }
+
+    internal void Renamed(GameObject o, string oldName)
+    {
+        Drop(o, oldName);
+        if (o.name == null) return;
+        if (!byName.TryGetValue(o.name, out var list)) byName[o.name] = list = new List<GameObject>(1);
+        list.Add(o);
+    }
+
+    void Drop(GameObject o, string name)
+    {
+        if (name == null || !byName.TryGetValue(name, out var list)) return;
+        list.Remove(o);
+        if (list.Count == 0) byName.Remove(name);
     }
 
     public T FindComponent<T>() where T : class
