@@ -2,8 +2,8 @@ namespace Kurucu.Desktop;
 
 /// <summary>
 /// The pixel sizes glyphs are rasterised at. Every size from 9 to 16 px is its own (small text blurs
-/// worst when scaled); above that they step by about 12%, so text drawn between two sizes is scaled by
-/// at most 6% from the nearer one. A window resize picks among these sizes and never adds new ones.
+/// worst when scaled); above that they step by 11-14%, so text drawn between two sizes is scaled by
+/// at most 7% from the nearer one. A window resize picks among these sizes and never adds new ones.
 /// </summary>
 public static class FontSizes
 {

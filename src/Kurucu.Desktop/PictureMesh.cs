@@ -108,25 +108,27 @@ public sealed class PictureMeshes
             meshes = new PictureMesh[SizesPerPicture];
             table.AddOrUpdate(pic, meshes);
         }
-        int free = -1;
+        // Most recent first, so a size no longer shown is the one replaced.
+        int found = meshes.Length - 1;
         for (int i = 0; i < meshes.Length; i++)
         {
             var m = meshes[i];
-            if (m == null) { if (free < 0) free = i; continue; }
-            if (m.Fits(pic, w, h))
-            {
-                // Most recent first, so a size no longer shown is the one replaced.
-                if (i > 0) (meshes[0], meshes[i]) = (meshes[i], meshes[0]);
-                return m;
-            }
+            if (m == null) { found = i; break; }
+            if (m.Fits(pic, w, h)) { MoveToFront(meshes, i); return m; }
         }
-        int slot = free >= 0 ? free : meshes.Length - 1;
-        var mesh = meshes[slot] ?? new PictureMesh();
-        meshes[slot] = mesh;
+        var mesh = meshes[found] ?? new PictureMesh();
+        meshes[found] = mesh;
         mesh.Build(pic, w, h);
         Builds++;
-        if (slot > 0) (meshes[0], meshes[slot]) = (meshes[slot], meshes[0]);
+        MoveToFront(meshes, found);
         return mesh;
+    }
+
+    static void MoveToFront(PictureMesh[] meshes, int i)
+    {
+        var m = meshes[i];
+        for (; i > 0; i--) meshes[i] = meshes[i - 1];
+        meshes[0] = m;
     }
 }
 

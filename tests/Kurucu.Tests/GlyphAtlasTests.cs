@@ -1,0 +1,234 @@
+using Kurucu.Desktop;
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+/// <summary>The glyph atlas's bookkeeping, with a recorder in place of the GPU texture.</summary>
+public class GlyphAtlasTests
+{
+    sealed class Recorder : IAtlasSurface
+    {
+        public int Allocations, Uploads, Flushes;
+        public int Width, Height;
+        public void Allocate(int width, int height, byte[] pixels) { Allocations++; Width = width; Height = height; }
+        public void Upload(int x, int y, int width, int height, byte[] pixels)
+        {
+            Uploads++;
+            Assert.True(x >= 0 && y >= 0 && x + width <= Width && y + height <= Height, "upload outside the texture");
+        }
+        public void Flush() => Flushes++;
+    }
+
+    /// <summary>A face of <paramref name="glyphs"/> square glyphs, each a size's height, counting rasterisations.</summary>
+    static (GlyphSet set, List<(int glyph, int px)> calls) Face(GlyphAtlas atlas, int glyphs = 200)
+    {
+        var calls = new List<(int, int)>();
+        var set = new GlyphSet(atlas, glyphs, (g, px) =>
+        {
+            calls.Add((g, px));
+            return new GlyphBitmap(px, px, 0, 0, new byte[px * px]);
+        });
+        return (set, calls);
+    }
+
+    [Fact]
+    public void A_glyph_is_rasterised_on_its_first_draw_at_a_size_and_never_again()
+    {
+        var surface = new Recorder();
+        var atlas = new GlyphAtlas(surface, 128, 512);
+        var (set, calls) = Face(atlas);
+        int size = FontSizes.IndexFor(20);
+        Assert.False(set.Holds(7, size));
+        int slot = set.Slot(7, size);
+        Assert.True(set.Holds(7, size));
+        Assert.Equal(slot, set.Slot(7, size));
+        Assert.Equal(new[] { (7, 20) }, calls);
+        // Another size of the same glyph is another rasterisation.
+        set.Slot(7, FontSizes.IndexFor(40));
+        Assert.Equal(2, calls.Count);
+        var s = atlas[slot];
+        Assert.Equal((20, 20), (s.W, s.H));
+        Assert.Equal(1, surface.Allocations);
+        Assert.Equal(2, surface.Uploads);
+    }
+
+    [Fact]
+    public void The_texture_is_made_afresh_between_frames_only_after_glyphs_were_added()
+    {
+        var surface = new Recorder();
+        var atlas = new GlyphAtlas(surface, 128, 512);
+        var (set, _) = Face(atlas);
+        atlas.Settle();
+        Assert.Equal(0, surface.Allocations);
+        set.Slot(1, 3);
+        atlas.Settle();
+        atlas.Settle();
+        Assert.Equal(2, surface.Allocations);
+    }
+
+    [Theory]
+    [InlineData(1f, 9)]
+    [InlineData(9.4f, 9)]
+    [InlineData(12.67f, 13)]
+    [InlineData(16f, 16)]
+    [InlineData(17f, 18)]
+    [InlineData(18.4f, 18)]
+    [InlineData(19f, 20)]
+    [InlineData(34.67f, 36)]
+    [InlineData(52f, 50)]
+    [InlineData(60f, 64)]
+    [InlineData(128f, 128)]
+    [InlineData(400f, 128)]
+    public void Any_text_height_maps_into_the_fixed_size_set(float pixels, int expected)
+    {
+        int i = FontSizes.IndexFor(pixels);
+        Assert.Equal(expected, FontSizes.Set[i]);
+        // Never more than 7% away from the height asked for, inside the set's range.
+        if (pixels >= 9 && pixels <= 128) Assert.InRange(MathF.Round(pixels) / expected, 0.93f, 1.07f);
+    }
+
+    [Fact]
+    public void Window_sizes_reuse_the_sizes_already_rasterised()
+    {
+        var atlas = new GlyphAtlas(new Recorder(), 256, 1024);
+        var (set, calls) = Face(atlas);
+        var used = new HashSet<int>();
+        // The same 19-unit text at every window scale from 0.4 to 1.6: only set sizes are ever made.
+        for (float scale = 0.4f; scale <= 1.6f; scale += 0.01f)
+        {
+            int size = FontSizes.IndexFor(19 * scale);
+            used.Add(size);
+            set.Slot(3, size);
+        }
+        Assert.Equal(used.Count, calls.Count);
+        Assert.True(calls.Count <= 16, $"{calls.Count} sizes");
+    }
+
+    [Fact]
+    public void Texture_memory_grows_by_need_up_to_the_cap_and_then_starts_over()
+    {
+        var surface = new Recorder();
+        var atlas = new GlyphAtlas(surface, 128, 512);
+        var (set, calls) = Face(atlas, glyphs: 400);
+        int big = Array.IndexOf(FontSizes.Set, 64);
+        Assert.Equal(128 * 128 * 2, atlas.TextureBytes);
+        int grows = 0, last = atlas.Width;
+        for (int g = 0; g < 400; g++)
+        {
+            set.Slot(g, big);
+            Assert.True(atlas.TextureBytes <= atlas.CapBytes);
+            if (atlas.Width != last) { grows++; last = atlas.Width; }
+        }
+        Assert.Equal(2, grows);
+        Assert.Equal(512, atlas.Width);
+        // 68x68 padded glyphs: 49 fit in 512x512, so 400 started over several times.
+        Assert.True(atlas.Generation >= 7, $"generation {atlas.Generation}");
+        Assert.True(surface.Flushes >= atlas.Generation + grows, "queued draws must be flushed before texels change");
+        // After starting over, glyphs known before are rasterised again on their next draw.
+        int before = calls.Count;
+        Assert.False(set.Holds(0, big));
+        set.Slot(0, big);
+        Assert.Equal(before + 1, calls.Count);
+    }
+
+    [Fact]
+    public void Faces_sharing_the_atlas_notice_when_it_starts_over()
+    {
+        var atlas = new GlyphAtlas(new Recorder(), 128, 128);
+        var (regular, _) = Face(atlas);
+        var (bold, boldCalls) = Face(atlas);
+        int size = Array.IndexOf(FontSizes.Set, 50);
+        bold.Slot(0, size);
+        Assert.True(bold.Holds(0, size));
+        // 54x54 padded: four fit in 128x128, the fifth starts over.
+        for (int g = 0; g < 4; g++) regular.Slot(g, size);
+        Assert.Equal(1, atlas.Generation);
+        Assert.False(bold.Holds(0, size));
+        int slot = bold.Slot(0, size);
+        Assert.Equal(2, boldCalls.Count);
+        Assert.InRange(slot, 0, atlas.Count - 1);
+    }
+
+    [Fact]
+    public void A_glyph_larger_than_the_cap_is_refused_not_drawn_from_a_bad_slot()
+    {
+        var atlas = new GlyphAtlas(new Recorder(), 64, 64);
+        var (set, _) = Face(atlas);
+        Assert.Equal(-1, set.Slot(0, Array.IndexOf(FontSizes.Set, 128)));
+        Assert.Equal(0, atlas.Count);
+    }
+}
+
+/// <summary>Pictures keep their cut shapes until drawn at another size or given more shapes.</summary>
+public class PictureMeshTests
+{
+    static Picture Badge() => new Picture("badge")
+        .Rect(0, 0, 1, 1, Color.white)
+        .Circle(0.5f, 0.5f, 0.4f, Color.white)
+        .Ring(0.5f, 0.5f, 0.45f, 0.05f, Color.white)
+        .Triangle(0.2f, 0.8f, 0.5f, 0.2f, 0.8f, 0.8f, Color.white);
+
+    [Fact]
+    public void A_mesh_is_cut_once_per_size_and_again_when_the_picture_changes()
+    {
+        var meshes = new PictureMeshes();
+        var pic = Badge();
+        var m = meshes.Get(pic, 64, 64);
+        Assert.Same(m, meshes.Get(pic, 64, 64));
+        Assert.Equal(1, meshes.Builds);
+        // The rectangle is drawn directly; the rest are triangles.
+        Assert.Equal(0, m.Count[0]);
+        Assert.Equal(3 * PictureMesh.Segments(0.4f * 64), m.Count[1]);
+        Assert.Equal(6 * PictureMesh.Segments((0.45f + 0.025f) * 64), m.Count[2]);
+        Assert.Equal(3, m.Count[3]);
+
+        var bigger = meshes.Get(pic, 200, 200);
+        Assert.Equal(2, meshes.Builds);
+        Assert.True(bigger.Count[1] > m.Count[1], "a larger circle gets more segments");
+        // Going back to a size still held costs nothing.
+        Assert.Same(m, meshes.Get(pic, 64, 64));
+        Assert.Equal(2, meshes.Builds);
+
+        pic.Circle(0.1f, 0.1f, 0.05f, Color.black);
+        var grown = meshes.Get(pic, 64, 64);
+        Assert.Equal(3, meshes.Builds);
+        Assert.Equal(5, grown.ShapeCount);
+    }
+
+    [Fact]
+    public void Corners_scale_with_the_drawn_size_and_keep_one_winding()
+    {
+        var pic = new Picture().Triangle(0, 0, 0, 1, 1, 0, Color.white).Circle(0.5f, 0.5f, 0.5f, Color.white);
+        var meshes = new PictureMeshes();
+        var m = meshes.Get(pic, 100, 50);
+        var v = m.Vertices;
+        for (int shape = 0; shape < 2; shape++)
+            for (int t = m.Start[shape]; t < m.Start[shape] + m.Count[shape]; t += 3)
+            {
+                float ax = v[2 * t], ay = v[2 * t + 1], bx = v[2 * t + 2], by = v[2 * t + 3], cx = v[2 * t + 4], cy = v[2 * t + 5];
+                Assert.True((bx - ax) * (cy - ay) - (by - ay) * (cx - ax) <= 0.001f, $"shape {shape} triangle {t / 3} winds the other way");
+                foreach (float x in new[] { ax, bx, cx }) Assert.InRange(x, -0.01f, 100.01f);
+                foreach (float y in new[] { ay, by, cy }) Assert.InRange(y, -0.01f, 50.01f);
+            }
+        // The circle's radius is in the smaller side: 25 px around (50, 25).
+        int first = m.Start[1];
+        Assert.Equal(50f, v[2 * first], 3);
+        Assert.Equal(25f, v[2 * first + 1], 3);
+        Assert.Equal(75f, v[2 * first + 4], 3);
+        Assert.Equal(25f, v[2 * first + 5], 3);
+    }
+
+    [Fact]
+    public void A_picture_shown_at_many_sizes_keeps_the_most_recent_ones()
+    {
+        var meshes = new PictureMeshes();
+        var pic = Badge();
+        for (int s = 10; s <= 60; s += 10) meshes.Get(pic, s, s);
+        int builds = meshes.Builds;
+        meshes.Get(pic, 60, 60);
+        meshes.Get(pic, 30, 30);
+        Assert.Equal(builds, meshes.Builds);
+        meshes.Get(pic, 10, 10);
+        Assert.Equal(builds + 1, meshes.Builds);
+    }
+}
