@@ -62,21 +62,29 @@ public class FrameBench
     HeadlessRun run;
     SaveSistemi save;
 
-    [Params(Oyun.GirisEkrani, Oyun.Ofis)]
+    /// <summary>The office is also measured with the Software page open, the busiest screen it has.</summary>
+    [Params(Oyun.GirisEkrani, Oyun.Ofis, OfficeWithPage)]
     public string SceneName;
+    public const string OfficeWithPage = "Ofis+Yazilim";
 
     [GlobalSetup]
     public void Setup()
     {
         run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
-        if (SceneName == Oyun.Ofis) RunningCompany(run.Store);
-        run.Load(SceneName);
+        bool office = SceneName != Oyun.GirisEkrani;
+        if (office) RunningCompany(run.Store);
+        run.Load(office ? Oyun.Ofis : SceneName);
         run.Step(120);
+        if (SceneName == OfficeWithPage)
+        {
+            run.Component<MenuYonetimi>().YazilimPanelAc();
+            run.Step(60);
+        }
         save = run.Component<SaveSistemi>();
     }
 
     /// <summary>A saved company in work hours with a few staff, so the clock and pages really run.</summary>
-    static void RunningCompany(KeyValueStore s)
+    internal static void RunningCompany(KeyValueStore s)
     {
         s.SetInt("ilkKayit", 1);
         s.SetInt("Saat", 10); s.SetInt("Gun", 3); s.SetInt("Ay", 1); s.SetInt("Yil", 2020); s.SetInt("gunAdiINTDegeri", 2);
@@ -102,4 +110,24 @@ public class FrameBench
     {
         if (save != null) save.TumVerileriKaydet();
     }
+}
+
+/// <summary>Building the office scene from its builder, warm (every call after the first).</summary>
+[MemoryDiagnoser]
+public class SceneBuildBench
+{
+    HeadlessRun run;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        FrameBench.RunningCompany(run.Store);
+        run.Load(Oyun.Ofis);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark] public Scene OfficeBuild() => run.Load(Oyun.Ofis);
 }
