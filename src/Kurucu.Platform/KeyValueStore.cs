@@ -319,7 +319,7 @@ public sealed class SaveFile
     /// <summary>Moves an unreadable save or backup to a name of its own; null when it could not be moved.</summary>
     static string SetAside(string path)
     {
-        string stem = path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        string stem = path + ".unreadable-" + WallClock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
         bool folder = Directory.Exists(path);
         for (int n = 1; n <= 100; n++)
         {
