@@ -10,6 +10,8 @@ public sealed class Engine
 
     readonly Dictionary<string, Func<Scene>> builders = new(StringComparer.Ordinal);
     string pendingScene;
+    // The scene being built, for a crash in its builder or its components' start.
+    string building;
 
     public Scene ActiveScene { get; private set; }
     public long FrameCount { get; private set; }
@@ -54,7 +56,9 @@ public sealed class Engine
             Audio.StopLoopsOf(ActiveScene);
         }
         ActiveScene = null;
+        building = next;
         var scene = builders[next]();
+        building = null;
         ActiveScene = scene;
         scene.StartAll();
         SceneLoaded?.Invoke(scene);
@@ -91,7 +95,7 @@ public sealed class Engine
         if (Crashed != null) return Crashed;
         Prefs.Halt();
         QuitRequested = true;
-        Crashed = FrameCrash.Record(ex, ActiveScene?.Name ?? pendingScene, FrameCount, App.DataFolder);
+        Crashed = FrameCrash.Record(ex, ActiveScene?.Name ?? building ?? pendingScene, FrameCount, App.DataFolder);
         return Crashed;
     }
 
