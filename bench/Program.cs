@@ -55,6 +55,80 @@ public class SaveBench
     [Benchmark] public bool FlushToDisk1700() => file.Write(store);
 }
 
+/// <summary>
+/// A 2,000-key save, about the size the game grows to: serialising it into the reused buffer a save
+/// snapshots into, and writing it to disk atomically (the background writer's part).
+/// </summary>
+[MemoryDiagnoser]
+public class SaveWriteBench
+{
+    KeyValueStore store;
+    SaveBuffer buffer;
+    SaveFile file;
+    string dir;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        store = Keys2000(new KeyValueStore());
+        buffer = new SaveBuffer();
+        dir = Path.Combine(Path.GetTempPath(), "kurucu-bench-" + Guid.NewGuid().ToString("N"));
+        file = new SaveFile(dir);
+    }
+
+    /// <summary>Fills a store up to 2,000 keys of the three kinds.</summary>
+    internal static KeyValueStore Keys2000(KeyValueStore s)
+    {
+        for (int n = 0; s.Count < 2000; n++)
+        {
+            if (n % 6 < 4) s.SetInt("KayitliInt" + n, n);
+            else if (n % 6 == 4) s.SetFloat("KayitliFloat" + n, n * 0.37f);
+            else s.SetString("KayitliText" + n, "Çalışan İsmi " + n);
+        }
+        return s;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() { try { Directory.Delete(dir, true); } catch (IOException) { } }
+
+    [Benchmark] public int Serialize2000() { store.SerializeTo(buffer); return buffer.Length; }
+    [Benchmark] public bool Write2000() => file.Write(store);
+}
+
+/// <summary>
+/// The costliest frame of a save burst as the main thread sees it: the full office save into a store
+/// of 2,000 keys and the save it hands on, with a real save file behind it.
+/// </summary>
+[MemoryDiagnoser]
+public class SaveBurstBench
+{
+    HeadlessRun run;
+    SaveSistemi save;
+    int n;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes);
+        FrameBench.RunningCompany(run.Store);
+        SaveWriteBench.Keys2000(run.Store);
+        run.Load(Oyun.Ofis);
+        run.Step(120);
+        save = run.Component<SaveSistemi>();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() { Prefs.Flush(); run.Dispose(); }
+
+    [Benchmark]
+    public bool BurstFrameSave2000()
+    {
+        save.TumVerileriKaydet();
+        Prefs.SetInt("KayitliInt0", n++);
+        return Prefs.Save();
+    }
+}
+
 /// <summary>One frame of a scene as the player runs it (updates only; drawing is the desktop's).</summary>
 [MemoryDiagnoser]
 public class FrameBench

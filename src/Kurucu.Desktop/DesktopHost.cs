@@ -10,7 +10,7 @@ namespace Kurucu.Desktop;
 /// </summary>
 public sealed class DesktopHost
 {
-    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoWindow = 4;
+    public const int ExitUsage = 2, ExitNoFont = 3, ExitNoWindow = 4, ExitCrash = 5;
     const int WindowW = 1280, WindowH = 720;
     const float MaxStep = 0.25f;
     const int FramesPerSecond = 60;
@@ -75,14 +75,22 @@ public sealed class DesktopHost
             TextMeasure.Current = new FontTextMeasure(fonts);
             sound = SoundOutput.Open(Environment.GetEnvironmentVariable("KURUCU_NO_AUDIO") != "1");
 
-            long built = Stopwatch.GetTimestamp();
-            engine.LoadSceneNow(sceneName);
-            startSceneMs = Stopwatch.GetElapsedTime(built).TotalMilliseconds;
-            if (file.LoadProblem != null) LoadProblemNotice.Show(engine.Overlay, file.LoadProblem);
+            try
+            {
+                long built = Stopwatch.GetTimestamp();
+                engine.LoadSceneNow(sceneName);
+                startSceneMs = Stopwatch.GetElapsedTime(built).TotalMilliseconds;
+                if (file.LoadProblem != null) LoadProblemNotice.Show(engine.Overlay, file.LoadProblem);
+                Loop(engine, fonts, sound);
+            }
+            catch (Exception ex)
+            {
+                // The engine has logged it and stopped saving; the player gets one line, not a stack.
+                Console.Error.WriteLine((ex as FrameCrash ?? engine.Crash(ex)).Summary);
+                return ExitCrash;
+            }
 
-            Loop(engine, fonts, sound);
-
-            if (!Prefs.Save())
+            if (!Prefs.Flush())
             {
                 // A lost save must not look like a clean exit.
                 Console.Error.WriteLine($"The game could not be saved: {Prefs.File?.LastWriteError}");

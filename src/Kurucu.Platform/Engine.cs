@@ -10,10 +10,14 @@ public sealed class Engine
 
     readonly Dictionary<string, Func<Scene>> builders = new(StringComparer.Ordinal);
     string pendingScene;
+    // The scene being built, for a crash in its builder or its components' start.
+    string building;
 
     public Scene ActiveScene { get; private set; }
     public long FrameCount { get; private set; }
     public bool QuitRequested { get; private set; }
+    /// <summary>The crash that stopped the game, once a frame broke off on an exception.</summary>
+    public FrameCrash Crashed { get; private set; }
     /// <summary>Raised after a new scene has been built and started.</summary>
     public event Action<Scene> SceneLoaded;
     /// <summary>A transient overlay drawn above every scene (the advertisement stand-in).</summary>
@@ -37,7 +41,8 @@ public sealed class Engine
     public Scene LoadSceneNow(string sceneName)
     {
         pendingScene = sceneName;
-        SwapScene();
+        try { SwapScene(); }
+        catch (Exception ex) when (ex is not FrameCrash) { throw Crash(ex); }
         return ActiveScene;
     }
 
@@ -47,25 +52,51 @@ public sealed class Engine
         pendingScene = null;
         if (ActiveScene != null)
         {
-            Prefs.Flush();
+            Prefs.Save();
             Audio.StopLoopsOf(ActiveScene);
         }
         ActiveScene = null;
+        building = next;
         var scene = builders[next]();
+        building = null;
         ActiveScene = scene;
         scene.StartAll();
         SceneLoaded?.Invoke(scene);
     }
 
     /// <summary>One frame: a pending scene change, then every live component's update, then routines.</summary>
+    /// <remarks>
+    /// An exception from the game's code ends the run: it is logged and thrown on as a
+    /// <see cref="FrameCrash"/>, and nothing of the broken frame is saved.
+    /// </remarks>
     public void Step(float dt)
     {
-        if (pendingScene != null) SwapScene();
-        Time.Advance(dt);
-        FrameCount++;
-        ActiveScene?.UpdateAll(dt);
-        Ads.Tick(dt);
+        if (Crashed != null) throw Crashed;
+        Prefs.StartOfFrame();
+        try
+        {
+            if (pendingScene != null) SwapScene();
+            Time.Advance(dt);
+            FrameCount++;
+            ActiveScene?.UpdateAll(dt);
+            Ads.Tick(dt);
+        }
+        catch (Exception ex) when (ex is not FrameCrash) { throw Crash(ex); }
         Prefs.EndOfFrame(Time.unscaledTime);
+    }
+
+    /// <summary>
+    /// Stops the run after an exception from the game: no more saves (the save on disk stays the last
+    /// good one), crash.log in the save folder, and the crash to hand to the host. Hosts call it too
+    /// for an exception from game code they ran outside a frame.
+    /// </summary>
+    public FrameCrash Crash(Exception ex)
+    {
+        if (Crashed != null) return Crashed;
+        Prefs.Halt();
+        QuitRequested = true;
+        Crashed = FrameCrash.Record(ex, ActiveScene?.Name ?? building ?? pendingScene, FrameCount, App.DataFolder);
+        return Crashed;
     }
 
     /// <summary>
@@ -76,10 +107,56 @@ public sealed class Engine
 
     public void Quit()
     {
-        if (QuitRequested) return;
+        if (QuitRequested || Crashed != null) return;
         QuitRequested = true;
         Quitting?.Invoke();
         Prefs.Flush();
+    }
+}
+
+/// <summary>An exception that broke a frame off, after it was written to crash.log.</summary>
+public sealed class FrameCrash : Exception
+{
+    public const string LogName = "crash.log";
+    public string SceneName { get; }
+    /// <summary>Where the log was written; null when the save folder refused it.</summary>
+    public string LogPath { get; }
+
+    FrameCrash(Exception inner, string scene, string logPath, string summary) : base(summary, inner)
+    {
+        SceneName = scene;
+        LogPath = logPath;
+    }
+
+    /// <summary>The one line the player is told.</summary>
+    public string Summary => Message;
+
+    internal static FrameCrash Record(Exception ex, string scene, long frame, string folder)
+    {
+        string time;
+        try { time = WallClock.ToText(WallClock.Now); }
+        catch (Exception clock) when (clock is not OutOfMemoryException) { time = "unknown (" + clock.GetType().Name + ")"; }
+        string log =
+            "Kurucu stopped on an error.\n" +
+            $"time: {time}\n" +
+            $"scene: {scene ?? "(none)"}\n" +
+            $"frame: {frame.ToString(System.Globalization.CultureInfo.InvariantCulture)}\n\n" +
+            ex + "\n";
+        string path = null;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            path = Path.Combine(folder, LogName);
+            File.WriteAllText(path, log);
+        }
+        catch (Exception io) when (io is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            path = null;
+        }
+        string first = (ex.Message ?? "").Split('\n')[0].TrimEnd('\r');
+        string where = path != null ? "details are in " + path : "the crash log could not be written to " + folder;
+        string summary = $"Kurucu stopped on an error in scene '{scene}' ({ex.GetType().Name}: {first}); {where}. The last save is kept as it was.";
+        return new FrameCrash(ex, scene, path, summary);
     }
 }
 

@@ -52,15 +52,24 @@ public sealed class HeadlessRun : IDisposable
     public Scene Scene => Engine.ActiveScene;
     public KeyValueStore Store => Prefs.Store;
 
-    public Scene Load(string sceneName) => Engine.LoadSceneNow(sceneName);
+    public Scene Load(string sceneName)
+    {
+        var scene = Engine.LoadSceneNow(sceneName);
+        Prefs.AwaitWrites();
+        return scene;
+    }
 
-    /// <summary>Runs frames of the given length (60 a second by default).</summary>
+    /// <summary>
+    /// Runs frames of the given length (60 a second by default). Each frame waits for the save it
+    /// handed to the writer, so a test sees the same disk whatever the machine's speed.
+    /// </summary>
     public void Step(int frames = 1, float dt = 1f / 60f)
     {
         for (int i = 0; i < frames; i++)
         {
             Engine.Step(dt);
             Audio.Skip(dt);
+            Prefs.AwaitWrites();
         }
     }
 

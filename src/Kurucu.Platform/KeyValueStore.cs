@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Kurucu.Platform;
@@ -39,52 +41,92 @@ public sealed class KeyValueStore
 
     public void SetInt(string key, int v)
     {
-        if (entries.TryGetValue(key, out var e) && e.Kind == ValueKind.Int && e.I == v) return;
+        bool had = entries.TryGetValue(key, out var e);
+        if (had && e.Kind == ValueKind.Int && e.I == v) return;
         entries[key] = new Entry { Kind = ValueKind.Int, I = v };
-        Dirty = true;
+        Changed(had);
     }
 
     public void SetFloat(string key, float v)
     {
-        if (entries.TryGetValue(key, out var e) && e.Kind == ValueKind.Float && e.F.Equals(v)) return;
+        bool had = entries.TryGetValue(key, out var e);
+        if (had && e.Kind == ValueKind.Float && e.F.Equals(v)) return;
         entries[key] = new Entry { Kind = ValueKind.Float, F = v };
-        Dirty = true;
+        Changed(had);
     }
 
     public void SetString(string key, string v)
     {
         v ??= "";
-        if (entries.TryGetValue(key, out var e) && e.Kind == ValueKind.String && string.Equals(e.S, v, StringComparison.Ordinal)) return;
+        bool had = entries.TryGetValue(key, out var e);
+        if (had && e.Kind == ValueKind.String && string.Equals(e.S, v, StringComparison.Ordinal)) return;
         entries[key] = new Entry { Kind = ValueKind.String, S = v };
-        Dirty = true;
+        Changed(had);
     }
 
-    public void DeleteKey(string key) { if (entries.Remove(key)) Dirty = true; }
-    public void DeleteAll() { if (entries.Count > 0) { entries.Clear(); Dirty = true; } }
+    void Changed(bool keyExisted)
+    {
+        Dirty = true;
+        if (!keyExisted) keysChanged = true;
+    }
+
+    public void DeleteKey(string key) { if (entries.Remove(key)) Changed(false); }
+    public void DeleteAll() { if (entries.Count > 0) { entries.Clear(); Changed(false); } }
     public IEnumerable<string> Keys => entries.Keys;
 
     internal void MarkClean() => Dirty = false;
+    internal void MarkDirty() => Dirty = true;
 
     const string Header = "KURUCU-SAVE 1";
+
+    // The keys in file order, re-sorted only when a key comes or goes, so a save of unchanged keys sorts nothing.
+    string[] sorted = [];
+    bool keysChanged = true;
+
+    ReadOnlySpan<string> SortedKeys()
+    {
+        if (keysChanged)
+        {
+            if (sorted.Length < entries.Count) sorted = new string[Math.Max(entries.Count, sorted.Length * 2)];
+            entries.Keys.CopyTo(sorted, 0);
+            Array.Sort(sorted, 0, entries.Count, StringComparer.Ordinal);
+            Array.Clear(sorted, entries.Count, sorted.Length - entries.Count);
+            keysChanged = false;
+        }
+        return sorted.AsSpan(0, entries.Count);
+    }
 
     /// <summary>Writes the store as text: a header, one line per key, and a closing count line.</summary>
     public string Serialize()
     {
-        var sb = new StringBuilder(entries.Count * 40 + 64);
-        sb.Append(Header).Append('\n');
-        foreach (var key in entries.Keys.OrderBy(k => k, StringComparer.Ordinal))
+        var buffer = new SaveBuffer();
+        SerializeTo(buffer);
+        return Encoding.UTF8.GetString(buffer.Span);
+    }
+
+    /// <summary>
+    /// Writes the store as UTF-8 text into a reused buffer: the same text as <see cref="Serialize"/>
+    /// without building a string, so a save allocates nothing once the buffer has grown to size.
+    /// </summary>
+    public void SerializeTo(SaveBuffer buffer)
+    {
+        buffer.Clear();
+        buffer.Append(Header);
+        buffer.Append('\n');
+        foreach (var key in SortedKeys())
         {
             var e = entries[key];
             switch (e.Kind)
             {
-                case ValueKind.Int: sb.Append("i\t"); Escape(sb, key); sb.Append('\t').Append(e.I.ToString(CultureInfo.InvariantCulture)); break;
-                case ValueKind.Float: sb.Append("f\t"); Escape(sb, key); sb.Append('\t').Append(e.F.ToString("R", CultureInfo.InvariantCulture)); break;
-                default: sb.Append("s\t"); Escape(sb, key); sb.Append('\t'); Escape(sb, e.S); break;
+                case ValueKind.Int: buffer.Append("i\t"); Escape(buffer, key); buffer.Append('\t'); buffer.AppendNumber(e.I); break;
+                case ValueKind.Float: buffer.Append("f\t"); Escape(buffer, key); buffer.Append('\t'); buffer.AppendNumber(e.F); break;
+                default: buffer.Append("s\t"); Escape(buffer, key); buffer.Append('\t'); Escape(buffer, e.S); break;
             }
-            sb.Append('\n');
+            buffer.Append('\n');
         }
-        sb.Append("END ").Append(entries.Count.ToString(CultureInfo.InvariantCulture)).Append('\n');
-        return sb.ToString();
+        buffer.Append("END ");
+        buffer.AppendNumber(entries.Count);
+        buffer.Append('\n');
     }
 
     /// <summary>Reads a serialized store; false (and the store left unchanged) when the text is damaged.</summary>
@@ -122,22 +164,23 @@ public sealed class KeyValueStore
         if (!int.TryParse(lines[i].AsSpan(4), NumberStyles.Integer, CultureInfo.InvariantCulture, out int count) || count != fresh.Count) return false;
         entries.Clear();
         foreach (var kv in fresh) entries[kv.Key] = kv.Value;
+        keysChanged = true;
         Dirty = false;
         return true;
     }
 
-    static void Escape(StringBuilder sb, string s)
+    static readonly SearchValues<char> Escaped = SearchValues.Create("\\\t\n\r");
+
+    static void Escape(SaveBuffer buffer, string s)
     {
-        foreach (char c in s)
+        var rest = s.AsSpan();
+        while (rest.Length > 0)
         {
-            switch (c)
-            {
-                case '\\': sb.Append("\\\\"); break;
-                case '\t': sb.Append("\\t"); break;
-                case '\n': sb.Append("\\n"); break;
-                case '\r': sb.Append("\\r"); break;
-                default: sb.Append(c); break;
-            }
+            int at = rest.IndexOfAny(Escaped);
+            if (at < 0) { buffer.Append(rest); return; }
+            buffer.Append(rest[..at]);
+            buffer.Append(rest[at] switch { '\\' => "\\\\", '\t' => "\\t", '\n' => "\\n", _ => "\\r" });
+            rest = rest[(at + 1)..];
         }
     }
 
@@ -165,9 +208,57 @@ public sealed class KeyValueStore
 }
 
 /// <summary>
+/// A serialized store as UTF-8 bytes. Kept and reused from save to save, so its array, which a full
+/// save makes large, is allocated once rather than at every write.
+/// </summary>
+public sealed class SaveBuffer
+{
+    byte[] bytes = new byte[4096];
+    public int Length { get; private set; }
+    public ReadOnlySpan<byte> Span => bytes.AsSpan(0, Length);
+    /// <summary>The writer's order of snapshots.</summary>
+    internal long Sequence;
+
+    internal void Clear() => Length = 0;
+
+    Span<byte> Room(int atLeast)
+    {
+        if (bytes.Length - Length < atLeast)
+        {
+            var bigger = new byte[Math.Max(bytes.Length * 2, Length + atLeast)];
+            bytes.AsSpan(0, Length).CopyTo(bigger);
+            bytes = bigger;
+        }
+        return bytes.AsSpan(Length);
+    }
+
+    internal void Append(char ascii) { Room(1)[0] = (byte)ascii; Length++; }
+
+    internal void Append(ReadOnlySpan<char> text)
+    {
+        // A lone surrogate is written as U+FFFD, as the encoder does everywhere else.
+        Length += Encoding.UTF8.GetBytes(text, Room(Encoding.UTF8.GetMaxByteCount(text.Length)));
+    }
+
+    // 32 bytes hold any int and any float's shortest round-trip form.
+    internal void AppendNumber(int value)
+    {
+        value.TryFormat(Room(32), out int written, default, CultureInfo.InvariantCulture);
+        Length += written;
+    }
+
+    internal void AppendNumber(float value)
+    {
+        value.TryFormat(Room(32), out int written, "R", CultureInfo.InvariantCulture);
+        Length += written;
+    }
+}
+
+/// <summary>
 /// Keeps the store in one file of the save folder. Writes go to a temporary file that is flushed and
-/// then renamed over the save, the previous save kept as the backup, so a kill at any moment leaves
-/// an old or a new save. A save that cannot be read is moved aside and never overwritten.
+/// then renamed over the save, the previous save kept as the backup, and the folder flushed after
+/// the rename, so a kill or a power cut at any moment leaves an old or a new save. A save or backup
+/// that cannot be read is moved aside and never overwritten.
 /// </summary>
 public sealed class SaveFile
 {
@@ -179,7 +270,15 @@ public sealed class SaveFile
 
     /// <summary>A message for the player when the save could not be read at start-up, else null.</summary>
     public string LoadProblem { get; private set; }
-    public string LastWriteError { get; private set; }
+    volatile string lastWriteError;
+    public string LastWriteError => lastWriteError;
+
+    /// <summary>The file-system steps of a write; tests replace them to stage faults.</summary>
+    internal SaveFolderOps Ops { get; set; } = SaveFolderOps.Real;
+    readonly object writing = new();
+    SaveBuffer ownBuffer;
+    // Set when an unreadable file could not be moved aside: writing would replace or back up over it.
+    string keepOff;
 
     public SaveFile(string folder) { Folder = folder; }
 
@@ -187,39 +286,51 @@ public sealed class SaveFile
     {
         var store = new KeyValueStore();
         Directory.CreateDirectory(Folder);
-        if (!File.Exists(PathName))
-        {
-            // A crash between the backup and the rename can leave only the backup.
-            if (File.Exists(BackupPath)) TryRead(BackupPath, store);
-            return store;
-        }
-        if (TryRead(PathName, store)) return store;
+        bool present = Exists(PathName);
+        if (present && TryRead(PathName, store)) return store;
 
-        string aside = SetAside();
-        bool fromBackup = File.Exists(BackupPath) && TryRead(BackupPath, store);
+        // Neither a damaged save nor a damaged backup may be written over by the next save.
+        string aside = present ? SetAside(PathName) : null;
+        bool backupPresent = Exists(BackupPath);
+        bool fromBackup = backupPresent && TryRead(BackupPath, store);
+        string backupAside = backupPresent && !fromBackup ? SetAside(BackupPath) : null;
+        bool stuck = (present && aside == null) || (backupPresent && !fromBackup && backupAside == null);
+
+        // A crash between the backup and the rename can leave only the backup: nothing was lost.
+        if (!present && (fromBackup || !backupPresent)) return store;
+
         string next = fromBackup ? "The game continues from the last good copy." : "The game starts fresh.";
-        if (aside != null)
-            LoadProblem = $"The save file could not be read and was moved to {aside}. {next}";
-        else
+        if (stuck)
         {
-            // Writing now would replace (or back up over) the only copy of the damaged save.
-            keepOff = $"The unreadable save {PathName} could not be moved aside, so it is not written over.";
+            keepOff = $"An unreadable save in {Folder} could not be moved aside, so it is not written over.";
             LoadProblem = $"The save file could not be read nor moved aside; it is left as it is and nothing will be saved. {next}";
         }
+        else if (aside != null)
+            LoadProblem = $"The save file could not be read and was moved to {aside}." +
+                (backupAside != null ? $" Its backup could not be read either and was moved to {backupAside}." : "") + $" {next}";
+        else
+            LoadProblem = $"The save file is missing and its backup could not be read; the backup was moved to {backupAside}. {next}";
         return store;
     }
 
-    string keepOff;
+    /// <summary>A file, or anything else that sits at the path (a folder where the save should be).</summary>
+    static bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
-    /// <summary>Moves the unreadable save to a name of its own; null when it could not be moved.</summary>
-    string SetAside()
+    /// <summary>Moves an unreadable save or backup to a name of its own; null when it could not be moved.</summary>
+    static string SetAside(string path)
     {
-        string stem = PathName + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        string stem = path + ".unreadable-" + WallClock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        bool folder = Directory.Exists(path);
         for (int n = 1; n <= 100; n++)
         {
             string aside = n == 1 ? stem : stem + "-" + n.ToString(CultureInfo.InvariantCulture);
-            if (File.Exists(aside) || Directory.Exists(aside)) continue;
-            try { File.Move(PathName, aside); return aside; }
+            if (Exists(aside)) continue;
+            try
+            {
+                if (folder) Directory.Move(path, aside);
+                else File.Move(path, aside);
+                return aside;
+            }
             catch (IOException) { }
             catch (UnauthorizedAccessException) { return null; }
         }
@@ -229,56 +340,220 @@ public sealed class SaveFile
     static bool TryRead(string path, KeyValueStore store)
     {
         try { return store.TryDeserialize(File.ReadAllText(path, Encoding.UTF8)); }
-        catch (IOException) { return false; }
-        catch (UnauthorizedAccessException) { return false; }
+        catch (Exception ex) when (IsFileFault(ex)) { return false; }
     }
+
+    /// <summary>What a file operation throws when the disk, the folder or the path refuses it.</summary>
+    static bool IsFileFault(Exception ex) =>
+        ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or System.Security.SecurityException;
 
     /// <summary>Writes the store atomically; false (with <see cref="LastWriteError"/>) when it could not.</summary>
     public bool Write(KeyValueStore store)
     {
-        if (keepOff != null) { LastWriteError = keepOff; return false; }
+        lock (writing)
+        {
+            ownBuffer ??= new SaveBuffer();
+            store.SerializeTo(ownBuffer);
+            return Write(ownBuffer.Span);
+        }
+    }
+
+    /// <summary>Writes serialized bytes atomically. Never throws for a fault of the disk or the folder.</summary>
+    internal bool Write(ReadOnlySpan<byte> bytes)
+    {
+        lock (writing)
+        {
+            if (keepOff != null) { lastWriteError = keepOff; return false; }
+            try
+            {
+                Directory.CreateDirectory(Folder);
+                Ops.WriteTemp(TempPath, bytes);
+                if (File.Exists(PathName)) Ops.Replace(TempPath, PathName, BackupPath);
+                else Ops.Move(TempPath, PathName);
+                Ops.FlushFolder(Folder);
+                lastWriteError = null;
+                return true;
+            }
+            catch (Exception ex) when (IsFileFault(ex))
+            {
+                lastWriteError = ex.Message;
+                // A folder the player cannot write to may still hold a writable leftover: it stays.
+                try { if (File.Exists(TempPath)) Ops.Delete(TempPath); }
+                catch (Exception cleanUp) when (IsFileFault(cleanUp)) { }
+                return false;
+            }
+        }
+    }
+}
+
+/// <summary>The file-system steps of a save write.</summary>
+internal class SaveFolderOps
+{
+    public static readonly SaveFolderOps Real = new();
+
+    public virtual void WriteTemp(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var fs = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        fs.Write(bytes);
+        fs.Flush(true);
+    }
+
+    public virtual void Replace(string temp, string save, string backup) => File.Replace(temp, save, backup, ignoreMetadataErrors: true);
+    public virtual void Move(string from, string to) => File.Move(from, to);
+    public virtual void Delete(string path) => File.Delete(path);
+    public virtual void FlushFolder(string folder) => FolderFlush.Flush(folder);
+}
+
+/// <summary>
+/// Flushes a folder's entries to the disk, so a rename in it survives a power cut. POSIX systems
+/// allow it through fsync on the folder; Windows journals renames itself and offers no such call.
+/// </summary>
+internal static class FolderFlush
+{
+    /// <summary>True when the folder was flushed; false where the platform or file system does not allow it.</summary>
+    public static bool Flush(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return false;
         try
         {
-            Directory.CreateDirectory(Folder);
-            var bytes = Encoding.UTF8.GetBytes(store.Serialize());
-            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes, 0, bytes.Length);
-                fs.Flush(true);
-            }
-            if (File.Exists(PathName)) File.Replace(TempPath, PathName, BackupPath, ignoreMetadataErrors: true);
-            else File.Move(TempPath, PathName);
-            LastWriteError = null;
-            return true;
+            int fd = Open(folder, 0);
+            if (fd < 0) return false;
+            try { return Fsync(fd) == 0; }
+            finally { Close(fd); }
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { return false; }
+    }
+
+    [DllImport("libc", EntryPoint = "open")]
+    static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync")]
+    static extern int Fsync(int fd);
+
+    [DllImport("libc", EntryPoint = "close")]
+    static extern int Close(int fd);
+}
+
+/// <summary>
+/// Writes snapshots of the store to its file away from the frame: one write at a time, in the order
+/// they were taken, and when snapshots come faster than the disk takes them only the newest waiting
+/// one is written (each is the whole store, so nothing is lost by skipping the older). The game
+/// itself still sees one thread: it hands over a snapshot and reads back how the last write went.
+/// </summary>
+internal sealed class SaveWriter
+{
+    readonly SaveFile file;
+    readonly object gate = new();
+    readonly Stack<SaveBuffer> free = new();
+    SaveBuffer waiting;
+    bool running;
+    long taken, finished;
+    bool lastFailed;
+    int written;
+
+    public SaveWriter(SaveFile file) { this.file = file; }
+
+    /// <summary>The sequence number of the newest snapshot handed over.</summary>
+    public long Taken { get { lock (gate) return taken; } }
+    public int Written { get { lock (gate) return written; } }
+    /// <summary>The newest finished write did not reach the disk.</summary>
+    public bool LastFailed { get { lock (gate) return lastFailed; } }
+    /// <summary>The newest finished write failed and no newer snapshot is on its way: the store must be written again.</summary>
+    public bool NeedsRetry { get { lock (gate) return lastFailed && finished == taken; } }
+
+    /// <summary>Serializes the store into a reused buffer and hands it to the writer.</summary>
+    public void Take(KeyValueStore store)
+    {
+        SaveBuffer buffer;
+        lock (gate) buffer = free.Count > 0 ? free.Pop() : new SaveBuffer();
+        store.SerializeTo(buffer);
+        lock (gate)
         {
-            LastWriteError = ex.Message;
-            try { if (File.Exists(TempPath)) File.Delete(TempPath); } catch (IOException) { }
-            return false;
+            buffer.Sequence = ++taken;
+            if (waiting != null) free.Push(waiting);
+            waiting = buffer;
+            if (running) return;
+            running = true;
         }
+        ThreadPool.UnsafeQueueUserWorkItem(static w => w.Run(), this, preferLocal: false);
+    }
+
+    void Run()
+    {
+        while (true)
+        {
+            SaveBuffer buffer;
+            lock (gate)
+            {
+                buffer = waiting;
+                waiting = null;
+                if (buffer == null)
+                {
+                    running = false;
+                    Monitor.PulseAll(gate);
+                    return;
+                }
+            }
+            bool ok;
+            // Nothing may leave a pool thread: a fault the file does not expect is a failed write too.
+            try { ok = file.Write(buffer.Span); }
+            catch (Exception) { ok = false; }
+            lock (gate)
+            {
+                finished = buffer.Sequence;
+                lastFailed = !ok;
+                if (ok) written++;
+                free.Push(buffer);
+            }
+        }
+    }
+
+    /// <summary>Drops a snapshot taken after the given one that has not started to be written.</summary>
+    public void DropAfter(long sequence)
+    {
+        lock (gate)
+        {
+            if (waiting == null || waiting.Sequence <= sequence) return;
+            free.Push(waiting);
+            waiting = null;
+        }
+    }
+
+    /// <summary>Blocks until every snapshot handed over has been written or has failed.</summary>
+    public void WaitIdle()
+    {
+        lock (gate) while (running) Monitor.Wait(gate);
     }
 }
 
 /// <summary>
 /// The store as the game calls it. The host installs the store and, for the desktop, its file; changes
 /// reach the disk at most once a second, and at once on <see cref="Save"/>, scene changes and quit.
+/// A save takes a snapshot on the frame and a background writer puts it on the disk.
 /// </summary>
 public static class Prefs
 {
     public static KeyValueStore Store { get; private set; } = new();
     public static SaveFile File { get; private set; }
+    static SaveWriter writer;
     static double lastFlush = double.NegativeInfinity;
+    static long frameStart;
+    static bool halted;
     /// <summary>The shortest time between two automatic writes, in seconds.</summary>
     public const double FlushInterval = 1.0;
-    public static int WritesDone { get; private set; }
+    /// <summary>Writes that reached the disk since the store was installed.</summary>
+    public static int WritesDone => writer?.Written ?? 0;
 
     public static void Install(KeyValueStore store, SaveFile file)
     {
+        // The writer of the previous file finishes first, so two writers never race over one file.
+        writer?.WaitIdle();
         Store = store;
         File = file;
+        writer = file == null ? null : new SaveWriter(file);
         lastFlush = double.NegativeInfinity;
-        WritesDone = 0;
+        frameStart = 0;
+        halted = false;
     }
 
     public static int GetInt(string key, int def = 0) => Store.GetInt(key, def);
@@ -290,23 +565,63 @@ public static class Prefs
     public static void SetString(string key, string v) => Store.SetString(key, v);
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
-    /// <summary>Writes pending changes now; false when the disk refused them (they stay pending).</summary>
-    public static bool Save()
+    /// <summary>The newest finished write did not reach the disk (its changes are still pending).</summary>
+    public static bool SaveFailed => halted || (writer?.LastFailed ?? false);
+
+    /// <summary>Pending changes, counting those of a write that failed: the next save carries them again.</summary>
+    static bool Pending
     {
-        if (!Store.Dirty) return File == null || File.LastWriteError == null;
-        if (File == null) { Store.MarkClean(); return true; }
-        if (!File.Write(Store)) return false;
-        Store.MarkClean();
-        WritesDone++;
-        return true;
+        get
+        {
+            if (writer != null && !Store.Dirty && writer.NeedsRetry) Store.MarkDirty();
+            return Store.Dirty;
+        }
     }
 
-    public static void Flush() => Save();
+    /// <summary>
+    /// Hands pending changes to the writer without waiting for the disk; false when the newest
+    /// finished write failed, whose changes stay pending and go with this or the next save.
+    /// </summary>
+    public static bool Save()
+    {
+        if (halted) return false;
+        if (!Pending) return !SaveFailed;
+        if (writer == null) { Store.MarkClean(); return true; }
+        writer.Take(Store);
+        Store.MarkClean();
+        return !SaveFailed;
+    }
+
+    /// <summary>Saves and waits until the disk has the save; false when it did not take it.</summary>
+    public static bool Flush()
+    {
+        Save();
+        writer?.WaitIdle();
+        _ = Pending;
+        return !SaveFailed;
+    }
+
+    /// <summary>Waits for the writes already handed over (hosts that must see them on the disk).</summary>
+    public static void AwaitWrites() => writer?.WaitIdle();
+
+    internal static void StartOfFrame() => frameStart = writer?.Taken ?? 0;
 
     internal static void EndOfFrame(double now)
     {
-        if (!Store.Dirty || now - lastFlush < FlushInterval) return;
+        if (!Pending || now - lastFlush < FlushInterval) return;
         lastFlush = now;
         Save();
+    }
+
+    /// <summary>
+    /// Stops every further write after a frame broke off half-way: a snapshot taken during that frame
+    /// is dropped if it has not started, an earlier one in progress is finished, and the save on disk
+    /// stays the last good one.
+    /// </summary>
+    internal static void Halt()
+    {
+        halted = true;
+        writer?.DropAfter(frameStart);
+        writer?.WaitIdle();
     }
 }

@@ -214,13 +214,35 @@ public class InputField : GameObject
             }
             v = sb.ToString();
         }
-        if (characterLimit > 0 && v.Length > characterLimit) v = v[..characterLimit];
+        if (characterLimit > 0 && v.Length > characterLimit) v = v[..WholeElementsWithin(v, characterLimit)];
         return v;
+    }
+
+    // The limit counts UTF-16 units but never cuts a text element (a surrogate pair, a letter and
+    // its accent): half of one would be saved as U+FFFD.
+    static int WholeElementsWithin(string v, int limit)
+    {
+        int end = 0;
+        while (end < v.Length)
+        {
+            int next = end + System.Globalization.StringInfo.GetNextTextElementLength(v.AsSpan(end));
+            if (next > limit) break;
+            end = next;
+        }
+        return end;
+    }
+
+    static int LastElementStart(string v)
+    {
+        int start = 0;
+        for (int at = 0; at < v.Length; at += System.Globalization.StringInfo.GetNextTextElementLength(v.AsSpan(at))) start = at;
+        return start;
     }
 
     /// <summary>Typing: appends text as a keyboard would.</summary>
     public void Type(string s) { if (interactable) text = txt + s; }
-    public void Backspace() { if (interactable && txt.Length > 0) text = txt[..^1]; }
+    /// <summary>Deletes the last whole text element, as a keyboard's Backspace does.</summary>
+    public void Backspace() { if (interactable && txt.Length > 0) text = txt[..LastElementStart(txt)]; }
     public void EndEdit() { Focused = false; onEndEdit.Invoke(txt); }
 }
 

@@ -189,7 +189,7 @@ public sealed class SaveFileTests : IDisposable
         var s = new KeyValueStore();
         s.SetInt("a", 1);
         Prefs.Install(s, f);
-        Assert.False(Prefs.Save());
+        Assert.False(Prefs.Flush());
         Assert.NotNull(f.LastWriteError);
         Assert.True(s.Dirty);
         Prefs.Install(new KeyValueStore(), null);

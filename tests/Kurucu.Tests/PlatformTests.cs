@@ -46,11 +46,41 @@ public class WidgetTests
     [InlineData(ContentType.IntegerNumber, 0, "-4-5", "-45")]
     [InlineData(ContentType.Standard, 5, "Şirketim", "Şirke")]
     [InlineData(ContentType.Standard, 0, "  ", "  ")]
+    [InlineData(ContentType.Standard, 3, "ab😀", "ab")] // the emoji would end past the limit: it goes whole
+    [InlineData(ContentType.Standard, 4, "ab😀c", "ab😀")]
+    [InlineData(ContentType.Standard, 2, "e\u0301x", "e\u0301")] // a letter and its accent stay together
+    [InlineData(ContentType.Standard, 1, "😀", "")]
     public void Input_filters_digits_and_limit(ContentType type, int limit, string typed, string expected)
     {
         var f = new InputField { contentType = type, characterLimit = limit };
         f.text = typed;
         Assert.Equal(expected, f.text);
+        Assert.Equal(expected, SavedAndRead(f.text));
+    }
+
+    [Theory]
+    [InlineData("Ayşe😀", "Ayşe")]
+    [InlineData("😀😀", "😀")]
+    [InlineData("Cafe\u0301", "Caf")]
+    [InlineData("👍🏽", "")] // with its skin tone: one character to the player
+    [InlineData("ab", "a")]
+    [InlineData("", "")]
+    public void Backspace_deletes_one_whole_character(string before, string after)
+    {
+        var f = new InputField { text = before, characterLimit = 20 };
+        f.Backspace();
+        Assert.Equal(after, f.text);
+        Assert.Equal(after, SavedAndRead(f.text));
+    }
+
+    /// <summary>The text as the save file gives it back: half a surrogate pair would come back as U+FFFD.</summary>
+    static string SavedAndRead(string text)
+    {
+        var s = new KeyValueStore();
+        s.SetString("KayitliSirketAdi", text);
+        var back = new KeyValueStore();
+        Assert.True(back.TryDeserialize(s.Serialize()));
+        return back.GetString("KayitliSirketAdi");
     }
 
     [Fact]

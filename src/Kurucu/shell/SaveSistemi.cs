@@ -142,8 +142,10 @@ public class SaveSistemi : Component
             if (kayitSuresi <= KayitSuresi)
             {
                 TumVerileriKaydet();
-                // The first write tells at once whether the disk takes the save; the last one confirms it.
+                // The first write goes to the disk behind the frame; the message follows the newest
+                // finished write as soon as it is known, and the last one confirms it.
                 if (yeniKayit) kayitBasarisiz = !Prefs.Save();
+                else kayitBasarisiz = Prefs.SaveFailed;
             }
             else
             {
