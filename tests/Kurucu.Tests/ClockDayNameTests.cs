@@ -47,8 +47,8 @@ public class ClockDayNameTests
         using var run = Ofis(dil: Ingilizce);
         Assert.Equal(1, DilSecenegi.hangiDil);
 
-        run.Store.SetInt(DilSecenegi.DilKey, 0);
+        run.Store.SetInt("GirisEkranindanGelenDilSecimi", 0);
         run.Component<DilSecenegi>().dilSeceneginiKaydet();
-        Assert.Equal(1, run.Store.GetInt(DilSecenegi.DilKey));
+        Assert.Equal(1, run.Store.GetInt("GirisEkranindanGelenDilSecimi"));
     }
 }

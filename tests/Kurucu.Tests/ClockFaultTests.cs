@@ -106,9 +106,9 @@ public class ClockFaultTests
         var run = GameRun.Start();
         using (run)
         {
-            run.Store.SetInt(DilSecenegi.DilKey, Ingilizce);
+            run.Store.SetInt("GirisEkranindanGelenDilSecimi", Ingilizce);
             // The old game had counted 1 January 2020; a new game's reset does not know this key.
-            run.Store.SetInt(TarihSaat.SonMesaiSonuGunuKey, TarihSaat.IsGunuNumarasi(2020, 1, 1, 19));
+            run.Store.SetInt("KayitliSonMesaiSonuGunu", TarihSaat.IsGunuNumarasi(2020, 1, 1, 19));
             TarihSaat.cagriKaydi = new List<string>();
             run.Load(Oyun.Ofis);
             OyunAyarlari.oyunDurduruldumu = false;

@@ -9,7 +9,7 @@ public class ClockFirstRunTests
     static HeadlessRun IlkAcilis(int dil, Action<KeyValueStore> hazirla = null)
     {
         var run = GameRun.Start();
-        run.Store.SetInt(DilSecenegi.DilKey, dil);
+        run.Store.SetInt("GirisEkranindanGelenDilSecimi", dil);
         hazirla?.Invoke(run.Store);
         TarihSaat.cagriKaydi = new List<string>();
         run.Load(Oyun.Ofis);

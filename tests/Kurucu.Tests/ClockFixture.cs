@@ -18,7 +18,7 @@ internal static class ClockFixture
         var run = GameRun.Start();
         var s = run.Store;
         s.SetInt("ilkKayit", 1);
-        s.SetInt(DilSecenegi.DilKey, dil);
+        s.SetInt("GirisEkranindanGelenDilSecimi", dil);
         s.SetInt("Saat", saat);
         s.SetFloat("Dakika", dakika);
         s.SetInt("Gun", gun);

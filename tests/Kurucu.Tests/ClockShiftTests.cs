@@ -102,7 +102,7 @@ public class ClockShiftTests
     [Fact]
     public void Trainings_the_social_post_and_night_shifts_are_credited_in_their_page_order()
     {
-        using var run = Ofis(saat: 18, dakika: 50, hazirla: s => s.SetInt(MarketSatinAlimlari.PazarlamaSosyalMedyaKey, 1));
+        using var run = Ofis(saat: 18, dakika: 50, hazirla: s => s.SetInt("PazarlamaIcınSosyalMedya", 1));
         run.Step(1, 0.5f);
         YazilimSayfasiText.yazilimGunuBirlikEgitimKontrol = true;
         IdariSayfasiTextleri.IdariGunuBirlikEgitimKontrol = true;

@@ -198,7 +198,7 @@ public class CompanyStateTests
     [InlineData(0, 2, 0, true)]
     public void The_server_search_is_refused_with_enough_servers_or_no_energy(int serverPlus, int sunucular, int enerji, bool reddedilir)
     {
-        using var run = Ofis(hazirla: s => s.SetInt(MarketSatinAlimlari.SunucuServerPlusKey, serverPlus));
+        using var run = Ofis(hazirla: s => s.SetInt("SunucuIcinServerPlus", serverPlus));
         ServerYonetimi.toplamsunucuadedi = sunucular;
         genel.enerji = enerji;
         Audio.Log.Clear();

@@ -26,8 +26,8 @@ public class NewGameResetCoverageTests
     {
         using var run = GameRun.Start();
         // A company with every slot filled and Employee Plus everywhere writes the most keys.
-        foreach (var key in new[] { MarketSatinAlimlari.YazilimCalisanPlusKey, MarketSatinAlimlari.OptimizasyonCalisanPlusKey,
-                     MarketSatinAlimlari.PazarlamaCalisanPlusKey, MarketSatinAlimlari.SunucuCalisanPlusKey, MarketSatinAlimlari.IdariCalisanPlusKey })
+        foreach (var key in new[] { "YazilimIcınCalisanPlus", "OptimizasyonIcınCalisanPlus",
+                     "PazarlamaIcınCalisanPlus", "SunucuIcinCalisanPlus", "IdariIcinCalisanPlus" })
             run.Store.SetInt(key, 1);
         foreach (var page in Pages)
             for (int n = 1; n <= 10; n++) run.Store.SetInt($"{page}Panel{n}Acikmi", 1);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kurucu.Platform;
 
 namespace Kurucu.Tests;
@@ -66,5 +67,28 @@ public class StoreKeyTests
         long sonra = GC.GetAllocatedBytesForCurrentThread();
         Assert.Equal(0, sonra - once);
         Assert.True(toplam > 0);
+    }
+
+    [Fact]
+    public void Every_key_has_one_owner_and_the_rows_of_owners_not_built_yet_respell_none()
+    {
+        var groups = typeof(Oyun).Assembly.GetTypes()
+            .Where(t => !t.ContainsGenericParameters)
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            .Where(f => f.FieldType == typeof(KeyGroup))
+            .Select(f => (KeyGroup)f.GetValue(null))
+            .ToList();
+        Assert.Contains(groups, g => g.Owner == nameof(TarihSaat));
+
+        var declared = groups.SelectMany(g => g.Keys.Select(k => (k.Name, g.Owner))).ToList();
+        var twice = declared.GroupBy(d => d.Name, StringComparer.Ordinal).Where(g => g.Count() > 1)
+            .Select(g => g.Key + ": " + string.Join(", ", g.Select(d => d.Owner)));
+        Assert.Empty(twice);
+
+        // The reset's own rows are for keys no component declares; one an owner declares (kept or not) must come from its group.
+        var fromGroups = groups.SelectMany(g => g.Keys).ToHashSet();
+        var owned = declared.Select(d => d.Name).ToHashSet(StringComparer.Ordinal);
+        var respelt = YeniOyunSifirlama.Tablo.SelectMany(r => r.Anahtarlar).Where(k => !fromGroups.Contains(k) && owned.Contains(k.Name)).Select(k => k.Name);
+        Assert.Empty(respelt);
     }
 }

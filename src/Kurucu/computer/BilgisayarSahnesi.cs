@@ -10,7 +10,7 @@ public static class BilgisayarSahnesi
     public static Scene Build()
     {
         var (scene, host) = Oyun.NewScene(Oyun.Bilgisayar, Host, Ui.Background);
-        int dil = Prefs.GetInt(DilSecenegi.DilKey);
+        int dil = DilSecenegi.DilKey.Get();
         pcUILayout.Build(scene.Root, dil);
         host.AddComponent(new pcUI());
         return scene;

@@ -8,7 +8,13 @@ namespace Kurucu;
 /// </summary>
 public class pcUI : Component
 {
-    public const string PcOfisKontrolKey = TarihSaat.PcOfisKontrolKey;
+    /// <summary>The shell's hand-over keys; its forced-start request is the clock's "KayitliPCOfisKontrol".</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(pcUI));
+    /// <summary>A month ended at the computer: the office's monthly controls are due.</summary>
+    public static readonly IntKey PcAylikIstekKey = Anahtarlar.Int("pcAylikKontrolYapilacak");
+    public static readonly IntKey SektorVerileriKontrolKey = Anahtarlar.Int("KayitliSektorVerileriKontrol");
+    public static readonly IntKey KriptoParaVerilerininHesaplanmasiKontrolKey = Anahtarlar.Int("KayitliKriptoParaVerilerininHesaplanmasiKontrol");
+
     public const float KayitSuresi = 1.5f;
     public const float KapanmaSuresi = 3.5f;
 
@@ -55,6 +61,6 @@ public class pcUI : Component
     /// <summary>The shell's keys; so far only the office's forced-start request.</summary>
     public void uiTasarimlarIcinKayitlar()
     {
-        Prefs.SetInt(PcOfisKontrolKey, pcKapatildigindaOfisSahnesiVerileriniKontrolEt);
+        TarihSaat.PcOfisKontrolKey.Set(pcKapatildigindaOfisSahnesiVerileriniKontrolEt);
     }
 }

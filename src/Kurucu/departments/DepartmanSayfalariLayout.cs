@@ -8,7 +8,7 @@ public static class DepartmanSayfalariLayout
     public static void Build(GameObject canvas)
     {
         // Built before the components start, so the language comes from the store.
-        int dil = Prefs.GetInt(DilSecenegi.DilKey);
+        int dil = DilSecenegi.DilKey.Get();
         string T(string tr, string en) => dil == 1 ? en : tr;
 
         DepartmanSayfasiLayout.Kur(canvas, YazilimSayfasiText.Sayfa, dil);

@@ -47,7 +47,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         IsSecimiKey = Anahtarlar.Int("KayitliIdariSecilenIs"), KayitliIsKey = Anahtarlar.Int("KayitliIdariIsSecimiDropdownDegeri"),
         DevamEdenIsKey = Anahtarlar.Int("IdariDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("IdariDevamEdenMesai"),
         GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("IdariKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("IdariDevamEdenEgitim"),
-        CalisanPlusKey = new IntKey(MarketSatinAlimlari.IdariCalisanPlusKey),
+        CalisanPlusKey = MarketSatinAlimlari.IdariCalisanPlusKey,
         YenilemeSirasi = new[] { R.Verimlilik, R.TurGorselleri, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.GelirGiderKontrolu, R.IsTahmini, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
@@ -59,6 +59,9 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     // The page's own keys beyond the shared record.
     static readonly IntKey KayitliVergiMuafiyetiVarmiKey = Anahtarlar.Int("KayitliVergiMuafiyetiVarmi");
+    /// <summary>This month's random tax rates; the clock writes them too, on a new company's first save.</summary>
+    public static readonly IntKey KisiselGelirVergisiKey = Anahtarlar.Int("KayitliRastgeleKisiselGelirVergisi");
+    public static readonly IntKey SirketVergisiKey = Anahtarlar.Int("KayitliRastgeleSirketVergisi");
     static readonly IntKey KayitliUcAylikEnflasyonKontroluKey = Anahtarlar.Int("KayitliUcAylikEnflasyonKontrolu");
     static readonly IntKey KayitliUcAylikEnflasyonSureciKey = Anahtarlar.Int("KayitliUcAylikEnflasyonSureci");
     static readonly IntKey KayitliYazilimEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi");
@@ -311,8 +314,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         {
             case Y.Vergiler:
                 vergiMuafiyetiVarmi = KayitliVergiMuafiyetiVarmiKey.Get();
-                rastgeleKisiselGelirVergisiOrani = Prefs.GetInt("KayitliRastgeleKisiselGelirVergisi");
-                rastgeleSirketVergisiOrani = Prefs.GetInt("KayitliRastgeleSirketVergisi");
+                rastgeleKisiselGelirVergisiOrani = KisiselGelirVergisiKey.Get();
+                rastgeleSirketVergisiOrani = SirketVergisiKey.Get();
                 break;
             case Y.Enflasyon:
                 UcAylikEnflasyonKontrolu = KayitliUcAylikEnflasyonKontroluKey.Get();
@@ -376,8 +379,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     protected override void SayfaVerileriniSakla()
     {
         KayitliVergiMuafiyetiVarmiKey.Set(vergiMuafiyetiVarmi);
-        Prefs.SetInt("KayitliRastgeleKisiselGelirVergisi", rastgeleKisiselGelirVergisiOrani);
-        Prefs.SetInt("KayitliRastgeleSirketVergisi", rastgeleSirketVergisiOrani);
+        KisiselGelirVergisiKey.Set(rastgeleKisiselGelirVergisiOrani);
+        SirketVergisiKey.Set(rastgeleSirketVergisiOrani);
         KayitliUcAylikEnflasyonKontroluKey.Set(UcAylikEnflasyonKontrolu);
         KayitliUcAylikEnflasyonSureciKey.Set(UcAylikEnflasyonSurecinde);
         KayitliYazilimEnflasyonYuzdesiKadarZamYapildimiKey.Set(YazilimEnflasyonYuzdesiKadarZamYapildimi);

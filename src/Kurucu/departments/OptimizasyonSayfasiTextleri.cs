@@ -44,7 +44,7 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         IsSecimiKey = Anahtarlar.Int("OptimizasyonKayitliIs"), KayitliIsKey = Anahtarlar.Int("KayitliOptimizasyonIsDegeri"), TahminiKullaniciKey = Anahtarlar.Int("OptimizasyonKayitliIsSonundaArtacakKullaniciSayisi"),
         PuanArtisiKey = Anahtarlar.Float("OptimizasyonKayitliIsSonundaArtacakPuan"), DevamEdenIsKey = Anahtarlar.Int("OptimizasyonDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("OptimizasyonDevamEdenMesai"),
         GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("OptimizasyonKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("OptimizasyonDevamEdenEgitim"),
-        ArgeCalisaniKey = Anahtarlar.Int("OptimizasyonArgeCalisaniVarmi"), CalisanPlusKey = new IntKey(MarketSatinAlimlari.OptimizasyonCalisanPlusKey),
+        ArgeCalisaniKey = Anahtarlar.Int("OptimizasyonArgeCalisaniVarmi"), CalisanPlusKey = MarketSatinAlimlari.OptimizasyonCalisanPlusKey,
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.TurGorselleri, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.IsTahmini, R.MesaiUygunlugu, R.ArgeButonlari, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {

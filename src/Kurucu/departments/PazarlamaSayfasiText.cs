@@ -36,7 +36,7 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         IsSecimiKey = Anahtarlar.Int("PazarlamaKayitliIs"), KayitliIsKey = Anahtarlar.Int("KayitliPazarlamaIsDegeri"), TahminiKullaniciKey = Anahtarlar.Int("PazarlamaKayitliIsSonucundaArtacakKullaniciSayisi"),
         PuanArtisiKey = Anahtarlar.Float("PazarlamaKayitliIsSonuArtacakPuan"), DevamEdenIsKey = Anahtarlar.Int("PazarlamaDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("PazarlamaDevamEdenMesai"),
         GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("PazarlamaKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("PazarlamaDevamEdenEgitim"),
-        CalisanPlusKey = new IntKey(MarketSatinAlimlari.PazarlamaCalisanPlusKey),
+        CalisanPlusKey = MarketSatinAlimlari.PazarlamaCalisanPlusKey,
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.BayragiIndir, R.DepartmanButonu, R.CalisanPlus },
         YuklemeSirasi = new[]
         {

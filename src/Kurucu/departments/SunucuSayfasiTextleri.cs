@@ -37,7 +37,7 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
         IsSecimiKey = Anahtarlar.Int("SunucuKayitliIs"), KayitliIsKey = Anahtarlar.Int("KayitliSunucuIsSecimiDegeri"), TahminiKullaniciKey = Anahtarlar.Int("SunucuKayitliIsSonuArtacakKullaniciSayisi"),
         PuanArtisiKey = Anahtarlar.Float("KayitliSunucuIsSonuArtacakPuan"), DevamEdenIsKey = Anahtarlar.Int("SunucuDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("SunucuDevamEdenMesai"),
         GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("SunucuKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("SunucuDevamEdenEgitim"),
-        ArgeCalisaniKey = Anahtarlar.Int("SunucuArgeCalisaniVarmiKontrol"), CalisanPlusKey = new IntKey(MarketSatinAlimlari.SunucuCalisanPlusKey),
+        ArgeCalisaniKey = Anahtarlar.Int("SunucuArgeCalisaniVarmiKontrol"), CalisanPlusKey = MarketSatinAlimlari.SunucuCalisanPlusKey,
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.ArgeButonlari, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {

@@ -35,7 +35,7 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
         IsSecimiKey = Anahtarlar.Int("YazilimKayitliIs"), KayitliIsKey = Anahtarlar.Int("KayitliYazilimIsDegeri"), TahminiKullaniciKey = Anahtarlar.Int("YazilimKayitliIsSonundaArtacakKullaniciSayisi"),
         PuanArtisiKey = Anahtarlar.Float("KayitliYazilimIsSonucundaPuanArtisi"), DevamEdenIsKey = Anahtarlar.Int("YazilimDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("YazilimDevamEdenMesai"),
         GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("YazilimKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("YazilimDevamEdenEgitim"),
-        ArgeCalisaniKey = Anahtarlar.Int("YazilimArgeCalisaniVarmi"), CalisanPlusKey = new IntKey(MarketSatinAlimlari.YazilimCalisanPlusKey),
+        ArgeCalisaniKey = Anahtarlar.Int("YazilimArgeCalisaniVarmi"), CalisanPlusKey = MarketSatinAlimlari.YazilimCalisanPlusKey,
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.ArgeButonlari, R.CalisanPlus, R.DepartmanButonu, R.BayragiIndir },
         YuklemeSirasi = new[]
         {

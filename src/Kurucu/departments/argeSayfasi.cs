@@ -12,6 +12,47 @@ public class argeSayfasi : Component
     public static int argeDepartmaniToplamMaas;
     public static int YazilimArgeCalisaniCalisilanGun, OptimizasyonArgeCalisaniCalisilanGun, SunucuArgeCalisaniCalisilanGun;
 
+    // The research page's keys; its load and save come with the research system, a new game clears them already.
+    public static readonly KeyGroup Anahtarlar = new(nameof(argeSayfasi));
+    public static readonly IntKey ArgeToplamMaasiKey = Anahtarlar.Int("KayitliArgeToplamMaasi");
+    public static readonly IntKey VeriYazilimArgeCalisaniVarmiKey = Anahtarlar.Int("VeriYazilimArgeCalisaniVarmi");
+    public static readonly IntKey YazilimArgeCalisaniMaasKey = Anahtarlar.Int("yazilimArgeCalisaniMaas");
+    public static readonly IntKey YazilimArgeCalisaniMutlulukKey = Anahtarlar.Int("yazilimArgeCalisaniMutluluk");
+    public static readonly IntKey BoolYazilimArgeCalisaniYildizlimiKey = Anahtarlar.Int("boolYazilimArgeCalisaniYildizlimi");
+    public static readonly IntKey YazilimArgeCalisaniCalisilanGunSayisiKey = Anahtarlar.Int("yazilimArgeCalisaniCalisilanGunSayisi");
+    public static readonly IntKey VeriOptimizasyonArgeCalisaniVarmiKey = Anahtarlar.Int("VeriOptimizasyonArgeCalisaniVarmi");
+    public static readonly IntKey OptimizasyonArgeCalisaniMaasKey = Anahtarlar.Int("OptimizasyonArgeCalisaniMaas");
+    public static readonly IntKey OptimizasyonArgeCalisaniMutlulukKey = Anahtarlar.Int("OptimizasyonArgeCalisaniMutluluk");
+    public static readonly IntKey BoolOptimizasyonArgeCalisaniYildizlimiKey = Anahtarlar.Int("boolOptimizasyonArgeCalisaniYildizlimi");
+    public static readonly IntKey OptimizasyonArgeCalisaniKayitliIsKey = Anahtarlar.Int("OptimizasyonArgeCalisaniKayitliIs");
+    public static readonly IntKey OptimizasyonArgeCalisaniCalisilanGunSayisiKey = Anahtarlar.Int("OptimizasyonArgeCalisaniCalisilanGunSayisi");
+    public static readonly IntKey VeriSunucuArgeCalisaniVarmiKey = Anahtarlar.Int("VeriSunucuArgeCalisaniVarmi");
+    public static readonly IntKey SunucuArgeCalisaniMaasKey = Anahtarlar.Int("SunucuArgeCalisaniMaas");
+    public static readonly IntKey SunucuArgeCalisaniYildizlimiKey = Anahtarlar.Int("SunucuArgeCalisaniYildizlimi");
+    public static readonly IntKey SunucuArgeCalisaniMutlulukKey = Anahtarlar.Int("SunucuArgeCalisaniMutluluk");
+    public static readonly IntKey SunucuArgeCalisaniNadirmiKey = Anahtarlar.Int("SunucuArgeCalisaniNadirmi");
+    public static readonly IntKey SunucuArgeCalisaniCalisilanGunSayisiKey = Anahtarlar.Int("SunucuArgeCalisaniCalisilanGunSayisi");
+    public static readonly IntKey ArgeAyrilanToplamButceKey = Anahtarlar.Int("ArgeAyrilanToplamButce");
+    public static readonly IntKey ArgeSecilmisIsDegeriKey = Anahtarlar.Int("ArgeSecilmisIsDegeri");
+    public static readonly IntKey ArgeDevamEdenIsVarmiKey = Anahtarlar.Int("ArgeDevamEdenIsVarmi");
+    public static readonly IntKey ArgeKayitliIsDegeriKey = Anahtarlar.Int("ArgeKayitliIsDegeri");
+    public static readonly IntKey ArgeGuvenlikYapayZekasiVarmiKey = Anahtarlar.Int("ArgeGuvenlikYapayZekasiVarmi");
+    public static readonly IntKey ArgeGuvenlikYapayZekasininKoruduguAySayisiKey = Anahtarlar.Int("ArgeGuvenlikYapayZekasininKoruduguAySayisi");
+    public static readonly IntKey ArgeKayitliKazancDegeriKey = Anahtarlar.Int("ArgeKayitliKazancDegeri");
+    public static readonly IntKey ArgeToplamAtananIsSayisiMutlulukIcinKey = Anahtarlar.Int("ArgeToplamAtananIsSayisiMutlulukIcin");
+    public static readonly IntKey ArgeKayitliArtacakKullaniciSayisiKey = Anahtarlar.Int("ArgeKayitliArtacakKullaniciSayisi");
+    public static readonly FloatKey ArgeKayitliIsKazancYuzdesiKey = Anahtarlar.Float("ArgeKayitliIsKazancYuzdesi");
+    public static readonly FloatKey ArgeIsindenArtacakUrunPuaniKey = Anahtarlar.Float("KayitliArgeIsindenArtacakUrunPuani");
+    public static readonly TextKey YazilimArgeCalisaniIsimKey = Anahtarlar.Text("yazilimArgeCalisaniIsim");
+    public static readonly TextKey YazilimArgeCalisaniSoyIsimKey = Anahtarlar.Text("yazilimArgeCalisaniSoyIsim");
+    public static readonly TextKey YazilimArgeCalisaniSaklananUstSeviyeKey = Anahtarlar.Text("yazilimArgeCalisaniSaklananUstSeviye");
+    public static readonly TextKey OptimizasyonArgeCalisaniIsimKey = Anahtarlar.Text("OptimizasyonArgeCalisaniIsim");
+    public static readonly TextKey OptimizasyonArgeCalisaniSoyIsimKey = Anahtarlar.Text("OptimizasyonArgeCalisaniSoyIsim");
+    public static readonly TextKey OptimizasyonArgeCalisaniSaklananUstSeviyeKey = Anahtarlar.Text("OptimizasyonArgeCalisaniSaklananUstSeviye");
+    public static readonly TextKey SunucuArgecAlisaniIsimKey = Anahtarlar.Text("SunucuArgecAlisaniIsim");
+    public static readonly TextKey SunucuArgecAlisaniSoyIsimKey = Anahtarlar.Text("SunucuArgecAlisaniSoyIsim");
+    public static readonly TextKey SunucuArgeCalisaniTamSeviyeKey = Anahtarlar.Text("SunucuArgeCalisaniTamSeviye");
+
     public Button argeIsBaslatButton;
     public Dropdown argeIsSecimi;
 

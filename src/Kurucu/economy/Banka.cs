@@ -19,8 +19,14 @@ public class Banka : Component
     /// <summary>1 while an instalment is due and unpaid.</summary>
     public static int krediOdemesiGeldimi;
 
-    public const string KrediOdemeGunuKey = "KayitliKrediOdemeGunu";
-    public const string KrediOdemesiGeldimiKey = "KayitliKrediOdemesiGeldimi";
+    public static readonly KeyGroup Anahtarlar = new(nameof(Banka));
+    public static readonly IntKey AlinanKrediToplamTutarKey = Anahtarlar.Int("KayitliAlinanKrediToplamTutar");
+    public static readonly IntKey AlinanKredininAyiKey = Anahtarlar.Int("KayitliAlinanKredininAyi");
+    public static readonly IntKey DevamEdenKrediVarmiKey = Anahtarlar.Int("kayitliDevamEdenKrediVarmi");
+    public static readonly IntKey KrediAylikOdemeKey = Anahtarlar.Int("kayitliKrediAylikOdeme");
+    public static readonly IntKey KrediKalanAyKey = Anahtarlar.Int("kayitliKrediKalanAy");
+    public static readonly IntKey KrediOdemeGunuKey = Anahtarlar.Int("KayitliKrediOdemeGunu");
+    public static readonly IntKey KrediOdemesiGeldimiKey = Anahtarlar.Int("KayitliKrediOdemesiGeldimi");
 
     public override void Start()
     {
@@ -29,23 +35,23 @@ public class Banka : Component
 
     public void VerileriStarttaEsitle()
     {
-        devamEdenKrediVarmi = Prefs.GetInt("kayitliDevamEdenKrediVarmi");
-        kayitliAylikOdemesi = Prefs.GetInt("kayitliKrediAylikOdeme");
-        kayitliKalanAy = Prefs.GetInt("kayitliKrediKalanAy");
-        kayitliKrediAy = Prefs.GetInt("KayitliAlinanKredininAyi");
-        kayitliAlinanToplamKredi = Prefs.GetInt("KayitliAlinanKrediToplamTutar");
-        krediAylikOdemeGunu = Prefs.GetInt(KrediOdemeGunuKey);
-        krediOdemesiGeldimi = Prefs.GetInt(KrediOdemesiGeldimiKey);
+        devamEdenKrediVarmi = DevamEdenKrediVarmiKey.Get();
+        kayitliAylikOdemesi = KrediAylikOdemeKey.Get();
+        kayitliKalanAy = KrediKalanAyKey.Get();
+        kayitliKrediAy = AlinanKredininAyiKey.Get();
+        kayitliAlinanToplamKredi = AlinanKrediToplamTutarKey.Get();
+        krediAylikOdemeGunu = KrediOdemeGunuKey.Get();
+        krediOdemesiGeldimi = KrediOdemesiGeldimiKey.Get();
     }
 
     public void VerileriSakla()
     {
-        Prefs.SetInt("KayitliAlinanKrediToplamTutar", kayitliAlinanToplamKredi);
-        Prefs.SetInt("KayitliAlinanKredininAyi", kayitliKrediAy);
-        Prefs.SetInt("kayitliDevamEdenKrediVarmi", devamEdenKrediVarmi);
-        Prefs.SetInt("kayitliKrediAylikOdeme", kayitliAylikOdemesi);
-        Prefs.SetInt("kayitliKrediKalanAy", kayitliKalanAy);
-        Prefs.SetInt(KrediOdemeGunuKey, krediAylikOdemeGunu);
-        Prefs.SetInt(KrediOdemesiGeldimiKey, krediOdemesiGeldimi);
+        AlinanKrediToplamTutarKey.Set(kayitliAlinanToplamKredi);
+        AlinanKredininAyiKey.Set(kayitliKrediAy);
+        DevamEdenKrediVarmiKey.Set(devamEdenKrediVarmi);
+        KrediAylikOdemeKey.Set(kayitliAylikOdemesi);
+        KrediKalanAyKey.Set(kayitliKalanAy);
+        KrediOdemeGunuKey.Set(krediAylikOdemeGunu);
+        KrediOdemesiGeldimiKey.Set(krediOdemesiGeldimi);
     }
 }

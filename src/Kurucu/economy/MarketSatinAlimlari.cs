@@ -28,14 +28,23 @@ public class MarketSatinAlimlari : Component
     public static bool satinAlimKontrolleriniYap;
 
     // The "Icın" keys carry a dotless ı; they are part of the save format.
-    public const string YazilimCalisanPlusKey = "YazilimIcınCalisanPlus";
-    public const string OptimizasyonCalisanPlusKey = "OptimizasyonIcınCalisanPlus";
-    public const string PazarlamaCalisanPlusKey = "PazarlamaIcınCalisanPlus";
-    public const string PazarlamaSosyalMedyaKey = "PazarlamaIcınSosyalMedya";
-    public const string SunucuCalisanPlusKey = "SunucuIcinCalisanPlus";
-    public const string SunucuServerPlusKey = "SunucuIcinServerPlus";
-    public const string IdariCalisanPlusKey = "IdariIcinCalisanPlus";
-    public const string IdariNadirCalisanKey = "IdariNadirCalisan";
+    public static readonly KeyGroup Anahtarlar = new(nameof(MarketSatinAlimlari));
+    public static readonly IntKey YazilimCalisanPlusKey = Anahtarlar.Int("YazilimIcınCalisanPlus");
+    public static readonly IntKey OptimizasyonCalisanPlusKey = Anahtarlar.Int("OptimizasyonIcınCalisanPlus");
+    public static readonly IntKey PazarlamaCalisanPlusKey = Anahtarlar.Int("PazarlamaIcınCalisanPlus");
+    public static readonly IntKey PazarlamaSosyalMedyaKey = Anahtarlar.Int("PazarlamaIcınSosyalMedya");
+    public static readonly IntKey SunucuCalisanPlusKey = Anahtarlar.Int("SunucuIcinCalisanPlus");
+    public static readonly IntKey SunucuServerPlusKey = Anahtarlar.Int("SunucuIcinServerPlus");
+    public static readonly IntKey IdariCalisanPlusKey = Anahtarlar.Int("IdariIcinCalisanPlus");
+    public static readonly IntKey PazarlamaNadirCalisanKey = Anahtarlar.Int("PazarlamaNadirCalisan");
+    public static readonly IntKey SunucuNadirCalisanKey = Anahtarlar.Int("SunucuNadirCalisan");
+    public static readonly IntKey VergiMuafiyetiOzelligiKey = Anahtarlar.Int("VergiMuafiyetiOzelligi");
+    public static readonly IntKey BasariIleAlinanNadirCalisanKey = Anahtarlar.Int("BasariIleAlinanNadirCalisan");
+    public static readonly IntKey BasariIleCalisanPlusKey = Anahtarlar.Int("BasariIleCalisanPlus");
+    /// <summary>The achievements' claimed count; the market is what writes it in the office.</summary>
+    public static readonly IntKey KazanilanToplamBasariSayisiKey = Anahtarlar.Int("KazanilanToplamBasariSayisi");
+    /// <summary>The administrative page's rare count key, which the market's flag overwrites at save.</summary>
+    static IntKey IdariNadirCalisanKey => IdariSayfasiTextleri.Sayfa.NadirSayisiKey;
 
     public override void Start()
     {
@@ -45,20 +54,20 @@ public class MarketSatinAlimlari : Component
     /// <summary>Reads the fourteen purchase keys; a missing key reads as not bought.</summary>
     public void SatinAlimlariStarttaYukle()
     {
-        BoolYazilimIcinCalisanPlusUrunu = Prefs.GetInt(YazilimCalisanPlusKey);
-        BoolOptimizasyonIcinCalisanPlusUrunu = Prefs.GetInt(OptimizasyonCalisanPlusKey);
-        BoolPazarlamaIcinCalisanPlusUrunu = Prefs.GetInt(PazarlamaCalisanPlusKey);
-        BoolPazarlamaIcinSosyalMedyaUrunu = Prefs.GetInt(PazarlamaSosyalMedyaKey);
-        BoolSunucuIcinCalisanPlusUrunu = Prefs.GetInt(SunucuCalisanPlusKey);
-        BoolSunucuIcinServerPlusUrunu = Prefs.GetInt(SunucuServerPlusKey);
-        BoolIdariIcinCalisanPlusUrunu = Prefs.GetInt(IdariCalisanPlusKey);
-        BoolPazarlamaNadirCalisanUrunu = Prefs.GetInt("PazarlamaNadirCalisan");
-        BoolSunucuNadirCalisanUrunu = Prefs.GetInt("SunucuNadirCalisan");
-        BoolIdariNadirCalisanUrunu = Prefs.GetInt(IdariNadirCalisanKey);
-        basariMarketiVergiMuafiyetiSatinAlindi = Prefs.GetInt("VergiMuafiyetiOzelligi");
-        basariMarketiNadirCalisanSatinAlindi = Prefs.GetInt("BasariIleAlinanNadirCalisan");
-        basariMarketiCalisanPlusSatinAlindi = Prefs.GetInt("BasariIleCalisanPlus");
-        toplamBasariSayisi = Prefs.GetInt("KazanilanToplamBasariSayisi");
+        BoolYazilimIcinCalisanPlusUrunu = YazilimCalisanPlusKey.Get();
+        BoolOptimizasyonIcinCalisanPlusUrunu = OptimizasyonCalisanPlusKey.Get();
+        BoolPazarlamaIcinCalisanPlusUrunu = PazarlamaCalisanPlusKey.Get();
+        BoolPazarlamaIcinSosyalMedyaUrunu = PazarlamaSosyalMedyaKey.Get();
+        BoolSunucuIcinCalisanPlusUrunu = SunucuCalisanPlusKey.Get();
+        BoolSunucuIcinServerPlusUrunu = SunucuServerPlusKey.Get();
+        BoolIdariIcinCalisanPlusUrunu = IdariCalisanPlusKey.Get();
+        BoolPazarlamaNadirCalisanUrunu = PazarlamaNadirCalisanKey.Get();
+        BoolSunucuNadirCalisanUrunu = SunucuNadirCalisanKey.Get();
+        BoolIdariNadirCalisanUrunu = IdariNadirCalisanKey.Get();
+        basariMarketiVergiMuafiyetiSatinAlindi = VergiMuafiyetiOzelligiKey.Get();
+        basariMarketiNadirCalisanSatinAlindi = BasariIleAlinanNadirCalisanKey.Get();
+        basariMarketiCalisanPlusSatinAlindi = BasariIleCalisanPlusKey.Get();
+        toplamBasariSayisi = KazanilanToplamBasariSayisiKey.Get();
     }
 
     /// <summary>
@@ -67,19 +76,19 @@ public class MarketSatinAlimlari : Component
     /// </summary>
     public void SatinAlipAlmadiginiDatayaKaydet()
     {
-        Prefs.SetInt(YazilimCalisanPlusKey, BoolYazilimIcinCalisanPlusUrunu);
-        Prefs.SetInt(OptimizasyonCalisanPlusKey, BoolOptimizasyonIcinCalisanPlusUrunu);
-        Prefs.SetInt(PazarlamaCalisanPlusKey, BoolPazarlamaIcinCalisanPlusUrunu);
-        Prefs.SetInt(PazarlamaSosyalMedyaKey, BoolPazarlamaIcinSosyalMedyaUrunu);
-        Prefs.SetInt(SunucuCalisanPlusKey, BoolSunucuIcinCalisanPlusUrunu);
-        Prefs.SetInt(SunucuServerPlusKey, BoolSunucuIcinServerPlusUrunu);
-        Prefs.SetInt(IdariCalisanPlusKey, BoolIdariIcinCalisanPlusUrunu);
-        Prefs.SetInt("PazarlamaNadirCalisan", BoolPazarlamaNadirCalisanUrunu);
-        Prefs.SetInt("SunucuNadirCalisan", BoolSunucuNadirCalisanUrunu);
-        Prefs.SetInt(IdariNadirCalisanKey, BoolIdariNadirCalisanUrunu);
-        Prefs.SetInt("KazanilanToplamBasariSayisi", toplamBasariSayisi);
-        Prefs.SetInt("VergiMuafiyetiOzelligi", basariMarketiVergiMuafiyetiSatinAlindi);
-        Prefs.SetInt("BasariIleAlinanNadirCalisan", basariMarketiNadirCalisanSatinAlindi);
-        Prefs.SetInt("BasariIleCalisanPlus", basariMarketiCalisanPlusSatinAlindi);
+        YazilimCalisanPlusKey.Set(BoolYazilimIcinCalisanPlusUrunu);
+        OptimizasyonCalisanPlusKey.Set(BoolOptimizasyonIcinCalisanPlusUrunu);
+        PazarlamaCalisanPlusKey.Set(BoolPazarlamaIcinCalisanPlusUrunu);
+        PazarlamaSosyalMedyaKey.Set(BoolPazarlamaIcinSosyalMedyaUrunu);
+        SunucuCalisanPlusKey.Set(BoolSunucuIcinCalisanPlusUrunu);
+        SunucuServerPlusKey.Set(BoolSunucuIcinServerPlusUrunu);
+        IdariCalisanPlusKey.Set(BoolIdariIcinCalisanPlusUrunu);
+        PazarlamaNadirCalisanKey.Set(BoolPazarlamaNadirCalisanUrunu);
+        SunucuNadirCalisanKey.Set(BoolSunucuNadirCalisanUrunu);
+        IdariNadirCalisanKey.Set(BoolIdariNadirCalisanUrunu);
+        KazanilanToplamBasariSayisiKey.Set(toplamBasariSayisi);
+        VergiMuafiyetiOzelligiKey.Set(basariMarketiVergiMuafiyetiSatinAlindi);
+        BasariIleAlinanNadirCalisanKey.Set(basariMarketiNadirCalisanSatinAlindi);
+        BasariIleCalisanPlusKey.Set(basariMarketiCalisanPlusSatinAlindi);
     }
 }

@@ -11,17 +11,19 @@ public class OfisReklamDolar : Component
     /// <summary>Seconds left before the advertisement can be watched again.</summary>
     public float dolarReklamiIcinTekrarIzleyebilmeSuresi;
 
-    public const string IzlenilenSayisiKey = "KayitliDolarReklamiIzlenilenSayisi";
-    public const string IzlemeSuresiKey = "KayitliDolarReklamiIcinIzlemeSuresi";
+    /// <summary>Shared with the computer; a new game keeps them.</summary>
+    public static readonly KeyGroup KalanAnahtarlar = new(nameof(OfisReklamDolar) + " kept");
+    public static readonly IntKey IzlenilenSayisiKey = KalanAnahtarlar.Int("KayitliDolarReklamiIzlenilenSayisi");
+    public static readonly FloatKey IzlemeSuresiKey = KalanAnahtarlar.Float("KayitliDolarReklamiIcinIzlemeSuresi");
 
     public override void Start()
     {
-        izlenilenReklamSayisi = Prefs.GetInt(IzlenilenSayisiKey);
-        dolarReklamiIcinTekrarIzleyebilmeSuresi = Prefs.GetFloat(IzlemeSuresiKey);
+        izlenilenReklamSayisi = IzlenilenSayisiKey.Get();
+        dolarReklamiIcinTekrarIzleyebilmeSuresi = IzlemeSuresiKey.Get();
     }
 
     public void ofisDolarSuresiniSakla()
     {
-        Prefs.SetFloat(IzlemeSuresiKey, dolarReklamiIcinTekrarIzleyebilmeSuresi);
+        IzlemeSuresiKey.Set(dolarReklamiIcinTekrarIzleyebilmeSuresi);
     }
 }

@@ -11,17 +11,19 @@ public class OfisReklamElmas : Component
     /// <summary>Seconds left before the advertisement can be watched again.</summary>
     public float elmasReklamiIcinTekrarIzleyebilmeSuresi;
 
-    public const string IzlenilenSayisiKey = "KayitliElmasReklamiIzlenilenSayisi";
-    public const string IzlemeSuresiKey = "KayitliElmasReklamiIcinIzlemeSuresi";
+    /// <summary>Shared with the computer; a new game keeps them.</summary>
+    public static readonly KeyGroup KalanAnahtarlar = new(nameof(OfisReklamElmas) + " kept");
+    public static readonly IntKey IzlenilenSayisiKey = KalanAnahtarlar.Int("KayitliElmasReklamiIzlenilenSayisi");
+    public static readonly FloatKey IzlemeSuresiKey = KalanAnahtarlar.Float("KayitliElmasReklamiIcinIzlemeSuresi");
 
     public override void Start()
     {
-        izlenilenReklamSayisi = Prefs.GetInt(IzlenilenSayisiKey);
-        elmasReklamiIcinTekrarIzleyebilmeSuresi = Prefs.GetFloat(IzlemeSuresiKey);
+        izlenilenReklamSayisi = IzlenilenSayisiKey.Get();
+        elmasReklamiIcinTekrarIzleyebilmeSuresi = IzlemeSuresiKey.Get();
     }
 
     public void ofisElmasSuresiniSakla()
     {
-        Prefs.SetFloat(IzlemeSuresiKey, elmasReklamiIcinTekrarIzleyebilmeSuresi);
+        IzlemeSuresiKey.Set(elmasReklamiIcinTekrarIzleyebilmeSuresi);
     }
 }

@@ -11,17 +11,19 @@ public class OfisReklamEnerji : Component
     /// <summary>Seconds left before the advertisement can be watched again.</summary>
     public float enerjiReklamiIcinTekrarIzleyebilmeSuresi;
 
-    public const string IzlenilenSayisiKey = "KayitliEnerjiReklamiIzlenilenSayisi";
-    public const string IzlemeSuresiKey = "KayitliEnerjiReklamiIcinIzlemeSuresi";
+    /// <summary>Shared with the computer; a new game keeps them.</summary>
+    public static readonly KeyGroup KalanAnahtarlar = new(nameof(OfisReklamEnerji) + " kept");
+    public static readonly IntKey IzlenilenSayisiKey = KalanAnahtarlar.Int("KayitliEnerjiReklamiIzlenilenSayisi");
+    public static readonly FloatKey IzlemeSuresiKey = KalanAnahtarlar.Float("KayitliEnerjiReklamiIcinIzlemeSuresi");
 
     public override void Start()
     {
-        izlenilenReklamSayisi = Prefs.GetInt(IzlenilenSayisiKey);
-        enerjiReklamiIcinTekrarIzleyebilmeSuresi = Prefs.GetFloat(IzlemeSuresiKey);
+        izlenilenReklamSayisi = IzlenilenSayisiKey.Get();
+        enerjiReklamiIcinTekrarIzleyebilmeSuresi = IzlemeSuresiKey.Get();
     }
 
     public void ofisEnerjiSuresiniSakla()
     {
-        Prefs.SetFloat(IzlemeSuresiKey, enerjiReklamiIcinTekrarIzleyebilmeSuresi);
+        IzlemeSuresiKey.Set(enerjiReklamiIcinTekrarIzleyebilmeSuresi);
     }
 }

@@ -8,6 +8,21 @@ public class SosyalMedyaScript : Component
     /// <summary>1 while a post waits for the end of the work day.</summary>
     public static int DevamEdenIs;
 
+    // The accounts' keys; their load and save come with the accounts, a new game clears them already.
+    public static readonly KeyGroup Anahtarlar = new(nameof(SosyalMedyaScript));
+    public static readonly IntKey SosyalMedyaDevamEdenIsKey = Anahtarlar.Int("sosyalMedyaDevamEdenIs");
+    public static readonly IntKey QvbTubeReklamGeliriKey = Anahtarlar.Int("qvbTubeReklamGeliri");
+    public static readonly IntKey QvbTubeTakipciSayisiKey = Anahtarlar.Int("qvbTubeTakipciSayisi");
+    public static readonly IntKey QvbTubePaylasilanToplamVideoKey = Anahtarlar.Int("qvbTubePaylasilanToplamVideo");
+    public static readonly IntKey QvbgramTakipciSayisiKey = Anahtarlar.Int("qvbgramTakipciSayisi");
+    public static readonly IntKey QvbgramToplamGonderiKey = Anahtarlar.Int("qvbgramToplamGonderi");
+    public static readonly IntKey QvbweetTakipciSayisiKey = Anahtarlar.Int("qvbweetTakipciSayisi");
+    public static readonly IntKey QvbweetToplamGonderiSayisiKey = Anahtarlar.Int("qvbweetToplamGonderiSayisi");
+    public static readonly IntKey QvbbookTakipciSayisiKey = Anahtarlar.Int("qvbbookTakipciSayisi");
+    public static readonly IntKey QvbbookToplamGonderiKey = Anahtarlar.Int("qvbbookToplamGonderi");
+    public static readonly IntKey SecilenPlatformKey = Anahtarlar.Int("secilenPlatform");
+    public static readonly IntKey SeciliPlatformKey = Anahtarlar.Int("SeciliPlatform");
+
     /// <summary>Publishes the pending post at the end of the work day.</summary>
     public void GonderiAtilincaTakipciVeGonderiArttir() { }
 

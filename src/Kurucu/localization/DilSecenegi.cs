@@ -13,7 +13,9 @@ public class DilSecenegi : Component
     /// <summary>The label set is still to be applied in this scene load.</summary>
     public static bool diliDegistir;
 
-    public const string DilKey = "GirisEkranindanGelenDilSecimi";
+    /// <summary>The language chosen on the entry screen; a new game keeps it.</summary>
+    public static readonly KeyGroup KalanAnahtarlar = new(nameof(DilSecenegi) + " kept");
+    public static readonly IntKey DilKey = KalanAnahtarlar.Int("GirisEkranindanGelenDilSecimi");
 
     /// <summary>The text of language index <paramref name="dil"/>; null (leave the label as it is) for any other index.</summary>
     public static string Metin(int dil, string tr, string en) => dil switch { 0 => tr, 1 => en, _ => null };
@@ -34,15 +36,15 @@ public class DilSecenegi : Component
     public override void Start()
     {
         // Loaded first of all office components: the clock's first-run day name depends on it.
-        hangiDil = Prefs.GetInt(DilKey);
+        hangiDil = DilKey.Get();
         diliDegistir = true;
         Gunler = Sibling<TarihSaat>(OfisSahnesi.Host);
-        yazilimCalisanPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.YazilimCalisanPlusKey);
-        sunucuCalisanPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.SunucuCalisanPlusKey);
-        serverPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.SunucuServerPlusKey);
-        pazarlamaCalisanPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.PazarlamaCalisanPlusKey);
-        idariCalisanPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.IdariCalisanPlusKey);
-        optimizasyonCalisanPlusVarmi = Prefs.GetInt(MarketSatinAlimlari.OptimizasyonCalisanPlusKey);
+        yazilimCalisanPlusVarmi = MarketSatinAlimlari.YazilimCalisanPlusKey.Get();
+        sunucuCalisanPlusVarmi = MarketSatinAlimlari.SunucuCalisanPlusKey.Get();
+        serverPlusVarmi = MarketSatinAlimlari.SunucuServerPlusKey.Get();
+        pazarlamaCalisanPlusVarmi = MarketSatinAlimlari.PazarlamaCalisanPlusKey.Get();
+        idariCalisanPlusVarmi = MarketSatinAlimlari.IdariCalisanPlusKey.Get();
+        optimizasyonCalisanPlusVarmi = MarketSatinAlimlari.OptimizasyonCalisanPlusKey.Get();
     }
 
     public override void Update(float dt)
@@ -87,6 +89,6 @@ public class DilSecenegi : Component
     /// <summary>Stores the language index; the first step of the office save.</summary>
     public void dilSeceneginiKaydet()
     {
-        Prefs.SetInt(DilKey, hangiDil);
+        DilKey.Set(hangiDil);
     }
 }

@@ -18,6 +18,18 @@ public partial class GirisEkrani : Component
     public static string urunAdi = "";
     public static string ceoAdSoyad = "";
 
+    /// <summary>The entry screen's settings and the new company's names; a new game keeps them (it writes the names anew).</summary>
+    public static readonly KeyGroup KalanAnahtarlar = new(nameof(GirisEkrani) + " kept");
+    public static readonly IntKey TemelGrafikDuzeyiKey = KalanAnahtarlar.Int("TemelGrafikDuzeyi");
+    public static readonly IntKey DilSecimiKey = KalanAnahtarlar.Int("DilSecimi");
+    public static readonly IntKey AnimasyonIzniKey = KalanAnahtarlar.Int("AnimasyonIzni");
+    public static readonly IntKey TemelAydinlatmaIzniKey = KalanAnahtarlar.Int("TemelAydinlatmaIzni");
+    public static readonly IntKey BilgisayarSesleriIzniKey = KalanAnahtarlar.Int("KayitliBilgisayarSesleriIzni");
+    public static readonly TextKey SirketAdiKey = KalanAnahtarlar.Text("KayitliSirketAdi");
+    public static readonly TextKey CEOAdSoyadKey = KalanAnahtarlar.Text("KayitliCEOAdSoyad");
+    public static readonly TextKey UrunAdiKey = KalanAnahtarlar.Text("KayitliUrunAdi");
+    public static readonly TextKey ProjeSecilmisAlanAdiKey = KalanAnahtarlar.Text("KayitliProjeSecilmisAlanAdi");
+
     public int kayitKontrol;
     public int kayitliSesDuzeyi;
     public int cevreSeslerineIzinVerildimi;
@@ -174,19 +186,19 @@ public partial class GirisEkrani : Component
 
     void GirisAyarlariKayitlariStarttaEsitle()
     {
-        kayitKontrol = Prefs.GetInt(TarihSaat.IlkKayitKey);
-        GirisEkraniDilSecimi = Prefs.GetInt(DilSecenegi.DilKey);
-        kayitliSesDuzeyi = Prefs.GetInt(OyunAyarlari.SesDuzeyiKey);
+        kayitKontrol = TarihSaat.IlkKayitKey.Get();
+        GirisEkraniDilSecimi = DilSecenegi.DilKey.Get();
+        kayitliSesDuzeyi = OyunAyarlari.SesDuzeyiKey.Get();
         muzik.volume = kayitliSesDuzeyi / 100f;
         sesDuzeyiSliderText.text = kayitliSesDuzeyi.ToString(CultureInfo.InvariantCulture);
         sesDuzeyiniAyarlamaSlider.value = kayitliSesDuzeyi;
-        DilSecimiDropdown.value = Prefs.GetInt("DilSecimi");
-        cevreSeslerineIzinVerildimi = Prefs.GetInt("KayitliCevreSesleriIzni");
-        ofisSeslerineIzinVerildimi = Prefs.GetInt("KayitliOfisSesleriIzni");
-        bilgisayarSeslerineIzinVerildimi = Prefs.GetInt("KayitliBilgisayarSesleriIzni");
+        DilSecimiDropdown.value = DilSecimiKey.Get();
+        cevreSeslerineIzinVerildimi = OyunAyarlari.CevreSesleriKey.Get();
+        ofisSeslerineIzinVerildimi = OyunAyarlari.OfisSesleriKey.Get();
+        bilgisayarSeslerineIzinVerildimi = BilgisayarSesleriIzniKey.Get();
         DropDownDilSecimi();
-        AnimasyonIzinVerildi = Prefs.GetInt("AnimasyonIzni");
-        TemelAydinlatmalaraIzinVerildi = Prefs.GetInt("TemelAydinlatmaIzni");
+        AnimasyonIzinVerildi = AnimasyonIzniKey.Get();
+        TemelAydinlatmalaraIzinVerildi = TemelAydinlatmaIzniKey.Get();
 
         IzneGoreAc(TemelAydinlatmalaraIzinVer, TemelAydinlatmalaraIzinVerildi);
         IzneGoreAc(AnimasyonlaraIzinVer, AnimasyonIzinVerildi);
@@ -204,15 +216,15 @@ public partial class GirisEkrani : Component
 
     void GirisAyarlariKayit()
     {
-        Prefs.SetInt("TemelGrafikDuzeyi", TemelGrafikDuzeySecimi.value);
-        Prefs.SetInt("DilSecimi", DilSecimiDropdown.value);
-        Prefs.SetInt(DilSecenegi.DilKey, GirisEkraniDilSecimi);
-        Prefs.SetInt("AnimasyonIzni", AnimasyonIzinVerildi);
-        Prefs.SetInt(OyunAyarlari.SesDuzeyiKey, kayitliSesDuzeyi);
-        Prefs.SetInt("TemelAydinlatmaIzni", TemelAydinlatmalaraIzinVerildi);
-        Prefs.SetInt("KayitliCevreSesleriIzni", cevreSeslerineIzinVerildimi);
-        Prefs.SetInt("KayitliOfisSesleriIzni", ofisSeslerineIzinVerildimi);
-        Prefs.SetInt("KayitliBilgisayarSesleriIzni", bilgisayarSeslerineIzinVerildimi);
+        TemelGrafikDuzeyiKey.Set(TemelGrafikDuzeySecimi.value);
+        DilSecimiKey.Set(DilSecimiDropdown.value);
+        DilSecenegi.DilKey.Set(GirisEkraniDilSecimi);
+        AnimasyonIzniKey.Set(AnimasyonIzinVerildi);
+        OyunAyarlari.SesDuzeyiKey.Set(kayitliSesDuzeyi);
+        TemelAydinlatmaIzniKey.Set(TemelAydinlatmalaraIzinVerildi);
+        OyunAyarlari.CevreSesleriKey.Set(cevreSeslerineIzinVerildimi);
+        OyunAyarlari.OfisSesleriKey.Set(ofisSeslerineIzinVerildimi);
+        BilgisayarSesleriIzniKey.Set(bilgisayarSeslerineIzinVerildimi);
     }
 
     public void TurkceBaslangic() => DiliUygula(0);
@@ -234,7 +246,7 @@ public partial class GirisEkrani : Component
 
         TemelGrafikDuzeySecimi.ClearOptions();
         TemelGrafikDuzeySecimi.AddOptions(tr ? GrafikSecenekleriTr : GrafikSecenekleriEn);
-        TemelGrafikDuzeySecimi.value = Prefs.GetInt("TemelGrafikDuzeyi");
+        TemelGrafikDuzeySecimi.value = TemelGrafikDuzeyiKey.Get();
         TemelGrafikDuzeySecimi.RefreshShownValue();
         DropdownGrafikAyariDegerSecimi();
 
@@ -265,19 +277,19 @@ public partial class GirisEkrani : Component
     public void yeniOyunSirketAdiniKaydet()
     {
         sirketAdi = SirketAdiGiris.text;
-        if (isimlerOnaylandi) Prefs.SetString("KayitliSirketAdi", sirketAdi);
+        if (isimlerOnaylandi) SirketAdiKey.Set(sirketAdi);
     }
 
     public void yeniOyunCEOAdiSoyadiKaydet()
     {
         ceoAdSoyad = CEOAdiSoyAdi.text;
-        if (isimlerOnaylandi) Prefs.SetString("KayitliCEOAdSoyad", ceoAdSoyad);
+        if (isimlerOnaylandi) CEOAdSoyadKey.Set(ceoAdSoyad);
     }
 
     public void yeniOyunUrunAdiniKaydet()
     {
         urunAdi = UrunAdiGiris.text;
-        if (isimlerOnaylandi) Prefs.SetString("KayitliUrunAdi", urunAdi);
+        if (isimlerOnaylandi) UrunAdiKey.Set(urunAdi);
     }
 
     public void SirketiOlustur()
@@ -290,7 +302,7 @@ public partial class GirisEkrani : Component
         yeniOyunUrunAdiniKaydet();
 
         seciliProjeAlani = ProjeAlaniSecim.SelectedText;
-        Prefs.SetString("KayitliProjeSecilmisAlanAdi", seciliProjeAlani);
+        ProjeSecilmisAlanAdiKey.Set(seciliProjeAlani);
         gecisAnimasyonunuBaslat = true;
         // On a first run nothing of a game is stored yet.
         if (kayitKontrol == 1) eskiVerilerSilinsinmi = true;

@@ -84,11 +84,11 @@ public class Grafiksel : Component
         panelAnimator.enabled = true;
         tekSeferlikKontrol = true;
 
-        int grafik = Prefs.GetInt("TemelGrafikDuzeyi");
+        int grafik = GirisEkrani.TemelGrafikDuzeyiKey.Get();
         if (grafik >= 0 && grafik <= 2) App.QualityLevel = grafik;
 
         for (int n = 1; n <= GrafikselLayout.AracSayisi; n++) aracAnimatorleri[n].enabled = false;
-        TemelAydinlatmalaraIzinVerildimi = Prefs.GetInt("TemelAydinlatmaIzni");
+        TemelAydinlatmalaraIzinVerildimi = GirisEkrani.TemelAydinlatmaIzniKey.Get();
 
         OturanlarinHepsiniKapat();
         CalisanlarinHepsiniKapat();

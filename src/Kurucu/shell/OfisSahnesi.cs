@@ -15,7 +15,7 @@ public static class OfisSahnesi
         var (scene, host) = Oyun.NewScene(Oyun.Ofis, Host, Ui.Background);
         var canvas = scene.Root;
         // Texts built with the scene follow the language the entry screen left.
-        int dil = Prefs.GetInt(DilSecenegi.DilKey);
+        int dil = DilSecenegi.DilKey.Get();
 
         // Drawn back to front: the office, the full-screen pages, the bars, then notices and modals.
         GrafikselLayout.Build(canvas);

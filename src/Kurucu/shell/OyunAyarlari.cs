@@ -14,13 +14,11 @@ public class OyunAyarlari : Component
     /// <summary>Sound volume 0..100; sounds play at / 100, the office ambience at / 500.</summary>
     public static int kayitliSesDuzeyi;
 
-    public const string SesDuzeyiKey = "KayitliSesDuzeyi";
-    public const string CevreSesleriKey = "KayitliCevreSesleriIzni";
-    public const string OfisSesleriKey = "KayitliOfisSesleriIzni";
-    public const string OyunBittimiKey = "KayitliOyunBittimi";
-    public const string CikisZamaniKey = genel.CikisZamaniKey;
-    public const string CikisEnerjiKontrolKey = genel.CevrimdisiEnerjiKey;
-    public const string IlkKayitKey = TarihSaat.IlkKayitKey;
+    /// <summary>Sound settings, shared with the entry screen; a new game keeps them.</summary>
+    public static readonly KeyGroup KalanAnahtarlar = new(nameof(OyunAyarlari) + " kept");
+    public static readonly IntKey SesDuzeyiKey = KalanAnahtarlar.Int("KayitliSesDuzeyi");
+    public static readonly IntKey CevreSesleriKey = KalanAnahtarlar.Int("KayitliCevreSesleriIzni");
+    public static readonly IntKey OfisSesleriKey = KalanAnahtarlar.Int("KayitliOfisSesleriIzni");
     const string SesKaynagiAdi = "oyunAyarlariSesKaynagi";
 
     public static readonly Color DurduruldiRengi = Color.From255(255, 239, 17);
@@ -78,7 +76,7 @@ public class OyunAyarlari : Component
         ButonlariBagla();
 
         starttaSesIzinleriniAl();
-        oyunBittimi = Prefs.GetInt(OyunBittimiKey);
+        oyunBittimi = GelirGider.OyunBittimiKey.Get();
         if (oyunBittimi == 1) oyunuBitir();
         DurdurButonunuBoya();
 
@@ -121,9 +119,9 @@ public class OyunAyarlari : Component
 
     public void starttaSesIzinleriniAl()
     {
-        cevreSeslerineIzinVerildimi = Prefs.GetInt(CevreSesleriKey);
-        ofisSeslerineIzinVerildimi = Prefs.GetInt(OfisSesleriKey);
-        kayitliSesDuzeyi = Prefs.GetInt(SesDuzeyiKey);
+        cevreSeslerineIzinVerildimi = CevreSesleriKey.Get();
+        ofisSeslerineIzinVerildimi = OfisSesleriKey.Get();
+        kayitliSesDuzeyi = SesDuzeyiKey.Get();
     }
 
     void DurdurButonunuBoya()
@@ -150,7 +148,7 @@ public class OyunAyarlari : Component
     /// <summary>The game-over check: at scene start and from the economy's debt check.</summary>
     public void oyunuBitir()
     {
-        oyunBittimi = Prefs.GetInt(OyunBittimiKey);
+        oyunBittimi = GelirGider.OyunBittimiKey.Get();
         if (oyunBittimi != 1) return;
         oyunDurduruldumu = true;
         sesKaynagi.Stop();
@@ -188,8 +186,8 @@ public class OyunAyarlari : Component
         if (cikisKaydiYapildi) return;
         cikisKaydiYapildi = true;
         saveSistemi.TumVerileriKaydet();
-        Prefs.SetString(CikisZamaniKey, WallClock.ToText(WallClock.Now));
-        Prefs.SetInt(CikisEnerjiKontrolKey, 1);
+        genel.CikisZamaniKey.Set(WallClock.ToText(WallClock.Now));
+        genel.CevrimdisiEnerjiKey.Set(1);
         bildirim.oyunBitimindeBildirimOlustur();
     }
 
@@ -227,7 +225,7 @@ public class OyunAyarlari : Component
     /// </summary>
     public void oyunTutorialiniGoster()
     {
-        DilSecenegi.hangiDil = Prefs.GetInt(DilSecenegi.DilKey);
+        DilSecenegi.hangiDil = DilSecenegi.DilKey.Get();
         if (DilSecenegi.Metin("Veltrano'a HOŞ GELDİN!", "Welcome to Veltrano") is string hosGeldin)
             hosGeldinText.text = hosGeldin;
         if (DilSecenegi.Metin("Rehberi Kapat", "Close the Guide") is string kapat)
@@ -239,7 +237,7 @@ public class OyunAyarlari : Component
     public void tutorialiKapat()
     {
         oyunTutorialObj.SetActive(false);
-        Prefs.SetInt(IlkKayitKey, 1);
+        TarihSaat.IlkKayitKey.Set(1);
         oyunDurduruldumu = false;
         DurdurButonunuBoya();
     }

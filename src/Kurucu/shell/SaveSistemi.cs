@@ -163,7 +163,7 @@ public class SaveSistemi : Component
     /// </summary>
     void YeniSirketiKaydet()
     {
-        if (TarihSaat.ilkKayit != 1 || Prefs.GetInt(OyunAyarlari.IlkKayitKey) != 0) return;
+        if (TarihSaat.ilkKayit != 1 || TarihSaat.IlkKayitKey.Get() != 0) return;
         TumVerileriKaydet();
         Prefs.Save();
     }

@@ -34,24 +34,54 @@ public class TarihSaat : Component
 
     public const float OyunDakikasiSaniyede = 10f;
     public const int MesaiBaslangici = 9, MesaiBitisi = 18;
+    static readonly int[] MadencilikSlotlari = KeyGroup.Range(1, 3);
 
-    // Store keys shared with the computer scene.
-    public const string SaatKey = "Saat", DakikaKey = "Dakika", GunKey = "Gun", AyKey = "Ay", YilKey = "Yil";
-    public const string GunAdiIntKey = "gunAdiINTDegeri", GunAdiKey = "kayitliGunAdi", IlkKayitKey = "ilkKayit";
-    public const string GunlukPcKey = "KayitliPCdeGerceklesicekGunlukOlaylar";
-    public const string HaftalikPcKey = "KayitliPCDeGerceklesicekHaftalikKontroller";
-    public const string AylikPcKey = "KayitliPCDeGerceklesecekAylikKontroller";
-    public const string AySonuPcKey = "KayitliAylikPCDeKontrolleriGerceklestir";
-    public const string PcHaftalikIstekKey = "pcHaftalikKontrolYapilacak";
-    public const string PcAylikIstekKey = "pcAylikKontrolYapilacak";
-    public const string PcOfisKontrolKey = "KayitliPCOfisKontrol";
-    public const string AylikKontrolKey = "kayitliAylikKontrollerGerceklestimi";
-    public const string HaftaninSirketiHaberKey = "KayitliHaftalikSirketiHaberYap";
-    public const string AylikVerimlilikHaberKey = "KayitliOyuncununVerimliligiAylikHaberYapilsinmi";
-    public const string BankaMailKey = "KayitliBankadanMailOlustur";
-    public const string KrediMailKey = "KayitliKrediAylikOdemesiniMailAt";
+    // Store keys; the computer scene takes the clock over through them.
+    public static readonly KeyGroup Anahtarlar = new(nameof(TarihSaat));
+    public static readonly IntKey SaatKey = Anahtarlar.Int("Saat");
+    public static readonly IntKey GunKey = Anahtarlar.Int("Gun");
+    public static readonly IntKey AyKey = Anahtarlar.Int("Ay");
+    public static readonly IntKey YilKey = Anahtarlar.Int("Yil");
+    public static readonly IntKey IlkKayitKey = Anahtarlar.Int("ilkKayit");
+    public static readonly IntKey GunAdiIntKey = Anahtarlar.Int("gunAdiINTDegeri");
+    public static readonly IntKey GeceMesaiVarmiKey = Anahtarlar.Int("GeceMesaiVarmi");
+    public static readonly IntKey PcOfisKontrolKey = Anahtarlar.Int("KayitliPCOfisKontrol");
+    public static readonly IntKey AylikKontrolKey = Anahtarlar.Int("kayitliAylikKontrollerGerceklestimi");
+    public static readonly IntKey AylikPcKey = Anahtarlar.Int("KayitliPCDeGerceklesecekAylikKontroller");
+    public static readonly IntKey HaftalikSirketHaftaKontroluKey = Anahtarlar.Int("KayitliHaftalikSirketHaberiHaftaKontrolu");
+    public static readonly IntKey PcHaftalikIstekKey = Anahtarlar.Int("pcHaftalikKontrolYapilacak");
+    public static readonly IntKey HaftalikPcKey = Anahtarlar.Int("KayitliPCDeGerceklesicekHaftalikKontroller");
+    public static readonly FloatKey DakikaKey = Anahtarlar.Float("Dakika");
+    public static readonly TextKey GunAdiKey = Anahtarlar.Text("kayitliGunAdi");
+    public static readonly TextKey MesaiDurumuKey = Anahtarlar.Text("starticinkayitlimesaidurumu");
+
+    /// <summary>The rented mining servers' keys of the investment app, continued here at each day end (slots 1..3).</summary>
+    public static readonly KeyGroup MadencilikAnahtarlari = new(nameof(TarihSaat) + " mining");
+    public static readonly KeyFamily<IntKey> SunucuGucuKeys = MadencilikAnahtarlari.Ints("KayitliSunucuGucu{N}", MadencilikSlotlari);
+    public static readonly KeyFamily<IntKey> MiningUretimDevamiKeys = MadencilikAnahtarlari.Ints("KayitliMiningUretimDevami{N}", MadencilikSlotlari);
+    public static readonly KeyFamily<IntKey> HangiKriptoParaKaziliyorKeys = MadencilikAnahtarlari.Ints("KayitliHangiKriptoParaKaziliyor{N}", MadencilikSlotlari);
+    public static readonly KeyFamily<FloatKey> MiningDurumKeys = MadencilikAnahtarlari.Floats("KayitliMiningDurum{N}", MadencilikSlotlari);
+
+    /// <summary>News and mail requests the clock leaves for the computer.</summary>
+    public static readonly KeyGroup MesajIstekleri = new(nameof(TarihSaat) + " requests");
+    public static readonly IntKey HaftaninSirketiHaberKey = MesajIstekleri.Int("KayitliHaftalikSirketiHaberYap");
+    public static readonly IntKey AylikVerimlilikHaberKey = MesajIstekleri.Int("KayitliOyuncununVerimliligiAylikHaberYapilsinmi");
+    public static readonly IntKey BankaMailKey = MesajIstekleri.Int("KayitliBankadanMailOlustur");
+    public static readonly IntKey KrediMailKey = MesajIstekleri.Int("KayitliKrediAylikOdemesiniMailAt");
+
+    /// <summary>Day and month hand-over flags the clock leaves for the computer.</summary>
+    public static readonly KeyGroup DevirBayraklari = new(nameof(TarihSaat) + " hand-over");
+    public static readonly IntKey GunlukPcKey = DevirBayraklari.Int("KayitliPCdeGerceklesicekGunlukOlaylar");
+    public static readonly IntKey AySonuPcKey = DevirBayraklari.Int("KayitliAylikPCDeKontrolleriGerceklestir");
+
+    /// <summary>The office's own bookkeeping of counted work days.</summary>
+    public static readonly KeyGroup SayilanGunAnahtari = new(nameof(TarihSaat) + " counted day");
     /// <summary>The work day whose end pass was last counted, as <see cref="IsGunuNumarasi"/>.</summary>
-    public const string SonMesaiSonuGunuKey = "KayitliSonMesaiSonuGunu";
+    public static readonly IntKey SonMesaiSonuGunuKey = SayilanGunAnahtari.Int("KayitliSonMesaiSonuGunu");
+
+    /// <summary>Keys a new game keeps: the coin holdings, which the computer regenerates at its next start.</summary>
+    public static readonly KeyGroup KalanAnahtarlar = new(nameof(TarihSaat) + " kept");
+    public static readonly KeyFamily<IntKey> SahipOlunanMiktarKeys = KalanAnahtarlar.Ints("KayitliKriptoParaSahipOlunanMiktar{N}", MadencilikSlotlari);
 
     /// <summary>Records every hook the clock calls when a list is put here; nothing otherwise.</summary>
     internal static IList<string> cagriKaydi;
@@ -131,17 +161,17 @@ public class TarihSaat : Component
         market = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
         hackers = Sibling<Hackers>(OfisSahnesi.Host);
 
-        pcdeAylikGerceklesecekOlayKontrolu = Prefs.GetInt(AylikPcKey);
-        aylikKontrollerGerceklestimi = Prefs.GetInt(AylikKontrolKey);
-        pcDenGelenVeriHaftalikKontrolYapilacakmi = Prefs.GetInt(PcHaftalikIstekKey);
-        pcDenGelenVeriAylikKontrolYapilacakmi = Prefs.GetInt(PcAylikIstekKey);
+        pcdeAylikGerceklesecekOlayKontrolu = AylikPcKey.Get();
+        aylikKontrollerGerceklestimi = AylikKontrolKey.Get();
+        pcDenGelenVeriHaftalikKontrolYapilacakmi = PcHaftalikIstekKey.Get();
+        pcDenGelenVeriAylikKontrolYapilacakmi = pcUI.PcAylikIstekKey.Get();
         TarihVeSaatSaveTextlereBas();
     }
 
     /// <summary>The load, with the first-run block of a new company.</summary>
     public void TarihVeSaatSaveTextlereBas()
     {
-        ilkKayit = Prefs.GetInt(IlkKayitKey);
+        ilkKayit = IlkKayitKey.Get();
         if (ilkKayit == 0)
         {
             TarihVeSaatSave();
@@ -150,39 +180,37 @@ public class TarihSaat : Component
             ilkKayit = 1;
         }
 
-        startIcinKayitliMesai = Prefs.GetString("starticinkayitlimesaidurumu");
+        startIcinKayitliMesai = MesaiDurumuKey.Get();
         MesaiDurumu.text = startIcinKayitliMesai;
 
-        saat = Prefs.GetInt(SaatKey);
-        GecemesaiVarmi = Prefs.GetInt("GeceMesaiVarmi");
-        dakika = Prefs.GetFloat(DakikaKey);
-        gun = Prefs.GetInt(GunKey);
-        ay = Prefs.GetInt(AyKey);
-        yil = Prefs.GetInt(YilKey);
+        saat = SaatKey.Get();
+        GecemesaiVarmi = GeceMesaiVarmiKey.Get();
+        dakika = DakikaKey.Get();
+        gun = GunKey.Get();
+        ay = AyKey.Get();
+        yil = YilKey.Get();
         // A damaged weekday must not index outside the day-name tables.
-        intgunAdlari = ((Prefs.GetInt(GunAdiIntKey) % 7) + 7) % 7;
-        pcOfisKontrol = Prefs.GetInt(PcOfisKontrolKey);
-        KayitliGun = Prefs.GetString(GunAdiKey);
+        intgunAdlari = ((GunAdiIntKey.Get() % 7) + 7) % 7;
+        pcOfisKontrol = PcOfisKontrolKey.Get();
+        KayitliGun = GunAdiKey.Get();
         gunAdiText.text = KayitliGun;
         YilTextiniYaz();
-        sonMesaiSonuGunu = Prefs.GetInt(SonMesaiSonuGunuKey);
+        sonMesaiSonuGunu = SonMesaiSonuGunuKey.Get();
 
         startkontrol = MesaiSaatiIcindemi(saat);
 
         for (int k = 0; k < 3; k++)
         {
-            uretimDevami[k] = Prefs.GetInt(MiningKey("KayitliMiningUretimDevami", k));
-            miningDurum[k] = Prefs.GetFloat(MiningKey("KayitliMiningDurum", k));
-            sahipOlunanMiktar[k] = Prefs.GetInt(MiningKey("KayitliKriptoParaSahipOlunanMiktar", k));
-            hangiKriptoParaKaziliyor[k] = Prefs.GetInt(MiningKey("KayitliHangiKriptoParaKaziliyor", k));
-            sunucuGucu[k] = Prefs.GetInt(MiningKey("KayitliSunucuGucu", k));
+            uretimDevami[k] = MiningUretimDevamiKeys[k + 1].Get();
+            miningDurum[k] = MiningDurumKeys[k + 1].Get();
+            sahipOlunanMiktar[k] = SahipOlunanMiktarKeys[k + 1].Get();
+            hangiKriptoParaKaziliyor[k] = HangiKriptoParaKaziliyorKeys[k + 1].Get();
+            sunucuGucu[k] = SunucuGucuKeys[k + 1].Get();
         }
-        haftalikSirketHaftaKontrolu = Prefs.GetInt("KayitliHaftalikSirketHaberiHaftaKontrolu");
+        haftalikSirketHaftaKontrolu = HaftalikSirketHaftaKontroluKey.Get();
 
         tarihSaatTextDuzenlemeleri();
     }
-
-    static string MiningKey(string ad, int k) => ad + (k + 1).ToString(CultureInfo.InvariantCulture);
 
     static bool MesaiSaatiIcindemi(int s) => s >= MesaiBaslangici && s <= MesaiBitisi;
 
@@ -230,13 +258,13 @@ public class TarihSaat : Component
         {
             haftalikKontroller();
             pcDenGelenVeriHaftalikKontrolYapilacakmi = 0;
-            Prefs.SetInt(PcHaftalikIstekKey, 0);
+            PcHaftalikIstekKey.Set(0);
         }
         if (pcDenGelenVeriAylikKontrolYapilacakmi == 1)
         {
             aylikKontroller();
             pcDenGelenVeriAylikKontrolYapilacakmi = 0;
-            Prefs.SetInt(PcAylikIstekKey, 0);
+            pcUI.PcAylikIstekKey.Set(0);
         }
     }
 
@@ -257,7 +285,7 @@ public class TarihSaat : Component
     void GunSonu()
     {
         saat = 0;
-        Prefs.SetInt(GunlukPcKey, 1);
+        GunlukPcKey.Set(1);
 
         Cagir(yatirimDLCKriptoParaUretimiKontrol);
         Cagir(miningUretimineOfisSahnesindeDevamEt);
@@ -268,10 +296,10 @@ public class TarihSaat : Component
             if (Banka.krediAylikOdemeGunu >= 30)
             {
                 Banka.krediOdemesiGeldimi = 1;
-                Prefs.SetInt(Banka.KrediOdemesiGeldimiKey, 1);
-                Prefs.SetInt(Banka.KrediOdemeGunuKey, Banka.krediAylikOdemeGunu);
+                Banka.KrediOdemesiGeldimiKey.Set(1);
+                Banka.KrediOdemeGunuKey.Set(Banka.krediAylikOdemeGunu);
                 Banka.krediAylikOdemeGunu = 0;
-                Prefs.SetInt(KrediMailKey, 1);
+                KrediMailKey.Set(1);
             }
         }
 
@@ -306,8 +334,8 @@ public class TarihSaat : Component
             gun = 1;
             aylikKontrollerGerceklestimi = 0;
             aylikKontroller();
-            Prefs.SetInt(AySonuPcKey, 1);
-            Prefs.SetInt(AylikVerimlilikHaberKey, 1);
+            AySonuPcKey.Set(1);
+            AylikVerimlilikHaberKey.Set(1);
         }
         if (ay > 12)
         {
@@ -558,7 +586,7 @@ public class TarihSaat : Component
         Cagir(serverler.SunuculariRandomDusur);
         Cagir(hackers.hackerSaldirisiHaftasi);
         haftaninSirketiniHaberYap();
-        Prefs.SetInt(HaftalikPcKey, 1);
+        HaftalikPcKey.Set(1);
         Cagir(gelirGider.haftaninSonundaBagistanGelenKullaniciArtisiniBitir);
         Cagir(gelirGider.ucHaftadaBirRandomSosyalSorumlulukOlustur);
     }
@@ -569,7 +597,7 @@ public class TarihSaat : Component
         if (aylikKontrollerGerceklestimi != 0) return;
 
         pcdeAylikGerceklesecekOlayKontrolu = 1;
-        Prefs.SetInt(AylikPcKey, 1);
+        AylikPcKey.Set(1);
 
         Cagir(idari.SirketHizmetiDusukOlduguIcinMutlulukAzalt);
         Cagir(idari.ucAylikEnflasyonKontrolu);
@@ -592,7 +620,7 @@ public class TarihSaat : Component
         }
 
         aylikKontrollerGerceklestimi = 1;
-        Prefs.SetInt(AylikKontrolKey, 1);
+        AylikKontrolKey.Set(1);
     }
 
     /// <summary>Asks the computer for the company-of-the-week news every second week.</summary>
@@ -602,7 +630,7 @@ public class TarihSaat : Component
         if (haftalikSirketHaftaKontrolu > 1)
         {
             haftalikSirketHaftaKontrolu = 0;
-            Prefs.SetInt(HaftaninSirketiHaberKey, 1);
+            HaftaninSirketiHaberKey.Set(1);
         }
     }
 
@@ -620,24 +648,24 @@ public class TarihSaat : Component
     {
         if (ilkKayit == 0) IlkKayitIslemleri();
 
-        Prefs.SetInt(SaatKey, saat);
-        Prefs.SetFloat(DakikaKey, dakika);
-        Prefs.SetInt(GunKey, gun);
-        Prefs.SetInt(AyKey, ay);
-        Prefs.SetInt(YilKey, yil);
-        Prefs.SetInt(IlkKayitKey, ilkKayit);
-        Prefs.SetInt(GunAdiIntKey, intgunAdlari);
-        Prefs.SetString(GunAdiKey, KayitliGun);
-        Prefs.SetInt("GeceMesaiVarmi", GecemesaiVarmi);
-        Prefs.SetString("starticinkayitlimesaidurumu", startIcinKayitliMesai);
-        Prefs.SetInt(PcOfisKontrolKey, pcOfisKontrol);
-        Prefs.SetInt(AylikKontrolKey, aylikKontrollerGerceklestimi);
-        Prefs.SetInt(AylikPcKey, pcdeAylikGerceklesecekOlayKontrolu);
-        Prefs.SetInt("KayitliRastgeleKisiselGelirVergisi", IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani);
-        Prefs.SetInt("KayitliRastgeleSirketVergisi", IdariSayfasiTextleri.rastgeleSirketVergisiOrani);
-        Prefs.SetInt("KayitliHaftalikSirketHaberiHaftaKontrolu", haftalikSirketHaftaKontrolu);
+        SaatKey.Set(saat);
+        DakikaKey.Set(dakika);
+        GunKey.Set(gun);
+        AyKey.Set(ay);
+        YilKey.Set(yil);
+        IlkKayitKey.Set(ilkKayit);
+        GunAdiIntKey.Set(intgunAdlari);
+        GunAdiKey.Set(KayitliGun);
+        GeceMesaiVarmiKey.Set(GecemesaiVarmi);
+        MesaiDurumuKey.Set(startIcinKayitliMesai);
+        PcOfisKontrolKey.Set(pcOfisKontrol);
+        AylikKontrolKey.Set(aylikKontrollerGerceklestimi);
+        AylikPcKey.Set(pcdeAylikGerceklesecekOlayKontrolu);
+        IdariSayfasiTextleri.KisiselGelirVergisiKey.Set(IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani);
+        IdariSayfasiTextleri.SirketVergisiKey.Set(IdariSayfasiTextleri.rastgeleSirketVergisiOrani);
+        HaftalikSirketHaftaKontroluKey.Set(haftalikSirketHaftaKontrolu);
         // On a first run this also clears a counted day left by an old game's save.
-        Prefs.SetInt(SonMesaiSonuGunuKey, sonMesaiSonuGunu);
+        SonMesaiSonuGunuKey.Set(sonMesaiSonuGunu);
     }
 
     /// <summary>A new company: the first date, money and version, the first news and mail, then the tutorial.</summary>
@@ -647,8 +675,8 @@ public class TarihSaat : Component
         genel.UrunVersiyonu = 1;
         IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani = 1;
         IdariSayfasiTextleri.rastgeleSirketVergisiOrani = 1;
-        Prefs.SetInt(HaftaninSirketiHaberKey, 1);
-        Prefs.SetInt(BankaMailKey, 1);
+        HaftaninSirketiHaberKey.Set(1);
+        BankaMailKey.Set(1);
         genel.para = 35000;
         genel.elmas = 0;
         genel.enerji = 10;
@@ -666,11 +694,11 @@ public class TarihSaat : Component
     /// <summary>Writes the fifteen mining keys back for the computer.</summary>
     public void miningUretimVerileriniKaydet()
     {
-        for (int k = 0; k < 3; k++) Prefs.SetInt(MiningKey("KayitliHangiKriptoParaKaziliyor", k), hangiKriptoParaKaziliyor[k]);
-        for (int k = 0; k < 3; k++) Prefs.SetFloat(MiningKey("KayitliMiningDurum", k), miningDurum[k]);
-        for (int k = 0; k < 3; k++) Prefs.SetInt(MiningKey("KayitliMiningUretimDevami", k), uretimDevami[k]);
-        for (int k = 0; k < 3; k++) Prefs.SetInt(MiningKey("KayitliSunucuGucu", k), sunucuGucu[k]);
-        for (int k = 0; k < 3; k++) Prefs.SetInt(MiningKey("KayitliKriptoParaSahipOlunanMiktar", k), sahipOlunanMiktar[k]);
+        for (int k = 0; k < 3; k++) HangiKriptoParaKaziliyorKeys[k + 1].Set(hangiKriptoParaKaziliyor[k]);
+        for (int k = 0; k < 3; k++) MiningDurumKeys[k + 1].Set(miningDurum[k]);
+        for (int k = 0; k < 3; k++) MiningUretimDevamiKeys[k + 1].Set(uretimDevami[k]);
+        for (int k = 0; k < 3; k++) SunucuGucuKeys[k + 1].Set(sunucuGucu[k]);
+        for (int k = 0; k < 3; k++) SahipOlunanMiktarKeys[k + 1].Set(sahipOlunanMiktar[k]);
     }
 
     static void Cagir(Action hook)

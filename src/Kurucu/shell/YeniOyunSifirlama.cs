@@ -4,10 +4,10 @@ using Kurucu.Platform;
 namespace Kurucu;
 
 /// <summary>
-/// The keys a new game over an old save writes back to 0, 0.0 or the empty text. Kept as one table of
-/// groups so it can be checked against the keys the components load and save; an owner that declares
-/// its keys gives its group, and the rows still spelled here are the keys of owners that do not
-/// declare theirs yet. Nothing is deleted, so a reader with a default still gets the neutral value.
+/// The keys a new game over an old save writes back to 0, 0.0 or the empty text. Built from the groups
+/// the owners declare (the keys a new game keeps are in groups of their own that this table leaves
+/// out), and for owners not built yet from one table of rows spelled here. Nothing is deleted, so a
+/// reader with a default still gets the neutral value.
 /// </summary>
 public static class YeniOyunSifirlama
 {
@@ -29,115 +29,16 @@ public static class YeniOyunSifirlama
     /// <summary>How many keys the game's own state has; the two leftover groups come on top.</summary>
     public const int OyunDurumuAnahtarSayisi = 1225;
 
-    public static readonly IReadOnlyList<Satir> Tablo = new[]
+    /// <summary>
+    /// The rows of owners that do not exist in code yet (computer apps, later subsystems). Each owner, once
+    /// built, declares its keys itself and its rows leave this table for a row from its group.
+    /// </summary>
+    static readonly Satir[] HenuzYazilmamisSahiplerinAnahtarlari =
     {
-        // Office clock and hand-over flags, 16 keys
-        Tek(Grup.Saat, ValueKind.Int, "Saat", "Gun", "Ay", "Yil", "ilkKayit", "gunAdiINTDegeri", "GeceMesaiVarmi",
-            "KayitliPCOfisKontrol", "kayitliAylikKontrollerGerceklestimi", "KayitliPCDeGerceklesecekAylikKontroller",
-            "KayitliHaftalikSirketHaberiHaftaKontrolu", "pcHaftalikKontrolYapilacak",
-            "KayitliPCDeGerceklesicekHaftalikKontroller"),
-        Tek(Grup.Saat, ValueKind.Float, "Dakika"),
-        Tek(Grup.Saat, ValueKind.String, "kayitliGunAdi", "starticinkayitlimesaidurumu"),
-        // Company state, 9 keys
-        Tek(Grup.Genel, ValueKind.Int, "OyunIciPara", "elmas", "enerji", "ToplamCalisan", "ToplamKullaniciSayisi",
-            "IslerSonucuOlusmusKullaniciSayisi", "KayitliUrunVersiyonu"),
-        Tek(Grup.Genel, ValueKind.Float, "UrunPuani", "KayitliVersiyonDurumu"),
-        // Software page (YazilimSayfasiText), 154 keys
-        Sahibinden(Grup.Yazilim, YazilimSayfasiText.Anahtarlar),
-        // Optimization page (OptimizasyonSayfasiTextleri), 171 keys
-        Sahibinden(Grup.Optimizasyon, OptimizasyonSayfasiTextleri.Anahtarlar),
-        // Server page (SunucuSayfasiTextleri), 165 keys
-        Sahibinden(Grup.Sunucu, SunucuSayfasiTextleri.Anahtarlar),
-        // Marketing page (PazarlamaSayfasiText), 167 keys
-        Sahibinden(Grup.Pazarlama, PazarlamaSayfasiText.Anahtarlar),
-        // Administrative page (IdariSayfasiTextleri), 203 keys
-        Sahibinden(Grup.Idari, IdariSayfasiTextleri.Anahtarlar),
-        // Research page (argeSayfasi), 38 keys
-        Tek(Grup.Arge, ValueKind.Int, "KayitliArgeToplamMaasi", "VeriYazilimArgeCalisaniVarmi",
-            "yazilimArgeCalisaniMaas", "yazilimArgeCalisaniMutluluk", "boolYazilimArgeCalisaniYildizlimi",
-            "yazilimArgeCalisaniCalisilanGunSayisi", "VeriOptimizasyonArgeCalisaniVarmi",
-            "OptimizasyonArgeCalisaniMaas", "OptimizasyonArgeCalisaniMutluluk",
-            "boolOptimizasyonArgeCalisaniYildizlimi", "OptimizasyonArgeCalisaniKayitliIs",
-            "OptimizasyonArgeCalisaniCalisilanGunSayisi", "VeriSunucuArgeCalisaniVarmi", "SunucuArgeCalisaniMaas",
-            "SunucuArgeCalisaniYildizlimi", "SunucuArgeCalisaniMutluluk", "SunucuArgeCalisaniNadirmi",
-            "SunucuArgeCalisaniCalisilanGunSayisi", "ArgeAyrilanToplamButce", "ArgeSecilmisIsDegeri",
-            "ArgeDevamEdenIsVarmi", "ArgeKayitliIsDegeri", "ArgeGuvenlikYapayZekasiVarmi",
-            "ArgeGuvenlikYapayZekasininKoruduguAySayisi", "ArgeKayitliKazancDegeri",
-            "ArgeToplamAtananIsSayisiMutlulukIcin", "ArgeKayitliArtacakKullaniciSayisi"),
-        Tek(Grup.Arge, ValueKind.Float, "ArgeKayitliIsKazancYuzdesi", "KayitliArgeIsindenArtacakUrunPuani"),
-        Tek(Grup.Arge, ValueKind.String, "yazilimArgeCalisaniIsim", "yazilimArgeCalisaniSoyIsim",
-            "yazilimArgeCalisaniSaklananUstSeviye", "OptimizasyonArgeCalisaniIsim",
-            "OptimizasyonArgeCalisaniSoyIsim", "OptimizasyonArgeCalisaniSaklananUstSeviye", "SunucuArgecAlisaniIsim",
-            "SunucuArgecAlisaniSoyIsim", "SunucuArgeCalisaniTamSeviye"),
-        // Economy: bills, taxes, inflation, debt, data sale, donations, ad deals (GelirGider), 76 keys
-        Tek(Grup.GelirGider, ValueKind.Int, "kayitliEnflasyonYuzdesi", "KayitliDevletinBorcKapatmaTeklifiSunuldumu",
-            "KayitliFaturaAylikFaturaDonemiBasladimi", "KayitliFaturaOdemekIcinKalanGun",
-            "KayitliFaturaAylikMaaslarOdendimi", "KayitliFaturaAylikOfisKirasiOdendimi",
-            "KayitliFaturaAylikSunucuKirasiOdendimi", "KayitliFaturaAylikKisiselGelirVergisiOdendimi",
-            "KayitliFaturaAylikSirketVeMarkaVergisiOdendimi", "KayitliFaturaAylikInternetKullanimUcretiOdendimi",
-            "KayitliFaturaElektrikKullanimUcretiOdendimi", "KayitliFaturaSuKullanimUcretiOdendimi",
-            "KayitliFaturaBankaKredisiOdendimi", "KayitliFaturaToplamOdenecekMaas", "KayitliFaturaOfisKirasi",
-            "KayitliFaturaSunucularinKirasi", "KayitliFaturaKrediAylikOdemesi",
-            "KayitliFaturaAylikInternetKullanimUcreti", "KayitliFaturaAylikElektrikKullanimUcreti",
-            "KayitliFaturaAylikSuKullanimUcreti", "KayitliFaturaToplamMaasOtomatikKesildi",
-            "KayitliFaturaToplamMaasKesilenTutar", "KayitliFaturaOfisKirasiOtomatikKesildi",
-            "KayitliFaturaOfisKirasiKesilenTutar", "KayitliFaturaKrediAylikOdemesiOtomatikKesildi",
-            "KayitliFaturaKrediAylikOdemesiKesilenTutar", "KayitliFaturaKisiselGelirVergisiOtomatikKesildi",
-            "KayitliFaturaKisiselGelirVergisiKesilenTutar", "KayitliFaturaSirketVeMarkaVergisiOtomatikKesildi",
-            "KayitliFaturaSirketVeMarkaVergisiKesilenTutar",
-            "KayitliFaturaAylikInternetKullanimUcretiOtomatikKesildi",
-            "KayitliFaturaInternetKullanimUcretiKesilenTutar",
-            "KayitliFaturaAylikElektrikKullanimUcretiOtomatikKesildi",
-            "KayitliFaturaElektrikKullanimUcretiKesilenTutar", "KayitliFaturaAylikSuKullanimUcretiOtomatikKesildi",
-            "KayitliFaturaSuKullanimUcretiKesilenTutar", "KayitliFaturaSunucularinKirasiOtomatikKesildi",
-            "KayitliFaturaSunucularinKirasiKesilenTutar", "KayitliDevamEdenVeriSatisiVarmi",
-            "KayitliSozlesmeninIstenenKullaniciSayisi", "KayitlSozlesmeninKullanicidanAlinacakVeriYuzdesi",
-            "KayitliSozlesmeninVeriyeOdenecekUcreti", "KayitliSozlesmeninSigortasiVarmi",
-            "KayitliSozlesmeninKalanGunu", "KayitliSozlesmedeSatilanVeriAdedi",
-            "KayitliSosyalSorumlulukOlusmaHaftasi", "KayitliOyuncuSirketIflasEdecegiKonusundaUyarildimi",
-            "KayitliDevamEdenReklamVermeAnlasmasiVarmi", "KayitliDevamEdenReklamVermeSecilenReklamTuru",
-            "KayitliReklamVerAnlasmasininGunu", "KayitliReklamVerAnlasmasininSiklikYuzdesi",
-            "KayitliReklamVerAnlasmasininKacYerdeVerilecegi", "KayitliReklamVerAnlasmasininReklamKalitesi",
-            "KayitliPankartReklamininBuyuklugu", "KayitliReklamVerAnlasmasiKacKullaniciyaMailGonderilecek",
-            "KayitliReklamVerAnlasmasiDevamEdenMailReklamiVarmi",
-            "KayitliReklamVerAnlasmasiDevamEdenMailReklamininGunu", "KayitliMailReklamininKalitesi",
-            "KayitliReklamAlmaAnlasmasininGunu", "KayitliReklamAlmaAnlasmasininGoruntulemeUcreti",
-            "KayitliReklamAlmaAnlasmasininTiklamaUcreti", "KayitliReklamAlmaAnlasmasininVerilenReklamAdedi",
-            "KayitliDevamEdenReklamAlmaAnlasmasiVarmi", "KayitliReklamAlmaAnlasmaSikligi",
-            "KayitliRastgeleKisiselGelirVergisi", "KayitliRastgeleSirketVergisi", "KayitliOyunBittimi"),
-        Tek(Grup.GelirGider, ValueKind.String, "KayitliSozlesmeninTaraflari"),
-        Aile(Grup.GelirGider, ValueKind.Int, N(1, 4), "KayitliSosyalSorumlulugaBagisYapildimi{N}",
-            "KayitliOyuncununSosyalSorumlulugaBulunduguBagis{N}"),
-        // Bank loan (Banka), 7 keys
-        Tek(Grup.Banka, ValueKind.Int, "KayitliAlinanKrediToplamTutar", "KayitliAlinanKredininAyi",
-            "kayitliDevamEdenKrediVarmi", "kayitliKrediAylikOdeme", "kayitliKrediKalanAy", "KayitliKrediOdemeGunu",
-            "KayitliKrediOdemesiGeldimi"),
-        // Rented servers (ServerYonetimi), 14 keys
-        Tek(Grup.Sunucular, ValueKind.Int, "KayitliServerDusmeHaftalıkKontrol", "AylikToplamKira", "ToplamKapasite",
-            "ToplamSunucuAdedi"),
-        Aile(Grup.Sunucular, ValueKind.Int, N(1, 10), "Panel{N}Acikmi"),
-        // Social-media accounts (SosyalMedyaScript), 12 keys
-        Tek(Grup.SosyalMedya, ValueKind.Int, "sosyalMedyaDevamEdenIs", "qvbTubeReklamGeliri", "qvbTubeTakipciSayisi",
-            "qvbTubePaylasilanToplamVideo", "qvbgramTakipciSayisi", "qvbgramToplamGonderi", "qvbweetTakipciSayisi",
-            "qvbweetToplamGonderiSayisi", "qvbbookTakipciSayisi", "qvbbookToplamGonderi", "secilenPlatform",
-            "SeciliPlatform"),
-        // In-game market purchases (MarketSatinAlimlari), 12 keys
-        Tek(Grup.Market, ValueKind.Int, "YazilimIcınCalisanPlus", "OptimizasyonIcınCalisanPlus",
-            "PazarlamaIcınCalisanPlus", "PazarlamaIcınSosyalMedya", "SunucuIcinCalisanPlus", "SunucuIcinServerPlus",
-            "IdariIcinCalisanPlus", "PazarlamaNadirCalisan", "SunucuNadirCalisan", "VergiMuafiyetiOzelligi",
-            "BasariIleAlinanNadirCalisan", "BasariIleCalisanPlus"),
-        // Attacks on the player and the hack order (Hackers), 13 keys
-        Tek(Grup.Hackers, ValueKind.Int, "KayitliHackerSaldirisiHaftaKontrol",
-            "KayitliHackerSaldirisiniGerceklestirenGrupTespitEdildimi", "KayitliDWHackersDevamEdenHackOlayiVarmi",
-            "KayitliHackSaldirisininBasariYuzdesi", "KayitliSirketVerisininYuzdeKacininIstendigi",
-            "KayitliYuzdeKacPayVerildigi", "KayitliHackSaldirisininBitmesineKalanGun",
-            "KayitliOyuncununHackSaldirisinaGoreAtilacakMail", "KayitliSaldiriyaUgrayanSirketinKaybedecegiPara",
-            "KayitliOyuncununHackerSaldirisiOfisSahnesindeTamamlandi", "KayitliOyuncununOdeyecegiTazminatMiktari"),
-        Tek(Grup.Hackers, ValueKind.String, "KayitliHackerSaldirisiniDuzenleyenGrup", "KayitliHedefAlinanSirket"),
         // Dark-web hackers (pcDWHackers), 3 keys
         Tek(Grup.DWHackers, ValueKind.Int, "KayitliHackerSeviyesi", "KayitliGizlilikYuzdesi",
             "KayitliSiberBilgiYuzdesi"),
-        // Investment: own coin and mining servers (pcInvestment), 50 keys
+        // Investment: own coin and mining servers (pcInvestment), 38 keys; the 12 the office clock continues are its own
         Tek(Grup.Yatirim, ValueKind.Int, "KayitliPCYatirimYeniOyunaBaslandi", "KayitliKriptoParaOlusturulduBilgisi",
             "KayitliKriptoParaMadenciligiIcinKiralananSunucuSayisi", "KayitliKriptoParaAlisFiyati",
             "KayitliKriptoParaMadenciligineIzinVerildimi", "KayitliSecilenMadencilikSatisYuzdesi",
@@ -148,17 +49,12 @@ public static class YeniOyunSifirlama
             "KayitliMadencilikYapanlardanGelenKazanc", "KayitliMadencilikYapanlarinUrettigiKriptoParaAdedi",
             "KayitliMadenciligeTalepYuzdesi", "KayitliKriptoParayaTalepYuzdesi", "KayitliSatilanKriptoParaadedi"),
         Tek(Grup.Yatirim, ValueKind.String, "KayitliKriptoParaAdi"),
-        Aile(Grup.Yatirim, ValueKind.Int, N(1, 3), "KayitliSunucuGucu{N}", "KayitliSunucuAylikKirasi{N}",
-            "KayitliMiningSunucuDolumu{N}", "KayitliMiningUretimDevami{N}", "KayitliHangiKriptoParaKaziliyor{N}",
+        Aile(Grup.Yatirim, ValueKind.Int, N(1, 3), "KayitliSunucuAylikKirasi{N}", "KayitliMiningSunucuDolumu{N}",
             "KayitliMiningSunucusuElektrikTuketimBedeli{N}"),
-        Aile(Grup.Yatirim, ValueKind.Float, N(1, 3), "KayitliMiningDurum{N}"),
         Aile(Grup.Yatirim, ValueKind.String, N(1, 3), "KayitliEkranKartiAdi{N}", "KayitliCPUAdi{N}"),
         // Sector app (pcSector), 3 keys
         Tek(Grup.Sektor, ValueKind.Int, "KayitliRandomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol",
             "KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu", "PCYeniOyunaBaslandimi"),
-        // Computer shell hand-over flags (pcUI), 3 keys
-        Tek(Grup.PcUI, ValueKind.Int, "pcAylikKontrolYapilacak", "KayitliSektorVerileriKontrol",
-            "KayitliKriptoParaVerilerininHesaplanmasiKontrol"),
         // Mail queue (pcMailSystem), 8 keys
         Tek(Grup.Mail, ValueKind.Int, "KayitliBankadanMailGonderildimi",
             "KayitliBankadanGelecekMailinHaftalikKontrolu", "KayitliEksikHizmetMailKosulu"),
@@ -173,28 +69,48 @@ public static class YeniOyunSifirlama
         Tek(Grup.Sirketim, ValueKind.Int, "KayitliDevamEdenDavaVarmi", "KayitliSosyalSorumlulukProjesiVarmi"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 3), "KayitliDavaPaneliAcikmi{N}"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 4), "KayitliSosyalSorumlulukPaneliBosmu{N}"),
-        // Achievements (pcPlayerSuccess), 82 keys
-        Tek(Grup.Basarilar, ValueKind.Int, "KazanilanToplamBasariSayisi"),
+        // Achievements (pcPlayerSuccess), 81 keys; the claimed count is the market's
         Aile(Grup.Basarilar, ValueKind.Int, N(1, 52), "KayitliBasariOduluAlindi{N}"),
         Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(3, 12), N(14, 15), N(18, 21), N(23, 26), N(36, 38), N(40, 44), N(48, 48)),
             "KayitliBasari{N}Tamamlandimi"),
 
-        // Left by the old game for the computer; without these the new company would get the old one's news and mail.
-        Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int, "KayitliHaftalikSirketiHaberYap",
-            "KayitliOyuncununVerimliligiAylikHaberYapilsinmi", "KayitliBankadanMailOlustur",
-            "KayitliYazilimSayfasiGeceMesaisiIleIlgiliMailAt", "KayitliOptimizasyonSayfasiGeceMesaisiIleIlgiliMailAt",
+        // Mail and news requests of the producers still to come, beyond the clock's own (17 keys).
+        Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int, "KayitliYazilimSayfasiGeceMesaisiIleIlgiliMailAt",
+            "KayitliOptimizasyonSayfasiGeceMesaisiIleIlgiliMailAt",
             "KayitliSunucuSayfasiGeceMesaisiIleIlgiliMailAt", "KayitliPazarlamaSayfasiGeceMesaisiIleIlgiliMailAt",
             "KayitliIdariSayfasiGeceMesaisiIleIlgiliMailAt", "KayitliEnflasyondanDegersizlesenMaaslardanOturuMailAt",
             "KayitliArgeTamamlananIsIcinMailAt", "KayitliDevamEdenReklamAlmaAnlasmasiniMailAt",
             "KayitliDevamEdenReklamAnlasmasininBittigiMailAtilacakmi", "KayitliBankadanKrediAylikOdemesiSonGunuMaili",
             "KayitliFaturaOdemeninSonGunuyseMailAt", "KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder",
-            "KayitliKrediAylikOdemesiniMailAt", "KayitliEnflasyonYuzdesiVeVergiHaberiniYap",
-            "KayitliOyuncununBorcuSifirlandiysaHaberYap", "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap",
+            "KayitliEnflasyonYuzdesiVeVergiHaberiniYap", "KayitliOyuncununBorcuSifirlandiysaHaberYap", "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap",
             "KayitliVergiMuafiyetiHaberiYapilacakmi", "KayitliSosyalSorumlulukOlustur"),
-        Tek(Grup.EskiDevirBayraklari, ValueKind.Int, "KayitliPCdeGerceklesicekGunlukOlaylar",
-            "KayitliAylikPCDeKontrolleriGerceklestir"),
-        Tek(Grup.SayilanMesaiGunu, ValueKind.Int, TarihSaat.SonMesaiSonuGunuKey),
     };
+
+    public static readonly IReadOnlyList<Satir> Tablo = new[]
+    {
+        Sahibinden(Grup.Saat, TarihSaat.Anahtarlar),
+        Sahibinden(Grup.Genel, genel.Anahtarlar),
+        Sahibinden(Grup.Yazilim, YazilimSayfasiText.Anahtarlar),
+        Sahibinden(Grup.Optimizasyon, OptimizasyonSayfasiTextleri.Anahtarlar),
+        Sahibinden(Grup.Sunucu, SunucuSayfasiTextleri.Anahtarlar),
+        Sahibinden(Grup.Pazarlama, PazarlamaSayfasiText.Anahtarlar),
+        // With this month's random tax rates, which the page loads and saves.
+        Sahibinden(Grup.Idari, IdariSayfasiTextleri.Anahtarlar),
+        Sahibinden(Grup.Arge, argeSayfasi.Anahtarlar),
+        Sahibinden(Grup.GelirGider, GelirGider.Anahtarlar),
+        Sahibinden(Grup.Banka, Banka.Anahtarlar),
+        Sahibinden(Grup.Sunucular, ServerYonetimi.Anahtarlar),
+        Sahibinden(Grup.SosyalMedya, SosyalMedyaScript.Anahtarlar),
+        Sahibinden(Grup.Market, MarketSatinAlimlari.Anahtarlar),
+        Sahibinden(Grup.Hackers, Hackers.Anahtarlar),
+        Sahibinden(Grup.Yatirim, TarihSaat.MadencilikAnahtarlari),
+        Sahibinden(Grup.PcUI, pcUI.Anahtarlar),
+
+        // Left by the old game for the computer; without these the new company would get the old one's news and mail.
+        Sahibinden(Grup.EskiMesajTetikleyicileri, TarihSaat.MesajIstekleri),
+        Sahibinden(Grup.EskiDevirBayraklari, TarihSaat.DevirBayraklari),
+        Sahibinden(Grup.SayilanMesaiGunu, TarihSaat.SayilanGunAnahtari),
+    }.Concat(HenuzYazilmamisSahiplerinAnahtarlari).ToArray();
 
     /// <summary>Every key the reset writes, in table order.</summary>
     public static readonly IReadOnlyList<(string key, ValueKind kind)> Keys = Acilmis(_ => true);

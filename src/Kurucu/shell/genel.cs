@@ -33,11 +33,22 @@ public partial class genel : Component
 
     public const int EnFazlaCalisan = 20;
     public const string SonsuzEnerji = "∞";
-    public const string ParaKey = "OyunIciPara";
-    public const string ElmasKey = "elmas";
-    public const string EnerjiKey = "enerji";
-    public const string CikisZamaniKey = "last_dateTime";
-    public const string CevrimdisiEnerjiKey = "KayitliOyundanCikipGirdigindekiEnerjiKontrol";
+
+    public static readonly KeyGroup Anahtarlar = new(nameof(genel));
+    public static readonly IntKey ParaKey = Anahtarlar.Int("OyunIciPara");
+    public static readonly IntKey ElmasKey = Anahtarlar.Int("elmas");
+    public static readonly IntKey EnerjiKey = Anahtarlar.Int("enerji");
+    public static readonly IntKey ToplamCalisanKey = Anahtarlar.Int("ToplamCalisan");
+    public static readonly IntKey ToplamKullaniciSayisiKey = Anahtarlar.Int("ToplamKullaniciSayisi");
+    public static readonly IntKey IslerSonucuOlusmusKullaniciSayisiKey = Anahtarlar.Int("IslerSonucuOlusmusKullaniciSayisi");
+    public static readonly IntKey UrunVersiyonuKey = Anahtarlar.Int("KayitliUrunVersiyonu");
+    public static readonly FloatKey UrunPuaniKey = Anahtarlar.Float("UrunPuani");
+    public static readonly FloatKey VersiyonDurumuKey = Anahtarlar.Float("KayitliVersiyonDurumu");
+
+    /// <summary>Keys a new game keeps: the quit time and its refill flag, written by the settings' quit.</summary>
+    public static readonly KeyGroup KalanAnahtarlar = new(nameof(genel) + " kept");
+    public static readonly TextKey CikisZamaniKey = KalanAnahtarlar.Text("last_dateTime");
+    public static readonly IntKey CevrimdisiEnerjiKey = KalanAnahtarlar.Int("KayitliOyundanCikipGirdigindekiEnerjiKontrol");
 
     public Label paraText, elmasText, enerjiText, ToplamKullaniciSayisiText, UrunPuaniText;
     public GameObject enerjiBarObjesi;
@@ -109,17 +120,17 @@ public partial class genel : Component
     /// <summary>The load. It runs before the clock's, whose first-run block overwrites these statics.</summary>
     public void GenelVerileriStarttaEsitle()
     {
-        para = Prefs.GetInt(ParaKey);
-        elmas = Prefs.GetInt(ElmasKey);
-        enerji = Prefs.GetInt(EnerjiKey);
-        UrunVersiyonu = Prefs.GetInt("KayitliUrunVersiyonu");
-        toplamCalisanSayisi = Prefs.GetInt("ToplamCalisan");
-        ToplamKullaniciSayisi = Prefs.GetInt("ToplamKullaniciSayisi");
-        UrunPuani = Prefs.GetFloat("UrunPuani");
-        IslerSonucuOlusmusKullaniciSayisi = Prefs.GetInt("IslerSonucuOlusmusKullaniciSayisi");
+        para = ParaKey.Get();
+        elmas = ElmasKey.Get();
+        enerji = EnerjiKey.Get();
+        UrunVersiyonu = UrunVersiyonuKey.Get();
+        toplamCalisanSayisi = ToplamCalisanKey.Get();
+        ToplamKullaniciSayisi = ToplamKullaniciSayisiKey.Get();
+        UrunPuani = UrunPuaniKey.Get();
+        IslerSonucuOlusmusKullaniciSayisi = IslerSonucuOlusmusKullaniciSayisiKey.Get();
         CevrimdisiEnerjiyiDoldur();
         UstBarTextleriniYaz();
-        versiyonlamaDurumu = Prefs.GetFloat("KayitliVersiyonDurumu");
+        versiyonlamaDurumu = VersiyonDurumuKey.Get();
     }
 
     /// <summary>
@@ -128,9 +139,9 @@ public partial class genel : Component
     /// </summary>
     void CevrimdisiEnerjiyiDoldur()
     {
-        oyundanCikisYapipTekrarGirinceEnerjiKontrolu = Prefs.GetInt(CevrimdisiEnerjiKey);
+        oyundanCikisYapipTekrarGirinceEnerjiKontrolu = CevrimdisiEnerjiKey.Get();
         if (oyundanCikisYapipTekrarGirinceEnerjiKontrolu != 1) return;
-        if (WallClock.TryParse(Prefs.GetString(CikisZamaniKey), out var cikis))
+        if (WallClock.TryParse(CikisZamaniKey.Get(), out var cikis))
         {
             double dakika = Math.Floor((WallClock.Now - cikis).TotalMinutes);
             if (dakika >= 2)
@@ -140,7 +151,7 @@ public partial class genel : Component
                 enerji = toplam > 9 ? 10 : (int)toplam;
             }
         }
-        Prefs.SetInt(CevrimdisiEnerjiKey, 0);
+        CevrimdisiEnerjiKey.Set(0);
     }
 
     public override void Update(float dt)
@@ -208,15 +219,15 @@ public partial class genel : Component
     /// <summary>The company state's part of the office save.</summary>
     public void GenelVerileriKaydet()
     {
-        Prefs.SetInt(ParaKey, para);
-        Prefs.SetInt(ElmasKey, elmas);
-        Prefs.SetInt(EnerjiKey, enerji);
-        Prefs.SetInt("ToplamCalisan", toplamCalisanSayisi);
-        Prefs.SetInt("ToplamKullaniciSayisi", ToplamKullaniciSayisi);
-        Prefs.SetFloat("UrunPuani", UrunPuani);
-        Prefs.SetInt("IslerSonucuOlusmusKullaniciSayisi", IslerSonucuOlusmusKullaniciSayisi);
-        Prefs.SetInt("KayitliUrunVersiyonu", UrunVersiyonu);
-        Prefs.SetFloat("KayitliVersiyonDurumu", versiyonlamaDurumu);
+        ParaKey.Set(para);
+        ElmasKey.Set(elmas);
+        EnerjiKey.Set(enerji);
+        ToplamCalisanKey.Set(toplamCalisanSayisi);
+        ToplamKullaniciSayisiKey.Set(ToplamKullaniciSayisi);
+        UrunPuaniKey.Set(UrunPuani);
+        IslerSonucuOlusmusKullaniciSayisiKey.Set(IslerSonucuOlusmusKullaniciSayisi);
+        UrunVersiyonuKey.Set(UrunVersiyonu);
+        VersiyonDurumuKey.Set(versiyonlamaDurumu);
     }
 
     /// <summary>The "search again" button of the market's server rental.</summary>
