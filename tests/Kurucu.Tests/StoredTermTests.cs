@@ -75,8 +75,9 @@ public class StoredTermTests
         for (int i = 0; i < 7; i++)
             Assert.Equal((TarihSaat.TurkceGunAdlari[i], TarihSaat.IngilizceGunAdlari[i]), (OfisTerimleri.Gunler.Terim(i, Tr), OfisTerimleri.Gunler.Terim(i, En)));
         Assert.Equal(("Çok Mutlu", "Kızgın"), (OfisTerimleri.Mutluluk.Terim(0, Tr), OfisTerimleri.Mutluluk.Terim(4, Tr)));
+        string[] sozcukler = { "", "Angry", "Very Sad", "Sad", "Happy", "Very Happy" };
         for (int h = 1; h <= 5; h++)
-            Assert.Equal(DepartmanTanimi.MutlulukEn[h], OfisTerimleri.Mutluluk.Terim(OfisTerimleri.MutlulukSatiri(h), En));
+            Assert.Equal(sozcukler[h], OfisTerimleri.Mutluluk.Terim(OfisTerimleri.MutlulukSatiri(h), En));
         Assert.Equal(-1, OfisTerimleri.MutlulukSatiri(0));
     }
 

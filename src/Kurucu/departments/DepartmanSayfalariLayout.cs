@@ -2,45 +2,63 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The five department pages and the research page on the office canvas.</summary>
+/// <summary>The five department pages and the research page, each built together with its component.</summary>
+public sealed class DepartmanSayfalari
+{
+    public YazilimSayfasiText Yazilim { get; } = new();
+    public OptimizasyonSayfasiTextleri Optimizasyon { get; } = new();
+    public PazarlamaSayfasiText Pazarlama { get; } = new();
+    public SunucuSayfasiTextleri Sunucu { get; } = new();
+    public IdariSayfasiTextleri Idari { get; } = new();
+    public argeSayfasi Arge { get; } = new();
+}
+
+/// <summary>
+/// The department pages on the office canvas. The components come back wired to their widgets; the
+/// office scene adds them to its host in its own start order.
+/// </summary>
 public static class DepartmanSayfalariLayout
 {
-    public static void Build(GameObject canvas)
+    public static DepartmanSayfalari Build(GameObject canvas)
     {
-        // Built before the components start, so the language comes from the store.
-        int dil = DilSecenegi.DilKey.Get();
-        string T(string tr, string en) => dil == 1 ? en : tr;
+        var d = new DepartmanSayfalari();
+        DepartmanSayfasiLayout.Kur(canvas, YazilimSayfasiText.Sayfa, d.Yazilim);
 
-        DepartmanSayfasiLayout.Kur(canvas, YazilimSayfasiText.Sayfa, dil);
-
-        var optimizasyon = DepartmanSayfasiLayout.Kur(canvas, OptimizasyonSayfasiTextleri.Sayfa, dil);
-        DepartmanSayfasiLayout.DegerSirasiKur(optimizasyon, new[]
+        var o = d.Optimizasyon;
+        var (urun, kullanilabilirlik) = DepartmanSayfasiLayout.DegerSirasiKur(DepartmanSayfasiLayout.Kur(canvas, OptimizasyonSayfasiTextleri.Sayfa, o), new[]
         {
-            ("urunGuvenlikYuzdesiText", T("Ürün Güvenliği", "Product Security")),
-            ("urunTasarimYuzdesiText", T("Ürün Tasarımı", "Product Design")),
-            ("urunKullanimHiziText", T("Kullanım Hızı", "Usage Speed")),
-            ("urunOptimizasyonText", T("Optimizasyon", "Optimization")),
-        }, "projeKullanilabilirligiSlider");
+            (nameof(o.urunGuvenlikYuzdesiText), "OptimizasyonUrunGuvenligiYuzdesiYText"),
+            (nameof(o.urunTasarimYuzdesiText), "OptimizasyonUrunTasarimYuzdesiYText"),
+            (nameof(o.urunKullanimHiziText), "OptimizasyonUrunKullanimHiziYuzdesiYText"),
+            (nameof(o.urunOptimizasyonText), "OptimizasyonUrunOptimizasyonYuzdesiYText"),
+        }, nameof(o.projeKullanilabilirligiSlider), "OptimizasyonUrunKullanilabilirligiText");
+        (o.urunGuvenlikYuzdesiText, o.urunTasarimYuzdesiText, o.urunKullanimHiziText, o.urunOptimizasyonText) = (urun[0], urun[1], urun[2], urun[3]);
+        o.projeKullanilabilirligiSlider = kullanilabilirlik;
 
-        var pazarlama = DepartmanSayfasiLayout.Kur(canvas, PazarlamaSayfasiText.Sayfa, dil);
-        DepartmanSayfasiLayout.DegerSirasiKur(pazarlama, new[]
+        var p = d.Pazarlama;
+        var (fiyat, fiyatSlider) = DepartmanSayfasiLayout.DegerSirasiKur(DepartmanSayfasiLayout.Kur(canvas, PazarlamaSayfasiText.Sayfa, p), new[]
         {
-            ("urunFiyatiText", T("Ürün Fiyatı", "Product Price")),
-            ("aboneSayisiText", T("Abone Sayısı", "Subscribers")),
-        }, "urunFiyatiSlider");
-        canvas.Find<Slider>("urunFiyatiSlider").maxValue = 50;
+            (nameof(p.urunFiyatiText), "PazarlamaBelirlenenSatinAlimFiyatiYText"),
+            (nameof(p.aboneSayisiText), "PazarlamaAboneSayisiYText"),
+        }, nameof(p.urunFiyatiSlider), "PazarlamaUrunIciSatinAlimAyarlayinText");
+        (p.urunFiyatiText, p.aboneSayisiText) = (fiyat[0], fiyat[1]);
+        p.urunFiyatiSlider = fiyatSlider;
+        fiyatSlider.maxValue = 50;
 
-        DepartmanSayfasiLayout.Kur(canvas, SunucuSayfasiTextleri.Sayfa, dil);
+        DepartmanSayfasiLayout.Kur(canvas, SunucuSayfasiTextleri.Sayfa, d.Sunucu);
 
-        var idari = DepartmanSayfasiLayout.Kur(canvas, IdariSayfasiTextleri.Sayfa, dil);
-        DepartmanSayfasiLayout.DegerSirasiKur(idari, new[]
+        var i = d.Idari;
+        var (seviyeler, verimlilik) = DepartmanSayfasiLayout.DegerSirasiKur(DepartmanSayfasiLayout.Kur(canvas, IdariSayfasiTextleri.Sayfa, i), new[]
         {
-            ("EgitimSeviyesiText", T("Eğitim Seviyesi", "Education Level")),
-            ("DenetimSeviyesiText", T("Denetim Seviyesi", "Audit Level")),
-            ("HizmetSeviyesiText", T("Hizmet Seviyesi", "Service Level")),
-            ("IsGuvenligiText", T("İş Güvenliği", "Occupational Safety")),
-        }, "sirketVerimliligiSlider");
+            (nameof(i.EgitimSeviyesiText), "IdariSirketVerimliligiEgitim"),
+            (nameof(i.DenetimSeviyesiText), "IdariSirketVerimliligiDenetim"),
+            (nameof(i.HizmetSeviyesiText), "IdariSirketVerimliligiHizmet"),
+            (nameof(i.IsGuvenligiText), "IdariSirketVerimliligiIsGuvenligi"),
+        }, nameof(i.sirketVerimliligiSlider), "IdariSirketVerimliligi");
+        (i.EgitimSeviyesiText, i.DenetimSeviyesiText, i.HizmetSeviyesiText, i.IsGuvenligiText) = (seviyeler[0], seviyeler[1], seviyeler[2], seviyeler[3]);
+        i.sirketVerimliligiSlider = verimlilik;
 
-        argeSayfasiLayout.Kur(canvas, dil);
+        argeSayfasiLayout.Kur(canvas, d.Arge);
+        return d;
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kurucu.Platform;
 
 namespace Kurucu;
 
@@ -26,89 +25,19 @@ public abstract partial class DepartmanSayfasi<TSelf>
     protected virtual void YuklemeSonrasi() { }
 
     /// <summary>
-    /// Finds the page's widgets inside its page panel under the names its definition gives; every named
-    /// widget is required. A name the page's definition leaves null is a widget the page does not have.
+    /// The page's layout hands over its widgets before the start; what remains are the views of other
+    /// screens that the staff view hides, and the widgets of the page's own later screens.
     /// </summary>
     void WidgetleriBul()
     {
-        var t = Tanim;
-        GameObject kok = Require(t.SayfaPaneli);
-        T Bul<T>(string ad) where T : GameObject => ad == null ? null : Wiring.RequireUnder<T>(kok, ad, this);
-        string Ortak(string alan) => t.Ortak(alan);
-
-        mesaiAtandiPanel = Bul<GameObject>(Ortak(nameof(mesaiAtandiPanel)));
-        GeceMesaiyeKalacakSayisi = Bul<Label>(Ortak(nameof(GeceMesaiyeKalacakSayisi)));
-        GeceMesaiCalisaniSayisiSec = Bul<Slider>(Ortak(nameof(GeceMesaiCalisaniSayisiSec)));
-        MesaiSecText = Bul<Label>(Ortak(nameof(MesaiSecText)));
-        MesaiMaaliyetiText = Bul<Label>(Ortak(nameof(MesaiMaaliyetiText)));
-        egitimeBaslaButton = Bul<Button>(Ortak(nameof(egitimeBaslaButton)));
-        egitimInfoPanel = Bul<GameObject>(Ortak(nameof(egitimInfoPanel)));
-        egitimOnayPanel = Bul<GameObject>(Ortak(nameof(egitimOnayPanel)));
-        IsDurumuPanelGostergesi = Bul<GameObject>(Ortak(nameof(IsDurumuPanelGostergesi)));
-        DepartmanUyariPanel = Bul<GameObject>(Ortak(nameof(DepartmanUyariPanel)));
-        isMaaliyetiElmas = Bul<Image>(Ortak(nameof(isMaaliyetiElmas)));
-        isMaaliyetiDolar = Bul<Image>(Ortak(nameof(isMaaliyetiDolar)));
-        isMaaliyetiEnerji = Bul<Image>(Ortak(nameof(isMaaliyetiEnerji)));
-
-        IsSecimi = Bul<Dropdown>(t.IsSecimi);
-        IsBaslatButton = Bul<Button>(t.IsBaslatButton);
-        MesaiBaslatBut = Bul<Button>(t.MesaiBaslatBut);
-        DepartmaniButton = Bul<Button>(t.DepartmanButton);
-        CalisanlarPaneli = Bul<GameObject>(t.CalisanlarPaneli);
-        IsAtamaPaneli = Bul<GameObject>(t.IsAtamaPaneli);
-        IsInfoPaneli = Bul<GameObject>(t.IsInfoPaneli);
-        IsPanelleri = Array.ConvertAll(t.IsPanelleri, ad => Require(ad));
-        SonrakiIsPanelleri = Array.ConvertAll(t.SonrakiIsPanelleri, ad => Optional(ad));
-        Bul<Button>(t.CalisanlariGosterButton).onClick.AddListener(CalisanlariGoster);
-        DepartmaniButton.onClick.AddListener(IsAtamaPaneliniAc);
-
-        PersonelSayisiText = Bul<Label>(t.PersonelSayisiText);
-        YildizliCalisanText = Bul<Label>(t.YildizliCalisanText);
-        ToplamMaasText = Bul<Label>(t.ToplamMaasText);
-        IsGucuText = Bul<Label>(t.IsGucuText);
-        VerimlilikText = Bul<Label>(t.VerimlilikText);
-        NadirElemanText = Bul<Label>(t.NadirElemanText);
-        IsGucuYardimciText = Bul<Label>(t.IsGucuYardimciText);
-        YildizliCalisanYardimciText = Bul<Label>(t.YildizliCalisanYardimciText);
-        CalisanSayisiYardimciText = Bul<Label>(t.CalisanSayisiYardimciText);
-        for (int k = 0; k < 4 && t.TurToplamTextleri != null; k++)
-        {
-            TurToplamText[k] = Bul<Label>(t.TurToplamTextleri[k]);
-            TurYardimciText[k] = Bul<Label>(t.TurYardimciTextleri[k]);
-        }
-
-        for (int n = 1; n <= SlotSayisi; n++)
-        {
-            var a = t.Slot(n);
-            CalisanKutusu[n] = Bul<GameObject>(a.Kutu);
-            IsimText[n] = Bul<Label>(a.IsimText);
-            SeviyeText[n] = Bul<Label>(a.SeviyeText);
-            PersonelIsGucuText[n] = Bul<Label>(a.IsGucuText);
-            MaasText[n] = Bul<Label>(a.MaasText);
-            MutlulukText[n] = Bul<Label>(a.MutlulukText);
-            TamSeviyeText[n] = Bul<Label>(a.TamSeviyeText);
-            MutlulukYuzu[n] = new Image[6];
-            for (int h = 1; h <= 5; h++) MutlulukYuzu[n][h] = Bul<Image>(a.Yuz(h));
-            YildizImage[n] = Bul<Image>(a.Yildiz);
-            istenCikar[n] = Bul<Button>(a.Cikar);
-            EgitimButton[n] = Bul<Button>(a.Egitim);
-            PozisyonPaneli[n] = Bul<GameObject>(a.PozisyonPaneli);
-            PozisyonText[n] = Bul<Label>(a.PozisyonText);
-            EgitimdePanel[n] = Bul<GameObject>(a.Egitimde);
-            ArgeButton[n] = Bul<GameObject>(a.Arge);
-            TurImage[n] = new Image[4];
-            for (int k = 0; k < 4; k++) TurImage[n][k] = Bul<Image>(a.Tur(k));
-            NadirImage[n] = Bul<Image>(a.Nadir);
-            NadirYildiz[n] = Bul<Image>(a.NadirYildiz);
-            OlaganImage[n] = Bul<Image>(a.Olagan);
-        }
-        SayfaWidgetlariniBul(kok);
+        SonrakiIsPanelleri = Array.ConvertAll(Tanim.SonrakiIsPanelleri, ad => Optional(ad));
+        SayfaWidgetlariniBul();
     }
 
     protected static string Desen(string desen, int n) => desen == null ? null : string.Format(CultureInfo.InvariantCulture, desen, n);
 
-    /// <summary>Widgets of one page only (product values, company levels).</summary>
-    protected virtual void SayfaWidgetlariniBul(GameObject kok) { }
+    /// <summary>Widgets of one page's later screens (the pay raise, the extra services).</summary>
+    protected virtual void SayfaWidgetlariniBul() { }
 
     /// <summary>Panels hidden and controls switched off before the load shows what is stored.</summary>
     void BaslangicSifirlamalari()

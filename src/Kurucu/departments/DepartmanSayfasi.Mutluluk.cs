@@ -18,7 +18,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
             if (h < 1 || h > 5) continue;
             var yuzler = MutlulukYuzu[n];
             for (int k = 1; k <= 5; k++) yuzler[k].SetActive(k == h);
-            Yaz(MutlulukText[n], DilSecenegi.Metin(DepartmanTanimi.MutlulukTr[h], DepartmanTanimi.MutlulukEn[h]));
+            Yaz(MutlulukText[n], OfisTerimleri.Mutluluk.Terim(OfisTerimleri.MutlulukSatiri(h), DilSecenegi.hangiDil));
         }
     }
 

@@ -144,7 +144,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         if (EgitimDevami[n] == 0) Etkin(NadirYildiz[n], true);
         Etkin(NadirImage[n], true);
         Etkin(OlaganImage[n], false);
-        if (Tanim.NadirUnvanTr != null) Yaz(TamSeviyeText[n], DilSecenegi.Metin(Tanim.NadirUnvanTr, Tanim.NadirUnvanEn));
+        if (Tanim.NadirUnvaniYazilir) Yaz(TamSeviyeText[n], Tanim.Unvanlar.Terim(OfisTerimleri.NadirSatiri, DilSecenegi.hangiDil));
     }
 
     /// <summary>The trainee of a running one-day training cannot be dismissed.</summary>

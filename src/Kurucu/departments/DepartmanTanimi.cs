@@ -45,9 +45,7 @@ public sealed class DepartmanTanimi
     /// <summary>The slot numbers 1..10, for the slot key families.</summary>
     public static readonly int[] Slotlar = KeyGroup.Range(1, SlotSayisi);
 
-    /// <summary>Mood words and mood-image name endings by happiness 1 (angry) .. 5 (very happy).</summary>
-    public static readonly string[] MutlulukTr = { "", "Kızgın", "Çok Mutsuz", "Mutsuz", "Mutlu", "Çok Mutlu" };
-    public static readonly string[] MutlulukEn = { "", "Angry", "Very Sad", "Sad", "Happy", "Very Happy" };
+    /// <summary>Mood-image name endings by happiness 1 (angry) .. 5 (very happy).</summary>
     public static readonly string[] EmojiAdlari = { "", "EmojiKizgin", "EmojiCokMutsuz", "EmojiMutsuz", "EmojiMutlu", "EmojiCokMutlu" };
 
     // Object-name prefixes: "Yazilim" (YazilimPersonel3Cikar), "yazilimdaki" (yazilimdakiPersonel3IsimText).
@@ -59,6 +57,16 @@ public sealed class DepartmanTanimi
     public string PozisyonTextOnek { get; init; }
     /// <summary>Research button name pattern, or null on pages without a research seat.</summary>
     public string ArgeButtonDeseni { get; init; }
+    /// <summary>The research buttons' caption rows ("yazilimArgeButtonText3").</summary>
+    public string ArgeButtonTextDeseni { get; init; }
+
+    // Caption rows of the label set that do not follow the page prefix.
+    /// <summary>Prefix of the summary captions ("yazilimVerimlilikUstText", "PazarlamaVerimlilikUstText").</summary>
+    public string UstOnek { get; init; }
+    /// <summary>The job tab's caption ("yazilimButtonYazilimIsiOlusturText").</summary>
+    public string IsiOlusturText { get; init; }
+    /// <summary>The employee counter's caption, on the pages that count their employees.</summary>
+    public string CalisanSayisiUstText { get; init; }
 
     public string SayfaPaneli { get; init; }
     public string CalisanlarPaneli { get; init; }
@@ -76,11 +84,8 @@ public sealed class DepartmanTanimi
     public string IsSecimi { get; init; }
     public string IsBaslatButton { get; init; }
     public string MesaiBaslatBut { get; init; }
-    /// <summary>The page's jobs in job order; the job dropdown starts with them.</summary>
-    public string[] IsListesiTr { get; init; }
-    public string[] IsListesiEn { get; init; }
-    public string BaslikTr { get; init; }
-    public string BaslikEn { get; init; }
+    /// <summary>The page's title table: the stored titles its slots hold, rare employee's last where the page has one.</summary>
+    public TerimTablosu Unvanlar { get; init; }
 
     // Page texts (null where the page has none).
     public string PersonelSayisiText { get; init; }
@@ -93,9 +98,7 @@ public sealed class DepartmanTanimi
     public string YildizliCalisanYardimciText { get; init; }
     public string CalisanSayisiYardimciText { get; init; }
 
-    /// <summary>Role (O) or kind (I) names, indexed by the slot's role or kind value 0..3.</summary>
-    public string[] TurAdlariTr { get; init; }
-    public string[] TurAdlariEn { get; init; }
+    /// <summary>Role (O) or kind (I) counters, indexed by the slot's role or kind value 0..3.</summary>
     public string[] TurToplamTextleri { get; init; }
     public string[] TurYardimciTextleri { get; init; }
     public string[] TurSlotResimDesenleri { get; init; }
@@ -114,8 +117,8 @@ public sealed class DepartmanTanimi
     public string NadirYildizDeseni { get; init; }
     /// <summary>The ordinary slot picture that the rare picture replaces (S, P).</summary>
     public string OlaganResimDeseni { get; init; }
-    public string NadirUnvanTr { get; init; }
-    public string NadirUnvanEn { get; init; }
+    /// <summary>The refresh pass writes the rare employee's title on its slot (S, P).</summary>
+    public bool NadirUnvaniYazilir { get; init; }
     /// <summary>The administrative rare count is derived from the slots at load (its key is the market's).</summary>
     public bool NadirSayisiSlotlardan { get; init; }
 
@@ -216,12 +219,17 @@ public readonly struct SlotAdlari
     public string MutlulukText => s + "MutlulukText";
     public string TamSeviyeText => s + "TamSeviyeText";
     public string SeviyeText => s + "SeviyeText";
-    public string IsGucuBaslik => p + "IsGucuBaslik";
+    public string IsGucuImage => p + "IsGucuImage";
     public string IsGucuText => s + "IsGucuText";
-    public string MaasBaslik => p + "MaasBaslik";
+    public string MaasImage => p + "MaasImage";
     public string MaasText => s + "MaasText";
     public string Egitim => p + "Egitim";
     public string Cikar => p + "Cikar";
+    // Caption rows of the label set: "YazilimPanel3EgitimButtonText", "SunucuEgitimdePanel3Text".
+    public string EgitimText => t.Onek + "Panel" + no + "EgitimButtonText";
+    public string CikarText => t.Onek + "Panel" + no + "IstenCikarButtonText";
+    public string EgitimdeText => t.Onek + "EgitimdePanel" + no + "Text";
+    public string ArgeText => Desen(t.ArgeButtonTextDeseni);
     public string Egitimde => t.EgitimdeOnek + no;
     public string PozisyonPaneli => t.Onek + no + "PozisyonPaneli";
     public string PozisyonText => t.PozisyonTextOnek + no;

@@ -15,19 +15,15 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     public static readonly DepartmanTanimi Sayfa = new()
     {
-        Anahtarlar = Anahtarlar,
+        Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.IdariUnvanlari,
         Onek = "Idari", SayfadakiOnek = "Idarideki", EgitimdeOnek = "IdariEgitimdePanel", PozisyonTextOnek = "IdariPozisyonText",
+        UstOnek = "Idari", IsiOlusturText = "IdariButtonIsiOlusturText",
         SayfaPaneli = "idariPaneli", CalisanlarPaneli = "IdariCalisanlariGoster", IsPanelleri = new[] { "idariIsAtamaPaneli" }, IsAtamaPaneli = "idariIsAtamaPaneli",
         CalisanlariGosterButton = "IdariCalisanlariniGoster", KapatButton = "idariPanelKapa",
         DepartmanButton = "IdariDepartmaniButton", IsSecimi = "idariIsSecimi", IsBaslatButton = "idariIsBaslatButton", MesaiBaslatBut = "idariMesaiBaslatBut",
-        IsListesiTr = new[] { "Ürün Kalite Kontrolü", "Şirket Denetimi Yap", "İş Güvenliği Çalışmaları", "Raporlama ve Bütçeleme", "Şirket İhtiyaçlarını Gider", "İdari Toplantı Yap", "Eğitim Konferansları", "Proje İhtiyaçlarını Gider" },
-        IsListesiEn = new[] { "Product Quality Control", "Conduct Company Audit", "Occupational Safety Activities", "Reporting and Budgeting", "Receive Company Needs", "Administrative Meeting", "Educational Conferences", "Meet Project Needs" },
-        BaslikTr = "İdari Departman", BaslikEn = "Administrative Department",
         YildizliCalisanText = "IdariYildizliCalisanText", ToplamMaasText = "IdariToplamMaasText",
         IsGucuText = "IdariToplamIsGucuText", VerimlilikText = "IdariDepartmanVerimliligiText", NadirElemanText = "NadirElemanSayisiText",
         IsGucuYardimciText = "IdariToplamIsGucuYardimciText", YildizliCalisanYardimciText = "IdariYildizliCalisanYardimciText",
-        TurAdlariTr = new[] { "Personel", "İnsan Kaynakları", "Direktör", "Muhasebe" },
-        TurAdlariEn = new[] { "Staff", "Human Resources", "Director", "Accountant" },
         TurToplamTextleri = new[] { "IdariPersonelToplamCalisanText", "IdariInsanKaynaklariToplamCalisanText", "IdariDirektorToplamCalisanText", "IdariMuhasebeToplamCalisanText" },
         TurYardimciTextleri = new[] { "IdariPersonelSayisiYardimciText", "IdariInsanKaynaklariYardimciText", "IdariDirektorYardimciText", "IdariMuhasebeCalisaniYardimciText" },
         TurSlotResimDesenleri = new[] { "IdariPersonel{0}Image", "IdariInsanKaynaklariImage{0}", "IdariDirektorImage{0}", "IdariMuhasebeImage{0}" },
@@ -240,7 +236,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     [OptionalReference(HizmetlerleGelir)] public Toggle servisHizmetiCheck, sigortaHizmetiCheck, ucretsizYiyecekIcecekCheck,
         emeklilikFonuHizmetiCheck, ucretsizAntrenorCheck, gunlukMasraflaraDestekOlCheck;
 
-    protected override void SayfaWidgetlariniBul(GameObject kok)
+    protected override void SayfaWidgetlariniBul()
     {
         zamYuzdesiText = Optional<Label>(nameof(zamYuzdesiText));
         zamYapButton = Optional<Button>(nameof(zamYapButton));
@@ -254,11 +250,6 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         emeklilikFonuHizmetiCheck = Optional<Toggle>(nameof(emeklilikFonuHizmetiCheck));
         ucretsizAntrenorCheck = Optional<Toggle>(nameof(ucretsizAntrenorCheck));
         gunlukMasraflaraDestekOlCheck = Optional<Toggle>(nameof(gunlukMasraflaraDestekOlCheck));
-        sirketVerimliligiSlider = Wiring.RequireUnder<Slider>(kok, nameof(sirketVerimliligiSlider), this);
-        EgitimSeviyesiText = Wiring.RequireUnder<Label>(kok, nameof(EgitimSeviyesiText), this);
-        DenetimSeviyesiText = Wiring.RequireUnder<Label>(kok, nameof(DenetimSeviyesiText), this);
-        HizmetSeviyesiText = Wiring.RequireUnder<Label>(kok, nameof(HizmetSeviyesiText), this);
-        IsGuvenligiText = Wiring.RequireUnder<Label>(kok, nameof(IsGuvenligiText), this);
     }
 
     protected override void SayfaSifirlamalari()
@@ -408,4 +399,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         DenetimSeviyesiKey.Set(DenetimSeviyesi);
         IsGuvenligiKey.Set(IsGuvenligi);
     }
+
+    public void IdariVeriKosullarinaGoreIngilizcedenTurkceye() => TerimleriCevir(0);
+    public void IdariVeriKosullarinaGoreTurkcedenIngilizceye() => TerimleriCevir(1);
 }

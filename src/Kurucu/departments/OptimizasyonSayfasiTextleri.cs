@@ -12,20 +12,16 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
 
     public static readonly DepartmanTanimi Sayfa = new()
     {
-        Anahtarlar = Anahtarlar,
+        Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.OptimizasyonUnvanlari,
         Onek = "Optimizasyon", SayfadakiOnek = "Optimizasyondaki", EgitimdeOnek = "OptimizasyonEgitimdePanel", PozisyonTextOnek = "OptimizasyonPozisyonText",
+        ArgeButtonTextDeseni = "optimizasyonArgeButtonText{0}", UstOnek = "Optimizasyon", IsiOlusturText = "OptimizasyonButtonIsiOlusturText",
         ArgeButtonDeseni = "optimizasyonArgeButton{0}",
         SayfaPaneli = "optimizasyonPaneli", CalisanlarPaneli = "OptimizasyonCalisanlariGoster", IsPanelleri = new[] { "OptimizasyonIsOlustur", "optimizasyonIsAtamaInfoPanel" }, IsAtamaPaneli = "OptimizasyonIsOlustur", IsInfoPaneli = "optimizasyonIsAtamaInfoPanel",
         CalisanlariGosterButton = "OptimizasyonCalisanlariniGoster", KapatButton = "optimizasyonPanelKapa",
         DepartmanButton = "OptimizasyonDepartmaniButton", IsSecimi = "optimizasyonIsSecimi", IsBaslatButton = "optimizasyonIsBaslatButton", MesaiBaslatBut = "optimizasyonMesaiBaslatBut",
-        IsListesiTr = new[] { "Temel İyileştirmeler", "Platform Optimizasyonları", "Arayüz İyileştirmeleri", "Grafiksel Tasarımlar", "Güvenlik Optimizasyonları", "Firewall Optimizasyonları", "Versiyon Optimizasyonları" },
-        IsListesiEn = new[] { "Basic Improvements", "Platform Optimizations", "Interface Improvements", "Graphic Designs", "Cybersecurity Optimizations", "Firewall Optimizations", "Version Optimizations" },
-        BaslikTr = "Optimizasyon Departmanı", BaslikEn = "Optimization Department",
         YildizliCalisanText = "OptimizasyonYildizliCalisanText", ToplamMaasText = "OptimizasyonPersonelToplamMaasText",
         IsGucuText = "OptimizasyonIsGucuText", VerimlilikText = "OptimizasyonVerimlilikText",
         IsGucuYardimciText = "OptimizasyonIsGucuYardimciText", YildizliCalisanYardimciText = "optimizasyonYildizliCalisanYardimciText",
-        TurAdlariTr = new[] { "Tasarım", "Güvenlik", "Firewall", "Analist" },
-        TurAdlariEn = new[] { "Design", "Security", "Firewall", "Analyst" },
         TurToplamTextleri = new[] { "OptimizasyonTasarimToplamCalisanText", "OptimizasyonGuvenlikToplamCalisanText", "OptimizasyonFirewallToplamCalisanText", "OptimizasyonAnalistToplamCalisanText" },
         TurYardimciTextleri = new[] { "optimizasyonTasarimToplamCalisanYardimciText", "optimizasyonGuvenlikToplamCalisanYardimciText", "optimizasyonFirewallToplamCalisanYardimciText", "optimizasyonAnalistToplamCalisanYardimciText" },
         TurSlotResimDesenleri = new[] { "OptimizasyonPersonel{0}ProjeTasarim", "OptimizasyonPersonel{0}ProjeGuvenlik", "OptimizasyonPersonel{0}ProjeFirewall", "OptimizasyonPersonel{0}ProjeAnalist" },
@@ -155,15 +151,6 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public Slider projeKullanilabilirligiSlider;
     public Label urunGuvenlikYuzdesiText, urunTasarimYuzdesiText, urunKullanimHiziText, urunOptimizasyonText;
 
-    protected override void SayfaWidgetlariniBul(GameObject kok)
-    {
-        projeKullanilabilirligiSlider = Wiring.RequireUnder<Slider>(kok, nameof(projeKullanilabilirligiSlider), this);
-        urunGuvenlikYuzdesiText = Wiring.RequireUnder<Label>(kok, nameof(urunGuvenlikYuzdesiText), this);
-        urunTasarimYuzdesiText = Wiring.RequireUnder<Label>(kok, nameof(urunTasarimYuzdesiText), this);
-        urunKullanimHiziText = Wiring.RequireUnder<Label>(kok, nameof(urunKullanimHiziText), this);
-        urunOptimizasyonText = Wiring.RequireUnder<Label>(kok, nameof(urunOptimizasyonText), this);
-    }
-
     protected override void SayfaSifirlamalari()
     {
         argeGorevlendiriliyor = false;
@@ -201,4 +188,7 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         UrunKullanimHiziKey.Set(kullanimHiziYuzdesi);
         UrunOptimizasyonYuzdesiKey.Set(optimizasyonYuzdesi);
     }
+
+    public void OptimizasyonVeriKosullarinaGoreIngilizcedenTurkceye() => TerimleriCevir(0);
+    public void OptimizasyonVeriKosullarinaGoreTurkcedenIngilizceye() => TerimleriCevir(1);
 }

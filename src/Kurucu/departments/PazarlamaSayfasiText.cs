@@ -12,20 +12,18 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
 
     public static readonly DepartmanTanimi Sayfa = new()
     {
-        Anahtarlar = Anahtarlar,
+        Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.PazarlamaUnvanlari,
         Onek = "Pazarlama", SayfadakiOnek = "Pazarlamadaki", EgitimdeOnek = "PazarlamaEgitimdePanel", PozisyonTextOnek = "PazarlamaPozisyonText",
+        UstOnek = "Pazarlama", IsiOlusturText = "PazarlamaButtonPazarlamaIsiOlusturText", CalisanSayisiUstText = "PazarlamaIsCalisanSayisiUstText",
         SayfaPaneli = "pazarlamaPaneli", CalisanlarPaneli = "PazarlamaCalisanlari", IsPanelleri = new[] { "pazarlamaIsAtamaPaneli", "pazarlamaIsAtamaInfoPanel" }, SonrakiIsPanelleri = new[] { "SosyalMedya" }, IsAtamaPaneli = "pazarlamaIsAtamaPaneli", IsInfoPaneli = "pazarlamaIsAtamaInfoPanel",
         CalisanlariGosterButton = "PazarlamaCalisanlariGoster", KapatButton = "PazarlamaPanelKapa",
         DepartmanButton = "PazarlamaDepartmaniButton", IsSecimi = "pazarlamaIsSecimi", IsBaslatButton = "pazarlamaIsBaslatButton", MesaiBaslatBut = "pazarlamaMesaiBaslatBut",
-        IsListesiTr = new[] { "Basit Reklam Oluştur", "Sektörel Reklam Oluştur", "Ürün İçi Satışları Arttır", "Abone Artışı İçin Çalış", "Sosyal Medyada Reklam Ver", "Marka Tanıtımı Yap" },
-        IsListesiEn = new[] { "Create Simple Ads", "Create Sectoral Advertising", "Increase In-Product Sales", "Work for Subs Increase", "Advertise on Social Media", "Promote Your Brand" },
-        BaslikTr = "Pazarlama Departmanı", BaslikEn = "Marketing Department",
         PersonelSayisiText = "PazarlamadakiPersonelSayisiText", YildizliCalisanText = "PazarlamaYildizliCalisanText", ToplamMaasText = "PazarlamadakiPersonelToplamMaasText",
         IsGucuText = "pazarlamaIsGucuText", VerimlilikText = "PazarlamaDepartmaniVerimlilikText", NadirElemanText = "PazarlamadakiNadirElemanText",
         IsGucuYardimciText = "PazarlamaIsGucuYardimciText", YildizliCalisanYardimciText = "PazarlamaYildizliCalisanYardimciText", CalisanSayisiYardimciText = "PazarlamaCalisanSayisiYardimciText",
         NadirResmi = DepartmanResimleri.ReklamDirektoru, OlaganResmi = DepartmanResimleri.Pazarlama,
         Nadir = NadirGorunum.HerNadirSlot, NadirResimDeseni = "ReklamDirektoruImage{0}", NadirYildizDeseni = "PazarlamadaNadirCalisan{0}", OlaganResimDeseni = "PanelPazarlamaImage{0}",
-        NadirUnvanTr = "Reklam Direktörü", NadirUnvanEn = "Advertising Director",
+        NadirUnvaniYazilir = true,
         Acikmi = Anahtarlar.Ints("PazarlamaPanel{N}Acikmi", DepartmanTanimi.Slotlar), Yildizlimi = Anahtarlar.Ints("PazarlamaPanel{N}Yildizlimi", DepartmanTanimi.Slotlar), Mutluluk = Anahtarlar.Ints("PazarlamaPanel{N}Mutluluk", DepartmanTanimi.Slotlar),
         Isim = Anahtarlar.Texts("PazarlamaPersonel{N}IsımText", DepartmanTanimi.Slotlar), Soyisim = Anahtarlar.Texts("PazarlamaPersonel{N}SoyisimText", DepartmanTanimi.Slotlar), TamSeviye = Anahtarlar.Texts("PazarlamaPersonel{N}TamSeviyeText", DepartmanTanimi.Slotlar),
         MutlulukKelimesi = Anahtarlar.Texts("PazarlamaPersonelMutluluk{N}", DepartmanTanimi.Slotlar), Seviye = Anahtarlar.Ints("PazarlamaPersonel{N}Seviye", DepartmanTanimi.Slotlar), IsGucu = Anahtarlar.Ints("PazarlamaPersonelIsGucu{N}", DepartmanTanimi.Slotlar),
@@ -141,13 +139,6 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     // The slider's stored position, kept for a scene without the slider.
     float fiyatSliderKaydi;
 
-    protected override void SayfaWidgetlariniBul(GameObject kok)
-    {
-        urunFiyatiSlider = Wiring.RequireUnder<Slider>(kok, nameof(urunFiyatiSlider), this);
-        aboneSayisiText = Wiring.RequireUnder<Label>(kok, nameof(aboneSayisiText), this);
-        urunFiyatiText = Wiring.RequireUnder<Label>(kok, nameof(urunFiyatiText), this);
-    }
-
     protected override void SayfaYuklemeAdimi(YuklemeAdimi adim)
     {
         switch (adim)
@@ -174,4 +165,7 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         UrunFiyatiKey.Set(urunFiyati);
         UrunFiyatiSliderDegeriKey.Set(urunFiyatiSlider.value);
     }
+
+    public void PazarlamaVeriKosullarinaGoreIngilizcedenTurkceye() => TerimleriCevir(0);
+    public void PazarlamaVeriKosullarinaGoreTurkcedenIngilizceye() => TerimleriCevir(1);
 }

@@ -12,21 +12,19 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
 
     public static readonly DepartmanTanimi Sayfa = new()
     {
-        Anahtarlar = Anahtarlar,
+        Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.SunucuUnvanlari,
         Onek = "Sunucu", SayfadakiOnek = "Sunucudaki", EgitimdeOnek = "sunucuEgitimdePanel", PozisyonTextOnek = "SunucuPozisyonText",
+        ArgeButtonTextDeseni = "sunucuArgeButtonText{0}", UstOnek = "Sunucu", IsiOlusturText = "SunucuButtonIsiOlusturText", CalisanSayisiUstText = "SunucuToplamCalisanUstText",
         ArgeButtonDeseni = "sunucuArgeButton{0}",
         SayfaPaneli = "sunucuPaneli", CalisanlarPaneli = "SunucuCalisanlari", IsPanelleri = new[] { "SunucuIsOlustur", "sunucuIsAtamaInfoPanel" }, SonrakiIsPanelleri = new[] { "Sunucu" }, IsAtamaPaneli = "SunucuIsOlustur", IsInfoPaneli = "sunucuIsAtamaInfoPanel",
         CalisanlariGosterButton = "SunucuCalisanlariGoster", KapatButton = "SunucuPanelKapa",
         DepartmanButton = "SunucuDepartmaniButton", IsSecimi = "sunucuIsSecimi", IsBaslatButton = "sunucuIsBaslatButton", MesaiBaslatBut = "sunucuMesaiBaslatBut",
-        IsListesiTr = new[] { "Temel İyileştirmeler", "Sorgu İyileştirmeleri Yap", "Veritabanı Güvenliğini Arttır", "Veritabanı Optimizasyonları", "Sunucu Optimizasyonları", "Fiziksel Veritabanı Dizaynı", "Versiyon Geliştirmeleri Yap", "Sunucu Kapasitelerini Arttır" },
-        IsListesiEn = new[] { "Basic Improvements", "Make Query Improvements", "Increase Database Security", "Database Optimizations", "Server Optimizations", "Physical Database Design", "Version Improvements", "Increase Server Capacities" },
-        BaslikTr = "Veritabanı Departmanı", BaslikEn = "Database Department",
         PersonelSayisiText = "SunucudakiPersonelSayisiText", YildizliCalisanText = "SunucuYildizliCalisanText", ToplamMaasText = "SunucudakiPersonelToplamMaasText",
         IsGucuText = "SunucuIsGucuText", VerimlilikText = "SunucuDepartmaniVerimliligiText", NadirElemanText = "SunucudakiNadirElemanText",
         IsGucuYardimciText = "SunucuIsGucuYardimciText", YildizliCalisanYardimciText = "SunucuYildizliCalisanYardimciText", CalisanSayisiYardimciText = "SunucuCalisanSayisiYardimciText",
         NadirResmi = DepartmanResimleri.SunucuGelistiricisi, OlaganResmi = DepartmanResimleri.Veritabani,
         Nadir = NadirGorunum.IlkNadirSlot, NadirResimDeseni = "SunucuGelistiricisiImage{0}", NadirYildizDeseni = "SunucudaNadirCalisan{0}", OlaganResimDeseni = "PanelDataImage{0}",
-        NadirUnvanTr = "Sunucu Geliştiricisi", NadirUnvanEn = "Server Developer",
+        NadirUnvaniYazilir = true,
         Acikmi = Anahtarlar.Ints("SunucuPanel{N}Acikmi", DepartmanTanimi.Slotlar), Yildizlimi = Anahtarlar.Ints("SunucuPanel{N}Yildizlimi", DepartmanTanimi.Slotlar), Mutluluk = Anahtarlar.Ints("SPanel{N}Mutluluk", DepartmanTanimi.Slotlar),
         Isim = Anahtarlar.Texts("SunucuPersonel{N}IsımText", DepartmanTanimi.Slotlar), Soyisim = Anahtarlar.Texts("SunucuPersonel{N}SoyisimText", DepartmanTanimi.Slotlar), TamSeviye = Anahtarlar.Texts("SunucuPersonel{N}TamSeviyeText", DepartmanTanimi.Slotlar),
         MutlulukKelimesi = Anahtarlar.Texts("SunucuPersonelMutluluk{N}", DepartmanTanimi.Slotlar), Seviye = Anahtarlar.Ints("SunucuPersonel{N}Seviye", DepartmanTanimi.Slotlar), IsGucu = Anahtarlar.Ints("SunucuPersonelIsGucu{N}", DepartmanTanimi.Slotlar),
@@ -132,5 +130,15 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     {
         argeDepartmani = Sibling<argeSayfasi>(host);
         serverler = Sibling<ServerYonetimi>(host);
+    }
+
+    // The server page's step also shows each rented server's status in the language.
+    public void SunucuVeriKosullarinaGoreIngilizcedenTurkceye() => TerimleriVeSunuculariCevir(0);
+    public void SunucuVeriKosullarinaGoreTurkcedenIngilizceye() => TerimleriVeSunuculariCevir(1);
+
+    void TerimleriVeSunuculariCevir(int hedefDil)
+    {
+        TerimleriCevir(hedefDil);
+        TerimCevirisi.SunucuDurumlari(ServerYonetimi.panel_Acikmi, ServerYonetimi.VeriAnlikDurum, serverler.sunucuAnlikDurumText, hedefDil);
     }
 }

@@ -12,15 +12,13 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
 
     public static readonly DepartmanTanimi Sayfa = new()
     {
-        Anahtarlar = Anahtarlar,
+        Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.YazilimUnvanlari,
         Onek = "Yazilim", SayfadakiOnek = "yazilimdaki", EgitimdeOnek = "YazilimEgitimdePanel", PozisyonTextOnek = "yazilimPozisyonText",
+        ArgeButtonTextDeseni = "yazilimArgeButtonText{0}", UstOnek = "yazilim", IsiOlusturText = "yazilimButtonYazilimIsiOlusturText", CalisanSayisiUstText = "yazilimIsCalisanSayisiUstText",
         ArgeButtonDeseni = "yazilimArGeButton{0}",
         SayfaPaneli = "yazilimPaneli", CalisanlarPaneli = "YazilimCalisanlari", IsPanelleri = new[] { "yazilimIsAtamaPaneli", "yazilimIsAtamaInfoPanel" }, IsAtamaPaneli = "yazilimIsAtamaPaneli", IsInfoPaneli = "yazilimIsAtamaInfoPanel",
         CalisanlariGosterButton = "YazilimCalisanlariGoster", KapatButton = "YazilimPanelKapa",
         DepartmanButton = "YazilimDepartmaniButton", IsSecimi = "yazilimIsSecimi", IsBaslatButton = "yazilimIsBaslatButton", MesaiBaslatBut = "yazilimMesaiBaslatBut",
-        IsListesiTr = new[] { "Temel İyileştirmeler", "Yazılımsal Testler", "Sistem İhtiyaçlarını Gider", "Basit Güncellemeler Geliştir", "Sunucular İçin Entegrasyon", "Veritabanı İçin Entegrasyon", "Versiyon Geliştirmeleri Yap" },
-        IsListesiEn = new[] { "Basic Improvements", "Software Tests", "Expense of System Needs", "Develop Simple Updates", "Integration For Servers", "Integration For Database", "Version Improvements" },
-        BaslikTr = "Yazılım Departmanı", BaslikEn = "Software Department",
         PersonelSayisiText = "yazilimdakiPersonelSayisiText", YildizliCalisanText = "yazilimYildizliCalisanText", ToplamMaasText = "yazilimdakiPersonelToplamMaasText",
         IsGucuText = "yazilimIsGucuText", VerimlilikText = "YazilimDepartmanVerimliligiText",
         IsGucuYardimciText = "yazilimIsGucuYardimciText", YildizliCalisanYardimciText = "yazilimYildizliCalisanYardimciText", CalisanSayisiYardimciText = "yazilimCalisanSayisiYardimciText",
@@ -125,4 +123,7 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
         argeGorevlendiriliyor = false;
         IsAtamaPaneli.SetActive(false);
     }
+
+    public void YazilimVeriKosullarinaGoreIngilizcedenTurkceye() => TerimleriCevir(0);
+    public void YazilimVeriKosullarinaGoreTurkcedenIngilizceye() => TerimleriCevir(1);
 }

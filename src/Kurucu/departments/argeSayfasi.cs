@@ -11,6 +11,8 @@ public class argeSayfasi : Component
     public static int ArgeSayfasininToplamCalisanSayisi;
     public static int argeDepartmaniToplamMaas;
     public static int YazilimArgeCalisaniCalisilanGun, OptimizasyonArgeCalisaniCalisilanGun, SunucuArgeCalisaniCalisilanGun;
+    /// <summary>The seated employees' titles, as their department gave them; stored terms of the save's language.</summary>
+    public static string YazilimPersonelTamSeviye = "", OptimizasyonPersonelTamSeviye = "", SunucuPersonelTamSeviye = "";
 
     // The research page's keys; its load and save come with the research system, a new game clears them already.
     public static readonly KeyGroup Anahtarlar = new(nameof(argeSayfasi));
@@ -53,14 +55,20 @@ public class argeSayfasi : Component
     public static readonly TextKey SunucuArgecAlisaniSoyIsimKey = Anahtarlar.Text("SunucuArgecAlisaniSoyIsim");
     public static readonly TextKey SunucuArgeCalisaniTamSeviyeKey = Anahtarlar.Text("SunucuArgeCalisaniTamSeviye");
 
+    /// <summary>The software and server seats' title labels.</summary>
+    public Label YazilimTamSeviyeText, SunucuTamSeviyeText;
+
+    // Handed over by the page's layout.
     public Button argeIsBaslatButton;
     public Dropdown argeIsSecimi;
 
-    public override void Start()
-    {
-        argeIsBaslatButton = Require<Button>(nameof(argeIsBaslatButton));
-        argeIsSecimi = Require<Dropdown>(nameof(argeIsSecimi));
-    }
+    /// <summary>The software and server seats' titles into Turkish; the optimization seat draws its title itself.</summary>
+    public void argeCalisanlariCevirisiIngilizcedenTurkceye() => UnvanlariCevir(0);
+    public void argeCalisanlariCevirisiTurkcedenIngilizceye() => UnvanlariCevir(1);
+
+    void UnvanlariCevir(int hedefDil) =>
+        TerimCevirisi.ArgeUnvanlari(VeriYazilimArgeCalisaniVarmi, ref YazilimPersonelTamSeviye, YazilimTamSeviyeText,
+            VeriSunucuArgeCalisaniVarmi, ref SunucuPersonelTamSeviye, SunucuTamSeviyeText, hedefDil);
 
     // The research page's own work comes with the research system.
     /// <summary>Writes the research page's keys.</summary>

@@ -1,34 +1,36 @@
 using Kurucu.Platform;
+using E = Kurucu.OfisEtiketleri;
 
 namespace Kurucu;
 
 /// <summary>The research page: its three seats and the weekly research job.</summary>
 public static class argeSayfasiLayout
 {
-    public static void Kur(GameObject canvas, int dil)
+    public static void Kur(GameObject canvas, argeSayfasi a)
     {
-        string T(string tr, string en) => dil == 1 ? en : tr;
         var sayfa = Ui.Panel(canvas, "argePaneli", 0, 0, Canvas.Width, Canvas.Height - MenuYonetimiLayout.Yukseklik, Ui.Background, 0).Hidden();
         var kart = Ui.Panel(sayfa, "ArgeSayfaKarti", 20, DepartmanSayfasiLayout.UstBosluk, 1880, DepartmanSayfasiLayout.KartYukseklik);
-        Ui.Label(kart, "Arge.BaslikText", T("AR-GE Departmanı", "R&D Department"), 30, 12, 900, 64, 44, bold: true);
         Ui.CloseButton(kart, "argePanelKapa", 1790, 12, null);
 
-        var koltuklar = new[] { ("Yazilim", T("Yazılım", "Software")), ("Optimizasyon", T("Optimizasyon", "Optimization")), ("Sunucu", T("Veritabanı", "Database")) };
+        string[] koltuklar = { "Yazilim", "Optimizasyon", "Sunucu" };
+        var unvanlar = new Label[koltuklar.Length];
         for (int i = 0; i < koltuklar.Length; i++)
         {
-            var (ad, baslik) = koltuklar[i];
-            var koltuk = Ui.Panel(kart, "Arge" + ad + "Koltugu", 20 + i * 620, 100, 600, 300, Ui.CardLight, 14);
-            Ui.Label(koltuk, "Arge" + ad + "KoltukBaslik", baslik, 24, 16, 552, 50, Ui.Large, bold: true);
-            Ui.Label(koltuk, "Arge" + ad + "KoltukText", T("Boş koltuk", "Empty seat"), 24, 90, 552, 50, Ui.Body, color: Ui.TextDim);
+            string ad = koltuklar[i];
+            var koltuk = Ui.Panel(kart, "Arge" + ad + "Koltugu", 20 + i * 600, 90, 580, 320, Ui.CardLight, 14);
+            E.Label(koltuk, "Arge" + ad + "ArgeCalisaniUstBaslik", 24, 16, 532, 50, Ui.Large, bold: true);
+            unvanlar[i] = Ui.Label(koltuk, ad + "TamSeviyeText", "", 24, 80, 532, 40, Ui.Body, color: Ui.TextDim);
+            // The cover of an empty seat; a seated employee's details come with the research staff.
+            var bos = Ui.Panel(koltuk, "Arge" + ad + "BosKoltuk", 0, 70, 580, 250, Ui.CardLight, 14);
+            E.Label(bos, "Arge" + ad + "PozisyonText", 24, 10, 532, 200, Ui.Body, color: Ui.TextDim, wrap: true);
         }
+        a.YazilimTamSeviyeText = unvanlar[0];
+        a.SunucuTamSeviyeText = unvanlar[2];
 
-        Ui.Label(kart, "Arge.IsSecimiBaslik", T("Haftalık Araştırma", "Weekly Research"), 20, 430, 900, 50, Ui.Large, bold: true);
-        var secim = Ui.Dropdown(kart, "argeIsSecimi", 20, 490, 900, 70);
-        secim.AddOptions(dil == 1
-            ? new[] { "Software Development", "Database Development", "Optimization Development", "Security Development" }
-            : new[] { "Yazılımsal Geliştirme", "Veritabanı Geliştirmesi", "Optimizasyon Geliştirmesi", "Güvenlik Geliştirmesi" });
-        Ui.Button(kart, "argeIsBaslatButton", T("Araştırmaya Başla", "Start Research"), 20, 590, 420, 72, color: Ui.Good);
+        E.Label(kart, "ArgeIsAtamaHaftalikIsSecinYText", 20, 430, 900, 50, Ui.Large, bold: true);
+        a.argeIsSecimi = E.Dropdown(kart, "argeIsSecimi", 20, 490, 900, 70);
+        a.argeIsBaslatButton = E.Button(kart, "argeIsBaslatButton", "ArgeIsAtamaButtonText", 20, 590, 420, 72, color: Ui.Good);
         var durum = Ui.Panel(kart, "Arge.IsDurumuPanelGostergesi", 460, 590, 460, 72, Ui.Warn, 14).Hidden();
-        Ui.Label(durum, "Arge.IsDurumuText", T("Araştırma devam ediyor", "Research in progress"), 0, 0, 460, 72, Ui.Body, TextAlign.Center, Ui.TextDark, bold: true);
+        E.Label(durum, "ArgeIsAtamaDepartmanaIsAtandiText", 0, 0, 460, 72, Ui.Body, TextAlign.Center, Ui.TextDark, bold: true);
     }
 }

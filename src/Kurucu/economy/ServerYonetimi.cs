@@ -17,6 +17,14 @@ public class ServerYonetimi : Component
     public static readonly IntKey ToplamKapasiteKey = Anahtarlar.Int("ToplamKapasite");
     public static readonly IntKey ToplamSunucuAdediKey = Anahtarlar.Int("ToplamSunucuAdedi");
     public static readonly KeyFamily<IntKey> PanelAcikmiKeys = Anahtarlar.Ints("Panel{N}Acikmi", KeyGroup.Range(1, 10));
+    // The ten server slots (index 0 unused); the server list that fills them comes with the market's rentals.
+    /// <summary>1 when server slot N is rented.</summary>
+    public static int[] panel_Acikmi = new int[DepartmanTanimi.SlotSayisi + 1];
+    /// <summary>1 working, 0 out of order and waiting for maintenance.</summary>
+    public static int[] VeriAnlikDurum = new int[DepartmanTanimi.SlotSayisi + 1];
+    /// <summary>Each server's status label; none until the server list is built.</summary>
+    [OptionalReference("the server list comes with the market's rentals")]
+    public Label[] sunucuAnlikDurumText = new Label[DepartmanTanimi.SlotSayisi + 1];
 
     /// <summary>End of the work day: servers under maintenance work again.</summary>
     public void MesaiSonuBakimiTamamla() { }

@@ -14,8 +14,12 @@ public static class OfisTerimleri
         TerimTablosu.Ciftlerden(Enumerable.Range(0, 7), TarihSaat.TurkceGunAdlari, TarihSaat.IngilizceGunAdlari);
 
     /// <summary>Mood words from "Çok Mutlu" (happiness 5) down to "Kızgın" (1).</summary>
-    public static readonly TerimTablosu Mutluluk =
-        TerimTablosu.Ciftlerden(Enumerable.Range(1, 5).Reverse(), DepartmanTanimi.MutlulukTr, DepartmanTanimi.MutlulukEn);
+    public static readonly TerimTablosu Mutluluk = new(
+        ("Çok Mutlu", "Very Happy"),
+        ("Mutlu", "Happy"),
+        ("Mutsuz", "Sad"),
+        ("Çok Mutsuz", "Very Sad"),
+        ("Kızgın", "Angry"));
 
     /// <summary>The row of <see cref="Mutluluk"/> for happiness 1 to 5, or -1.</summary>
     public static int MutlulukSatiri(int mutluluk) => mutluluk is >= 1 and <= 5 ? 5 - mutluluk : -1;

@@ -20,7 +20,7 @@ public static class OfisSahnesi
         // Drawn back to front: the office, the full-screen pages, the bars, then notices and modals.
         GrafikselLayout.Build(canvas);
         OfisBildirimleriLayout.MesaiPaneliniKur(canvas, dil);
-        DepartmanSayfalariLayout.Build(canvas);
+        var sayfalar = DepartmanSayfalariLayout.Build(canvas);
         MenuYonetimiLayout.YerTutuculariKur(canvas, dil);
         OfisUstBarLayout.Build(canvas);
         OyunAyarlariLayout.DurdurButonuKur(canvas);
@@ -35,12 +35,12 @@ public static class OfisSahnesi
 
         host.AddComponent(new DilSecenegi());
         host.AddComponent(new genel());
-        host.AddComponent(new IdariSayfasiTextleri());
-        host.AddComponent(new OptimizasyonSayfasiTextleri());
-        host.AddComponent(new YazilimSayfasiText());
-        host.AddComponent(new SunucuSayfasiTextleri());
-        host.AddComponent(new PazarlamaSayfasiText());
-        host.AddComponent(new argeSayfasi());
+        host.AddComponent(sayfalar.Idari);
+        host.AddComponent(sayfalar.Optimizasyon);
+        host.AddComponent(sayfalar.Yazilim);
+        host.AddComponent(sayfalar.Sunucu);
+        host.AddComponent(sayfalar.Pazarlama);
+        host.AddComponent(sayfalar.Arge);
         host.AddComponent(new CalisanAra());
         host.AddComponent(new MarketSatinAlimlari());
         host.AddComponent(new MarketSayfasiTextleri());
