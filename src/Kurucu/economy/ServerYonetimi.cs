@@ -17,6 +17,7 @@ public class ServerYonetimi : Component
     public static readonly IntKey ToplamKapasiteKey = Anahtarlar.Int("ToplamKapasite");
     public static readonly IntKey ToplamSunucuAdediKey = Anahtarlar.Int("ToplamSunucuAdedi");
     public static readonly KeyFamily<IntKey> PanelAcikmiKeys = Anahtarlar.Ints("Panel{N}Acikmi", KeyGroup.Range(1, 10));
+
     // The ten server slots (index 0 unused); the server list that fills them comes with the market's rentals.
     /// <summary>1 when server slot N is rented.</summary>
     public static int[] panel_Acikmi = new int[DepartmanTanimi.SlotSayisi + 1];
