@@ -203,17 +203,31 @@ public class ClockShiftTests
         Assert.Equal(durum, run.Store.GetString("starticinkayitlimesaidurumu"));
     }
 
+    // Saturday's end pass closes the week at the same moment in both languages.
     [Theory]
     [InlineData(Turkce, 18, 50, 2, "BİTTİ")]
-    [InlineData(Ingilizce, 18, 50, 2, "Will Start")]
+    [InlineData(Ingilizce, 18, 50, 2, "Finished")]
     [InlineData(Ingilizce, 21, 0, 1, "Finished")]
     [InlineData(Turkce, 21, 0, 1, "BİTTİ")]
-    public void Saturday_evening_status_follows_the_day_name_and_the_hour(int dil, int saat, float dakika, int kareler, string durum)
+    public void Saturday_evening_closes_the_week_in_either_language(int dil, int saat, float dakika, int kareler, string durum)
     {
         using var run = Ofis(saat: saat, dakika: dakika, gun: 6, gunIndex: 5, dil: dil);
         run.Step(kareler, 0.5f);
         Assert.Equal(durum, run.Text("MesaiDurumu"));
         Assert.Equal(durum, run.Component<TarihSaat>().startIcinKayitliMesai);
+    }
+
+    // The day label may hold the other language's name or a stale one; the weekday number decides.
+    [Theory]
+    [InlineData(Turkce, 5, "SAT", "BİTTİ")]
+    [InlineData(Ingilizce, 5, "CMT", "Finished")]
+    [InlineData(Turkce, 4, "CMT", "BAŞLAYACAK")]
+    [InlineData(Ingilizce, 4, "SAT", "Will Start")]
+    public void The_week_end_is_read_from_the_weekday_not_from_its_label(int dil, int gunIndex, string gunAdi, string durum)
+    {
+        using var run = Ofis(saat: 19, gun: gunIndex + 1, gunIndex: gunIndex, dil: dil, hazirla: s => s.SetString("kayitliGunAdi", gunAdi));
+        run.Step(1, 0.5f);
+        Assert.Equal(durum, run.Text("MesaiDurumu"));
     }
 
     [Fact]

@@ -196,6 +196,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public void haftalikEnflasyonKontroluSureci() { }
     public void SirketHizmetiDusukOlduguIcinMutlulukAzalt() { }
     public void ucAylikEnflasyonKontrolu() { }
+    public void enflasyonuIdariEkHizmetlereYazdir() { }
     public void ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir() { }
     public void SirketVerimliligiHesaplaFonk() { }
 

@@ -4,9 +4,9 @@ namespace Kurucu;
 
 /// <summary>
 /// The office's language: the index chosen on the entry screen, and the label set applied once in
-/// the first frame after every office component has loaded.
+/// the first frame after every office component has loaded, with the stored-term rewriting inside it.
 /// </summary>
-public class DilSecenegi : Component
+public class DilSecenegi : Component, IOfisEtiketHedefleri, IOfisEtiketVerileri
 {
     /// <summary>0 Turkish, 1 English; any other value selects no language.</summary>
     public static int hangiDil;
@@ -23,7 +23,16 @@ public class DilSecenegi : Component
     /// <summary>The text of the office language; null for an unknown language.</summary>
     public static string Metin(string tr, string en) => Metin(hangiDil, tr, en);
 
+    public CalisanAra calisanAramaPaneli;
+    public YazilimSayfasiText yazilimSayfasi;
+    public PazarlamaSayfasiText PazarlamaSayfasi;
+    public OptimizasyonSayfasiTextleri OptimizasyonSayfasi;
+    public IdariSayfasiTextleri IdariSayfasi;
+    public SunucuSayfasiTextleri SunucuSayfasi;
+    public ServerYonetimi Serverler;
     public TarihSaat Gunler;
+    public MarketSatinAlimlari marketSayfasi;
+    public argeSayfasi argeSayfasiTextleri;
 
     // Employee Plus and Server Plus as stored; they decide the texts of slots 6 to 10.
     public int yazilimCalisanPlusVarmi;
@@ -33,12 +42,36 @@ public class DilSecenegi : Component
     public int idariCalisanPlusVarmi;
     public int optimizasyonCalisanPlusVarmi;
 
+    /// <summary>How many times the label set was applied in this scene load (once, or never for an unknown language).</summary>
+    public int Uygulama { get; private set; }
+
+    /// <summary>The rows whose target the office did not have when the set was last applied; they were skipped.</summary>
+    public IReadOnlyList<OfisEtiketSatiri> Eksikler { get; private set; } = Array.Empty<OfisEtiketSatiri>();
+
+    /// <summary>The scene's objects by name, first found depth first, only while the set is applied.</summary>
+    Dictionary<string, GameObject> adlar;
+
     public override void Start()
     {
         // Loaded first of all office components: the clock's first-run day name depends on it.
         hangiDil = DilKey.Get();
         diliDegistir = true;
+
+        calisanAramaPaneli = Sibling<CalisanAra>(OfisSahnesi.Host);
+        yazilimSayfasi = Sibling<YazilimSayfasiText>(OfisSahnesi.Host);
+        PazarlamaSayfasi = Sibling<PazarlamaSayfasiText>(OfisSahnesi.Host);
+        OptimizasyonSayfasi = Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host);
+        IdariSayfasi = Sibling<IdariSayfasiTextleri>(OfisSahnesi.Host);
+        SunucuSayfasi = Sibling<SunucuSayfasiTextleri>(OfisSahnesi.Host);
+        Serverler = Sibling<ServerYonetimi>(OfisSahnesi.Host);
         Gunler = Sibling<TarihSaat>(OfisSahnesi.Host);
+        marketSayfasi = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
+        argeSayfasiTextleri = Sibling<argeSayfasi>(OfisSahnesi.Host);
+
+        // The inflation first, then the fees computed from it, both in the language just loaded.
+        IdariSayfasi.enflasyonuIdariEkHizmetlereYazdir();
+        IdariSayfasi.ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir();
+
         yazilimCalisanPlusVarmi = MarketSatinAlimlari.YazilimCalisanPlusKey.Get();
         sunucuCalisanPlusVarmi = MarketSatinAlimlari.SunucuCalisanPlusKey.Get();
         serverPlusVarmi = MarketSatinAlimlari.SunucuServerPlusKey.Get();
@@ -57,34 +90,93 @@ public class DilSecenegi : Component
     }
 
     /// <summary>The Turkish office label set.</summary>
-    public void TurkceyeCevir()
-    {
-        GunleriIngilizcedenTurkceyeCevir();
-    }
+    public void TurkceyeCevir() => Uygula(0);
 
     /// <summary>The English office label set.</summary>
-    public void IngilizceyeCevir()
+    public void IngilizceyeCevir() => Uygula(1);
+
+    void Uygula(int dil)
     {
-        GunleriTurkcedenIngilizceyeCevir();
+        // One walk over the scene, then every row resolves against it: most rows name no widget yet,
+        // and a search of the whole scene for each of them would be hundreds of walks.
+        adlar = new Dictionary<string, GameObject>(StringComparer.Ordinal);
+        foreach (var o in scene.Root.Descendants()) adlar.TryAdd(o.name, o);
+        try
+        {
+            Eksikler = OfisEtiketUygulamasi.Uygula(dil, this, this);
+        }
+        finally
+        {
+            adlar = null;
+        }
+        Uygulama++;
+    }
+
+    Label IOfisEtiketHedefleri.Etiket(string ad) => adlar.GetValueOrDefault(ad) as Label;
+    Dropdown IOfisEtiketHedefleri.SecenekListesi(string ad) => adlar.GetValueOrDefault(ad) as Dropdown;
+
+    int IOfisEtiketVerileri.Seviye(OfisDepartmani departman, int slot) => departman switch
+    {
+        OfisDepartmani.Yazilim => YazilimSayfasiText.Seviye[slot],
+        OfisDepartmani.Pazarlama => PazarlamaSayfasiText.Seviye[slot],
+        OfisDepartmani.Optimizasyon => OptimizasyonSayfasiTextleri.Seviye[slot],
+        OfisDepartmani.Idari => IdariSayfasiTextleri.Seviye[slot],
+        _ => SunucuSayfasiTextleri.Seviye[slot],
+    };
+
+    int IOfisEtiketVerileri.KisiselGelirVergisiOrani => IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani;
+    int IOfisEtiketVerileri.SirketVergisiOrani => IdariSayfasiTextleri.rastgeleSirketVergisiOrani;
+
+    int IOfisEtiketVerileri.Plus(PlusOgesi oge) => oge switch
+    {
+        PlusOgesi.YazilimCalisanPlus => yazilimCalisanPlusVarmi,
+        PlusOgesi.SunucuCalisanPlus => sunucuCalisanPlusVarmi,
+        PlusOgesi.ServerPlus => serverPlusVarmi,
+        PlusOgesi.PazarlamaCalisanPlus => pazarlamaCalisanPlusVarmi,
+        PlusOgesi.IdariCalisanPlus => idariCalisanPlusVarmi,
+        _ => optimizasyonCalisanPlusVarmi,
+    };
+
+    void IOfisEtiketVerileri.TerimAdimi(TerimAdimi adim, int dil)
+    {
+        bool tr = dil == 0;
+        switch (adim)
+        {
+            case Kurucu.TerimAdimi.Gunler:
+                if (tr) GunleriIngilizcedenTurkceyeCevir(); else GunleriTurkcedenIngilizceyeCevir();
+                break;
+            case Kurucu.TerimAdimi.ArgeUnvanlari:
+                if (tr) argeSayfasiTextleri.argeCalisanlariCevirisiIngilizcedenTurkceye();
+                else argeSayfasiTextleri.argeCalisanlariCevirisiTurkcedenIngilizceye();
+                break;
+            case Kurucu.TerimAdimi.Yazilim:
+                if (tr) yazilimSayfasi.YazilimVeriKosullarinaGoreIngilizcedenTurkceye();
+                else yazilimSayfasi.YazilimVeriKosullarinaGoreTurkcedenIngilizceye();
+                break;
+            case Kurucu.TerimAdimi.Pazarlama:
+                if (tr) PazarlamaSayfasi.PazarlamaVeriKosullarinaGoreIngilizcedenTurkceye();
+                else PazarlamaSayfasi.PazarlamaVeriKosullarinaGoreTurkcedenIngilizceye();
+                break;
+            case Kurucu.TerimAdimi.Optimizasyon:
+                if (tr) OptimizasyonSayfasi.OptimizasyonVeriKosullarinaGoreIngilizcedenTurkceye();
+                else OptimizasyonSayfasi.OptimizasyonVeriKosullarinaGoreTurkcedenIngilizceye();
+                break;
+            case Kurucu.TerimAdimi.Idari:
+                if (tr) IdariSayfasi.IdariVeriKosullarinaGoreIngilizcedenTurkceye();
+                else IdariSayfasi.IdariVeriKosullarinaGoreTurkcedenIngilizceye();
+                break;
+            case Kurucu.TerimAdimi.Sunucu:
+                if (tr) SunucuSayfasi.SunucuVeriKosullarinaGoreIngilizcedenTurkceye();
+                else SunucuSayfasi.SunucuVeriKosullarinaGoreTurkcedenIngilizceye();
+                break;
+        }
     }
 
     /// <summary>Rewrites the clock's day-name label from English to Turkish; the stored day name stays.</summary>
-    public void GunleriIngilizcedenTurkceyeCevir() => GunAdiniCevir(TarihSaat.IngilizceGunAdlari, TarihSaat.TurkceGunAdlari);
+    public void GunleriIngilizcedenTurkceyeCevir() => TerimCevirisi.GunAdi(Gunler.gunAdiText, 0);
 
-    public void GunleriTurkcedenIngilizceyeCevir() => GunAdiniCevir(TarihSaat.TurkceGunAdlari, TarihSaat.IngilizceGunAdlari);
-
-    void GunAdiniCevir(string[] kaynak, string[] hedef)
-    {
-        // The clock starts after the language, so its label may not be there yet.
-        var etiket = Gunler.gunAdiText;
-        if (etiket == null) return;
-        for (int i = 0; i < kaynak.Length; i++)
-        {
-            if (etiket.text != kaynak[i]) continue;
-            etiket.text = hedef[i];
-            return;
-        }
-    }
+    /// <summary>Rewrites the clock's day-name label from Turkish to English; the stored day name stays.</summary>
+    public void GunleriTurkcedenIngilizceyeCevir() => TerimCevirisi.GunAdi(Gunler.gunAdiText, 1);
 
     /// <summary>Stores the language index; the first step of the office save.</summary>
     public void dilSeceneginiKaydet()

@@ -35,6 +35,8 @@ public class TarihSaat : Component
     public const float OyunDakikasiSaniyede = 10f;
     public const int MesaiBaslangici = 9, MesaiBitisi = 18;
     static readonly int[] MadencilikSlotlari = KeyGroup.Range(1, 3);
+    /// <summary>Saturday's weekday index; its shift is the last of the week.</summary>
+    public const int Cumartesi = 5;
 
     // Store keys; the computer scene takes the clock over through them.
     public static readonly KeyGroup Anahtarlar = new(nameof(TarihSaat));
@@ -446,6 +448,9 @@ public class TarihSaat : Component
     /// The work day an end pass belongs to: the calendar day, or the day before in the small hours,
     /// so that an end pass after midnight is not taken for a new day's.
     /// </summary>
+    /// <summary>The end pass of this weekday closes the week: Saturday (Monday is 0).</summary>
+    public static bool HaftaBitti(int gunIndeksi) => ((gunIndeksi % 7) + 7) % 7 == Cumartesi;
+
     public static int IsGunuNumarasi(int yil, int ay, int gun, int saat) =>
         (yil * 12 + ay) * 30 + gun - (saat < MesaiBaslangici ? 1 : 0);
 
@@ -453,8 +458,8 @@ public class TarihSaat : Component
     {
         if (!mesaisaatimi && startkontrol) return;
 
-        bool cmt = (gunAdiText.text == "CMT" || (gunAdiText.text == "SAT" && saat >= 20));
-        if (cmt) MesaiDurumunuYaz("BİTTİ", "Finished");
+        // The week's work ends with Saturday's shift, in either language: read the weekday, not its label.
+        if (HaftaBitti(intgunAdlari)) MesaiDurumunuYaz("BİTTİ", "Finished");
         else MesaiDurumunuYaz("BAŞLAYACAK", "Will Start");
 
         ArgeIsleriniKapat();
