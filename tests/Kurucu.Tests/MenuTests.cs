@@ -135,12 +135,16 @@ public class MenuTests
     [Fact]
     public void Captions_follow_the_office_language()
     {
+        // The office is built in Turkish; the first frame writes the chosen language.
         using (var tr = OfisBaslat.Mevcut(dil: 0))
         {
+            tr.Step();
             Assert.Equal("Çalışan Bul", tr.Text("calisanBulText"));
             Assert.Equal("BİLGİSAYAR", tr.Text("pcText"));
         }
         using var en = OfisBaslat.Mevcut(dil: 1);
+        Assert.Equal("Çalışan Bul", en.Text("calisanBulText"));
+        en.Step();
         Assert.Equal("Find Employees", en.Text("calisanBulText"));
         Assert.Equal("Database", en.Text("sunucuText"));
     }

@@ -23,8 +23,6 @@ public static partial class OfisEtiketSeti
         y.Grup(KendiGrubu);
         y.Sabit("reklamText", "Reklamlar", "Ads");
         y.Sabit("MesaiPaneliText", "Gece Mesaisi", "Night Shift");
-        y.Sabit("hosGeldinText", "Veltrano'a HOŞ GELDİN!", "Welcome to Veltrano");
-        y.Sabit("rehberiKapatButtonText", "Rehberi Kapat", "Close the Guide");
         foreach (var (panel, tr, en) in YerTutucuKartlar)
         {
             y.Sabit(panel + "BaslikText", tr, en);

@@ -56,24 +56,7 @@ public class Grafiksel : Component
 
     public override void Start()
     {
-        calisanlar = Bul("Calisan", GrafikselLayout.MasaSayisi);
-        CalisanMasalari = new GameObject[GrafikselLayout.MasaSayisi];
-        for (int n = 1; n <= CalisanMasalari.Length; n++) CalisanMasalari[n - 1] = Require("calisan" + n + "Masa");
-        oturanlar = Birlestir(Bul("TVOnuOturan", GrafikselLayout.TVOturanSayisi), Bul("DanismanOturan", GrafikselLayout.DanismanOturanSayisi));
-        toplantioturanlar = Bul("ToplantiOturanlar", GrafikselLayout.ToplantiOturanSayisi);
-        sokaklambalari = Bul("sokaklambasi", GrafikselLayout.LambaSayisi);
-        araclar = new Image[GrafikselLayout.AracSayisi + 1];
-        aracAnimatorleri = new Animation[GrafikselLayout.AracSayisi + 1];
-        for (int n = 1; n <= GrafikselLayout.AracSayisi; n++)
-        {
-            araclar[n] = Require<Image>("Arac" + n);
-            aracAnimatorleri[n] = araclar[n].RequireComponent<Animation>();
-        }
-        GunesIsik = Require<Image>(nameof(GunesIsik));
-        Gokyuzu = Require<Panel>(nameof(Gokyuzu));
-        animasyonPanel = Require(nameof(animasyonPanel));
-        panelAnimator = animasyonPanel.RequireComponent<Animation>();
-
+        // The scenery's figures, lamps, cars, sky and intro come from the layout.
         var donanlar = new List<Animation>();
         foreach (var g in calisanlar) Ekle(donanlar, g);
         foreach (var g in oturanlar) Ekle(donanlar, g);
@@ -94,21 +77,6 @@ public class Grafiksel : Component
         CalisanlarinHepsiniKapat();
         foreach (var l in sokaklambalari) l.SetActive(false);
         for (int n = 1; n <= GrafikselLayout.AracSayisi; n++) araclar[n].SetActive(false);
-    }
-
-    GameObject[] Bul(string ad, int adet)
-    {
-        var dizi = new GameObject[adet];
-        for (int n = 1; n <= adet; n++) dizi[n - 1] = Require(ad + n);
-        return dizi;
-    }
-
-    static GameObject[] Birlestir(GameObject[] a, GameObject[] b)
-    {
-        var c = new GameObject[a.Length + b.Length];
-        a.CopyTo(c, 0);
-        b.CopyTo(c, a.Length);
-        return c;
     }
 
     static void Ekle(List<Animation> liste, GameObject g)

@@ -56,67 +56,78 @@ public static class GrafikselLayout
         .RoundRect(0f, 0.3f, 1f, 0.4f, Color.From255(96, 68, 46), 0.5f);
     static readonly Picture Giris = new Picture("giris").Text(0.5f, 0.5f, 0.12f, "Veltrano", Ui.Text);
 
-    public static void Build(GameObject canvas)
+    public static void Build(GameObject canvas, Grafiksel g)
     {
         var ofis = canvas.Add(new Panel("Ofis", Color.clear)).Place(0, 0, Canvas.Width, Canvas.Height);
         ofis.Add(new Panel("OfisDuvar", Duvar)).Place(0, 0, Canvas.Width, 560);
         ofis.Add(new Panel("OfisZemin", Zemin)).Place(0, 560, Canvas.Width, Canvas.Height - 560);
         ofis.Add(new Panel("OfisSupurgelik", Cerceve)).Place(0, 548, Canvas.Width, 14);
 
-        PencereyiKur(ofis);
-        KoseleriKur(ofis);
-        MasalariKur(ofis);
+        PencereyiKur(ofis, g);
+        KoseleriKur(ofis, g);
+        MasalariKur(ofis, g);
     }
 
-    static void PencereyiKur(GameObject ofis)
+    static void PencereyiKur(GameObject ofis, Grafiksel g)
     {
         var cerceve = ofis.Add(new Panel("OfisPenceresi", Cerceve) { CornerRadius = 8 })
             .Place(PencereX - 14, PencereY - 14, PencereW + 28, PencereH + 28);
         // The view clips what lies outside the glass: cars waiting beyond either edge, the sun below the street.
         var gorunum = cerceve.Add(new ScrollView("PencereGorunumu") { RaycastTarget = false }).Place(14, 14, PencereW, PencereH);
         var gok = gorunum.Add(new Panel("Gokyuzu", Color.From255(135, 190, 235))).Place(0, 0, PencereW, PencereH);
-        Ui.Image(gok, "GunesIsik", Gunes, PencereW / 2 - 40, 20, 80, 80);
+        g.Gokyuzu = gok;
+        g.GunesIsik = Ui.Image(gok, "GunesIsik", Gunes, PencereW / 2 - 40, 20, 80, 80);
         Ui.Image(gok, "Sehir", Sehir, 0, 0, PencereW, PencereH);
+        g.sokaklambalari = new GameObject[LambaSayisi];
         for (int n = 1; n <= LambaSayisi; n++)
         {
             float x = 60 + (n - 1) * 200;
             Ui.Image(gok, "sokaklambasiDirek" + n, LambaDirek, x, SokakY - 110, 40, 120);
-            Ui.Image(gok, "sokaklambasi" + n, LambaIsik, x - 10, SokakY - 130, 60, 60).Hidden();
+            g.sokaklambalari[n - 1] = Ui.Image(gok, "sokaklambasi" + n, LambaIsik, x - 10, SokakY - 130, 60, 60).Hidden();
         }
+        g.araclar = new Image[AracSayisi + 1];
+        g.aracAnimatorleri = new Animation[AracSayisi + 1];
         for (int n = 1; n <= AracSayisi; n++)
         {
-            var arac = Ui.Image(gok, "Arac" + n, Araba, -160, SokakY + 2 + (n % 2) * 22, 140, 56).Hidden();
-            arac.AddComponent(new Animation(Animation.Kind.FadeIn, 0.3f) { enabled = false });
+            g.araclar[n] = Ui.Image(gok, "Arac" + n, Araba, -160, SokakY + 2 + (n % 2) * 22, 140, 56).Hidden();
+            g.aracAnimatorleri[n] = g.araclar[n].AddComponent(new Animation(Animation.Kind.FadeIn, 0.3f) { enabled = false });
         }
         // The two bars of the window frame.
         cerceve.Add(new Panel("PencereDikey", Cerceve)).Place(14 + PencereW / 2 - 5, 14, 10, PencereH);
         cerceve.Add(new Panel("PencereYatay", Cerceve)).Place(14, 14 + PencereH / 2 - 5, PencereW, 10);
     }
 
-    static void KoseleriKur(GameObject ofis)
+    static void KoseleriKur(GameObject ofis, Grafiksel g)
     {
         // Meeting table between the window and the TV corner.
         Ui.Image(ofis, "ToplantiMasasi", ToplantiMasasi, 980, 380, 380, 120);
+        g.toplantioturanlar = new GameObject[ToplantiOturanSayisi];
         for (int n = 1; n <= ToplantiOturanSayisi; n++)
         {
             float x = 960 + (n - 1) * 60;
-            Oturan(ofis, "ToplantiOturanlar" + n, x, 330);
+            g.toplantioturanlar[n - 1] = Oturan(ofis, "ToplantiOturanlar" + n, x, 330);
         }
 
         Ui.Image(ofis, "Televizyon", Televizyon, 1480, 150, 260, 180);
         Ui.Image(ofis, "Kanepe", Kanepe, 1440, 400, 340, 120);
-        for (int n = 1; n <= TVOturanSayisi; n++) Oturan(ofis, "TVOnuOturan" + n, 1440 + (n - 1) * 56, 360);
-        for (int n = 1; n <= DanismanOturanSayisi; n++) Oturan(ofis, "DanismanOturan" + n, 1790, 150 + (n - 1) * 85);
+        // The sitters in front of the TV, then the consultants' corner.
+        g.oturanlar = new GameObject[TVOturanSayisi + DanismanOturanSayisi];
+        for (int n = 1; n <= TVOturanSayisi; n++) g.oturanlar[n - 1] = Oturan(ofis, "TVOnuOturan" + n, 1440 + (n - 1) * 56, 360);
+        for (int n = 1; n <= DanismanOturanSayisi; n++)
+            g.oturanlar[TVOturanSayisi + n - 1] = Oturan(ofis, "DanismanOturan" + n, 1790, 150 + (n - 1) * 85);
     }
 
-    static void Oturan(GameObject parent, string ad, float x, float y)
+    static Image Oturan(GameObject parent, string ad, float x, float y)
     {
         var o = Ui.Image(parent, ad, OturanKisi, x, y, 60, 90).Hidden();
         o.AddComponent(new Animation(Animation.Kind.Pulse, 2.5f));
+        return o;
     }
 
-    static void MasalariKur(GameObject ofis)
+    static void MasalariKur(GameObject ofis, Grafiksel g)
     {
+        g.calisanlar = new GameObject[MasaSayisi];
+        g.CalisanMasalari = new GameObject[MasaSayisi];
         // Four rows of five, back to front, so the nearer rows cover the farther.
         for (int i = 0; i < MasaSayisi; i++)
         {
@@ -126,15 +137,17 @@ public static class GrafikselLayout
             int n = i + 1;
             var kisi = Ui.Image(ofis, "Calisan" + n, Kisi, x + 70, y - 28, 60, 80).Hidden();
             kisi.AddComponent(new Animation(Animation.Kind.Pulse, 1.2f + 0.1f * sutun));
-            Ui.Image(ofis, "calisan" + n + "Masa", Masa, x, y, 200, 90).Hidden();
+            g.calisanlar[i] = kisi;
+            g.CalisanMasalari[i] = Ui.Image(ofis, "calisan" + n + "Masa", Masa, x, y, 200, 90).Hidden();
         }
     }
 
     /// <summary>The 2-second intro over the office.</summary>
-    public static void GirisPaneliniKur(GameObject canvas)
+    public static void GirisPaneliniKur(GameObject canvas, Grafiksel g)
     {
         var p = canvas.Add(new Panel("animasyonPanel", Ui.Background)).Place(0, 0, Canvas.Width, Canvas.Height);
         Ui.Image(p, "animasyonPanelLogo", Giris, 0, 0, Canvas.Width, Canvas.Height);
-        p.AddComponent(new Animation(Animation.Kind.FadeOut, Grafiksel.GirisSuresi) { enabled = false });
+        g.animasyonPanel = p;
+        g.panelAnimator = p.AddComponent(new Animation(Animation.Kind.FadeOut, Grafiksel.GirisSuresi) { enabled = false });
     }
 }

@@ -39,9 +39,9 @@ public class MenuYonetimi : Component
 
     public override void Start()
     {
+        // The layouts handed over the bottom menu, the placeholder cards, the settings panel and the
+        // curtain, with their buttons bound; the department pages are found by their names.
         pcGecisAnimasyonuBaslat = false;
-        pcGecisAnimPanel = Require(nameof(pcGecisAnimPanel));
-        pcGecisAnim = pcGecisAnimPanel.GetComponent<Animation>() ?? throw new MissingReferenceException(nameof(pcGecisAnim), scene.Name, "pcGecisAnimPanel has no animation");
         pcGecisAnim.enabled = false;
         pcGecisAnimPanel.SetActive(false);
 
@@ -53,23 +53,17 @@ public class MenuYonetimi : Component
 
     void PanelleriBul()
     {
-        CalisanPaneli = Require(nameof(CalisanPaneli));
         yazilimPaneli = Require(nameof(yazilimPaneli));
         argePaneli = Require(nameof(argePaneli));
         pazarlamaPaneli = Require(nameof(pazarlamaPaneli));
         sunucuPaneli = Require(nameof(sunucuPaneli));
-        marketPaneli = Require(nameof(marketPaneli));
         idariPaneli = Require(nameof(idariPaneli));
-        bankaPaneli = Require(nameof(bankaPaneli));
         optimizasyonPaneli = Require(nameof(optimizasyonPaneli));
-        AltMenu = Require(nameof(AltMenu));
-        oyunAyarlariPaneli = Require(nameof(oyunAyarlariPaneli));
         yazilimEgitimPaneli = Optional(nameof(yazilimEgitimPaneli));
         optimizasyonEgitimPaneli = Optional(nameof(optimizasyonEgitimPaneli));
         PazarlamaEgitimPaneli = Optional(nameof(PazarlamaEgitimPaneli));
         sunucuEgitimPaneli = Optional(nameof(sunucuEgitimPaneli));
         IdariEgitimPaneli = Optional(nameof(IdariEgitimPaneli));
-        reklamPaneli = Require(nameof(reklamPaneli));
         paneller = new[]
         {
             CalisanPaneli, yazilimPaneli, argePaneli, pazarlamaPaneli, sunucuPaneli, marketPaneli, idariPaneli,
@@ -78,23 +72,14 @@ public class MenuYonetimi : Component
         };
     }
 
-    /// <summary>Every button named after a handler of the menu calls it.</summary>
+    /// <summary>The department pages' close buttons are named after the handlers they call.</summary>
     void ButonlariBagla()
     {
         var islemler = new (string ad, Action islem)[]
         {
-            (nameof(CalisanPanelAc), CalisanPanelAc), (nameof(YazilimPanelAc), YazilimPanelAc),
-            (nameof(argePaneliPanelAc), argePaneliPanelAc), (nameof(PazarlamaPanelAc), PazarlamaPanelAc),
-            (nameof(SunucuPanelAc), SunucuPanelAc), (nameof(MarketPanelAc), MarketPanelAc),
-            (nameof(idariPanelAc), idariPanelAc), (nameof(bankaPanelAc), bankaPanelAc),
-            (nameof(optimizasyonPanelAc), optimizasyonPanelAc), (nameof(oyunAyarlariPanelAc), oyunAyarlariPanelAc),
-            (nameof(reklamPanelAc), reklamPanelAc), (nameof(bilgisayariBaslat), bilgisayariBaslat),
-            (nameof(CalisanPanelKapa), CalisanPanelKapa), (nameof(YazilimPanelKapa), YazilimPanelKapa),
-            (nameof(argePanelKapa), argePanelKapa), (nameof(PazarlamaPanelKapa), PazarlamaPanelKapa),
-            (nameof(SunucuPanelKapa), SunucuPanelKapa), (nameof(marketPaneliKapa), marketPaneliKapa),
-            (nameof(idariPanelKapa), idariPanelKapa), (nameof(bankaPanelKapa), bankaPanelKapa),
-            (nameof(optimizasyonPanelKapa), optimizasyonPanelKapa), (nameof(oyunAyarlariPanelKapa), oyunAyarlariPanelKapa),
-            (nameof(reklamPanelKapa), reklamPanelKapa),
+            (nameof(YazilimPanelKapa), YazilimPanelKapa), (nameof(argePanelKapa), argePanelKapa),
+            (nameof(PazarlamaPanelKapa), PazarlamaPanelKapa), (nameof(SunucuPanelKapa), SunucuPanelKapa),
+            (nameof(idariPanelKapa), idariPanelKapa), (nameof(optimizasyonPanelKapa), optimizasyonPanelKapa),
         };
         foreach (var (ad, islem) in islemler) this.Bagla(ad, islem);
         // The training panels and their close buttons come with the trainings.

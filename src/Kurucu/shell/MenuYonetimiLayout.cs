@@ -10,23 +10,6 @@ public static class MenuYonetimiLayout
 {
     public const float Yukseklik = 140f;
 
-    /// <summary>Caption labels of the bottom menu with their Turkish and English texts.</summary>
-    public static readonly (string etiket, string tr, string en)[] AltMenuYazilari =
-    {
-        ("calisanBulText", "Çalışan Bul", "Find Employees"),
-        ("yazilimText", "Yazılım", "Software"),
-        ("optimizasyonText", "OPTİMİZASYON", "Optimization"),
-        ("pazarlamaText", "Pazarlama", "Marketing"),
-        ("sunucuText", "Sunucu", "Database"),
-        ("idariText", "İDARİ", "Administrative"),
-        ("argeText", "AR-GE", "R&D"),
-        ("marketText", "Market", "Market"),
-        ("bankaText", "Banka", "Bank"),
-        ("reklamText", "Reklamlar", "Ads"),
-        ("pcText", "BİLGİSAYAR", "Computer"),
-        ("oyunAyarlariText", "Oyun Ayarları", "Game Settings"),
-    };
-
     static readonly Color Cizgi = Ui.Text;
     static readonly Color Koyu = Ui.TextDark;
 
@@ -72,87 +55,76 @@ public static class MenuYonetimiLayout
         .Line(0.1f, 0.5f, 0.9f, 0.5f, 0.06f, Cizgi).Circle(0.68f, 0.5f, 0.1f, Cizgi)
         .Line(0.1f, 0.75f, 0.9f, 0.75f, 0.06f, Cizgi).Circle(0.45f, 0.75f, 0.1f, Cizgi);
 
-    /// <summary>Menu buttons, each named after the handler it calls, with icon and caption label.</summary>
-    static readonly (string buton, string etiket, Picture ikon)[] Butonlar =
+    /// <summary>Menu buttons, each named after the handler it calls, with icon and caption row.</summary>
+    static readonly (string buton, string etiket, Picture ikon, Func<MenuYonetimi, Action> islem)[] Butonlar =
     {
-        ("CalisanPanelAc", "calisanBulText", CalisanIkon),
-        ("YazilimPanelAc", "yazilimText", YazilimIkon),
-        ("optimizasyonPanelAc", "optimizasyonText", OptimizasyonIkon),
-        ("PazarlamaPanelAc", "pazarlamaText", PazarlamaIkon),
-        ("SunucuPanelAc", "sunucuText", SunucuIkon),
-        ("idariPanelAc", "idariText", IdariIkon),
-        ("argePaneliPanelAc", "argeText", ArgeIkon),
-        ("MarketPanelAc", "marketText", MarketIkon),
-        ("bankaPanelAc", "bankaText", BankaIkon),
-        ("reklamPanelAc", "reklamText", ReklamIkon),
-        ("bilgisayariBaslat", "pcText", BilgisayarIkon),
-        ("oyunAyarlariPanelAc", "oyunAyarlariText", AyarlarIkon),
+        ("CalisanPanelAc", "calisanBulText", CalisanIkon, m => m.CalisanPanelAc),
+        ("YazilimPanelAc", "yazilimText", YazilimIkon, m => m.YazilimPanelAc),
+        ("optimizasyonPanelAc", "optimizasyonText", OptimizasyonIkon, m => m.optimizasyonPanelAc),
+        ("PazarlamaPanelAc", "pazarlamaText", PazarlamaIkon, m => m.PazarlamaPanelAc),
+        ("SunucuPanelAc", "sunucuText", SunucuIkon, m => m.SunucuPanelAc),
+        ("idariPanelAc", "idariText", IdariIkon, m => m.idariPanelAc),
+        ("argePaneliPanelAc", "argeText", ArgeIkon, m => m.argePaneliPanelAc),
+        ("MarketPanelAc", "marketText", MarketIkon, m => m.MarketPanelAc),
+        ("bankaPanelAc", "bankaText", BankaIkon, m => m.bankaPanelAc),
+        ("reklamPanelAc", "reklamText", ReklamIkon, m => m.reklamPanelAc),
+        ("bilgisayariBaslat", "pcText", BilgisayarIkon, m => m.bilgisayariBaslat),
+        ("oyunAyarlariPanelAc", "oyunAyarlariText", AyarlarIkon, m => m.oyunAyarlariPanelAc),
     };
 
     /// <summary>
-    /// Panels the menu opens, with their close handlers and a title pair, for the cards made when
-    /// the scene has no screen of that name.
+    /// The menu's panels whose own screens are not built yet: a plain card each, with its close
+    /// handler and the field of the menu that holds it. Their captions are rows of the label set.
     /// </summary>
-    static readonly (string panel, string kapat, string tr, string en, Picture ikon)[] Paneller =
+    static readonly (string panel, string kapat, Picture ikon, Func<MenuYonetimi, Action> kapa, Action<MenuYonetimi, GameObject> ata)[] YerTutucular =
     {
-        ("CalisanPaneli", "CalisanPanelKapa", "Çalışan Bul", "Find Employees", CalisanIkon),
-        ("yazilimPaneli", "YazilimPanelKapa", "Yazılım", "Software", YazilimIkon),
-        ("optimizasyonPaneli", "optimizasyonPanelKapa", "Optimizasyon", "Optimization", OptimizasyonIkon),
-        ("pazarlamaPaneli", "PazarlamaPanelKapa", "Pazarlama", "Marketing", PazarlamaIkon),
-        ("sunucuPaneli", "SunucuPanelKapa", "Sunucu", "Database", SunucuIkon),
-        ("idariPaneli", "idariPanelKapa", "İdari", "Administrative", IdariIkon),
-        ("argePaneli", "argePanelKapa", "AR-GE", "R&D", ArgeIkon),
-        ("marketPaneli", "marketPaneliKapa", "Market", "Market", MarketIkon),
-        ("bankaPaneli", "bankaPanelKapa", "Banka", "Bank", BankaIkon),
-        ("reklamPaneli", "reklamPanelKapa", "Reklamlar", "Ads", ReklamIkon),
+        ("CalisanPaneli", "CalisanPanelKapa", CalisanIkon, m => m.CalisanPanelKapa, (m, p) => m.CalisanPaneli = p),
+        ("marketPaneli", "marketPaneliKapa", MarketIkon, m => m.marketPaneliKapa, (m, p) => m.marketPaneli = p),
+        ("bankaPaneli", "bankaPanelKapa", BankaIkon, m => m.bankaPanelKapa, (m, p) => m.bankaPaneli = p),
+        ("reklamPaneli", "reklamPanelKapa", ReklamIkon, m => m.reklamPanelKapa, (m, p) => m.reklamPaneli = p),
     };
 
-    /// <summary>The cards for missing panels; built after the department pages so theirs win.</summary>
-    public static void YerTutuculariKur(GameObject canvas, int dil)
+    /// <summary>The cards for panels not built yet; built after the department pages, under the bars.</summary>
+    public static void YerTutuculariKur(GameObject canvas, MenuYonetimi m)
     {
         // A small card in the middle of the page: the section's icon, its name and a quiet note.
         const float kw = 900, kh = 380;
-        foreach (var (ad, kapat, tr, en, ikon) in Paneller)
+        foreach (var (ad, kapat, ikon, kapa, ata) in YerTutucular)
         {
-            if (canvas.Find(ad) != null) continue;
             var p = Ui.Panel(canvas, ad, 0, 0, Canvas.Width, Canvas.Height - Yukseklik, Ui.Background, 0).Hidden();
             float ust = OfisUstBarLayout.Yukseklik, alan = Canvas.Height - Yukseklik - ust;
             var kart = Ui.Panel(p, ad + "Kart", (Canvas.Width - kw) / 2, ust + (alan - kh) / 2, kw, kh);
             Ui.Image(kart, ad + "Ikon", ikon, (kw - 110) / 2, 44, 110, 110);
-            Ui.Label(kart, ad + "BaslikText", OyunAyarlariLayout.Metin(dil, tr, en), 40, 175, kw - 80, 70, Ui.Title, TextAlign.Center, bold: true);
-            Ui.Label(kart, ad + "AciklamaText", OyunAyarlariLayout.Metin(dil, "Bu bölüm yakında açılacak.", "This section opens soon."),
-                40, 260, kw - 80, 60, Ui.Body, TextAlign.Center, Ui.TextDim);
-            Ui.CloseButton(kart, kapat, kw - 84, 20, null);
+            OfisEtiketleri.Label(kart, ad + "BaslikText", 40, 175, kw - 80, 70, Ui.Title, TextAlign.Center, bold: true);
+            OfisEtiketleri.Label(kart, ad + "AciklamaText", 40, 260, kw - 80, 60, Ui.Body, TextAlign.Center, Ui.TextDim);
+            Ui.CloseButton(kart, kapat, kw - 84, 20, kapa(m));
+            ata(m, p);
         }
     }
 
-    public static void AltMenuyuKur(GameObject canvas, int dil)
+    public static void AltMenuyuKur(GameObject canvas, MenuYonetimi m)
     {
         // The bar's ground stays when a panel hides the menu, so the pages never end on a strip of floor.
         Ui.Panel(canvas, "AltMenuZemini", 0, Canvas.Height - Yukseklik, Canvas.Width, Yukseklik, Ui.Card, 0);
         var menu = Ui.Panel(canvas, "AltMenu", 0, Canvas.Height - Yukseklik, Canvas.Width, Yukseklik, Ui.Card, 0);
+        m.AltMenu = menu;
         float w = Canvas.Width / Butonlar.Length;
         for (int i = 0; i < Butonlar.Length; i++)
         {
-            var (buton, etiket, ikon) = Butonlar[i];
+            var (buton, etiket, ikon, islem) = Butonlar[i];
             var b = menu.Add(new Button(buton) { Flat = true, color = Ui.Card }).Place(i * w + 6, 8, w - 12, Yukseklik - 16);
+            b.onClick.AddListener(islem(m));
             Ui.Image(b, buton + "Ikon", ikon, (w - 12 - 64) / 2, 6, 64, 64);
-            Ui.Label(b, etiket, Yazi(etiket, dil), 0, 76, w - 12, 44, 19, TextAlign.Center);
+            OfisEtiketleri.Label(b, etiket, 0, 76, w - 12, 44, 19, TextAlign.Center);
         }
     }
 
-    static string Yazi(string etiket, int dil)
-    {
-        foreach (var (e, tr, en) in AltMenuYazilari)
-            if (e == etiket) return OyunAyarlariLayout.Metin(dil, tr, en);
-        return "";
-    }
-
     /// <summary>The curtain drawn over everything while the player walks to the computer.</summary>
-    public static void PcGecisiniKur(GameObject canvas)
+    public static void PcGecisiniKur(GameObject canvas, MenuYonetimi m)
     {
         var perde = Ui.Panel(canvas, "pcGecisAnimPanel", 0, 0, Canvas.Width, Canvas.Height, Color.black, 0).Hidden();
-        perde.AddComponent(new Animation(Animation.Kind.FadeIn, MenuYonetimi.PcGecisSuresi));
+        m.pcGecisAnimPanel = perde;
+        m.pcGecisAnim = perde.AddComponent(new Animation(Animation.Kind.FadeIn, MenuYonetimi.PcGecisSuresi));
         Ui.Image(perde, "pcGecisAnimIkon", BilgisayarIkon, (Canvas.Width - 200) / 2, (Canvas.Height - 200) / 2, 200, 200);
     }
 }

@@ -3,8 +3,8 @@ using Kurucu.Platform;
 namespace Kurucu;
 
 /// <summary>
-/// The office's notices: the recruitment and server-search refusals, the version-ready warning and
-/// the night-shift panel. A notice another screen already carries is not made twice.
+/// The office's notices: the recruitment and server-search refusals and the night-shift panel,
+/// handed to the company state that shows and hides them.
 /// </summary>
 public static class OfisBildirimleriLayout
 {
@@ -12,45 +12,33 @@ public static class OfisBildirimleriLayout
     /// The night-shift corner belongs to the office itself: built with the scenery, under the pages,
     /// so an open department page covers it.
     /// </summary>
-    public static void MesaiPaneliniKur(GameObject canvas, int dil)
+    public static void MesaiPaneliniKur(GameObject canvas, genel g)
     {
-        if (canvas.Find("MesaiPaneli") != null) return;
         // Shown while the company has staff, at the floor's right end above the bottom menu.
         var p = Ui.Panel(canvas, "MesaiPaneli", 1560, 860, 340, 66, Ui.CardLight, 14).Hidden();
-        Ui.Label(p, "MesaiPaneliText", OyunAyarlariLayout.Metin(dil, "Gece Mesaisi", "Night Shift"),
-            16, 0, 308, 66, Ui.Small, TextAlign.Center);
+        OfisEtiketleri.Label(p, "MesaiPaneliText", 16, 0, 308, 66, Ui.Small, TextAlign.Center);
+        g.MesaiPaneli = p;
     }
 
-    public static void Build(GameObject canvas, int dil)
+    public static void Build(GameObject canvas, genel g)
     {
-        if (canvas.Find("CalisanAlamamaInfo") == null)
-        {
-            var p = Bildiri(canvas, "CalisanAlamamaInfo", 460, 240);
-            Bilgi(p, "infoText", 940);
-        }
-        if (canvas.Find("CalisanArayamamaBildiri") == null)
-        {
-            var p = Bildiri(canvas, "CalisanArayamamaBildiri", 460, 410, 80);
-            Ui.Label(p, "calisanArayamamaText",
-                OyunAyarlariLayout.Metin(dil, "Başvurular alınamıyor.", "Job applications aren't collected."),
-                30, 0, 940, 80, Ui.Body, TextAlign.Center, Ui.Warn);
-        }
-        if (canvas.Find("ServerArayamamaBildiri") == null)
-        {
-            var p = Bildiri(canvas, "ServerArayamamaBildiri", 460, 240);
-            Bilgi(p, "ServerInfoText", 940);
-        }
-        if (canvas.Find("urunVersiyonuYukseltmeyeHazirUyariObj") == null)
-        {
-            var p = Bildiri(canvas, "urunVersiyonuYukseltmeyeHazirUyariObj", 460, 240);
-            Bilgi(p, "urunVersiyonuYukseltmeyeHazirUyariText", 860);
-            Ui.CloseButton(p, "urunVersiyonuUyariPaneliniKapat", 916, 20, null);
-        }
+        g.CalisanAlamamaInfo = Bildiri(canvas, "CalisanAlamamaInfo", 460, 240);
+        Bilgi(g.CalisanAlamamaInfo, "infoText", 940);
+
+        g.CalisanArayamamaBildiri = Bildiri(canvas, "CalisanArayamamaBildiri", 460, 410, 80);
+        OfisEtiketleri.Label(g.CalisanArayamamaBildiri, "calisanArayamamaText", 30, 0, 940, 80, Ui.Body, TextAlign.Center, Ui.Warn);
+
+        g.ServerArayamamaBildiri = Bildiri(canvas, "ServerArayamamaBildiri", 460, 240);
+        g.ServerInfoText = Bilgi(g.ServerArayamamaBildiri, "ServerInfoText", 940);
     }
 
     /// <summary>A refusal's message, centred in its notice whether it takes one line or three.</summary>
-    static void Bilgi(Panel p, string ad, float w) =>
-        Ui.Label(p, ad, "", 30, 10, w, 140, Ui.Body, TextAlign.Center, wrap: true).MiddleAligned = true;
+    static Label Bilgi(GameObject p, string ad, float w)
+    {
+        var l = Ui.Label(p, ad, "", 30, 10, w, 140, Ui.Body, TextAlign.Center, wrap: true);
+        l.MiddleAligned = true;
+        return l;
+    }
 
     static Panel Bildiri(GameObject canvas, string ad, float x, float y, float h = 160)
     {

@@ -14,27 +14,34 @@ public static class OfisSahnesi
     {
         var (scene, host) = Oyun.NewScene(Oyun.Ofis, Host, Ui.Background);
         var canvas = scene.Root;
-        // Texts built with the scene follow the language the entry screen left.
-        int dil = DilSecenegi.DilKey.Get();
+
+        // The shell's components exist before their screens, which hand them what they build.
+        var genelVeriler = new genel();
+        var tarihSaat = new TarihSaat();
+        var oyunAyarlari = new OyunAyarlari();
+        var saveSistemi = new SaveSistemi();
+        var menuYonetimi = new MenuYonetimi();
+        var grafiksel = new Grafiksel();
 
         // Drawn back to front: the office, the full-screen pages, the bars, then notices and modals.
-        GrafikselLayout.Build(canvas);
-        OfisBildirimleriLayout.MesaiPaneliniKur(canvas, dil);
+        // Layouts write Turkish; the label set gives the chosen language in the first frame.
+        GrafikselLayout.Build(canvas, grafiksel);
+        OfisBildirimleriLayout.MesaiPaneliniKur(canvas, genelVeriler);
         var sayfalar = DepartmanSayfalariLayout.Build(canvas);
-        MenuYonetimiLayout.YerTutuculariKur(canvas, dil);
-        OfisUstBarLayout.Build(canvas);
-        OyunAyarlariLayout.DurdurButonuKur(canvas);
-        MenuYonetimiLayout.AltMenuyuKur(canvas, dil);
-        OfisBildirimleriLayout.Build(canvas, dil);
-        OyunAyarlariLayout.AyarlarPaneliniKur(canvas, dil);
-        SaveSistemiLayout.Build(canvas);
-        OyunAyarlariLayout.IlkAcilisPaneliniKur(canvas, dil);
-        OyunAyarlariLayout.OyunBittiPaneliniKur(canvas, dil);
-        GrafikselLayout.GirisPaneliniKur(canvas);
-        MenuYonetimiLayout.PcGecisiniKur(canvas);
+        MenuYonetimiLayout.YerTutuculariKur(canvas, menuYonetimi);
+        OfisUstBarLayout.Build(canvas, genelVeriler, tarihSaat);
+        OyunAyarlariLayout.DurdurButonuKur(canvas, oyunAyarlari);
+        MenuYonetimiLayout.AltMenuyuKur(canvas, menuYonetimi);
+        OfisBildirimleriLayout.Build(canvas, genelVeriler);
+        OyunAyarlariLayout.AyarlarPaneliniKur(canvas, oyunAyarlari, menuYonetimi, saveSistemi);
+        SaveSistemiLayout.Build(canvas, saveSistemi);
+        OyunAyarlariLayout.IlkAcilisPaneliniKur(canvas, oyunAyarlari);
+        OyunAyarlariLayout.OyunBittiPaneliniKur(canvas, oyunAyarlari);
+        GrafikselLayout.GirisPaneliniKur(canvas, grafiksel);
+        MenuYonetimiLayout.PcGecisiniKur(canvas, menuYonetimi);
 
         host.AddComponent(new DilSecenegi());
-        host.AddComponent(new genel());
+        host.AddComponent(genelVeriler);
         host.AddComponent(sayfalar.Idari);
         host.AddComponent(sayfalar.Optimizasyon);
         host.AddComponent(sayfalar.Yazilim);
@@ -53,13 +60,13 @@ public static class OfisSahnesi
         host.AddComponent(new OfisReklamDolar());
         host.AddComponent(new OfisReklamElmas());
         host.AddComponent(new OfisReklamEnerji());
-        host.AddComponent(new OyunAyarlari());
+        host.AddComponent(oyunAyarlari);
         host.AddComponent(new Bildirim());
-        host.AddComponent(new TarihSaat());
-        host.AddComponent(new SaveSistemi());
-        host.AddComponent(new MenuYonetimi());
+        host.AddComponent(tarihSaat);
+        host.AddComponent(saveSistemi);
+        host.AddComponent(menuYonetimi);
         host.AddComponent(new KullaniciOnaylari());
-        host.AddComponent(new Grafiksel());
+        host.AddComponent(grafiksel);
         return scene;
     }
 }

@@ -24,73 +24,77 @@ public static class OfisUstBarLayout
     const float ParaW = 280, ElmasW = 190, EnerjiW = 170, KullaniciW = 250, PuanW = 190;
     const float KartlarW = ParaW + ElmasW + EnerjiW + KullaniciW + PuanW + 5 * Aralik;
 
-    public static void Build(GameObject canvas)
+    public static void Build(GameObject canvas, genel g, TarihSaat t)
     {
         var bar = Ui.Panel(canvas, "UstBar", 0, 0, Canvas.Width, Yukseklik, Ui.Card, 0);
 
         float seritW = Canvas.Width - SagKenar - KartlarW - DuraklatmaAlani;
-        SaatSeridi(bar, DuraklatmaAlani, seritW);
+        SaatSeridi(bar, DuraklatmaAlani, seritW, t);
 
         float x = DuraklatmaAlani + seritW + Aralik;
-        x = Kart(bar, "ParaKarti", "paraText", ParaIkonu(), x, ParaW, "0");
-        x = Kart(bar, "ElmasKarti", "elmasText", ElmasIkonu(), x, ElmasW, "0");
+        g.paraText = Kart(bar, "ParaKarti", "paraText", ParaIkonu(), ref x, ParaW, "0");
+        g.elmasText = Kart(bar, "ElmasKarti", "elmasText", ElmasIkonu(), ref x, ElmasW, "0");
         float enerjiX = x;
-        x = Kart(bar, "EnerjiKarti", "enerjiText", EnerjiIkonu(), x, EnerjiW, genel.SonsuzEnerji);
-        x = Kart(bar, "KullaniciKarti", "ToplamKullaniciSayisiText", KullaniciIkonu(), x, KullaniciW, "0");
-        Kart(bar, "PuanKarti", "UrunPuaniText", PuanIkonu(), x, PuanW, "0.0");
+        g.enerjiText = Kart(bar, "EnerjiKarti", "enerjiText", EnerjiIkonu(), ref x, EnerjiW, genel.SonsuzEnerji);
+        g.ToplamKullaniciSayisiText = Kart(bar, "KullaniciKarti", "ToplamKullaniciSayisiText", KullaniciIkonu(), ref x, KullaniciW, "0");
+        g.UrunPuaniText = Kart(bar, "PuanKarti", "UrunPuaniText", PuanIkonu(), ref x, PuanW, "0.0");
 
         // The refill bar under the energy card; the company state keeps it hidden.
         var enerjiBar = Ui.Panel(bar, "enerjiBarObjesi", enerjiX + 12, Yukseklik - 16, 146, 8, Ui.CardLight, 4).Hidden();
         enerjiBar.Add(new Image("enerjiBarDolum") { color = EnerjiRengi, fillAmount = 0 }).Place(0, 0, 146, 8);
+        g.enerjiBarObjesi = enerjiBar;
 
-        Uyarilar(canvas);
+        Uyarilar(canvas, g);
     }
 
-    /// <summary>One company-state card: icon left, value right. Returns the x of the next card.</summary>
-    static float Kart(GameObject bar, string ad, string etiketAdi, Picture ikon, float x, float w, string ilkMetin)
+    /// <summary>One company-state card: icon left, value right; moves <paramref name="x"/> to the next card.</summary>
+    static Label Kart(GameObject bar, string ad, string etiketAdi, Picture ikon, ref float x, float w, string ilkMetin)
     {
         var kart = Ui.Panel(bar, ad, x, 14, w, Yukseklik - 28, Ui.CardLight, 16);
         Ui.Image(kart, ad + "Ikon", ikon, 10, 10, 64, 64);
-        Ui.Label(kart, etiketAdi, ilkMetin, 82, 0, w - 92, Yukseklik - 28, Ui.Body, TextAlign.Left, Ui.Text, bold: true);
-        return x + w + Aralik;
+        x += w + Aralik;
+        return Ui.Label(kart, etiketAdi, ilkMetin, 82, 0, w - 92, Yukseklik - 28, Ui.Body, TextAlign.Left, Ui.Text, bold: true);
     }
 
-    static void SaatSeridi(GameObject bar, float x, float w)
+    static void SaatSeridi(GameObject bar, float x, float w, TarihSaat t)
     {
         var serit = Ui.Panel(bar, "SaatSeridi", x, 8, w, Yukseklik - 16, Ui.Background, 16);
         Ui.Image(serit, "SaatIkon", SaatIkonu(), 12, 16, 64, 64);
 
         // Hour and minute, large.
-        Ui.Label(serit, "saatText", "12", 84, 4, 60, 56, Ui.Title - 6, TextAlign.Right, bold: true);
+        t.saatText = Ui.Label(serit, "saatText", "12", 84, 4, 60, 56, Ui.Title - 6, TextAlign.Right, bold: true);
         Ui.Label(serit, "SaatAyirici", ":", 144, 4, 18, 56, Ui.Title - 6, TextAlign.Center, bold: true);
-        Ui.Label(serit, "dakikaText", "00", 162, 4, 60, 56, Ui.Title - 6, TextAlign.Left, bold: true);
+        t.dakikaText = Ui.Label(serit, "dakikaText", "00", 162, 4, 60, 56, Ui.Title - 6, TextAlign.Left, bold: true);
 
         // Day / month / year, small, under the time.
-        Ui.Label(serit, "gunText", "01", 84, 60, 34, 32, Ui.Small, TextAlign.Right, Ui.TextDim);
+        t.gunText = Ui.Label(serit, "gunText", "01", 84, 60, 34, 32, Ui.Small, TextAlign.Right, Ui.TextDim);
         Ui.Label(serit, "TarihAyirici1", "/", 117, 60, 12, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
-        Ui.Label(serit, "ayText", "01", 128, 60, 30, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
+        t.ayText = Ui.Label(serit, "ayText", "01", 128, 60, 30, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
         Ui.Label(serit, "TarihAyirici2", "/", 157, 60, 12, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
-        Ui.Label(serit, "yilText", "2020", 168, 60, 64, 32, Ui.Small, TextAlign.Left, Ui.TextDim);
+        t.yilText = Ui.Label(serit, "yilText", "2020", 168, 60, 64, 32, Ui.Small, TextAlign.Left, Ui.TextDim);
 
         var gunAdi = Ui.Panel(serit, "GunAdiKarti", 248, 14, 110, 68, Ui.CardLight, 14);
-        Ui.Label(gunAdi, "gunAdiText", "PZT", 0, 0, 110, 68, Ui.Large, TextAlign.Center, Ui.TabHighlight, bold: true);
+        t.gunAdiText = Ui.Label(gunAdi, "gunAdiText", "PZT", 0, 0, 110, 68, Ui.Large, TextAlign.Center, Ui.TabHighlight, bold: true);
 
-        float mx = 370;
-        var mesai = Ui.Panel(serit, "MesaiKarti", mx, 14, w - mx - 12, 68, Ui.CardLight, 14);
-        Ui.Label(mesai, "MesaiDurumu", "", 8, 0, w - mx - 28, 68, Ui.Body, TextAlign.Center, Ui.Text, bold: true);
+        // The shift caption above its state, both centred in the card.
+        float mx = 370, mw = w - mx - 12;
+        var mesai = Ui.Panel(serit, "MesaiKarti", mx, 14, mw, 68, Ui.CardLight, 14);
+        OfisEtiketleri.Label(mesai, "MesaiYText", 8, 2, mw - 16, 26, Ui.Small - 4, TextAlign.Center, Ui.TextDim);
+        t.MesaiDurumu = Ui.Label(mesai, "MesaiDurumu", "", 8, 24, mw - 16, 42, Ui.Body, TextAlign.Center, Ui.Text, bold: true);
     }
 
     /// <summary>Hidden notices that drop from the top bar: the advertisement message and the version warning.</summary>
-    static void Uyarilar(GameObject canvas)
+    static void Uyarilar(GameObject canvas, genel g)
     {
         var reklam = Ui.Panel(canvas, "ReklamUyariPanel", 560, Yukseklik + 12, 800, 96, Ui.CardLight, 18).Hidden();
         Ui.Label(reklam, "ReklamUyariMesajiText", "", 24, 0, 752, 96, Ui.Body, TextAlign.Center, wrap: true);
 
         var surum = Ui.Panel(canvas, "urunVersiyonuYukseltmeyeHazirUyariObj", 460, Yukseklik + 12, 1000, 150, Ui.CardLight, 18).Hidden();
         surum.BorderColor = Ui.Good;
+        g.urunVersiyonuYukseltmeyeHazirUyariObj = surum;
         Ui.Image(surum, "urunVersiyonuIkon", PuanIkonu(), 20, 35, 80, 80);
-        Ui.Label(surum, "urunVersiyonuYukseltmeyeHazirUyariText", "", 116, 12, 780, 126, Ui.Body, TextAlign.Left, wrap: true);
-        Ui.CloseButton(surum, "urunVersiyonuUyariPaneliniKapat", 1000 - 84, 20, null);
+        g.urunVersiyonuYukseltmeyeHazirUyariText = Ui.Label(surum, "urunVersiyonuYukseltmeyeHazirUyariText", "", 116, 12, 780, 126, Ui.Body, TextAlign.Left, wrap: true);
+        Ui.CloseButton(surum, "urunVersiyonuUyariPaneliniKapat", 1000 - 84, 20, g.urunVersiyonuUyariPaneliniKapat);
     }
 
     static Picture ParaIkonu() => new Picture("para")

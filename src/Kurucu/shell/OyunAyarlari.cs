@@ -68,12 +68,7 @@ public class OyunAyarlari : Component
         menuYonetimi = Sibling<MenuYonetimi>(OfisSahnesi.Host);
         genelVeriler = Sibling<genel>(OfisSahnesi.Host);
         bildirim = Sibling<Bildirim>(OfisSahnesi.Host);
-        oyunBittiPanel = Require(nameof(oyunBittiPanel));
-        oyunDurdurBut = Require<Button>(nameof(oyunDurdurBut));
-        oyunTutorialObj = Require(nameof(oyunTutorialObj));
-        hosGeldinText = Require<Label>(nameof(hosGeldinText));
-        rehberiKapatButtonText = Require<Label>(nameof(rehberiKapatButtonText));
-        ButonlariBagla();
+        // The panels, the pause button and the sheet's labels come from the layout, their buttons bound.
 
         starttaSesIzinleriniAl();
         oyunBittimi = GelirGider.OyunBittimiKey.Get();
@@ -87,15 +82,6 @@ public class OyunAyarlari : Component
             motor.Quitting += PencereKapaniyor;
             motor.SceneLoaded += SahneDegisti;
         }
-    }
-
-    void ButonlariBagla()
-    {
-        oyunDurdurBut.onClick.AddListener(oyunuDurdurDevamEttir);
-        this.Bagla(nameof(AnaMenuyeDon), AnaMenuyeDon);
-        this.Bagla(nameof(CikisYap), CikisYap);
-        this.Bagla(nameof(oyunBittiAnaMenuyeDonButton), oyunBittiAnaMenuyeDonButton);
-        this.Bagla(nameof(tutorialiKapat), tutorialiKapat);
     }
 
     void SahneDegisti(Scene yeni)

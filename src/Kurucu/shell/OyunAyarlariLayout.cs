@@ -12,54 +12,49 @@ public static class OyunAyarlariLayout
         .Circle(0.5f, 0.5f, 0.45f, Ui.Bad).Line(0.3f, 0.3f, 0.7f, 0.7f, 0.1f, Ui.Text).Line(0.7f, 0.3f, 0.3f, 0.7f, 0.1f, Ui.Text);
 
     /// <summary>The pause button at the top bar's left end: white while the game runs, yellow while paused.</summary>
-    public static void DurdurButonuKur(GameObject canvas)
+    public static void DurdurButonuKur(GameObject canvas, OyunAyarlari o)
     {
         float kenar = OfisUstBarLayout.Yukseklik - 28;
         var b = canvas.Add(new Button("oyunDurdurBut") { color = Color.white })
             .Place((OfisUstBarLayout.DuraklatmaAlani - kenar) / 2, 14, kenar, kenar);
         Ui.Image(b, "oyunDurdurButIkon", DurdurIkon, 0, 0, kenar, kenar);
+        b.onClick.AddListener(o.oyunuDurdurDevamEttir);
+        o.oyunDurdurBut = b;
     }
 
-    public static void AyarlarPaneliniKur(GameObject canvas, int dil)
+    public static void AyarlarPaneliniKur(GameObject canvas, OyunAyarlari o, MenuYonetimi m, SaveSistemi k)
     {
         var p = Ui.Panel(canvas, "oyunAyarlariPaneli", 0, 0, Canvas.Width, Canvas.Height, Ui.Shade, 0).Hidden();
+        m.oyunAyarlariPaneli = p;
         var kart = Ui.Panel(p, "oyunAyarlariKart", 610, 245, 700, 590);
-        Ui.Label(kart, "OyunAyarlariText", Metin(dil, "Oyun Ayarları", "Game Settings"), 40, 30, 540, 80, Ui.Title, bold: true);
-        Ui.CloseButton(kart, "oyunAyarlariPanelKapa", 610, 26, null);
-        Ui.Button(kart, "OyunAyarlariVerileriKaydet", Metin(dil, "Kaydet", "Save"), 100, 170, 500, 100,
-            labelName: "KaydetButtonText", color: Ui.Good, size: Ui.Large);
-        Ui.Button(kart, "AnaMenuyeDon", Metin(dil, "ANA MENÜYE DÖN", "Go Back Main Menu"), 100, 300, 500, 100,
-            labelName: "AnaMenuyeDonButtonText", size: Ui.Large);
-        Ui.Button(kart, "CikisYap", Metin(dil, "Çıkış Yap", "Exit"), 100, 430, 500, 100,
-            labelName: "CikisYapButtonText", color: Ui.Bad, size: Ui.Large);
+        OfisEtiketleri.Label(kart, "OyunAyarlariText", 40, 30, 540, 80, Ui.Title, bold: true);
+        Ui.CloseButton(kart, "oyunAyarlariPanelKapa", 610, 26, m.oyunAyarlariPanelKapa);
+        OfisEtiketleri.Button(kart, "OyunAyarlariVerileriKaydet", "KaydetButtonText", 100, 170, 500, 100, k.OyunAyarlariVerileriKaydet, Ui.Good, Ui.Large);
+        OfisEtiketleri.Button(kart, "AnaMenuyeDon", "AnaMenuyeDonButtonText", 100, 300, 500, 100, o.AnaMenuyeDon, size: Ui.Large);
+        OfisEtiketleri.Button(kart, "CikisYap", "CikisYapButtonText", 100, 430, 500, 100, o.CikisYap, Ui.Bad, Ui.Large);
     }
 
-    /// <summary>The first-run sheet; until the tutorial pages exist it holds the welcome and its close.</summary>
-    public static void IlkAcilisPaneliniKur(GameObject canvas, int dil)
+    /// <summary>The first-run sheet; until the tutorial pages exist it holds the welcome and its close, written when shown.</summary>
+    public static void IlkAcilisPaneliniKur(GameObject canvas, OyunAyarlari o)
     {
         var p = Ui.Panel(canvas, "oyunTutorialObj", 0, 0, Canvas.Width, Canvas.Height, Ui.Shade, 0).Hidden();
+        o.oyunTutorialObj = p;
         var kart = Ui.Panel(p, "oyunTutorialKart", 460, 340, 1000, 400);
-        Ui.Label(kart, "hosGeldinText", Metin(dil, "Veltrano'a HOŞ GELDİN!", "Welcome to Veltrano"),
-            40, 50, 920, 120, Ui.Title, TextAlign.Center, bold: true);
-        Ui.Button(kart, "tutorialiKapat", Metin(dil, "Rehberi Kapat", "Close the Guide"), 300, 230, 400, 110,
+        o.hosGeldinText = Ui.Label(kart, "hosGeldinText", "", 40, 50, 920, 120, Ui.Title, TextAlign.Center, bold: true);
+        var kapat = Ui.Button(kart, "tutorialiKapat", "", 300, 230, 400, 110, o.tutorialiKapat,
             labelName: "rehberiKapatButtonText", color: Ui.Good, size: Ui.Large);
+        o.rehberiKapatButtonText = kapat.Find<Label>("rehberiKapatButtonText");
     }
 
-    public static void OyunBittiPaneliniKur(GameObject canvas, int dil)
+    public static void OyunBittiPaneliniKur(GameObject canvas, OyunAyarlari o)
     {
         var p = Ui.Panel(canvas, "oyunBittiPanel", 0, 0, Canvas.Width, Canvas.Height, Ui.Shade, 0).Hidden();
+        o.oyunBittiPanel = p;
         var kart = Ui.Panel(p, "oyunBittiKart", 360, 220, 1200, 640);
         Ui.Image(kart, "oyunBittiIkon", IflasIkon, 540, 40, 120, 120);
-        Ui.Label(kart, "oyunBittiPanelBaslikText", Metin(dil, "ŞİRKET İFLAS ETTİ.", "THE COMPANY IS BANKRUPT."),
-            40, 180, 1120, 80, Ui.Title, TextAlign.Center, Ui.Bad, bold: true);
-        Ui.Label(kart, "oyunBittiPanelAciklamaText", Metin(dil,
-            "Şirketiniz son dönemde ödeyemediği borçlardan ötürü iflas etti ve artık kurtarılabilir değil. Ancak bu durum sizin gibi biri için sorun olmamalı. Çünkü sizin çok iyi bildiğiniz  bir şey var: ''Her son bir başlangıçtır.'' ",
-            "Your company recently went bankrupt due to debts it couldn't pay, and it's no longer recoverable. But that shouldn't be a problem for someone like you.  Because there's one thing you know very well: 'Every ending is a beginning.'  "),
-            80, 280, 1040, 190, Ui.Body, TextAlign.Center, wrap: true).MiddleAligned = true;
-        Ui.Button(kart, "oyunBittiAnaMenuyeDonButton", Metin(dil, "Yeni Bir Başlangıç", "A New Beginning"), 400, 500, 400, 100,
-            labelName: "oyunBittiPanelYeniBaslangicButtonText", color: Ui.Good, size: Ui.Large);
+        OfisEtiketleri.Label(kart, "oyunBittiPanelBaslikText", 40, 180, 1120, 80, Ui.Title, TextAlign.Center, Ui.Bad, bold: true);
+        OfisEtiketleri.Label(kart, "oyunBittiPanelAciklamaText", 80, 280, 1040, 190, Ui.Body, TextAlign.Center, wrap: true).MiddleAligned = true;
+        OfisEtiketleri.Button(kart, "oyunBittiAnaMenuyeDonButton", "oyunBittiPanelYeniBaslangicButtonText", 400, 500, 400, 100,
+            o.oyunBittiAnaMenuyeDonButton, Ui.Good, Ui.Large);
     }
-
-    /// <summary>A text pair by the language index; any other index gives no text.</summary>
-    public static string Metin(int dil, string tr, string en) => DilSecenegi.Metin(dil, tr, en) ?? "";
 }

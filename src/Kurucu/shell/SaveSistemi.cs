@@ -77,10 +77,8 @@ public class SaveSistemi : Component
         reklamManager = Sibling<OfisReklamManager>(h);
 
         kaydaBasla = false;
-        VerilerKaydedildiPanel = Require(nameof(VerilerKaydedildiPanel));
-        SistemMesajiText = Require<Label>(nameof(SistemMesajiText));
+        // The message strip comes from the layout; the settings panel binds the save button.
         VerilerKaydedildiPanel.SetActive(false);
-        this.Bagla(nameof(OyunAyarlariVerileriKaydet), OyunAyarlariVerileriKaydet);
     }
 
     /// <summary>The full office save: every component writes its own keys, in a fixed order.</summary>

@@ -140,14 +140,7 @@ public class TarihSaat : Component
 
     public override void Start()
     {
-        saatText = Require<Label>(nameof(saatText));
-        dakikaText = Require<Label>(nameof(dakikaText));
-        gunText = Require<Label>(nameof(gunText));
-        ayText = Require<Label>(nameof(ayText));
-        yilText = Require<Label>(nameof(yilText));
-        gunAdiText = Require<Label>(nameof(gunAdiText));
-        MesaiDurumu = Require<Label>(nameof(MesaiDurumu));
-
+        // The clock's labels come from the top bar's layout.
         yazilim = Sibling<YazilimSayfasiText>(OfisSahnesi.Host);
         optimizasyon = Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host);
         pazarlama = Sibling<PazarlamaSayfasiText>(OfisSahnesi.Host);

@@ -82,25 +82,12 @@ public partial class genel : Component
 
     public override void Start()
     {
-        CalisanAlamamaInfo = Require(nameof(CalisanAlamamaInfo));
-        CalisanArayamamaBildiri = Require(nameof(CalisanArayamamaBildiri));
-        ServerArayamamaBildiri = Require(nameof(ServerArayamamaBildiri));
-        ServerInfoText = Require<Label>(nameof(ServerInfoText));
+        // The top bar, the notices and the night-shift corner come from their layouts.
         CalisanAlamamaInfo.SetActive(false);
         CalisanArayamamaBildiri.SetActive(false);
         ServerArayamamaBildiri.SetActive(false);
         toplamCalisaniKontrolEt = true;
 
-        paraText = Require<Label>(nameof(paraText));
-        elmasText = Require<Label>(nameof(elmasText));
-        enerjiText = Require<Label>(nameof(enerjiText));
-        ToplamKullaniciSayisiText = Require<Label>(nameof(ToplamKullaniciSayisiText));
-        UrunPuaniText = Require<Label>(nameof(UrunPuaniText));
-        enerjiBarObjesi = Require(nameof(enerjiBarObjesi));
-        MesaiPaneli = Require(nameof(MesaiPaneli));
-        urunVersiyonuYukseltmeyeHazirUyariObj = Require(nameof(urunVersiyonuYukseltmeyeHazirUyariObj));
-        urunVersiyonuYukseltmeyeHazirUyariText = Require<Label>(nameof(urunVersiyonuYukseltmeyeHazirUyariText));
-        this.Bagla(nameof(urunVersiyonuUyariPaneliniKapat), urunVersiyonuUyariPaneliniKapat);
         this.OptionalBagla(nameof(SunucuYenidenArama), SunucuYenidenArama);
 
         yazilimSayfasiTextleri = Sibling<YazilimSayfasiText>(OfisSahnesi.Host);
