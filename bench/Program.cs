@@ -205,3 +205,37 @@ public class SceneBuildBench
 
     [Benchmark] public Scene OfficeBuild() => run.Load(Oyun.Ofis);
 }
+
+/// <summary>
+/// One application of the office label set on the built office, as the first frame of a load does
+/// it: the scene's names indexed once, every row resolved and written, the option lists refilled.
+/// </summary>
+[MemoryDiagnoser]
+public class LabelSetBench
+{
+    HeadlessRun run;
+    DilSecenegi dil;
+    bool ingilizce;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        FrameBench.RunningCompany(run.Store);
+        run.Load(Oyun.Ofis);
+        run.Step(2);
+        dil = run.Component<DilSecenegi>();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    /// <summary>Turkish and English in turn, so every label really changes its text.</summary>
+    [Benchmark]
+    public int Apply()
+    {
+        ingilizce = !ingilizce;
+        if (ingilizce) dil.IngilizceyeCevir(); else dil.TurkceyeCevir();
+        return dil.Eksikler.Count;
+    }
+}
