@@ -79,7 +79,7 @@ public static class OfisUstBarLayout
         // The shift caption above its state, both centred in the card.
         float mx = 370, mw = w - mx - 12;
         var mesai = Ui.Panel(serit, "MesaiKarti", mx, 14, mw, 68, Ui.CardLight, 14);
-        OfisEtiketleri.Label(mesai, "MesaiYText", 8, 2, mw - 16, 26, Ui.Small - 4, TextAlign.Center, Ui.TextDim);
+        OfisEtiketleri.Label(mesai, "MesaiYText", 8, 2, mw - 16, 26, Ui.Small - 2, TextAlign.Center, Ui.TextDim);
         t.MesaiDurumu = Ui.Label(mesai, "MesaiDurumu", "", 8, 24, mw - 16, 42, Ui.Body, TextAlign.Center, Ui.Text, bold: true);
     }
 
