@@ -109,6 +109,16 @@ public class OfficeLanguageTests
         return adlar;
     }
 
+    /// <summary>Walks to the computer, shuts it down and is back in a freshly loaded office.</summary>
+    static void BilgisayaraGidipDon(HeadlessRun run)
+    {
+        run.Tap("bilgisayariBaslat");
+        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Bilgisayar, 600));
+        run.Step(5);
+        run.Tap("pcKapat");
+        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 1200));
+    }
+
     static HeadlessRun IlkKare(int dil, Action<KeyValueStore> hazirla = null)
     {
         var run = OfisBaslat.Mevcut(dil, hazirla: hazirla);
@@ -181,11 +191,7 @@ public class OfficeLanguageTests
         // With English a Turkish option list is refilled; with index 2 it keeps what it was built with.
         Assert.Equal(dil == 1 ? "Basic Improvements" : "Temel İyileştirmeler", run.Find<Dropdown>("yazilimIsSecimi").options[0].text);
 
-        run.Tap("bilgisayariBaslat");
-        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Bilgisayar, 600));
-        run.Step(5);
-        run.Tap("pcKapat");
-        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 1200));
+        BilgisayaraGidipDon(run);
         var yeni = run.Component<DilSecenegi>();
         run.Step(150);
         Assert.Equal(uygulama, yeni.Uygulama);
@@ -310,11 +316,7 @@ public class OfficeLanguageTests
             Assert.Equal(("Happy", "Middle Developer"), (disk.GetString("YazilimPersonelMutluluk2"), disk.GetString("YazilimPersonel2TamSeviyeText")));
 
             run.Tap("oyunAyarlariPanelKapa");
-            run.Tap("bilgisayariBaslat");
-            Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Bilgisayar, 600));
-            run.Step(5);
-            run.Tap("pcKapat");
-            Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 1200));
+            BilgisayaraGidipDon(run);
             var dil = run.Component<DilSecenegi>();
             run.Step(60);
             // Applied once more in the new load, and an English text is not rewritten a second time.

@@ -139,38 +139,21 @@ public class DilSecenegi : Component, IOfisEtiketHedefleri, IOfisEtiketVerileri
 
     void IOfisEtiketVerileri.TerimAdimi(TerimAdimi adim, int dil)
     {
-        bool tr = dil == 0;
-        switch (adim)
-        {
-            case Kurucu.TerimAdimi.Gunler:
-                if (tr) GunleriIngilizcedenTurkceyeCevir(); else GunleriTurkcedenIngilizceyeCevir();
-                break;
-            case Kurucu.TerimAdimi.ArgeUnvanlari:
-                if (tr) argeSayfasiTextleri.argeCalisanlariCevirisiIngilizcedenTurkceye();
-                else argeSayfasiTextleri.argeCalisanlariCevirisiTurkcedenIngilizceye();
-                break;
-            case Kurucu.TerimAdimi.Yazilim:
-                if (tr) yazilimSayfasi.YazilimVeriKosullarinaGoreIngilizcedenTurkceye();
-                else yazilimSayfasi.YazilimVeriKosullarinaGoreTurkcedenIngilizceye();
-                break;
-            case Kurucu.TerimAdimi.Pazarlama:
-                if (tr) PazarlamaSayfasi.PazarlamaVeriKosullarinaGoreIngilizcedenTurkceye();
-                else PazarlamaSayfasi.PazarlamaVeriKosullarinaGoreTurkcedenIngilizceye();
-                break;
-            case Kurucu.TerimAdimi.Optimizasyon:
-                if (tr) OptimizasyonSayfasi.OptimizasyonVeriKosullarinaGoreIngilizcedenTurkceye();
-                else OptimizasyonSayfasi.OptimizasyonVeriKosullarinaGoreTurkcedenIngilizceye();
-                break;
-            case Kurucu.TerimAdimi.Idari:
-                if (tr) IdariSayfasi.IdariVeriKosullarinaGoreIngilizcedenTurkceye();
-                else IdariSayfasi.IdariVeriKosullarinaGoreTurkcedenIngilizceye();
-                break;
-            case Kurucu.TerimAdimi.Sunucu:
-                if (tr) SunucuSayfasi.SunucuVeriKosullarinaGoreIngilizcedenTurkceye();
-                else SunucuSayfasi.SunucuVeriKosullarinaGoreTurkcedenIngilizceye();
-                break;
-        }
+        var (turkceye, ingilizceye) = Adim(adim);
+        if (dil == 0) turkceye(); else ingilizceye();
     }
+
+    /// <summary>A rewriting step's two directions: towards Turkish, towards English.</summary>
+    (Action, Action) Adim(TerimAdimi adim) => adim switch
+    {
+        TerimAdimi.Gunler => (GunleriIngilizcedenTurkceyeCevir, GunleriTurkcedenIngilizceyeCevir),
+        TerimAdimi.ArgeUnvanlari => (argeSayfasiTextleri.argeCalisanlariCevirisiIngilizcedenTurkceye, argeSayfasiTextleri.argeCalisanlariCevirisiTurkcedenIngilizceye),
+        TerimAdimi.Yazilim => (yazilimSayfasi.YazilimVeriKosullarinaGoreIngilizcedenTurkceye, yazilimSayfasi.YazilimVeriKosullarinaGoreTurkcedenIngilizceye),
+        TerimAdimi.Pazarlama => (PazarlamaSayfasi.PazarlamaVeriKosullarinaGoreIngilizcedenTurkceye, PazarlamaSayfasi.PazarlamaVeriKosullarinaGoreTurkcedenIngilizceye),
+        TerimAdimi.Optimizasyon => (OptimizasyonSayfasi.OptimizasyonVeriKosullarinaGoreIngilizcedenTurkceye, OptimizasyonSayfasi.OptimizasyonVeriKosullarinaGoreTurkcedenIngilizceye),
+        TerimAdimi.Idari => (IdariSayfasi.IdariVeriKosullarinaGoreIngilizcedenTurkceye, IdariSayfasi.IdariVeriKosullarinaGoreTurkcedenIngilizceye),
+        _ => (SunucuSayfasi.SunucuVeriKosullarinaGoreIngilizcedenTurkceye, SunucuSayfasi.SunucuVeriKosullarinaGoreTurkcedenIngilizceye),
+    };
 
     /// <summary>Rewrites the clock's day-name label from English to Turkish; the stored day name stays.</summary>
     public void GunleriIngilizcedenTurkceyeCevir() => TerimCevirisi.GunAdi(Gunler.gunAdiText, 0);
