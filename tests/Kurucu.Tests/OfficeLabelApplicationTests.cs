@@ -48,7 +48,7 @@ public class OfficeLabelApplicationTests
         Assert.Empty(ofis.Uygula(Tr));
 
         var adlar = ofis.Kayit.Where(k => !k.StartsWith("step", StringComparison.Ordinal)).ToList();
-        Assert.Equal(915, adlar.Count);
+        Assert.Equal(915 + OfisEtiketSeti.Grubu(OfisEtiketSeti.KendiGrubu).Count(), adlar.Count);
         Assert.Equal(adlar.Count, adlar.Distinct().Count());
         var adimlar = ofis.Kayit.Where(k => k.StartsWith("step", StringComparison.Ordinal)).ToList();
         Assert.Equal(Enum.GetValues<TerimAdimi>().Select(a => $"step {a} 0"), adimlar);

@@ -4,13 +4,15 @@ namespace Kurucu.Tests;
 public class OfficeLabelSetTests
 {
     static IEnumerable<OfisEtiketSatiri> Hedefler => OfisEtiketSeti.Satirlar.Where(s => s.HedefVar);
+    /// <summary>The shared groups A to O, without the game's own captions after them.</summary>
+    static IEnumerable<OfisEtiketSatiri> OrtakHedefler => Hedefler.Where(s => s.Grup != OfisEtiketSeti.KendiGrubu);
 
     static OfisEtiketSatiri Satir(string ad) => OfisEtiketSeti.Satir(ad) ?? throw new Xunit.Sdk.XunitException("no row " + ad);
 
     [Fact]
     public void The_set_writes_851_own_labels_50_staff_levels_and_14_option_lists_in_each_language()
     {
-        var hedefler = Hedefler.ToList();
+        var hedefler = OrtakHedefler.ToList();
         Assert.Equal(915, hedefler.Count);
         Assert.Equal(14, hedefler.Count(s => s.Tur == EtiketTuru.SecenekListesi));
         var etiketler = hedefler.Where(s => s.Tur != EtiketTuru.SecenekListesi).ToList();
@@ -46,11 +48,17 @@ public class OfficeLabelSetTests
     }
 
     [Fact]
-    public void Groups_follow_each_other_A_to_O_without_interleaving()
+    public void Groups_follow_each_other_A_to_O_without_interleaving_then_the_games_own()
     {
         var gruplar = OfisEtiketSeti.Satirlar.Select(s => s.Grup).ToList();
         Assert.Equal(gruplar.OrderBy(g => g), gruplar);
-        Assert.Equal("ABCDEFGHIJKLMNO", string.Concat(gruplar.Distinct()));
+        Assert.Equal("ABCDEFGHIJKLMNO" + OfisEtiketSeti.KendiGrubu, string.Concat(gruplar.Distinct()));
+        // The game's own captions are plain fixed texts in both languages.
+        Assert.All(OfisEtiketSeti.Grubu(OfisEtiketSeti.KendiGrubu), s =>
+        {
+            Assert.Equal(EtiketTuru.Sabit, s.Tur);
+            Assert.False(string.IsNullOrEmpty(s.Tr) || string.IsNullOrEmpty(s.En), s.Ad);
+        });
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public static partial class OfisEtiketSeti
         Banka(y);
         BasariMarketi(y);
         OyunRehberi(y);
+        OyununKendiYazilari(y);
         return y.Satirlar;
     }
 
