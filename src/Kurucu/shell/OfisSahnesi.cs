@@ -16,11 +16,13 @@ public static class OfisSahnesi
         var canvas = scene.Root;
         // Texts built with the scene follow the language the entry screen left.
         int dil = DilSecenegi.DilKey.Get();
+        var (genelVeriler, calisanArama) = (new genel(), new CalisanAra());
 
         // Drawn back to front: the office, the full-screen pages, the bars, then notices and modals.
         GrafikselLayout.Build(canvas);
         OfisBildirimleriLayout.MesaiPaneliniKur(canvas, dil);
         var sayfalar = DepartmanSayfalariLayout.Build(canvas);
+        CalisanAraLayout.Build(canvas, genelVeriler, calisanArama);
         MenuYonetimiLayout.YerTutuculariKur(canvas, dil);
         OfisUstBarLayout.Build(canvas);
         OyunAyarlariLayout.DurdurButonuKur(canvas);
@@ -34,14 +36,14 @@ public static class OfisSahnesi
         MenuYonetimiLayout.PcGecisiniKur(canvas);
 
         host.AddComponent(new DilSecenegi());
-        host.AddComponent(new genel());
+        host.AddComponent(genelVeriler);
         host.AddComponent(sayfalar.Idari);
         host.AddComponent(sayfalar.Optimizasyon);
         host.AddComponent(sayfalar.Yazilim);
         host.AddComponent(sayfalar.Sunucu);
         host.AddComponent(sayfalar.Pazarlama);
         host.AddComponent(sayfalar.Arge);
-        host.AddComponent(new CalisanAra());
+        host.AddComponent(calisanArama);
         host.AddComponent(new MarketSatinAlimlari());
         host.AddComponent(new MarketSayfasiTextleri());
         host.AddComponent(new ServerYonetimi());
