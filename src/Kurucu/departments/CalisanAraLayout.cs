@@ -15,7 +15,7 @@ public static class CalisanAraLayout
     const float AdayAraligi = 20f;
     const float AdayGenislik = (IcerikGenislik - 3 * AdayAraligi) / CalisanAra.KartSayisi;
     const float AdaylarY = 220f;
-    const float ResimBoyu = 200f, IkonBoyu = 56f;
+    const float ResimBoyu = 190f, IkonBoyu = 56f;
 
     /// <summary>The icon of each kind; field and role icons stand in the card's first place, rare ones in the second.</summary>
     static (Picture resim, bool nadir) Ikon(KartIkonu ikon) => ikon switch
@@ -102,13 +102,13 @@ public static class CalisanAraLayout
         c.star[k] = Ui.Image(kart, "star" + k, D.Yildiz, W - 20 - IkonBoyu, 24, IkonBoyu, IkonBoyu);
         c.ozelCalisanStar[k] = Ui.Image(kart, "ozelCalisanStar" + k, D.NadirYildizi, W - 20 - IkonBoyu, 96, IkonBoyu, IkonBoyu);
 
-        var kolon = Stack.Column(spacing: 12, padding: new Insets(20, ResimBoyu + 36, 20, 0));
+        var kolon = Stack.Column(spacing: 10, padding: new Insets(20, ResimBoyu + 36, 20, 0));
         var isim = Stack.Row(spacing: 12);
         c.isimText[k] = isim.Add(Ui.Label(kart, "isimText" + k, "", 0, 0, 0, 0, Ui.Large, TextAlign.Right, bold: true), Size.Fill());
         c.soyadText[k] = isim.Add(Ui.Label(kart, "soyadText" + k, "", 0, 0, 0, 0, Ui.Large, bold: true), Size.Fill());
-        kolon.Add(isim, 50);
+        kolon.Add(isim, 48);
         // Titles run to some thirty-five characters: two lines of the card's width.
-        c.seviyeText[k] = kolon.Add(Ui.Label(kart, "seviyeText" + k, "", 0, 0, 0, 0, 26, TextAlign.Center, Ui.TabHighlight, wrap: true), 70);
+        c.seviyeText[k] = kolon.Add(Ui.Label(kart, "seviyeText" + k, "", 0, 0, 0, 0, 26, TextAlign.Center, Ui.TabHighlight, wrap: true), 64);
         var kimlik = Stack.Row(spacing: 8);
         kimlik.Add(OfisEtiketleri.Label(kart, "yasText" + k, 0, 0, 0, 0, color: Ui.TextDim), 90);
         c.yasText[k] = kimlik.Add(Ui.Label(kart, "yasDegeriText" + k, "", 0, 0, 0, 0, bold: true), 70);
