@@ -239,3 +239,38 @@ public class LabelSetBench
         return dil.Eksikler.Count;
     }
 }
+
+/// <summary>The employee-search page: an office frame with the page open and idle, and a whole search of twenty frames.</summary>
+[MemoryDiagnoser]
+public class RecruitmentBench
+{
+    HeadlessRun run;
+    genel company;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        FrameBench.RunningCompany(run.Store);
+        run.Load(Oyun.Ofis);
+        run.Step(400);
+        run.Component<MenuYonetimi>().CalisanPanelAc();
+        company = run.Component<genel>();
+        // One search first, so the cards are on show as a player sees the idle page.
+        SearchOnce();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark] public void IdleSearchPageFrame() => run.Step(1);
+
+    /// <summary>The tap, nineteen animated frames, and the frame that draws and dresses the cards.</summary>
+    [Benchmark] public void WholeSearch() => SearchOnce();
+
+    void SearchOnce()
+    {
+        company.CalisanBul();
+        run.Step(20);
+    }
+}

@@ -78,13 +78,13 @@ public class MenuTests
         run.Find("CalisanAlamamaInfo").SetActive(true);
         run.Find("CalisanArayamamaBildiri").SetActive(true);
         // A search still on show: its four cards go and the hire buttons stop being checked.
-        var kartlar = new[] { "ImageOnPanel", "ImageOnPanel2", "ImageOnPanel3", "ImageOnPanel4" }
-            .Select(ad => run.Find("CalisanPaneli").Add(new Panel(ad))).ToArray();
+        var kartlar = new[] { "ImageOnPanel", "ImageOnPanel2", "ImageOnPanel3", "ImageOnPanel4" }.Select(run.Find).ToArray();
+        foreach (var k in kartlar) k.SetActive(true);
         genel.buttonKontroluYap = true;
         // Anything the office holds reaches the store with the close, not with the next autosave.
         DilSecenegi.hangiDil = 0;
-        // The notices cover the close button on screen; the close must still put them away.
-        run.TapDirect("CalisanPanelKapa");
+        // The notices stand over the cards, clear of the close button.
+        run.Tap("CalisanPanelKapa");
         Assert.Equal(0, run.Store.GetInt("GirisEkranindanGelenDilSecimi"));
         Assert.False(run.IsShown("CalisanAlamamaInfo"));
         Assert.False(run.IsShown("CalisanArayamamaBildiri"));

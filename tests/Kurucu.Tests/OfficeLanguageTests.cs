@@ -19,9 +19,7 @@ public class OfficeLanguageTests
     static readonly Dictionary<char, string> HenuzKurulmayanlar = new()
     {
         ['B'] =
-            "alansecimi alanSecinText aramakicinDokunText animasyonText yasText1 yasText2 yasText3 yasText4 " +
-            "teklifVerButtonText1 teklifVerButtonText2 teklifVerButtonText3 teklifVerButtonText4 teklifUstText " +
-            "maasTeklifiniziGirinText tekSeferlikImzaTeklifiYText teklifPaneliTeklifButtonText " +
+            "teklifUstText maasTeklifiniziGirinText tekSeferlikImzaTeklifiYText teklifPaneliTeklifButtonText " +
             "calisanAdayiBilgileriUstText minimumMaasIstegiText teklifKabulOlasiligiText teklifDurumuText ",
         ['C'] =
             "ArgeCalisanlariGosterButton ArgeIsAtaButton ArgeYazilimGoreviBitirButton " +

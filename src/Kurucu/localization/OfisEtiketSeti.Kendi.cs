@@ -12,7 +12,6 @@ public static partial class OfisEtiketSeti
     // A property, not a field: the rows are built in the class's initialiser, before this file's fields.
     public static (string panel, string tr, string en)[] YerTutucuKartlar => new[]
     {
-        ("CalisanPaneli", "Çalışan Bul", "Find Employees"),
         ("marketPaneli", "Market", "Market"),
         ("bankaPaneli", "Banka", "Bank"),
         ("reklamPaneli", "Reklamlar", "Ads"),
@@ -23,6 +22,7 @@ public static partial class OfisEtiketSeti
         y.Grup(KendiGrubu);
         y.Sabit("reklamText", "Reklamlar", "Ads");
         y.Sabit("MesaiPaneliText", "Gece Mesaisi", "Night Shift");
+        y.Sabit("CalisanPaneliBaslikText", "Çalışan Bul", "Find Employees");
         foreach (var (panel, tr, en) in YerTutucuKartlar)
         {
             y.Sabit(panel + "BaslikText", tr, en);

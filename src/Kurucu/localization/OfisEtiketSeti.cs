@@ -44,6 +44,7 @@ public static partial class OfisEtiketSeti
         BasariMarketi(y);
         OyunRehberi(y);
         OyununKendiYazilari(y);
+        CalisanAramaninKendiYazilari(y);
         return y.Satirlar;
     }
 

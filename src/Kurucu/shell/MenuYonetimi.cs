@@ -155,8 +155,7 @@ public class MenuYonetimi : Component
     /// <summary>Hides the four candidate cards of the last search.</summary>
     void CalisanAraKartlariniKapat()
     {
-        for (int n = 1; n <= 4; n++)
-            Optional(n == 1 ? "ImageOnPanel" : "ImageOnPanel" + n)?.SetActive(false);
+        Sibling<CalisanAra>(OfisSahnesi.Host).KartlariGizle();
     }
 
     public void YazilimPanelKapa() => PaneliKapa(yazilimPaneli);

@@ -22,12 +22,7 @@ public static class OfisBildirimleriLayout
 
     public static void Build(GameObject canvas, genel g)
     {
-        g.CalisanAlamamaInfo = Bildiri(canvas, "CalisanAlamamaInfo", 460, 240);
-        Bilgi(g.CalisanAlamamaInfo, "infoText", 940);
-
-        g.CalisanArayamamaBildiri = Bildiri(canvas, "CalisanArayamamaBildiri", 460, 410, 80);
-        OfisEtiketleri.Label(g.CalisanArayamamaBildiri, "calisanArayamamaText", 30, 0, 940, 80, Ui.Body, TextAlign.Center, Ui.Warn);
-
+        // The recruitment notices are built with the search page, over its cards.
         g.ServerArayamamaBildiri = Bildiri(canvas, "ServerArayamamaBildiri", 460, 240);
         g.ServerInfoText = Bilgi(g.ServerArayamamaBildiri, "ServerInfoText", 940);
     }

@@ -22,12 +22,14 @@ public static class OfisSahnesi
         var saveSistemi = new SaveSistemi();
         var menuYonetimi = new MenuYonetimi();
         var grafiksel = new Grafiksel();
+        var calisanArama = new CalisanAra();
 
         // Drawn back to front: the office, the full-screen pages, the bars, then notices and modals.
         // Layouts write Turkish; the label set gives the chosen language in the first frame.
         GrafikselLayout.Build(canvas, grafiksel);
         OfisBildirimleriLayout.MesaiPaneliniKur(canvas, genelVeriler);
         var sayfalar = DepartmanSayfalariLayout.Build(canvas);
+        CalisanAraLayout.Build(canvas, genelVeriler, calisanArama, menuYonetimi);
         MenuYonetimiLayout.YerTutuculariKur(canvas, menuYonetimi);
         OfisUstBarLayout.Build(canvas, genelVeriler, tarihSaat);
         OyunAyarlariLayout.DurdurButonuKur(canvas, oyunAyarlari);
@@ -48,7 +50,7 @@ public static class OfisSahnesi
         host.AddComponent(sayfalar.Sunucu);
         host.AddComponent(sayfalar.Pazarlama);
         host.AddComponent(sayfalar.Arge);
-        host.AddComponent(new CalisanAra());
+        host.AddComponent(calisanArama);
         host.AddComponent(new MarketSatinAlimlari());
         host.AddComponent(new MarketSayfasiTextleri());
         host.AddComponent(new ServerYonetimi());
