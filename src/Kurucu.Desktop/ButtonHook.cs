@@ -91,12 +91,12 @@ public static unsafe class ButtonHook
         ulong a = (ulong)address;
         foreach (var line in File.ReadLines("/proc/self/maps"))
         {
-            int dash = line.IndexOf('-'), space = line.IndexOf(' ');
+            int dash = line.IndexOf('-', StringComparison.Ordinal), space = line.IndexOf(' ', StringComparison.Ordinal);
             if (dash < 0 || space < dash) continue;
-            if (!ulong.TryParse(line.AsSpan(0, dash), System.Globalization.NumberStyles.HexNumber, null, out ulong start)) continue;
-            if (!ulong.TryParse(line.AsSpan(dash + 1, space - dash - 1), System.Globalization.NumberStyles.HexNumber, null, out ulong end)) continue;
+            if (!ulong.TryParse(line.AsSpan(0, dash), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out ulong start)) continue;
+            if (!ulong.TryParse(line.AsSpan(dash + 1, space - dash - 1), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out ulong end)) continue;
             if (a < start || a >= end) continue;
-            int slash = line.IndexOf('/');
+            int slash = line.IndexOf('/', StringComparison.Ordinal);
             return slash < 0 ? null : line[slash..];
         }
         return null;

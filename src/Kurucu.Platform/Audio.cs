@@ -139,7 +139,7 @@ public static class Synth
     {
         int n = Math.Max(1, (int)(seconds * AudioClip.SampleRate));
         var d = new float[n];
-        var r = new System.Random(seed);
+        var r = new SeededRandom(seed);
         float y = 0;
         for (int i = 0; i < n; i++)
         {

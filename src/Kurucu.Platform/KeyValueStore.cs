@@ -186,7 +186,7 @@ public sealed class KeyValueStore
 
     static bool TryUnescape(string s, out string result)
     {
-        if (s.IndexOf('\\') < 0) { result = s; return true; }
+        if (!s.Contains('\\', StringComparison.Ordinal)) { result = s; return true; }
         var sb = new StringBuilder(s.Length);
         for (int i = 0; i < s.Length; i++)
         {
@@ -416,7 +416,7 @@ internal static class FolderFlush
         if (OperatingSystem.IsWindows()) return false;
         try
         {
-            int fd = Open(folder, 0);
+            int fd = Open(Encoding.UTF8.GetBytes(folder + '\0'), 0);
             if (fd < 0) return false;
             try { return Fsync(fd) == 0; }
             finally { Close(fd); }
@@ -424,8 +424,9 @@ internal static class FolderFlush
         catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { return false; }
     }
 
+    // The path goes as NUL-terminated UTF-8 bytes, as POSIX expects, with no string marshalling.
     [DllImport("libc", EntryPoint = "open")]
-    static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    static extern int Open(byte[] path, int flags);
 
     [DllImport("libc", EntryPoint = "fsync")]
     static extern int Fsync(int fd);

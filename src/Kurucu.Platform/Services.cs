@@ -7,10 +7,12 @@ public interface IRandomSource { double NextDouble(); }
 
 public sealed class SeededRandom : IRandomSource
 {
+#pragma warning disable RS0030 // The one place the framework's generator is allowed: everything else draws through here.
     readonly System.Random r;
     public SeededRandom(int seed) { r = new System.Random(seed); }
     public SeededRandom() { r = new System.Random(); }
     public double NextDouble() => r.NextDouble();
+#pragma warning restore RS0030
 }
 
 /// <summary>Uniform draws as the game uses them: an int range excludes its top, a float range includes it.</summary>
@@ -41,7 +43,9 @@ public static class Rng
 public static class WallClock
 {
     public const string Format = "yyyy/MM/dd HH:mm:ss";
+#pragma warning disable RS0030 // The one place the system clock is read: everything else asks WallClock.
     public static Func<DateTime> NowSource { get; set; } = () => DateTime.Now;
+#pragma warning restore RS0030
     public static DateTime Now => NowSource();
     public static string ToText(DateTime t) => t.ToString(Format, CultureInfo.InvariantCulture);
     public static bool TryParse(string text, out DateTime t) =>
@@ -87,7 +91,7 @@ public static class PlatformSettings
         {
             var line = raw.Trim();
             if (line.Length == 0 || line[0] == '#') continue;
-            int eq = line.IndexOf('=');
+            int eq = line.IndexOf('=', StringComparison.Ordinal);
             if (eq <= 0) continue;
             values[line[..eq].Trim()] = line[(eq + 1)..].Trim();
         }

@@ -31,7 +31,7 @@ public sealed class StaticState
             {
                 if (f.IsLiteral || f.IsInitOnly) continue;
                 // Property and event backing fields are state too; other generated fields are caches.
-                if (f.IsDefined(typeof(CompilerGeneratedAttribute), false) && !f.Name.Contains("BackingField")
+                if (f.IsDefined(typeof(CompilerGeneratedAttribute), false) && !f.Name.Contains("BackingField", StringComparison.Ordinal)
                     && !typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
                 s.snapshot.Add((f, Copy(f.GetValue(null), f)));
             }
