@@ -13,9 +13,9 @@ public sealed class Advertisement
     public AdKind Kind { get; }
     public string UnitId { get; }
     public bool IsLoaded { get; internal set; }
-    public event Action RewardEarned;
-    public event Action Closed;
-    public event Action FailedToShow;
+    public event Action? RewardEarned;
+    public event Action? Closed;
+    public event Action? FailedToShow;
     internal bool Shown;
 
     internal Advertisement(AdKind kind, string unitId) { Kind = kind; UnitId = unitId; }
@@ -37,12 +37,12 @@ public static class Ads
     /// <summary>When false every show fails, as with no advertisement to give.</summary>
     public static bool Available = true;
     public static float RewardedSeconds = 5f, InterstitialSeconds = 3f;
-    public static Advertisement Showing { get; private set; }
+    public static Advertisement? Showing { get; private set; }
     static float remaining;
     static int shownSeconds = -1;
-    static Panel panel;
-    static Label countdown;
-    static Button close;
+    static Panel? panel;
+    static Label? countdown;
+    static Button? close;
 
     public static string UnitId(AdKind kind) => kind == AdKind.Rewarded
         ? PlatformSettings.Get("ads.rewarded", "desktop-rewarded")
@@ -76,7 +76,7 @@ public static class Ads
 
     static void BuildPanel(GameObject overlay)
     {
-        panel = new Panel("_AdPanel", new Color(0.07f, 0.08f, 0.11f, 0.97f)).At(0, 0, Canvas.Width, Canvas.Height) as Panel;
+        panel = new Panel("_AdPanel", new Color(0.07f, 0.08f, 0.11f, 0.97f)) { W = Canvas.Width, H = Canvas.Height };
         var card = panel.Add(new Panel("_AdCard", new Color(0.95f, 0.95f, 0.97f)) { CornerRadius = 24 });
         card.At(460, 240, 1000, 600);
         card.Add(new Label("_AdTitle", "Advertisement · Reklam")
@@ -94,7 +94,7 @@ public static class Ads
 
     static void UpdateCountdown()
     {
-        if (countdown == null) return;
+        if (countdown == null || close == null) return;
         // The figure changes once a second; building its text every frame would be waste.
         int seconds = remaining > 0 ? (int)Math.Ceiling(remaining) : 0;
         if (seconds != shownSeconds)

@@ -13,7 +13,7 @@ public sealed class AudioClip
 /// <summary>A player of clips on an object: play once, loop, volume, stop, pause and resume.</summary>
 public class AudioSource : Component
 {
-    public AudioClip clip;
+    public AudioClip? clip;
     public float volume = 1f;
     public bool loop;
     public bool mute;
@@ -35,8 +35,8 @@ public static class Audio
 {
     sealed class Voice
     {
-        public AudioSource Source;
-        public AudioClip Clip;
+        public required AudioSource Source;
+        public required AudioClip Clip;
         public float Scale;
         public bool Loop, Main;
         public int Pos;

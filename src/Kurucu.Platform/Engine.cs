@@ -6,20 +6,20 @@ namespace Kurucu.Platform;
 /// </summary>
 public sealed class Engine
 {
-    public static Engine Current { get; private set; }
+    public static Engine? Current { get; private set; }
 
     readonly Dictionary<string, Func<Scene>> builders = new(StringComparer.Ordinal);
-    string pendingScene;
+    string? pendingScene;
     // The scene being built, for a crash in its builder or its components' start.
-    string building;
+    string? building;
 
-    public Scene ActiveScene { get; private set; }
+    public Scene? ActiveScene { get; private set; }
     public long FrameCount { get; private set; }
     public bool QuitRequested { get; private set; }
     /// <summary>The crash that stopped the game, once a frame broke off on an exception.</summary>
-    public FrameCrash Crashed { get; private set; }
+    public FrameCrash? Crashed { get; private set; }
     /// <summary>Raised after a new scene has been built and started.</summary>
-    public event Action<Scene> SceneLoaded;
+    public event Action<Scene>? SceneLoaded;
     /// <summary>A transient overlay drawn above every scene (the advertisement stand-in).</summary>
     public GameObject Overlay { get; } = new("_Overlay") { W = Canvas.Width, H = Canvas.Height };
 
@@ -35,20 +35,17 @@ public sealed class Engine
         pendingScene = sceneName;
     }
 
-    public string PendingScene => pendingScene;
+    public string? PendingScene => pendingScene;
 
     /// <summary>Replaces the running scene at once (start-up, tests).</summary>
     public Scene LoadSceneNow(string sceneName)
     {
-        pendingScene = sceneName;
-        try { SwapScene(); }
+        try { return SwapScene(sceneName); }
         catch (Exception ex) when (ex is not FrameCrash) { throw Crash(ex); }
-        return ActiveScene;
     }
 
-    void SwapScene()
+    Scene SwapScene(string next)
     {
-        string next = pendingScene;
         pendingScene = null;
         if (ActiveScene != null)
         {
@@ -62,6 +59,7 @@ public sealed class Engine
         ActiveScene = scene;
         scene.StartAll();
         SceneLoaded?.Invoke(scene);
+        return scene;
     }
 
     /// <summary>One frame: a pending scene change, then every live component's update, then routines.</summary>
@@ -75,7 +73,7 @@ public sealed class Engine
         Prefs.StartOfFrame();
         try
         {
-            if (pendingScene != null) SwapScene();
+            if (pendingScene != null) SwapScene(pendingScene);
             Time.Advance(dt);
             FrameCount++;
             ActiveScene?.UpdateAll(dt);
@@ -103,7 +101,7 @@ public sealed class Engine
     /// Raised once when the application is about to close (quit from the game or the window closed),
     /// before the store's last write, so the game can save.
     /// </summary>
-    public event Action Quitting;
+    public event Action? Quitting;
 
     public void Quit()
     {
@@ -118,11 +116,11 @@ public sealed class Engine
 public sealed class FrameCrash : Exception
 {
     public const string LogName = "crash.log";
-    public string SceneName { get; }
+    public string? SceneName { get; }
     /// <summary>Where the log was written; null when the save folder refused it.</summary>
-    public string LogPath { get; }
+    public string? LogPath { get; }
 
-    FrameCrash(Exception inner, string scene, string logPath, string summary) : base(summary, inner)
+    FrameCrash(Exception inner, string? scene, string? logPath, string summary) : base(summary, inner)
     {
         SceneName = scene;
         LogPath = logPath;
@@ -131,7 +129,7 @@ public sealed class FrameCrash : Exception
     /// <summary>The one line the player is told.</summary>
     public string Summary => Message;
 
-    internal static FrameCrash Record(Exception ex, string scene, long frame, string folder)
+    internal static FrameCrash Record(Exception ex, string? scene, long frame, string folder)
     {
         string time;
         try { time = WallClock.ToText(WallClock.Now); }
@@ -142,7 +140,7 @@ public sealed class FrameCrash : Exception
             $"scene: {scene ?? "(none)"}\n" +
             $"frame: {frame.ToString(System.Globalization.CultureInfo.InvariantCulture)}\n\n" +
             ex + "\n";
-        string path = null;
+        string? path = null;
         try
         {
             Directory.CreateDirectory(folder);
@@ -173,6 +171,6 @@ public static class Time
 /// <summary>Scene loading as the game calls it.</summary>
 public static class SceneManager
 {
-    public static void LoadScene(string name) => Engine.Current.LoadScene(name);
-    public static Scene ActiveScene => Engine.Current?.ActiveScene;
+    public static void LoadScene(string name) => (Engine.Current ?? throw new InvalidOperationException("No engine is running")).LoadScene(name);
+    public static Scene? ActiveScene => Engine.Current?.ActiveScene;
 }

@@ -8,23 +8,25 @@ namespace Kurucu.Platform;
 /// </summary>
 public class GameObject
 {
-    string objectName;
-    /// <summary>The object's name; the scene's name index follows a rename.</summary>
-    public string name
+    string? objectName;
+    /// <summary>The object's name (null leaves it out of the name index); the index follows a rename.</summary>
+    public string? name
     {
         get => objectName;
         set
         {
             if (string.Equals(objectName, value, StringComparison.Ordinal)) return;
-            string old = objectName;
+            string? old = objectName;
             objectName = value;
-            if (indexed) scene.Renamed(this, old);
+            if (indexed) IndexOwner.Renamed(this, old);
         }
     }
     /// <summary>Whether the object hangs under its scene's root and so is in the scene's name index.</summary>
     internal bool indexed;
+    // Only an object under a scene's root is indexed, so an indexed object always has its scene.
+    Scene IndexOwner => scene ?? throw new InvalidOperationException($"{this} is indexed outside a scene");
     bool active = true;
-    public GameObject parent { get; private set; }
+    public GameObject? parent { get; private set; }
     readonly List<GameObject> children = new();
     readonly List<Component> components = new();
 
@@ -49,16 +51,16 @@ public class GameObject
 
     public IReadOnlyList<GameObject> Children => children;
     public IReadOnlyList<Component> Components => components;
-    public Scene scene { get; internal set; }
+    public Scene? scene { get; internal set; }
 
     public T Add<T>(T child) where T : GameObject
     {
         child.parent?.children.Remove(child);
-        if (child.indexed) child.scene.Unindex(child);
+        if (child.indexed) child.IndexOwner.Unindex(child);
         child.parent = this;
         children.Add(child);
         if (scene != null) child.SetSceneRecursive(scene);
-        if (indexed) scene.Index(child);
+        if (indexed) IndexOwner.Index(child);
         return child;
     }
 
@@ -66,7 +68,7 @@ public class GameObject
     {
         if (!children.Remove(child)) return;
         child.parent = null;
-        if (child.indexed) child.scene.Unindex(child);
+        if (child.indexed) child.IndexOwner.Unindex(child);
     }
 
     internal void SetSceneRecursive(Scene s)
@@ -90,7 +92,7 @@ public class GameObject
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         foreach (var c in components) if (c is T t) return t;
         return null;
@@ -101,13 +103,13 @@ public class GameObject
         GetComponent<T>() ?? throw new MissingReferenceException(name, scene?.Name, $"'{name}' in scene '{scene?.Name}' has no {typeof(T).Name}");
 
     /// <summary>Finds a descendant (or this object) by name, depth first; through the scene's index once attached.</summary>
-    public GameObject Find(string objectName)
+    public GameObject? Find(string? objectName)
     {
-        if (indexed && objectName != null) return scene.Lookup(objectName, this);
+        if (indexed && objectName != null) return IndexOwner.Lookup(objectName, this);
         return Walk(objectName);
     }
 
-    internal GameObject Walk(string wanted)
+    internal GameObject? Walk(string? wanted)
     {
         if (name == wanted) return this;
         foreach (var c in children)
@@ -129,15 +131,16 @@ public class GameObject
     internal bool PrecedesInWalk(GameObject other)
     {
         int da = Depth(), db = other.Depth();
-        var a = this;
-        var b = other;
+        GameObject a = this, b = other;
+        // Both lie under one root: an object deeper than the other has a parent, and two objects of one
+        // depth that are not the same meet under a common parent before either runs out of parents.
         // A parent is visited before everything beneath it.
-        while (db > da) { b = b.parent; db--; }
+        while (db > da) { b = b.parent!; db--; }
         if (b == a) return true;
-        while (da > db) { a = a.parent; da--; }
+        while (da > db) { a = a.parent!; da--; }
         if (a == b) return false;
-        while (a.parent != b.parent) { a = a.parent; b = b.parent; }
-        var siblings = a.parent.children;
+        while (a.parent != b.parent) { a = a.parent!; b = b.parent!; }
+        var siblings = a.parent!.children;
         return siblings.IndexOf(a) < siblings.IndexOf(b);
     }
 
@@ -148,7 +151,7 @@ public class GameObject
         return d;
     }
 
-    public T Find<T>(string objectName) where T : GameObject => Find(objectName) as T;
+    public T? Find<T>(string? objectName) where T : GameObject => Find(objectName) as T;
 
     public IEnumerable<GameObject> Descendants()
     {
@@ -177,11 +180,12 @@ public class GameObject
 /// <summary>A behaviour attached to a game object, with a start callback and a per-frame update.</summary>
 public abstract class Component
 {
-    public GameObject gameObject { get; internal set; }
+    // AddComponent sets it before the scene registers the component, so no callback sees it unset.
+    public GameObject gameObject { get; internal set; } = null!;
     public bool enabled = true;
     internal bool started;
 
-    public Scene scene => gameObject?.scene;
+    public Scene? scene => gameObject?.scene;
 
     /// <summary>Called once when the scene starts, in the scene's explicit start order.</summary>
     public virtual void Start() { }
@@ -193,19 +197,20 @@ public abstract class Component
     public T Sibling<T>(string host) where T : class => Wiring.RequireComponent<T>(scene, host, this);
 
     /// <summary>A component a later screen adds: null until then.</summary>
-    public T OptionalSibling<T>(string host) where T : class => Wiring.OptionalComponent<T>(scene, host);
+    public T? OptionalSibling<T>(string host) where T : class => Wiring.OptionalComponent<T>(scene, host);
 
     /// <summary>An object the scene must have; throws with its name and the scene's when it does not.</summary>
     public GameObject Require(string objectName) => Wiring.Require<GameObject>(scene, objectName, this);
     public T Require<T>(string objectName) where T : GameObject => Wiring.Require<T>(scene, objectName, this);
 
     /// <summary>An object a later screen builds: null until then. Each one is a known gap, not a typo.</summary>
-    public GameObject Optional(string objectName) => Wiring.Optional<GameObject>(scene, objectName);
-    public T Optional<T>(string objectName) where T : GameObject => Wiring.Optional<T>(scene, objectName);
+    public GameObject? Optional(string objectName) => Wiring.Optional<GameObject>(scene, objectName);
+    public T? Optional<T>(string objectName) where T : GameObject => Wiring.Optional<T>(scene, objectName);
 
-    public GameObject FindObject(string objectName) => scene?.FindObject(objectName);
-    public T FindObject<T>(string objectName) where T : GameObject => scene?.FindObject(objectName) as T;
+    public GameObject? FindObject(string? objectName) => scene?.FindObject(objectName);
+    public T? FindObject<T>(string? objectName) where T : GameObject => scene?.FindObject(objectName) as T;
 
-    public Coroutine StartCoroutine(IEnumerator routine) => scene.StartCoroutine(this, routine);
+    public Coroutine StartCoroutine(IEnumerator routine) =>
+        (scene ?? throw new InvalidOperationException($"{GetType().Name} starts a routine outside a scene")).StartCoroutine(this, routine);
     public void StopAllCoroutines() => scene?.StopCoroutines(this);
 }

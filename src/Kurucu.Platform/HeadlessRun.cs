@@ -17,8 +17,8 @@ public sealed class HeadlessRun : IDisposable
     public DateTime Now { get; set; }
     readonly bool ownsFolder;
 
-    public HeadlessRun(Assembly gameAssembly, Action<Engine> registerScenes, int seed = 1234,
-        string saveFolder = null, string deviceLanguage = "en", bool persist = true)
+    public HeadlessRun(Assembly? gameAssembly, Action<Engine>? registerScenes, int seed = 1234,
+        string? saveFolder = null, string deviceLanguage = "en", bool persist = true)
     {
         if (gameAssembly != null)
         {
@@ -49,7 +49,7 @@ public sealed class HeadlessRun : IDisposable
         registerScenes?.Invoke(Engine);
     }
 
-    public Scene Scene => Engine.ActiveScene;
+    public Scene? Scene => Engine.ActiveScene;
     public KeyValueStore Store => Prefs.Store;
 
     public Scene Load(string sceneName)
@@ -84,7 +84,7 @@ public sealed class HeadlessRun : IDisposable
         return condition();
     }
 
-    GameObject Lookup(string name) => Scene?.FindObject(name) ?? Engine.Overlay.Find(name);
+    GameObject? Lookup(string name) => Scene?.FindObject(name) ?? Engine.Overlay.Find(name);
 
     public GameObject Find(string name) =>
         Lookup(name) ?? throw new KeyNotFoundException($"No object '{name}' in scene '{Scene?.Name}'");
@@ -95,7 +95,7 @@ public sealed class HeadlessRun : IDisposable
         return g as T ?? throw new InvalidCastException($"'{name}' is a {g.GetType().Name}, not a {typeof(T).Name}");
     }
 
-    public T Component<T>() where T : class => Scene?.FindComponent<T>();
+    public T? Component<T>() where T : class => Scene?.FindComponent<T>();
 
     public bool IsShown(string name) => Find(name).activeInHierarchy;
 
@@ -106,13 +106,14 @@ public sealed class HeadlessRun : IDisposable
     /// Why a player could not tap the object at its centre now (hidden, disabled, off the visible
     /// area, covered, or an open list in the way), or null when a tap would reach it.
     /// </summary>
-    public string WhyNotTappable(GameObject g)
+    public string? WhyNotTappable(GameObject g)
     {
         if (!Pointer.Attached(g)) return $"'{g.name}' is not in the running scene '{Scene?.Name}'";
         if (!g.activeInHierarchy)
         {
             var off = g;
-            while (off.activeSelf) off = off.parent;
+            // Something at or above g is switched off, so the walk stops before it runs out of parents.
+            while (off.activeSelf) off = off.parent!;
             return off == g ? $"'{g.name}' is hidden" : $"'{g.name}' is hidden (its parent '{off.name}' is)";
         }
         if (!Pointer.IsWidget(g)) return $"'{g.name}' is a {g.GetType().Name}, which takes no taps";
@@ -134,7 +135,7 @@ public sealed class HeadlessRun : IDisposable
     }
 
     static string Describe(GameObject g) =>
-        g.name.Length > 0 ? $"'{g.name}'" : $"an unnamed {g.GetType().Name} in '{g.parent?.name}'";
+        !string.IsNullOrEmpty(g.name) ? $"'{g.name}'" : $"an unnamed {g.GetType().Name} in '{g.parent?.name}'";
 
     static (float x, float y) Centre(GameObject g)
     {
@@ -145,7 +146,7 @@ public sealed class HeadlessRun : IDisposable
     GameObject Tappable(string name)
     {
         var g = Find(name);
-        string why = WhyNotTappable(g);
+        string? why = WhyNotTappable(g);
         if (why != null) throw new InvalidOperationException(why);
         return g;
     }

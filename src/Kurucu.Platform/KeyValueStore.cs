@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -55,7 +56,8 @@ public sealed class KeyValueStore
         Changed(had);
     }
 
-    public void SetString(string key, string v)
+    /// <summary>Null is kept as the empty text.</summary>
+    public void SetString(string key, string? v)
     {
         v ??= "";
         bool had = entries.TryGetValue(key, out var e);
@@ -184,7 +186,7 @@ public sealed class KeyValueStore
         }
     }
 
-    static bool TryUnescape(string s, out string result)
+    static bool TryUnescape(string s, [NotNullWhen(true)] out string? result)
     {
         if (!s.Contains('\\', StringComparison.Ordinal)) { result = s; return true; }
         var sb = new StringBuilder(s.Length);
@@ -269,16 +271,17 @@ public sealed class SaveFile
     string TempPath => PathName + ".tmp";
 
     /// <summary>A message for the player when the save could not be read at start-up, else null.</summary>
-    public string LoadProblem { get; private set; }
-    volatile string lastWriteError;
-    public string LastWriteError => lastWriteError;
+    public string? LoadProblem { get; private set; }
+    volatile string? lastWriteError;
+    /// <summary>Why the newest write failed; null after one that reached the disk.</summary>
+    public string? LastWriteError => lastWriteError;
 
     /// <summary>The file-system steps of a write; tests replace them to stage faults.</summary>
     internal SaveFolderOps Ops { get; set; } = SaveFolderOps.Real;
     readonly object writing = new();
-    SaveBuffer ownBuffer;
+    SaveBuffer? ownBuffer;
     // Set when an unreadable file could not be moved aside: writing would replace or back up over it.
-    string keepOff;
+    string? keepOff;
 
     public SaveFile(string folder) { Folder = folder; }
 
@@ -290,10 +293,10 @@ public sealed class SaveFile
         if (present && TryRead(PathName, store)) return store;
 
         // Neither a damaged save nor a damaged backup may be written over by the next save.
-        string aside = present ? SetAside(PathName) : null;
+        string? aside = present ? SetAside(PathName) : null;
         bool backupPresent = Exists(BackupPath);
         bool fromBackup = backupPresent && TryRead(BackupPath, store);
-        string backupAside = backupPresent && !fromBackup ? SetAside(BackupPath) : null;
+        string? backupAside = backupPresent && !fromBackup ? SetAside(BackupPath) : null;
         bool stuck = (present && aside == null) || (backupPresent && !fromBackup && backupAside == null);
 
         // A crash between the backup and the rename can leave only the backup: nothing was lost.
@@ -317,7 +320,7 @@ public sealed class SaveFile
     static bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
 
     /// <summary>Moves an unreadable save or backup to a name of its own; null when it could not be moved.</summary>
-    static string SetAside(string path)
+    static string? SetAside(string path)
     {
         string stem = path + ".unreadable-" + WallClock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
         bool folder = Directory.Exists(path);
@@ -446,7 +449,7 @@ internal sealed class SaveWriter
     readonly SaveFile file;
     readonly object gate = new();
     readonly Stack<SaveBuffer> free = new();
-    SaveBuffer waiting;
+    SaveBuffer? waiting;
     bool running;
     long taken, finished;
     bool lastFailed;
@@ -483,7 +486,7 @@ internal sealed class SaveWriter
     {
         while (true)
         {
-            SaveBuffer buffer;
+            SaveBuffer? buffer;
             lock (gate)
             {
                 buffer = waiting;
@@ -535,8 +538,9 @@ internal sealed class SaveWriter
 public static class Prefs
 {
     public static KeyValueStore Store { get; private set; } = new();
-    public static SaveFile File { get; private set; }
-    static SaveWriter writer;
+    /// <summary>The file the store is kept in; null for a store kept only in memory.</summary>
+    public static SaveFile? File { get; private set; }
+    static SaveWriter? writer;
     static double lastFlush = double.NegativeInfinity;
     static long frameStart;
     static bool halted;
@@ -545,7 +549,7 @@ public static class Prefs
     /// <summary>Writes that reached the disk since the store was installed.</summary>
     public static int WritesDone => writer?.Written ?? 0;
 
-    public static void Install(KeyValueStore store, SaveFile file)
+    public static void Install(KeyValueStore store, SaveFile? file)
     {
         // The writer of the previous file finishes first, so two writers never race over one file.
         writer?.WaitIdle();
@@ -563,7 +567,7 @@ public static class Prefs
     public static bool HasKey(string key) => Store.HasKey(key);
     public static void SetInt(string key, int v) => Store.SetInt(key, v);
     public static void SetFloat(string key, float v) => Store.SetFloat(key, v);
-    public static void SetString(string key, string v) => Store.SetString(key, v);
+    public static void SetString(string key, string? v) => Store.SetString(key, v);
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
     /// <summary>The newest finished write did not reach the disk (its changes are still pending).</summary>

@@ -206,7 +206,7 @@ public sealed class Stack : ILayoutItem
 public sealed class Grid : ILayoutItem
 {
     readonly Size[] columns;
-    readonly List<ILayoutItem> cells = new();
+    readonly List<ILayoutItem?> cells = new();
     public Size RowHeight { get; }
     public float ColumnGap { get; }
     public float RowGap { get; }
@@ -244,7 +244,7 @@ public sealed class Grid : ILayoutItem
     {
         float widest = 0;
         for (int i = c; i < cells.Count; i += columns.Length)
-            if (cells[i] != null) widest = Math.Max(widest, cells[i].Natural(false, float.PositiveInfinity));
+            if (cells[i] is { } cell) widest = Math.Max(widest, cell.Natural(false, float.PositiveInfinity));
         return widest;
     }
 
@@ -255,7 +255,7 @@ public sealed class Grid : ILayoutItem
         for (int c = 0; c < columns.Length; c++)
         {
             int i = row * columns.Length + c;
-            if (i < cells.Count && cells[i] != null) tallest = Math.Max(tallest, cells[i].Natural(true, widths[c]));
+            if (i < cells.Count && cells[i] is { } cell) tallest = Math.Max(tallest, cell.Natural(true, widths[c]));
         }
         return tallest;
     }

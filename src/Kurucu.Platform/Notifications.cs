@@ -15,11 +15,12 @@ public static class Notifications
     static readonly List<ScheduledNotification> items = new();
     static readonly Dictionary<string, string> channels = new(StringComparer.Ordinal);
     static int nextId = 1;
-    public static string FilePath { get; set; }
+    /// <summary>Where the scheduled ones are kept; null keeps them in memory only.</summary>
+    public static string? FilePath { get; set; }
 
     public static IReadOnlyList<ScheduledNotification> Scheduled => items;
 
-    public static void Reset(string filePath)
+    public static void Reset(string? filePath)
     {
         items.Clear(); channels.Clear(); nextId = 1; FilePath = filePath;
         if (filePath == null || !File.Exists(filePath)) return;

@@ -4,7 +4,7 @@ public enum ShapeKind { Rect, RoundRect, Circle, Ring, Line, Triangle, Text }
 
 /// <summary>One drawing primitive of a picture, in the picture's own 0..1 box (scaled to the image's size).</summary>
 public readonly record struct Shape(ShapeKind Kind, float X, float Y, float W, float H, Color Color,
-    float X2 = 0, float Y2 = 0, float Thickness = 0, string Text = null);
+    float X2 = 0, float Y2 = 0, float Thickness = 0, string? Text = null);
 
 /// <summary>
 /// A picture drawn by code: a fixed list of shapes in a unit box. Built once and reused, so drawing it

@@ -4,7 +4,7 @@ namespace Kurucu.Platform;
 public enum EditKey { Escape, Backspace, Enter }
 
 /// <summary>What lies under a point: the topmost tap-blocking object and the widget that takes its taps.</summary>
-public readonly record struct PointerHit(GameObject Obj, GameObject Widget, float WidgetX, ScrollView Scroll);
+public readonly record struct PointerHit(GameObject? Obj, GameObject? Widget, float WidgetX, ScrollView? Scroll);
 
 /// <summary>
 /// The one pointer of the game, fed by the desktop's mouse and by the headless run alike, in canvas
@@ -24,27 +24,27 @@ public sealed class Pointer
     public Pointer(Engine engine) { this.engine = engine; }
 
     /// <summary>The widget a press would reach now (only interactable ones).</summary>
-    public GameObject Hovered { get; private set; }
+    public GameObject? Hovered { get; private set; }
     /// <summary>The widget under the held press, and whether the pointer is still over it.</summary>
-    public GameObject Pressed { get; private set; }
+    public GameObject? Pressed { get; private set; }
     public bool PressedInside { get; private set; }
     public bool IsDown { get; private set; }
-    public Slider Dragging { get; private set; }
-    public InputField Focused { get; private set; }
+    public Slider? Dragging { get; private set; }
+    public InputField? Focused { get; private set; }
     /// <summary>The option under the pointer in the open list, or -1.</summary>
     public int HoverOption { get; private set; } = -1;
     public float X { get; private set; }
     public float Y { get; private set; }
 
-    Dropdown open;
+    Dropdown? open;
     int openFirst;
     float dragX;
-    ScrollView scrollCandidate;
+    ScrollView? scrollCandidate;
     float pressY, scrollStart;
     bool scrolling, swallowRelease;
 
     /// <summary>The dropdown whose list is open, while it is still shown.</summary>
-    public Dropdown OpenDropdown { get { Settle(); return open; } }
+    public Dropdown? OpenDropdown { get { Settle(); return open; } }
 
     /// <summary>Where the open list is drawn and which options it shows (only while one is open).</summary>
     public DropdownList OpenList
@@ -196,7 +196,7 @@ public sealed class Pointer
         return top == engine.Overlay || (engine.ActiveScene != null && top == engine.ActiveScene.Root);
     }
 
-    public static bool Interactable(GameObject g) => g switch
+    public static bool Interactable(GameObject? g) => g switch
     {
         Button b => b.interactable,
         Toggle t => t.interactable,
@@ -206,7 +206,7 @@ public sealed class Pointer
         _ => false,
     };
 
-    public static bool IsWidget(GameObject g) => g is Button or Toggle or Slider or Dropdown or InputField;
+    public static bool IsWidget(GameObject? g) => g is Button or Toggle or Slider or Dropdown or InputField;
 
     /// <summary>Lets go of whatever went away since the last event (a hidden field, a scene that ended).</summary>
     void Settle()
@@ -245,6 +245,7 @@ public sealed class Pointer
     void EndEdit()
     {
         var f = Focused;
+        if (f == null) return;
         Focused = null;
         f.EndEdit();
     }
@@ -277,7 +278,7 @@ public sealed class Pointer
             scrolling = true;
             Pressed = null;
         }
-        if (scrolling) scrollCandidate.ScrollY = scrollStart - (y - pressY);
+        if (scrolling && scrollCandidate != null) scrollCandidate.ScrollY = scrollStart - (y - pressY);
         PressedInside = Pressed != null && hit.Widget == Pressed;
     }
 

@@ -54,13 +54,13 @@ public sealed class Scene
     public T Add<T>(T obj) where T : GameObject => Root.Add(obj);
 
     /// <summary>Finds an object by name anywhere in the scene (first found, depth first).</summary>
-    public GameObject FindObject(string name) => name == null ? Root.Walk(null) : Lookup(name, Root);
+    public GameObject? FindObject(string? name) => name == null ? Root.Walk(null) : Lookup(name, Root);
 
     /// <summary>The first object of a name at or beneath <paramref name="within"/>, in depth-first order.</summary>
-    internal GameObject Lookup(string name, GameObject within)
+    internal GameObject? Lookup(string name, GameObject within)
     {
         if (!byName.TryGetValue(name, out var list)) return null;
-        GameObject best = null;
+        GameObject? best = null;
         for (int i = 0; i < list.Count; i++)
         {
             var o = list[i];
@@ -91,7 +91,7 @@ public sealed class Scene
         for (int i = 0; i < kids.Count; i++) Unindex(kids[i]);
     }
 
-    internal void Renamed(GameObject o, string oldName)
+    internal void Renamed(GameObject o, string? oldName)
     {
         Drop(o, oldName);
         if (o.name == null) return;
@@ -99,14 +99,14 @@ public sealed class Scene
         list.Add(o);
     }
 
-    void Drop(GameObject o, string name)
+    void Drop(GameObject o, string? name)
     {
         if (name == null || !byName.TryGetValue(name, out var list)) return;
         list.Remove(o);
         if (list.Count == 0) byName.Remove(name);
     }
 
-    public T FindComponent<T>() where T : class
+    public T? FindComponent<T>() where T : class
     {
         foreach (var c in components) if (c is T t) return t;
         return null;

@@ -48,7 +48,7 @@ public static class WallClock
 #pragma warning restore RS0030
     public static DateTime Now => NowSource();
     public static string ToText(DateTime t) => t.ToString(Format, CultureInfo.InvariantCulture);
-    public static bool TryParse(string text, out DateTime t) =>
+    public static bool TryParse(string? text, out DateTime t) =>
         DateTime.TryParseExact(text ?? "", Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out t);
 }
 

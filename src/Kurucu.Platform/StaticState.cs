@@ -10,7 +10,7 @@ namespace Kurucu.Platform;
 /// </summary>
 public sealed class StaticState
 {
-    readonly List<(FieldInfo field, object value)> snapshot = new();
+    readonly List<(FieldInfo field, object? value)> snapshot = new();
 
     StaticState() { }
 
@@ -46,12 +46,13 @@ public sealed class StaticState
         foreach (var (f, v) in snapshot) f.SetValue(null, Copy(v, f));
     }
 
-    static object Copy(object v, FieldInfo f)
+    static object? Copy(object? v, FieldInfo f)
     {
         if (v == null || v is string || v.GetType().IsValueType) return v;
         if (v is Array a)
         {
-            var et = a.GetType().GetElementType();
+            // An array's type always names its element type.
+            var et = a.GetType().GetElementType()!;
             if (et.IsValueType || et == typeof(string)) return a.Clone();
             throw new InvalidOperationException($"Static field {f.DeclaringType}.{f.Name} is an array of {et.Name}; keep class-level families as arrays of numbers or texts.");
         }
@@ -59,7 +60,8 @@ public sealed class StaticState
         if (v is Delegate) return v;
         if (v is System.Collections.IList list && v.GetType().IsGenericType)
         {
-            var copy = (System.Collections.IList)Activator.CreateInstance(v.GetType());
+            // A list class's constructor gives a list; only a nullable value type could give null.
+            var copy = (System.Collections.IList)Activator.CreateInstance(v.GetType())!;
             foreach (var item in list) copy.Add(item);
             return copy;
         }
@@ -69,6 +71,6 @@ public sealed class StaticState
     static IEnumerable<Type> SafeTypes(Assembly a)
     {
         try { return a.GetTypes(); }
-        catch (ReflectionTypeLoadException e) { return e.Types.Where(t => t != null); }
+        catch (ReflectionTypeLoadException e) { return e.Types.OfType<Type>(); }
     }
 }

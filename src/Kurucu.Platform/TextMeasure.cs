@@ -18,9 +18,9 @@ public abstract class TextMeasure
     /// <summary>
     /// Breaks the text at spaces into lines no wider than <paramref name="width"/> (a word wider than
     /// that breaks where it must), keeping line breaks; adds the lines, without their trailing spaces,
-    /// to <paramref name="lines"/> and returns how many there are. An empty text is one empty line.
+    /// to <paramref name="lines"/> (when given) and returns how many there are. An empty text is one empty line.
     /// </summary>
-    public abstract int Wrap(string text, float width, float size, bool bold, List<string> lines);
+    public abstract int Wrap(string text, float width, float size, bool bold, List<string>? lines);
 
     /// <summary>How many lines the text takes at that width.</summary>
     public virtual int LineCount(string text, float width, float size, bool bold = false) => Wrap(text, width, size, bold, null);
@@ -71,7 +71,7 @@ public sealed class ApproximateTextMeasure : TextMeasure
         return Math.Max(widest, visible) * size;
     }
 
-    public override int Wrap(string text, float width, float size, bool bold, List<string> lines)
+    public override int Wrap(string text, float width, float size, bool bold, List<string>? lines)
     {
         text ??= "";
         float limit = size > 0 && width > 0 ? width / size : float.PositiveInfinity;
@@ -105,7 +105,7 @@ public sealed class ApproximateTextMeasure : TextMeasure
         return count;
     }
 
-    static void Line(string text, int start, int end, List<string> lines, ref int count)
+    static void Line(string text, int start, int end, List<string>? lines, ref int count)
     {
         count++;
         lines?.Add(text[start..end].Replace("\r", "", StringComparison.Ordinal).TrimEnd(' '));

@@ -19,7 +19,7 @@ public readonly record struct Clip(float X, float Y, float W, float H)
 /// Where an object is drawn: its top-left corner on the canvas (scroll views shift their content)
 /// and the part of the canvas its scroll views leave visible.
 /// </summary>
-public readonly record struct Placement(float X, float Y, Clip Clip, ScrollView ClippedBy)
+public readonly record struct Placement(float X, float Y, Clip Clip, ScrollView? ClippedBy)
 {
     public static Placement Of(GameObject g)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kurucu.Platform;
 
 /// <summary>An RGBA colour with 0..1 channels.</summary>
@@ -49,8 +51,9 @@ public class Label : GameObject
 {
     string txt = "";
     Color col = Color.white;
-    public Label(string name = "", string text = "") : base(name) { txt = text ?? ""; }
-    public string text { get => txt; set { value ??= ""; if (txt != value) { txt = value; Touch(); } } }
+    public Label(string name = "", string? text = "") : base(name) { txt = text ?? ""; }
+    /// <summary>The shown text; null is kept as the empty text.</summary>
+    [AllowNull] public string text { get => txt; set { value ??= ""; if (txt != value) { txt = value; Touch(); } } }
     public Color color { get => col; set { if (col != value) { col = value; Touch(); } } }
     public float FontSize = 30f;
     public TextAlign Align = TextAlign.Left;
@@ -70,7 +73,7 @@ public class Button : GameObject
     public Color color { get => col; set { if (col != value) { col = value; Touch(); } } }
     /// <summary>The button is drawn only as a hit area (over a picture or card).</summary>
     public bool Flat;
-    public Picture Icon;
+    public Picture? Icon;
 
     /// <summary>A player's tap: ignored when hidden or not interactable.</summary>
     public bool Click()
@@ -136,8 +139,8 @@ public class Toggle : GameObject
 public sealed class DropdownOption
 {
     public string text;
-    public Picture image;
-    public DropdownOption(string text, Picture image = null) { this.text = text; this.image = image; }
+    public Picture? image;
+    public DropdownOption(string text, Picture? image = null) { this.text = text; this.image = image; }
 }
 
 public class Dropdown : GameObject
@@ -189,7 +192,8 @@ public class InputField : GameObject
     public bool interactable { get => interact; set { if (interact != value) { interact = value; Touch(); } } }
     public bool Focused;
 
-    public string text
+    /// <summary>The field's text after its filter; null is kept as the empty text.</summary>
+    [AllowNull] public string text
     {
         get => txt;
         set
@@ -250,10 +254,10 @@ public class InputField : GameObject
 public class Image : GameObject
 {
     Color col = Color.white;
-    Picture pic;
-    public Image(string name = "", Picture picture = null) : base(name) { pic = picture; }
+    Picture? pic;
+    public Image(string name = "", Picture? picture = null) : base(name) { pic = picture; }
     public Color color { get => col; set { if (col != value) { col = value; Touch(); } } }
-    public Picture picture { get => pic; set { if (pic != value) { pic = value; Touch(); } } }
+    public Picture? picture { get => pic; set { if (pic != value) { pic = value; Touch(); } } }
     /// <summary>Disabled images are not drawn (as a component switched off).</summary>
     public bool enabled = true;
     /// <summary>0..1: how much of the image is drawn, left to right (bars and meters).</summary>
@@ -263,7 +267,7 @@ public class Image : GameObject
 /// <summary>A raw image: a picture shown as it is, without tint unless given.</summary>
 public class RawImage : Image
 {
-    public RawImage(string name = "", Picture picture = null) : base(name, picture) { }
+    public RawImage(string name = "", Picture? picture = null) : base(name, picture) { }
 }
 
 /// <summary>A clipped area whose children scroll vertically when their content is taller than the view.</summary>

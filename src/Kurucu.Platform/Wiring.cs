@@ -3,10 +3,11 @@ namespace Kurucu.Platform;
 /// <summary>A required object or component was not in the scene: a typo or a screen not built.</summary>
 public sealed class MissingReferenceException : InvalidOperationException
 {
-    public string ObjectName { get; }
-    public string SceneName { get; }
+    public string? ObjectName { get; }
+    /// <summary>The scene looked in; null for a lookup made outside any scene.</summary>
+    public string? SceneName { get; }
 
-    public MissingReferenceException(string objectName, string sceneName, string message) : base(message)
+    public MissingReferenceException(string? objectName, string? sceneName, string message) : base(message)
     {
         ObjectName = objectName;
         SceneName = sceneName;
@@ -20,28 +21,30 @@ public sealed class MissingReferenceException : InvalidOperationException
 /// </summary>
 public static class Wiring
 {
-    public static T Require<T>(Scene scene, string objectName, object asker) where T : GameObject
+    public static T Require<T>(Scene? scene, string objectName, object? asker) where T : GameObject
     {
-        var found = Lookup(scene, objectName, asker);
+        scene = InScene(scene, objectName, asker);
+        var found = scene.FindObject(objectName);
         if (found is T t) return t;
         if (found == null) throw Missing(scene, objectName, asker, typeof(T).Name);
         throw new MissingReferenceException(objectName, scene.Name,
             $"{Who(asker)} needs '{objectName}' as a {typeof(T).Name} in scene '{scene.Name}', but it is a {found.GetType().Name}");
     }
 
-    public static T RequireComponent<T>(Scene scene, string host, object asker) where T : class
+    public static T RequireComponent<T>(Scene? scene, string host, object? asker) where T : class
     {
+        scene = InScene(scene, host, asker);
         var o = Require<GameObject>(scene, host, asker);
         return o.GetComponent<T>() ?? throw new MissingReferenceException(host, scene.Name,
             $"{Who(asker)} needs a {typeof(T).Name} on '{host}' in scene '{scene.Name}', which has none");
     }
 
     /// <summary>A required object under <paramref name="root"/> (a page inside the scene).</summary>
-    public static T RequireUnder<T>(GameObject root, string objectName, object asker) where T : GameObject
+    public static T RequireUnder<T>(GameObject root, string objectName, object? asker) where T : GameObject
     {
         var found = root.Find(objectName);
         if (found is T t) return t;
-        string sahne = root.scene?.Name;
+        string? sahne = root.scene?.Name;
         if (found == null)
             throw new MissingReferenceException(objectName, sahne,
                 $"{Who(asker)} needs '{objectName}' ({typeof(T).Name}) under '{root.name}' in scene '{sahne}', which has none");
@@ -49,22 +52,18 @@ public static class Wiring
             $"{Who(asker)} needs '{objectName}' as a {typeof(T).Name} under '{root.name}' in scene '{sahne}', but it is a {found.GetType().Name}");
     }
 
-    public static T Optional<T>(Scene scene, string objectName) where T : GameObject => scene?.FindObject(objectName) as T;
+    public static T? Optional<T>(Scene? scene, string objectName) where T : GameObject => scene?.FindObject(objectName) as T;
 
-    public static T OptionalComponent<T>(Scene scene, string host) where T : class =>
+    public static T? OptionalComponent<T>(Scene? scene, string host) where T : class =>
         scene?.FindObject(host) is GameObject o ? o.GetComponent<T>() : null;
 
-    static GameObject Lookup(Scene scene, string objectName, object asker)
-    {
-        if (scene == null)
-            throw new MissingReferenceException(objectName, null, $"{Who(asker)} looked for '{objectName}' outside a scene");
-        return scene.FindObject(objectName);
-    }
+    static Scene InScene(Scene? scene, string objectName, object? asker) =>
+        scene ?? throw new MissingReferenceException(objectName, null, $"{Who(asker)} looked for '{objectName}' outside a scene");
 
-    static MissingReferenceException Missing(Scene scene, string objectName, object asker, string kind) =>
+    static MissingReferenceException Missing(Scene scene, string objectName, object? asker, string kind) =>
         new(objectName, scene.Name, $"{Who(asker)} needs '{objectName}' ({kind}) in scene '{scene.Name}', which has none");
 
-    static string Who(object asker) => asker?.GetType().Name ?? "A lookup";
+    static string Who(object? asker) => asker?.GetType().Name ?? "A lookup";
 }
 
 /// <summary>
