@@ -19,7 +19,7 @@ public static unsafe class ButtonHook
     const int GlfwMouseButtonLeft = 0, GlfwRelease = 0;
 
     static delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void> chained;
-    static InputSampler target;
+    static InputSampler? target;
 
     /// <summary>Routes left-button events to the sampler; false when this build or platform does not allow it.</summary>
     public static bool TryInstall(InputSampler sampler)
@@ -29,7 +29,7 @@ public static unsafe class ButtonHook
         {
             var lib = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
             IntPtr init = NativeLibrary.GetExport(lib, "InitWindow"), poll = NativeLibrary.GetExport(lib, "PollInputEvents");
-            string path = MappedFile(init);
+            string? path = MappedFile(init);
             if (path == null) return false;
             var symbols = FunctionSymbols(path, "InitWindow", "PollInputEvents", "glfwGetCurrentContext", "glfwSetMouseButtonCallback");
             if (symbols == null) return false;
@@ -62,7 +62,7 @@ public static unsafe class ButtonHook
     }
 
     /// <summary>What went wrong inside the callback, if anything did (the hook then stood down).</summary>
-    public static Exception Fault { get; private set; }
+    public static Exception? Fault { get; private set; }
 
     [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
     static void OnButton(IntPtr window, int button, int action, int mods)
@@ -86,7 +86,7 @@ public static unsafe class ButtonHook
     }
 
     /// <summary>The file mapped at an address of this process, from /proc/self/maps.</summary>
-    static string MappedFile(IntPtr address)
+    static string? MappedFile(IntPtr address)
     {
         ulong a = (ulong)address;
         foreach (var line in File.ReadLines("/proc/self/maps"))
@@ -103,7 +103,7 @@ public static unsafe class ButtonHook
     }
 
     /// <summary>The values of the named function symbols in a 64-bit little-endian ELF file's symbol table, or null when any is missing.</summary>
-    static ulong[] FunctionSymbols(string path, params string[] names)
+    static ulong[]? FunctionSymbols(string path, params string[] names)
     {
         using var file = File.OpenHandle(path);
         var header = new byte[64];
@@ -153,7 +153,7 @@ public static unsafe class ButtonHook
         return null;
     }
 
-    static byte[] ReadSection(Microsoft.Win32.SafeHandles.SafeFileHandle file, ReadOnlySpan<byte> sh)
+    static byte[]? ReadSection(Microsoft.Win32.SafeHandles.SafeFileHandle file, ReadOnlySpan<byte> sh)
     {
         long offset = (long)BinaryPrimitives.ReadUInt64LittleEndian(sh[0x18..]);
         long size = (long)BinaryPrimitives.ReadUInt64LittleEndian(sh[0x20..]);

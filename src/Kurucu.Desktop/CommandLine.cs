@@ -5,17 +5,18 @@ namespace Kurucu.Desktop;
 /// <summary>What the player (or the CI script) asked for on the command line.</summary>
 public sealed class CommandLine
 {
-    public string SaveDir;
-    public string Scene;
+    // Null where the option was not given.
+    public string? SaveDir;
+    public string? Scene;
     public int Frames;
-    public string Screenshot;
+    public string? Screenshot;
     public bool Stats;
-    public string Font;
-    public string Lang;
+    public string? Font;
+    public string? Lang;
     public bool Help;
-    public string CheckScreenshot;
+    public string? CheckScreenshot;
     /// <summary>Why the arguments were refused, or null.</summary>
-    public string Error;
+    public string? Error;
 
     public const string Usage =
         "Usage: Kurucu.Desktop [options]\n" +
@@ -37,7 +38,7 @@ public sealed class CommandLine
         for (int i = 0; i < args.Count && c.Error == null; i++)
         {
             string a = args[i];
-            string Value()
+            string? Value()
             {
                 if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                 {

@@ -52,7 +52,7 @@ public sealed class DesktopHost
             Console.Error.WriteLine($"There is no scene named '{sceneName}'. Scenes: {Oyun.Acilis}, {Oyun.GirisEkrani}, {Oyun.LoadEkrani}, {Oyun.Ofis}, {Oyun.Bilgisayar}, {WidgetGallery.SceneName}.");
             return ExitUsage;
         }
-        string fontPath = Fonts.Locate(args.Font, out var noFont);
+        string? fontPath = Fonts.Locate(args.Font, out var noFont);
         if (fontPath == null)
         {
             Console.Error.WriteLine(noFont);
@@ -60,8 +60,8 @@ public sealed class DesktopHost
         }
 
         if (!OpenWindow()) return ExitNoWindow;
-        Fonts fonts = null;
-        SoundOutput sound = null;
+        Fonts? fonts = null;
+        SoundOutput? sound = null;
         try
         {
             fonts = Fonts.Load(fontPath, args.Font != null, out var fontProblem);
@@ -147,7 +147,7 @@ public sealed class DesktopHost
         var renderer = new Renderer(fonts, pointer, Ui.Theme);
         var stats = args.Stats ? new FrameStats() : null;
         // The start scene was built before the loop; its first frame still counts as a build.
-        Scene drawnScene = null;
+        Scene? drawnScene = null;
         int drawnW = Raylib.GetScreenWidth(), drawnH = Raylib.GetScreenHeight();
         var view = new View();
         long frames = 0;
@@ -199,7 +199,7 @@ public sealed class DesktopHost
             sampler.Sample();
 
             var scene = engine.ActiveScene;
-            string built = scene != drawnScene ? scene?.Name : null;
+            string? built = scene != drawnScene ? scene?.Name : null;
             drawnScene = scene;
             stats?.Add((t1 - t0) / tick, (t2 - t1) / tick, (t4 - t3) / tick, drawBytes, frameMs, built, frames == 1 ? startSceneMs : 0, resized);
             if (last)
@@ -252,6 +252,6 @@ public sealed class DesktopHost
 
     void Shoot()
     {
-        if (!Screenshot.Save(args.Screenshot, out var error)) Console.Error.WriteLine(error);
+        if (args.Screenshot is { } path && !Screenshot.Save(path, out var error)) Console.Error.WriteLine(error);
     }
 }

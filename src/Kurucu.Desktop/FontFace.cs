@@ -64,7 +64,7 @@ public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
     static bool IsBlankByNature(int cp) => cp == ' ' || cp == 0xA0 || cp == 0xAD || (cp >= 0x2000 && cp <= 0x200F);
 
     /// <summary>Loads the face; null when the file cannot be read as a font.</summary>
-    public static FontFace Load(string path, int[] codepoints, GlyphAtlas atlas, AtlasTexture texture)
+    public static FontFace? Load(string path, int[] codepoints, GlyphAtlas atlas, AtlasTexture texture)
     {
         byte[] data;
         try { data = File.ReadAllBytes(path); }
@@ -122,7 +122,7 @@ public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
 
     /// <summary>Glyph numbers from here on are the symbol face's.</summary>
     const int SymbolBase = 1 << 20;
-    FontFace symbols;
+    FontFace? symbols;
 
     /// <summary>A second face for the characters this one lacks (symbols missing from a UI font).</summary>
     public void UseSymbols(FontFace face) { if (face != this) symbols = face; }

@@ -34,10 +34,10 @@ public static class FontFinder
     static readonly string[] WindowsBold = { "segoeuib.ttf", "arialbd.ttf", "tahomabd.ttf" };
 
     /// <summary>The regular face, or null when none was found.</summary>
-    public static string Regular() => Find(false);
+    public static string? Regular() => Find(false);
 
     /// <summary>The bold face to go with a regular one; an explicit font gets its "-Bold" sibling only.</summary>
-    public static string BoldFor(string regular, bool explicitFont)
+    public static string? BoldFor(string regular, bool explicitFont)
     {
         if (explicitFont)
         {
@@ -77,7 +77,7 @@ public static class FontFinder
             }
     }
 
-    static string Find(bool bold)
+    static string? Find(bool bold)
     {
         var fc = FontConfig(bold ? "DejaVu Sans:bold" : "DejaVu Sans");
         if (fc != null) return fc;
@@ -93,7 +93,7 @@ public static class FontFinder
     }
 
     /// <summary>The Windows fonts folder, or null elsewhere.</summary>
-    static string WindowsFonts()
+    static string? WindowsFonts()
     {
         var win = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
         if (!string.IsNullOrEmpty(win)) return win;
@@ -102,7 +102,7 @@ public static class FontFinder
     }
 
     /// <summary>Asks fc-match, run directly with fixed arguments (no shell); null when it is missing or gives nothing usable.</summary>
-    static string FontConfig(string pattern)
+    static string? FontConfig(string pattern)
     {
         try
         {

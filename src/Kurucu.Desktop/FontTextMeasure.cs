@@ -28,7 +28,7 @@ public sealed class FontTextMeasure : TextMeasure
     public override int LineCount(string text, float width, float size, bool bold = false) =>
         Lay(text, width, size, bold).LineCount;
 
-    public override int Wrap(string text, float width, float size, bool bold, List<string> lines)
+    public override int Wrap(string text, float width, float size, bool bold, List<string>? lines)
     {
         text ??= "";
         var l = Lay(text, width, size, bold);

@@ -4,15 +4,16 @@ namespace Kurucu.Desktop;
 public sealed class Fonts : IDisposable
 {
     public FontFace Regular { get; }
-    public FontFace Bold { get; }
+    /// <summary>The bold face, or null when bold is the regular face drawn twice.</summary>
+    public FontFace? Bold { get; }
     /// <summary>Where the characters the main faces lack come from, or null.</summary>
-    public FontFace Symbols { get; }
+    public FontFace? Symbols { get; }
     public bool FakeBold => Bold == null;
     /// <summary>The one texture every face draws from; holds only glyphs already drawn.</summary>
     public GlyphAtlas Atlas { get; }
     readonly AtlasTexture texture;
 
-    Fonts(FontFace regular, FontFace bold, FontFace symbols, GlyphAtlas atlas, AtlasTexture texture)
+    Fonts(FontFace regular, FontFace? bold, FontFace? symbols, GlyphAtlas atlas, AtlasTexture texture)
     {
         Regular = regular; Bold = bold; Symbols = symbols;
         Atlas = atlas; this.texture = texture;
@@ -47,7 +48,7 @@ public sealed class Fonts : IDisposable
     }
 
     /// <summary>The regular font file to use; null (with a reason) when there is none. Needs no window.</summary>
-    public static string Locate(string explicitFont, out string problem)
+    public static string? Locate(string? explicitFont, out string? problem)
     {
         problem = null;
         if (explicitFont != null)
@@ -63,7 +64,7 @@ public sealed class Fonts : IDisposable
     }
 
     /// <summary>Loads the regular face and its bold partner (if any); null (with a reason) when the file cannot be read.</summary>
-    public static Fonts Load(string regularPath, bool explicitFont, out string problem)
+    public static Fonts? Load(string regularPath, bool explicitFont, out string? problem)
     {
         problem = null;
         var cps = Codepoints();
@@ -75,13 +76,13 @@ public sealed class Fonts : IDisposable
             problem = $"The font '{regularPath}' could not be read.";
             return null;
         }
-        string boldPath = FontFinder.BoldFor(regularPath, explicitFont);
+        string? boldPath = FontFinder.BoldFor(regularPath, explicitFont);
         var bold = boldPath != null ? FontFace.Load(boldPath, cps, atlas, texture) : null;
 
         // Many UI fonts lack ✓ ✕ ★; a symbol font fills those in, loaded with just the missing ones.
         var wanted = new SortedSet<int>(regular.Missing);
         if (bold != null) wanted.UnionWith(bold.Missing);
-        FontFace symbols = null;
+        FontFace? symbols = null;
         if (wanted.Count > 0)
         {
             foreach (var path in FontFinder.SymbolFonts())

@@ -24,7 +24,7 @@ public sealed class FrameStats
     public int SlowFrames { get; private set; }
     /// <summary>The longest whole frame in which a scene was built, and that scene's name.</summary>
     public double LongestSceneFrameMs { get; private set; }
-    public string LongestSceneName { get; private set; }
+    public string? LongestSceneName { get; private set; }
     /// <summary>The longest whole frame drawn at a new window size (0 when the window kept its size).</summary>
     public double LongestResizeFrameMs { get; private set; }
 
@@ -33,7 +33,7 @@ public sealed class FrameStats
     /// <param name="buildBeforeMs">Time that scene's build took before the frame began (the start scene's).</param>
     /// <param name="resized">Whether this frame is the first at a new window size.</param>
     public void Add(double updateMs, double drawMs, double presentMs, long drawAllocatedBytes, double frameMs,
-        string builtScene = null, double buildBeforeMs = 0, bool resized = false)
+        string? builtScene = null, double buildBeforeMs = 0, bool resized = false)
     {
         update.Add(updateMs);
         draw.Add(drawMs);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Raylib_cs;
 
 namespace Kurucu.Desktop;
@@ -6,7 +7,7 @@ namespace Kurucu.Desktop;
 public static unsafe class Screenshot
 {
     /// <summary>Call after the frame is drawn and flushed, before it is presented.</summary>
-    public static bool Save(string path, out string error)
+    public static bool Save(string path, [NotNullWhen(false)] out string? error)
     {
         error = null;
         string full;

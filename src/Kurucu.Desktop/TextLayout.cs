@@ -17,11 +17,12 @@ public sealed class TextLayout
 {
     const int NewLine = -2, Skip = -1;
 
-    public string Text { get; private set; }
+    public string Text { get; private set; } = "";
     public bool Bold { get; private set; }
     /// <summary>Width in ems to wrap at; infinity for a single unwrapped run.</summary>
     public float WrapEm { get; private set; } = float.NaN;
-    IGlyphMetrics face;
+    // Null until the first build.
+    IGlyphMetrics? face;
 
     public int Count { get; private set; }
     public int[] Glyphs = new int[16];
@@ -40,7 +41,7 @@ public sealed class TextLayout
     public bool Matches(string text, IGlyphMetrics f, bool bold, float wrapEm) =>
         face == f && bold == Bold && (ReferenceEquals(text, Text) || text == Text) && (wrapEm == WrapEm || (float.IsInfinity(wrapEm) && float.IsInfinity(WrapEm)));
 
-    public void Build(string text, IGlyphMetrics f, bool bold, float wrapEm)
+    public void Build(string? text, IGlyphMetrics f, bool bold, float wrapEm)
     {
         text ??= "";
         Text = text; face = f; Bold = bold; WrapEm = wrapEm;
@@ -152,7 +153,7 @@ public sealed class TextCache
 
     public TextCache(Fonts fonts) { this.fonts = fonts; }
 
-    public TextLayout Get(object owner, string text, bool bold, float wrapEm = float.PositiveInfinity)
+    public TextLayout Get(object owner, string? text, bool bold, float wrapEm = float.PositiveInfinity)
     {
         var face = fonts.Face(bold);
         if (!table.TryGetValue(owner, out var layout))
