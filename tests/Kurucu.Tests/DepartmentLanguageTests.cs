@@ -27,7 +27,7 @@ public class DepartmentLanguageTests
         // server page: the server management
         @"^SunucuButtonServerYonetimiText$", @"^(AylikToplamKira|ToplamKullaniciKapasitesi|ToplamSunucuAdedi)Text$", @"^SunucuBolumuBosText",
         @"^SunucuPanel\d+(Kapasite|Kira)Text$", @"^SunucuDurum\d+Text$", @"^SunucuBaslik\d+Text$", @"^SunucuIptalEtButton\d+Text$",
-        @"^SunucuBakimYapButton\d+Text$", @"^ServerIptalOnayPanelText", @"^SunucuBakimdaText", @"^sunucuAktifKullaniciYText"));
+        @"^SunucuBakimYapButton\d+Text$", @"^SunucuBakimdaText", @"^sunucuAktifKullaniciYText"));
 
     static IEnumerable<OfisEtiketSatiri> SayfaSatirlari =>
         "CDFGHI".SelectMany(OfisEtiketSeti.Grubu).Where(s => s.HedefVar);

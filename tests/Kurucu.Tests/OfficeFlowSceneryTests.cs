@@ -99,13 +99,11 @@ public class OfficeFlowSceneryTests
         using var run = OfisBaslat.Mevcut(dil);
         run.Step();
         var onay = run.Component<KullaniciOnaylari>();
-        var panel = run.Scene.Root.Add(new Panel("ServerBakimOnayPanel3")).Hidden();
-        onay.ServerBakimOnayPanel[3] = panel;
-        onay.ServerBakimOnayMaaliyet[3] = panel.Add(new Label("ServerBakimOnayMaaliyet3"));
-        onay.ServerBakimOnayAciklamaText[3] = panel.Add(new Label("ServerBakimOnayAciklamaText3"));
+        var panel = onay.ServerBakimOnayPanel[3];
+        ServerYonetimi.server_aylikkira[3] = 10000;
         GelirGider.enflasyonYuzdesi = 7;
 
-        onay.ServerBakimOnayPanelAc(3, 10000);
+        onay.ServerBakimOnayPanelAc(3);
         Assert.True(panel.activeSelf);
         Assert.Equal("$2675", onay.ServerBakimOnayMaaliyet[3].text);
         Assert.Equal(soru, onay.ServerBakimOnayAciklamaText[3].text);
@@ -131,9 +129,8 @@ public class OfficeFlowSceneryTests
         var secici = run.Scene.Root.Add(new Dropdown(secimler[k]));
         for (int i = 1; i <= 10; i++) secici.options.Add(new DropdownOption(i.ToString()));
         secici.value = secim;
-        onay.SecilenPozisyonText[k] = run.Scene.Root.Add(new Label("SecilenPozisyonText" + k));
         onay.ingilizceSiralamaKurali[k] = "eski";
-        var panel = onay.ElmasUrunuOnayPaneli[urun] = run.Scene.Root.Add(new Panel("ElmasUrunu" + urun + "OnayPaneli")).Hidden();
+        var panel = onay.ElmasUrunuOnayPaneli[urun];
 
         onay.ElmasUrunuOnayPaneliAc(urun);
         Assert.True(panel.activeSelf);
@@ -147,7 +144,8 @@ public class OfficeFlowSceneryTests
         using var run = OfisBaslat.Mevcut(1);
         run.Step();
         var onay = run.Component<KullaniciOnaylari>();
-        var etiket = onay.SecilenPozisyonText[1] = run.Scene.Root.Add(new Label("SecilenPozisyonText", "önce"));
+        var etiket = onay.SecilenPozisyonText[1];
+        etiket.text = "önce";
         onay.ElmasUrunuOnayPaneliAc(7);
         Assert.Equal("önce", etiket.text);
     }

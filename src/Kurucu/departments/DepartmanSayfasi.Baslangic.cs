@@ -44,7 +44,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
     {
         IsDurumuPanelGostergesi.SetActive(false);
         mesaiAtandiPanel.SetActive(false);
-        DepartmanUyariPanel.SetActive(false);
+        DepartmaniIcinUyariPaneli.SetActive(false);
         egitimOnayPanel.SetActive(false);
         egitimInfoPanel.SetActive(false);
         IsInfoPaneli?.SetActive(false); // only some pages have one

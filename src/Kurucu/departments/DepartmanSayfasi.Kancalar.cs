@@ -32,9 +32,6 @@ public abstract partial class DepartmanSayfasi<TSelf>
     /// <summary>One more night shift for every employee of the page; comes with the night shifts.</summary>
     public void HerMesaiSonundaToplamMesaiyiArttır() { }
 
-    /// <summary>Angry staff leave at the end of the week; comes with the weekly resignation.</summary>
-    public void HaftaSonundaKizginCalisanVarsaIstenIstifaEttir() { }
-
     /// <summary>Happiness lost to repeated night shifts; comes with the night shifts.</summary>
     protected virtual void MesaidenOturuMutlulukDususu() { }
 }

@@ -80,6 +80,8 @@ public abstract partial class DepartmanSayfasi<TSelf> : Component where TSelf : 
     /// <summary>Employee Plus in force; set by the refresh pass, never set back.</summary>
     public bool CalisanPlusVarmi;
     public int IstifaEdenSayisi;
+    /// <summary>The dismissal achievement's key as the last dismissal read it.</summary>
+    public int BasariKontrol;
 
     // ---- Jobs ----
     public static int IsDevamEdiyor;
@@ -123,7 +125,9 @@ public abstract partial class DepartmanSayfasi<TSelf> : Component where TSelf : 
     public GameObject egitimInfoPanel;
     public GameObject egitimOnayPanel;
     public GameObject IsDurumuPanelGostergesi;
-    public GameObject DepartmanUyariPanel;
+    /// <summary>The weekly resignation's warning and its text; hidden at start and by its close button.</summary>
+    public GameObject DepartmaniIcinUyariPaneli;
+    public Label DepartmaniIcinUyariText;
     public Image isMaaliyetiElmas, isMaaliyetiDolar, isMaaliyetiEnerji;
     /// <summary>The slot's dismiss button (the same widget as the slot's "...Cikar" button).</summary>
     public Button[] istenCikar = new Button[SlotSayisi + 1];

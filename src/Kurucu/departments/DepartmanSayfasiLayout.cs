@@ -46,9 +46,11 @@ public static class DepartmanSayfasiLayout
         var isPaneli = IsGorunumunuKur(kart, t, s, O);
         EgitimPaneliniKur(sayfa, t, s, O);
 
-        var uyari = Ui.Panel(sayfa, O("DepartmanUyariPanel"), 560, 360, 800, 260, Ui.CardLight).Hidden();
-        s.DepartmanUyariPanel = uyari;
-        Ui.Label(uyari, O("DepartmanUyariText"), "", 30, 20, 740, 160, Ui.Body, wrap: true);
+        // The weekly resignation's warning, over the slots it speaks of.
+        var uyari = Ui.Panel(sayfa, t.Onek + "DepartmaniIcinUyariPaneli", 560, 360, 800, 260, Ui.CardLight).Hidden();
+        s.DepartmaniIcinUyariPaneli = uyari;
+        s.DepartmaniIcinUyariText = Ui.Label(uyari, t.Onek + "DepartmaniIcinUyariText", "", 30, 30, 650, 200, Ui.Body, wrap: true);
+        Ui.CloseButton(uyari, t.Onek + "UyariPaneliniKapat", 800 - 84, 20, s.UyariPaneliniKapat);
         return isPaneli;
     }
 

@@ -55,6 +55,8 @@ public sealed class DepartmanTanimi
     public string EgitimdeOnek { get; init; }
     /// <summary>Prefix of the slot cover texts ("yazilimPozisyonText7").</summary>
     public string PozisyonTextOnek { get; init; }
+    /// <summary>Prefix of the research transfer panels ("yazilimArgeOnayPaneli3"), on pages with a research seat.</summary>
+    public string ArgeOnayOnek { get; init; }
     /// <summary>Research button name pattern, or null on pages without a research seat.</summary>
     public string ArgeButtonDeseni { get; init; }
     /// <summary>The research buttons' caption rows ("yazilimArgeButtonText3").</summary>
@@ -110,6 +112,15 @@ public sealed class DepartmanTanimi
     public Kurucu.Platform.Picture[] TurResimleri { get; init; }
     public Kurucu.Platform.Picture NadirResmi { get; init; }
     public Kurucu.Platform.Picture OlaganResmi { get; init; }
+
+    // Dismissal and weekly resignation.
+    /// <summary>The department as the resignation warning names it ("Yazılım departmanında", "in the software department").</summary>
+    public string DepartmanAdiTr { get; init; }
+    public string DepartmanAdiEn { get; init; }
+    /// <summary>A dismissal also empties the slot's level and salary texts (software).</summary>
+    public bool SeviyeVeMaasBosaltilir { get; init; }
+    public Kurucu.Platform.AudioClip IstenCikarSesi { get; init; }
+    public Kurucu.Platform.AudioClip UstUyariSesi { get; init; }
 
     // Rare employee.
     public NadirGorunum Nadir { get; init; }

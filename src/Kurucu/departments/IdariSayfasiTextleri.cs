@@ -15,6 +15,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     public static readonly DepartmanTanimi Sayfa = new()
     {
+        DepartmanAdiTr = "İdari", DepartmanAdiEn = "administrative", IstenCikarSesi = Sesler.IdariIstenCikar, UstUyariSesi = Sesler.IdariUstUyari,
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.IdariUnvanlari,
         Onek = "Idari", SayfadakiOnek = "Idarideki", EgitimdeOnek = "IdariEgitimdePanel", PozisyonTextOnek = "IdariPozisyonText",
         UstOnek = "Idari", IsiOlusturText = "IdariButtonIsiOlusturText",
@@ -121,7 +122,10 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     /// <summary>Employees made unhappy by the last night shift.</summary>
     public int idariMesaidenMutluluguDusenSayisi;
     /// <summary>An achievement completion key just read by the page's own handlers.</summary>
-    public int idariBasariKontrol;
+    public int idariBasariKontrol { get => BasariKontrol; set => BasariKontrol = value; }
+    public AudioClip idariIstenCikarmaSesi => Sayfa.IstenCikarSesi;
+    public AudioClip idariUstUyariSesi => Sayfa.UstUyariSesi;
+    public void IdariUyariPaneliniKapat() => UyariPaneliniKapat();
 
     // Slot families under this page's names; the star and the names are the component's own here.
     public int[] Panel_Yildizlimi = Sayilar();
@@ -198,6 +202,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public void ucAylikEnflasyonKontrolu() { }
     public void enflasyonuIdariEkHizmetlereYazdir() { }
     public void ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir() { }
+    /// <summary>The confirm of the raise panel.</summary>
+    public void zamUygulaButtonFonk() { }
     public void SirketVerimliligiHesaplaFonk() { }
 
     public void IdariVerileriniStarttaTextlereBas() => VerileriYukle();
@@ -231,6 +237,9 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     [OptionalReference(ZamIleGelir)] public Label zamYuzdesiText;
     [OptionalReference(ZamIleGelir)] public Button zamYapButton;
     [OptionalReference(ZamIleGelir)] public Toggle zammiTumDepartmanlaraUygulaCheck;
+    /// <summary>The raise's department (0 software, 1 optimization, 2 research, 3 marketing, 4 server, 5 administrative) and percent, 0..100.</summary>
+    [OptionalReference(ZamIleGelir)] public Dropdown maasYapilacakDepartmanDropdown;
+    [OptionalReference(ZamIleGelir)] public Slider maasZammiYuzdesi;
     [OptionalReference(ZamIleGelir)] public GameObject tumCalisanlarinMutlulugunuArttirirObj;
     [OptionalReference("comes with the conferences")] public GameObject AtananEgiticiKonferansUyariPanel;
     [OptionalReference("comes with the happiness warnings")] public GameObject IdariMutlulukUyariPanel;
@@ -242,6 +251,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         zamYuzdesiText = Optional<Label>(nameof(zamYuzdesiText));
         zamYapButton = Optional<Button>(nameof(zamYapButton));
         zammiTumDepartmanlaraUygulaCheck = Optional<Toggle>(nameof(zammiTumDepartmanlaraUygulaCheck));
+        maasYapilacakDepartmanDropdown = Optional<Dropdown>(nameof(maasYapilacakDepartmanDropdown));
+        maasZammiYuzdesi = Optional<Slider>(nameof(maasZammiYuzdesi));
         tumCalisanlarinMutlulugunuArttirirObj = Optional(nameof(tumCalisanlarinMutlulugunuArttirirObj));
         AtananEgiticiKonferansUyariPanel = Optional(nameof(AtananEgiticiKonferansUyariPanel));
         IdariMutlulukUyariPanel = Optional(nameof(IdariMutlulukUyariPanel));
@@ -282,6 +293,36 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     }
 
     protected override void SayfaBaslangicBayraklari() => SirketVerimliligiHesapla = true;
+
+    // The last page of the week's resignations saves the whole office, whatever the week brought.
+    protected override void HaftalikIstifaSonrasi() => save.TumVerileriKaydet();
+
+    /// <summary>Kind value of the project coordinator: counted in none of the four kinds.</summary>
+    public const int KoordinatorTuru = 4;
+
+    /// <summary>
+    /// The market's rare administrative employee, for slot <paramref name="n"/> the market made rare:
+    /// off the count of their former kind for good (their kind becomes the coordinator's), titled
+    /// project coordinator at once in the store. The kind counts are stored whatever happened.
+    /// </summary>
+    public void paneliNadirCalisanHalineGetir(int n)
+    {
+        bool slotta = n >= 1 && n <= SlotSayisi && (n < IlkPlusSlotu || IdariCalisanPlusVarmi);
+        if (slotta && Panel_Nadirmi[n] == 1)
+        {
+            int tur = panelis[n];
+            if (tur >= 0 && tur <= 3)
+            {
+                TurSayilari[tur] = Math.Max(0, TurSayilari[tur] - 1);
+                Yaz(TurToplamText[tur], Sayi(TurSayilari[tur]));
+            }
+            panelis[n] = KoordinatorTuru;
+            Yaz(TamSeviyeText[n], Sayfa.Unvanlar.Terim(OfisTerimleri.NadirSatiri, DilSecenegi.hangiDil));
+            TamSeviye[n] = TamSeviyeText[n].text;
+            Sayfa.TamSeviye[n].Set(TamSeviye[n]);
+        }
+        for (int k = 0; k < 4; k++) Sayfa.TurSayisiAnahtarlari[k].Set(TurSayilari[k]);
+    }
 
     protected override void SayfaKaresi()
     {

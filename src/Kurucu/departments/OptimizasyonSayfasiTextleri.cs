@@ -12,6 +12,7 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
 
     public static readonly DepartmanTanimi Sayfa = new()
     {
+        DepartmanAdiTr = "Optimizasyon", DepartmanAdiEn = "optimization", IstenCikarSesi = Sesler.OptimizasyonIstenCikar, UstUyariSesi = Sesler.OptimizasyonUstUyari, ArgeOnayOnek = "optimizasyon",
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.OptimizasyonUnvanlari,
         Onek = "Optimizasyon", SayfadakiOnek = "Optimizasyondaki", EgitimdeOnek = "OptimizasyonEgitimdePanel", PozisyonTextOnek = "OptimizasyonPozisyonText",
         ArgeButtonTextDeseni = "optimizasyonArgeButtonText{0}", UstOnek = "Optimizasyon", IsiOlusturText = "OptimizasyonButtonIsiOlusturText",
@@ -114,7 +115,10 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     /// <summary>Employees made unhappy by the last night shift.</summary>
     public int optimizasyonGeceMesaisindenMutluluguDusenSayisi;
     /// <summary>An achievement completion key just read by the page's own handlers.</summary>
-    public int optimizasyonBasariKontrol;
+    public int optimizasyonBasariKontrol { get => BasariKontrol; set => BasariKontrol = value; }
+    public AudioClip optimizasyonIstenCikartmaSesi => Sayfa.IstenCikarSesi;
+    public AudioClip optimizasyonUstUyarilarSesi => Sayfa.UstUyariSesi;
+    public void OptimizasyonUyariPaneliniKapat() => UyariPaneliniKapat();
 
     // References and widgets under this page's names.
     public KullaniciOnaylari optimizasyonPaneller => Paneller;

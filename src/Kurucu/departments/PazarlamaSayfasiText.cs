@@ -12,6 +12,7 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
 
     public static readonly DepartmanTanimi Sayfa = new()
     {
+        DepartmanAdiTr = "Pazarlama", DepartmanAdiEn = "marketing", IstenCikarSesi = Sesler.PazarlamaIstenCikar, UstUyariSesi = Sesler.PazarlamaUstUyari,
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.PazarlamaUnvanlari,
         Onek = "Pazarlama", SayfadakiOnek = "Pazarlamadaki", EgitimdeOnek = "PazarlamaEgitimdePanel", PozisyonTextOnek = "PazarlamaPozisyonText",
         UstOnek = "Pazarlama", IsiOlusturText = "PazarlamaButtonPazarlamaIsiOlusturText", CalisanSayisiUstText = "PazarlamaIsCalisanSayisiUstText",
@@ -103,7 +104,10 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     /// <summary>Employees made unhappy by the last night shift.</summary>
     public int pazarlamaGeceMesaisindenMutluluguDusenSayisi;
     /// <summary>An achievement completion key just read by the page's own handlers.</summary>
-    public int pazarlamaBasariKontrol;
+    public int pazarlamaBasariKontrol { get => BasariKontrol; set => BasariKontrol = value; }
+    public AudioClip pazarlamaIstenCikarmaSesi => Sayfa.IstenCikarSesi;
+    public AudioClip pazarlamaUstUyariSesi => Sayfa.UstUyariSesi;
+    public void PazarlamaUyariPaneliniKapat() => UyariPaneliniKapat();
 
     // References and widgets under this page's names.
     public KullaniciOnaylari PazarlamaPanelleri => Paneller;

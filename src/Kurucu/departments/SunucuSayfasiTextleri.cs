@@ -12,6 +12,7 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
 
     public static readonly DepartmanTanimi Sayfa = new()
     {
+        DepartmanAdiTr = "Sunucu", DepartmanAdiEn = "database", IstenCikarSesi = Sesler.SunucuIstenCikar, UstUyariSesi = Sesler.SunucuUstUyari, ArgeOnayOnek = "sunucu",
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.SunucuUnvanlari,
         Onek = "Sunucu", SayfadakiOnek = "Sunucudaki", EgitimdeOnek = "sunucuEgitimdePanel", PozisyonTextOnek = "SunucuPozisyonText",
         ArgeButtonTextDeseni = "sunucuArgeButtonText{0}", UstOnek = "Sunucu", IsiOlusturText = "SunucuButtonIsiOlusturText", CalisanSayisiUstText = "SunucuToplamCalisanUstText",
@@ -92,7 +93,10 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     /// <summary>Employees made unhappy by the last night shift.</summary>
     public int GeceMesaisindenMutluluguDusenSayisi;
     /// <summary>An achievement completion key just read by the page's own handlers.</summary>
-    public int sunucuBasariKontrol;
+    public int sunucuBasariKontrol { get => BasariKontrol; set => BasariKontrol = value; }
+    public AudioClip sunucuIstenCikarmaSesi => Sayfa.IstenCikarSesi;
+    public AudioClip sunucuUstUyariSesi => Sayfa.UstUyariSesi;
+    public void SunucuUyariPaneliniKapat() => UyariPaneliniKapat();
 
     // References and widgets under this page's names.
     public KullaniciOnaylari SunucuPanelleri => Paneller;

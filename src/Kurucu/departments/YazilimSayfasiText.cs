@@ -12,6 +12,7 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
 
     public static readonly DepartmanTanimi Sayfa = new()
     {
+        DepartmanAdiTr = "Yazılım", DepartmanAdiEn = "software", IstenCikarSesi = Sesler.YazilimIstenCikar, UstUyariSesi = Sesler.YazilimUstUyari, SeviyeVeMaasBosaltilir = true, ArgeOnayOnek = "yazilim",
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.YazilimUnvanlari,
         Onek = "Yazilim", SayfadakiOnek = "yazilimdaki", EgitimdeOnek = "YazilimEgitimdePanel", PozisyonTextOnek = "yazilimPozisyonText",
         ArgeButtonTextDeseni = "yazilimArgeButtonText{0}", UstOnek = "yazilim", IsiOlusturText = "yazilimButtonYazilimIsiOlusturText", CalisanSayisiUstText = "yazilimIsCalisanSayisiUstText",
@@ -88,7 +89,10 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     /// <summary>Employees made unhappy by the last night shift.</summary>
     public int geceMesaisindenMutluluguDusenSayisi;
     /// <summary>An achievement completion key just read by the page's own handlers.</summary>
-    public int yazilimBasariKontrol;
+    public int yazilimBasariKontrol { get => BasariKontrol; set => BasariKontrol = value; }
+    public AudioClip yazilimIstenCikarSesi => Sayfa.IstenCikarSesi;
+    public AudioClip yazilimUstUyarilarSesi => Sayfa.UstUyariSesi;
+    public void YazilimUyariPaneliniKapat() => UyariPaneliniKapat();
 
     // References and widgets under this page's names.
     public KullaniciOnaylari yazilimPanelleri => Paneller;

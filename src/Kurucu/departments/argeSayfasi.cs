@@ -11,6 +11,12 @@ public class argeSayfasi : Component
     public static int ArgeSayfasininToplamCalisanSayisi;
     public static int argeDepartmaniToplamMaas;
     public static int YazilimArgeCalisaniCalisilanGun, OptimizasyonArgeCalisaniCalisilanGun, SunucuArgeCalisaniCalisilanGun;
+    /// <summary>The seated employees' monthly salaries in dollars.</summary>
+    public static int YazilimCalisaniMaas, OptimizasyonCalisaniMaas, SunucuCalisaniMaas;
+    /// <summary>Each seat's dismissal compensation as its confirmation last computed it; never saved.</summary>
+    public static float YazilimArgeCalisaniTazminatMiktari, OptimizasyonArgeCalisaniTazminatMiktari, SunucuArgeCalisaniTazminatMiktari;
+    /// <summary>The budget chosen on the budget slider.</summary>
+    public static int argeSecilmisButce;
     /// <summary>The seated employees' titles, as their department gave them; stored terms of the save's language.</summary>
     public static string YazilimPersonelTamSeviye = "", OptimizasyonPersonelTamSeviye = "", SunucuPersonelTamSeviye = "";
 
@@ -58,6 +64,9 @@ public class argeSayfasi : Component
     /// <summary>The software and server seats' title labels.</summary>
     public Label YazilimTamSeviyeText, SunucuTamSeviyeText;
 
+    /// <summary>The page's message panel, where the budget's refusal shows; it comes with the budget.</summary>
+    [OptionalReference("comes with the research budget")] public GameObject argeIsInfoPanel;
+
     // Handed over by the page's layout.
     public Button argeIsBaslatButton;
     public Dropdown argeIsSecimi;
@@ -81,4 +90,16 @@ public class argeSayfasi : Component
     public void ArgeIsSonucundaKullaniciArtisi() { }
     /// <summary>Month end: seated staff without a completed job lose happiness.</summary>
     public void AySonundaArgeCalisanlarinaIsAtanmamamissaMutlulukDusur() { }
+
+    // The confirms of the research panels; they come with the research staff and budget.
+    /// <summary>The research employees back to their departments.</summary>
+    public void YazilimCalisaniniDepartmanaGeriGonder() { }
+    public void OptimizasyonArgeCalisaniGeriGonder() { }
+    public void SunucuArgeCalisaniGeriGonder() { }
+    /// <summary>The research employees dismissed for the compensation their panel computed.</summary>
+    public void YazilimArgeCalisaniniIstenCikar() { }
+    public void OptimizasyonArgeCalisaniIstenCikar() { }
+    public void SunucuArgeCalisaniIstenCikar() { }
+    /// <summary>Moves the chosen budget from the money to the research budget.</summary>
+    public void ArgeButceAyirFonksiyonu() { }
 }

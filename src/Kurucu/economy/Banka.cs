@@ -18,6 +18,10 @@ public class Banka : Component
     public static int krediAylikOdemeGunu;
     /// <summary>1 while an instalment is due and unpaid.</summary>
     public static int krediOdemesiGeldimi;
+    /// <summary>The diamonds typed into the exchange field, as last parsed.</summary>
+    public static int GirilenElmas;
+    /// <summary>The remaining debt to repay at once: instalment × months left.</summary>
+    public static int krediTekSeferdeOdenecekTutar;
 
     public static readonly KeyGroup Anahtarlar = new(nameof(Banka));
     public static readonly IntKey AlinanKrediToplamTutarKey = Anahtarlar.Int("KayitliAlinanKrediToplamTutar");
@@ -54,4 +58,12 @@ public class Banka : Component
         KrediOdemeGunuKey.Set(krediAylikOdemeGunu);
         KrediOdemesiGeldimiKey.Set(krediOdemesiGeldimi);
     }
+
+    // The confirms of the bank's confirmation panels; they come with the bank screen.
+    /// <summary>Signs loan offer N (1..5).</summary>
+    public void KrediPaneliImzaAt(int n) { }
+    /// <summary>Exchanges the typed diamonds for dollars.</summary>
+    public void ElmasiDolaraCevir() { }
+    /// <summary>Repays the whole remaining loan at once.</summary>
+    public void krediyiTekSeferdeOde() { }
 }

@@ -27,6 +27,9 @@ public class MarketSatinAlimlari : Component
     /// <summary>While true the market re-checks its purchase buttons.</summary>
     public static bool satinAlimKontrolleriniYap;
 
+    /// <summary>Diamond price of diamond items 1..10 (index 0 unused).</summary>
+    public static int[] elmasurun_fiyat = { 0, 150, 180, 150, 250, 150, 200, 225, 250, 250, 300 };
+
     // The "Icın" keys carry a dotless ı; they are part of the save format.
     public static readonly KeyGroup Anahtarlar = new(nameof(MarketSatinAlimlari));
     public static readonly IntKey YazilimCalisanPlusKey = Anahtarlar.Int("YazilimIcınCalisanPlus");
@@ -91,4 +94,24 @@ public class MarketSatinAlimlari : Component
         BasariIleAlinanNadirCalisanKey.Set(basariMarketiNadirCalisanSatinAlindi);
         BasariIleCalisanPlusKey.Set(basariMarketiCalisanPlusSatinAlindi);
     }
+
+    // The confirms of the market's confirmation panels; they come with the market's purchases.
+    /// <summary>Diamond items 1..7: Employee Plus for software, optimization and marketing, social media, Employee Plus for server, Server Plus, Employee Plus for administrative.</summary>
+    public void ElmasYazilimCalisanPlusSatinAl() { }
+    public void ElmasOptimizasyonCalisanPlusSatinAl() { }
+    public void ElmasPazarlamaCalisanPlusSatinAl() { }
+    public void ElmasPazarlamSosyalMedyaSatinAl() { }
+    public void ElmaSunucuCalisanPlusSatinAl() { }
+    public void ElmaSunucuServerPlusSatinAl() { }
+    public void ElmasIdariCalisanPlusSatinAl() { }
+    /// <summary>Diamond items 8..10: the employee in the chosen position becomes a rare one.</summary>
+    public void PazarlamaNadirCalisanSatinAl() { }
+    public void SunucuNadirCalisanOzelligiSatinAl() { }
+    public void IdariNadirCalisanSatinAl() { }
+    /// <summary>Achievement-market items 1, 3 and 4, paid in dollars.</summary>
+    public void basariMarketiSosyalMedyaSatinAl() { }
+    public void basariMarketiNadirCalisanSatinAl() { }
+    public void basariMarketiCalisanPlusSatinAl() { }
+    /// <summary>Rents server offer N (1..6).</summary>
+    public void DolarUrunuSunucuKirala(int n) { }
 }

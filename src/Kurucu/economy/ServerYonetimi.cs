@@ -21,6 +21,8 @@ public class ServerYonetimi : Component
     // The ten server slots (index 0 unused); the server list that fills them comes with the market's rentals.
     /// <summary>1 when server slot N is rented.</summary>
     public static int[] panel_Acikmi = new int[DepartmanTanimi.SlotSayisi + 1];
+    /// <summary>Monthly rent in dollars of server slot N, 0 while it is empty.</summary>
+    public static int[] server_aylikkira = new int[DepartmanTanimi.SlotSayisi + 1];
     /// <summary>1 working, 0 out of order and waiting for maintenance.</summary>
     public static int[] VeriAnlikDurum = new int[DepartmanTanimi.SlotSayisi + 1];
     /// <summary>Each server's status label; none until the server list is built.</summary>
@@ -34,4 +36,10 @@ public class ServerYonetimi : Component
     public void SunuculariRandomDusur() { }
 
     public void VerileriSakla() { }
+
+    // The confirms of the server panels; they come with the server list.
+    /// <summary>Cancels the server of slot N.</summary>
+    public void SunucuyuIptalEtButton(int n) { }
+    /// <summary>Maintains the server of slot N for the cost its panel computed.</summary>
+    public void ServerPanelBakimYap(int n) { }
 }

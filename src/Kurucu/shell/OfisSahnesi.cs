@@ -37,6 +37,7 @@ public static class OfisSahnesi
         OfisBildirimleriLayout.Build(canvas, genelVeriler);
         OyunAyarlariLayout.AyarlarPaneliniKur(canvas, oyunAyarlari, menuYonetimi, saveSistemi);
         SaveSistemiLayout.Build(canvas, saveSistemi);
+        var onaylar = KullaniciOnaylariLayout.Build(canvas, sayfalar);
         OyunAyarlariLayout.IlkAcilisPaneliniKur(canvas, oyunAyarlari);
         OyunAyarlariLayout.OyunBittiPaneliniKur(canvas, oyunAyarlari);
         GrafikselLayout.GirisPaneliniKur(canvas, grafiksel);
@@ -67,7 +68,7 @@ public static class OfisSahnesi
         host.AddComponent(tarihSaat);
         host.AddComponent(saveSistemi);
         host.AddComponent(menuYonetimi);
-        host.AddComponent(new KullaniciOnaylari());
+        host.AddComponent(onaylar);
         host.AddComponent(grafiksel);
         return scene;
     }

@@ -19,6 +19,28 @@ public static class Sesler
     public static readonly AudioClip CityAmbience = new("city-ambience", Synth.Noise(6f, 0.1f, 8, 0.5f, 0.5f, 0.02f));
     public static readonly AudioClip ShiftBell = new("shift-bell", Synth.Sequence(Synth.Tone(880, 0.25f, 0.3f, 0.005f, 0.2f), Synth.Tone(660, 0.4f, 0.3f, 0.005f, 0.3f)));
 
+    // Each department page's dismissal and its warning, told apart by pitch.
+    public static readonly AudioClip YazilimIstenCikar = IstenCikarma("yazilim-dismissal", 392);
+    public static readonly AudioClip OptimizasyonIstenCikar = IstenCikarma("optimizasyon-dismissal", 349);
+    public static readonly AudioClip PazarlamaIstenCikar = IstenCikarma("pazarlama-dismissal", 440);
+    public static readonly AudioClip SunucuIstenCikar = IstenCikarma("sunucu-dismissal", 330);
+    public static readonly AudioClip IdariIstenCikar = IstenCikarma("idari-dismissal", 294);
+    public static readonly AudioClip YazilimUstUyari = Uyari("yazilim-warning", 784);
+    public static readonly AudioClip OptimizasyonUstUyari = Uyari("optimizasyon-warning", 698);
+    public static readonly AudioClip PazarlamaUstUyari = Uyari("pazarlama-warning", 880);
+    public static readonly AudioClip SunucuUstUyari = Uyari("sunucu-warning", 659);
+    public static readonly AudioClip IdariUstUyari = Uyari("idari-warning", 587);
+
+    /// <summary>A falling pair over a soft knock, as a door shutting.</summary>
+    static AudioClip IstenCikarma(string ad, float ton) => new(ad, Synth.Layer(0.42f,
+        (0f, Synth.Noise(0.06f, 0.25f, 11, lowpass: 0.85f)),
+        (0.02f, Synth.Tone(ton, 0.14f, 0.35f, 0.004f, 0.08f)),
+        (0.16f, Synth.Tone(ton * 0.75f, 0.24f, 0.35f, 0.004f, 0.16f))));
+
+    /// <summary>Two short beeps and a higher third: something on the page needs looking at.</summary>
+    static AudioClip Uyari(string ad, float ton) => new(ad, Synth.Layer(0.46f,
+        (0f, Synth.Tone(ton, 0.08f, 0.3f)), (0.12f, Synth.Tone(ton, 0.08f, 0.3f)), (0.24f, Synth.Tone(ton * 1.25f, 0.2f, 0.3f))));
+
     /// <summary>A soft looping arpeggio: a note per beat over a low drone.</summary>
     static float[] Music(float[] notes, float beat, float amp)
     {

@@ -69,9 +69,9 @@ public static class YeniOyunSifirlama
         Tek(Grup.Sirketim, ValueKind.Int, "KayitliDevamEdenDavaVarmi", "KayitliSosyalSorumlulukProjesiVarmi"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 3), "KayitliDavaPaneliAcikmi{N}"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 4), "KayitliSosyalSorumlulukPaneliBosmu{N}"),
-        // Achievements (pcPlayerSuccess), 81 keys; the claimed count is the market's
+        // Achievements (pcPlayerSuccess), 80 keys; the claimed count is the market's, the dismissal's is the office's
         Aile(Grup.Basarilar, ValueKind.Int, N(1, 52), "KayitliBasariOduluAlindi{N}"),
-        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(3, 12), N(14, 15), N(18, 21), N(23, 26), N(36, 38), N(40, 44), N(48, 48)),
+        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(3, 10), N(12, 12), N(14, 15), N(18, 21), N(23, 26), N(36, 38), N(40, 44), N(48, 48)),
             "KayitliBasari{N}Tamamlandimi"),
 
         // Mail and news requests of the producers still to come, beyond the clock's own (17 keys).
@@ -105,6 +105,7 @@ public static class YeniOyunSifirlama
         Sahibinden(Grup.Hackers, Hackers.Anahtarlar),
         Sahibinden(Grup.Yatirim, TarihSaat.MadencilikAnahtarlari),
         Sahibinden(Grup.PcUI, pcUI.Anahtarlar),
+        Sahibinden(Grup.Basarilar, OfisBasarilari.Anahtarlar),
 
         // Left by the old game for the computer; without these the new company would get the old one's news and mail.
         Sahibinden(Grup.EskiMesajTetikleyicileri, TarihSaat.MesajIstekleri),

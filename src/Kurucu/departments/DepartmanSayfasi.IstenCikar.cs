@@ -1,0 +1,112 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+// Dismissal: emptying one staff slot, whether the player confirmed it, the employee resigned or moved to research.
+public abstract partial class DepartmanSayfasi<TSelf>
+{
+    AudioSource ses;
+
+    /// <summary>
+    /// The confirm of slot N's dismissal panel: pays the compensation the panel computed and empties
+    /// the slot. A transfer to research sets <see cref="argeGorevlendiriliyor"/> first: the employee
+    /// stays in the company, so nothing is paid and the transfer plays its own sound.
+    /// </summary>
+    public void IstenCikarPanel(int n)
+    {
+        bool transfer = argeGorevlendiriliyor;
+        argeGorevlendiriliyor = false;
+        SlotuBosalt(n, tazminatOde: !transfer, sesli: !transfer);
+    }
+
+    /// <summary>The confirm of slot N's research transfer panel; comes with the research staff.</summary>
+    public void PanelArgeGorevlendir(int n) { }
+
+    /// <summary>
+    /// Takes the employee of slot N out of the page: the sums and counts, the slot's fields and texts,
+    /// its star, rare and kind marks, its dismissal panel and any training it was in.
+    /// </summary>
+    void SlotuBosalt(int n, bool tazminatOde, bool sesli)
+    {
+        var t = Tanim;
+        if (tazminatOde) genel.para -= (int)Tazminat[n];
+        Yaz(GenelVeriler.paraText, Sayi(genel.para));
+
+        ToplamMaas -= Maas[n];
+        Yaz(ToplamMaasText, Sayi(ToplamMaas));
+        ToplamIsGucu -= IsGucu[n];
+        Yaz(IsGucuText, Sayi(ToplamIsGucu));
+        PersonelSayisi = Azalt(PersonelSayisi);
+        Yaz(PersonelSayisiText, Sayi(PersonelSayisi));
+
+        PozisyonPaneli[n].SetActive(true);
+        Seviye[n] = IsGucu[n] = Panel_Mutluluk[n] = Panel_Acikmi[n] = CalisilanIsGunu[n] = 0;
+        ToplamMesaiSayisi[n] = 0;
+        EgitimIlerlemesi[n] = 0f;
+        Isimler[n] = Soyisimler[n] = TamSeviye[n] = MutlulukKelimesi[n] = "";
+        Yaz(IsimText[n], " ");
+        Yaz(TamSeviyeText[n], "");
+        Yaz(MutlulukText[n], "");
+        Yaz(PersonelIsGucuText[n], "");
+        if (t.SeviyeVeMaasBosaltilir)
+        {
+            Yaz(SeviyeText[n], "");
+            Yaz(MaasText[n], "");
+        }
+
+        if (Yildizlar[n] == 1)
+        {
+            Yildizlar[n] = 0;
+            YildizliCalisanSayisi = Azalt(YildizliCalisanSayisi);
+            Yaz(YildizliCalisanText, Sayi(YildizliCalisanSayisi));
+        }
+        if (t.NadirSlot != null && Nadir[n] == 1)
+        {
+            Nadir[n] = 0;
+            // The page's rare value says whether a rare employee is left, however many there were.
+            NadirSayisi = NadirKaldimi() ? 1 : 0;
+            Yaz(NadirElemanText, Sayi(NadirSayisi));
+        }
+        if (Turler != null && Turler[n] >= 0 && Turler[n] <= 3)
+        {
+            int k = Turler[n];
+            TurSayilari[k] = Azalt(TurSayilari[k]);
+            Yaz(TurToplamText[k], Sayi(TurSayilari[k]));
+        }
+
+        Paneller.IstenCikar(t).IstenCikarPanel[n].SetActive(false);
+        EgitimiBitir(n);
+        // The recount covers every page and the research seats, and redraws the desks and figures.
+        genel.toplamCalisaniKontrolEt = true;
+        VerileriHesaplansin = true;
+        if (sesli) SesCal(t.IstenCikarSesi);
+        BasariKontrol = OfisBasarilari.Tamamla(OfisBasarilari.IstenCikarmaKey);
+    }
+
+    static int Azalt(int sayi) => sayi > 0 ? sayi - 1 : 0;
+
+    bool NadirKaldimi()
+    {
+        for (int n = 1; n <= SlotSayisi; n++)
+            if (Panel_Acikmi[n] == 1 && Nadir[n] == 1) return true;
+        return false;
+    }
+
+    /// <summary>A training running for the emptied slot ends with it; the page may start another.</summary>
+    void EgitimiBitir(int n)
+    {
+        if (EgitimDevamEdiyor != 1 || !(Panel_Secildi[n] || EgitimDevami[n] == 1)) return;
+        EgitimDevamEdiyor = 0;
+        GunuBirlikEgitim = false;
+        Panel_Secildi[n] = false;
+        EgitimDevami[n] = 0;
+        EgitimdePanel[n].SetActive(false);
+        Etkin(egitimeBaslaButton, true);
+    }
+
+    protected void SesCal(AudioClip klip)
+    {
+        ses ??= gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
+        ses.PlayOneShot(klip, OyunAyarlari.kayitliSesDuzeyi / 100f);
+    }
+}

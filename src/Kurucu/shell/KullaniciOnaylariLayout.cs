@@ -1,0 +1,206 @@
+using System.Globalization;
+using Kurucu.Platform;
+using E = Kurucu.OfisEtiketleri;
+
+namespace Kurucu;
+
+/// <summary>
+/// The office's confirmation panels, all built by one builder from a table of families: each panel
+/// is a card on the modal shade with up to three labels, a confirm and a cancel. A label is either
+/// filled by its opener or is the family's fixed question, a label-set row built in Turkish. The
+/// cancel is named after its closing handler and the confirm after the owner's confirm method
+/// ("YazilimSayfasiText.IstenCikarPanel3"), which binds it; the staff slots' dismiss and research
+/// buttons are bound to their openers here.
+/// </summary>
+public static class KullaniciOnaylariLayout
+{
+    const float KartGenislik = 1000f, ButonGenislik = 220f, ButonYukseklik = 84f;
+
+    enum Rol { Baslik, Miktar, Soru }
+
+    /// <summary>A label of a panel: its name by the member's number, its role, and whether it is a fixed label-set row.</summary>
+    sealed record Etiket(Func<int, string> Ad, Rol Rol, bool Sabit = false);
+
+    /// <summary>
+    /// One family: its members' numbers, the panel's name, its labels, the confirm's and the cancel's
+    /// names, the closing handler, where the component keeps what was built, and the confirm's action
+    /// where its owner has one already.
+    /// </summary>
+    sealed record Aile(int[] Uyeler, Func<int, string> Panel, Etiket[] Etiketler, Func<int, string> Onay, Func<int, string> Kapat,
+        Action<int> Kapatici, Action<int, GameObject, Label[]> Ver, Func<int, Action> OnayIslemi = null);
+
+    static Func<int, string> D(string desen) => n => string.Format(CultureInfo.InvariantCulture, desen, n);
+    static Func<int, string> Tek(string ad) => _ => ad;
+    static readonly int[] Bir = { 1 };
+    static int[] N(int ilk, int son) => KeyGroup.Range(ilk, son);
+    static Etiket Soru(Func<int, string> ad) => new(ad, Rol.Soru);
+    static Etiket SabitSoru(Func<int, string> ad) => new(ad, Rol.Soru, true);
+    static Etiket Miktar(Func<int, string> ad) => new(ad, Rol.Miktar);
+    static Etiket Baslik(Func<int, string> ad) => new(ad, Rol.Baslik);
+
+    public static KullaniciOnaylari Build(GameObject canvas, DepartmanSayfalari sayfalar)
+    {
+        var k = new KullaniciOnaylari();
+        var kat = canvas.Add(new GameObject("KullaniciOnayPanelleri")).Place(0, 0, Canvas.Width, Canvas.Height);
+        foreach (var aile in Aileler(k, sayfalar))
+            foreach (int n in aile.Uyeler) PaneliKur(kat, aile, n);
+
+        SlotlariBagla(k, sayfalar.Yazilim, k.Yazilim, k.yazilim);
+        SlotlariBagla(k, sayfalar.Optimizasyon, k.Optimizasyon, k.optimizasyon);
+        SlotlariBagla(k, sayfalar.Pazarlama, k.Pazarlama, null);
+        SlotlariBagla(k, sayfalar.Sunucu, k.Sunucu, k.sunucu);
+        SlotlariBagla(k, sayfalar.Idari, k.Idari, null);
+        return k;
+    }
+
+    static void PaneliKur(GameObject kat, Aile a, int n)
+    {
+        string ad = a.Panel(n);
+        var panel = Ui.Modal(kat, ad).Hidden();
+        var kart = Ui.Panel(panel, ad + "Karti", 0, 0, KartGenislik, 0, Ui.Card);
+        var sutun = Stack.Column(18, Insets.Sides(40, 36));
+        float genislik = KartGenislik - 80;
+        var etiketler = new Label[a.Etiketler.Length];
+        for (int i = 0; i < etiketler.Length; i++)
+        {
+            var e = a.Etiketler[i];
+            var (boyut, renk, kalin, sarar, yukseklik) = Stil(e.Rol);
+            string etiketAdi = e.Ad(n);
+            etiketler[i] = e.Sabit
+                ? E.Label(kart, etiketAdi, 0, 0, genislik, yukseklik, boyut, TextAlign.Center, renk, sarar, kalin)
+                : Ui.Label(kart, etiketAdi, "", 0, 0, genislik, yukseklik, boyut, TextAlign.Center, renk, sarar, kalin);
+            sutun.Add(etiketler[i], yukseklik);
+        }
+
+        var butonlar = Stack.Row(30);
+        var onay = Ui.Button(kart, a.Onay(n), "✓", 0, 0, ButonGenislik, ButonYukseklik, color: Ui.Good, size: Ui.Large);
+        var iptal = Ui.Button(kart, a.Kapat(n), "✕", 0, 0, ButonGenislik, ButonYukseklik, () => a.Kapatici(n), color: Ui.Neutral, size: Ui.Large);
+        if (a.OnayIslemi != null) onay.onClick.AddListener(a.OnayIslemi(n));
+        butonlar.Add(Stack.Row(), Size.Fill());
+        butonlar.Add(onay, ButonGenislik);
+        butonlar.Add(iptal, ButonGenislik);
+        butonlar.Add(Stack.Row(), Size.Fill());
+        sutun.Add(butonlar, ButonYukseklik);
+
+        kart.Place(Anchors.OnCanvas(Anchor.Center, KartGenislik, sutun.Natural(true, KartGenislik)));
+        sutun.Arrange(kart);
+        a.Ver(n, panel, etiketler);
+    }
+
+    static (float boyut, Color renk, bool kalin, bool sarar, float yukseklik) Stil(Rol r) => r switch
+    {
+        Rol.Baslik => (Ui.Body, Ui.TextDim, false, false, 48),
+        Rol.Miktar => (Ui.Title, Ui.Text, true, false, 72),
+        _ => (Ui.Body, Ui.Text, false, true, 170),
+    };
+
+    /// <summary>A slot's dismiss button opens its dismissal panel; its research button, its transfer panel.</summary>
+    static void SlotlariBagla<T>(KullaniciOnaylari k, DepartmanSayfasi<T> s, IstenCikarPanelleri cikar, ArgeOnayPanelleri arge) where T : DepartmanSayfasi<T>
+    {
+        for (int n = 1; n <= DepartmanTanimi.SlotSayisi; n++)
+        {
+            int i = n;
+            s.istenCikar[n].onClick.AddListener(() => k.IstenCikarPanelAc(cikar, i));
+            if (arge != null && s.ArgeButton[n] is Button b) b.onClick.AddListener(() => k.ArgeOnayPanelAc(arge, i));
+        }
+    }
+
+    static IEnumerable<Aile> Aileler(KullaniciOnaylari k, DepartmanSayfalari d)
+    {
+        // Achievement market, paid in dollars.
+        string[] basariOnaylari = { "", "basariMarketiSosyalMedyaSatinAl", "", "basariMarketiNadirCalisanSatinAl", "basariMarketiCalisanPlusSatinAl" };
+        yield return new Aile(KullaniciOnaylari.BasariMarketiUrunleri, D("basariMarketiUrun{0}OnayPanel"), new[] { Soru(D("basariMarketiUrun{0}AciklamaText")) },
+            n => "MarketSatinAlimlari." + basariOnaylari[n], D("basariMarketiUrun{0}OnayPanelKapa"), k.basariMarketiUrunOnayPanelKapa,
+            (n, p, e) => { k.basariMarketiUrunOnayPanel[n] = p; k.basariMarketiUrunAciklamaText[n] = e[0]; });
+
+        yield return new Aile(N(1, KullaniciOnaylari.SunucuKiralamaSayisi), D("Sunucu{0}KiralamaOnayPanel"),
+            new[] { Miktar(D("Sunucu{0}KiralamaFiyatiText")), SabitSoru(D("ServerOnayPanelText{0}")) },
+            D("MarketSatinAlimlari.DolarUrunuSunucu{0}Kirala"), D("Sunucu{0}KiralamaOnayPanelKapa"), k.SunucuKiralamaOnayPanelKapa,
+            (n, p, e) => { k.SunucuKiralamaOnayPanel[n] = p; k.SunucuKiralamaFiyatiText[n] = e[0]; });
+
+        // Diamond items: seven with a fixed question, three rare employees naming the chosen position.
+        string[] elmasOnaylari =
+        {
+            "", "ElmasYazilimCalisanPlusSatinAl", "ElmasOptimizasyonCalisanPlusSatinAl", "ElmasPazarlamaCalisanPlusSatinAl", "ElmasPazarlamSosyalMedyaSatinAl",
+            "ElmaSunucuCalisanPlusSatinAl", "ElmaSunucuServerPlusSatinAl", "ElmasIdariCalisanPlusSatinAl",
+            "PazarlamaNadirCalisanSatinAl", "SunucuNadirCalisanOzelligiSatinAl", "IdariNadirCalisanSatinAl",
+        };
+        int ilkNadir = KullaniciOnaylari.IlkNadirUrun;
+        yield return new Aile(N(1, ilkNadir - 1), D("ElmasUrunu{0}OnayPaneli"), new[] { Miktar(D("ElmasUrunu{0}FiyatiText")), SabitSoru(D("ElmasUrunuOnayPaneliText{0}")) },
+            n => "MarketSatinAlimlari." + elmasOnaylari[n], D("ElmasUrunu{0}OnayPaneliKapa"), k.ElmasUrunuOnayPaneliKapa,
+            (n, p, e) => { k.ElmasUrunuOnayPaneli[n] = p; k.ElmasUrunuFiyatiText[n] = e[0]; });
+        yield return new Aile(N(ilkNadir, KullaniciOnaylari.ElmasUrunuSayisi), D("ElmasUrunu{0}OnayPaneli"),
+            new[] { Miktar(D("ElmasUrunu{0}FiyatiText")), Soru(n => n == ilkNadir ? "SecilenPozisyonText" : "SecilenPozisyonText" + (n - ilkNadir + 1)) },
+            n => "MarketSatinAlimlari." + elmasOnaylari[n], D("ElmasUrunu{0}OnayPaneliKapa"), k.ElmasUrunuOnayPaneliKapa,
+            (n, p, e) => { k.ElmasUrunuOnayPaneli[n] = p; k.ElmasUrunuFiyatiText[n] = e[0]; k.SecilenPozisyonText[n - ilkNadir + 1] = e[1]; });
+
+        // The bank: five loan offers, the diamond exchange and the early repayment.
+        yield return new Aile(N(1, KullaniciOnaylari.KrediPaneliSayisi), D("KrediPaneli{0}OnayPaneli"), new[] { SabitSoru(D("KrediOnayPaneliText{0}")) },
+            D("Banka.KrediPaneli{0}ImzaAt"), D("KrediPanel{0}PanelKapa"), k.KrediPanelPanelKapa, (n, p, _) => k.KrediPaneliOnayPaneli[n] = p);
+        yield return new Aile(Bir, Tek("donusturOnayPaneli"), new[] { Miktar(Tek("DonusturulecekElmasText")), SabitSoru(Tek("ElmasDonusturmOnayText")) },
+            Tek("Banka.ElmasiDolaraCevir"), Tek("DonusturmeOnayPaneliniKapa"), _ => k.DonusturmeOnayPaneliniKapa(),
+            (_, p, e) => { k.donusturOnayPaneli = p; k.DonusturulecekElmasText = e[0]; });
+        yield return new Aile(Bir, Tek("bankaKrediOdePanel"), new[] { Soru(Tek("bankaKrediOdeText")) },
+            Tek("Banka.krediyiTekSeferdeOde"), Tek("bankaKrediOdeOnayPanelKapa"), _ => k.bankaKrediOdeOnayPanelKapa(),
+            (_, p, e) => { k.bankaKrediOdePanel = p; k.bankaKrediOdeText = e[0]; });
+
+        // Rented servers: cancellation and maintenance.
+        int slotlar = KullaniciOnaylari.SunucuSlotSayisi;
+        yield return new Aile(N(1, slotlar), D("ServerIptaliOnayPanel{0}"), new[] { SabitSoru(D("ServerIptalOnayPanelText{0}")) },
+            D("ServerYonetimi.SunucuyuIptalEtButton{0}"), D("serverIptaliOnayPanelKapa{0}"), k.serverIptaliOnayPanelKapa, (n, p, _) => k.ServerIptaliOnayPanel[n] = p);
+        yield return new Aile(N(1, slotlar), D("ServerBakimOnayPanel{0}"),
+            new[] { Miktar(D("ServerBakimOnayMaaliyet{0}")), Soru(n => n == 1 ? "ServerBakimOnayAciklamaText" : "ServerBakimOnayAciklamaText" + n) },
+            D("ServerYonetimi.ServerPanel{0}BakimYap"), D("ServerBakimOnayPanel{0}Kapa"), k.ServerBakimOnayPanelKapa,
+            (n, p, e) => { k.ServerBakimOnayPanel[n] = p; k.ServerBakimOnayMaaliyet[n] = e[0]; k.ServerBakimOnayAciklamaText[n] = e[1]; });
+
+        // Dismissal of every staff slot of the five pages; its confirm is the page's.
+        yield return IstenCikarAilesi(k, d.Yazilim, k.Yazilim);
+        yield return IstenCikarAilesi(k, d.Optimizasyon, k.Optimizasyon);
+        yield return IstenCikarAilesi(k, d.Pazarlama, k.Pazarlama);
+        yield return IstenCikarAilesi(k, d.Sunucu, k.Sunucu);
+        yield return IstenCikarAilesi(k, d.Idari, k.Idari);
+
+        // Research: transfers from the three pages with a seat, and each seat's return and dismissal.
+        foreach (var (sayfa, a) in new (Component, ArgeOnayPanelleri)[] { (d.Yazilim, k.yazilim), (d.Optimizasyon, k.optimizasyon), (d.Sunucu, k.sunucu) })
+        {
+            string p = a.Sayfa.ArgeOnayOnek;
+            yield return new Aile(N(1, DepartmanTanimi.SlotSayisi), D(p + "ArgeOnayPaneli{0}"), new[] { Soru(D(p + "ArgeOnayText{0}")) },
+                D(sayfa.GetType().Name + ".Panel{0}ArgeGorevlendir"), D(p + "ArgeOnayPanel{0}Kapa"), n => k.ArgeOnayPanelKapa(a, n),
+                (n, panel, e) => { a.ArgeOnayPaneli[n] = panel; a.ArgeOnayText[n] = e[0]; });
+        }
+        string[] geriGonderme = { "YazilimCalisaniniDepartmanaGeriGonder", "OptimizasyonArgeCalisaniGeriGonder", "SunucuArgeCalisaniGeriGonder" };
+        string[] argeIstenCikarma = { "YazilimArgeCalisaniniIstenCikar", "OptimizasyonArgeCalisaniIstenCikar", "SunucuArgeCalisaniIstenCikar" };
+        var koltuklar = k.ArgeKoltuklari;
+        for (int i = 0; i < koltuklar.Length; i++)
+        {
+            var koltuk = koltuklar[i];
+            string x = koltuk.X;
+            yield return new Aile(Bir, Tek(x + "ArgeCalisaniniGeriGonderOnayPanel"), new[] { Soru(Tek(x + "ArgeCalisaniniGeriGonderOnayText")) },
+                Tek("argeSayfasi." + geriGonderme[i]), Tek(x + "ArgeGeriGonderOnayPaneliniKapa"), _ => k.ArgeGeriGonderOnayPaneliniKapa(koltuk),
+                (_, p, e) => { koltuk.ArgeCalisaniniGeriGonderOnayPanel = p; koltuk.ArgeCalisaniniGeriGonderOnayText = e[0]; });
+            yield return new Aile(Bir, Tek(x + "ArgeIstenCikarPanel"),
+                new[] { Baslik(Tek(x + "ArgeTazminatMiktariYText")), Miktar(Tek(x + "ArgeTazminatMiktari")), Soru(Tek(x + "ArgeTazminatAciklamaText")) },
+                Tek("argeSayfasi." + argeIstenCikarma[i]), Tek(x + "ArgeIstenCikarPaneliniKapa"), _ => k.ArgeIstenCikarPaneliniKapa(koltuk),
+                (_, p, e) => { koltuk.ArgeIstenCikarPanel = p; (koltuk.ArgeTazminatMiktariYText, koltuk.ArgeTazminatMiktari, koltuk.ArgeTazminatAciklamaText) = (e[0], e[1], e[2]); });
+        }
+        yield return new Aile(Bir, Tek("ArgeButceAyirOnayPanel"), new[] { Soru(Tek("ArgeButceAyirAciklamaText")) },
+            Tek("argeSayfasi.ArgeButceAyirFonksiyonu"), Tek("ArgeButceAyirOnayPanelKapa"), _ => k.ArgeButceAyirOnayPanelKapa(),
+            (_, p, e) => { k.ArgeButceAyirOnayPanel = p; k.ArgeButceAyirAciklamaText = e[0]; });
+
+        // The administrative page's pay raise.
+        yield return new Aile(Bir, Tek("idariMaasZammiOnayPanel"),
+            new[] { Baslik(Tek("idariMaasZammiSecilenDepartmanText")), Baslik(Tek("idariMaasZammiYuzdeText")), Soru(Tek("idariMaasZammiAciklamaText")) },
+            Tek("IdariSayfasiTextleri.zamUygulaButtonFonk"), Tek("idariMaasZammiOnayPanelKapa"), _ => k.idariMaasZammiOnayPanelKapa(),
+            (_, p, e) => { k.idariMaasZammiOnayPanel = p; (k.idariMaasZammiSecilenDepartmanText, k.idariMaasZammiYuzdeText, k.idariMaasZammiAciklamaText) = (e[0], e[1], e[2]); });
+    }
+
+    static Aile IstenCikarAilesi<T>(KullaniciOnaylari k, DepartmanSayfasi<T> sayfa, IstenCikarPanelleri p) where T : DepartmanSayfasi<T>
+    {
+        string o = p.Sayfa.Onek;
+        return new Aile(N(1, DepartmanTanimi.SlotSayisi), D(o + "IstenCikarPanel{0}"),
+            new[] { Baslik(D(o + "TazminatMiktariYText{0}")), Miktar(D(o + "TazminatMiktari{0}")), Soru(D(o + "TazminatAciklamaText{0}")) },
+            D(typeof(T).Name + ".IstenCikarPanel{0}"), D(o + "IstenCikarPanel{0}Kapa"), n => k.IstenCikarPanelKapa(p, n),
+            (n, panel, e) => { p.IstenCikarPanel[n] = panel; p.TazminatMiktariYText[n] = e[0]; p.TazminatMiktari[n] = e[1]; p.TazminatAciklamaText[n] = e[2]; },
+            n => () => sayfa.IstenCikarPanel(n));
+    }
+}

@@ -1,0 +1,22 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>
+/// The achievements the office completes itself: the computer's achievement app reads their keys and
+/// pays the reward when the player claims it.
+/// </summary>
+public static class OfisBasarilari
+{
+    public static readonly KeyGroup Anahtarlar = new(nameof(OfisBasarilari));
+    /// <summary>Achievement 11: fire any of your employees.</summary>
+    public static readonly IntKey IstenCikarmaKey = Anahtarlar.Int("KayitliBasari11Tamamlandimi");
+
+    /// <summary>Completes an achievement at once; returns the value it read (0 the first time).</summary>
+    public static int Tamamla(IntKey basari)
+    {
+        int deger = basari.Get();
+        if (deger == 0) basari.Set(1);
+        return deger;
+    }
+}
