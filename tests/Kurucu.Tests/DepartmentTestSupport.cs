@@ -47,6 +47,16 @@ public sealed class SayfaTesti
     public Action<HeadlessRun> CalisilanGunleriSay;
     public Func<HeadlessRun, bool> PlusVarmi;
     public Func<HeadlessRun, bool[]> Secili;
+    // Dismissal, resignation and training, for the dismissal tests.
+    public Action<HeadlessRun, int> IstenCikar;
+    public Action<HeadlessRun> Istifa;
+    public Action<HeadlessRun, bool> ArgeyeGonderiliyor;
+    public Func<HeadlessRun, bool> ArgeBayragi;
+    public Func<HeadlessRun, int> IstifaEden;
+    public Func<int> NadirSayisi, YildizliSayisi, ToplamIsGucu, ToplamMaas;
+    public Func<int[]> TurSayilari;
+    public Action<HeadlessRun, int> EgitimBaslat;
+    public Func<HeadlessRun, int, bool> EgitimSuruyor;
 
     public static string K(string desen, int n) => string.Format(CultureInfo.InvariantCulture, desen, n);
 
@@ -101,6 +111,28 @@ public sealed class SayfaTesti
         t.Bilesen = run => run.Component<T>();
         t.PlusVarmi = run => run.Component<T>().CalisanPlusVarmi;
         t.Secili = run => run.Component<T>().Panel_Secildi;
+        t.IstenCikar = (run, n) => run.Component<T>().IstenCikarPanel(n);
+        t.Istifa = run => run.Component<T>().HaftaSonundaKizginCalisanVarsaIstenIstifaEttir();
+        t.ArgeyeGonderiliyor = (run, v) => run.Component<T>().argeGorevlendiriliyor = v;
+        t.ArgeBayragi = run => run.Component<T>().argeGorevlendiriliyor;
+        t.IstifaEden = run => run.Component<T>().IstifaEdenSayisi;
+        t.NadirSayisi = () => DepartmanSayfasi<T>.NadirSayisi;
+        t.YildizliSayisi = () => DepartmanSayfasi<T>.YildizliCalisanSayisi;
+        t.ToplamIsGucu = () => DepartmanSayfasi<T>.ToplamIsGucu;
+        t.ToplamMaas = () => DepartmanSayfasi<T>.ToplamMaas;
+        t.TurSayilari = () => DepartmanSayfasi<T>.TurSayilari;
+        // A one-day training of slot N, as the training start leaves it.
+        t.EgitimBaslat = (run, n) =>
+        {
+            var s = run.Component<T>();
+            DepartmanSayfasi<T>.EgitimDevamEdiyor = 1;
+            DepartmanSayfasi<T>.GunuBirlikEgitim = true;
+            s.Panel_Secildi[n] = true;
+            s.EgitimDevami[n] = 1;
+            s.EgitimdePanel[n].SetActive(true);
+        };
+        t.EgitimSuruyor = (run, n) => DepartmanSayfasi<T>.EgitimDevamEdiyor == 1 || DepartmanSayfasi<T>.GunuBirlikEgitim
+            || run.Component<T>().Panel_Secildi[n] || run.Component<T>().EgitimDevami[n] == 1 || run.Component<T>().EgitimdePanel[n].activeSelf;
         return t;
     }
 
