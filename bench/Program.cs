@@ -137,9 +137,11 @@ public class FrameBench
     SaveSistemi save;
 
     /// <summary>The office is also measured with the Software page open, the busiest screen it has.</summary>
-    [Params(Oyun.GirisEkrani, Oyun.Ofis, OfficeWithPage)]
+    [Params(Oyun.GirisEkrani, Oyun.Ofis, OfficeWithPage, OfficeWithDismissal)]
     public string SceneName;
     public const string OfficeWithPage = "Ofis+Yazilim";
+    /// <summary>The Software page with a slot's dismissal confirmation open over it.</summary>
+    public const string OfficeWithDismissal = "Ofis+Yazilim+IstenCikar";
 
     [GlobalSetup]
     public void Setup()
@@ -149,9 +151,15 @@ public class FrameBench
         if (office) RunningCompany(run.Store);
         run.Load(office ? Oyun.Ofis : SceneName);
         run.Step(120);
-        if (SceneName == OfficeWithPage)
+        if (SceneName is OfficeWithPage or OfficeWithDismissal)
         {
             run.Component<MenuYonetimi>().YazilimPanelAc();
+            run.Step(60);
+        }
+        if (SceneName == OfficeWithDismissal)
+        {
+            var onay = run.Component<KullaniciOnaylari>();
+            onay.IstenCikarPanelAc(onay.Yazilim, 1);
             run.Step(60);
         }
         save = run.Component<SaveSistemi>();
