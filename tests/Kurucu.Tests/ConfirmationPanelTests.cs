@@ -80,7 +80,8 @@ public class ConfirmationPanelTests
         Banka.GirilenElmas = 7;
         run.Component<KullaniciOnaylari>().DonusturmeOnayPaneliniAc();
         Assert.Equal("7", run.Text("DonusturulecekElmasText"));
-        Assert.Equal("Adet elmas dönüştürülecek. Onaylıyor musunuz?", run.Text("ElmasDonusturmOnayText")); // built in Turkish, the label set gives English
+        // The fixed question is a label-set row: built in Turkish, written in English at load.
+        Assert.Equal("Diamonds to be exchanging. Do you approve?", run.Text("ElmasDonusturmOnayText"));
         run.Tap("DonusturmeOnayPaneliniKapa");
         Assert.False(red.activeSelf);
         Assert.False(run.IsShown("donusturOnayPaneli"));

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kurucu.Platform;
 
 namespace Kurucu.Tests;
@@ -11,6 +12,9 @@ public class OfficeLanguageTests
 
     /// <summary>Groups whose screens are not in the office yet: every row of them waits for its screen.</summary>
     const string HenuzKurulmayanGruplar = "EJKLNO";
+
+    /// <summary>Rows of those groups that have come already: the fixed questions of the confirmation panels.</summary>
+    static readonly Regex GelenOnaySorulari = new(@"^(ServerOnayPanelText|ElmasUrunuOnayPaneliText)\d+$");
 
     /// <summary>
     /// Rows of the other groups whose widgets are not built yet, by group. The issue that builds a
@@ -73,10 +77,10 @@ public class OfficeLanguageTests
             "SunucuIptalEtButton10Text SunucuBakimYapButton1Text SunucuBakimYapButton2Text " +
             "SunucuBakimYapButton3Text SunucuBakimYapButton4Text SunucuBakimYapButton5Text " +
             "SunucuBakimYapButton6Text SunucuBakimYapButton7Text SunucuBakimYapButton8Text " +
-            "SunucuBakimYapButton9Text SunucuBakimYapButton10Text ServerIptalOnayPanelText1 " +
-            "ServerIptalOnayPanelText2 ServerIptalOnayPanelText3 ServerIptalOnayPanelText4 " +
-            "ServerIptalOnayPanelText5 ServerIptalOnayPanelText6 ServerIptalOnayPanelText7 " +
-            "ServerIptalOnayPanelText8 ServerIptalOnayPanelText9 ServerIptalOnayPanelText10 SunucuBakimdaText1 " +
+            "SunucuBakimYapButton9Text SunucuBakimYapButton10Text " +
+            "" +
+            "" +
+            "SunucuBakimdaText1 " +
             "SunucuBakimdaText2 SunucuBakimdaText3 SunucuBakimdaText4 SunucuBakimdaText5 SunucuBakimdaText6 " +
             "SunucuBakimdaText7 SunucuBakimdaText8 SunucuBakimdaText9 SunucuBakimdaText10 " +
             "sunucuAktifKullaniciYText1 sunucuAktifKullaniciYText2 sunucuAktifKullaniciYText3 " +
@@ -90,10 +94,10 @@ public class OfficeLanguageTests
             "AylikVadeText4 AylikVadeText5 GeriOdemeText1 GeriOdemeText2 GeriOdemeText3 GeriOdemeText4 " +
             "GeriOdemeText5 ImzaAtButtonText1 ImzaAtButtonText2 ImzaAtButtonText3 ImzaAtButtonText4 " +
             "ImzaAtButtonText5 KrediArastiriliyorAnimasyonText ElmasBozdurGirisText AdetElmasinizText " +
-            "DolaraEsittirText ElmasAdediniGirinText DolarKazancinizText DonusturButtonText KrediOnayPaneliText1 " +
-            "KrediOnayPaneliText2 KrediOnayPaneliText3 KrediOnayPaneliText4 KrediOnayPaneliText5 " +
+            "DolaraEsittirText ElmasAdediniGirinText DolarKazancinizText DonusturButtonText " +
+            "" +
             "KrediOnaylandiText1 KrediOnaylandiText2 KrediOnaylandiText3 KrediOnaylandiText4 KrediOnaylandiText5 " +
-            "ElmasDonusturmOnayText alinanKrediButtonText alinanKrediUstPanelText toplamAlinanKrediYText " +
+            "alinanKrediButtonText alinanKrediUstPanelText toplamAlinanKrediYText " +
             "kalanAyYText aylikOdenenTutarYText odeButtonText borcuKapatPanelBaslikText " +
             "borcuKapatPanelAciklamaText borcuKapatPanelTeklifiKabulEtButton borcuKapatPanelTeklifiReddetButton ",
     };
@@ -101,7 +105,7 @@ public class OfficeLanguageTests
     static HashSet<string> Bekleyenler()
     {
         var adlar = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var s in OfisEtiketSeti.Satirlar.Where(s => s.HedefVar && HenuzKurulmayanGruplar.Contains(s.Grup))) adlar.Add(s.Ad);
+        foreach (var s in OfisEtiketSeti.Satirlar.Where(s => s.HedefVar && HenuzKurulmayanGruplar.Contains(s.Grup) && !GelenOnaySorulari.IsMatch(s.Ad))) adlar.Add(s.Ad);
         foreach (var (_, liste) in HenuzKurulmayanlar)
             foreach (var ad in liste.Split(' ', StringSplitOptions.RemoveEmptyEntries)) adlar.Add(ad);
         return adlar;
