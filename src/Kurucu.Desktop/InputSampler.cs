@@ -14,7 +14,7 @@ namespace Kurucu.Desktop;
 public sealed class InputSampler
 {
     /// <summary>Key events in the text queue; characters are their (positive) code points.</summary>
-    public const int Escape = -1, Backspace = -2, Enter = -3, Paste = -4;
+    public const int Escape = -1, Backspace = -2, Enter = -3, Paste = -4, ArrowLeft = -5, ArrowRight = -6;
 
     public struct Edge
     {
@@ -70,6 +70,8 @@ public sealed class InputSampler
                 case KeyboardKey.Escape: PushText(Escape); break;
                 case KeyboardKey.Backspace: PushText(Backspace); break;
                 case KeyboardKey.Enter or KeyboardKey.KpEnter: PushText(Enter); break;
+                case KeyboardKey.Left: PushText(ArrowLeft); break;
+                case KeyboardKey.Right: PushText(ArrowRight); break;
                 case KeyboardKey.V: if (ctrl) PushText(Paste); break;
             }
         }

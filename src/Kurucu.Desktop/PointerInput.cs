@@ -31,6 +31,8 @@ public static class PointerInput
                 case InputSampler.Escape: pointer.Key(EditKey.Escape); break;
                 case InputSampler.Backspace: pointer.Key(EditKey.Backspace); break;
                 case InputSampler.Enter: pointer.Key(EditKey.Enter); break;
+                case InputSampler.ArrowLeft: pointer.Key(EditKey.Left); break;
+                case InputSampler.ArrowRight: pointer.Key(EditKey.Right); break;
                 case InputSampler.Paste:
                     if (pointer.Focused == null) break;
                     string clip = Raylib.GetClipboardText_();

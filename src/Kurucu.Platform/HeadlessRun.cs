@@ -216,6 +216,24 @@ public sealed class HeadlessRun : IDisposable
         Pointer.Up(x, y);
     }
 
+    /// <summary>
+    /// A finger dragged sideways from the object's centre by <paramref name="dx"/> (negative to the
+    /// left), in a few steady moves; refused when a press there would not reach the object's sheet.
+    /// </summary>
+    public void Swipe(string name, float dx)
+    {
+        var g = Find(name);
+        if (!g.activeInHierarchy) throw new InvalidOperationException($"'{g.name}' is hidden");
+        var (x, y) = Centre(g);
+        var hit = Pointer.HitTest(x, y);
+        if (hit.Pager == null || !(g == hit.Pager || g.IsWithin(hit.Pager) || hit.Pager.IsWithin(g)))
+            throw new InvalidOperationException(hit.Obj == null ? $"nothing takes a press at the centre of '{g.name}'" : $"'{g.name}' is covered by {Describe(hit.Obj)}");
+        Pointer.Move(x, y);
+        Pointer.Down(x, y);
+        for (int i = 1; i <= 4; i++) Pointer.Move(x + dx * i / 4f, y);
+        Pointer.Up(x + dx, y);
+    }
+
     /// <summary>Wheel notches at the object's centre (positive away from the player).</summary>
     public void Wheel(string name, float notches)
     {

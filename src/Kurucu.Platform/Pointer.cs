@@ -1,10 +1,10 @@
 namespace Kurucu.Platform;
 
 /// <summary>Keys that edit or dismiss rather than type.</summary>
-public enum EditKey { Escape, Backspace, Enter }
+public enum EditKey { Escape, Backspace, Enter, Left, Right }
 
 /// <summary>What lies under a point: the topmost tap-blocking object and the widget that takes its taps.</summary>
-public readonly record struct PointerHit(GameObject? Obj, GameObject? Widget, float WidgetX, ScrollView? Scroll);
+public readonly record struct PointerHit(GameObject? Obj, GameObject? Widget, float WidgetX, ScrollView? Scroll, PageView? Pager = null);
 
 /// <summary>
 /// The one pointer of the game, fed by the desktop's mouse and by the headless run alike, in canvas
@@ -40,8 +40,9 @@ public sealed class Pointer
     int openFirst;
     float dragX;
     ScrollView? scrollCandidate;
-    float pressY, scrollStart;
-    bool scrolling, swallowRelease;
+    PageView? pagerCandidate;
+    float pressX, pressY, scrollStart;
+    bool scrolling, swiping, swallowRelease;
 
     /// <summary>The dropdown whose list is open, while it is still shown.</summary>
     public Dropdown? OpenDropdown { get { Settle(); return open; } }
@@ -101,7 +102,9 @@ public sealed class Pointer
                 break;
         }
         scrollCandidate = Dragging == null ? hit.Scroll : null;
-        scrolling = false;
+        pagerCandidate = Dragging == null ? hit.Pager : null;
+        scrolling = swiping = false;
+        pressX = x;
         pressY = y;
         scrollStart = scrollCandidate?.ScrollY ?? 0;
         Hover();
@@ -118,11 +121,18 @@ public sealed class Pointer
         Hold(hit, x, y);
         var target = Pressed;
         bool inside = !swallowRelease && target != null && hit.Widget == target && Interactable(target);
+        if (swiping && pagerCandidate != null && pagerCandidate.activeInHierarchy && Attached(pagerCandidate))
+        {
+            float dx = x - pressX;
+            if (dx <= -PageView.SwipeDistance) pagerCandidate.Next();
+            else if (dx >= PageView.SwipeDistance) pagerCandidate.Previous();
+        }
         Pressed = null;
         PressedInside = false;
         Dragging = null;
         scrollCandidate = null;
-        scrolling = false;
+        pagerCandidate = null;
+        scrolling = swiping = false;
         swallowRelease = false;
         if (inside)
         {
@@ -173,6 +183,13 @@ public sealed class Pointer
                 break;
             case EditKey.Backspace: Focused?.Backspace(); break;
             case EditKey.Enter: if (Focused != null) EndEdit(); break;
+            case EditKey.Left or EditKey.Right:
+                // A field keeps its keys; otherwise the topmost sheet turns.
+                if (Focused != null || open != null) break;
+                var sheet = PageView.Topmost(engine.Overlay) ?? (engine.ActiveScene != null ? PageView.Topmost(engine.ActiveScene.Root) : null);
+                if (sheet == null) break;
+                if (key == EditKey.Right) sheet.Next(); else sheet.Previous();
+                break;
         }
     }
 
@@ -272,6 +289,13 @@ public sealed class Pointer
                 Dragging.value = WidgetGeometry.SliderValueAt(Dragging, x, dragX);
             return;
         }
+        if (pagerCandidate != null && !swiping && !scrolling && Math.Abs(x - pressX) > DragSlop && Math.Abs(x - pressX) > Math.Abs(y - pressY))
+        {
+            // A sideways drag over a sheet turns its page on release, and is no tap.
+            swiping = true;
+            Pressed = null;
+        }
+        if (swiping) { PressedInside = false; return; }
         if (scrollCandidate != null && !scrolling && Math.Abs(y - pressY) > DragSlop && scrollCandidate.ContentHeight > scrollCandidate.H)
         {
             // Dragging content scrolls it, and the press is no longer a tap.
@@ -288,6 +312,7 @@ public sealed class Pointer
         if (!g.activeSelf) return false;
         float x = px + g.X, y = py + g.Y;
         if (IsWidget(g)) ctx = ctx with { Widget = g, WidgetX = x };
+        if (g is PageView pv) ctx = ctx with { Pager = pv };
         var kids = g.Children;
         if (kids.Count > 0)
         {

@@ -32,8 +32,8 @@ public enum TerimAdimi { Gunler, ArgeUnvanlari, Yazilim, Pazarlama, Optimizasyon
 public enum Diller { Turkce = 1, Ingilizce = 2, Ikisi = Turkce | Ingilizce }
 
 /// <summary>
-/// One row of the office label set. Texts are kept exactly, blanks included; a text of null (only the
-/// guide's paragraphs, written with the guide) leaves its label as built.
+/// One row of the office label set. Texts are kept exactly, blanks included; a text of null leaves its
+/// label as built.
 /// </summary>
 public sealed class OfisEtiketSatiri
 {

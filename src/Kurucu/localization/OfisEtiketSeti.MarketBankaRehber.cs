@@ -196,9 +196,6 @@ public static partial class OfisEtiketSeti
         y.Sabit("rehberGoruntuleAciklamaYText19", "Bakım gereken bir sunucuya nasıl bakım yapabilirim?", "How can I maintain a server that needs maintenance?");
         y.Sabit("oyunRehberiBaslikText13", "Temel anlamda departmanların yapısı", "Structure of departments in basic terms");
         y.Sabit("rehberGoruntuleBaslik13", "TEMEL ANLAMDA DEPARTMANLARIN YAPISI", "STRUCTURE OF DEPARTMENTS IN BASIC TERMS");
-        // The paragraphs are written with the guide's pages; until then their labels keep their built text.
-        y.Yazilacak("rehberGoruntuleTanimText{N}", 1, 8);
-        y.Yazilacak("rehberGoruntuleAciklamaText{N}", 1, 21);
-        y.Yazilacak("rehberGoruntuleAciklamaText{N}", 24, 44);
+        RehberParagraflari(y);
     }
 }

@@ -162,9 +162,6 @@ public static partial class OfisEtiketSeti
 
         public void Sabit(string ad, (string Tr, string En) m) => Sabit(ad, m.Tr, m.En);
 
-        /// <summary>Fixed rows whose texts are not written yet (null in both languages).</summary>
-        public void Yazilacak(string desen, int ilk, int son) => Aile(desen, ilk, son, null, null);
-
         /// <summary>Members <paramref name="ilk"/> to <paramref name="son"/> of a family, all with the same texts.</summary>
         public void Aile(string desen, int ilk, int son, string tr, string en)
         {

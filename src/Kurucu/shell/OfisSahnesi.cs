@@ -38,7 +38,8 @@ public static class OfisSahnesi
         OyunAyarlariLayout.AyarlarPaneliniKur(canvas, oyunAyarlari, menuYonetimi, saveSistemi);
         SaveSistemiLayout.Build(canvas, saveSistemi);
         var onaylar = KullaniciOnaylariLayout.Build(canvas, sayfalar);
-        OyunAyarlariLayout.IlkAcilisPaneliniKur(canvas, oyunAyarlari);
+        OyunRehberiLayout.RehberKur(canvas, oyunAyarlari);
+        OyunRehberiLayout.TutorialKur(canvas, oyunAyarlari);
         OyunAyarlariLayout.OyunBittiPaneliniKur(canvas, oyunAyarlari);
         GrafikselLayout.GirisPaneliniKur(canvas, grafiksel);
         MenuYonetimiLayout.PcGecisiniKur(canvas, menuYonetimi);

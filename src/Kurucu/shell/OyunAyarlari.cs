@@ -4,10 +4,10 @@ namespace Kurucu;
 
 /// <summary>
 /// Settings, pause, game over and quit: owns the pause flag and the volume, plays the office's
-/// ambience, shows the game-over panel and the first-run panel, and carries the settings panel's
-/// return to the menu and quit.
+/// ambience, shows the game-over panel, and carries the settings panel's return to the menu and
+/// quit; the first-run tutorial and the game guide are its other file.
 /// </summary>
-public class OyunAyarlari : Component
+public partial class OyunAyarlari : Component
 {
     /// <summary>The pause flag of both scenes' clocks, timers and animations; survives scene changes.</summary>
     public static bool oyunDurduruldumu;
@@ -29,9 +29,6 @@ public class OyunAyarlari : Component
 
     public GameObject oyunBittiPanel;
     public Button oyunDurdurBut;
-    public GameObject oyunTutorialObj;
-    public Label hosGeldinText;
-    public Label rehberiKapatButtonText;
 
     public AudioClip sehirGunduzSesi = Sesler.CityAmbience;
     public AudioClip sehirGeceSesi = GeceSehirSesi;
@@ -203,28 +200,5 @@ public class OyunAyarlari : Component
         if (TarihSaat.GecemesaiVarmi == 1) sesKaynagi.PlayOneShot(klavyeVeFareSesi, kayitliSesDuzeyi / 100f);
         if (!TarihSaat.tatilmi && (TarihSaat.saat == 9 || TarihSaat.saat == 10) && calisanVar)
             sesKaynagi.PlayOneShot(mesaiBaslangiciSesi, kayitliSesDuzeyi / 100f);
-    }
-
-    /// <summary>
-    /// Shows the first-run panel; called by the clock's first-run block with the game paused. For
-    /// now the sheet carries its welcome and its close button.
-    /// </summary>
-    public void oyunTutorialiniGoster()
-    {
-        DilSecenegi.hangiDil = DilSecenegi.DilKey.Get();
-        if (DilSecenegi.Metin("Veltrano'a HOŞ GELDİN!", "Welcome to Veltrano") is string hosGeldin)
-            hosGeldinText.text = hosGeldin;
-        if (DilSecenegi.Metin("Rehberi Kapat", "Close the Guide") is string kapat)
-            rehberiKapatButtonText.text = kapat;
-        oyunTutorialObj.SetActive(true);
-    }
-
-    /// <summary>The first-run panel's close: the company counts as set up and the clock starts.</summary>
-    public void tutorialiKapat()
-    {
-        oyunTutorialObj.SetActive(false);
-        TarihSaat.IlkKayitKey.Set(1);
-        oyunDurduruldumu = false;
-        DurdurButonunuBoya();
     }
 }

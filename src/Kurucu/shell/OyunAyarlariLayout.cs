@@ -2,7 +2,7 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The office settings panel, the pause button, the first-run sheet and the game-over panel.</summary>
+/// <summary>The office settings panel, the pause button and the game-over panel.</summary>
 public static class OyunAyarlariLayout
 {
     static readonly Picture DurdurIkon = new Picture("durdur-ikon")
@@ -26,24 +26,13 @@ public static class OyunAyarlariLayout
     {
         var p = Ui.Panel(canvas, "oyunAyarlariPaneli", 0, 0, Canvas.Width, Canvas.Height, Ui.Shade, 0).Hidden();
         m.oyunAyarlariPaneli = p;
-        var kart = Ui.Panel(p, "oyunAyarlariKart", 610, 245, 700, 590);
+        var kart = Ui.Panel(p, "oyunAyarlariKart", 610, 180, 700, 720);
         OfisEtiketleri.Label(kart, "OyunAyarlariText", 40, 30, 540, 80, Ui.Title, bold: true);
         Ui.CloseButton(kart, "oyunAyarlariPanelKapa", 610, 26, m.oyunAyarlariPanelKapa);
         OfisEtiketleri.Button(kart, "OyunAyarlariVerileriKaydet", "KaydetButtonText", 100, 170, 500, 100, k.OyunAyarlariVerileriKaydet, Ui.Good, Ui.Large);
         OfisEtiketleri.Button(kart, "AnaMenuyeDon", "AnaMenuyeDonButtonText", 100, 300, 500, 100, o.AnaMenuyeDon, size: Ui.Large);
-        OfisEtiketleri.Button(kart, "CikisYap", "CikisYapButtonText", 100, 430, 500, 100, o.CikisYap, Ui.Bad, Ui.Large);
-    }
-
-    /// <summary>The first-run sheet; until the tutorial pages exist it holds the welcome and its close, written when shown.</summary>
-    public static void IlkAcilisPaneliniKur(GameObject canvas, OyunAyarlari o)
-    {
-        var p = Ui.Panel(canvas, "oyunTutorialObj", 0, 0, Canvas.Width, Canvas.Height, Ui.Shade, 0).Hidden();
-        o.oyunTutorialObj = p;
-        var kart = Ui.Panel(p, "oyunTutorialKart", 460, 340, 1000, 400);
-        o.hosGeldinText = Ui.Label(kart, "hosGeldinText", "", 40, 50, 920, 120, Ui.Title, TextAlign.Center, bold: true);
-        var kapat = Ui.Button(kart, "tutorialiKapat", "", 300, 230, 400, 110, o.tutorialiKapat,
-            labelName: "rehberiKapatButtonText", color: Ui.Good, size: Ui.Large);
-        o.rehberiKapatButtonText = kapat.Find<Label>("rehberiKapatButtonText");
+        OfisEtiketleri.Button(kart, "oyunRehberiPaneliniAc", "oyunRehberiButtonText", 100, 430, 500, 100, o.oyunRehberiPaneliniAc, Ui.Neutral, Ui.Large);
+        OfisEtiketleri.Button(kart, "CikisYap", "CikisYapButtonText", 100, 560, 500, 100, o.CikisYap, Ui.Bad, Ui.Large);
     }
 
     public static void OyunBittiPaneliniKur(GameObject canvas, OyunAyarlari o)
