@@ -40,6 +40,13 @@ public static class OfisBaslat
     public static void GirisiBekle(this HeadlessRun run) =>
         Assert.True(run.StepUntil(() => !run.IsShown("animasyonPanel"), 60 * 5), "the office intro never ended");
 
+    /// <summary>Turns the first-run tutorial to its last page with its next button and closes it there.</summary>
+    public static void TutorialiKapat(this HeadlessRun run)
+    {
+        for (int guard = 0; guard < 10 && !run.CanTap("tutorialiKapat"); guard++) run.Tap("oyunTutorialiSonrakiSayfa");
+        run.Tap("tutorialiKapat");
+    }
+
     /// <summary>Runs real seconds of frames.</summary>
     public static void Saniye(this HeadlessRun run, float saniye, float fps = 60)
     {

@@ -57,7 +57,7 @@ public class OfficeFlowTests
         Assert.Equal(12, TarihSaat.saat);
         Assert.Equal(0f, TarihSaat.dakika);
 
-        run.Tap("tutorialiKapat");
+        run.TutorialiKapat();
         Assert.False(run.IsShown("oyunTutorialObj"));
         Assert.False(OyunAyarlari.oyunDurduruldumu);
         Assert.Equal(1, run.Store.GetInt("ilkKayit"));

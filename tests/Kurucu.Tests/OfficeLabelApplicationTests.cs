@@ -189,11 +189,11 @@ public class OfficeLabelApplicationTests
     }
 
     [Fact]
-    public void Guide_paragraphs_not_written_yet_keep_their_built_text()
+    public void Guide_paragraphs_are_written_like_any_fixed_caption()
     {
         var ofis = new SahteOfis();
         ofis.Uygula(Tr);
-        Assert.Equal("built", ofis["rehberGoruntuleAciklamaText24"]);
+        Assert.StartsWith("Hacker grupları senin ürününe de saldırabilir.", ofis["rehberGoruntuleAciklamaText24"]);
         Assert.Equal("VELTRANO OYUN REHBERİ", ofis["oyunRehberiGenelBaslikText"]);
     }
 }

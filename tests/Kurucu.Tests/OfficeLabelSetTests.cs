@@ -74,7 +74,7 @@ public class OfficeLabelSetTests
     }
 
     [Fact]
-    public void Every_row_has_both_texts_but_the_50_guide_paragraphs_still_to_be_written()
+    public void Every_row_has_both_texts()
     {
         var acik = new List<string>();
         foreach (var s in Hedefler)
@@ -94,9 +94,7 @@ public class OfficeLabelSetTests
                     break;
             }
         }
-        var paragraflar = Enumerable.Range(1, 8).Select(n => "rehberGoruntuleTanimText" + n)
-            .Concat(Enumerable.Range(1, 44).Where(n => n is not (22 or 23)).Select(n => "rehberGoruntuleAciklamaText" + n));
-        Assert.Equal(paragraflar, acik);
+        Assert.Empty(acik);
     }
 
     public static TheoryData<string, string, string> Metinler => new()

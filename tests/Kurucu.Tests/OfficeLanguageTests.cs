@@ -11,7 +11,7 @@ public class OfficeLanguageTests
     const string DilKey = "GirisEkranindanGelenDilSecimi";
 
     /// <summary>Groups whose screens are not in the office yet: every row of them waits for its screen.</summary>
-    const string HenuzKurulmayanGruplar = "EJKLNO";
+    const string HenuzKurulmayanGruplar = "EJKLN";
 
     /// <summary>Rows of those groups that have come already: the fixed questions of the confirmation panels.</summary>
     static readonly Regex GelenOnaySorulari = new(@"^(ServerOnayPanelText|ElmasUrunuOnayPaneliText)\d+$");

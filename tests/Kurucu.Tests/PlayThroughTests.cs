@@ -28,7 +28,7 @@ public class PlayThroughTests
             Assert.Equal("PZT", run.Text("gunAdiText"));
             Assert.Equal("35000", run.Text("paraText"));
             run.GirisiBekle();
-            run.Tap("tutorialiKapat");
+            run.TutorialiKapat();
             for (int i = 0; i < 7 * 144 * 10 + 100; i++) run.Step(1, 0.1f);
             Assert.Equal(8, TarihSaat.gun);
             Assert.Equal("PZT", TarihSaat.KayitliGun);

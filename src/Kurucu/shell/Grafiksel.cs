@@ -32,6 +32,10 @@ public class Grafiksel : Component
     public GameObject[] sokaklambalari;
     public Image[] araclar;
     public Animation[] aracAnimatorleri;
+    /// <summary>Each car's engine, on the car; it sounds while the car drives.</summary>
+    public AudioSource[] aracSesleri;
+    /// <summary>The sky dial that <see cref="Zaman"/> turns.</summary>
+    public Image GokKadrani;
     public Image GunesIsik;
     public Panel Gokyuzu;
     public GameObject animasyonPanel;
@@ -53,6 +57,9 @@ public class Grafiksel : Component
     /// <summary>Figures whose animations the pause freezes (meeting sitter 7 keeps moving, as built).</summary>
     Animation[] durdurulanAnimasyonlar;
     int gokSaati = -1;
+    /// <summary>Which engines are running, and whether they were last paused, so the sources are touched only on a change.</summary>
+    readonly bool[] aracSesiCaliyor = new bool[GrafikselLayout.AracSayisi + 1];
+    bool seslerDuraklatildi;
 
     public override void Start()
     {
@@ -76,7 +83,12 @@ public class Grafiksel : Component
         OturanlarinHepsiniKapat();
         CalisanlarinHepsiniKapat();
         foreach (var l in sokaklambalari) l.SetActive(false);
-        for (int n = 1; n <= GrafikselLayout.AracSayisi; n++) araclar[n].SetActive(false);
+        for (int n = 1; n <= GrafikselLayout.AracSayisi; n++)
+        {
+            araclar[n].SetActive(false);
+            aracSesleri[n].Stop();
+            aracSesleri[n].volume = OyunAyarlari.kayitliSesDuzeyi / 100f;
+        }
     }
 
     static void Ekle(List<Animation> liste, GameObject g)
@@ -102,6 +114,15 @@ public class Grafiksel : Component
         GokyuzunuBoya();
 
         bool durdu = OyunAyarlari.oyunDurduruldumu;
+        if (durdu != seslerDuraklatildi)
+        {
+            seslerDuraklatildi = durdu;
+            for (int n = 1; n <= GrafikselLayout.AracSayisi; n++)
+            {
+                if (durdu) aracSesleri[n].Pause();
+                else aracSesleri[n].UnPause();
+            }
+        }
         for (int n = 1; n <= GrafikselLayout.AracSayisi; n++)
         {
             aracAnimatorleri[n].enabled = !durdu;
@@ -165,6 +186,7 @@ public class Grafiksel : Component
         {
             anim.enabled = true;
             arac.SetActive(true);
+            MotorSesi(n, true);
             float ilerleme = (t - AracBaslangic[n]) / (AracBitis[n] - AracBaslangic[n]);
             float yol = GrafikselLayout.PencereW + arac.W;
             arac.X = n % 2 == 1 ? -arac.W + ilerleme * yol : GrafikselLayout.PencereW - ilerleme * yol;
@@ -173,8 +195,22 @@ public class Grafiksel : Component
         {
             aracicinanimasyonzamani[n] = 0;
             arac.SetActive(false);
+            MotorSesi(n, false);
         }
-        else anim.enabled = false;
+        else
+        {
+            anim.enabled = false;
+            MotorSesi(n, false);
+        }
+    }
+
+    /// <summary>Starts or stops car N's engine when its drive begins or ends.</summary>
+    void MotorSesi(int n, bool calsin)
+    {
+        if (aracSesiCaliyor[n] == calsin) return;
+        aracSesiCaliyor[n] = calsin;
+        if (calsin) aracSesleri[n].Play();
+        else aracSesleri[n].Stop();
     }
 
     public void CalisanlarinHepsiniKapat() { foreach (var g in calisanlar) g.SetActive(false); }

@@ -18,6 +18,7 @@ public static class GrafikselLayout
     /// <summary>The window's view, where the sky, the sun, the street and its cars are.</summary>
     public const float PencereX = 120, PencereY = 150, PencereW = 760, PencereH = 330;
     public const float SokakY = 250;
+    public const float KadranCapi = 1000;
 
     static readonly Color Duvar = Color.From255(214, 206, 190);
     static readonly Color Zemin = Color.From255(150, 112, 78);
@@ -54,7 +55,29 @@ public static class GrafikselLayout
         .RoundRect(0f, 0.2f, 1f, 0.5f, Color.From255(120, 70, 90), 0.2f).RoundRect(0f, 0.55f, 1f, 0.35f, Color.From255(140, 84, 104), 0.2f);
     static readonly Picture ToplantiMasasi = new Picture("toplanti-masasi")
         .RoundRect(0f, 0.3f, 1f, 0.4f, Color.From255(96, 68, 46), 0.5f);
+    /// <summary>The sky dial: drifting clouds and faint stars on a disc that turns behind the skyline.</summary>
+    static readonly Picture GokKadrani = GokKadraniCiz();
     static readonly Picture Giris = new Picture("giris").Text(0.5f, 0.5f, 0.12f, "Veltrano", Ui.Text);
+
+    static Picture GokKadraniCiz()
+    {
+        var p = new Picture("gok-kadrani");
+        // Stars all round the disc, faint enough to pass for a hazy day.
+        for (int i = 0; i < 60; i++)
+        {
+            float a = i * 2.39996f, r = 0.12f + 0.36f * ((i * 37 % 60) / 60f);
+            p.Circle(0.5f + r * MathF.Cos(a), 0.5f + r * MathF.Sin(a), 0.0025f + 0.002f * (i % 3), Color.From255(255, 255, 240, 70));
+        }
+        // A few clouds, each three puffs.
+        for (int i = 0; i < 7; i++)
+        {
+            float a = i * 0.9f, r = 0.3f + 0.05f * (i % 3);
+            float x = 0.5f + r * MathF.Cos(a), y = 0.5f + r * MathF.Sin(a);
+            var c = Color.From255(255, 255, 255, 110);
+            p.Circle(x, y, 0.03f, c).Circle(x + 0.03f, y - 0.01f, 0.025f, c).Circle(x - 0.03f, y + 0.005f, 0.022f, c);
+        }
+        return p;
+    }
 
     public static void Build(GameObject canvas, Grafiksel g)
     {
@@ -77,6 +100,12 @@ public static class GrafikselLayout
         var gok = gorunum.Add(new Panel("Gokyuzu", Color.From255(135, 190, 235))).Place(0, 0, PencereW, PencereH);
         g.Gokyuzu = gok;
         g.GunesIsik = Ui.Image(gok, "GunesIsik", Gunes, PencereW / 2 - 40, 20, 80, 80);
+        // The dial's centre is on the street at the window's middle; it stands at its own pivot and so turns in place.
+        var kadranTutucu = gok.Add(new GameObject("GokKadraniTutucu")).Place(PencereW / 2 - KadranCapi / 2, SokakY - KadranCapi / 2, KadranCapi, KadranCapi);
+        var kadran = Ui.Image(kadranTutucu, "GokKadrani", GokKadrani, 0, Zaman.EksenY, KadranCapi, KadranCapi);
+        kadran.Z = Zaman.EksenZ;
+        kadran.AddComponent(new Zaman());
+        g.GokKadrani = kadran;
         Ui.Image(gok, "Sehir", Sehir, 0, 0, PencereW, PencereH);
         g.sokaklambalari = new GameObject[LambaSayisi];
         for (int n = 1; n <= LambaSayisi; n++)
@@ -87,10 +116,12 @@ public static class GrafikselLayout
         }
         g.araclar = new Image[AracSayisi + 1];
         g.aracAnimatorleri = new Animation[AracSayisi + 1];
+        g.aracSesleri = new AudioSource[AracSayisi + 1];
         for (int n = 1; n <= AracSayisi; n++)
         {
             g.araclar[n] = Ui.Image(gok, "Arac" + n, Araba, -160, SokakY + 2 + (n % 2) * 22, 140, 56).Hidden();
             g.aracAnimatorleri[n] = g.araclar[n].AddComponent(new Animation(Animation.Kind.FadeIn, 0.3f) { enabled = false });
+            g.aracSesleri[n] = g.araclar[n].AddComponent(new AudioSource { clip = Sesler.CarEngines[n - 1], loop = true });
         }
         // The two bars of the window frame.
         cerceve.Add(new Panel("PencereDikey", Cerceve)).Place(14 + PencereW / 2 - 5, 14, 10, PencereH);

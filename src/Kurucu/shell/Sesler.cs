@@ -41,6 +41,19 @@ public static class Sesler
     static AudioClip Uyari(string ad, float ton) => new(ad, Synth.Layer(0.46f,
         (0f, Synth.Tone(ton, 0.08f, 0.3f)), (0.12f, Synth.Tone(ton, 0.08f, 0.3f)), (0.24f, Synth.Tone(ton * 1.25f, 0.2f, 0.3f))));
 
+    /// <summary>The four passing cars' engines, each its own pitch; they loop while a car drives.</summary>
+    public static readonly AudioClip[] CarEngines =
+    {
+        new("car-engine-1", Engine(55, 11)), new("car-engine-2", Engine(70, 12)),
+        new("car-engine-3", Engine(45, 13)), new("car-engine-4", Engine(82, 14)),
+    };
+
+    /// <summary>A low hum with a rough edge, two seconds of whole cycles so that it loops without a click.</summary>
+    static float[] Engine(float freq, int seed) => Synth.Layer(2f,
+        (0f, Synth.Tone(freq, 2f, 0.05f, 0, 0, 0.8f)),
+        (0f, Synth.Tone(freq * 3, 2f, 0.015f, 0, 0, 0.3f)),
+        (0f, Synth.Noise(2f, 0.03f, seed, 0.05f, 0.05f, 0.2f)));
+
     /// <summary>A soft looping arpeggio: a note per beat over a low drone.</summary>
     static float[] Music(float[] notes, float beat, float amp)
     {
