@@ -165,4 +165,70 @@ public class OfficeFlowSceneryTests
             Assert.Equal(GrafikselLayout.PencereH, gorunum.H);
         }
     }
+
+    [Fact]
+    public void A_pause_holds_a_driving_car_its_engine_and_the_sky_dial_and_a_resume_goes_on_from_there()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.GirisiBekle();
+        var grafik = run.Component<Grafiksel>();
+        Grafiksel.aracicinanimasyonzamani[1] = 21f;
+        run.Step();
+        Assert.True(run.IsShown("Arac1"));
+        var motor = grafik.aracSesleri[1];
+        Assert.True(motor.isPlaying);
+
+        run.Tap("oyunDurdurBut");
+        run.Step();
+        float zaman = Grafiksel.aracicinanimasyonzamani[1], x = grafik.araclar[1].X, aci = grafik.GokKadrani.Rotation;
+        run.Saniye(3);
+        Assert.Equal(zaman, Grafiksel.aracicinanimasyonzamani[1]);
+        Assert.Equal(x, grafik.araclar[1].X);
+        Assert.Equal(aci, grafik.GokKadrani.Rotation);
+        Assert.True(motor.paused);
+        Assert.False(run.Find("TVOnuOturan1").GetComponent<Animation>().enabled);
+
+        run.Tap("oyunDurdurBut");
+        run.Step();
+        Assert.False(motor.paused);
+        Assert.True(motor.isPlaying);
+        Assert.True(Grafiksel.aracicinanimasyonzamani[1] > zaman);
+        Assert.True(grafik.GokKadrani.Rotation > aci);
+    }
+
+    [Fact]
+    public void The_sky_dial_turns_two_and_a_half_degrees_a_second_about_its_own_pivot()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        var kadran = run.Component<Grafiksel>().GokKadrani;
+        float y = kadran.Y, aci = kadran.Rotation;
+        run.Saniye(10);
+        Assert.Equal(24f, kadran.Rotation - aci, 2);
+        Assert.Equal(y, kadran.Y, 3);
+    }
+
+    [Fact]
+    public void An_engine_sounds_only_while_its_car_drives()
+    {
+        using var run = OfisBaslat.Mevcut();
+        run.Step();
+        var grafik = run.Component<Grafiksel>();
+        var duydu = new bool[GrafikselLayout.AracSayisi + 1];
+        float[] basla = { 0, 20f, 30f, 80f, 45f }, bitir = { 0, 27.5f, 35f, 90f, 53f };
+        // Longer than the longest cycle, at ten frames a second.
+        for (int kare = 0; kare < 1000; kare++)
+        {
+            run.Step(1, 0.1f);
+            for (int n = 1; n <= GrafikselLayout.AracSayisi; n++)
+            {
+                bool caliyor = grafik.aracSesleri[n].isPlaying;
+                if (!grafik.araclar[n].activeSelf) Assert.False(caliyor, $"car {n}'s engine plays while the car is hidden");
+                float t = Grafiksel.aracicinanimasyonzamani[n];
+                Assert.Equal(basla[n] < t && t <= bitir[n], caliyor);
+                duydu[n] |= caliyor;
+            }
+        }
+        Assert.All(duydu.Skip(1), Assert.True);
+    }
 }
