@@ -282,3 +282,41 @@ public class RecruitmentBench
         run.Step(20);
     }
 }
+
+/// <summary>
+/// An office frame with all four cars on the street and the sky dial turning: the scenery's per-frame
+/// work, engines and dial included, with the car timers held inside their drives.
+/// </summary>
+[MemoryDiagnoser]
+public class SceneryFrameBench
+{
+    HeadlessRun run;
+    static readonly float[] Surus = { 0, 22f, 32f, 84f, 48f };
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        FrameBench.RunningCompany(run.Store);
+        run.Load(Oyun.Ofis);
+        Surusler();
+        run.Step(120);
+        if (OyunAyarlari.oyunDurduruldumu || !run.IsShown("Arac4") || !run.Component<Grafiksel>().aracSesleri[4].isPlaying)
+            throw new InvalidOperationException("the cars are not driving");
+    }
+
+    static void Surusler()
+    {
+        for (int n = 1; n < Surus.Length; n++) Grafiksel.aracicinanimasyonzamani[n] = Surus[n];
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark]
+    public void DrivingCarsFrame()
+    {
+        Surusler();
+        run.Step(1);
+    }
+}
