@@ -20,9 +20,9 @@ public static class TutorialGorselleri
         .RoundRect(0.04f, 0.3f, 0.92f, 0.4f, Bar, 0.2f)
         .RoundRect(0.07f, 0.38f, 0.1f, 0.24f, Color.white, 0.3f)
         .Rect(0.1f, 0.42f, 0.012f, 0.16f, Ui.TextDark).Rect(0.128f, 0.42f, 0.012f, 0.16f, Ui.TextDark)
-        .Text(0.29f, 0.5f, 0.11f, "12:00", Ui.Text)
-        .Text(0.5f, 0.44f, 0.07f, "01/01/2020", Ui.Text)
-        .Text(0.5f, 0.58f, 0.07f, M(dil, "PZT", "MON"), Ui.TabHighlight)
+        .Text(0.27f, 0.5f, 0.1f, "12:00", Ui.Text)
+        .Text(0.52f, 0.44f, 0.065f, "01/01/2020", Ui.Text)
+        .Text(0.52f, 0.58f, 0.07f, M(dil, "PZT", "MON"), Ui.TabHighlight)
         .Text(0.76f, 0.44f, 0.065f, M(dil, "MESAİ:", "Shift:"), Ui.TextDim)
         .Text(0.76f, 0.58f, 0.07f, M(dil, "BAŞLADI", "Started"), Ui.Good)
         .Text(0.5f, 0.16f, 0.07f, M(dil, "Tarih, saat ve mesai", "Date, time and shift"), Ui.TextDim);
