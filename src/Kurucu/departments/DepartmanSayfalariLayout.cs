@@ -34,6 +34,7 @@ public static class DepartmanSayfalariLayout
         }, nameof(o.projeKullanilabilirligiSlider), "OptimizasyonUrunKullanilabilirligiText");
         (o.urunGuvenlikYuzdesiText, o.urunTasarimYuzdesiText, o.urunKullanimHiziText, o.urunOptimizasyonText) = (urun[0], urun[1], urun[2], urun[3]);
         o.projeKullanilabilirligiSlider = kullanilabilirlik;
+        kullanilabilirlik.maxValue = 1; // usability runs 0 to 0.8, and 1 when every percentage is full
 
         var p = d.Pazarlama;
         var (fiyat, fiyatSlider) = DepartmanSayfasiLayout.DegerSirasiKur(DepartmanSayfasiLayout.Kur(canvas, PazarlamaSayfasiText.Sayfa, p), new[]
@@ -43,7 +44,8 @@ public static class DepartmanSayfalariLayout
         }, nameof(p.urunFiyatiSlider), "PazarlamaUrunIciSatinAlimAyarlayinText");
         (p.urunFiyatiText, p.aboneSayisiText) = (fiyat[0], fiyat[1]);
         p.urunFiyatiSlider = fiyatSlider;
-        fiyatSlider.maxValue = 50;
+        fiyatSlider.maxValue = PazarlamaSayfasiText.EnYuksekFiyat;
+        fiyatSlider.onValueChanged.AddListener(_ => p.UrunFiyatlandir());
 
         DepartmanSayfasiLayout.Kur(canvas, SunucuSayfasiTextleri.Sayfa, d.Sunucu);
 

@@ -24,15 +24,8 @@ public abstract partial class DepartmanSayfasi<TSelf>
     /// <summary>Widget states one page sets right after its load (the administrative raise controls).</summary>
     protected virtual void YuklemeSonrasi() { }
 
-    /// <summary>
-    /// The page's layout hands over its widgets before the start; what remains are the views of other
-    /// screens that the staff view hides, and the widgets of the page's own later screens.
-    /// </summary>
-    void WidgetleriBul()
-    {
-        SonrakiIsPanelleri = Array.ConvertAll(Tanim.SonrakiIsPanelleri, ad => Optional(ad));
-        SayfaWidgetlariniBul();
-    }
+    /// <summary>The page's layout hands over its widgets before the start; what remains are the widgets of the page's own later screens.</summary>
+    void WidgetleriBul() => SayfaWidgetlariniBul();
 
     protected static string Desen(string desen, int n) => desen == null ? null : string.Format(CultureInfo.InvariantCulture, desen, n);
 

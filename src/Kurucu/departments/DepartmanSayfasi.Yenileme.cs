@@ -234,7 +234,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
     {
         CalisanlarPaneli.SetActive(true);
         foreach (var p in IsPanelleri) p.SetActive(false);
-        foreach (var p in SonrakiIsPanelleri) p?.SetActive(false);
+        EkGorunum?.SetActive(false); // only some pages have one
         CalisanlariGosterEk();
     }
 

@@ -144,8 +144,8 @@ public abstract partial class DepartmanSayfasi<TSelf> : Component where TSelf : 
     [OptionalReference(SayfadaYok)] public GameObject IsInfoPaneli;
     /// <summary>The views the staff view hides (the definition's <see cref="DepartmanTanimi.IsPanelleri"/>).</summary>
     public GameObject[] IsPanelleri;
-    /// <summary>The definition's views a later screen builds; null until then.</summary>
-    public GameObject[] SonrakiIsPanelleri;
+    /// <summary>The page's third view (server list, social media), whose contents other screens fill.</summary>
+    [OptionalReference(SayfadaYok)] public GameObject EkGorunum;
 
     // Per-slot widgets.
     public GameObject[] CalisanKutusu = new GameObject[SlotSayisi + 1];

@@ -29,7 +29,12 @@ public static class DepartmanSayfasiLayout
 
         // The two tabs name the department, so the page needs no title of its own.
         E.Button(kart, t.CalisanlariGosterButton, t.UstOnek + "ButtonCalisanlariGosterText", 30, 12, 560, 64, s.CalisanlariGoster, size: 28);
-        s.DepartmaniButton = E.Button(kart, t.DepartmanButton, t.IsiOlusturText, 610, 12, 640, 64, s.IsAtamaPaneliniAc, Ui.Good, 28);
+        s.DepartmaniButton = E.Button(kart, t.DepartmanButton, t.IsiOlusturText, 610, 12, 640, 64, s.IsPaneliniAc, Ui.Good, 28);
+        if (t.EkGorunum != null)
+        {
+            E.Button(kart, t.EkGorunumButton, t.EkGorunumButtonText, 1270, 12, 480, 64, s.EkGorunumButonu, Ui.Accent, 28);
+            s.EkGorunum = kart.Add(new Panel(t.EkGorunum)).Place(20, IcerikY, IcerikGenislik, IcerikYukseklik).Hidden();
+        }
         Ui.CloseButton(kart, t.KapatButton, KartGenislik - 90, 12, null);
 
         SayaclariKur(kart, t, s);
@@ -174,23 +179,31 @@ public static class DepartmanSayfasiLayout
         var ip = kart.Add(new Panel(t.IsAtamaPaneli)).Place(20, IcerikY, IcerikGenislik, IcerikYukseklik).Hidden();
         s.IsAtamaPaneli = ip;
 
-        E.Label(ip, p + "IsSecinText", 0, 0, 880, 44, Ui.Large, bold: true);
-        s.IsSecimi = E.Dropdown(ip, t.IsSecimi, 0, 52, 880, 70);
-        E.Label(ip, p + "IsAtamaMaaliyetText", 0, 136, 220, 56, Ui.Body, color: Ui.TextDim);
-        s.isMaaliyetiElmas = Kapali(Ui.Image(ip, O("isMaaliyetiElmas"), DepartmanResimleri.Elmas, 230, 140, 48, 48));
-        s.isMaaliyetiDolar = Kapali(Ui.Image(ip, O("isMaaliyetiDolar"), DepartmanResimleri.Dolar, 290, 140, 48, 48));
-        s.isMaaliyetiEnerji = Kapali(Ui.Image(ip, O("isMaaliyetiEnerji"), DepartmanResimleri.Enerji, 350, 140, 48, 48));
-        s.IsBaslatButton = E.Button(ip, t.IsBaslatButton, p + "IsAtamaButtonText", 0, 210, 420, 72, color: Ui.Good);
-        var durum = Ui.Panel(ip, O("IsDurumuPanelGostergesi"), 440, 210, 440, 72, Ui.Warn, 14).Hidden();
+        E.Label(ip, p + "IsSecinText", 0, 0, 880, 40, Ui.Large, bold: true);
+        s.IsSecimi = E.Dropdown(ip, t.IsSecimi, 0, 44, 880, 60, _ => s.IsSecimiDegisti());
+        // The cost with the icon of what it is paid in, then the estimate of the selected job.
+        E.Label(ip, p + "IsAtamaMaaliyetText", 0, 116, 220, 44, Ui.Body, color: Ui.TextDim);
+        s.isMaaliyetiElmas = Kapali(Ui.Image(ip, O("isMaaliyetiElmas"), DepartmanResimleri.Elmas, 230, 116, 44, 44));
+        s.isMaaliyetiDolar = Kapali(Ui.Image(ip, O("isMaaliyetiDolar"), DepartmanResimleri.Dolar, 230, 116, 44, 44));
+        s.isMaaliyetiEnerji = Kapali(Ui.Image(ip, O("isMaaliyetiEnerji"), DepartmanResimleri.Enerji, 230, 116, 44, 44));
+        s.MaaliyetText = Ui.Label(ip, O("MaaliyetText"), "", 286, 116, 300, 44, Ui.Body, bold: true);
+        if (t.TahminiKullaniciKey != null)
+        {
+            E.Label(ip, p + "TahminiKullaniciKazanciText", 0, 168, 480, 36, 24, color: Ui.TextDim);
+            s.TahminiKullaniciSayisiText = Ui.Label(ip, O("TahminiKullaniciSayisiText"), "", 490, 168, 390, 36, 24, bold: true);
+            E.Label(ip, p + "UrununPuaninaEtkisiText", 0, 208, 480, 36, 24, color: Ui.TextDim);
+            s.PuandaArtisMiktariText = Ui.Label(ip, O("PuandaArtisMiktariText"), "", 490, 208, 390, 36, 24, bold: true);
+        }
+        s.IsBaslatButton = E.Button(ip, t.IsBaslatButton, p + "IsAtamaButtonText", 0, 256, 420, 64, s.IsAta, Ui.Good);
+        var durum = Ui.Panel(ip, O("IsDurumuPanelGostergesi"), 440, 256, 440, 64, Ui.Warn, 14).Hidden();
         s.IsDurumuPanelGostergesi = durum;
-        E.Label(durum, p + "IsAtandiText", 0, 0, 440, 72, Ui.Body, TextAlign.Center, Ui.TextDark, bold: true);
+        E.Label(durum, p + "IsAtandiText", 0, 0, 440, 64, Ui.Body, TextAlign.Center, Ui.TextDark, bold: true);
         GameObject info = null;
         if (t.IsInfoPaneli != null)
         {
-            info = Ui.Panel(ip, t.IsInfoPaneli, 0, 296, 880, 104, Ui.CardLight, 14).Hidden();
-            E.Label(info, p + "TahminiKullaniciKazanciText", 20, 8, 460, 40, 24, color: Ui.TextDim);
-            E.Label(info, p + "UrununPuaninaEtkisiText", 20, 54, 460, 40, 24, color: Ui.TextDim);
-            Ui.Label(info, t.IsInfoPaneli + "Text", "", 490, 8, 370, 88, 24, wrap: true);
+            // Above the page's row of values, which starts at 410.
+            info = Ui.Panel(ip, t.IsInfoPaneli, 0, 330, 880, 74, Ui.CardLight, 14).Hidden();
+            s.IsInfoText = Ui.Label(info, t.IsInfoText, "", 16, 4, 848, 66, 20, wrap: true);
         }
         s.IsInfoPaneli = info;
         s.IsPanelleri = Array.ConvertAll(t.IsPanelleri, ad => ad == t.IsInfoPaneli ? info : ip);

@@ -74,8 +74,6 @@ public sealed class DepartmanTanimi
     public string CalisanlarPaneli { get; init; }
     /// <summary>Views the staff view hides: the job views and, on some pages, views of other components.</summary>
     public string[] IsPanelleri { get; init; }
-    /// <summary>Views of other components the staff view also hides, built by a later screen (server list, social media).</summary>
-    public string[] SonrakiIsPanelleri { get; init; } = Array.Empty<string>();
     public string IsAtamaPaneli { get; init; }
     public string IsInfoPaneli { get; init; }
     /// <summary>The staff-view tab, named after the page's staff-view operation.</summary>
@@ -86,6 +84,16 @@ public sealed class DepartmanTanimi
     public string IsSecimi { get; init; }
     public string IsBaslatButton { get; init; }
     public string MesaiBaslatBut { get; init; }
+    /// <summary>The job table in dropdown order (the names are the label set's options); null where the page's jobs are its own.</summary>
+    public IsSatiri[] Isler { get; init; }
+    /// <summary>The refusal text inside the job info panel ("yazilimIsAtamaInfoText").</summary>
+    public string IsInfoText { get; init; }
+    /// <summary>Number of the achievement for the page's first job ("KayitliBasari3Tamamlandimi").</summary>
+    public int IlkIsBasarisi { get; init; }
+    /// <summary>A third view beside the staff and the job views (server list, social media), its button and caption row.</summary>
+    public string EkGorunum { get; init; }
+    public string EkGorunumButton { get; init; }
+    public string EkGorunumButtonText { get; init; }
     /// <summary>The page's title table: the stored titles its slots hold, rare employee's last where the page has one.</summary>
     public TerimTablosu Unvanlar { get; init; }
 

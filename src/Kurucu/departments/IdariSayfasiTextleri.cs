@@ -19,7 +19,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.IdariUnvanlari,
         Onek = "Idari", SayfadakiOnek = "Idarideki", EgitimdeOnek = "IdariEgitimdePanel", PozisyonTextOnek = "IdariPozisyonText",
         UstOnek = "Idari", IsiOlusturText = "IdariButtonIsiOlusturText",
-        SayfaPaneli = "idariPaneli", CalisanlarPaneli = "IdariCalisanlariGoster", IsPanelleri = new[] { "idariIsAtamaPaneli" }, IsAtamaPaneli = "idariIsAtamaPaneli",
+        SayfaPaneli = "idariPaneli", CalisanlarPaneli = "IdariCalisanlariGoster", IsPanelleri = new[] { "idariIsAtamaPaneli" }, IsAtamaPaneli = "idariIsAtamaPaneli", IlkIsBasarisi = 7,
         CalisanlariGosterButton = "IdariCalisanlariniGoster", KapatButton = "idariPanelKapa",
         DepartmanButton = "IdariDepartmaniButton", IsSecimi = "idariIsSecimi", IsBaslatButton = "idariIsBaslatButton", MesaiBaslatBut = "idariMesaiBaslatBut",
         YildizliCalisanText = "IdariYildizliCalisanText", ToplamMaasText = "IdariToplamMaasText",
@@ -193,6 +193,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     // Company-wide operations called by the office clock; they come with the administrative jobs.
     /// <summary>Job result at the end of the work day.</summary>
     public void IdariIsSonuSirketVerimliligiArtisi() { }
+    public void IdariIsiOlustur() => IsPaneliniAc();
     public void IdariMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
     public void mesaiSonundaEkHizmetleriOde() { }
     public void EgiticiKonferanslarlaCalisanlarinSeviyesiniYukselt() { }

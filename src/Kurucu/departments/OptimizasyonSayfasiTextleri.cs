@@ -5,7 +5,7 @@ using Y = Kurucu.YuklemeAdimi;
 namespace Kurucu;
 
 /// <summary>The optimization department page; its staff have roles (design, security, firewall, analyst).</summary>
-public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiTextleri>
+public partial class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiTextleri>
 {
     /// <summary>The page's store keys; declared before the definition that fills it.</summary>
     public static readonly KeyGroup Anahtarlar = new(nameof(OptimizasyonSayfasiTextleri));
@@ -17,7 +17,8 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         Onek = "Optimizasyon", SayfadakiOnek = "Optimizasyondaki", EgitimdeOnek = "OptimizasyonEgitimdePanel", PozisyonTextOnek = "OptimizasyonPozisyonText",
         ArgeButtonTextDeseni = "optimizasyonArgeButtonText{0}", UstOnek = "Optimizasyon", IsiOlusturText = "OptimizasyonButtonIsiOlusturText",
         ArgeButtonDeseni = "optimizasyonArgeButton{0}",
-        SayfaPaneli = "optimizasyonPaneli", CalisanlarPaneli = "OptimizasyonCalisanlariGoster", IsPanelleri = new[] { "OptimizasyonIsOlustur", "optimizasyonIsAtamaInfoPanel" }, IsAtamaPaneli = "OptimizasyonIsOlustur", IsInfoPaneli = "optimizasyonIsAtamaInfoPanel",
+        SayfaPaneli = "optimizasyonPaneli", CalisanlarPaneli = "OptimizasyonCalisanlariGoster", IsPanelleri = new[] { "OptimizasyonIsOlustur", "optimizasyonIsAtamaInfoPanel" }, IsAtamaPaneli = "OptimizasyonIsOlustur", IsInfoPaneli = "optimizasyonIsAtamaInfoPanel", IsInfoText = "optimizasyonmIsAtamaInfoText",
+        Isler = DepartmanIsleri.Optimizasyon, IlkIsBasarisi = 4,
         CalisanlariGosterButton = "OptimizasyonCalisanlariniGoster", KapatButton = "optimizasyonPanelKapa",
         DepartmanButton = "OptimizasyonDepartmaniButton", IsSecimi = "optimizasyonIsSecimi", IsBaslatButton = "optimizasyonIsBaslatButton", MesaiBaslatBut = "optimizasyonMesaiBaslatBut",
         YildizliCalisanText = "OptimizasyonYildizliCalisanText", ToplamMaasText = "OptimizasyonPersonelToplamMaasText",
@@ -131,11 +132,11 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public void OptimizasyonVerileriSaklama() => VerileriSakla();
     public void OptimizasyonToplamCalisilanIsGunuHesapla() => ToplamCalisilanIsGunuHesapla();
 
-    /// <summary>Job result at the end of the work day; comes with the department jobs.</summary>
-    public void optimizasyonIsSonuKullaniciArtisi() { }
+    public void optimizasyonIsSonuKullaniciArtisi() => IsSonucu();
+    public void OptimizasyonIsiOlustur() => IsPaneliniAc();
+    public void OptimizasyonIsAta() => IsAta();
+    protected override void IlkIsBasarisiniYaz(int onceki) => optimizasyonBasariKontrol = onceki;
     public void OptimizasyonMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
-    /// <summary>Recomputes the product usability; comes with the department jobs.</summary>
-    public void UrunKullanilabilirlikYuzdesiniHesapla() { }
 
     public void OptimizasyonVerileriniStarttaTextlereBas() => VerileriYukle();
     public void OptimizasyonCalisanlariniGoster() => CalisanlariGoster();
@@ -146,8 +147,7 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
     public void OptimizasyonArgeButtonKontrol() => ArgeButtonKontrol();
     public void OptimizasyonIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
 
-    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
-    public void OptimizasyonIsAtamalarindaTahminiKullaniciGoster() { }
+    public void OptimizasyonIsAtamalarindaTahminiKullaniciGoster() => IsTahmini();
     protected override void IsTahmininiGoster() => OptimizasyonIsAtamalarindaTahminiKullaniciGoster();
     protected override void SayfaKomsulariniBul(string host) => argeDepartmani = Sibling<argeSayfasi>(host);
 
@@ -177,13 +177,8 @@ public class OptimizasyonSayfasiTextleri : DepartmanSayfasi<OptimizasyonSayfasiT
         tasarimYuzdesi = UrunTasarimYuzdesiKey.Get();
         kullanimHiziYuzdesi = UrunKullanimHiziKey.Get();
         optimizasyonYuzdesi = UrunOptimizasyonYuzdesiKey.Get();
-        Yaz(urunGuvenlikYuzdesiText, Yuzde(guvenlikYuzdesi));
-        Yaz(urunTasarimYuzdesiText, Yuzde(tasarimYuzdesi));
-        Yaz(urunKullanimHiziText, Yuzde(kullanimHiziYuzdesi));
-        Yaz(urunOptimizasyonText, Yuzde(optimizasyonYuzdesi));
+        for (int k = 0; k < YuzdeSayisi; k++) YuzdeyiYaz((UrunYuzdesi)k);
     }
-
-    static string Yuzde(float v) => "% " + v.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     protected override void SayfaVerileriniSakla()
     {

@@ -5,7 +5,7 @@ using Y = Kurucu.YuklemeAdimi;
 namespace Kurucu;
 
 /// <summary>The marketing department page; it also holds the product's price and subscribers.</summary>
-public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
+public partial class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
 {
     /// <summary>The page's store keys; declared before the definition that fills it.</summary>
     public static readonly KeyGroup Anahtarlar = new(nameof(PazarlamaSayfasiText));
@@ -16,7 +16,8 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.PazarlamaUnvanlari,
         Onek = "Pazarlama", SayfadakiOnek = "Pazarlamadaki", EgitimdeOnek = "PazarlamaEgitimdePanel", PozisyonTextOnek = "PazarlamaPozisyonText",
         UstOnek = "Pazarlama", IsiOlusturText = "PazarlamaButtonPazarlamaIsiOlusturText", CalisanSayisiUstText = "PazarlamaIsCalisanSayisiUstText",
-        SayfaPaneli = "pazarlamaPaneli", CalisanlarPaneli = "PazarlamaCalisanlari", IsPanelleri = new[] { "pazarlamaIsAtamaPaneli", "pazarlamaIsAtamaInfoPanel" }, SonrakiIsPanelleri = new[] { "SosyalMedya" }, IsAtamaPaneli = "pazarlamaIsAtamaPaneli", IsInfoPaneli = "pazarlamaIsAtamaInfoPanel",
+        SayfaPaneli = "pazarlamaPaneli", CalisanlarPaneli = "PazarlamaCalisanlari", IsPanelleri = new[] { "pazarlamaIsAtamaPaneli", "pazarlamaIsAtamaInfoPanel" }, IsAtamaPaneli = "pazarlamaIsAtamaPaneli", IsInfoPaneli = "pazarlamaIsAtamaInfoPanel", IsInfoText = "pazarlamaIsAtamaInfoText",
+        Isler = DepartmanIsleri.Pazarlama, IlkIsBasarisi = 5, EkGorunum = "SosyalMedya", EkGorunumButton = "SosyalMedyaYonetimi", EkGorunumButtonText = "PazarlamaSosyalMedyaText",
         CalisanlariGosterButton = "PazarlamaCalisanlariGoster", KapatButton = "PazarlamaPanelKapa",
         DepartmanButton = "PazarlamaDepartmaniButton", IsSecimi = "pazarlamaIsSecimi", IsBaslatButton = "pazarlamaIsBaslatButton", MesaiBaslatBut = "pazarlamaMesaiBaslatBut",
         PersonelSayisiText = "PazarlamadakiPersonelSayisiText", YildizliCalisanText = "PazarlamaYildizliCalisanText", ToplamMaasText = "PazarlamadakiPersonelToplamMaasText",
@@ -120,11 +121,12 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public void PazarlamaVerileriSaklama() => VerileriSakla();
     public void PazarlamaDepartmaniToplamCalisilanIsGunuHesapla() => ToplamCalisilanIsGunuHesapla();
 
-    /// <summary>Job result at the end of the work day; comes with the department jobs.</summary>
-    public void PazarlamaIsSonuKullaniciArtisi() { }
+    public void PazarlamaIsSonuKullaniciArtisi() => IsSonucu();
+    public void PazarlamaIsiOlustur() => IsPaneliniAc();
+    public void PazarlamaIsAta() => IsAta();
+    public void IsAtamaPanelKapat() => IsAtamaPaneliniKapat();
+    protected override void IlkIsBasarisiniYaz(int onceki) => pazarlamaBasariKontrol = onceki;
     public void PazarlamaMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
-    /// <summary>Weekly subscription income; comes with the product economy.</summary>
-    public void AbonelereUcretOdettir() { }
 
     public void PazarlamaVerileriniStarttaTextlereBas() => VerileriYukle();
     public void PazarlamaCalisanlariGoster() => CalisanlariGoster();
@@ -133,8 +135,7 @@ public class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiText>
     public void PazarlamaDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
     public void PazarlamaIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
 
-    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
-    public void DropdownTahimiKullaniciKazanciGoster() { }
+    public void DropdownTahimiKullaniciKazanciGoster() => IsTahmini();
     protected override void IsTahmininiGoster() => DropdownTahimiKullaniciKazanciGoster();
     protected override void SayfaKomsulariniBul(string host) => sosyalMedya = Sibling<SosyalMedyaScript>(host);
 

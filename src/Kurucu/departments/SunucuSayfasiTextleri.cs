@@ -5,7 +5,7 @@ using Y = Kurucu.YuklemeAdimi;
 namespace Kurucu;
 
 /// <summary>The server department page (the database department in English texts).</summary>
-public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
+public partial class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
 {
     /// <summary>The page's store keys; declared before the definition that fills it.</summary>
     public static readonly KeyGroup Anahtarlar = new(nameof(SunucuSayfasiTextleri));
@@ -17,7 +17,8 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
         Onek = "Sunucu", SayfadakiOnek = "Sunucudaki", EgitimdeOnek = "sunucuEgitimdePanel", PozisyonTextOnek = "SunucuPozisyonText",
         ArgeButtonTextDeseni = "sunucuArgeButtonText{0}", UstOnek = "Sunucu", IsiOlusturText = "SunucuButtonIsiOlusturText", CalisanSayisiUstText = "SunucuToplamCalisanUstText",
         ArgeButtonDeseni = "sunucuArgeButton{0}",
-        SayfaPaneli = "sunucuPaneli", CalisanlarPaneli = "SunucuCalisanlari", IsPanelleri = new[] { "SunucuIsOlustur", "sunucuIsAtamaInfoPanel" }, SonrakiIsPanelleri = new[] { "Sunucu" }, IsAtamaPaneli = "SunucuIsOlustur", IsInfoPaneli = "sunucuIsAtamaInfoPanel",
+        SayfaPaneli = "sunucuPaneli", CalisanlarPaneli = "SunucuCalisanlari", IsPanelleri = new[] { "SunucuIsOlustur", "sunucuIsAtamaInfoPanel" }, IsAtamaPaneli = "SunucuIsOlustur", IsInfoPaneli = "sunucuIsAtamaInfoPanel", IsInfoText = "sunucuIsAtamaInfoText",
+        Isler = DepartmanIsleri.Sunucu, IlkIsBasarisi = 6, EkGorunum = "Sunucu", EkGorunumButton = "SunucuYonetimi", EkGorunumButtonText = "SunucuButtonServerYonetimiText",
         CalisanlariGosterButton = "SunucuCalisanlariGoster", KapatButton = "SunucuPanelKapa",
         DepartmanButton = "SunucuDepartmaniButton", IsSecimi = "sunucuIsSecimi", IsBaslatButton = "sunucuIsBaslatButton", MesaiBaslatBut = "sunucuMesaiBaslatBut",
         PersonelSayisiText = "SunucudakiPersonelSayisiText", YildizliCalisanText = "SunucuYildizliCalisanText", ToplamMaasText = "SunucudakiPersonelToplamMaasText",
@@ -110,8 +111,10 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     public void SunucuVerileriSaklama() => VerileriSakla();
     public void SunucuDepartmaniToplamCalisilanIsGunuHesapla() => ToplamCalisilanIsGunuHesapla();
 
-    /// <summary>Job result at the end of the work day; comes with the department jobs.</summary>
-    public void SunucuIsSonuKullaniciArtisi() { }
+    public void SunucuIsSonuKullaniciArtisi() => IsSonucu();
+    public void SunucuIsiOlustur() => IsPaneliniAc();
+    public void SunucuIsAta() => IsAta();
+    protected override void IlkIsBasarisiniYaz(int onceki) => sunucuBasariKontrol = onceki;
     public void SunucuMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
 
     public void SunucuVerileriniStarttaTextlereBas() => VerileriYukle();
@@ -122,8 +125,7 @@ public class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextleri>
     public void SunucuArgeButtonKontrol() => ArgeButtonKontrol();
     public void SunucuIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
 
-    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
-    public void DropdowndaTahminiKullaniciKazanciniGoster() { }
+    public void DropdowndaTahminiKullaniciKazanciniGoster() => IsTahmini();
     protected override void IsTahmininiGoster() => DropdowndaTahminiKullaniciKazanciniGoster();
     // Leaving the server view stops its per-server user count.
     protected override void CalisanlariGosterEk() => ServerYonetimi.ServerlerinToplamAktifKullanicisiniHesapla = false;

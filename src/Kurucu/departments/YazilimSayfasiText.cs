@@ -17,7 +17,8 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
         Onek = "Yazilim", SayfadakiOnek = "yazilimdaki", EgitimdeOnek = "YazilimEgitimdePanel", PozisyonTextOnek = "yazilimPozisyonText",
         ArgeButtonTextDeseni = "yazilimArgeButtonText{0}", UstOnek = "yazilim", IsiOlusturText = "yazilimButtonYazilimIsiOlusturText", CalisanSayisiUstText = "yazilimIsCalisanSayisiUstText",
         ArgeButtonDeseni = "yazilimArGeButton{0}",
-        SayfaPaneli = "yazilimPaneli", CalisanlarPaneli = "YazilimCalisanlari", IsPanelleri = new[] { "yazilimIsAtamaPaneli", "yazilimIsAtamaInfoPanel" }, IsAtamaPaneli = "yazilimIsAtamaPaneli", IsInfoPaneli = "yazilimIsAtamaInfoPanel",
+        SayfaPaneli = "yazilimPaneli", CalisanlarPaneli = "YazilimCalisanlari", IsPanelleri = new[] { "yazilimIsAtamaPaneli", "yazilimIsAtamaInfoPanel" }, IsAtamaPaneli = "yazilimIsAtamaPaneli", IsInfoPaneli = "yazilimIsAtamaInfoPanel", IsInfoText = "yazilimIsAtamaInfoText",
+        Isler = DepartmanIsleri.Yazilim, IlkIsBasarisi = 3,
         CalisanlariGosterButton = "YazilimCalisanlariGoster", KapatButton = "YazilimPanelKapa",
         DepartmanButton = "YazilimDepartmaniButton", IsSecimi = "yazilimIsSecimi", IsBaslatButton = "yazilimIsBaslatButton", MesaiBaslatBut = "yazilimMesaiBaslatBut",
         PersonelSayisiText = "yazilimdakiPersonelSayisiText", YildizliCalisanText = "yazilimYildizliCalisanText", ToplamMaasText = "yazilimdakiPersonelToplamMaasText",
@@ -105,8 +106,10 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     public void YazilimVerileriSaklama() => VerileriSakla();
     public void YazilimDepartmaniToplamCalisilanIsGunuHesapla() => ToplamCalisilanIsGunuHesapla();
 
-    /// <summary>Job result at the end of the work day; comes with the department jobs.</summary>
-    public void YazilimIsSonuKullaniciArtisi() { }
+    public void YazilimIsSonuKullaniciArtisi() => IsSonucu();
+    public void YazilimIsOlustur() => IsPaneliniAc();
+    public void YazilimIsAta() => IsAta();
+    protected override void IlkIsBasarisiniYaz(int onceki) => yazilimBasariKontrol = onceki;
     public void YazilimMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
 
     public void YazilimVerileriniStarttaTextlereBas() => VerileriYukle();
@@ -117,8 +120,7 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     public void YazilimArgeButtonKontrol() => ArgeButtonKontrol();
     public void YazilimIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
 
-    /// <summary>Estimate of the selected job; comes with the department jobs.</summary>
-    public void DropdowndaTahminiKullaniciKazanciniGoster() { }
+    public void DropdowndaTahminiKullaniciKazanciniGoster() => IsTahmini();
     protected override void IsTahmininiGoster() => DropdowndaTahminiKullaniciKazanciniGoster();
     protected override void SayfaKomsulariniBul(string host) => argeDepartmani = Sibling<argeSayfasi>(host);
 

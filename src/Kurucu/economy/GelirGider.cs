@@ -91,9 +91,21 @@ public class GelirGider : Component
     public static readonly KeyFamily<IntKey> SosyalSorumlulugaBagisYapildimiKeys = Anahtarlar.Ints("KayitliSosyalSorumlulugaBagisYapildimi{N}", BagisSlotlari);
     public static readonly KeyFamily<IntKey> OyuncununSosyalSorumlulugaBulunduguBagisKeys = Anahtarlar.Ints("KayitliOyuncununSosyalSorumlulugaBulunduguBagis{N}", BagisSlotlari);
 
+    /// <summary>News the economy asks the computer for at its next start.</summary>
+    public static readonly KeyGroup MesajIstekleri = new(nameof(GelirGider) + " requests");
+    public static readonly IntKey EnflasyonVeVergiHaberiKey = MesajIstekleri.Int("KayitliEnflasyonYuzdesiVeVergiHaberiniYap");
+
+    /// <summary>The month's inflation is drawn from 0 to 25 percent, the tax rates from 1 to 10.</summary>
+    public const int EnFazlaEnflasyon = 25, EnAzVergi = 1, EnFazlaVergi = 10;
+
+    public IdariSayfasiTextleri idariSayfasi;
+    public DilSecenegi textler;
+
     public override void Start()
     {
         enflasyonYuzdesi = EnflasyonKey.Get();
+        idariSayfasi = Sibling<IdariSayfasiTextleri>(OfisSahnesi.Host);
+        textler = Sibling<DilSecenegi>(OfisSahnesi.Host);
     }
 
     // Daily hooks of the office clock.
@@ -109,7 +121,27 @@ public class GelirGider : Component
 
     // Monthly hooks.
     public void faturaOlustur() { }
-    public void aySonundaEnflasyonYuzdesiniDegistir() { }
+
+    /// <summary>Month end, after the month's bills: the new inflation and the fees that follow it, then the new tax rates; all stored at once.</summary>
+    public void aySonundaEnflasyonYuzdesiniDegistir()
+    {
+        enflasyonYuzdesi = Rng.Range(0, EnFazlaEnflasyon + 1);
+        EnflasyonKey.Set(enflasyonYuzdesi);
+        idariSayfasi.ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir();
+        idariSayfasi.enflasyonuIdariEkHizmetlereYazdir();
+        aySonundaVergiOranlariniDegistir();
+        EnflasyonVeVergiHaberiKey.Set(1);
+    }
+
+    /// <summary>The company rate first, then the personal rate; the accounts statement's two tax captions follow.</summary>
+    public void aySonundaVergiOranlariniDegistir()
+    {
+        IdariSayfasiTextleri.rastgeleSirketVergisiOrani = Rng.Range(EnAzVergi, EnFazlaVergi + 1);
+        IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani = Rng.Range(EnAzVergi, EnFazlaVergi + 1);
+        IdariSayfasiTextleri.SirketVergisiKey.Set(IdariSayfasiTextleri.rastgeleSirketVergisiOrani);
+        IdariSayfasiTextleri.KisiselGelirVergisiKey.Set(IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani);
+        textler.VergiEtiketleriniYaz();
+    }
 
     public void VerileriSakla()
     {

@@ -21,10 +21,17 @@ public class ServerYonetimi : Component
     // The ten server slots (index 0 unused); the server list that fills them comes with the market's rentals.
     /// <summary>1 when server slot N is rented.</summary>
     public static int[] panel_Acikmi = new int[DepartmanTanimi.SlotSayisi + 1];
+    /// <summary>User capacity of server slot N.</summary>
+    public static int[] server_kapasite = new int[DepartmanTanimi.SlotSayisi + 1];
     /// <summary>Monthly rent in dollars of server slot N, 0 while it is empty.</summary>
     public static int[] server_aylikkira = new int[DepartmanTanimi.SlotSayisi + 1];
     /// <summary>1 working, 0 out of order and waiting for maintenance.</summary>
     public static int[] VeriAnlikDurum = new int[DepartmanTanimi.SlotSayisi + 1];
+    /// <summary>Capacity of the working rented servers: the cap on users.</summary>
+    public static int toplamkapasite;
+    /// <summary>Each server's capacity label; none until the server list is built.</summary>
+    [OptionalReference("the server list comes with the market's rentals")]
+    public Label[] Sunucu_Kapasite = new Label[DepartmanTanimi.SlotSayisi + 1];
     /// <summary>Each server's status label; none until the server list is built.</summary>
     [OptionalReference("the server list comes with the market's rentals")]
     public Label[] sunucuAnlikDurumText = new Label[DepartmanTanimi.SlotSayisi + 1];

@@ -42,6 +42,10 @@ public class DilSecenegi : Component, IOfisEtiketHedefleri, IOfisEtiketVerileri
     public int idariCalisanPlusVarmi;
     public int optimizasyonCalisanPlusVarmi;
 
+    /// <summary>The accounts statement's two tax captions; the statement's screen builds them.</summary>
+    [OptionalReference("the accounts statement comes with the economy")] public Label IdariGelirGiderKisiselGelirVergisiUcretiYText;
+    [OptionalReference("the accounts statement comes with the economy")] public Label IdariGelirGiderSirketVeMarkaVergisiYText;
+
     /// <summary>How many times the label set was applied in this scene load (once, or never for an unknown language).</summary>
     public int Uygulama { get; private set; }
 
@@ -67,6 +71,8 @@ public class DilSecenegi : Component, IOfisEtiketHedefleri, IOfisEtiketVerileri
         Gunler = Sibling<TarihSaat>(OfisSahnesi.Host);
         marketSayfasi = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
         argeSayfasiTextleri = Sibling<argeSayfasi>(OfisSahnesi.Host);
+        IdariGelirGiderKisiselGelirVergisiUcretiYText = Optional<Label>(nameof(IdariGelirGiderKisiselGelirVergisiUcretiYText));
+        IdariGelirGiderSirketVeMarkaVergisiYText = Optional<Label>(nameof(IdariGelirGiderSirketVeMarkaVergisiYText));
 
         // The inflation first, then the fees computed from it, both in the language just loaded.
         IdariSayfasi.enflasyonuIdariEkHizmetlereYazdir();
@@ -110,6 +116,20 @@ public class DilSecenegi : Component, IOfisEtiketHedefleri, IOfisEtiketVerileri
             adlar = null;
         }
         Uygulama++;
+    }
+
+    /// <summary>Rewrites the two tax captions with this month's rates, as their label-set rows build them.</summary>
+    public void VergiEtiketleriniYaz()
+    {
+        VergiEtiketiniYaz(IdariGelirGiderKisiselGelirVergisiUcretiYText, IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani);
+        VergiEtiketiniYaz(IdariGelirGiderSirketVeMarkaVergisiYText, IdariSayfasiTextleri.rastgeleSirketVergisiOrani);
+    }
+
+    static void VergiEtiketiniYaz(Label etiket, int oran)
+    {
+        if (etiket == null) return;
+        var satir = OfisEtiketSeti.Satir(etiket.name);
+        if (satir.Metni(hangiDil) is string metin) etiket.text = metin + oran.ToString(System.Globalization.CultureInfo.InvariantCulture) + satir.Sonek(hangiDil);
     }
 
     Label IOfisEtiketHedefleri.Etiket(string ad) => adlar.GetValueOrDefault(ad) as Label;

@@ -11,6 +11,8 @@ public static class OfisBasarilari
     public static readonly KeyGroup Anahtarlar = new(nameof(OfisBasarilari));
     /// <summary>Achievement 11: fire any of your employees.</summary>
     public static readonly IntKey IstenCikarmaKey = Anahtarlar.Int("KayitliBasari11Tamamlandimi");
+    /// <summary>Achievements 3 to 7: the first job of the software, optimization, marketing, server and administrative page.</summary>
+    public static readonly KeyFamily<IntKey> IlkIsKeys = Anahtarlar.Ints("KayitliBasari{N}Tamamlandimi", KeyGroup.Range(3, 7));
 
     /// <summary>Completes an achievement at once; returns the value it read (0 the first time).</summary>
     public static int Tamamla(IntKey basari)

@@ -69,12 +69,12 @@ public static class YeniOyunSifirlama
         Tek(Grup.Sirketim, ValueKind.Int, "KayitliDevamEdenDavaVarmi", "KayitliSosyalSorumlulukProjesiVarmi"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 3), "KayitliDavaPaneliAcikmi{N}"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 4), "KayitliSosyalSorumlulukPaneliBosmu{N}"),
-        // Achievements (pcPlayerSuccess), 80 keys; the claimed count is the market's, the dismissal's is the office's
+        // Achievements (pcPlayerSuccess), 75 keys; the claimed count is the market's, the dismissal's and the first jobs' the office's
         Aile(Grup.Basarilar, ValueKind.Int, N(1, 52), "KayitliBasariOduluAlindi{N}"),
-        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(3, 10), N(12, 12), N(14, 15), N(18, 21), N(23, 26), N(36, 38), N(40, 44), N(48, 48)),
+        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(8, 10), N(12, 12), N(14, 15), N(18, 21), N(23, 26), N(36, 38), N(40, 44), N(48, 48)),
             "KayitliBasari{N}Tamamlandimi"),
 
-        // Mail and news requests of the producers still to come, beyond the clock's own (17 keys).
+        // Mail and news requests of the producers still to come, beyond the clock's own (16 keys).
         Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int, "KayitliYazilimSayfasiGeceMesaisiIleIlgiliMailAt",
             "KayitliOptimizasyonSayfasiGeceMesaisiIleIlgiliMailAt",
             "KayitliSunucuSayfasiGeceMesaisiIleIlgiliMailAt", "KayitliPazarlamaSayfasiGeceMesaisiIleIlgiliMailAt",
@@ -82,7 +82,7 @@ public static class YeniOyunSifirlama
             "KayitliArgeTamamlananIsIcinMailAt", "KayitliDevamEdenReklamAlmaAnlasmasiniMailAt",
             "KayitliDevamEdenReklamAnlasmasininBittigiMailAtilacakmi", "KayitliBankadanKrediAylikOdemesiSonGunuMaili",
             "KayitliFaturaOdemeninSonGunuyseMailAt", "KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder",
-            "KayitliEnflasyonYuzdesiVeVergiHaberiniYap", "KayitliOyuncununBorcuSifirlandiysaHaberYap", "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap",
+"KayitliOyuncununBorcuSifirlandiysaHaberYap", "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap",
             "KayitliVergiMuafiyetiHaberiYapilacakmi", "KayitliSosyalSorumlulukOlustur"),
     };
 
@@ -109,6 +109,7 @@ public static class YeniOyunSifirlama
 
         // Left by the old game for the computer; without these the new company would get the old one's news and mail.
         Sahibinden(Grup.EskiMesajTetikleyicileri, TarihSaat.MesajIstekleri),
+        Sahibinden(Grup.EskiMesajTetikleyicileri, GelirGider.MesajIstekleri),
         Sahibinden(Grup.EskiDevirBayraklari, TarihSaat.DevirBayraklari),
         Sahibinden(Grup.SayilanMesaiGunu, TarihSaat.SayilanGunAnahtari),
     }.Concat(HenuzYazilmamisSahiplerinAnahtarlari).ToArray();
@@ -141,7 +142,6 @@ public static class YeniOyunSifirlama
     static Satir Aile(Grup g, ValueKind t, int[] numaralar, params string[] desen) =>
         new(g, desen.SelectMany(d => numaralar.Select(n => Anahtar(t, d.Replace(KeyFamily<IntKey>.Number, n.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)))).ToArray());
     static int[] N(int ilk, int son) => KeyGroup.Range(ilk, son);
-    static int[] Birlesik(params int[][] parcalar) => parcalar.SelectMany(p => p).ToArray();
 
     static StoreKey Anahtar(ValueKind t, string ad) => t switch
     {

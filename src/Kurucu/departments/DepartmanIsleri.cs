@@ -1,0 +1,113 @@
+namespace Kurucu;
+
+/// <summary>What a job does at its result beyond score and users.</summary>
+public enum IsEtkisi { Yok, Versiyon, UrunYuzdeleri, SunucuKapasitesi, AboneArtisi }
+
+/// <summary>Who must be on the page before a job can start.</summary>
+public enum IsGereksinimi { Yok, Rol, Nadir }
+
+/// <summary>The four product percentages of the optimization page.</summary>
+public enum UrunYuzdesi { Guvenlik, Tasarim, KullanimHizi, Optimizasyon }
+
+/// <summary>One raise of a product percentage: its step below productivity 75 and from 75 on.</summary>
+public readonly record struct YuzdeArtisi(UrunYuzdesi Yuzde, int Dusuk, int Yuksek);
+
+/// <summary>
+/// One row of a page's job table; the row's index is the dropdown index, its name is the label set's
+/// option. The estimate divides by <see cref="BolenDusuk"/> below productivity 75 and by
+/// <see cref="BolenYuksek"/> from 75 on; a money job (<see cref="ParaK"/> above 0) costs
+/// K × version + K × inflation / 100 dollars, any other its energy units.
+/// </summary>
+public sealed record IsSatiri(int BolenDusuk, int BolenYuksek, float Carpan, int Enerji)
+{
+    public const int GucluVerimlilik = 75;
+
+    public int ParaK { get; init; }
+    public IsGereksinimi Gereksinim { get; init; }
+    /// <summary>The role the job needs (the optimization roles 0..3).</summary>
+    public int Rol { get; init; }
+    public IsEtkisi Etki { get; init; }
+    public YuzdeArtisi[] Yuzdeler { get; init; } = Array.Empty<YuzdeArtisi>();
+    /// <summary>Job 2 of marketing sells to the users as soon as it starts.</summary>
+    public bool AnindaSatis { get; init; }
+
+    public bool ParaIsi => ParaK > 0;
+    public int Bolen(int verimlilik) => verimlilik >= GucluVerimlilik ? BolenYuksek : BolenDusuk;
+    public int Maliyet(int versiyon, int enflasyon) => ParaIsi ? ParaK * versiyon + ParaK * enflasyon / 100 : Enerji;
+}
+
+/// <summary>The job tables of the four pages whose jobs bring users and score, in dropdown order.</summary>
+public static class DepartmanIsleri
+{
+    static readonly IsSatiri Versiyon7000 = new(30, 20, 0.007f, 0) { ParaK = 7000, Etki = IsEtkisi.Versiyon };
+
+    public static readonly IsSatiri[] Yazilim =
+    {
+        new(100, 95, 0.001f, 1),
+        new(90, 85, 0.002f, 2),
+        new(80, 75, 0.003f, 3),
+        new(70, 65, 0.004f, 4),
+        new(60, 55, 0.005f, 5),
+        new(50, 40, 0.006f, 6),
+        Versiyon7000,
+    };
+
+    // Roles: 0 design, 1 security, 2 firewall, 3 analyst.
+    const int Tasarim = 0, Guvenlik = 1, Firewall = 2, Analist = 3;
+    static YuzdeArtisi Y(UrunYuzdesi y, int dusuk, int yuksek) => new(y, dusuk, yuksek);
+
+    public static readonly IsSatiri[] Optimizasyon =
+    {
+        new(100, 95, 0.001f, 1),
+        new(90, 85, 0.002f, 2) { Gereksinim = IsGereksinimi.Rol, Rol = Analist, Etki = IsEtkisi.UrunYuzdeleri,
+            Yuzdeler = new[] { Y(UrunYuzdesi.Optimizasyon, 1, 2), Y(UrunYuzdesi.KullanimHizi, 1, 1) } },
+        new(75, 70, 0.003f, 4) { Gereksinim = IsGereksinimi.Rol, Rol = Tasarim, Etki = IsEtkisi.UrunYuzdeleri,
+            Yuzdeler = new[] { Y(UrunYuzdesi.Tasarim, 1, 2), Y(UrunYuzdesi.KullanimHizi, 1, 1) } },
+        new(60, 50, 0.004f, 5) { Gereksinim = IsGereksinimi.Rol, Rol = Tasarim, Etki = IsEtkisi.UrunYuzdeleri,
+            Yuzdeler = new[] { Y(UrunYuzdesi.Tasarim, 3, 4), Y(UrunYuzdesi.KullanimHizi, 2, 2) } },
+        new(40, 30, 0.005f, 6) { Gereksinim = IsGereksinimi.Rol, Rol = Guvenlik, Etki = IsEtkisi.UrunYuzdeleri,
+            Yuzdeler = new[] { Y(UrunYuzdesi.Guvenlik, 1, 2), Y(UrunYuzdesi.Optimizasyon, 1, 2) } },
+        new(25, 20, 0.006f, 7) { Gereksinim = IsGereksinimi.Rol, Rol = Firewall, Etki = IsEtkisi.UrunYuzdeleri,
+            Yuzdeler = new[] { Y(UrunYuzdesi.Guvenlik, 3, 4), Y(UrunYuzdesi.Optimizasyon, 2, 3) } },
+        new(15, 10, 0.007f, 0) { ParaK = 10000, Etki = IsEtkisi.Versiyon },
+    };
+
+    public static readonly IsSatiri[] Sunucu =
+    {
+        new(100, 95, 0.001f, 1),
+        new(90, 85, 0.002f, 2),
+        new(80, 75, 0.003f, 3),
+        new(70, 65, 0.004f, 4),
+        new(60, 55, 0.005f, 5),
+        new(50, 40, 0.006f, 6),
+        Versiyon7000,
+        new(5, 2, 0.008f, 7) { Gereksinim = IsGereksinimi.Nadir, Etki = IsEtkisi.SunucuKapasitesi },
+    };
+
+    public static readonly IsSatiri[] Pazarlama =
+    {
+        new(80, 75, 0.001f, 1),
+        new(70, 65, 0.002f, 2),
+        new(60, 55, 0.003f, 3) { AnindaSatis = true },
+        new(50, 45, 0.004f, 4) { Etki = IsEtkisi.AboneArtisi },
+        new(40, 30, 0.005f, 0) { ParaK = 8000 },
+        new(5, 2, 0.006f, 6) { Gereksinim = IsGereksinimi.Nadir },
+    };
+
+    // Refusals of the start, in the order they are tested.
+    public const string EnerjiYetersizTr = "Bunun için enerjiniz yetersiz. Üst menüdeki enerji ikonuna dokunup reklam izleyerek şansınıza göre 1-3 arasında enerji kazanabilirsiniz.";
+    public const string EnerjiYetersizEn = "You don't have enough energy for this. You can earn between 1 and 3 by tapping the energy icon in the top menu and watching ads.";
+    public const string ParaYetersizTr = "Bunun için paranız yetersiz. Üst menüdeki Dolar ikonuna dokunup reklam izleyerek şansınıza göre $1000-5000 arasında para kazanabilirsiniz.";
+    public const string ParaYetersizEn = "You don't have enough money for this. You can earn between $1000 and $5000 by tapping the dollar icon in the top menu and watching ads.";
+    public const string NadirYokTr = "Bu iş nadir çalışan gerektirir. Nadir çalışanı, çalışan ararken şans eseri bulabilirsin. Dilersen elmas marketinden de nadir çalışan satın alabilirsin.";
+    public const string NadirYokEn = "This task is required a special employee. You can find them by chance when you're looking for employees, or you can buy them at the diamond store.";
+
+    /// <summary>The optimization role refusals by role 0..3 (design, security, firewall, analyst).</summary>
+    public static readonly (string tr, string en)[] RolYokMesajlari =
+    {
+        ("Tasarım pozisyonunda çalışanın olmadan bu işi departmana atayamazsın.", "You can't assign this task to the department without an employee in the design position."),
+        ("Güvenlik pozisyonunda çalışanın olmadan bu işi departmana atayamazsın.", "You can't assign this task to the department without an employee in a cybersecurity position."),
+        ("Firewall pozisyonunda çalışanın olmadan bu işi departmana atayamazsın.", "You can't assign this task to the department without an employee in a Firewall position."),
+        ("Proje Analisti pozisyonunda çalışanın olmadan bu işi departmana atayamazsın.", "You can't assign this task to the department without an employee in the Project Analyst position."),
+    };
+}
