@@ -21,11 +21,11 @@ public class DepartmentLanguageTests
         @"^ArgeCalisanlariGosterButton$", @"^ArgeIsAtaButton$", @"^Arge(Yazilim|Optimizasyon|Sunucu)(GoreviBitirButton|IstenCikar[Bb]utton)$",
         @"^ArgeIsAtama(Aciklama|AyrilacakButceY|ToplamButceY|ButceAyirButton|ButceyiGeriAlButton|TahminiKullaniciKazanciY|UrununPuaninaEtkisiY|MaaliyetY|IsSonuRaporY|IsSonuRaporKazancY)Text$",
         // marketing: the social-media panel
-        @"^PazarlamaSosyalMedyaText$", @"^SosyalMedyaUyarisiText$",
+        @"^SosyalMedyaUyarisiText$",
         // administrative: accounts statement, extra services, pay raise
         @"^IdariGelirlerVeGiderlerButtonText$", @"^IdariEkHizmetler", @"^IdariGelirGider", @"^maasYapilacakDepartmanDropdown$",
         // server page: the server management
-        @"^SunucuButtonServerYonetimiText$", @"^(AylikToplamKira|ToplamKullaniciKapasitesi|ToplamSunucuAdedi)Text$", @"^SunucuBolumuBosText",
+        @"^(AylikToplamKira|ToplamKullaniciKapasitesi|ToplamSunucuAdedi)Text$", @"^SunucuBolumuBosText",
         @"^SunucuPanel\d+(Kapasite|Kira)Text$", @"^SunucuDurum\d+Text$", @"^SunucuBaslik\d+Text$", @"^SunucuIptalEtButton\d+Text$",
         @"^SunucuBakimYapButton\d+Text$", @"^SunucuBakimdaText", @"^sunucuAktifKullaniciYText"));
 

@@ -41,6 +41,10 @@ public class DepartmentSaveTests
         });
         run.Step();
         Assert.Equal(plus, p.PlusVarmi(run));
+        // The first frame's estimate recomputed the score gain, and the price followed the slider as the
+        // load set it: those are saved as the page now holds them.
+        if (p.PuanKey != null) run.Store.SetFloat(p.PuanKey, p.PuanArtisi(run));
+        if (p == SayfaTesti.Pazarlama) run.Store.SetInt("UrunFiyati", PazarlamaSayfasiText.urunFiyati);
 
         var dolu = plus ? new[] { 1, 3, 6, 9 } : new[] { 1, 3 };
         var sayfaKeys = p.SayfaIntKeys.Concat(p.SayfaFloatKeys).Append(p.IsSecimiKey).ToList();

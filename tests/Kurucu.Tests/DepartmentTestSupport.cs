@@ -29,6 +29,8 @@ public sealed class SayfaTesti
     public string VerimlilikKey;
     public string VerimlilikText;
     public string IsSecimiKey;
+    /// <summary>The stored score gain of the job; the administrative page has none.</summary>
+    public string PuanKey;
     public int IsSayisi;
 
     public Func<int[]> AcikmiDizisi, MutlulukDizisi, SeviyeDizisi, IsGucuDizisi, MaasDizisi, GunDizisi, NadirDizisi;
@@ -57,6 +59,7 @@ public sealed class SayfaTesti
     public Func<int[]> TurSayilari;
     public Action<HeadlessRun, int> EgitimBaslat;
     public Func<HeadlessRun, int, bool> EgitimSuruyor;
+    public Func<HeadlessRun, float> PuanArtisi;
 
     public static string K(string desen, int n) => string.Format(CultureInfo.InvariantCulture, desen, n);
 
@@ -133,6 +136,7 @@ public sealed class SayfaTesti
         };
         t.EgitimSuruyor = (run, n) => DepartmanSayfasi<T>.EgitimDevamEdiyor == 1 || DepartmanSayfasi<T>.GunuBirlikEgitim
             || run.Component<T>().Panel_Secildi[n] || run.Component<T>().EgitimDevami[n] == 1 || run.Component<T>().EgitimdePanel[n].activeSelf;
+        t.PuanArtisi = run => run.Component<T>().IsSonucuPuanArtisi;
         return t;
     }
 
@@ -148,7 +152,7 @@ public sealed class SayfaTesti
             "KayitliYazilimIsDegeri", "YazilimKayitliIsSonundaArtacakKullaniciSayisi", "YazilimDevamEdenIs", "YazilimDevamEdenMesai",
             "YazilimKayitliGeceMesaisiCalisanSayisi", "YazilimDevamEdenEgitim", "YazilimArgeCalisaniVarmi" },
         SayfaFloatKeys = new[] { "KayitliYazilimIsSonucundaPuanArtisi" },
-        VerimlilikKey = "YazilimDepartmaniVerimliligi", IsSecimiKey = "YazilimKayitliIs", IsSayisi = 7,
+        VerimlilikKey = "YazilimDepartmaniVerimliligi", IsSecimiKey = "YazilimKayitliIs", IsSayisi = 7, PuanKey = "KayitliYazilimIsSonucundaPuanArtisi",
         PlusOku = m => m.BoolYazilimIcinCalisanPlusUrunu, PlusYaz = (m, v) => m.BoolYazilimIcinCalisanPlusUrunu = v,
         Sakla = run => run.Component<YazilimSayfasiText>().YazilimVerileriSaklama(),
         CalisilanGunleriSay = run => run.Component<YazilimSayfasiText>().YazilimDepartmaniToplamCalisilanIsGunuHesapla(),
@@ -167,7 +171,7 @@ public sealed class SayfaTesti
             "KayitliOptimizasyonIsDegeri", "OptimizasyonKayitliIsSonundaArtacakKullaniciSayisi", "OptimizasyonDevamEdenIs", "OptimizasyonDevamEdenMesai",
             "OptimizasyonKayitliGeceMesaisiCalisanSayisi", "OptimizasyonDevamEdenEgitim", "OptimizasyonArgeCalisaniVarmi" },
         SayfaFloatKeys = new[] { "OptimizasyonKayitliIsSonundaArtacakPuan", "UrunGuvenlikYuzdesi", "UrunTasarimYuzdesi", "UrunKullanimHizi", "UrunOptimizasyonYuzdesi" },
-        IsSecimiKey = "OptimizasyonKayitliIs", IsSayisi = 7,
+        IsSecimiKey = "OptimizasyonKayitliIs", IsSayisi = 7, PuanKey = "OptimizasyonKayitliIsSonundaArtacakPuan",
         PlusOku = m => m.BoolOptimizasyonIcinCalisanPlusUrunu, PlusYaz = (m, v) => m.BoolOptimizasyonIcinCalisanPlusUrunu = v,
         Sakla = run => run.Component<OptimizasyonSayfasiTextleri>().OptimizasyonVerileriSaklama(),
         CalisilanGunleriSay = run => run.Component<OptimizasyonSayfasiTextleri>().OptimizasyonToplamCalisilanIsGunuHesapla(),
@@ -185,7 +189,7 @@ public sealed class SayfaTesti
             "KayitliSunucuIsSecimiDegeri", "SunucuKayitliIsSonuArtacakKullaniciSayisi", "SunucuDevamEdenIs", "SunucuDevamEdenMesai",
             "SunucuKayitliGeceMesaisiCalisanSayisi", "SunucuDevamEdenEgitim", "SunucuArgeCalisaniVarmiKontrol" },
         SayfaFloatKeys = new[] { "KayitliSunucuIsSonuArtacakPuan" },
-        VerimlilikKey = "SunucuDepartmaniVerimliligi", IsSecimiKey = "SunucuKayitliIs", IsSayisi = 8,
+        VerimlilikKey = "SunucuDepartmaniVerimliligi", IsSecimiKey = "SunucuKayitliIs", IsSayisi = 8, PuanKey = "KayitliSunucuIsSonuArtacakPuan",
         PlusOku = m => m.BoolSunucuIcinCalisanPlusUrunu, PlusYaz = (m, v) => m.BoolSunucuIcinCalisanPlusUrunu = v,
         Sakla = run => run.Component<SunucuSayfasiTextleri>().SunucuVerileriSaklama(),
         CalisilanGunleriSay = run => run.Component<SunucuSayfasiTextleri>().SunucuDepartmaniToplamCalisilanIsGunuHesapla(),
@@ -203,7 +207,7 @@ public sealed class SayfaTesti
             "PazarlamaNadirElemanBulundu", "KayitliPazarlamaIsDegeri", "PazarlamaKayitliIsSonucundaArtacakKullaniciSayisi", "PazarlamaDevamEdenIs",
             "PazarlamaDevamEdenMesai", "PazarlamaKayitliGeceMesaisiCalisanSayisi", "PazarlamaDevamEdenEgitim", "UrunAboneSayisi", "UrunFiyati" },
         SayfaFloatKeys = new[] { "PazarlamaKayitliIsSonuArtacakPuan", "UrunFiyatiSliderDegeri" },
-        VerimlilikKey = "PazarlamaDepartmaniVerimliligi", IsSecimiKey = "PazarlamaKayitliIs", IsSayisi = 6,
+        VerimlilikKey = "PazarlamaDepartmaniVerimliligi", IsSecimiKey = "PazarlamaKayitliIs", IsSayisi = 6, PuanKey = "PazarlamaKayitliIsSonuArtacakPuan",
         PlusOku = m => m.BoolPazarlamaIcinCalisanPlusUrunu, PlusYaz = (m, v) => m.BoolPazarlamaIcinCalisanPlusUrunu = v,
         Sakla = run => run.Component<PazarlamaSayfasiText>().PazarlamaVerileriSaklama(),
         CalisilanGunleriSay = run => run.Component<PazarlamaSayfasiText>().PazarlamaDepartmaniToplamCalisilanIsGunuHesapla(),

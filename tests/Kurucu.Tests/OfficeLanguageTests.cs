@@ -34,7 +34,7 @@ public class OfficeLanguageTests
             "ArgeIsAtamaUrununPuaninaEtkisiYText ArgeIsAtamaMaaliyetYText ArgeIsAtamaIsSonuRaporYText " +
             "ArgeIsAtamaIsSonuRaporKazancYText ",
         ['F'] =
-            "PazarlamaSosyalMedyaText SosyalMedyaUyarisiText ",
+            "SosyalMedyaUyarisiText ",
         ['H'] =
             "IdariGelirlerVeGiderlerButtonText IdariEkHizmetlerPanelButtonText IdariEkHizmetlerUstUyariText " +
             "IdariEkHizmetlerHizmetAciklamasiText IdariEkHizmetlerGunlukUcretText IdariEkHizmetlerOnayText " +
@@ -59,7 +59,7 @@ public class OfficeLanguageTests
             "IdariGelirGiderSirketVeMarkaVergisiYText IdariGelirGiderOfisKirasiYText " +
             "IdariGelirGiderNetVarlikYText maasYapilacakDepartmanDropdown ",
         ['I'] =
-            "SunucuButtonServerYonetimiText AylikToplamKiraText ToplamKullaniciKapasitesiText " +
+            "AylikToplamKiraText ToplamKullaniciKapasitesiText " +
             "ToplamSunucuAdediText SunucuBolumuBosText1 SunucuBolumuBosText2 SunucuBolumuBosText3 " +
             "SunucuBolumuBosText4 SunucuBolumuBosText5 SunucuBolumuBosText6 SunucuBolumuBosText7 " +
             "SunucuBolumuBosText8 SunucuBolumuBosText9 SunucuBolumuBosText10 SunucuPanel1KapasiteText " +

@@ -141,8 +141,11 @@ public abstract partial class DepartmanSayfasi<TSelf>
         CalisanlariGosterEk();
     }
 
-    /// <summary>The dropdown's choice runs the estimate.</summary>
-    internal void IsSecimiDegisti() => IsTahmininiGoster();
+    /// <summary>
+    /// The dropdown's choice: the estimate runs in the refresh pass of the next frame, so a choice set
+    /// by the load waits for the figures the rest of the load brings.
+    /// </summary>
+    internal void IsSecimiDegisti() => VerileriHesaplansin = true;
 
     /// <summary>The third view's button.</summary>
     protected internal virtual void EkGorunumButonu() => EkGorunumuAc();

@@ -180,30 +180,30 @@ public static class DepartmanSayfasiLayout
         s.IsAtamaPaneli = ip;
 
         E.Label(ip, p + "IsSecinText", 0, 0, 880, 40, Ui.Large, bold: true);
-        s.IsSecimi = E.Dropdown(ip, t.IsSecimi, 0, 44, 880, 60, _ => s.IsSecimiDegisti());
+        s.IsSecimi = E.Dropdown(ip, t.IsSecimi, 0, 44, 880, 56, _ => s.IsSecimiDegisti());
         // The cost with the icon of what it is paid in, then the estimate of the selected job.
-        E.Label(ip, p + "IsAtamaMaaliyetText", 0, 116, 220, 44, Ui.Body, color: Ui.TextDim);
-        s.isMaaliyetiElmas = Kapali(Ui.Image(ip, O("isMaaliyetiElmas"), DepartmanResimleri.Elmas, 230, 116, 44, 44));
-        s.isMaaliyetiDolar = Kapali(Ui.Image(ip, O("isMaaliyetiDolar"), DepartmanResimleri.Dolar, 230, 116, 44, 44));
-        s.isMaaliyetiEnerji = Kapali(Ui.Image(ip, O("isMaaliyetiEnerji"), DepartmanResimleri.Enerji, 230, 116, 44, 44));
-        s.MaaliyetText = Ui.Label(ip, O("MaaliyetText"), "", 286, 116, 300, 44, Ui.Body, bold: true);
+        E.Label(ip, p + "IsAtamaMaaliyetText", 0, 108, 220, 40, Ui.Body, color: Ui.TextDim);
+        s.isMaaliyetiElmas = Kapali(Ui.Image(ip, O("isMaaliyetiElmas"), DepartmanResimleri.Elmas, 230, 108, 40, 40));
+        s.isMaaliyetiDolar = Kapali(Ui.Image(ip, O("isMaaliyetiDolar"), DepartmanResimleri.Dolar, 230, 108, 40, 40));
+        s.isMaaliyetiEnerji = Kapali(Ui.Image(ip, O("isMaaliyetiEnerji"), DepartmanResimleri.Enerji, 230, 108, 40, 40));
+        s.MaaliyetText = Ui.Label(ip, O("MaaliyetText"), "", 282, 108, 300, 40, Ui.Body, bold: true);
         if (t.TahminiKullaniciKey != null)
         {
-            E.Label(ip, p + "TahminiKullaniciKazanciText", 0, 168, 480, 36, 24, color: Ui.TextDim);
-            s.TahminiKullaniciSayisiText = Ui.Label(ip, O("TahminiKullaniciSayisiText"), "", 490, 168, 390, 36, 24, bold: true);
-            E.Label(ip, p + "UrununPuaninaEtkisiText", 0, 208, 480, 36, 24, color: Ui.TextDim);
-            s.PuandaArtisMiktariText = Ui.Label(ip, O("PuandaArtisMiktariText"), "", 490, 208, 390, 36, 24, bold: true);
+            E.Label(ip, p + "TahminiKullaniciKazanciText", 0, 154, 480, 34, 24, color: Ui.TextDim);
+            s.TahminiKullaniciSayisiText = Ui.Label(ip, O("TahminiKullaniciSayisiText"), "", 490, 154, 390, 34, 24, bold: true);
+            E.Label(ip, p + "UrununPuaninaEtkisiText", 0, 190, 480, 34, 24, color: Ui.TextDim);
+            s.PuandaArtisMiktariText = Ui.Label(ip, O("PuandaArtisMiktariText"), "", 490, 190, 390, 34, 24, bold: true);
         }
-        s.IsBaslatButton = E.Button(ip, t.IsBaslatButton, p + "IsAtamaButtonText", 0, 256, 420, 64, s.IsAta, Ui.Good);
-        var durum = Ui.Panel(ip, O("IsDurumuPanelGostergesi"), 440, 256, 440, 64, Ui.Warn, 14).Hidden();
+        s.IsBaslatButton = E.Button(ip, t.IsBaslatButton, p + "IsAtamaButtonText", 0, 232, 420, 60, s.IsAta, Ui.Good);
+        var durum = Ui.Panel(ip, O("IsDurumuPanelGostergesi"), 440, 232, 440, 60, Ui.Warn, 14).Hidden();
         s.IsDurumuPanelGostergesi = durum;
-        E.Label(durum, p + "IsAtandiText", 0, 0, 440, 64, Ui.Body, TextAlign.Center, Ui.TextDark, bold: true);
+        E.Label(durum, p + "IsAtandiText", 0, 0, 440, 60, Ui.Body, TextAlign.Center, Ui.TextDark, bold: true);
         GameObject info = null;
         if (t.IsInfoPaneli != null)
         {
             // Above the page's row of values, which starts at 410.
-            info = Ui.Panel(ip, t.IsInfoPaneli, 0, 330, 880, 74, Ui.CardLight, 14).Hidden();
-            s.IsInfoText = Ui.Label(info, t.IsInfoText, "", 16, 4, 848, 66, 20, wrap: true);
+            info = Ui.Panel(ip, t.IsInfoPaneli, 0, 302, 880, 102, Ui.CardLight, 14).Hidden();
+            s.IsInfoText = Ui.Label(info, t.IsInfoText, "", 16, 6, 848, 90, 22, wrap: true);
         }
         s.IsInfoPaneli = info;
         s.IsPanelleri = Array.ConvertAll(t.IsPanelleri, ad => ad == t.IsInfoPaneli ? info : ip);

@@ -138,6 +138,7 @@ public static class YeniOyunSifirlama
     }
 
     static Satir Sahibinden(Grup g, KeyGroup anahtarlar) => new(g, anahtarlar.Keys);
+    static int[] Birlesik(params int[][] parcalar) => parcalar.SelectMany(p => p).ToArray();
     static Satir Tek(Grup g, ValueKind t, params string[] anahtar) => new(g, Array.ConvertAll(anahtar, a => Anahtar(t, a)));
     static Satir Aile(Grup g, ValueKind t, int[] numaralar, params string[] desen) =>
         new(g, desen.SelectMany(d => numaralar.Select(n => Anahtar(t, d.Replace(KeyFamily<IntKey>.Number, n.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)))).ToArray());
