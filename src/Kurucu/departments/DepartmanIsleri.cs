@@ -18,7 +18,7 @@ public readonly record struct YuzdeArtisi(UrunYuzdesi Yuzde, int Dusuk, int Yuks
 /// <see cref="BolenYuksek"/> from 75 on; a money job (<see cref="ParaK"/> above 0) costs
 /// K × version + K × inflation / 100 dollars, any other its energy units.
 /// </summary>
-public sealed record IsSatiri(int BolenDusuk, int BolenYuksek, float Carpan, int Enerji)
+public sealed record IsSatiri(int BolenDusuk, int BolenYuksek, int CarpanBinde, int Enerji)
 {
     public const int GucluVerimlilik = 75;
 
@@ -32,6 +32,11 @@ public sealed record IsSatiri(int BolenDusuk, int BolenYuksek, float Carpan, int
     public bool AnindaSatis { get; init; }
 
     public bool ParaIsi => ParaK > 0;
+    /// <summary>
+    /// The score gain (V / 2) × factor, the factor being thousandths (0.001 for job 0 up to 0.008):
+    /// divided last so the gain is the float nearest its decimal (0.24, not 0.24000001).
+    /// </summary>
+    public float PuanArtisi(int verimlilik) => verimlilik / 2 * CarpanBinde / 1000f;
     public int Bolen(int verimlilik) => verimlilik >= GucluVerimlilik ? BolenYuksek : BolenDusuk;
     public int Maliyet(int versiyon, int enflasyon) => ParaIsi ? ParaK * versiyon + ParaK * enflasyon / 100 : Enerji;
 }
@@ -39,16 +44,16 @@ public sealed record IsSatiri(int BolenDusuk, int BolenYuksek, float Carpan, int
 /// <summary>The job tables of the four pages whose jobs bring users and score, in dropdown order.</summary>
 public static class DepartmanIsleri
 {
-    static readonly IsSatiri Versiyon7000 = new(30, 20, 0.007f, 0) { ParaK = 7000, Etki = IsEtkisi.Versiyon };
+    static readonly IsSatiri Versiyon7000 = new(30, 20, 7, 0) { ParaK = 7000, Etki = IsEtkisi.Versiyon };
 
     public static readonly IsSatiri[] Yazilim =
     {
-        new(100, 95, 0.001f, 1),
-        new(90, 85, 0.002f, 2),
-        new(80, 75, 0.003f, 3),
-        new(70, 65, 0.004f, 4),
-        new(60, 55, 0.005f, 5),
-        new(50, 40, 0.006f, 6),
+        new(100, 95, 1, 1),
+        new(90, 85, 2, 2),
+        new(80, 75, 3, 3),
+        new(70, 65, 4, 4),
+        new(60, 55, 5, 5),
+        new(50, 40, 6, 6),
         Versiyon7000,
     };
 
@@ -58,40 +63,40 @@ public static class DepartmanIsleri
 
     public static readonly IsSatiri[] Optimizasyon =
     {
-        new(100, 95, 0.001f, 1),
-        new(90, 85, 0.002f, 2) { Gereksinim = IsGereksinimi.Rol, Rol = Analist, Etki = IsEtkisi.UrunYuzdeleri,
+        new(100, 95, 1, 1),
+        new(90, 85, 2, 2) { Gereksinim = IsGereksinimi.Rol, Rol = Analist, Etki = IsEtkisi.UrunYuzdeleri,
             Yuzdeler = new[] { Y(UrunYuzdesi.Optimizasyon, 1, 2), Y(UrunYuzdesi.KullanimHizi, 1, 1) } },
-        new(75, 70, 0.003f, 4) { Gereksinim = IsGereksinimi.Rol, Rol = Tasarim, Etki = IsEtkisi.UrunYuzdeleri,
+        new(75, 70, 3, 4) { Gereksinim = IsGereksinimi.Rol, Rol = Tasarim, Etki = IsEtkisi.UrunYuzdeleri,
             Yuzdeler = new[] { Y(UrunYuzdesi.Tasarim, 1, 2), Y(UrunYuzdesi.KullanimHizi, 1, 1) } },
-        new(60, 50, 0.004f, 5) { Gereksinim = IsGereksinimi.Rol, Rol = Tasarim, Etki = IsEtkisi.UrunYuzdeleri,
+        new(60, 50, 4, 5) { Gereksinim = IsGereksinimi.Rol, Rol = Tasarim, Etki = IsEtkisi.UrunYuzdeleri,
             Yuzdeler = new[] { Y(UrunYuzdesi.Tasarim, 3, 4), Y(UrunYuzdesi.KullanimHizi, 2, 2) } },
-        new(40, 30, 0.005f, 6) { Gereksinim = IsGereksinimi.Rol, Rol = Guvenlik, Etki = IsEtkisi.UrunYuzdeleri,
+        new(40, 30, 5, 6) { Gereksinim = IsGereksinimi.Rol, Rol = Guvenlik, Etki = IsEtkisi.UrunYuzdeleri,
             Yuzdeler = new[] { Y(UrunYuzdesi.Guvenlik, 1, 2), Y(UrunYuzdesi.Optimizasyon, 1, 2) } },
-        new(25, 20, 0.006f, 7) { Gereksinim = IsGereksinimi.Rol, Rol = Firewall, Etki = IsEtkisi.UrunYuzdeleri,
+        new(25, 20, 6, 7) { Gereksinim = IsGereksinimi.Rol, Rol = Firewall, Etki = IsEtkisi.UrunYuzdeleri,
             Yuzdeler = new[] { Y(UrunYuzdesi.Guvenlik, 3, 4), Y(UrunYuzdesi.Optimizasyon, 2, 3) } },
-        new(15, 10, 0.007f, 0) { ParaK = 10000, Etki = IsEtkisi.Versiyon },
+        new(15, 10, 7, 0) { ParaK = 10000, Etki = IsEtkisi.Versiyon },
     };
 
     public static readonly IsSatiri[] Sunucu =
     {
-        new(100, 95, 0.001f, 1),
-        new(90, 85, 0.002f, 2),
-        new(80, 75, 0.003f, 3),
-        new(70, 65, 0.004f, 4),
-        new(60, 55, 0.005f, 5),
-        new(50, 40, 0.006f, 6),
+        new(100, 95, 1, 1),
+        new(90, 85, 2, 2),
+        new(80, 75, 3, 3),
+        new(70, 65, 4, 4),
+        new(60, 55, 5, 5),
+        new(50, 40, 6, 6),
         Versiyon7000,
-        new(5, 2, 0.008f, 7) { Gereksinim = IsGereksinimi.Nadir, Etki = IsEtkisi.SunucuKapasitesi },
+        new(5, 2, 8, 7) { Gereksinim = IsGereksinimi.Nadir, Etki = IsEtkisi.SunucuKapasitesi },
     };
 
     public static readonly IsSatiri[] Pazarlama =
     {
-        new(80, 75, 0.001f, 1),
-        new(70, 65, 0.002f, 2),
-        new(60, 55, 0.003f, 3) { AnindaSatis = true },
-        new(50, 45, 0.004f, 4) { Etki = IsEtkisi.AboneArtisi },
-        new(40, 30, 0.005f, 0) { ParaK = 8000 },
-        new(5, 2, 0.006f, 6) { Gereksinim = IsGereksinimi.Nadir },
+        new(80, 75, 1, 1),
+        new(70, 65, 2, 2),
+        new(60, 55, 3, 3) { AnindaSatis = true },
+        new(50, 45, 4, 4) { Etki = IsEtkisi.AboneArtisi },
+        new(40, 30, 5, 0) { ParaK = 8000 },
+        new(5, 2, 6, 6) { Gereksinim = IsGereksinimi.Nadir },
     };
 
     // Refusals of the start, in the order they are tested.

@@ -33,7 +33,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         TahminiKullaniciSayisi = v * ToplamIsGucu / r.Bolen(v);
         Yaz(TahminiKullaniciSayisiText, Sayi(TahminiKullaniciSayisi));
         t.TahminiKullaniciKey.Set(TahminiKullaniciSayisi);
-        IsSonucuPuanArtisi = v / 2 * r.Carpan;
+        IsSonucuPuanArtisi = r.PuanArtisi(v);
         Yaz(PuandaArtisMiktariText, IsSonucuPuanArtisi.ToString(CultureInfo.InvariantCulture));
         isMaaliyeti = r.Maliyet(genel.UrunVersiyonu, GelirGider.enflasyonYuzdesi);
         Yaz(MaaliyetText, Sayi(isMaaliyeti));
