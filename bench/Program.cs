@@ -320,3 +320,47 @@ public class SceneryFrameBench
         run.Step(1);
     }
 }
+
+/// <summary>The results of the 19:00 pass with a job running on each of the four pages that credit users and score.</summary>
+[MemoryDiagnoser]
+public class JobResultsBench
+{
+    HeadlessRun run;
+    YazilimSayfasiText yazilim;
+    OptimizasyonSayfasiTextleri optimizasyon;
+    PazarlamaSayfasiText pazarlama;
+    SunucuSayfasiTextleri sunucu;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        FrameBench.RunningCompany(run.Store);
+        run.Load(Oyun.Ofis);
+        run.Step(60);
+        yazilim = run.Component<YazilimSayfasiText>();
+        optimizasyon = run.Component<OptimizasyonSayfasiTextleri>();
+        pazarlama = run.Component<PazarlamaSayfasiText>();
+        sunucu = run.Component<SunucuSayfasiTextleri>();
+        // The jobs with the most to do: the version job, a percentage job, the subscriber job and the version job.
+        yazilim.YazilimKayitliIsDegeri = 6;
+        optimizasyon.optimizasyonKayitliIsDegeri = 3;
+        pazarlama.pazarlamaKayitliIsDegeri = 3;
+        sunucu.SunucuIsSecimiDegeri = 6;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark]
+    public void ShiftEndResults()
+    {
+        YazilimSayfasiText.DevamEdenIsVarmi = OptimizasyonSayfasiTextleri.OptimizasyonDevamEdenIsVarmi = 1;
+        PazarlamaSayfasiText.PazarlamaDevamEdenIsVarmi = SunucuSayfasiTextleri.DevamEdenIsVarmi = 1;
+        genel.versiyonlamaDurumu = 0f;
+        yazilim.YazilimIsSonuKullaniciArtisi();
+        optimizasyon.optimizasyonIsSonuKullaniciArtisi();
+        pazarlama.PazarlamaIsSonuKullaniciArtisi();
+        sunucu.SunucuIsSonuKullaniciArtisi();
+    }
+}
