@@ -68,11 +68,11 @@ public class DepartmentJobTests
     {
         // page, job, energy, money, staff note → refusal (null: started)
         new object[] { "Optimizasyon", 1, 10, 35000, "", "Proje Analisti pozisyonunda çalışanın olmadan bu işi departmana atayamazsın." },
-        new object[] { "Optimizasyon", 1, 1, 35000, "", DepartmanIsleri.EnerjiYetersizTr },
+        new object[] { "Optimizasyon", 1, 1, 35000, "", CalisanAramaVerileri.EnerjiYetersizTr },
         new object[] { "Optimizasyon", 3, 10, 35000, "analist", "Tasarım pozisyonunda çalışanın olmadan bu işi departmana atayamazsın." },
         new object[] { "Optimizasyon", 1, 10, 35000, "analist", null },
         new object[] { "Sunucu", 7, 10, 35000, "", DepartmanIsleri.NadirYokTr },
-        new object[] { "Sunucu", 7, 6, 35000, "", DepartmanIsleri.EnerjiYetersizTr },
+        new object[] { "Sunucu", 7, 6, 35000, "", CalisanAramaVerileri.EnerjiYetersizTr },
         new object[] { "Sunucu", 7, 10, 35000, "nadir", null },
         new object[] { "Pazarlama", 5, 10, 35000, "", DepartmanIsleri.NadirYokTr },
         new object[] { "Yazilim", 6, 10, 21699, "", DepartmanIsleri.ParaYetersizTr },

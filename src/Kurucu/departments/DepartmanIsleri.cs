@@ -46,7 +46,8 @@ public static class DepartmanIsleri
 {
     static readonly IsSatiri Versiyon7000 = new(30, 20, 7, 0) { ParaK = 7000, Etki = IsEtkisi.Versiyon };
 
-    public static readonly IsSatiri[] Yazilim =
+    // The software and server pages share their first six jobs and their version job.
+    static readonly IsSatiri[] TemelIsler =
     {
         new(100, 95, 1, 1),
         new(90, 85, 2, 2),
@@ -54,8 +55,9 @@ public static class DepartmanIsleri
         new(70, 65, 4, 4),
         new(60, 55, 5, 5),
         new(50, 40, 6, 6),
-        Versiyon7000,
     };
+
+    public static readonly IsSatiri[] Yazilim = [.. TemelIsler, Versiyon7000];
 
     // Roles: 0 design, 1 security, 2 firewall, 3 analyst.
     const int Tasarim = 0, Guvenlik = 1, Firewall = 2, Analist = 3;
@@ -78,16 +80,7 @@ public static class DepartmanIsleri
     };
 
     public static readonly IsSatiri[] Sunucu =
-    {
-        new(100, 95, 1, 1),
-        new(90, 85, 2, 2),
-        new(80, 75, 3, 3),
-        new(70, 65, 4, 4),
-        new(60, 55, 5, 5),
-        new(50, 40, 6, 6),
-        Versiyon7000,
-        new(5, 2, 8, 7) { Gereksinim = IsGereksinimi.Nadir, Etki = IsEtkisi.SunucuKapasitesi },
-    };
+        [.. TemelIsler, Versiyon7000, new(5, 2, 8, 7) { Gereksinim = IsGereksinimi.Nadir, Etki = IsEtkisi.SunucuKapasitesi }];
 
     public static readonly IsSatiri[] Pazarlama =
     {
@@ -99,9 +92,7 @@ public static class DepartmanIsleri
         new(5, 2, 6, 6) { Gereksinim = IsGereksinimi.Nadir },
     };
 
-    // Refusals of the start, in the order they are tested.
-    public const string EnerjiYetersizTr = "Bunun için enerjiniz yetersiz. Üst menüdeki enerji ikonuna dokunup reklam izleyerek şansınıza göre 1-3 arasında enerji kazanabilirsiniz.";
-    public const string EnerjiYetersizEn = "You don't have enough energy for this. You can earn between 1 and 3 by tapping the energy icon in the top menu and watching ads.";
+    // Refusals of the start beside the energy one, which the employee search has too.
     public const string ParaYetersizTr = "Bunun için paranız yetersiz. Üst menüdeki Dolar ikonuna dokunup reklam izleyerek şansınıza göre $1000-5000 arasında para kazanabilirsiniz.";
     public const string ParaYetersizEn = "You don't have enough money for this. You can earn between $1000 and $5000 by tapping the dollar icon in the top menu and watching ads.";
     public const string NadirYokTr = "Bu iş nadir çalışan gerektirir. Nadir çalışanı, çalışan ararken şans eseri bulabilirsin. Dilersen elmas marketinden de nadir çalışan satın alabilirsin.";

@@ -77,7 +77,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
     {
         if (r.ParaIsi)
             return genel.para < isMaaliyeti ? (DepartmanIsleri.ParaYetersizTr, DepartmanIsleri.ParaYetersizEn) : default;
-        if (genel.enerji < isMaaliyeti) return (DepartmanIsleri.EnerjiYetersizTr, DepartmanIsleri.EnerjiYetersizEn);
+        if (genel.enerji < isMaaliyeti) return (CalisanAramaVerileri.EnerjiYetersizTr, CalisanAramaVerileri.EnerjiYetersizEn);
         return r.Gereksinim switch
         {
             IsGereksinimi.Nadir when NadirSayisi <= 0 => (DepartmanIsleri.NadirYokTr, DepartmanIsleri.NadirYokEn),
