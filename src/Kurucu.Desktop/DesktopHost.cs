@@ -110,14 +110,9 @@ public sealed class DesktopHost
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No vsync: a swap that waits for the display would stop the input polling between frames.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // No multisampling either: it doubled the present step, and round edges are softened by the painter.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(WindowW, WindowH, "Kurucu");
-        if (!Raylib.IsWindowReady())
-        {
-            // Some displays offer no multisampled visual; a plain one still works.
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-            Raylib.InitWindow(WindowW, WindowH, "Kurucu");
-        }
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("The window could not be opened (no display or no OpenGL 3.3).");

@@ -182,20 +182,27 @@ public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
     public void Dispose() { }
 }
 
-/// <summary>The GPU side of the glyph atlas: one texture, replaced when the atlas grows.</summary>
+/// <summary>The GPU side of the glyph atlas: one texture, replaced when the atlas grows, which shapes also draw from.</summary>
 public sealed unsafe class AtlasTexture : IAtlasSurface, IDisposable
 {
     public Texture2D Texture { get; private set; }
 
     public void Allocate(int width, int height, byte[] pixels)
     {
-        if (Texture.Id != 0) Raylib.UnloadTexture(Texture);
+        if (Texture.Id != 0)
+        {
+            // Quads queued from the old texture are drawn before it goes.
+            Rlgl.DrawRenderBatchActive();
+            Raylib.UnloadTexture(Texture);
+        }
         fixed (byte* p = pixels)
         {
             var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
             Texture = Raylib.LoadTextureFromImage(image);
         }
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        var (x, y, w, h) = GlyphAtlas.WhiteTexels;
+        Raylib.SetShapesTexture(Texture, new Rectangle(x, y, w, h));
     }
 
     public void Upload(int x, int y, int width, int height, byte[] pixels)
@@ -208,6 +215,8 @@ public sealed unsafe class AtlasTexture : IAtlasSurface, IDisposable
 
     public void Dispose()
     {
+        // Back to raylib's own white texel.
+        Raylib.SetShapesTexture(default, default);
         if (Texture.Id != 0) Raylib.UnloadTexture(Texture);
         Texture = default;
     }

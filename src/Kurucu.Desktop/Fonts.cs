@@ -70,6 +70,7 @@ public sealed class Fonts : IDisposable
         var cps = Codepoints();
         var texture = new AtlasTexture();
         var atlas = new GlyphAtlas(texture);
+        atlas.Open();
         var regular = FontFace.Load(regularPath, cps, atlas, texture);
         if (regular == null)
         {

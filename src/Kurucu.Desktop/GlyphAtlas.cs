@@ -52,6 +52,12 @@ public sealed class GlyphAtlas
     /// <summary>Empty texels around each glyph, so scaled sampling never bleeds into a neighbour.</summary>
     public const int Padding = 2;
     public const int BytesPerTexel = 2;
+    /// <summary>
+    /// A block of opaque white texels at the corner, which shapes draw from so that shapes and glyphs
+    /// share one texture and one batch; the shapes sample its middle, clear of any filtering at its rim.
+    /// </summary>
+    public const int WhiteSide = 4;
+    public static (int X, int Y, int W, int H) WhiteTexels => (1, 1, WhiteSide - 2, WhiteSide - 2);
 
     readonly IAtlasSurface surface;
     readonly int maxSide;
@@ -75,6 +81,29 @@ public sealed class GlyphAtlas
         this.maxSide = Math.Max(startSide, maxSide);
         Width = Height = startSide;
         pixels = new byte[Width * Height * BytesPerTexel];
+        PaintWhite();
+    }
+
+    void PaintWhite()
+    {
+        for (int y = 0; y < WhiteSide; y++)
+            for (int x = 0; x < WhiteSide; x++)
+            {
+                int k = (y * Width + x) * BytesPerTexel;
+                pixels[k] = 255; pixels[k + 1] = 255;
+            }
+        // Glyphs start beside it, padded as if it were one of them.
+        shelfX = WhiteSide + Padding;
+        shelfY = 0;
+        shelfH = WhiteSide + Padding;
+    }
+
+    /// <summary>Makes the texture now (with the white block) rather than at the first glyph, so shapes have it from the first frame.</summary>
+    public void Open()
+    {
+        if (allocated) return;
+        surface.Allocate(Width, Height, pixels);
+        allocated = true;
     }
 
     public AtlasSlot this[int slot] => slots[slot];
@@ -95,7 +124,7 @@ public sealed class GlyphAtlas
     {
         int w = g.Width + 2 * Padding, h = g.Height + 2 * Padding;
         if (w > maxSide || h > maxSide) return -1;
-        if (!allocated) { surface.Allocate(Width, Height, pixels); allocated = true; }
+        Open();
         if (!TryPlace(w, h, out int x, out int y))
         {
             if (Width < maxSide) Grow();
@@ -142,7 +171,7 @@ public sealed class GlyphAtlas
         surface.Flush();
         Array.Clear(pixels);
         slots.Clear();
-        shelfX = shelfY = shelfH = 0;
+        PaintWhite();
         Generation++;
         surface.Allocate(Width, Height, pixels);
         uploaded = false;

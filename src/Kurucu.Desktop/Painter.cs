@@ -20,6 +20,12 @@ public sealed class Painter
     readonly Clip[] clips = new Clip[32];
     int clipDepth;
 
+    readonly QuadList scratch = new();
+    readonly Outline outline = new();
+    readonly float[] corners = new float[8];
+    uint shapesTexture;
+    float whiteU, whiteV;
+
     public Painter(Fonts fonts) { this.fonts = fonts; }
 
     public Fonts Fonts => fonts;
@@ -30,6 +36,12 @@ public sealed class Painter
     public void BeginFrame()
     {
         fonts.Atlas.Settle();
+        // The atlas texture may have been made afresh; shapes draw from its white texels.
+        var tex = Raylib.GetShapesTexture();
+        var white = Raylib.GetShapesTextureRectangle();
+        shapesTexture = tex.Id;
+        whiteU = (white.X + white.Width / 2f) / Math.Max(1, tex.Width);
+        whiteV = (white.Y + white.Height / 2f) / Math.Max(1, tex.Height);
         clipDepth = 0;
         clips[0] = Clip.Canvas;
         ApplyClip();
@@ -74,9 +86,12 @@ public sealed class Painter
     {
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0 || w <= 0 || h <= 0) return;
-        float m = Math.Min(w, h);
-        if (radius <= 0 || View.L(radius) < 0.75f) { Raylib.DrawRectangleRec(Screen(x, y, w, h), col); return; }
-        Raylib.DrawRectangleRounded(Screen(x, y, w, h), Math.Min(1f, 2f * radius / m), 0, col);
+        float rad = View.L(radius);
+        var r = Screen(x, y, w, h);
+        if (rad < 0.75f) { Raylib.DrawRectangleRec(r, col); return; }
+        scratch.Clear();
+        outline.RoundRect(r.X, r.Y, r.Width, r.Height, rad).Fill(scratch);
+        Quads(scratch, 0, scratch.Count, 0, 0, col);
     }
 
     /// <summary>An outline drawn inside the rectangle's edge.</summary>
@@ -86,49 +101,42 @@ public sealed class Painter
         if (col.A == 0 || w <= 0 || h <= 0) return;
         float t = Math.Max(1f, View.L(thickness));
         var r = Screen(x, y, w, h);
-        r = new Rectangle(r.X + t, r.Y + t, r.Width - 2 * t, r.Height - 2 * t);
-        if (r.Width <= 0 || r.Height <= 0) return;
-        float rad = Math.Max(0, View.L(radius) - t);
-        if (rad < 0.75f) Raylib.DrawRectangleLinesEx(new Rectangle(r.X - t, r.Y - t, r.Width + 2 * t, r.Height + 2 * t), t, col);
-        else Raylib.DrawRectangleRoundedLinesEx(r, Math.Min(1f, 2f * rad / Math.Min(r.Width, r.Height)), 0, t, col);
+        if (r.Width <= 2 * t || r.Height <= 2 * t) return;
+        float rad = View.L(radius);
+        if (rad < 0.75f) { Raylib.DrawRectangleLinesEx(r, t, col); return; }
+        scratch.Clear();
+        outline.RoundRect(r.X, r.Y, r.Width, r.Height, rad).Stroke(scratch, -t, 0f);
+        Quads(scratch, 0, scratch.Count, 0, 0, col);
     }
 
     public void Circle(float cx, float cy, float r, Color c, float alpha)
     {
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0 || r <= 0) return;
-        float sr = View.L(r);
-        int seg = Math.Clamp((int)(sr * 0.9f), 16, 96);
-        Raylib.DrawCircleSector(new Vector2(View.X(cx), View.Y(cy)), sr, 0, 360, seg, col);
-    }
-
-    public void Ring(float cx, float cy, float inner, float outer, Color c, float alpha)
-    {
-        var col = Tints.ToRaylib(c, alpha);
-        if (col.A == 0 || outer <= 0 || outer <= inner) return;
-        float so = View.L(outer);
-        int seg = Math.Clamp((int)(so * 0.9f), 16, 96);
-        Raylib.DrawRing(new Vector2(View.X(cx), View.Y(cy)), View.L(Math.Max(0, inner)), so, 0, 360, seg, col);
+        scratch.Clear();
+        outline.Circle(View.X(cx), View.Y(cy), View.L(r)).Fill(scratch);
+        Quads(scratch, 0, scratch.Count, 0, 0, col);
     }
 
     public void Line(float x1, float y1, float x2, float y2, float thickness, Color c, float alpha)
     {
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0) return;
-        Raylib.DrawLineEx(new Vector2(View.X(x1), View.Y(y1)), new Vector2(View.X(x2), View.Y(y2)), Math.Max(1f, View.L(thickness)), col);
+        scratch.Clear();
+        outline.Line(View.X(x1), View.Y(y1), View.X(x2), View.Y(y2), Math.Max(1f, View.L(thickness))).Fill(scratch);
+        Quads(scratch, 0, scratch.Count, 0, 0, col);
     }
 
     public void Triangle(float x1, float y1, float x2, float y2, float x3, float y3, Color c, float alpha)
     {
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0) return;
-        var a = new Vector2(View.X(x1), View.Y(y1));
-        var b = new Vector2(View.X(x2), View.Y(y2));
-        var d = new Vector2(View.X(x3), View.Y(y3));
-        // Raylib wants counter-clockwise on screen (y down); either winding may come from a picture.
-        float cross = (b.X - a.X) * (d.Y - a.Y) - (b.Y - a.Y) * (d.X - a.X);
-        if (cross > 0) (b, d) = (d, b);
-        Raylib.DrawTriangle(a, b, d, col);
+        corners[0] = View.X(x1); corners[1] = View.Y(y1);
+        corners[2] = View.X(x2); corners[3] = View.Y(y2);
+        corners[4] = View.X(x3); corners[5] = View.Y(y3);
+        scratch.Clear();
+        outline.Polygon(corners.AsSpan(0, 6)).Fill(scratch);
+        Quads(scratch, 0, scratch.Count, 0, 0, col);
     }
 
     /// <summary>One shape of a picture's cached mesh, its corners offset by the picture's corner.</summary>
@@ -138,14 +146,35 @@ public sealed class Painter
         if (n == 0) return;
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0) return;
-        float ox = View.X(x), oy = View.Y(y);
-        var v = mesh.Vertices;
-        int k = mesh.Start[shape] * 2;
-        Rlgl.CheckRenderBatchLimit(n);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(col.R, col.G, col.B, col.A);
-        for (int i = 0; i < n; i++, k += 2) Rlgl.Vertex2f(ox + v[k], oy + v[k + 1]);
+        Quads(mesh.Quads, mesh.Start[shape], n, View.X(x), View.Y(y), col);
+    }
+
+    /// <summary>
+    /// Quads in the shapes texture's white texels (the glyph atlas's), so shapes and text stay in one
+    /// batch; each corner's coverage scales the colour's alpha.
+    /// </summary>
+    void Quads(QuadList q, int start, int count, float ox, float oy, RColor col)
+    {
+        if (count == 0) return;
+        Rlgl.CheckRenderBatchLimit(count);
+        Rlgl.SetTexture(shapesTexture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.TexCoord2f(whiteU, whiteV);
+        var d = q.Data;
+        float last = -1f;
+        for (int k = start * 3, end = (start + count) * 3; k < end; k += 3)
+        {
+            float a = d[k + 2];
+            if (a != last)
+            {
+                Rlgl.Color4ub(col.R, col.G, col.B, (byte)(col.A * a + 0.5f));
+                last = a;
+            }
+            Rlgl.Vertex2f(ox + d[k], oy + d[k + 1]);
+        }
         Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     public void BeginRotation(float cx, float cy, float degrees)

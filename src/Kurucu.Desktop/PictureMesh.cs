@@ -4,92 +4,70 @@ using Kurucu.Platform;
 namespace Kurucu.Desktop;
 
 /// <summary>
-/// A picture's circles, rings and triangles cut into triangles at one size in window pixels, relative
-/// to the picture's top-left corner. Kept until the picture is drawn at another size or gains shapes.
+/// A picture's round shapes, triangles and lines cut into soft-edged quads at one size in window
+/// pixels, relative to the picture's top-left corner. Kept until the picture is drawn at another size
+/// or gains shapes.
 /// </summary>
 public sealed class PictureMesh
 {
-    /// <summary>Triangle corners, x then y, in window pixels from the picture's corner.</summary>
-    public float[] Vertices = new float[64];
-    /// <summary>Per shape: where its corners start in <see cref="Vertices"/> (in corners) and how many; 0 for shapes drawn directly.</summary>
+    /// <summary>The quads of every shape, one after another.</summary>
+    public readonly QuadList Quads = new();
+    /// <summary>Per shape: its first corner in <see cref="Quads"/> and how many; 0 for shapes drawn directly.</summary>
     public int[] Start = new int[4], Count = new int[4];
     public float Width { get; private set; } = float.NaN;
     public float Height { get; private set; } = float.NaN;
     public int ShapeCount { get; private set; } = -1;
-    int used;
+    readonly float[] corners = new float[6];
 
     /// <summary>Whether the mesh was cut for this picture at this size.</summary>
     public bool Fits(Picture pic, float w, float h) => w == Width && h == Height && pic.Shapes.Count == ShapeCount;
 
-    /// <summary>Segments for a circle of a radius in window pixels: finer as it grows, within bounds.</summary>
-    public static int Segments(float radiusPx) => Math.Clamp((int)(radiusPx * 0.9f), 16, 96);
+    /// <summary>Below this radius in pixels a rounded rectangle is drawn as a plain one.</summary>
+    public const float SharpBelow = 0.75f;
 
-    public void Build(Picture pic, float w, float h)
+    /// <param name="outline">Scratch for cutting, shared by the meshes of one painter.</param>
+    public void Build(Picture pic, float w, float h, Outline outline)
     {
         var shapes = pic.Shapes;
         Width = w; Height = h; ShapeCount = shapes.Count;
         if (Start.Length < shapes.Count) { Start = new int[shapes.Count]; Count = new int[shapes.Count]; }
-        used = 0;
+        Quads.Clear();
         float m = Math.Min(w, h);
         for (int i = 0; i < shapes.Count; i++)
         {
             var s = shapes[i];
-            int first = used / 2;
+            int first = Quads.Count;
             switch (s.Kind)
             {
                 case ShapeKind.Circle:
-                    Sector(s.X * w, s.Y * h, 0, s.W * m);
+                    if (s.W > 0) outline.Circle(s.X * w, s.Y * h, s.W * m).Fill(Quads);
                     break;
                 case ShapeKind.Ring:
                     {
                         float r = s.W * m, t = Math.Max(0.5f, s.Thickness * m);
-                        float outer = r + t / 2f;
-                        if (outer > 0 && t > 0) Sector(s.X * w, s.Y * h, Math.Max(0, r - t / 2f), outer);
+                        float outer = r + t / 2f, inner = Math.Max(0, r - t / 2f);
+                        if (outer > 0) outline.Circle(s.X * w, s.Y * h, outer).Stroke(Quads, inner - outer, 0f);
                         break;
                     }
                 case ShapeKind.Triangle:
-                    Triangle(s.X * w, s.Y * h, s.X2 * w, s.Y2 * h, s.W * w, s.H * h);
+                    corners[0] = s.X * w; corners[1] = s.Y * h;
+                    corners[2] = s.X2 * w; corners[3] = s.Y2 * h;
+                    corners[4] = s.W * w; corners[5] = s.H * h;
+                    outline.Polygon(corners).Fill(Quads);
+                    break;
+                case ShapeKind.RoundRect:
+                    {
+                        float sw = s.W * w, sh = s.H * h, radius = s.Thickness * Math.Min(sw, sh);
+                        if (sw > 0 && sh > 0 && radius >= SharpBelow) outline.RoundRect(s.X * w, s.Y * h, sw, sh, radius).Fill(Quads);
+                        break;
+                    }
+                case ShapeKind.Line:
+                    outline.Line(s.X * w, s.Y * h, s.X2 * w, s.Y2 * h, Math.Max(1f, s.Thickness * m)).Fill(Quads);
                     break;
             }
             Start[i] = first;
-            Count[i] = used / 2 - first;
+            Count[i] = Quads.Count - first;
         }
-    }
-
-    void Sector(float cx, float cy, float inner, float outer)
-    {
-        if (outer <= 0) return;
-        int seg = Segments(outer);
-        var (cos, sin) = UnitCircle.For(seg);
-        for (int k = 0; k < seg; k++)
-        {
-            // Corner order as raylib's own circles, so the GPU's face culling keeps them.
-            float c0 = cos[k], s0 = sin[k], c1 = cos[k + 1], s1 = sin[k + 1];
-            if (inner <= 0)
-            {
-                Put(cx, cy); Put(cx + c1 * outer, cy + s1 * outer); Put(cx + c0 * outer, cy + s0 * outer);
-            }
-            else
-            {
-                Put(cx + c0 * inner, cy + s0 * inner); Put(cx + c1 * inner, cy + s1 * inner); Put(cx + c0 * outer, cy + s0 * outer);
-                Put(cx + c1 * inner, cy + s1 * inner); Put(cx + c1 * outer, cy + s1 * outer); Put(cx + c0 * outer, cy + s0 * outer);
-            }
-        }
-    }
-
-    void Triangle(float ax, float ay, float bx, float by, float dx, float dy)
-    {
-        // Counter-clockwise on a y-down screen; either winding may come from a picture.
-        float cross = (bx - ax) * (dy - ay) - (by - ay) * (dx - ax);
-        if (cross > 0) (bx, by, dx, dy) = (dx, dy, bx, by);
-        Put(ax, ay); Put(bx, by); Put(dx, dy);
-    }
-
-    void Put(float x, float y)
-    {
-        if (used + 2 > Vertices.Length) Array.Resize(ref Vertices, Vertices.Length * 2);
-        Vertices[used++] = x;
-        Vertices[used++] = y;
     }
 }
 
@@ -99,6 +77,7 @@ public sealed class PictureMeshes
     // A picture shown at several sizes (a menu icon, the same icon in a card) keeps one mesh for each.
     const int SizesPerPicture = 4;
     readonly ConditionalWeakTable<Picture, PictureMesh[]> table = new();
+    readonly Outline outline = new();
     public int Builds { get; private set; }
 
     public PictureMesh Get(Picture pic, float w, float h)
@@ -118,7 +97,7 @@ public sealed class PictureMeshes
         }
         var mesh = meshes[found] ?? new PictureMesh();
         meshes[found] = mesh;
-        mesh.Build(pic, w, h);
+        mesh.Build(pic, w, h, outline);
         Builds++;
         MoveToFront(meshes, found);
         return mesh;
@@ -129,29 +108,5 @@ public sealed class PictureMeshes
         var m = meshes[i];
         for (; i > 0; i--) meshes[i] = meshes[i - 1];
         meshes[0] = m;
-    }
-}
-
-/// <summary>Cosines and sines around a circle, per segment count, so no circle computes them per frame.</summary>
-public static class UnitCircle
-{
-    static readonly (float[] cos, float[] sin)[] tables = new (float[], float[])[97];
-
-    /// <summary>seg + 1 points from 0 to 360 degrees (the last equals the first).</summary>
-    public static (float[] cos, float[] sin) For(int seg)
-    {
-        seg = Math.Clamp(seg, 3, tables.Length - 1);
-        var t = tables[seg];
-        if (t.cos != null) return t;
-        var c = new float[seg + 1];
-        var s = new float[seg + 1];
-        for (int k = 0; k <= seg; k++)
-        {
-            double a = 2 * Math.PI * k / seg;
-            c[k] = (float)Math.Cos(a);
-            s[k] = (float)Math.Sin(a);
-        }
-        tables[seg] = (c, s);
-        return (c, s);
     }
 }

@@ -4,8 +4,8 @@ using Color = Kurucu.Platform.Color;
 namespace Kurucu.Desktop;
 
 /// <summary>
-/// Pictures: their unit-box shapes scaled into the image's rectangle and tinted. Round shapes and
-/// triangles come from a mesh cut once per drawn size; rectangles and text are drawn directly.
+/// Pictures: their unit-box shapes scaled into the image's rectangle and tinted. Round shapes,
+/// triangles and lines come from a mesh cut once per drawn size; rectangles and text are drawn directly.
 /// </summary>
 public sealed partial class Renderer
 {
@@ -26,18 +26,15 @@ public sealed partial class Renderer
                     p.Rect(x + s.X * w, y + s.Y * h, s.W * w, s.H * h, c, a);
                     break;
                 case ShapeKind.RoundRect:
-                    {
-                        float sw = s.W * w, sh = s.H * h;
-                        p.Round(x + s.X * w, y + s.Y * h, sw, sh, s.Thickness * Math.Min(sw, sh), c, a);
-                        break;
-                    }
+                    // Too small a radius to show is cut as nothing and drawn square.
+                    if (mesh.Count[i] == 0) p.Rect(x + s.X * w, y + s.Y * h, s.W * w, s.H * h, c, a);
+                    else p.Mesh(mesh, i, x, y, c, a);
+                    break;
                 case ShapeKind.Circle:
                 case ShapeKind.Ring:
                 case ShapeKind.Triangle:
-                    p.Mesh(mesh, i, x, y, c, a);
-                    break;
                 case ShapeKind.Line:
-                    p.Line(x + s.X * w, y + s.Y * h, x + s.X2 * w, y + s.Y2 * h, s.Thickness * Math.Min(w, h), c, a);
+                    p.Mesh(mesh, i, x, y, c, a);
                     break;
                 case ShapeKind.Text:
                     {

@@ -10,7 +10,8 @@ public class GlyphAtlasTests
     {
         public int Allocations, Uploads, Flushes;
         public int Width, Height;
-        public void Allocate(int width, int height, byte[] pixels) { Allocations++; Width = width; Height = height; }
+        public byte[] Pixels;
+        public void Allocate(int width, int height, byte[] pixels) { Allocations++; Width = width; Height = height; Pixels = pixels; }
         public void Upload(int x, int y, int width, int height, byte[] pixels)
         {
             Uploads++;
@@ -150,6 +151,32 @@ public class GlyphAtlasTests
     }
 
     [Fact]
+    public void Shapes_keep_their_white_texels_through_growth_and_starting_over()
+    {
+        var surface = new Recorder();
+        var atlas = new GlyphAtlas(surface, 64, 128);
+        atlas.Open();
+        Assert.Equal(1, surface.Allocations);
+        var (set, _) = Face(atlas, glyphs: 60);
+        var (wx, wy, ww, wh) = GlyphAtlas.WhiteTexels;
+        int size = Array.IndexOf(FontSizes.Set, 20);
+        for (int g = 0; g < 60; g++)
+        {
+            var s = atlas[set.Slot(g, size)];
+            // Never a glyph (or its sampled rim) on the white block.
+            Assert.True(s.X - 1 >= GlyphAtlas.WhiteSide || s.Y - 1 >= GlyphAtlas.WhiteSide, $"glyph {g} at ({s.X}, {s.Y})");
+            for (int y = wy; y < wy + wh; y++)
+                for (int x = wx; x < wx + ww; x++)
+                {
+                    int k = (y * surface.Width + x) * GlyphAtlas.BytesPerTexel;
+                    Assert.Equal((255, 255), (surface.Pixels[k], surface.Pixels[k + 1]));
+                }
+        }
+        Assert.Equal(128, atlas.Width);
+        Assert.True(atlas.Generation >= 1, "the test means to start over at least once");
+    }
+
+    [Fact]
     public void A_glyph_larger_than_the_cap_is_refused_not_drawn_from_a_bad_slot()
     {
         var atlas = new GlyphAtlas(new Recorder(), 64, 64);
@@ -176,11 +203,9 @@ public class PictureMeshTests
         var m = meshes.Get(pic, 64, 64);
         Assert.Same(m, meshes.Get(pic, 64, 64));
         Assert.Equal(1, meshes.Builds);
-        // The rectangle is drawn directly; the rest are triangles.
+        // The rectangle is drawn directly; the rest are quads.
         Assert.Equal(0, m.Count[0]);
-        Assert.Equal(3 * PictureMesh.Segments(0.4f * 64), m.Count[1]);
-        Assert.Equal(6 * PictureMesh.Segments((0.45f + 0.025f) * 64), m.Count[2]);
-        Assert.Equal(3, m.Count[3]);
+        for (int shape = 1; shape < 4; shape++) Assert.True(m.Count[shape] > 0 && m.Count[shape] % 4 == 0, $"shape {shape}: {m.Count[shape]} corners");
 
         var bigger = meshes.Get(pic, 200, 200);
         Assert.Equal(2, meshes.Builds);
@@ -201,21 +226,27 @@ public class PictureMeshTests
         var pic = new Picture().Triangle(0, 0, 0, 1, 1, 0, Color.white).Circle(0.5f, 0.5f, 0.5f, Color.white);
         var meshes = new PictureMeshes();
         var m = meshes.Get(pic, 100, 50);
-        var v = m.Vertices;
         for (int shape = 0; shape < 2; shape++)
-            for (int t = m.Start[shape]; t < m.Start[shape] + m.Count[shape]; t += 3)
+        {
+            SmoothShapeTests.AssertWinding(m.Quads, m.Start[shape], m.Count[shape]);
+            // Half a pixel of soft edge may lie outside the picture, no more.
+            for (int k = m.Start[shape]; k < m.Start[shape] + m.Count[shape]; k++)
             {
-                float ax = v[2 * t], ay = v[2 * t + 1], bx = v[2 * t + 2], by = v[2 * t + 3], cx = v[2 * t + 4], cy = v[2 * t + 5];
-                Assert.True((bx - ax) * (cy - ay) - (by - ay) * (cx - ax) <= 0.001f, $"shape {shape} triangle {t / 3} winds the other way");
-                foreach (float x in new[] { ax, bx, cx }) Assert.InRange(x, -0.01f, 100.01f);
-                foreach (float y in new[] { ay, by, cy }) Assert.InRange(y, -0.01f, 50.01f);
+                Assert.InRange(m.Quads.Data[3 * k], -0.6f, 100.6f);
+                Assert.InRange(m.Quads.Data[3 * k + 1], -0.6f, 50.6f);
             }
-        // The circle's radius is in the smaller side: 25 px around (50, 25).
-        int first = m.Start[1];
-        Assert.Equal(50f, v[2 * first], 3);
-        Assert.Equal(25f, v[2 * first + 1], 3);
-        Assert.Equal(75f, v[2 * first + 4], 3);
-        Assert.Equal(25f, v[2 * first + 5], 3);
+        }
+        // The circle's radius is in the smaller side: 25 px around (50, 25), solid to 24.5 and faded out by 25.5.
+        var d = m.Quads.Data;
+        float solid = 0, faded = 0;
+        for (int k = m.Start[1]; k < m.Start[1] + m.Count[1]; k++)
+        {
+            float r = MathF.Sqrt((d[3 * k] - 50) * (d[3 * k] - 50) + (d[3 * k + 1] - 25) * (d[3 * k + 1] - 25));
+            if (d[3 * k + 2] == 1f) solid = Math.Max(solid, r);
+            else faded = Math.Max(faded, r);
+        }
+        Assert.Equal(24.5f, solid, 2);
+        Assert.Equal(25.5f, faded, 2);
     }
 
     [Fact]
