@@ -170,17 +170,54 @@ public sealed class Outline
     public void Fill(QuadList q, float coverage = 1f)
     {
         if (points < 2) return;
-        // Solid half a pixel in, as a fan of two triangles a quad around the centre point.
+        const float d = -0.5f;
+        if (corners > 1 && RoundAt(d)) FillFromCentres(q, d, coverage);
+        else FillFan(q, d, coverage);
+        Band(q, d, coverage, 0.5f, 0f);
+    }
+
+    bool RoundAt(float d)
+    {
+        for (int c = 0; c < corners; c++) if (radius[c] + d < 0) return false;
+        return true;
+    }
+
+    // Solid half a pixel in, as a fan of two triangles a quad around the centre point.
+    void FillFan(QuadList q, float d, float coverage)
+    {
         float ox = 0, oy = 0;
-        for (int i = 0; i < points; i++) { ox += X(i, -0.5f); oy += Y(i, -0.5f); }
+        for (int i = 0; i < points; i++) { ox += X(i, d); oy += Y(i, d); }
         ox /= points; oy /= points;
         for (int i = 0; i < points; i += 2)
         {
             // With an odd count the last quad is a single triangle (its last corner repeated).
             int b = i + 1 == points ? 0 : i + 1, c = i + 1 == points ? 0 : i + 2 == points ? 0 : i + 2;
-            q.Quad(ox, oy, coverage, X(i, -0.5f), Y(i, -0.5f), coverage, X(b, -0.5f), Y(b, -0.5f), coverage, X(c, -0.5f), Y(c, -0.5f), coverage);
+            q.Quad(ox, oy, coverage, X(i, d), Y(i, d), coverage, X(b, d), Y(b, d), coverage, X(c, d), Y(c, d), coverage);
         }
-        Band(q, -0.5f, coverage, 0.5f, 0f);
+    }
+
+    // Rounded corners: the polygon of their centres, a strip along each side and a small fan in each
+    // corner, rather than long thin wedges from the middle, which cost the rasteriser far more.
+    void FillFromCentres(QuadList q, float d, float a)
+    {
+        for (int k = 1; k + 1 < corners; k += 2)
+        {
+            int l = k + 2 < corners ? k + 2 : k + 1;
+            q.Quad(cx[0], cy[0], a, cx[k], cy[k], a, cx[k + 1], cy[k + 1], a, cx[l], cy[l], a);
+        }
+        int first = 0;
+        for (int c = 0; c < corners; c++)
+        {
+            int n = steps[c] + 1, last = first + n - 1;
+            int next = c + 1 == corners ? 0 : c + 1, nextFirst = last + 1 == points ? 0 : last + 1;
+            q.Quad(cx[c], cy[c], a, X(last, d), Y(last, d), a, X(nextFirst, d), Y(nextFirst, d), a, cx[next], cy[next], a);
+            for (int i = first; i < last; i += 2)
+            {
+                int j = Math.Min(i + 2, last);
+                q.Quad(cx[c], cy[c], a, X(i, d), Y(i, d), a, X(i + 1, d), Y(i + 1, d), a, X(j, d), Y(j, d), a);
+            }
+            first += n;
+        }
     }
 
     /// <summary>The band between the outline moved by <paramref name="inner"/> and by <paramref name="outer"/> (inner &lt; outer), soft on both sides.</summary>
