@@ -149,6 +149,19 @@ public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
         return glyph >= 0 && glyph < glyphCount ? advanceEm[glyph] : 0f;
     }
 
+    /// <summary>Rasterises a glyph at a height if the atlas lacks it, drawing nothing.</summary>
+    public void Prepare(int glyph, float pixels)
+    {
+        if (glyph >= SymbolBase)
+        {
+            symbols?.Prepare(glyph - SymbolBase, pixels);
+            return;
+        }
+        if (glyph < 0 || glyph >= glyphCount || pixels < 1f || blank[glyph]) return;
+        if (pixels != lastPixels) { lastPixels = pixels; lastSize = FontSizes.IndexFor(pixels); }
+        glyphs.Slot(glyph, lastSize);
+    }
+
     /// <summary>Draws one glyph with its line box's top-left at (x, y) in screen pixels, <paramref name="pixels"/> tall.</summary>
     public void DrawGlyph(int glyph, float x, float y, float pixels, Raylib_cs.Color tint)
     {
@@ -207,6 +220,7 @@ public sealed unsafe class AtlasTexture : IAtlasSurface, IDisposable
 
     public void Upload(int x, int y, int width, int height, byte[] pixels)
     {
+        if (Texture.Id == 0) return;
         fixed (byte* p = pixels) Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, width, height), p);
     }
 

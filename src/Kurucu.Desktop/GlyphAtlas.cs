@@ -36,7 +36,7 @@ public interface IAtlasSurface
 {
     /// <summary>(Re)creates the texture at a size from the whole pixel buffer (two bytes a texel: white, coverage).</summary>
     void Allocate(int width, int height, byte[] pixels);
-    /// <summary>Copies a rectangle of the buffer into the texture.</summary>
+    /// <summary>Copies a rectangle into the texture from <paramref name="pixels"/>, which holds just that rectangle, row by row.</summary>
     void Upload(int x, int y, int width, int height, byte[] pixels);
     /// <summary>Called before texels already drawn from are overwritten, so queued draws use the old ones.</summary>
     void Flush();
@@ -66,6 +66,8 @@ public sealed class GlyphAtlas
     byte[] staging = new byte[256];
     int shelfX, shelfY, shelfH;
     bool allocated, uploaded;
+    // Texels written since the texture last had them: x0, y0 inclusive, x1, y1 exclusive.
+    int dirtyX0 = int.MaxValue, dirtyY0 = int.MaxValue, dirtyX1, dirtyY1;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -114,9 +116,32 @@ public sealed class GlyphAtlas
     /// </summary>
     public void Settle()
     {
-        if (!uploaded) return;
+        if (!uploaded && dirtyX1 <= dirtyX0) return;
         uploaded = false;
+        ClearDirty();
         surface.Allocate(Width, Height, pixels);
+    }
+
+    /// <summary>
+    /// Gives the texture the glyphs added since it last had them, in one piece: called before queued
+    /// quads are drawn. Each upload into a texture the frame already drew from makes software GL wait
+    /// for that drawing, so glyphs are not uploaded one by one as they are added.
+    /// </summary>
+    public void UploadPending()
+    {
+        if (dirtyX1 <= dirtyX0 || dirtyY1 <= dirtyY0) return;
+        int w = dirtyX1 - dirtyX0, h = dirtyY1 - dirtyY0, row = w * BytesPerTexel;
+        if (staging.Length < row * h) staging = new byte[Math.Max(row * h, staging.Length * 2)];
+        for (int y = 0; y < h; y++) Buffer.BlockCopy(pixels, ((dirtyY0 + y) * Width + dirtyX0) * BytesPerTexel, staging, y * row, row);
+        surface.Upload(dirtyX0, dirtyY0, w, h, staging);
+        uploaded = true;
+        ClearDirty();
+    }
+
+    void ClearDirty()
+    {
+        dirtyX0 = dirtyY0 = int.MaxValue;
+        dirtyX1 = dirtyY1 = 0;
     }
 
     /// <summary>Places a glyph and returns its slot; -1 when it could never fit.</summary>
@@ -158,16 +183,19 @@ public sealed class GlyphAtlas
         var bigger = new byte[side * side * BytesPerTexel];
         int row = Width * BytesPerTexel;
         for (int y = 0; y < Height; y++) Buffer.BlockCopy(pixels, y * row, bigger, y * side * BytesPerTexel, row);
+        // Quads already queued may use glyphs not yet in the old texture.
+        UploadPending();
+        surface.Flush();
         // The shelf in progress can now run on into the new width.
         pixels = bigger;
         Width = Height = side;
-        surface.Flush();
         surface.Allocate(Width, Height, pixels);
         uploaded = false;
     }
 
     void StartOver()
     {
+        UploadPending();
         surface.Flush();
         Array.Clear(pixels);
         slots.Clear();
@@ -180,21 +208,17 @@ public sealed class GlyphAtlas
     void Blit(in GlyphBitmap g, int gx, int gy)
     {
         if (g.Width == 0 || g.Height == 0) return;
-        int n = g.Width * g.Height * BytesPerTexel;
-        if (staging.Length < n) staging = new byte[Math.Max(n, staging.Length * 2)];
         for (int y = 0; y < g.Height; y++)
         {
             int dst = ((gy + y) * Width + gx) * BytesPerTexel;
             for (int x = 0; x < g.Width; x++)
             {
-                byte a = g.Coverage[y * g.Width + x];
-                pixels[dst++] = 255; pixels[dst++] = a;
-                int s = (y * g.Width + x) * BytesPerTexel;
-                staging[s] = 255; staging[s + 1] = a;
+                pixels[dst++] = 255;
+                pixels[dst++] = g.Coverage[y * g.Width + x];
             }
         }
-        surface.Upload(gx, gy, g.Width, g.Height, staging);
-        uploaded = true;
+        dirtyX0 = Math.Min(dirtyX0, gx); dirtyY0 = Math.Min(dirtyY0, gy);
+        dirtyX1 = Math.Max(dirtyX1, gx + g.Width); dirtyY1 = Math.Max(dirtyY1, gy + g.Height);
     }
 }
 

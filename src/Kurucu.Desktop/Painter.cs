@@ -33,8 +33,22 @@ public sealed class Painter
 
     // ---- clipping ----
 
+    /// <summary>
+    /// In a dry pass nothing is drawn: text only makes sure its glyphs are in the atlas, and clips are
+    /// kept (so the same things count as visible) without touching the GPU.
+    /// </summary>
+    public bool Dry { get; private set; }
+
+    public void BeginDryPass()
+    {
+        Dry = true;
+        clipDepth = 0;
+        clips[0] = Clip.Canvas;
+    }
+
     public void BeginFrame()
     {
+        Dry = false;
         fonts.Atlas.Settle();
         // The atlas texture may have been made afresh; shapes draw from its white texels.
         var tex = Raylib.GetShapesTexture();
@@ -47,7 +61,11 @@ public sealed class Painter
         ApplyClip();
     }
 
-    public void EndFrame() => Raylib.EndScissorMode();
+    public void EndFrame()
+    {
+        fonts.Atlas.UploadPending();
+        Raylib.EndScissorMode();
+    }
 
     public void PushClip(float x, float y, float w, float h)
     {
@@ -65,9 +83,12 @@ public sealed class Painter
 
     void ApplyClip()
     {
+        if (Dry) return;
         var c = clips[clipDepth];
         int x0 = (int)MathF.Floor(View.X(c.X)), y0 = (int)MathF.Floor(View.Y(c.Y));
         int x1 = (int)MathF.Ceiling(View.X(c.X + c.W)), y1 = (int)MathF.Ceiling(View.Y(c.Y + c.H));
+        // A new clip draws what is queued, which may use glyphs added meanwhile.
+        fonts.Atlas.UploadPending();
         Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
@@ -77,6 +98,7 @@ public sealed class Painter
 
     public void Rect(float x, float y, float w, float h, Color c, float alpha)
     {
+        if (Dry) return;
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0 || w <= 0 || h <= 0) return;
         Raylib.DrawRectangleRec(Screen(x, y, w, h), col);
@@ -84,6 +106,7 @@ public sealed class Painter
 
     public void Round(float x, float y, float w, float h, float radius, Color c, float alpha)
     {
+        if (Dry) return;
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0 || w <= 0 || h <= 0) return;
         float rad = View.L(radius);
@@ -97,6 +120,7 @@ public sealed class Painter
     /// <summary>An outline drawn inside the rectangle's edge.</summary>
     public void Border(float x, float y, float w, float h, float radius, float thickness, Color c, float alpha)
     {
+        if (Dry) return;
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0 || w <= 0 || h <= 0) return;
         float t = Math.Max(1f, View.L(thickness));
@@ -111,6 +135,7 @@ public sealed class Painter
 
     public void Circle(float cx, float cy, float r, Color c, float alpha)
     {
+        if (Dry) return;
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0 || r <= 0) return;
         scratch.Clear();
@@ -120,6 +145,7 @@ public sealed class Painter
 
     public void Line(float x1, float y1, float x2, float y2, float thickness, Color c, float alpha)
     {
+        if (Dry) return;
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0) return;
         scratch.Clear();
@@ -129,6 +155,7 @@ public sealed class Painter
 
     public void Triangle(float x1, float y1, float x2, float y2, float x3, float y3, Color c, float alpha)
     {
+        if (Dry) return;
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0) return;
         corners[0] = View.X(x1); corners[1] = View.Y(y1);
@@ -142,6 +169,7 @@ public sealed class Painter
     /// <summary>One shape of a picture's cached mesh, its corners offset by the picture's corner.</summary>
     public void Mesh(PictureMesh mesh, int shape, float x, float y, Color c, float alpha)
     {
+        if (Dry) return;
         int n = mesh.Count[shape];
         if (n == 0) return;
         var col = Tints.ToRaylib(c, alpha);
@@ -179,13 +207,17 @@ public sealed class Painter
 
     public void BeginRotation(float cx, float cy, float degrees)
     {
+        if (Dry) return;
         Rlgl.PushMatrix();
         Rlgl.Translatef(View.X(cx), View.Y(cy), 0);
         Rlgl.Rotatef(degrees, 0, 0, 1);
         Rlgl.Translatef(-View.X(cx), -View.Y(cy), 0);
     }
 
-    public static void EndRotation() => Rlgl.PopMatrix();
+    public void EndRotation()
+    {
+        if (!Dry) Rlgl.PopMatrix();
+    }
 
     // ---- text ----
 
@@ -221,7 +253,8 @@ public sealed class Painter
             for (int k = l.LineStart[i]; k < end; k++)
             {
                 int g = l.Glyphs[k];
-                if (g >= 0)
+                if (g >= 0 && Dry) face.Prepare(g, px);
+                else if (g >= 0)
                 {
                     face.DrawGlyph(g, sx, sy, px, col);
                     if (fake) face.DrawGlyph(g, sx + fakeOffset, sy, px, col);

@@ -29,14 +29,24 @@ public sealed partial class Renderer
     {
         p.View = view;
         now = time;
+        // A first pass that draws nothing rasterises the glyphs the frame needs (new text, a new size),
+        // so the atlas texture takes them in one piece before anything is drawn from it: uploading into
+        // a texture the frame already drew from makes software GL wait for that drawing.
+        p.BeginDryPass();
+        Everything(engine);
         Raylib.ClearBackground(Tints.ToRaylib(theme.Letterbox));
         p.BeginFrame();
+        Everything(engine);
+        p.EndFrame();
+    }
+
+    void Everything(Engine engine)
+    {
         var scene = engine.ActiveScene;
         if (scene != null) Node(scene.Root, 0, 0, 1f);
         Node(engine.Overlay, 0, 0, 1f);
         var open = input.OpenDropdown;
         if (open != null) DrawDropdownList(open);
-        p.EndFrame();
     }
 
     void Node(GameObject g, float px, float py, float alpha)
@@ -85,7 +95,7 @@ public sealed partial class Renderer
                 for (int i = 0; i < kids.Count; i++) Node(kids[i], x, y, childAlpha);
             }
         }
-        if (rotate) Painter.EndRotation();
+        if (rotate) p.EndRotation();
     }
 
     bool Visible(float x, float y, float w, float h)

@@ -12,9 +12,12 @@ public class GlyphAtlasTests
         public int Width, Height;
         public byte[] Pixels;
         public void Allocate(int width, int height, byte[] pixels) { Allocations++; Width = width; Height = height; Pixels = pixels; }
+        public (int X, int Y, int W, int H) LastUpload;
         public void Upload(int x, int y, int width, int height, byte[] pixels)
         {
             Uploads++;
+            LastUpload = (x, y, width, height);
+            Assert.True(pixels.Length >= width * height * GlyphAtlas.BytesPerTexel, "upload buffer too small for its rectangle");
             Assert.True(x >= 0 && y >= 0 && x + width <= Width && y + height <= Height, "upload outside the texture");
         }
         public void Flush() => Flushes++;
@@ -50,7 +53,27 @@ public class GlyphAtlasTests
         var s = atlas[slot];
         Assert.Equal((20, 20), (s.W, s.H));
         Assert.Equal(1, surface.Allocations);
-        Assert.Equal(2, surface.Uploads);
+        // Both reach the texture in one upload, when queued quads are about to be drawn.
+        Assert.Equal(0, surface.Uploads);
+        atlas.UploadPending();
+        atlas.UploadPending();
+        Assert.Equal(1, surface.Uploads);
+        Assert.Equal((2 * 20 + GlyphAtlas.Padding * 2 + 20, 40), (surface.LastUpload.W, surface.LastUpload.H));
+    }
+
+    [Fact]
+    public void Glyphs_added_outside_a_frame_reach_the_texture_when_it_is_settled()
+    {
+        var surface = new Recorder();
+        var atlas = new GlyphAtlas(surface, 128, 512);
+        atlas.Open();
+        var (set, _) = Face(atlas);
+        set.Slot(1, 3);
+        atlas.Settle();
+        Assert.Equal(2, surface.Allocations);
+        // Nothing is left pending after the texture was made afresh from the whole buffer.
+        atlas.UploadPending();
+        Assert.Equal(0, surface.Uploads);
     }
 
     [Fact]
@@ -62,6 +85,7 @@ public class GlyphAtlasTests
         atlas.Settle();
         Assert.Equal(0, surface.Allocations);
         set.Slot(1, 3);
+        atlas.UploadPending();
         atlas.Settle();
         atlas.Settle();
         Assert.Equal(2, surface.Allocations);
