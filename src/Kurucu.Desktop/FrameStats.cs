@@ -25,6 +25,10 @@ public sealed class FrameStats
     /// <summary>The longest whole frame in which a scene was built, and that scene's name.</summary>
     public double LongestSceneFrameMs { get; private set; }
     public string? LongestSceneName { get; private set; }
+    /// <summary>The longest first frame of a scene built before in this run (its code and fonts warm), and that scene's name.</summary>
+    public double LongestWarmSceneFrameMs { get; private set; }
+    public string? LongestWarmSceneName { get; private set; }
+    readonly HashSet<string> builtBefore = new();
     /// <summary>The longest whole frame drawn at a new window size (0 when the window kept its size).</summary>
     public double LongestResizeFrameMs { get; private set; }
 
@@ -47,6 +51,11 @@ public sealed class FrameStats
         {
             LongestSceneFrameMs = all + buildBeforeMs;
             LongestSceneName = builtScene;
+        }
+        if (builtScene != null && !builtBefore.Add(builtScene) && all + buildBeforeMs > LongestWarmSceneFrameMs)
+        {
+            LongestWarmSceneFrameMs = all + buildBeforeMs;
+            LongestWarmSceneName = builtScene;
         }
         if (resized) LongestResizeFrameMs = Math.Max(LongestResizeFrameMs, all);
     }
@@ -84,6 +93,7 @@ public sealed class FrameStats
         Row(sb, "interval", interval);
         sb.Append(c, $"frames over {FrameBudgetMs:0.0} ms: {SlowFrames}\n");
         sb.Append(c, $"longest scene-build frame: {LongestSceneFrameMs:0.000} ms ({LongestSceneName ?? "none"})\n");
+        if (LongestWarmSceneName != null) sb.Append(c, $"longest warm scene-build frame: {LongestWarmSceneFrameMs:0.000} ms ({LongestWarmSceneName})\n");
         if (LongestResizeFrameMs > 0) sb.Append(c, $"longest resize frame: {LongestResizeFrameMs:0.000} ms\n");
         sb.Append(c, $"peak RSS: {peakMb:0.0} MB\n");
         sb.Append(c, $"draw allocations: {(drawFramesCounted == 0 ? 0 : drawBytes / (double)drawFramesCounted):0} bytes/frame");

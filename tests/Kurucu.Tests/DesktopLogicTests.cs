@@ -112,3 +112,22 @@ public class ViewTests
         Assert.True(v.X(Canvas.Width) <= Math.Max(1, w) + 0.01f && v.Y(Canvas.Height) <= Math.Max(1, h) + 0.01f);
     }
 }
+
+public class FrameStatsTests
+{
+    [Fact]
+    public void A_scene_change_counts_as_warm_only_when_that_scene_was_built_before()
+    {
+        var stats = new FrameStats();
+        // Cold: the start scene (most of it built before the loop) and the first visit to another.
+        stats.Add(1, 2, 3, 0, 0, "Ofis", buildBeforeMs: 150);
+        stats.Add(1, 1, 1, 0, 16, "BilgisayarEkraniSahnesi");
+        stats.Add(1, 1, 1, 0, 16);
+        Assert.Null(stats.LongestWarmSceneName);
+        Assert.Equal((156.0, "Ofis"), (stats.LongestSceneFrameMs, stats.LongestSceneName));
+        stats.Add(10, 20, 5, 0, 16, "Ofis");
+        stats.Add(2, 2, 2, 0, 16, "BilgisayarEkraniSahnesi");
+        Assert.Equal((35.0, "Ofis"), (stats.LongestWarmSceneFrameMs, stats.LongestWarmSceneName));
+        Assert.Contains("longest warm scene-build frame: 35.000 ms (Ofis)", stats.Report(100));
+    }
+}
