@@ -203,7 +203,7 @@ public class DepartmentRefreshTests
     }
 
     [Fact]
-    public void Night_shift_eligibility_counts_levelled_staff_and_never_reopens_the_slider()
+    public void Night_shift_eligibility_counts_levelled_staff_and_opens_the_slider_up_to_them()
     {
         var p = SayfaTesti.Pazarlama;
         using var run = DepartmanOfisi.Baslat(s => p.CalisanYaz(s, 1, new Calisan(Seviye: 0)), dil: 1);
@@ -216,6 +216,11 @@ public class DepartmentRefreshTests
         run.Yenile(p);
         Assert.Equal(1, PazarlamaSayfasiText.mesaiyekalacakKisiSayisi);
         Assert.Contains("Employees with at least one level can work night shifts. 1 of your employees", run.Text("Pazarlama.MesaiSecText"));
+        Assert.True(kaydirici.interactable);
+        Assert.Equal(1f, kaydirici.maxValue);
+
+        p.SeviyeDizisi()[1] = 0;
+        run.Yenile(p);
         Assert.False(kaydirici.interactable);
     }
 

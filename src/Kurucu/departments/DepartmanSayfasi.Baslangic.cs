@@ -64,6 +64,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         textler = Sibling<DilSecenegi>(h);
         Paneller = Sibling<KullaniciOnaylari>(h);
         MarketUrunleri = Sibling<MarketSatinAlimlari>(h);
+        save = Sibling<SaveSistemi>(h);
         SayfaKomsulariniBul(h);
     }
 

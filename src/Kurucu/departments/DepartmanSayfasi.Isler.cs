@@ -63,7 +63,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         IsBaslatButton.interactable = false;
         IsSecimi.interactable = false;
         // The top bar redraws a changed value on its next frame.
-        if (r.ParaIsi) genel.para -= isMaaliyeti;
+        if (r.ParaIsi) genel.ParaEkle(-isMaaliyeti);
         else genel.enerji -= isMaaliyeti;
         IsDevamEdiyor = 1;
         IsDurumuPanelGostergesi.SetActive(true);

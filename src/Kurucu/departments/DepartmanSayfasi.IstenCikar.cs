@@ -29,7 +29,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
     void SlotuBosalt(int n, bool tazminatOde, bool sesli)
     {
         var t = Tanim;
-        if (tazminatOde) genel.para -= (int)Tazminat[n];
+        if (tazminatOde) genel.ParaEkle(-(int)Tazminat[n]);
         Yaz(GenelVeriler.paraText, Sayi(genel.para));
 
         ToplamMaas -= Maas[n];
@@ -96,11 +96,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
     void EgitimiBitir(int n)
     {
         if (EgitimDevamEdiyor != 1 || !(Panel_Secildi[n] || EgitimDevami[n] == 1)) return;
-        EgitimDevamEdiyor = 0;
-        GunuBirlikEgitim = false;
-        Panel_Secildi[n] = false;
-        EgitimDevami[n] = 0;
-        EgitimdePanel[n].SetActive(false);
+        EgitimiKapat();
         Etkin(egitimeBaslaButton, true);
     }
 

@@ -3,7 +3,7 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-// What the office clock calls on every page at shift start, day end, shift end and week end.
+// What the office clock calls on every page at shift start; the day-end steps live with their features.
 public abstract partial class DepartmanSayfasi<TSelf>
 {
     /// <summary>Shift start: the job and night-shift widgets follow the running flags.</summary>
@@ -22,16 +22,4 @@ public abstract partial class DepartmanSayfasi<TSelf>
             Etkin(MesaiBaslatBut, GeceMesaisiVar == 0);
         }
     }
-
-    /// <summary>End-of-day step of the one-day training; comes with the training system.</summary>
-    public void EgitimeBasla() { }
-
-    /// <summary>The trainee may be dismissed again once the training day is over; comes with the training system.</summary>
-    public void EgitimSonuIstenCikarButtonAc() { }
-
-    /// <summary>One more night shift for every employee of the page; comes with the night shifts.</summary>
-    public void HerMesaiSonundaToplamMesaiyiArttır() { }
-
-    /// <summary>Happiness lost to repeated night shifts; comes with the night shifts.</summary>
-    protected virtual void MesaidenOturuMutlulukDususu() { }
 }

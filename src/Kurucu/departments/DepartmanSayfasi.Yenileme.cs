@@ -172,7 +172,9 @@ public abstract partial class DepartmanSayfasi<TSelf>
             int son = SonSlot(m);
             mesaiyekalacakKisiSayisi = 0;
             for (int n = 1; n <= son; n++) if (Seviye[n] > 0) mesaiyekalacakKisiSayisi++;
-            if (mesaiyekalacakKisiSayisi == 0) GeceMesaiCalisaniSayisiSec.interactable = false;
+            GeceMesaiCalisaniSayisiSec.interactable = mesaiyekalacakKisiSayisi > 0;
+            // The slider reaches the eligible staff; a lower top pulls the head count and its price down with it.
+            GeceMesaiCalisaniSayisiSec.maxValue = mesaiyekalacakKisiSayisi;
         }
         string sayi = Sayi(mesaiyekalacakKisiSayisi);
         Yaz(MesaiSecText, DilSecenegi.Metin(
@@ -195,7 +197,8 @@ public abstract partial class DepartmanSayfasi<TSelf>
         {
             bool tamGuc = IsGucu[n] == 10, tamSeviye = Seviye[n] == 5;
             if (tamGuc && tamSeviye) { ArgeButton[n].SetActive(true); Etkin(EgitimButton[n], false); }
-            else if (!tamGuc && !tamSeviye) { ArgeButton[n].SetActive(false); Etkin(EgitimButton[n], true); }
+            // An empty slot has no one to train, whatever its cleared figures say.
+            else if (!tamGuc && !tamSeviye) { ArgeButton[n].SetActive(false); Etkin(EgitimButton[n], Panel_Acikmi[n] == 1); }
         }
     }
 

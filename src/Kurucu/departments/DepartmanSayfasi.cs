@@ -114,6 +114,7 @@ public abstract partial class DepartmanSayfasi<TSelf> : Component where TSelf : 
     public DilSecenegi textler;
     public KullaniciOnaylari Paneller;
     public MarketSatinAlimlari MarketUrunleri;
+    public SaveSistemi save;
 
     // ---- Widgets shared by name on every page (objects named "<Onek>.<field>") ----
     public GameObject mesaiAtandiPanel;

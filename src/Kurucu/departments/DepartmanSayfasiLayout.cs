@@ -49,14 +49,23 @@ public static class DepartmanSayfasiLayout
         }
 
         var isPaneli = IsGorunumunuKur(kart, t, s, O);
-        EgitimPaneliniKur(sayfa, t, s, O);
 
-        // The weekly resignation's warning, over the slots it speaks of.
-        var uyari = Ui.Panel(sayfa, t.Onek + "DepartmaniIcinUyariPaneli", 560, 360, 800, 260, Ui.CardLight).Hidden();
-        s.DepartmaniIcinUyariPaneli = uyari;
-        s.DepartmaniIcinUyariText = Ui.Label(uyari, t.Onek + "DepartmaniIcinUyariText", "", 30, 30, 650, 200, Ui.Body, wrap: true);
-        Ui.CloseButton(uyari, t.Onek + "UyariPaneliniKapat", 800 - 84, 20, s.UyariPaneliniKapat);
+        // The weekly resignation's and the night shifts' warnings, over the slots they speak of.
+        (s.DepartmaniIcinUyariPaneli, s.DepartmaniIcinUyariText) = UyariPaneliKur(sayfa, t.Onek + "DepartmaniIcinUyariPaneli",
+            t.Onek + "DepartmaniIcinUyariText", t.Onek + "UyariPaneliniKapat", 360, s.UyariPaneliniKapat);
+        (s.MesaiUyariPaneli, s.MesaiUyariText) = UyariPaneliKur(sayfa, t.MesaiUyariPaneli, t.MesaiUyariText, t.MesaiUyariKapat, 640, s.MesaiUyariPaneliniKapa);
+
+        // The menu holds the training panel beside the page, over it.
+        EgitimPaneliniKur(canvas, t, s, O);
         return isPaneli;
+    }
+
+    static (GameObject panel, Label text) UyariPaneliKur(GameObject sayfa, string ad, string textAdi, string kapatAdi, float y, Action kapat)
+    {
+        var uyari = Ui.Panel(sayfa, ad, 560, y, 800, 260, Ui.CardLight).Hidden();
+        var text = Ui.Label(uyari, textAdi, "", 30, 30, 650, 200, Ui.Body, wrap: true);
+        Ui.CloseButton(uyari, kapatAdi, 800 - 84, 20, kapat);
+        return (uyari, text);
     }
 
     /// <summary>
@@ -148,7 +157,7 @@ public static class DepartmanSayfasiLayout
         Ui.Image(kutu, a.MaasImage, DepartmanResimleri.Dolar, yarim, degerY, 26, 26);
         s.MaasText[n] = Ui.Label(kutu, a.MaasText, "", yarim + 32, degerY, yarim - 46, 26, 24);
 
-        var egitim = E.Button(kutu, a.Egitim, a.EgitimText, 12, SlotYukseklik - 74, W - 24, 32, size: 22);
+        var egitim = E.Button(kutu, a.Egitim, a.EgitimText, 12, SlotYukseklik - 74, W - 24, 32, () => s.EgitimPanel(n), size: 22);
         egitim.interactable = false;
         s.EgitimButton[n] = egitim;
         var cikar = E.Button(kutu, a.Cikar, a.CikarText, 12, SlotYukseklik - 38, W - 24, 32, color: Ui.Bad, size: 22);
@@ -211,32 +220,63 @@ public static class DepartmanSayfasiLayout
         const float gx = 960, gw = 880;
         s.MesaiSecText = Ui.Label(ip, O("MesaiSecText"), "", gx, 0, gw, 110, 22, wrap: true);
         E.Label(ip, p + "MesaiyeKalacakCalisanSayisiText", gx, 116, gw, 40, 24, color: Ui.TextDim);
-        var kaydirici = Ui.Slider(ip, O("GeceMesaiCalisaniSayisiSec"), gx, 166, 640, 0, 0);
+        var kaydirici = Ui.Slider(ip, O("GeceMesaiCalisaniSayisiSec"), gx, 166, 640, 0, 0, _ => s.SliderMesaiPersonelSecimi());
         kaydirici.wholeNumbers = true;
         s.GeceMesaiCalisaniSayisiSec = kaydirici;
         s.GeceMesaiyeKalacakSayisi = Ui.Label(ip, O("GeceMesaiyeKalacakSayisi"), "0", gx + 660, 156, 120, 60, Ui.Large, TextAlign.Center, bold: true);
         E.Label(ip, p + "MesaiMaaliyetiText", gx, 222, 300, 44, 24, color: Ui.TextDim);
         s.MesaiMaaliyetiText = Ui.Label(ip, O("MesaiMaaliyetiText"), "", gx + 310, 222, gw - 310, 44, 24);
-        s.MesaiBaslatBut = E.Button(ip, t.MesaiBaslatBut, p + "MesaiBaslatButtonText", gx, 280, 420, 72, color: Ui.Accent);
+        s.MesaiBaslatBut = E.Button(ip, t.MesaiBaslatBut, p + "MesaiBaslatButtonText", gx, 280, 420, 72, s.GeceMesaisiBaslat, Ui.Accent);
         var atandi = Ui.Panel(ip, O("mesaiAtandiPanel"), gx + 440, 280, 440, 72, Ui.Good, 14).Hidden();
         s.mesaiAtandiPanel = atandi;
         E.Label(atandi, p + "MesaiAtandiText", 8, 0, 424, 72, 24, TextAlign.Center, bold: true, wrap: true);
         return ip;
     }
 
-    static void EgitimPaneliniKur<T>(GameObject sayfa, DepartmanTanimi t, DepartmanSayfasi<T> s, Func<string, string> O) where T : DepartmanSayfasi<T>
+    const float EgitimKartGenislik = 1100, EgitimKartYukseklik = 620;
+
+    /// <summary>
+    /// The training panel over the page: who the employee is, the training bar and the button that asks
+    /// for the price; over it the price's confirmation, and below that the refusals' message.
+    /// </summary>
+    static void EgitimPaneliniKur<T>(GameObject canvas, DepartmanTanimi t, DepartmanSayfasi<T> s, Func<string, string> O) where T : DepartmanSayfasi<T>
     {
         string p = t.Onek;
-        var info = Ui.Panel(sayfa, O("egitimInfoPanel"), 460, 240, 1000, 460, Ui.CardLight).Hidden();
-        s.egitimInfoPanel = info;
-        E.Label(info, p + "EgitimBaslikText", 30, 20, 940, 60, Ui.Large, bold: true);
-        E.Label(info, p + "EgitimDurumuText", 30, 100, 460, 44, Ui.Body, color: Ui.TextDim);
-        E.Label(info, p + "CalisanKimligiText", 510, 100, 460, 44, Ui.Body, color: Ui.TextDim);
-        s.egitimeBaslaButton = E.Button(info, O("egitimeBaslaButton"), p + "EgitimButtonText", 30, 360, 420, 72, color: Ui.Good);
-        var onay = Ui.Panel(info, O("egitimOnayPanel"), 0, 0, 1000, 460, Ui.Card).Hidden();
+        const float W = EgitimKartGenislik, ic = W - 80;
+        var panel = Ui.Modal(canvas, t.EgitimPaneli).Hidden();
+        s.EgitimPaneli = panel;
+        var kart = Ui.Panel(panel, t.EgitimPaneli + "Karti", 0, 0, W, EgitimKartYukseklik).Place(Anchors.OnCanvas(Anchor.Center, W, EgitimKartYukseklik));
+        E.Label(kart, p + "EgitimBaslikText", 40, 30, ic - 80, 60, Ui.Large, bold: true);
+        Ui.CloseButton(kart, t.EgitimPaneliKapa, W - 94, 26, null);
+
+        E.Label(kart, p + "CalisanKimligiText", 40, 110, ic, 40, Ui.Body, color: Ui.TextDim);
+        s.adSoyadText = Ui.Label(kart, O("adSoyadText"), "", 40, 156, ic, 56, Ui.Large, bold: true);
+        s.isGucuText = Ui.Label(kart, O("isGucuText"), "", 40, 222, ic / 2, 44);
+        s.LevelText = Ui.Label(kart, O("LevelText"), "", 40 + ic / 2, 222, ic / 2, 44);
+        s.calistigiGunSayisiText = Ui.Label(kart, O("calistigiGunSayisiText"), "", 40, 274, ic, 44);
+
+        E.Label(kart, p + "EgitimDurumuText", 40, 348, ic, 40, Ui.Body, color: Ui.TextDim);
+        // The bar only shows the progress: no steps, and the player cannot move it.
+        var bar = Ui.Slider(kart, t.EgitimSlider, 40, 396, ic, 0, 1);
+        bar.interactable = false;
+        s.EgitimSlider = bar;
+        E.Button(kart, O(nameof(s.EgitimOnayAc)), p + "EgitimButtonText", 40, 490, 480, 84, s.EgitimOnayAc, Ui.Good);
+
+        var (onay, etiketler, baslat) = KullaniciOnaylariLayout.OnayPaneli(panel, O("egitimOnayPanel"), new[]
+        {
+            (p + "EgitimOnayPaneliBaslikText", KullaniciOnaylariLayout.Rol.Baslik, true),
+            (O("egitimMaaliyeti"), KullaniciOnaylariLayout.Rol.Miktar, false),
+            (p + "EgitimOnayPaneliAciklamaText", KullaniciOnaylariLayout.Rol.Soru, true),
+        }, O("egitimeBaslaButton"), O(nameof(s.EgitimOnayPanelKapa)), s.EgitimOnayPanelKapa);
+        baslat.onClick.AddListener(s.gunuBirlikEgitimBaslat);
         s.egitimOnayPanel = onay;
-        E.Label(onay, p + "EgitimOnayPaneliBaslikText", 30, 30, 940, 50, Ui.Large, bold: true);
-        E.Label(onay, p + "EgitimOnayPaneliAciklamaText", 30, 100, 940, 200, Ui.Body, wrap: true);
+        s.egitimMaaliyeti = etiketler[1];
+        s.egitimeBaslaButton = baslat;
+
+        // Below the confirmation, so a refusal is read while the confirmation stays open.
+        var info = Ui.Panel(panel, O("egitimInfoPanel"), (Canvas.Width - 1200) / 2, Canvas.Height - 200, 1200, 160, Ui.CardLight).Hidden();
+        s.egitimInfoPanel = info;
+        s.egitimPanelInfoText = Ui.Label(info, O("egitimPanelInfoText"), "", 30, 16, 1140, 128, Ui.Body, TextAlign.Center, wrap: true);
     }
 
     /// <summary>

@@ -130,6 +130,36 @@ public sealed class DepartmanTanimi
     public Kurucu.Platform.AudioClip IstenCikarSesi { get; init; }
     public Kurucu.Platform.AudioClip UstUyariSesi { get; init; }
 
+    // Trainings and night shifts.
+    /// <summary>A training's price before inflation and level (8000 administrative, 7000 the others).</summary>
+    public int EgitimTemelUcreti { get; init; }
+    /// <summary>The page's training panel, held by the menu under this name ("yazilimEgitimPaneli").</summary>
+    public string EgitimPaneli { get; init; }
+    /// <summary>The menu's close handler of the training panel; its close button carries the name.</summary>
+    public string EgitimPaneliKapa { get; init; }
+    /// <summary>The training panel's display-only progress bar ("yazilimEgitimSlider").</summary>
+    public string EgitimSlider { get; init; }
+    /// <summary>After each training day the titles follow the work force on the page's ladder (software, server, marketing).</summary>
+    public bool EgitimdenSonraUnvanYenilenir { get; init; }
+    /// <summary>The one slot whose English final-level refusal reads "edcation" (optimization slot 6), or 0.</summary>
+    public int EdcationSlotu { get; init; }
+    public Kurucu.Platform.AudioClip EgitimAtandiSesi { get; init; }
+    public Kurucu.Platform.AudioClip MesaiAtandiSesi { get; init; }
+    public Kurucu.Platform.AudioClip HataSesi { get; init; } = Sesler.Error;
+    /// <summary>The night-shift complaint's panel and text, and its close handler after which its button is named.</summary>
+    public string MesaiUyariPaneli { get; init; }
+    public string MesaiUyariText { get; init; }
+    public string MesaiUyariKapat { get; init; }
+    /// <summary>Set at a complaint: the computer's mail app writes the staff's complaint mail.</summary>
+    public IntKey GeceMesaisiMailKey { get; init; }
+    /// <summary>A reset night counter is a complaint only where happiness actually dropped (marketing); elsewhere every reset is.</summary>
+    public bool SikayetMutlulukDusunce { get; init; }
+    /// <summary>The night-shift fatigue ends with a full save (administrative).</summary>
+    public bool YorgunluktanSonraKaydedilir { get; init; }
+
+    /// <summary>The five pages' complaint-mail requests, left for the computer; a new game clears them.</summary>
+    public static readonly KeyGroup GeceMesaisiMailIstekleri = new("department night-shift mails");
+
     // Rare employee.
     public NadirGorunum Nadir { get; init; }
     public string NadirResimDeseni { get; init; }

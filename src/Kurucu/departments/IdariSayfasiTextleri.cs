@@ -17,6 +17,10 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     {
         DepartmanAdiTr = "İdari", DepartmanAdiEn = "administrative", IstenCikarSesi = Sesler.IdariIstenCikar, UstUyariSesi = Sesler.IdariUstUyari,
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.IdariUnvanlari,
+        EgitimTemelUcreti = 8000, EgitimPaneli = "IdariEgitimPaneli", EgitimPaneliKapa = "IdariEgitimPanelKapa", EgitimSlider = "idariEgitimSlider",
+        EgitimAtandiSesi = Sesler.IdariEgitimAtandi, MesaiAtandiSesi = Sesler.IdariMesaiAtandi,
+        MesaiUyariPaneli = "idariMesaiUyariPaneli", MesaiUyariText = "idariMesaiUyariText", MesaiUyariKapat = "idariMesaiPaneliniKapa", YorgunluktanSonraKaydedilir = true,
+        GeceMesaisiMailKey = DepartmanTanimi.GeceMesaisiMailIstekleri.Int("KayitliIdariSayfasiGeceMesaisiIleIlgiliMailAt"),
         Onek = "Idari", SayfadakiOnek = "Idarideki", EgitimdeOnek = "IdariEgitimdePanel", PozisyonTextOnek = "IdariPozisyonText",
         UstOnek = "Idari", IsiOlusturText = "IdariButtonIsiOlusturText",
         SayfaPaneli = "idariPaneli", CalisanlarPaneli = "IdariCalisanlariGoster", IsPanelleri = new[] { "idariIsAtamaPaneli" }, IsAtamaPaneli = "idariIsAtamaPaneli", IlkIsBasarisi = 7,
@@ -120,7 +124,14 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     // Night shifts and achievements.
     /// <summary>Employees made unhappy by the last night shift.</summary>
-    public int idariMesaidenMutluluguDusenSayisi;
+    public int idariMesaidenMutluluguDusenSayisi { get => MesaiSikayetSayisi; set => MesaiSikayetSayisi = value; }
+
+    // Trainings and night shifts under this page's names.
+    public void IdariEgitimPanel(int n) => EgitimPanel(n);
+    public Slider idariEgitimSlider => EgitimSlider;
+    public void IdariMesaiBaslat() => GeceMesaisiBaslat();
+    public void idariMesaiPaneliniKapa() => MesaiUyariPaneliniKapa();
+
     /// <summary>An achievement completion key just read by the page's own handlers.</summary>
     public int idariBasariKontrol { get => BasariKontrol; set => BasariKontrol = value; }
     public AudioClip idariIstenCikarmaSesi => Sayfa.IstenCikarSesi;
@@ -176,7 +187,6 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public KullaniciOnaylari idariPaneller => Paneller;
     public MarketSatinAlimlari IdariMarketUrunleri => MarketUrunleri;
     public MarketSatinAlimlari urunler => MarketUrunleri;
-    public SaveSistemi save;
     public Grafiksel grafikselFonksiyonlar;
     public argeSayfasi argeDepartmani;
     public YazilimSayfasiText yazilimDepartmani;
@@ -284,7 +294,6 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     protected override void SayfaKomsulariniBul(string host)
     {
-        save = Sibling<SaveSistemi>(host);
         grafikselFonksiyonlar = Sibling<Grafiksel>(host);
         argeDepartmani = Sibling<argeSayfasi>(host);
         yazilimDepartmani = Sibling<YazilimSayfasiText>(host);

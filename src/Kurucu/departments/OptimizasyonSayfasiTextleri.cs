@@ -14,6 +14,10 @@ public partial class OptimizasyonSayfasiTextleri : DepartmanSayfasi<Optimizasyon
     {
         DepartmanAdiTr = "Optimizasyon", DepartmanAdiEn = "optimization", IstenCikarSesi = Sesler.OptimizasyonIstenCikar, UstUyariSesi = Sesler.OptimizasyonUstUyari, ArgeOnayOnek = "optimizasyon",
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.OptimizasyonUnvanlari,
+        EgitimTemelUcreti = 7000, EgitimPaneli = "optimizasyonEgitimPaneli", EgitimPaneliKapa = "OptimizasyonEgitimPanelKapa", EgitimSlider = "optimizasyonEgitimSlider", EdcationSlotu = 6,
+        EgitimAtandiSesi = Sesler.OptimizasyonEgitimAtandi, MesaiAtandiSesi = Sesler.OptimizasyonMesaiAtandi,
+        MesaiUyariPaneli = "optimizasyonMesaiUyariPaneli", MesaiUyariText = "optimizasyonMesaiUyariText", MesaiUyariKapat = "optimizasyonMesaiUyariPaneliniKapa",
+        GeceMesaisiMailKey = DepartmanTanimi.GeceMesaisiMailIstekleri.Int("KayitliOptimizasyonSayfasiGeceMesaisiIleIlgiliMailAt"),
         Onek = "Optimizasyon", SayfadakiOnek = "Optimizasyondaki", EgitimdeOnek = "OptimizasyonEgitimdePanel", PozisyonTextOnek = "OptimizasyonPozisyonText",
         ArgeButtonTextDeseni = "optimizasyonArgeButtonText{0}", UstOnek = "Optimizasyon", IsiOlusturText = "OptimizasyonButtonIsiOlusturText",
         ArgeButtonDeseni = "optimizasyonArgeButton{0}",
@@ -114,7 +118,14 @@ public partial class OptimizasyonSayfasiTextleri : DepartmanSayfasi<Optimizasyon
 
     // Night shifts and achievements.
     /// <summary>Employees made unhappy by the last night shift.</summary>
-    public int optimizasyonGeceMesaisindenMutluluguDusenSayisi;
+    public int optimizasyonGeceMesaisindenMutluluguDusenSayisi { get => MesaiSikayetSayisi; set => MesaiSikayetSayisi = value; }
+
+    // Trainings and night shifts under this page's names.
+    public void OptimizasyonEgitimPanel(int n) => EgitimPanel(n);
+    public Slider optimizasyonEgitimSlider => EgitimSlider;
+    public void optimizasyonMesaiBaslat() => GeceMesaisiBaslat();
+    public void optimizasyonMesaiUyariPaneliniKapa() => MesaiUyariPaneliniKapa();
+
     /// <summary>An achievement completion key just read by the page's own handlers.</summary>
     public int optimizasyonBasariKontrol { get => BasariKontrol; set => BasariKontrol = value; }
     public AudioClip optimizasyonIstenCikartmaSesi => Sayfa.IstenCikarSesi;

@@ -14,6 +14,10 @@ public partial class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiTex
     {
         DepartmanAdiTr = "Pazarlama", DepartmanAdiEn = "marketing", IstenCikarSesi = Sesler.PazarlamaIstenCikar, UstUyariSesi = Sesler.PazarlamaUstUyari,
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.PazarlamaUnvanlari,
+        EgitimTemelUcreti = 7000, EgitimPaneli = "PazarlamaEgitimPaneli", EgitimPaneliKapa = "PazarlamaEgitimPanelKapa", EgitimSlider = "PazarlamaEgitimSlider", EgitimdenSonraUnvanYenilenir = true,
+        EgitimAtandiSesi = Sesler.PazarlamaEgitimAtandi, MesaiAtandiSesi = Sesler.PazarlamaMesaiAtandi,
+        MesaiUyariPaneli = "pazarlamaMesaiUyariPaneli", MesaiUyariText = "pazarlamaMesaiUyariText", MesaiUyariKapat = "pazarlamaMesaiUyariPaneliniKapa", SikayetMutlulukDusunce = true,
+        GeceMesaisiMailKey = DepartmanTanimi.GeceMesaisiMailIstekleri.Int("KayitliPazarlamaSayfasiGeceMesaisiIleIlgiliMailAt"),
         Onek = "Pazarlama", SayfadakiOnek = "Pazarlamadaki", EgitimdeOnek = "PazarlamaEgitimdePanel", PozisyonTextOnek = "PazarlamaPozisyonText",
         UstOnek = "Pazarlama", IsiOlusturText = "PazarlamaButtonPazarlamaIsiOlusturText", CalisanSayisiUstText = "PazarlamaIsCalisanSayisiUstText",
         SayfaPaneli = "pazarlamaPaneli", CalisanlarPaneli = "PazarlamaCalisanlari", IsPanelleri = new[] { "pazarlamaIsAtamaPaneli", "pazarlamaIsAtamaInfoPanel" }, IsAtamaPaneli = "pazarlamaIsAtamaPaneli", IsInfoPaneli = "pazarlamaIsAtamaInfoPanel", IsInfoText = "pazarlamaIsAtamaInfoText",
@@ -103,7 +107,15 @@ public partial class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiTex
 
     // Night shifts and achievements.
     /// <summary>Employees made unhappy by the last night shift.</summary>
-    public int pazarlamaGeceMesaisindenMutluluguDusenSayisi;
+    public int pazarlamaGeceMesaisindenMutluluguDusenSayisi { get => MesaiSikayetSayisi; set => MesaiSikayetSayisi = value; }
+
+    // Trainings and night shifts under this page's names.
+    public void PazarlamaEgitimPanel(int n) => EgitimPanel(n);
+    public Slider PazarlamaEgitimSlider => EgitimSlider;
+    public void PazarlamaMesaiBaslat() => GeceMesaisiBaslat();
+    public void artanIsGucuneGoreTamSeviyeDegistir() => UnvanlariYenile();
+    public void pazarlamaMesaiUyariPaneliniKapa() => MesaiUyariPaneliniKapa();
+
     /// <summary>An achievement completion key just read by the page's own handlers.</summary>
     public int pazarlamaBasariKontrol { get => BasariKontrol; set => BasariKontrol = value; }
     public AudioClip pazarlamaIstenCikarmaSesi => Sayfa.IstenCikarSesi;

@@ -14,6 +14,10 @@ public partial class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextl
     {
         DepartmanAdiTr = "Sunucu", DepartmanAdiEn = "database", IstenCikarSesi = Sesler.SunucuIstenCikar, UstUyariSesi = Sesler.SunucuUstUyari, ArgeOnayOnek = "sunucu",
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.SunucuUnvanlari,
+        EgitimTemelUcreti = 7000, EgitimPaneli = "sunucuEgitimPaneli", EgitimPaneliKapa = "sunucuEgitimPanelKapa", EgitimSlider = "sunucuEgitimSlider", EgitimdenSonraUnvanYenilenir = true,
+        EgitimAtandiSesi = Sesler.SunucuEgitimAtandi, MesaiAtandiSesi = Sesler.SunucuMesaiAtandi,
+        MesaiUyariPaneli = "mesaiUyariPaneli", MesaiUyariText = "mesaiUyariText", MesaiUyariKapat = "mesaiUyariPaneliniKapa",
+        GeceMesaisiMailKey = DepartmanTanimi.GeceMesaisiMailIstekleri.Int("KayitliSunucuSayfasiGeceMesaisiIleIlgiliMailAt"),
         Onek = "Sunucu", SayfadakiOnek = "Sunucudaki", EgitimdeOnek = "sunucuEgitimdePanel", PozisyonTextOnek = "SunucuPozisyonText",
         ArgeButtonTextDeseni = "sunucuArgeButtonText{0}", UstOnek = "Sunucu", IsiOlusturText = "SunucuButtonIsiOlusturText", CalisanSayisiUstText = "SunucuToplamCalisanUstText",
         ArgeButtonDeseni = "sunucuArgeButton{0}",
@@ -92,7 +96,15 @@ public partial class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextl
 
     // Night shifts and achievements.
     /// <summary>Employees made unhappy by the last night shift.</summary>
-    public int GeceMesaisindenMutluluguDusenSayisi;
+    public int GeceMesaisindenMutluluguDusenSayisi { get => MesaiSikayetSayisi; set => MesaiSikayetSayisi = value; }
+
+    // Trainings and night shifts under this page's names.
+    public void sunucuEgitimPanel(int n) => EgitimPanel(n);
+    public Slider sunucuEgitimSlider => EgitimSlider;
+    public void SunucuMesaiBaslat() => GeceMesaisiBaslat();
+    public void artanIsGucuneGoreTamSeviyeTextDegistir() => UnvanlariYenile();
+    public void mesaiUyariPaneliniKapa() => MesaiUyariPaneliniKapa();
+
     /// <summary>An achievement completion key just read by the page's own handlers.</summary>
     public int sunucuBasariKontrol { get => BasariKontrol; set => BasariKontrol = value; }
     public AudioClip sunucuIstenCikarmaSesi => Sayfa.IstenCikarSesi;

@@ -14,6 +14,10 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
     {
         DepartmanAdiTr = "Yazılım", DepartmanAdiEn = "software", IstenCikarSesi = Sesler.YazilimIstenCikar, UstUyariSesi = Sesler.YazilimUstUyari, SeviyeVeMaasBosaltilir = true, ArgeOnayOnek = "yazilim",
         Anahtarlar = Anahtarlar, Unvanlar = OfisTerimleri.YazilimUnvanlari,
+        EgitimTemelUcreti = 7000, EgitimPaneli = "yazilimEgitimPaneli", EgitimPaneliKapa = "YazilimEgitimPanelKapa", EgitimSlider = "yazilimEgitimSlider", EgitimdenSonraUnvanYenilenir = true,
+        EgitimAtandiSesi = Sesler.YazilimEgitimAtandi, MesaiAtandiSesi = Sesler.YazilimMesaiAtandi,
+        MesaiUyariPaneli = "yazilimMesaiUyariPaneli", MesaiUyariText = "yazilimMesaiUyariText", MesaiUyariKapat = "yaziliMesaiUyariPaneliniKapa",
+        GeceMesaisiMailKey = DepartmanTanimi.GeceMesaisiMailIstekleri.Int("KayitliYazilimSayfasiGeceMesaisiIleIlgiliMailAt"),
         Onek = "Yazilim", SayfadakiOnek = "yazilimdaki", EgitimdeOnek = "YazilimEgitimdePanel", PozisyonTextOnek = "yazilimPozisyonText",
         ArgeButtonTextDeseni = "yazilimArgeButtonText{0}", UstOnek = "yazilim", IsiOlusturText = "yazilimButtonYazilimIsiOlusturText", CalisanSayisiUstText = "yazilimIsCalisanSayisiUstText",
         ArgeButtonDeseni = "yazilimArGeButton{0}",
@@ -88,7 +92,15 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
 
     // Night shifts and achievements.
     /// <summary>Employees made unhappy by the last night shift.</summary>
-    public int geceMesaisindenMutluluguDusenSayisi;
+    public int geceMesaisindenMutluluguDusenSayisi { get => MesaiSikayetSayisi; set => MesaiSikayetSayisi = value; }
+
+    // Trainings and night shifts under this page's names.
+    public void YazilimEgitimPanel(int n) => EgitimPanel(n);
+    public Slider yazilimEgitimSlider => EgitimSlider;
+    public void YazilimMesaiBaslat() => GeceMesaisiBaslat();
+    public void artanIsGucuneGoreTamSeviyeyiDegistir() => UnvanlariYenile();
+    public void yaziliMesaiUyariPaneliniKapa() => MesaiUyariPaneliniKapa();
+
     /// <summary>An achievement completion key just read by the page's own handlers.</summary>
     public int yazilimBasariKontrol { get => BasariKontrol; set => BasariKontrol = value; }
     public AudioClip yazilimIstenCikarSesi => Sayfa.IstenCikarSesi;

@@ -16,7 +16,8 @@ public static class KullaniciOnaylariLayout
 {
     const float KartGenislik = 1000f, ButonGenislik = 220f, ButonYukseklik = 84f;
 
-    enum Rol { Baslik, Miktar, Soru }
+    /// <summary>What a confirmation label says: a caption, the amount, or the question.</summary>
+    public enum Rol { Baslik, Miktar, Soru }
 
     /// <summary>A label of a panel: its name by the member's number, its role, and whether it is a fixed label-set row.</summary>
     sealed record Etiket(Func<int, string> Ad, Rol Rol, bool Sabit = false);
@@ -55,27 +56,38 @@ public static class KullaniciOnaylariLayout
 
     static void PaneliKur(GameObject kat, Aile a, int n)
     {
-        string ad = a.Panel(n);
+        var etiketler = Array.ConvertAll(a.Etiketler, e => (e.Ad(n), e.Rol, e.Sabit));
+        var (panel, labels, onay) = OnayPaneli(kat, a.Panel(n), etiketler, a.Onay(n), a.Kapat(n), () => a.Kapatici(n));
+        if (a.OnayIslemi != null) onay.onClick.AddListener(a.OnayIslemi(n));
+        a.Ver(n, panel, labels);
+    }
+
+    /// <summary>
+    /// One confirmation panel on its modal shade under <paramref name="kat"/>: the labels in order (a
+    /// fixed one is a label-set row built in Turkish), then the confirm and the cancel, which calls
+    /// <paramref name="kapat"/>. Other owners' confirmations (the pages' trainings) are built with it too.
+    /// </summary>
+    public static (GameObject panel, Label[] etiketler, Button onay) OnayPaneli(GameObject kat, string ad,
+        (string ad, Rol rol, bool sabit)[] etiketTanimlari, string onayAdi, string kapatAdi, Action kapat)
+    {
         var panel = Ui.Modal(kat, ad).Hidden();
         var kart = Ui.Panel(panel, ad + "Karti", 0, 0, KartGenislik, 0, Ui.Card);
         var sutun = Stack.Column(18, Insets.Sides(40, 36));
         float genislik = KartGenislik - 80;
-        var etiketler = new Label[a.Etiketler.Length];
+        var etiketler = new Label[etiketTanimlari.Length];
         for (int i = 0; i < etiketler.Length; i++)
         {
-            var e = a.Etiketler[i];
-            var (boyut, renk, kalin, sarar, yukseklik) = Stil(e.Rol);
-            string etiketAdi = e.Ad(n);
-            etiketler[i] = e.Sabit
+            var (etiketAdi, rol, sabit) = etiketTanimlari[i];
+            var (boyut, renk, kalin, sarar, yukseklik) = Stil(rol);
+            etiketler[i] = sabit
                 ? E.Label(kart, etiketAdi, 0, 0, genislik, yukseklik, boyut, TextAlign.Center, renk, sarar, kalin)
                 : Ui.Label(kart, etiketAdi, "", 0, 0, genislik, yukseklik, boyut, TextAlign.Center, renk, sarar, kalin);
             sutun.Add(etiketler[i], yukseklik);
         }
 
         var butonlar = Stack.Row(30);
-        var onay = Ui.Button(kart, a.Onay(n), "✓", 0, 0, ButonGenislik, ButonYukseklik, color: Ui.Good, size: Ui.Large);
-        var iptal = Ui.Button(kart, a.Kapat(n), "✕", 0, 0, ButonGenislik, ButonYukseklik, () => a.Kapatici(n), color: Ui.Neutral, size: Ui.Large);
-        if (a.OnayIslemi != null) onay.onClick.AddListener(a.OnayIslemi(n));
+        var onay = Ui.Button(kart, onayAdi, "✓", 0, 0, ButonGenislik, ButonYukseklik, color: Ui.Good, size: Ui.Large);
+        var iptal = Ui.Button(kart, kapatAdi, "✕", 0, 0, ButonGenislik, ButonYukseklik, kapat, color: Ui.Neutral, size: Ui.Large);
         butonlar.Add(Stack.Row(), Size.Fill());
         butonlar.Add(onay, ButonGenislik);
         butonlar.Add(iptal, ButonGenislik);
@@ -84,7 +96,7 @@ public static class KullaniciOnaylariLayout
 
         kart.Place(Anchors.OnCanvas(Anchor.Center, KartGenislik, sutun.Natural(true, KartGenislik)));
         sutun.Arrange(kart);
-        a.Ver(n, panel, etiketler);
+        return (panel, etiketler, onay);
     }
 
     static (float boyut, Color renk, bool kalin, bool sarar, float yukseklik) Stil(Rol r) => r switch

@@ -19,11 +19,11 @@ public class MenuYonetimi : Component
     public GameObject optimizasyonPaneli;
     public GameObject AltMenu;
     public GameObject oyunAyarlariPaneli;
-    [OptionalReference(EgitimlerleGelir)] public GameObject yazilimEgitimPaneli;
-    [OptionalReference(EgitimlerleGelir)] public GameObject optimizasyonEgitimPaneli;
-    [OptionalReference(EgitimlerleGelir)] public GameObject PazarlamaEgitimPaneli;
-    [OptionalReference(EgitimlerleGelir)] public GameObject sunucuEgitimPaneli;
-    [OptionalReference(EgitimlerleGelir)] public GameObject IdariEgitimPaneli;
+    public GameObject yazilimEgitimPaneli;
+    public GameObject optimizasyonEgitimPaneli;
+    public GameObject PazarlamaEgitimPaneli;
+    public GameObject sunucuEgitimPaneli;
+    public GameObject IdariEgitimPaneli;
     public GameObject reklamPaneli;
 
     public GameObject pcGecisAnimPanel;
@@ -32,7 +32,6 @@ public class MenuYonetimi : Component
     public bool pcGecisAnimasyonuBaslat;
 
     public const float PcGecisSuresi = 1.5f;
-    const string EgitimlerleGelir = "comes with the trainings";
 
     SaveSistemi saveSistemi;
     GameObject[] paneller;
@@ -59,11 +58,11 @@ public class MenuYonetimi : Component
         sunucuPaneli = Require(nameof(sunucuPaneli));
         idariPaneli = Require(nameof(idariPaneli));
         optimizasyonPaneli = Require(nameof(optimizasyonPaneli));
-        yazilimEgitimPaneli = Optional(nameof(yazilimEgitimPaneli));
-        optimizasyonEgitimPaneli = Optional(nameof(optimizasyonEgitimPaneli));
-        PazarlamaEgitimPaneli = Optional(nameof(PazarlamaEgitimPaneli));
-        sunucuEgitimPaneli = Optional(nameof(sunucuEgitimPaneli));
-        IdariEgitimPaneli = Optional(nameof(IdariEgitimPaneli));
+        yazilimEgitimPaneli = Require(nameof(yazilimEgitimPaneli));
+        optimizasyonEgitimPaneli = Require(nameof(optimizasyonEgitimPaneli));
+        PazarlamaEgitimPaneli = Require(nameof(PazarlamaEgitimPaneli));
+        sunucuEgitimPaneli = Require(nameof(sunucuEgitimPaneli));
+        IdariEgitimPaneli = Require(nameof(IdariEgitimPaneli));
         paneller = new[]
         {
             CalisanPaneli, yazilimPaneli, argePaneli, pazarlamaPaneli, sunucuPaneli, marketPaneli, idariPaneli,
@@ -82,14 +81,14 @@ public class MenuYonetimi : Component
             (nameof(idariPanelKapa), idariPanelKapa), (nameof(optimizasyonPanelKapa), optimizasyonPanelKapa),
         };
         foreach (var (ad, islem) in islemler) this.Bagla(ad, islem);
-        // The training panels and their close buttons come with the trainings.
+        // The training panels' close buttons, over their pages.
         var egitimler = new (string ad, Action islem)[]
         {
             (nameof(YazilimEgitimPanelKapa), YazilimEgitimPanelKapa), (nameof(OptimizasyonEgitimPanelKapa), OptimizasyonEgitimPanelKapa),
             (nameof(PazarlamaEgitimPanelKapa), PazarlamaEgitimPanelKapa), (nameof(sunucuEgitimPanelKapa), sunucuEgitimPanelKapa),
             (nameof(IdariEgitimPanelKapa), IdariEgitimPanelKapa),
         };
-        foreach (var (ad, islem) in egitimler) this.OptionalBagla(ad, islem);
+        foreach (var (ad, islem) in egitimler) this.Bagla(ad, islem);
     }
 
     public override void Update(float dt)
@@ -200,8 +199,7 @@ public class MenuYonetimi : Component
 
     static void EgitimPaneliKapa(GameObject panel, GameObject bilgiPaneli)
     {
-        // The training panel comes with the trainings; the page's info panel is always there.
-        panel?.SetActive(false);
+        panel.SetActive(false);
         bilgiPaneli.SetActive(false);
     }
 

@@ -13,6 +13,10 @@ public static class OfisBasarilari
     public static readonly IntKey IstenCikarmaKey = Anahtarlar.Int("KayitliBasari11Tamamlandimi");
     /// <summary>Achievements 3 to 7: the first job of the software, optimization, marketing, server and administrative page.</summary>
     public static readonly KeyFamily<IntKey> IlkIsKeys = Anahtarlar.Ints("KayitliBasari{N}Tamamlandimi", KeyGroup.Range(3, 7));
+    /// <summary>Achievement 9: send an employee to a one-day training.</summary>
+    public static readonly IntKey EgitimKey = Anahtarlar.Int("KayitliBasari9Tamamlandimi");
+    /// <summary>Achievement 23: give a department a night shift.</summary>
+    public static readonly IntKey GeceMesaisiKey = Anahtarlar.Int("KayitliBasari23Tamamlandimi");
 
     /// <summary>Completes an achievement at once; returns the value it read (0 the first time).</summary>
     public static int Tamamla(IntKey basari)

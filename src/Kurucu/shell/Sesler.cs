@@ -31,6 +31,25 @@ public static class Sesler
     public static readonly AudioClip SunucuUstUyari = Uyari("sunucu-warning", 659);
     public static readonly AudioClip IdariUstUyari = Uyari("idari-warning", 587);
 
+    // Each page's training booked and night shift booked.
+    public static readonly AudioClip YazilimEgitimAtandi = EgitimAtandi("yazilim-training", 523);
+    public static readonly AudioClip OptimizasyonEgitimAtandi = EgitimAtandi("optimizasyon-training", 494);
+    public static readonly AudioClip PazarlamaEgitimAtandi = EgitimAtandi("pazarlama-training", 587);
+    public static readonly AudioClip SunucuEgitimAtandi = EgitimAtandi("sunucu-training", 440);
+    public static readonly AudioClip IdariEgitimAtandi = EgitimAtandi("idari-training", 392);
+    public static readonly AudioClip YazilimMesaiAtandi = MesaiAtandi("yazilim-night", 392);
+    public static readonly AudioClip OptimizasyonMesaiAtandi = MesaiAtandi("optimizasyon-night", 370);
+    public static readonly AudioClip PazarlamaMesaiAtandi = MesaiAtandi("pazarlama-night", 440);
+    public static readonly AudioClip SunucuMesaiAtandi = MesaiAtandi("sunucu-night", 330);
+    public static readonly AudioClip IdariMesaiAtandi = MesaiAtandi("idari-night", 294);
+
+    /// <summary>Three rising notes, as a bell for class.</summary>
+    static AudioClip EgitimAtandi(string ad, float ton) => new(ad, Synth.Sequence(Synth.Tone(ton, 0.08f, 0.3f), Synth.Tone(ton * 1.25f, 0.08f, 0.3f), Synth.Tone(ton * 1.5f, 0.18f, 0.3f)));
+
+    /// <summary>A low soft chime that fades slowly: the office stays lit tonight.</summary>
+    static AudioClip MesaiAtandi(string ad, float ton) => new(ad, Synth.Layer(0.6f,
+        (0f, Synth.Tone(ton, 0.5f, 0.3f, 0.01f, 0.4f)), (0.1f, Synth.Tone(ton * 1.5f, 0.45f, 0.2f, 0.01f, 0.4f))));
+
     /// <summary>A falling pair over a soft knock, as a door shutting.</summary>
     static AudioClip IstenCikarma(string ad, float ton) => new(ad, Synth.Layer(0.42f,
         (0f, Synth.Noise(0.06f, 0.25f, 11, lowpass: 0.85f)),

@@ -69,20 +69,17 @@ public static class YeniOyunSifirlama
         Tek(Grup.Sirketim, ValueKind.Int, "KayitliDevamEdenDavaVarmi", "KayitliSosyalSorumlulukProjesiVarmi"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 3), "KayitliDavaPaneliAcikmi{N}"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 4), "KayitliSosyalSorumlulukPaneliBosmu{N}"),
-        // Achievements (pcPlayerSuccess), 75 keys; the claimed count is the market's, the dismissal's and the first jobs' the office's
+        // Achievements (pcPlayerSuccess), 73 keys; the claimed count is the market's; dismissal, first jobs, training and night shift are the office's
         Aile(Grup.Basarilar, ValueKind.Int, N(1, 52), "KayitliBasariOduluAlindi{N}"),
-        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(8, 10), N(12, 12), N(14, 15), N(18, 21), N(23, 26), N(36, 38), N(40, 44), N(48, 48)),
+        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(8, 8), N(10, 10), N(12, 12), N(14, 15), N(18, 21), N(24, 26), N(36, 38), N(40, 44), N(48, 48)),
             "KayitliBasari{N}Tamamlandimi"),
 
-        // Mail and news requests of the producers still to come, beyond the clock's own (16 keys).
-        Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int, "KayitliYazilimSayfasiGeceMesaisiIleIlgiliMailAt",
-            "KayitliOptimizasyonSayfasiGeceMesaisiIleIlgiliMailAt",
-            "KayitliSunucuSayfasiGeceMesaisiIleIlgiliMailAt", "KayitliPazarlamaSayfasiGeceMesaisiIleIlgiliMailAt",
-            "KayitliIdariSayfasiGeceMesaisiIleIlgiliMailAt", "KayitliEnflasyondanDegersizlesenMaaslardanOturuMailAt",
+        // Mail and news requests of the producers still to come, beyond the clock's and the pages' own (11 keys).
+        Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int, "KayitliEnflasyondanDegersizlesenMaaslardanOturuMailAt",
             "KayitliArgeTamamlananIsIcinMailAt", "KayitliDevamEdenReklamAlmaAnlasmasiniMailAt",
             "KayitliDevamEdenReklamAnlasmasininBittigiMailAtilacakmi", "KayitliBankadanKrediAylikOdemesiSonGunuMaili",
             "KayitliFaturaOdemeninSonGunuyseMailAt", "KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder",
-"KayitliOyuncununBorcuSifirlandiysaHaberYap", "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap",
+            "KayitliOyuncununBorcuSifirlandiysaHaberYap", "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap",
             "KayitliVergiMuafiyetiHaberiYapilacakmi", "KayitliSosyalSorumlulukOlustur"),
     };
 
@@ -110,6 +107,7 @@ public static class YeniOyunSifirlama
         // Left by the old game for the computer; without these the new company would get the old one's news and mail.
         Sahibinden(Grup.EskiMesajTetikleyicileri, TarihSaat.MesajIstekleri),
         Sahibinden(Grup.EskiMesajTetikleyicileri, GelirGider.MesajIstekleri),
+        Sahibinden(Grup.EskiMesajTetikleyicileri, DepartmanTanimi.GeceMesaisiMailIstekleri),
         Sahibinden(Grup.EskiDevirBayraklari, TarihSaat.DevirBayraklari),
         Sahibinden(Grup.SayilanMesaiGunu, TarihSaat.SayilanGunAnahtari),
     }.Concat(HenuzYazilmamisSahiplerinAnahtarlari).ToArray();
