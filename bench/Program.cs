@@ -364,3 +364,77 @@ public class JobResultsBench
         sunucu.SunucuIsSonuKullaniciArtisi();
     }
 }
+
+/// <summary>
+/// The steps a shift-end pass takes with a training day and a booked night on every page: the five
+/// training day steps with their dismiss-button release, then the five night counters and fatigues
+/// (the administrative one ends with the full save). Each call books the same again first.
+/// </summary>
+[MemoryDiagnoser]
+public class ShiftEndTrainingBench
+{
+    HeadlessRun run;
+    YazilimSayfasiText yazilim;
+    OptimizasyonSayfasiTextleri optimizasyon;
+    PazarlamaSayfasiText pazarlama;
+    SunucuSayfasiTextleri sunucu;
+    IdariSayfasiTextleri idari;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        FrameBench.RunningCompany(run.Store);
+        foreach (var page in new[] { "Optimizasyon", "Sunucu", "Idari" })
+            for (int n = 1; n <= 3; n++)
+            {
+                run.Store.SetInt($"{page}Panel{n}Acikmi", 1);
+                run.Store.SetInt($"{page}Panel{n}Mutluluk", 4);
+                run.Store.SetInt($"{page}PersonelIsGucu{n}", 5);
+            }
+        run.Load(Oyun.Ofis);
+        run.Step(120);
+        yazilim = run.Component<YazilimSayfasiText>();
+        optimizasyon = run.Component<OptimizasyonSayfasiTextleri>();
+        pazarlama = run.Component<PazarlamaSayfasiText>();
+        sunucu = run.Component<SunucuSayfasiTextleri>();
+        idari = run.Component<IdariSayfasiTextleri>();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark]
+    public void ShiftEndPass()
+    {
+        Gun(yazilim); Gun(optimizasyon); Gun(pazarlama); Gun(sunucu); Gun(idari);
+        Gece(yazilim); yazilim.YazilimMesaidenOturuMutlulukDususu();
+        Gece(optimizasyon); optimizasyon.OptimizasyonMesaidenOturuMutlulukDususu();
+        Gece(sunucu); sunucu.SunucuMesaidenOturuMutlulukDususu();
+        Gece(pazarlama); pazarlama.PazarlamaMesaidenOturuMutlulukDususu();
+        Gece(idari); idari.IdariMesaidenOturuMutlulukDususu();
+    }
+
+    /// <summary>Slot 2 in training at level 1 with 0.4 progress, stepped as the clock steps it.</summary>
+    static void Gun<T>(DepartmanSayfasi<T> s) where T : DepartmanSayfasi<T>
+    {
+        DepartmanSayfasi<T>.Seviye[2] = 1;
+        DepartmanSayfasi<T>.IsGucu[2] = 5;
+        s.EgitimIlerlemesi[2] = 0.4f;
+        DepartmanSayfasi<T>.EgitimDevamEdiyor = 1;
+        DepartmanSayfasi<T>.GunuBirlikEgitim = true;
+        s.EgitimDevami[2] = 1;
+        s.Panel_Secildi[2] = true;
+        s.EgitimeBasla();
+        s.egitimeBaslaButton.interactable = true;
+        s.EgitimSonuIstenCikarButtonAc();
+    }
+
+    /// <summary>A trained slot on its third night, so every page complains.</summary>
+    static void Gece<T>(DepartmanSayfasi<T> s) where T : DepartmanSayfasi<T>
+    {
+        DepartmanSayfasi<T>.Panel_Mutluluk[2] = 4;
+        s.ToplamMesaiSayisi[2] = 2;
+        s.HerMesaiSonundaToplamMesaiyiArttır();
+    }
+}
