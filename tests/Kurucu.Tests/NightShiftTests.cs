@@ -72,13 +72,13 @@ public class NightShiftTests
         TarihSaat.intgunAdlari = gunIndex;
         run.GeceSec(p, 1);
         run.GeceSec(p, kisi);
-        run.Find<Label>("pazarlamaIsAtamaInfoPanelText").text = "önceki";
+        run.Find<Label>("pazarlamaIsAtamaInfoText").text = "önceki";
         run.Tap(Egitim.MesaiButonu(p));
 
         Assert.Equal(para, genel.para);
         Assert.Equal(0, Egitim.Erisim(p).GeceMesaisiVar());
         Assert.Equal(mesaj != null, run.IsShown("pazarlamaIsAtamaInfoPanel"));
-        Assert.Equal(mesaj ?? "önceki", run.Text("pazarlamaIsAtamaInfoPanelText"));
+        Assert.Equal(mesaj ?? "önceki", run.Text("pazarlamaIsAtamaInfoText"));
         Assert.Equal(0, run.Store.GetInt("KayitliBasari23Tamamlandimi"));
     }
 

@@ -40,11 +40,14 @@ public class TrainingPlayThroughTests
             "PazarlamaSayfasiText.HerMesaiSonundaToplamMesaiyiArttır", "PazarlamaSayfasiText.PazarlamaMesaidenOturuMutlulukDususu" }, sira);
 
         // The night job the released controls allow, credited at 9:00 with the close.
-        Assert.True(run.Find<Kurucu.Platform.Button>("pazarlamaIsBaslatButton").interactable);
-        PazarlamaSayfasiText.PazarlamaDevamEdenIsVarmi = 1;
+        run.Tap("pazarlamaIsBaslatButton");
+        Assert.Equal(1, PazarlamaSayfasiText.PazarlamaDevamEdenIsVarmi);
+        float puan = genel.UrunPuani;
         ClockFixture.Temizle();
         ClockFixture.SaateKadar(run, 9);
         Assert.Contains("PazarlamaSayfasiText.PazarlamaIsSonuKullaniciArtisi", ClockFixture.Kayit);
+        Assert.Equal(0, PazarlamaSayfasiText.PazarlamaDevamEdenIsVarmi);
+        Assert.True(genel.UrunPuani > puan);
         Assert.Equal((0, 0), (PazarlamaSayfasiText.pazarlamaDevamEdenMesai, PazarlamaSayfasiText.MesaiIcinSecilenPersonelSayisi));
         Assert.True(run.Find<Kurucu.Platform.Button>("pazarlamaMesaiBaslatBut").interactable);
         Assert.Equal(35000 - 23100 - 2200, genel.para);
