@@ -12,12 +12,19 @@ public class DepartmentLayoutTests
     [InlineData("pazarlamaPaneli")]
     [InlineData("idariPaneli")]
     [InlineData("argePaneli")]
+    // The training panels lie over their page on the whole canvas, as modal panels do.
+    [InlineData("yazilimEgitimPaneli")]
+    [InlineData("optimizasyonEgitimPaneli")]
+    [InlineData("sunucuEgitimPaneli")]
+    [InlineData("PazarlamaEgitimPaneli")]
+    [InlineData("IdariEgitimPaneli")]
     public void Every_widget_of_a_page_lies_inside_its_parent_with_a_readable_font(string panel)
     {
         using var run = DepartmanOfisi.Baslat(null);
         var sayfa = run.Find(panel);
         Assert.False(sayfa.activeSelf);
-        Assert.True(sayfa.AbsY + sayfa.H <= Canvas.Height - MenuYonetimiLayout.Yukseklik);
+        float alt = panel.Contains("Egitim", StringComparison.Ordinal) ? Canvas.Height : Canvas.Height - MenuYonetimiLayout.Yukseklik;
+        Assert.True(sayfa.AbsY + sayfa.H <= alt);
         foreach (var g in sayfa.Descendants())
         {
             var ust = g.parent;
