@@ -176,7 +176,8 @@ public class Dropdown : GameObject
     public string SelectedText => index >= 0 && index < options.Count ? options[index].text : "";
 }
 
-public enum ContentType { Standard, IntegerNumber }
+/// <summary>What a field accepts: anything, a whole number with an optional leading minus, or digits only.</summary>
+public enum ContentType { Standard, IntegerNumber, Digits }
 
 public class InputField : GameObject
 {
@@ -208,13 +209,14 @@ public class InputField : GameObject
 
     string Filter(string v)
     {
-        if (contentType == ContentType.IntegerNumber)
+        if (contentType is ContentType.IntegerNumber or ContentType.Digits)
         {
+            bool sign = contentType == ContentType.IntegerNumber;
             var sb = new System.Text.StringBuilder(v.Length);
             for (int i = 0; i < v.Length; i++)
             {
                 char c = v[i];
-                if (char.IsAsciiDigit(c) || (c == '-' && sb.Length == 0)) sb.Append(c);
+                if (char.IsAsciiDigit(c) || (sign && c == '-' && sb.Length == 0)) sb.Append(c);
             }
             v = sb.ToString();
         }

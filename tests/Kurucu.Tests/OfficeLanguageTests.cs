@@ -22,9 +22,6 @@ public class OfficeLanguageTests
     /// </summary>
     static readonly Dictionary<char, string> HenuzKurulmayanlar = new()
     {
-        ['B'] =
-            "teklifUstText maasTeklifiniziGirinText tekSeferlikImzaTeklifiYText teklifPaneliTeklifButtonText " +
-            "calisanAdayiBilgileriUstText minimumMaasIstegiText teklifKabulOlasiligiText teklifDurumuText ",
         ['C'] =
             "ArgeCalisanlariGosterButton ArgeIsAtaButton ArgeYazilimGoreviBitirButton " +
             "ArgeOptimizasyonGoreviBitirButton ArgeSunucuGoreviBitirButton ArgeYazilimIstenCikarbutton " +

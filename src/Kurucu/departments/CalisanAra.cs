@@ -8,7 +8,7 @@ namespace Kurucu;
 /// it ends with. The candidates live in class-level fields (card k is index k, 1 to 4) until the next
 /// search, across scene loads, and are never saved; the hiring reads them from here.
 /// </summary>
-public class CalisanAra : Component
+public partial class CalisanAra : Component
 {
     public const int KartSayisi = 4;
     const float AnimasyonAdimi = 0.05f;
@@ -57,8 +57,6 @@ public class CalisanAra : Component
     public Button CalisanAramaButtonu;
     public GameObject CalisanAraniyorAnimasyonPaneli;
     public Slider AraniyorSlider;
-    /// <summary>The acceptance gauge of the offer panel.</summary>
-    [OptionalReference("the offer panel comes with the salary negotiation")] public Slider teklifKabulOlasiligiSlider;
     public genel GenelVeriler;
 
     /// <summary>The cards `ImageOnPanel`, `ImageOnPanel2`..4 by card number.</summary>
@@ -83,12 +81,10 @@ public class CalisanAra : Component
 
     public override void Start()
     {
-        if (teklifKabulOlasiligiSlider != null)
-        {
-            teklifKabulOlasiligiSlider.minValue = 0;
-            teklifKabulOlasiligiSlider.maxValue = 100;
-            teklifKabulOlasiligiSlider.interactable = false;
-        }
+        teklifKabulOlasiligiSlider.minValue = 0;
+        teklifKabulOlasiligiSlider.maxValue = EnYuksekOlasilik;
+        teklifKabulOlasiligiSlider.interactable = false;
+        TeklifPaneliniBaslat();
         for (int k = 1; k <= KartSayisi; k++)
         {
             star[k].enabled = false;
@@ -275,6 +271,23 @@ public class CalisanAra : Component
         AramaAlani.Sunucu => SunucuSayfasiTextleri.SunucuNadirEleman,
         AramaAlani.Pazarlama => PazarlamaSayfasiText.PazarlamaNadirEleman,
         _ => IdariSayfasiTextleri.IdariNadirEleman,
+    };
+
+    /// <summary>Candidate k's role (optimization) or kind (administrative) code; -1 in the other fields.</summary>
+    public static int Tur(AramaAlani alan, int k) => alan switch
+    {
+        AramaAlani.Optimizasyon => OptimizasyonEnumIs[k],
+        AramaAlani.Idari => IdariEnumIs[k],
+        _ => -1,
+    };
+
+    /// <summary>Whether candidate k of the last search is the field's rare employee, as the search dressed them.</summary>
+    public bool NadirAdaymi(AramaAlani alan, int k) => alan switch
+    {
+        AramaAlani.Sunucu => sunucugelistiricisi && isgucu[k] > V.GucluIsGucu,
+        AramaAlani.Pazarlama => reklamdirektoru && isgucu[k] > V.GucluIsGucu,
+        AramaAlani.Idari => projekoordinatoru && IdariEnumIs[k] == V.ProjeKoordinatoruTuru,
+        _ => false,
     };
 
     static void Yaz(Label l, string metin)

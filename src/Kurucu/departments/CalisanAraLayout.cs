@@ -67,12 +67,102 @@ public static class CalisanAraLayout
         g.infoText.MiddleAligned = true;
         var bildiri = g.CalisanArayamamaBildiri = Bildiri(adaylar, "CalisanArayamamaBildiri", Anchors.Pin(yer, Anchor.Top, 1000, 80, 260));
         OfisEtiketleri.Label(bildiri, "calisanArayamamaText", 30, 0, 940, 80, Ui.Body, TextAlign.Center, Ui.Warn);
+
+        // Over the search strip and the cards, which it covers while a card's offer runs.
+        TeklifPaneli(kart, c, new Rect(20, 90, IcerikGenislik, kart.H - 110));
+    }
+
+    const float TeklifBaslikGenislik = 560f, TeklifDegerGenislik = 240f, CevapBoyu = Ui.Small + 2;
+
+    /// <summary>
+    /// The offer panel, top to bottom: the candidate and the demand; the salary; the fee steps and the
+    /// fee; the chance; the offer button with its warning; then the offer's progress in four lines.
+    /// </summary>
+    static void TeklifPaneli(GameObject kart, CalisanAra c, Rect yer)
+    {
+        var p = Ui.Panel(kart, "MaasTeklifPaneli", 0, 0, 0, 0, Ui.CardLight).Place(yer);
+        p.BorderColor = Ui.Accent;
+        c.MaasTeklifPaneli = p;
+        c.teklifPaneliniKapaButton = Ui.CloseButton(p, "teklifPaneliniKapaButton", yer.W - 84, 16, c.teklifPaneliniKapat);
+
+        var kolon = Stack.Column(spacing: 8, padding: new Insets(30, 16, 30, 16));
+        var baslik = Stack.Row(alignment: Align.Center);
+        baslik.Add(OfisEtiketleri.Label(p, "teklifUstText", 0, 0, 400, 56, Ui.Large, bold: true), 400);
+        kolon.Add(baslik, 56);
+
+        var aday = Stack.Row(spacing: 20, alignment: Align.Center);
+        aday.Add(OfisEtiketleri.Label(p, "calisanAdayiBilgileriUstText", 0, 0, 260, 56, color: Ui.TextDim), 260);
+        c.adSoyadText = aday.Add(Ui.Label(p, "adSoyadText", "", 0, 0, 260, 56, Ui.Body, bold: true), 260);
+        c.tamSeviyeText = aday.Add(Ui.Label(p, "tamSeviyeText", "", 0, 0, 0, 56, Ui.Body, color: Ui.TabHighlight), Size.Fill());
+        c.teklifIsGucuText = aday.Add(Ui.Label(p, "isGucuText", "", 0, 0, 220, 56), 220);
+        aday.Add(OfisEtiketleri.Label(p, "minimumMaasIstegiText", 0, 0, 300, 56, align: TextAlign.Right, color: Ui.TextDim), 300);
+        // The caption holds the demand's name in the label set; the amount beside it is this one.
+        c.minimumMaasIstegiText = aday.Add(Ui.Label(p, "minimumMaasIstegiMiktarText", "", 0, 0, 200, 56, Ui.Large, bold: true, color: Ui.Good), 200);
+        kolon.Add(aday, 56);
+
+        var maas = Stack.Row(spacing: 20, alignment: Align.Center);
+        maas.Add(OfisEtiketleri.Label(p, "maasTeklifiniziGirinText", 0, 0, TeklifBaslikGenislik, 60), TeklifBaslikGenislik);
+        var input = Ui.Input(p, "maasTeklifiInput", 0, 0, 360, 60, limit: CalisanAra.MaasKarakterSiniri);
+        input.contentType = ContentType.Digits;
+        input.onValueChanged.AddListener(_ => c.MaasTeklifKabulOlasiligiHesapla());
+        c.maasTeklifiInput = maas.Add(input, 360);
+        kolon.Add(maas, 60);
+
+        var imza = Stack.Row(spacing: 20, alignment: Align.Center);
+        imza.Add(OfisEtiketleri.Label(p, "tekSeferlikImzaTeklifiYText", 0, 0, TeklifBaslikGenislik, 50), TeklifBaslikGenislik);
+        c.imzaTeklifSecSlider = imza.Add(Ui.Slider(p, "imzaTeklifSecSlider", 0, 0, 0, 0, 100, _ => c.imzaTeklifiSecSliderFonk()), Size.Fill());
+        c.imzaTeklifSecSlider.wholeNumbers = true;
+        c.imzaTeklifiSecilenMiktarText = imza.Add(Ui.Label(p, "imzaTeklifiSecilenMiktarText", "", 0, 0, TeklifDegerGenislik, 50, bold: true), TeklifDegerGenislik);
+        kolon.Add(imza, 50);
+
+        var olasilik = Stack.Row(spacing: 20, alignment: Align.Center);
+        olasilik.Add(OfisEtiketleri.Label(p, "teklifKabulOlasiligiText", 0, 0, TeklifBaslikGenislik, 50), TeklifBaslikGenislik);
+        c.teklifKabulOlasiligiSlider = olasilik.Add(Ui.Slider(p, "teklifKabulOlasiligiSlider", 0, 0, 0, 0, 100), Size.Fill());
+        c.teklifKabulOlasiligiSlider.fillColor = new Color(0.95f, 0.72f, 0.1f);
+        c.minimumMaasIstegiGostergeText = olasilik.Add(Ui.Label(p, "minimumMaasIstegiGostergeText", "", 0, 0, TeklifDegerGenislik, 50, bold: true), TeklifDegerGenislik);
+        kolon.Add(olasilik, 50);
+
+        var teklif = Stack.Row(spacing: 30, alignment: Align.Center);
+        c.TeklifEtButton = teklif.Add(OfisEtiketleri.Button(p, "TeklifEtButton", "teklifPaneliTeklifButtonText", 0, 0, 360, 68, c.teklifYapButtonFonk, Ui.Good), 360);
+        var uyari = teklif.Add(Ui.Panel(p, "maasTeklifUyariPaneli", 0, 0, 0, 68, Ui.Card, 14), Size.Fill());
+        uyari.BorderColor = Ui.Warn;
+        c.maasTeklifUyariPaneli = uyari;
+        kolon.Add(teklif, 68);
+
+        var durum = Stack.Row(alignment: Align.Center);
+        durum.Add(OfisEtiketleri.Label(p, "teklifDurumuText", 0, 0, 400, 36, color: Ui.TextDim), 400);
+        kolon.Add(durum, 36);
+        const float satir = 48;
+        (c.teklifEdildiObj, c.teklifEdildiText) = Cevap(p, kolon, "teklifEdildi", satir, 0);
+        (c.adayinGeriDonusuObj, c.adayinGeriDonusuText) = Cevap(p, kolon, "adayinGeriDonusu", satir, 0);
+        (c.adayinTeklifiObj, c.adayinTeklifiText) = Cevap(p, kolon, "adayinTeklifi", satir, 2 * (satir + 20) + 20);
+        (c.teklifKabulRedObj, c.teklifKabulRedText) = Cevap(p, kolon, "teklifKabulRed", satir, 0);
+        kolon.Arrange(p);
+
+        c.maasTeklifUyariText = Ui.Label(uyari, "maasTeklifUyariText", "", 20, 0, uyari.W - 40, uyari.H, Ui.Small + 2, TextAlign.Center, Ui.Warn, wrap: true);
+        c.maasTeklifUyariText.MiddleAligned = true;
+        // The question's two answers, after its text.
+        var soru = c.adayinTeklifiObj;
+        c.teklifiKabulButton = Ui.Button(soru, "teklifiKabulButton", "✓", soru.W - 2 * (satir + 20), 0, satir + 20, satir, c.isAdayininTeklifiniKabulEt, color: Ui.Good, size: Ui.Large);
+        c.teklifiRedEdButton = Ui.Button(soru, "teklifiRedEdButton", "✕", soru.W - (satir + 20) + 10, 0, satir + 10, satir, c.isAdayininTeklifiniRedEt, color: Ui.Bad, size: Ui.Large);
+    }
+
+    /// <summary>One line of the offer's progress: an object named "&lt;ad&gt;Obj" with its text "&lt;ad&gt;Text", room kept on the right.</summary>
+    static (GameObject, Label) Cevap(GameObject p, Stack kolon, string ad, float h, float sag)
+    {
+        var o = kolon.Add(new GameObject(ad + "Obj").Place(0, 0, 0, h), h);
+        p.Add(o);
+        var text = Ui.Label(o, ad + "Text", "", 0, 0, 0, h, CevapBoyu, wrap: true);
+        text.MiddleAligned = true;
+        o.Hidden();
+        return (o, text);
     }
 
     /// <summary>The search controls in one strip; the offer hides this panel while it runs.</summary>
     static void AramaPaneli(GameObject kart, genel g, CalisanAra c)
     {
         var p = Ui.Panel(kart, "CalisanAramaPaneli", 20, 90, IcerikGenislik, 110, Ui.CardLight, 14);
+        c.CalisanAramaPaneli = p;
         var sira = Stack.Row(spacing: 24, padding: Insets.Sides(30, 0), alignment: Align.Center);
         sira.Add(OfisEtiketleri.Label(p, "alanSecinText", 0, 0, 260, 70), 260);
         c.alansecimi = sira.Add(OfisEtiketleri.Dropdown(p, "alansecimi", 0, 0, 500, 70, _ => g.AlanSecimindeBugOnleyici()), 500);
@@ -121,8 +211,7 @@ public static class CalisanAraLayout
         kolon.Add(guc, 44);
         kolon.Arrange(kart);
 
-        // It opens the card's offer, which comes with the salary negotiation; until then it does nothing.
-        g.iseAl_but[k] = OfisEtiketleri.Button(kart, "iseAl" + k + "but", "teklifVerButtonText" + k, 0, 0, W - 40, 72, color: Ui.Good)
+        g.iseAl_but[k] = OfisEtiketleri.Button(kart, "iseAl" + k + "but", "teklifVerButtonText" + k, 0, 0, W - 40, 72, () => c.teklifButtonPanelAc(k), Ui.Good)
             .Place(Anchors.Pin(alan, Anchor.Bottom, W - 40, 72, 20));
         return kart;
     }

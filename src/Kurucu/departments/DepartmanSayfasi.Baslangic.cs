@@ -79,6 +79,6 @@ public abstract partial class DepartmanSayfasi<TSelf>
         Yaz(IsGucuYardimciText, "50/");
         Yaz(YildizliCalisanYardimciText, "5/");
         Yaz(CalisanSayisiYardimciText, "5/");
-        for (int k = 0; k < 4 && Tanim.TurSinirlari != null; k++) Yaz(TurYardimciText[k], Tanim.TurSinirlari[k]);
+        for (int k = 0; k < 4 && Tanim.TurSinirlari != null; k++) Yaz(TurYardimciText[k], Sayi(Tanim.TurSinirlari[k]) + "/");
     }
 }

@@ -215,7 +215,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         Yaz(IsGucuYardimciText, "100/");
         Yaz(YildizliCalisanYardimciText, "10/");
         Yaz(CalisanSayisiYardimciText, "10/");
-        for (int k = 0; k < 4 && Tanim.TurSinirlariPlus != null; k++) Yaz(TurYardimciText[k], Tanim.TurSinirlariPlus[k]);
+        for (int k = 0; k < 4 && Tanim.TurSinirlariPlus != null; k++) Yaz(TurYardimciText[k], Sayi(Tanim.TurSinirlariPlus[k]) + "/");
         for (int n = IlkPlusSlotu; n <= SlotSayisi; n++)
         {
             string no = Sayi(n);

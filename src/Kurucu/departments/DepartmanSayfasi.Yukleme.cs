@@ -133,7 +133,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         Yaz(PersonelIsGucuText[n], Sayi(IsGucu[n]));
         Yaz(MaasText[n], Sayi(Maas[n]));
         Yaz(MutlulukText[n], MutlulukKelimesi[n]);
-        Yaz(SeviyeText[n], DilSecenegi.Metin("Seviye ", "Level ") is string s ? s + Sayi(Seviye[n]) : null);
+        Yaz(SeviyeText[n], SeviyeMetni(Seviye[n]));
     }
 
     /// <summary>Empties every field of a slot except its occupied flag.</summary>

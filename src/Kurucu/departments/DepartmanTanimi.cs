@@ -112,8 +112,9 @@ public sealed class DepartmanTanimi
     public string[] TurToplamTextleri { get; init; }
     public string[] TurYardimciTextleri { get; init; }
     public string[] TurSlotResimDesenleri { get; init; }
-    public string[] TurSinirlari { get; init; }
-    public string[] TurSinirlariPlus { get; init; }
+    /// <summary>Caps of the role or kind counts, without and with Employee Plus; the page shows them as "2/".</summary>
+    public int[] TurSinirlari { get; init; }
+    public int[] TurSinirlariPlus { get; init; }
     public IntKey[] TurSayisiAnahtarlari { get; init; }
 
     /// <summary>Role or kind pictures by value 0..3 (I, O).</summary>
@@ -160,8 +161,13 @@ public sealed class DepartmanTanimi
     /// <summary>The five pages' complaint-mail requests, left for the computer; a new game clears them.</summary>
     public static readonly KeyGroup GeceMesaisiMailIstekleri = new("department night-shift mails");
 
+    /// <summary>The search field that hires into this page.</summary>
+    public AramaAlani Alan { get; init; }
+
     // Rare employee.
     public NadirGorunum Nadir { get; init; }
+    /// <summary>A rare hire shows the slot's rare badge at once (S, P); elsewhere the refresh pass does.</summary>
+    public bool NadirRozetiIseAlimda { get; init; }
     public string NadirResimDeseni { get; init; }
     public string NadirYildizDeseni { get; init; }
     /// <summary>The ordinary slot picture that the rare picture replaces (S, P).</summary>

@@ -32,8 +32,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         TurToplamTextleri = new[] { "IdariPersonelToplamCalisanText", "IdariInsanKaynaklariToplamCalisanText", "IdariDirektorToplamCalisanText", "IdariMuhasebeToplamCalisanText" },
         TurYardimciTextleri = new[] { "IdariPersonelSayisiYardimciText", "IdariInsanKaynaklariYardimciText", "IdariDirektorYardimciText", "IdariMuhasebeCalisaniYardimciText" },
         TurSlotResimDesenleri = new[] { "IdariPersonel{0}Image", "IdariInsanKaynaklariImage{0}", "IdariDirektorImage{0}", "IdariMuhasebeImage{0}" },
-        TurSinirlari = new[] { "2/", "1/", "1/", "1/" },
-        TurSinirlariPlus = new[] { "4/", "2/", "1/", "3/" },
+        TurSinirlari = new[] { 2, 1, 1, 1 },
+        TurSinirlariPlus = new[] { 4, 2, 1, 3 },
         TurSayisiAnahtarlari = new[] { Anahtarlar.Int("IdaridePersonelCalisani"), Anahtarlar.Int("IdarideInsanKaynaklariCalisani"), Anahtarlar.Int("IdaridekiDirektorCalisani"), Anahtarlar.Int("IdaridekiMuhasebeCalisani") },
         TurResimleri = DepartmanResimleri.IdariTurleri, NadirResmi = DepartmanResimleri.ProjeKoordinatoru,
         Nadir = NadirGorunum.IlkNadirSlot, NadirResimDeseni = "IdariProjeKoordinatorImage{0}", NadirYildizDeseni = "NadirCalisanYildizi{0}",
@@ -49,6 +49,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         DevamEdenIsKey = Anahtarlar.Int("IdariDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("IdariDevamEdenMesai"),
         GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("IdariKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("IdariDevamEdenEgitim"),
         CalisanPlusKey = MarketSatinAlimlari.IdariCalisanPlusKey,
+        Alan = AramaAlani.Idari,
         YenilemeSirasi = new[] { R.Verimlilik, R.TurGorselleri, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.GelirGiderKontrolu, R.IsTahmini, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
@@ -454,4 +455,10 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     public void IdariVeriKosullarinaGoreIngilizcedenTurkceye() => TerimleriCevir(0);
     public void IdariVeriKosullarinaGoreTurkcedenIngilizceye() => TerimleriCevir(1);
+
+    // Hiring candidate k of the last search, one member per card.
+    public void IseAl1IcınIdariText() => IseAl(1);
+    public void IseAl2IcınIdariText() => IseAl(2);
+    public void IseAl3IcınIdariText() => IseAl(3);
+    public void IseAl4IcınIdariText() => IseAl(4);
 }

@@ -31,8 +31,8 @@ public partial class OptimizasyonSayfasiTextleri : DepartmanSayfasi<Optimizasyon
         TurToplamTextleri = new[] { "OptimizasyonTasarimToplamCalisanText", "OptimizasyonGuvenlikToplamCalisanText", "OptimizasyonFirewallToplamCalisanText", "OptimizasyonAnalistToplamCalisanText" },
         TurYardimciTextleri = new[] { "optimizasyonTasarimToplamCalisanYardimciText", "optimizasyonGuvenlikToplamCalisanYardimciText", "optimizasyonFirewallToplamCalisanYardimciText", "optimizasyonAnalistToplamCalisanYardimciText" },
         TurSlotResimDesenleri = new[] { "OptimizasyonPersonel{0}ProjeTasarim", "OptimizasyonPersonel{0}ProjeGuvenlik", "OptimizasyonPersonel{0}ProjeFirewall", "OptimizasyonPersonel{0}ProjeAnalist" },
-        TurSinirlari = new[] { "1/", "2/", "1/", "1/" },
-        TurSinirlariPlus = new[] { "2/", "4/", "2/", "2/" },
+        TurSinirlari = new[] { 1, 2, 1, 1 },
+        TurSinirlariPlus = new[] { 2, 4, 2, 2 },
         TurSayisiAnahtarlari = new[] { Anahtarlar.Int("OptimizasyonToplamTasarimCalisani"), Anahtarlar.Int("OptimizasyonToplamGuvenlikCalisani"), Anahtarlar.Int("OptimizasyonToplamFirewallCalisani"), Anahtarlar.Int("OptimizasyonToplamAnalistCalisani") },
         TurResimleri = DepartmanResimleri.OptimizasyonRolleri,
         Nadir = NadirGorunum.Yok,
@@ -47,6 +47,7 @@ public partial class OptimizasyonSayfasiTextleri : DepartmanSayfasi<Optimizasyon
         PuanArtisiKey = Anahtarlar.Float("OptimizasyonKayitliIsSonundaArtacakPuan"), DevamEdenIsKey = Anahtarlar.Int("OptimizasyonDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("OptimizasyonDevamEdenMesai"),
         GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("OptimizasyonKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("OptimizasyonDevamEdenEgitim"),
         ArgeCalisaniKey = Anahtarlar.Int("OptimizasyonArgeCalisaniVarmi"), CalisanPlusKey = MarketSatinAlimlari.OptimizasyonCalisanPlusKey,
+        Alan = AramaAlani.Optimizasyon,
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.TurGorselleri, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.IsTahmini, R.MesaiUygunlugu, R.ArgeButonlari, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
@@ -201,4 +202,10 @@ public partial class OptimizasyonSayfasiTextleri : DepartmanSayfasi<Optimizasyon
 
     public void OptimizasyonVeriKosullarinaGoreIngilizcedenTurkceye() => TerimleriCevir(0);
     public void OptimizasyonVeriKosullarinaGoreTurkcedenIngilizceye() => TerimleriCevir(1);
+
+    // Hiring candidate k of the last search, one member per card.
+    public void IseAl1IcınOptimizasyonText() => IseAl(1);
+    public void IseAl2IcınOptimizasyonText() => IseAl(2);
+    public void IseAl3IcınOptimizasyonText() => IseAl(3);
+    public void IseAl4IcınOptimizasyonText() => IseAl(4);
 }

@@ -41,6 +41,7 @@ public partial class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiTex
         PuanArtisiKey = Anahtarlar.Float("PazarlamaKayitliIsSonuArtacakPuan"), DevamEdenIsKey = Anahtarlar.Int("PazarlamaDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("PazarlamaDevamEdenMesai"),
         GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("PazarlamaKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("PazarlamaDevamEdenEgitim"),
         CalisanPlusKey = MarketSatinAlimlari.PazarlamaCalisanPlusKey,
+        Alan = AramaAlani.Pazarlama, NadirRozetiIseAlimda = true,
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.BayragiIndir, R.DepartmanButonu, R.CalisanPlus },
         YuklemeSirasi = new[]
         {
@@ -185,4 +186,10 @@ public partial class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiTex
 
     public void PazarlamaVeriKosullarinaGoreIngilizcedenTurkceye() => TerimleriCevir(0);
     public void PazarlamaVeriKosullarinaGoreTurkcedenIngilizceye() => TerimleriCevir(1);
+
+    // Hiring candidate k of the last search, one member per card.
+    public void IseAl1IcınPazarlamaText() => IseAl(1);
+    public void IseAl2IcınPazarlamaText() => IseAl(2);
+    public void IseAl3IcınPazarlamaText() => IseAl(3);
+    public void IseAl4IcınPazarlamaText() => IseAl(4);
 }

@@ -42,6 +42,7 @@ public partial class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextl
         PuanArtisiKey = Anahtarlar.Float("KayitliSunucuIsSonuArtacakPuan"), DevamEdenIsKey = Anahtarlar.Int("SunucuDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("SunucuDevamEdenMesai"),
         GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("SunucuKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("SunucuDevamEdenEgitim"),
         ArgeCalisaniKey = Anahtarlar.Int("SunucuArgeCalisaniVarmiKontrol"), CalisanPlusKey = MarketSatinAlimlari.SunucuCalisanPlusKey,
+        Alan = AramaAlani.Sunucu, NadirRozetiIseAlimda = true,
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.ArgeButonlari, R.DepartmanButonu, R.CalisanPlus, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
@@ -159,4 +160,10 @@ public partial class SunucuSayfasiTextleri : DepartmanSayfasi<SunucuSayfasiTextl
         TerimleriCevir(hedefDil);
         TerimCevirisi.SunucuDurumlari(ServerYonetimi.panel_Acikmi, ServerYonetimi.VeriAnlikDurum, serverler.sunucuAnlikDurumText, hedefDil);
     }
+
+    // Hiring candidate k of the last search, one member per card.
+    public void IseAl1IcınSunucuText() => IseAl(1);
+    public void IseAl2IcınSunucuText() => IseAl(2);
+    public void IseAl3IcınSunucuText() => IseAl(3);
+    public void IseAl4IcınSunucuText() => IseAl(4);
 }

@@ -40,6 +40,7 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
         PuanArtisiKey = Anahtarlar.Float("KayitliYazilimIsSonucundaPuanArtisi"), DevamEdenIsKey = Anahtarlar.Int("YazilimDevamEdenIs"), DevamEdenMesaiKey = Anahtarlar.Int("YazilimDevamEdenMesai"),
         GeceMesaisiCalisanSayisiKey = Anahtarlar.Int("YazilimKayitliGeceMesaisiCalisanSayisi"), DevamEdenEgitimKey = Anahtarlar.Int("YazilimDevamEdenEgitim"),
         ArgeCalisaniKey = Anahtarlar.Int("YazilimArgeCalisaniVarmi"), CalisanPlusKey = MarketSatinAlimlari.YazilimCalisanPlusKey,
+        Alan = AramaAlani.Yazilim,
         YenilemeSirasi = new[] { R.Verimlilik, R.Paneller, R.EgitimdekiCikarButonu, R.EgitimIlerlemesi, R.MesaiUygunlugu, R.IsTahmini, R.ArgeButonlari, R.CalisanPlus, R.DepartmanButonu, R.BayragiIndir },
         YuklemeSirasi = new[]
         {
@@ -144,4 +145,10 @@ public class YazilimSayfasiText : DepartmanSayfasi<YazilimSayfasiText>
 
     public void YazilimVeriKosullarinaGoreIngilizcedenTurkceye() => TerimleriCevir(0);
     public void YazilimVeriKosullarinaGoreTurkcedenIngilizceye() => TerimleriCevir(1);
+
+    // Hiring candidate k of the last search, one member per card.
+    public void IseAl1IcınYazilimText() => IseAl(1);
+    public void IseAl2IcinYazilimText() => IseAl(2);
+    public void IseAl3IcınYazilimText() => IseAl(3);
+    public void IseAl4IcınYazilimText() => IseAl(4);
 }

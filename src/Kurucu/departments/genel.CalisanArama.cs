@@ -22,6 +22,7 @@ public partial class genel
     /// <summary>The refusal message on <see cref="CalisanAlamamaInfo"/>.</summary>
     public Label infoText;
     public AudioClip calisanAramaHataSesi = Sesler.Error;
+    public AudioClip calisanIseAlimSesi = Sesler.IseAlim;
 
     /// <summary>The search button.</summary>
     public void CalisanBul()
@@ -97,5 +98,90 @@ public partial class genel
             if (d != alanDegeri) iseAl_but[k].interactable = false;
             else if (!iseAl_kullanildi[k]) iseAl_but[k].interactable = true;
         }
+    }
+
+    /// <summary>
+    /// The hire-button pass, every frame while the search is in use: a full department turns all four
+    /// off; the quotas of the optimization and administrative fields turn a card off while its role is
+    /// full and on again once there is room. A button's state is only written when it changes.
+    /// </summary>
+    partial void Kontrol()
+    {
+        int v = calisanArama.alansecimi.value;
+        if (v < 0 || v > 4) return;
+        var alan = (AramaAlani)v;
+        var (n, plus) = PersonelVeCalisanPlus(alan);
+        if (alan == AramaAlani.Optimizasyon) optimizasyonAlanKontroluYap();
+        else if (alan == AramaAlani.Idari) idariAlanKontroluYap();
+        int kapasite = plus ? 10 : 5;
+        if (n == kapasite) { for (int k = 1; k <= CalisanAra.KartSayisi; k++) iseAl_but[k].interactable = false; return; }
+        // Software alone turns its buttons on again; server and marketing wait for the next search.
+        if (alan != AramaAlani.Yazilim || n > kapasite || alanDegeri != v) return;
+        for (int k = 1; k <= CalisanAra.KartSayisi; k++) if (!iseAl_kullanildi[k]) iseAl_but[k].interactable = true;
+    }
+
+    /// <summary>The optimization quotas, by the market's Employee Plus (any value but 0 and 1 decides nothing).</summary>
+    public void optimizasyonAlanKontroluYap() =>
+        KotalariUygula(OptimizasyonSayfasiTextleri.Sayfa, OptimizasyonSayfasiTextleri.TurSayilari, MarketAlimlari.BoolOptimizasyonIcinCalisanPlusUrunu);
+
+    /// <summary>
+    /// The administrative quotas, and the rare coordinator: a coordinator card comes on while the page
+    /// has none and a free place, and goes off once it has one, with Employee Plus as without.
+    /// </summary>
+    public void idariAlanKontroluYap()
+    {
+        int q = MarketAlimlari.BoolIdariIcinCalisanPlusUrunu;
+        if (!KotalariUygula(IdariSayfasiTextleri.Sayfa, IdariSayfasiTextleri.TurSayilari, q)) return;
+        int sonYer = (q == 1 ? 10 : 5) - 1;
+        for (int k = 1; k <= CalisanAra.KartSayisi; k++)
+        {
+            if (CalisanAra.IdariEnumIs[k] != V.ProjeKoordinatoruTuru) continue;
+            if (IdariSayfasiTextleri.IdariNadirEleman == 0 && !iseAl_kullanildi[k] && alanDegeri == (int)AramaAlani.Idari
+                && IdariSayfasiTextleri.IdaridekiPersonelSayisi <= sonYer)
+                iseAl_but[k].interactable = true;
+            else if (IdariSayfasiTextleri.IdariNadirEleman == 1) iseAl_but[k].interactable = false;
+        }
+    }
+
+    /// <summary>Each card of a role 0..3 by its own role's count against its cap; false when the market value decides nothing.</summary>
+    bool KotalariUygula(DepartmanTanimi sayfa, int[] sayilar, int plus)
+    {
+        if (plus != 0 && plus != 1) return false;
+        var sinirlar = plus == 1 ? sayfa.TurSinirlariPlus : sayfa.TurSinirlari;
+        for (int k = 1; k <= CalisanAra.KartSayisi; k++)
+        {
+            int tur = CalisanAra.Tur(sayfa.Alan, k);
+            if (tur < 0 || tur > 3) continue;
+            int m = sayilar[tur], sinir = sinirlar[tur];
+            if (m == sinir) iseAl_but[k].interactable = false;
+            else if (m < sinir && !iseAl_kullanildi[k] && alanDegeri == (int)sayfa.Alan) iseAl_but[k].interactable = true;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// `iseAl{k}`: candidate k has accepted, and joins the department the dropdown shows now. The
+    /// company total is recounted at once, without its cap; the office redraws it in work hours.
+    /// </summary>
+    public void iseAl(int k)
+    {
+        SesCal(calisanIseAlimSesi);
+        int v = calisanArama.alansecimi.value;
+        if (v >= 0 && v <= 4)
+        {
+            iseAl_kullanildi[k] = true;
+            switch ((AramaAlani)v)
+            {
+                case AramaAlani.Yazilim: yazilimSayfasiTextleri.IseAl(k); break;
+                case AramaAlani.Optimizasyon: optimizasyonSayfasiTextleri.IseAl(k); break;
+                case AramaAlani.Sunucu: sunucuSayfasiTextleri.IseAl(k); break;
+                case AramaAlani.Pazarlama: pazarlamaSayfasiTextleri.IseAl(k); break;
+                default: idariSayfasiTextleri.IseAl(k); break;
+            }
+            iseAl_but[k].interactable = false;
+        }
+        if (TarihSaat.mesaisaatimi) toplamCalisaniKontrolEt = true;
+        toplamCalisanSayisi = PersonelToplami();
+        oyunAyarlari.ofisSesleriniCal();
     }
 }

@@ -121,7 +121,16 @@ public class MenuYonetimi : Component
         AltMenu.SetActive(true);
     }
 
-    public void CalisanPanelAc() => PaneliAc(CalisanPaneli);
+    /// <summary>
+    /// Also re-arms the hire-button check, which closing the page stopped: a search that ended while
+    /// the page was closed left its cards' buttons on. An open offer keeps it paused.
+    /// </summary>
+    public void CalisanPanelAc()
+    {
+        PaneliAc(CalisanPaneli);
+        genel.buttonKontroluYap = !Sibling<CalisanAra>(OfisSahnesi.Host).TeklifPaneliAcik;
+    }
+
     public void YazilimPanelAc() => PaneliAc(yazilimPaneli);
     public void argePaneliPanelAc() => PaneliAc(argePaneli);
     public void PazarlamaPanelAc() => PaneliAc(pazarlamaPaneli);

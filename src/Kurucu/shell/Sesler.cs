@@ -9,6 +9,12 @@ public static class Sesler
     public static readonly AudioClip Error = new("error", Synth.Sequence(Synth.Tone(220, 0.12f, 0.4f), Synth.Tone(165, 0.18f, 0.4f)));
     public static readonly AudioClip Success = new("success", Synth.Sequence(Synth.Tone(660, 0.09f), Synth.Tone(880, 0.09f), Synth.Tone(1320, 0.16f)));
     public static readonly AudioClip Money = new("money", Synth.Layer(0.35f, (0f, Synth.Tone(1568, 0.12f, 0.3f)), (0.08f, Synth.Tone(2093, 0.25f, 0.3f))));
+    // The salary negotiation: a refused entry, a candidate turned away, a hire.
+    public static readonly AudioClip TeklifUyarisi = new("offer-warning", Synth.Sequence(Synth.Tone(330, 0.1f, 0.35f), new float[800], Synth.Tone(311, 0.16f, 0.35f)));
+    public static readonly AudioClip AdayReddetti = new("candidate-turned-away", Synth.Layer(0.6f,
+        (0f, Synth.Tone(440, 0.18f, 0.3f, 0.005f, 0.1f)), (0.16f, Synth.Tone(370, 0.18f, 0.3f, 0.005f, 0.1f)), (0.32f, Synth.Tone(294, 0.28f, 0.3f, 0.005f, 0.2f))));
+    public static readonly AudioClip IseAlim = new("hire", Synth.Layer(0.7f,
+        (0f, Synth.Tone(523, 0.14f, 0.3f)), (0.1f, Synth.Tone(659, 0.14f, 0.3f)), (0.2f, Synth.Tone(784, 0.14f, 0.3f)), (0.3f, Synth.Tone(1047, 0.38f, 0.3f, 0.005f, 0.25f))));
     public static readonly AudioClip Keyboard = new("keyboard", Synth.Sequence(
         Synth.Noise(0.03f, 0.3f, 1, lowpass: 0.8f), new float[2000], Synth.Noise(0.025f, 0.25f, 2, lowpass: 0.8f), new float[3000],
         Synth.Noise(0.03f, 0.3f, 3, lowpass: 0.8f), new float[1500], Synth.Noise(0.02f, 0.2f, 4, lowpass: 0.8f), new float[4000]));

@@ -156,9 +156,7 @@ public partial class genel : Component
 
     void ToplamCalisaniHesapla()
     {
-        int toplam = YazilimSayfasiText.yazilimdakiPersonelSayisi + PazarlamaSayfasiText.pazarlamadakiPersonelSayisi
-            + SunucuSayfasiTextleri.SunucudakiPersonelSayisi + OptimizasyonSayfasiTextleri.OptimizasyondakiPersonelSayisi
-            + IdariSayfasiTextleri.IdaridekiPersonelSayisi + argeSayfasi.ArgeSayfasininToplamCalisanSayisi;
+        int toplam = PersonelToplami();
         toplamCalisanSayisi = toplam >= EnFazlaCalisan ? EnFazlaCalisan : toplam;
         grafiksel.MasaSayisininCalisanSayisinaGoreArtisi();
         if (TarihSaat.GecemesaiVarmi == 0) grafiksel.CalisanSayisinaGoreArtis();
@@ -166,6 +164,11 @@ public partial class genel : Component
         else if (toplamCalisanSayisi >= 1) MesaiPaneli.SetActive(true);
         toplamCalisaniKontrolEt = false;
     }
+
+    /// <summary>The five departments' staff and the research seats.</summary>
+    static int PersonelToplami() => YazilimSayfasiText.yazilimdakiPersonelSayisi + PazarlamaSayfasiText.pazarlamadakiPersonelSayisi
+        + SunucuSayfasiTextleri.SunucudakiPersonelSayisi + OptimizasyonSayfasiTextleri.OptimizasyondakiPersonelSayisi
+        + IdariSayfasiTextleri.IdaridekiPersonelSayisi + argeSayfasi.ArgeSayfasininToplamCalisanSayisi;
 
     /// <summary>The recruitment hire-button check; recruitment supplies it.</summary>
     partial void Kontrol();
