@@ -82,3 +82,41 @@ public static class AramaSayfasi
 
     public static bool Gorunur(this HeadlessRun run, KartIkonu ikon, int k) => run.Component<CalisanAra>().Ikon(ikon, k).enabled;
 }
+
+/// <summary>The offer panel as a player uses it.</summary>
+public static class TeklifPaneli
+{
+    /// <summary>An office with the search page open after a search whose cards are scripted.</summary>
+    public static HeadlessRun AramaSonrasi(Zarlar zarlar, AramaAlani alan = AramaAlani.Yazilim, int dil = 0, Action<KeyValueStore> hazirla = null)
+    {
+        var run = AramaSayfasi.Ac(dil, hazirla);
+        run.AlanSec(alan);
+        run.Ara(zarlar);
+        return run;
+    }
+
+    public static void TeklifAc(this HeadlessRun run, int k) => run.Tap("iseAl" + k + "but");
+
+    /// <summary>Types the salary and drags the fee slider to its steps.</summary>
+    public static void TeklifYaz(this HeadlessRun run, string maas, int adim = 0)
+    {
+        run.Type("maasTeklifiInput", maas);
+        if (adim != 0) run.SetSlider("imzaTeklifSecSlider", adim);
+    }
+
+    /// <summary>Taps the offer button with the draws it takes (acceptance, then a counter-offer's multiplier).</summary>
+    public static void TeklifEt(this HeadlessRun run, Zarlar zarlar = null)
+    {
+        zarlar ??= new Zarlar();
+        Rng.Source = zarlar;
+        run.Tap("TeklifEtButton");
+        Assert.Equal(0, zarlar.Kalan);
+    }
+
+    /// <summary>An acceptance draw r of 1..10.</summary>
+    public static Zarlar Kabul(this Zarlar z, int r) => z.Int(r, 1, 11);
+    /// <summary>The counter-offer's multiplier: 2 or 3 with a fee, 2 to 4 without.</summary>
+    public static Zarlar Carpan(this Zarlar z, int m, bool imzali) => z.Int(m, 2, imzali ? 4 : 5);
+
+    public static int Gosterge(this HeadlessRun run) => (int)run.Find<Slider>("teklifKabulOlasiligiSlider").value;
+}
