@@ -438,3 +438,32 @@ public class ShiftEndTrainingBench
         s.HerMesaiSonundaToplamMesaiyiArttır();
     }
 }
+
+/// <summary>
+/// An office frame with an administrative search's cards on show and the hire-button pass running
+/// its quotas and the coordinator's rule, as the search page is while a player reads the cards.
+/// </summary>
+[MemoryDiagnoser]
+public class HireButtonBench
+{
+    HeadlessRun run;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        FrameBench.RunningCompany(run.Store);
+        run.Load(Oyun.Ofis);
+        run.Step(400);
+        run.Component<MenuYonetimi>().CalisanPanelAc();
+        run.Component<CalisanAra>().alansecimi.value = (int)AramaAlani.Idari;
+        run.Component<genel>().CalisanBul();
+        run.Step(21);
+        if (!genel.buttonKontroluYap) throw new InvalidOperationException("the hire-button pass is not running");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark] public void CardsShownFrame() => run.Step(1);
+}
