@@ -196,6 +196,13 @@ public class HiringTests
         Assert.True(run.Find<Image>(rozet + 4).enabled && run.Find<Image>(rozet + 5).enabled);
         Assert.False(run.Find<Image>(rozet + 2).enabled);
         Assert.Equal(unvan, p.TamSeviyeDizisi()[4]);
+
+        // One leaves: the other keeps the page's rare employee; the second leaves too: none is left.
+        Action<int> cikar = alan == AramaAlani.Sunucu ? run.Component<SunucuSayfasiTextleri>().IstenCikarPanel : run.Component<PazarlamaSayfasiText>().IstenCikarPanel;
+        cikar(4);
+        Assert.Equal(1, alan == AramaAlani.Sunucu ? SunucuSayfasiTextleri.SunucuNadirEleman : PazarlamaSayfasiText.PazarlamaNadirEleman);
+        cikar(5);
+        Assert.Equal(0, alan == AramaAlani.Sunucu ? SunucuSayfasiTextleri.SunucuNadirEleman : PazarlamaSayfasiText.PazarlamaNadirEleman);
     }
 
     [Fact]
@@ -227,6 +234,13 @@ public class HiringTests
         run.Step();
         Assert.Equal(yazilim + 15, YazilimSayfasiText.YazilimDepartmanVerimliligi);
         Assert.True(run.Find<Image>("IdariProjeKoordinatorImage1").enabled);
+
+        // Leaving, the coordinator lowers no kind count, not even that of the slot's former kind.
+        IdariSayfasiTextleri.IdarideInsanKaynaklariCalisani = 1;
+        kinds = IdariSayfasiTextleri.TurSayilari.ToArray();
+        run.Component<IdariSayfasiTextleri>().IstenCikarPanel(1);
+        Assert.Equal(kinds, IdariSayfasiTextleri.TurSayilari);
+        Assert.Equal(0, IdariSayfasiTextleri.IdariNadirEleman);
     }
 
     [Fact]
