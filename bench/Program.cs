@@ -255,14 +255,21 @@ public class RecruitmentBench
     HeadlessRun run;
     genel company;
 
-    [GlobalSetup]
-    public void Setup()
+    /// <summary>A running office with the search page open.</summary>
+    public static HeadlessRun SearchPage()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        var run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
         FrameBench.RunningCompany(run.Store);
         run.Load(Oyun.Ofis);
         run.Step(400);
         run.Component<MenuYonetimi>().CalisanPanelAc();
+        return run;
+    }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = SearchPage();
         company = run.Component<genel>();
         // One search first, so the cards are on show as a player sees the idle page.
         SearchOnce();
@@ -451,11 +458,7 @@ public class HireButtonBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
-        FrameBench.RunningCompany(run.Store);
-        run.Load(Oyun.Ofis);
-        run.Step(400);
-        run.Component<MenuYonetimi>().CalisanPanelAc();
+        run = RecruitmentBench.SearchPage();
         run.Component<CalisanAra>().alansecimi.value = (int)AramaAlani.Idari;
         run.Component<genel>().CalisanBul();
         run.Step(21);
