@@ -318,8 +318,5 @@ public partial class CalisanAra
     static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
 
     void SesCal(AudioClip klip)
-    {
-        ses ??= gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
-        ses.PlayOneShot(klip, OyunAyarlari.kayitliSesDuzeyi / 100f);
-    }
+        => this.TekSeferCal(ref ses, klip);
 }

@@ -94,7 +94,7 @@ public static class CalisanAramaVerileri
         { KartIkonu.idaripersonel, KartIkonu.insankaynaklari, KartIkonu.direktor, KartIkonu.muhasebe };
 
     /// <summary>The administrative kind of the rare project coordinator, outside the four quotas.</summary>
-    public const int ProjeKoordinatoruTuru = 4;
+    public const int ProjeKoordinatoruTuru = IdariSayfasiTextleri.KoordinatorTuru;
 
     /// <summary>The fields with a rare employee, with its icon and the field icon a rare card gives up.</summary>
     public static (KartIkonu Ikon, KartIkonu? Gizlenen)? Nadir(AramaAlani alan) => alan switch

@@ -101,8 +101,5 @@ public abstract partial class DepartmanSayfasi<TSelf>
     }
 
     protected void SesCal(AudioClip klip)
-    {
-        ses ??= gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
-        ses.PlayOneShot(klip, OyunAyarlari.kayitliSesDuzeyi / 100f);
-    }
+        => this.TekSeferCal(ref ses, klip);
 }

@@ -5,6 +5,15 @@ namespace Kurucu;
 /// <summary>The game's sounds, synthesised once at start.</summary>
 public static class Sesler
 {
+    /// <summary>
+    /// A one-off clip at the stored volume through the component's own player, added on first use.
+    /// </summary>
+    public static void TekSeferCal(this Component c, ref AudioSource ses, AudioClip klip)
+    {
+        ses ??= c.gameObject.GetComponent<AudioSource>() ?? c.gameObject.AddComponent(new AudioSource());
+        ses.PlayOneShot(klip, OyunAyarlari.kayitliSesDuzeyi / 100f);
+    }
+
     public static readonly AudioClip Click = new("click", Synth.Tone(1200, 0.05f, 0.35f, 0.002f, 0.03f, 0.1f));
     public static readonly AudioClip Error = new("error", Synth.Sequence(Synth.Tone(220, 0.12f, 0.4f), Synth.Tone(165, 0.18f, 0.4f)));
     public static readonly AudioClip Success = new("success", Synth.Sequence(Synth.Tone(660, 0.09f), Synth.Tone(880, 0.09f), Synth.Tone(1320, 0.16f)));

@@ -298,8 +298,5 @@ public partial class genel : Component
     }
 
     void SesCal(AudioClip klip)
-    {
-        ses ??= gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
-        ses.PlayOneShot(klip, OyunAyarlari.kayitliSesDuzeyi / 100f);
-    }
+        => this.TekSeferCal(ref ses, klip);
 }
