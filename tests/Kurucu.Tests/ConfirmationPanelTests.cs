@@ -56,7 +56,7 @@ public class ConfirmationPanelTests
     {
         using var run = Ofis(Tr);
         var onay = run.Component<KullaniciOnaylari>();
-        var dugmeler = Enumerable.Range(1, 3).Select(n => run.Scene.Root.Add(new Button("sunucukiralaButton" + n))).ToArray();
+        var dugmeler = run.Component<MarketSatinAlimlari>().sunucukiralaButton[1..4];
         MarketSayfasiTextleri.sunucu_fiyat[2] = 4200;
 
         onay.SunucuKiralamaOnayPanelAc(2);

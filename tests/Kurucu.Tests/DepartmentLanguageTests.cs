@@ -23,11 +23,7 @@ public class DepartmentLanguageTests
         // marketing: the social-media panel
         @"^SosyalMedyaUyarisiText$",
         // administrative: accounts statement, extra services, pay raise
-        @"^IdariGelirlerVeGiderlerButtonText$", @"^IdariEkHizmetler", @"^IdariGelirGider", @"^maasYapilacakDepartmanDropdown$",
-        // server page: the server management
-        @"^(AylikToplamKira|ToplamKullaniciKapasitesi|ToplamSunucuAdedi)Text$", @"^SunucuBolumuBosText",
-        @"^SunucuPanel\d+(Kapasite|Kira)Text$", @"^SunucuDurum\d+Text$", @"^SunucuBaslik\d+Text$", @"^SunucuIptalEtButton\d+Text$",
-        @"^SunucuBakimYapButton\d+Text$", @"^SunucuBakimdaText", @"^sunucuAktifKullaniciYText"));
+        @"^IdariGelirlerVeGiderlerButtonText$", @"^IdariEkHizmetler", @"^IdariGelirGider", @"^maasYapilacakDepartmanDropdown$"));
 
     static IEnumerable<OfisEtiketSatiri> SayfaSatirlari =>
         "CDFGHI".SelectMany(OfisEtiketSeti.Grubu).Where(s => s.HedefVar);

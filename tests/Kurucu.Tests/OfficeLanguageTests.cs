@@ -11,10 +11,10 @@ public class OfficeLanguageTests
     const string DilKey = "GirisEkranindanGelenDilSecimi";
 
     /// <summary>Groups whose screens are not in the office yet: every row of them waits for its screen.</summary>
-    const string HenuzKurulmayanGruplar = "EJKLN";
+    const string HenuzKurulmayanGruplar = "EJLN";
 
     /// <summary>Rows of those groups that have come already: the fixed questions of the confirmation panels.</summary>
-    static readonly Regex GelenOnaySorulari = new(@"^(ServerOnayPanelText|ElmasUrunuOnayPaneliText)\d+$");
+    static readonly Regex GelenOnaySorulari = new(@"^ElmasUrunuOnayPaneliText\d+$");
 
     /// <summary>
     /// Rows of the other groups whose widgets are not built yet, by group. The issue that builds a
@@ -55,35 +55,6 @@ public class OfficeLanguageTests
             "IdariGelirGiderVergilendirmeUcretleriYText IdariGelirGiderKisiselGelirVergisiUcretiYText " +
             "IdariGelirGiderSirketVeMarkaVergisiYText IdariGelirGiderOfisKirasiYText " +
             "IdariGelirGiderNetVarlikYText maasYapilacakDepartmanDropdown ",
-        ['I'] =
-            "AylikToplamKiraText ToplamKullaniciKapasitesiText " +
-            "ToplamSunucuAdediText SunucuBolumuBosText1 SunucuBolumuBosText2 SunucuBolumuBosText3 " +
-            "SunucuBolumuBosText4 SunucuBolumuBosText5 SunucuBolumuBosText6 SunucuBolumuBosText7 " +
-            "SunucuBolumuBosText8 SunucuBolumuBosText9 SunucuBolumuBosText10 SunucuPanel1KapasiteText " +
-            "SunucuPanel2KapasiteText SunucuPanel3KapasiteText SunucuPanel4KapasiteText SunucuPanel5KapasiteText " +
-            "SunucuPanel6KapasiteText SunucuPanel7KapasiteText SunucuPanel8KapasiteText SunucuPanel9KapasiteText " +
-            "SunucuPanel10KapasiteText SunucuPanel1KiraText SunucuPanel2KiraText SunucuPanel3KiraText " +
-            "SunucuPanel4KiraText SunucuPanel5KiraText SunucuPanel6KiraText SunucuPanel7KiraText " +
-            "SunucuPanel8KiraText SunucuPanel9KiraText SunucuPanel10KiraText SunucuDurum1Text SunucuDurum2Text " +
-            "SunucuDurum3Text SunucuDurum4Text SunucuDurum5Text SunucuDurum6Text SunucuDurum7Text " +
-            "SunucuDurum8Text SunucuDurum9Text SunucuDurum10Text SunucuBaslik1Text SunucuBaslik2Text " +
-            "SunucuBaslik3Text SunucuBaslik4Text SunucuBaslik5Text SunucuBaslik6Text SunucuBaslik7Text " +
-            "SunucuBaslik8Text SunucuBaslik9Text SunucuBaslik10Text SunucuIptalEtButton1Text " +
-            "SunucuIptalEtButton2Text SunucuIptalEtButton3Text SunucuIptalEtButton4Text SunucuIptalEtButton5Text " +
-            "SunucuIptalEtButton6Text SunucuIptalEtButton7Text SunucuIptalEtButton8Text SunucuIptalEtButton9Text " +
-            "SunucuIptalEtButton10Text SunucuBakimYapButton1Text SunucuBakimYapButton2Text " +
-            "SunucuBakimYapButton3Text SunucuBakimYapButton4Text SunucuBakimYapButton5Text " +
-            "SunucuBakimYapButton6Text SunucuBakimYapButton7Text SunucuBakimYapButton8Text " +
-            "SunucuBakimYapButton9Text SunucuBakimYapButton10Text " +
-            "" +
-            "" +
-            "SunucuBakimdaText1 " +
-            "SunucuBakimdaText2 SunucuBakimdaText3 SunucuBakimdaText4 SunucuBakimdaText5 SunucuBakimdaText6 " +
-            "SunucuBakimdaText7 SunucuBakimdaText8 SunucuBakimdaText9 SunucuBakimdaText10 " +
-            "sunucuAktifKullaniciYText1 sunucuAktifKullaniciYText2 sunucuAktifKullaniciYText3 " +
-            "sunucuAktifKullaniciYText4 sunucuAktifKullaniciYText5 sunucuAktifKullaniciYText6 " +
-            "sunucuAktifKullaniciYText7 sunucuAktifKullaniciYText8 sunucuAktifKullaniciYText9 " +
-            "sunucuAktifKullaniciYText10 ",
         ['M'] =
             "KrediAlButtonText ElmasBozdurButtonText KrediTeklifleriniArastirText FaizYuzdesiText1 " +
             "FaizYuzdesiText2 FaizYuzdesiText3 FaizYuzdesiText4 FaizYuzdesiText5 AylikOdemeText1 AylikOdemeText2 " +

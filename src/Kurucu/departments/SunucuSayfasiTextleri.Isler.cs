@@ -21,8 +21,7 @@ public partial class SunucuSayfasiTextleri
             if (ServerYonetimi.panel_Acikmi[n] != 1) continue;
             int artis = Rng.Range(KapasiteEnAz, KapasiteUst);
             ServerYonetimi.server_kapasite[n] += artis;
-            var text = serverler.Sunucu_Kapasite[n];
-            if (text != null) text.text = ServerYonetimi.server_kapasite[n].ToString(CultureInfo.InvariantCulture);
+            serverler.Sunucu_Kapasite[n].text = ServerYonetimi.server_kapasite[n].ToString(CultureInfo.InvariantCulture);
             if (ServerYonetimi.VeriAnlikDurum[n] == 1) ServerYonetimi.toplamkapasite += artis;
         }
     }

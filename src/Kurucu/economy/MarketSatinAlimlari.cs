@@ -4,9 +4,10 @@ namespace Kurucu;
 
 /// <summary>
 /// The in-game market. Holds the purchase flags of the whole office (0 not bought, 1 bought; a flag
-/// only goes back to 0 through a new-game reset) and stores them with the office save.
+/// only goes back to 0 through a new-game reset) and stores them with the office save. On the dollar
+/// tab it rents the drawn server offers; the refresh pass keeps the rent buttons off at the slot limit.
 /// </summary>
-public class MarketSatinAlimlari : Component
+public partial class MarketSatinAlimlari : Component
 {
     public int BoolYazilimIcinCalisanPlusUrunu;
     public int BoolOptimizasyonIcinCalisanPlusUrunu;
@@ -52,6 +53,7 @@ public class MarketSatinAlimlari : Component
     public override void Start()
     {
         SatinAlimlariStarttaYukle();
+        DolarUrunleriniHazirla();
     }
 
     /// <summary>Reads the fourteen purchase keys; a missing key reads as not bought.</summary>
@@ -112,6 +114,4 @@ public class MarketSatinAlimlari : Component
     public void basariMarketiSosyalMedyaSatinAl() { }
     public void basariMarketiNadirCalisanSatinAl() { }
     public void basariMarketiCalisanPlusSatinAl() { }
-    /// <summary>Rents server offer N (1..6).</summary>
-    public void DolarUrunuSunucuKirala(int n) { }
 }

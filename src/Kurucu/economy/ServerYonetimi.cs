@@ -1,52 +1,349 @@
+using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>Rented servers. So far only what the clock, the company state and the save call.</summary>
-public class ServerYonetimi : Component
+/// <summary>
+/// Rented servers: ten slots (6 to 10 only with Server Plus) with their running totals of rent,
+/// capacity and count, which cap the users and feed the bills. The totals move in step with every
+/// change of a slot and are never recomputed from the slots. Slot families are indexed by slot
+/// number (index 0 unused). Outages and maintenance are in their own file.
+/// </summary>
+public partial class ServerYonetimi : Component
 {
-    /// <summary>Number of rented servers.</summary>
+    public const int SlotSayisi = 10, PlussuzSinir = 5, PlusluSinir = 10;
+
+    /// <summary>Number of rented servers, 0 to the slot limit.</summary>
     public static int toplamsunucuadedi;
+    /// <summary>Monthly rent of every rented server together, failed ones included.</summary>
+    public static int ayliktoplamkira;
+    /// <summary>Capacity of the working rented servers: the cap on users.</summary>
+    public static int toplamkapasite;
     /// <summary>While set the server view recomputes its per-server users every frame.</summary>
     public static bool ServerlerinToplamAktifKullanicisiniHesapla;
+    /// <summary>Request: refresh the slot view (and check for failed servers) on the next frame.</summary>
+    public static bool serverYonetimiVerileriniHesapla;
 
-    // The rented servers' keys; their load and save come with the server list, a new game clears them already.
     public static readonly KeyGroup Anahtarlar = new(nameof(ServerYonetimi));
     public static readonly IntKey ServerDusmeHaftalıkKontrolKey = Anahtarlar.Int("KayitliServerDusmeHaftalıkKontrol");
     public static readonly IntKey AylikToplamKiraKey = Anahtarlar.Int("AylikToplamKira");
     public static readonly IntKey ToplamKapasiteKey = Anahtarlar.Int("ToplamKapasite");
     public static readonly IntKey ToplamSunucuAdediKey = Anahtarlar.Int("ToplamSunucuAdedi");
-    public static readonly KeyFamily<IntKey> PanelAcikmiKeys = Anahtarlar.Ints("Panel{N}Acikmi", KeyGroup.Range(1, 10));
+    public static readonly KeyFamily<IntKey> PanelAcikmiKeys = Anahtarlar.Ints("Panel{N}Acikmi", KeyGroup.Range(1, SlotSayisi));
 
-    // The ten server slots (index 0 unused); the server list that fills them comes with the market's rentals.
+    /// <summary>A slot's details: written only while it is rented, read only then, and left alone by a new game.</summary>
+    public static readonly KeyGroup DetayAnahtarlari = new(nameof(ServerYonetimi) + " details");
+    public static readonly KeyFamily<IntKey> BakimDurumuKeys = DetayAnahtarlari.Ints("Panel{N}BakimDurumu", KeyGroup.Range(1, SlotSayisi));
+    public static readonly KeyFamily<IntKey> AnlikDurumKeys = DetayAnahtarlari.Ints("SVeriAnlikDurum{N}", KeyGroup.Range(1, SlotSayisi));
+    public static readonly KeyFamily<IntKey> KapasiteKeys = DetayAnahtarlari.Ints("Sunucu{N}Kapasitesi", KeyGroup.Range(1, SlotSayisi));
+    public static readonly KeyFamily<IntKey> AylikKiraKeys = DetayAnahtarlari.Ints("Sunucu{N}AylikKira", KeyGroup.Range(1, SlotSayisi));
+
+    // The slot record. An empty slot's values stay as they were, except capacity and rent, which a cancellation clears.
     /// <summary>1 when server slot N is rented.</summary>
-    public static int[] panel_Acikmi = new int[DepartmanTanimi.SlotSayisi + 1];
+    public static int[] panel_Acikmi = new int[SlotSayisi + 1];
     /// <summary>User capacity of server slot N.</summary>
-    public static int[] server_kapasite = new int[DepartmanTanimi.SlotSayisi + 1];
-    /// <summary>Monthly rent in dollars of server slot N, 0 while it is empty.</summary>
-    public static int[] server_aylikkira = new int[DepartmanTanimi.SlotSayisi + 1];
+    public static int[] server_kapasite = new int[SlotSayisi + 1];
+    /// <summary>Monthly rent in dollars of server slot N, the price the market charged for it.</summary>
+    public static int[] server_aylikkira = new int[SlotSayisi + 1];
     /// <summary>1 working, 0 out of order and waiting for maintenance.</summary>
-    public static int[] VeriAnlikDurum = new int[DepartmanTanimi.SlotSayisi + 1];
-    /// <summary>Capacity of the working rented servers: the cap on users.</summary>
-    public static int toplamkapasite;
-    /// <summary>Each server's capacity label; none until the server list is built.</summary>
-    [OptionalReference("the server list comes with the market's rentals")]
-    public Label[] Sunucu_Kapasite = new Label[DepartmanTanimi.SlotSayisi + 1];
-    /// <summary>Each server's status label; none until the server list is built.</summary>
-    [OptionalReference("the server list comes with the market's rentals")]
-    public Label[] sunucuAnlikDurumText = new Label[DepartmanTanimi.SlotSayisi + 1];
+    public static int[] VeriAnlikDurum = new int[SlotSayisi + 1];
+    /// <summary>1 while a paid maintenance is under way.</summary>
+    public int[] Server_Bakimda = new int[SlotSayisi + 1];
+    /// <summary>Online users of each server from the last spread in which it was working; not stored.</summary>
+    public int[] aktifKullaniciSayisi = new int[SlotSayisi + 1];
 
-    /// <summary>End of the work day: servers under maintenance work again.</summary>
-    public void MesaiSonuBakimiTamamla() { }
+    /// <summary>Server Plus is active here: slots 6 to 10 are saved and can fail. Never cleared.</summary>
+    public bool serverplusozelligivarmi;
+    /// <summary>The market's Server Plus key as read at load: slots 6 to 10 are loaded only when it is 1.</summary>
+    public int serverPlusVarmiOzelliginiAl;
+    // The user spread's working values; they keep what they held between spreads.
+    public int SunucuBasinaDusenKullaniciSayisi, kullanilabilirSunucuAdedi, bolunecekKullaniciSayisi;
 
-    /// <summary>Weekly: every second call a rented server may fail.</summary>
-    public void SunuculariRandomDusur() { }
+    // Widgets of each slot, handed over by the layout.
+    public readonly GameObject[] ServerSlot = new GameObject[SlotSayisi + 1];
+    public readonly Label[] SunucuBolumuBosText = new Label[SlotSayisi + 1];
+    public readonly Button[] SlotIptalEtButton = new Button[SlotSayisi + 1];
+    public readonly Button[] SlotBakimButton = new Button[SlotSayisi + 1];
+    public readonly Label[] Sunucu_Kapasite = new Label[SlotSayisi + 1];
+    public readonly Label[] Sunucu_AylikKira = new Label[SlotSayisi + 1];
+    public readonly Label[] sunucuAnlikDurumText = new Label[SlotSayisi + 1];
+    public readonly Image[] SunucuCalisiyorImage = new Image[SlotSayisi + 1];
+    public readonly Image[] SunucuBakimGerekiyorImage = new Image[SlotSayisi + 1];
+    public readonly GameObject[] Server_BakimdaPanel = new GameObject[SlotSayisi + 1];
+    public readonly Slider[] aktifKullaniciSlider = new Slider[SlotSayisi + 1];
+    public readonly Label[] aktifKullaniciSayisiText = new Label[SlotSayisi + 1];
 
-    public void VerileriSakla() { }
+    // View-wide widgets.
+    public Label SunucuAdediText, SunucuAdediYardimciText, AylikToplamKiraText, ToplamSunucuKapasitesiText;
 
-    // The confirms of the server panels; they come with the server list.
-    /// <summary>Cancels the server of slot N.</summary>
-    public void SunucuyuIptalEtButton(int n) { }
-    /// <summary>Maintains the server of slot N for the cost its panel computed.</summary>
-    public void ServerPanelBakimYap(int n) { }
+    public MarketSatinAlimlari MarketSatinAlimlari;
+    public KullaniciOnaylari serverOnayPanelleri;
+    public genel ParaBirimleri;
+    public DilSecenegi textler;
+
+    AudioSource ses;
+    /// <summary>What each slot's online-users label shows now (-1 nothing yet), so the spread rewrites only changes.</summary>
+    readonly int[] gosterilenAktif = new int[SlotSayisi + 1];
+
+    /// <summary>5, or 10 with Server Plus.</summary>
+    public int SlotSiniri => MarketSatinAlimlari.BoolSunucuIcinServerPlusUrunu == 1 ? PlusluSinir : PlussuzSinir;
+
+    public override void Start()
+    {
+        for (int n = 1; n <= SlotSayisi; n++)
+        {
+            aktifKullaniciSlider[n].interactable = false;
+            gosterilenAktif[n] = -1;
+        }
+        serverYonetimiVerileriniHesapla = true;
+        VerileriStarttaBas();
+        serverOnayPanelleri = Sibling<KullaniciOnaylari>(OfisSahnesi.Host);
+        MarketSatinAlimlari = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
+        ParaBirimleri = Sibling<genel>(OfisSahnesi.Host);
+        textler = Sibling<DilSecenegi>(OfisSahnesi.Host);
+        SunucuAdediYardimciText.text = "5/";
+        ButonlariBagla();
+    }
+
+    /// <summary>The slot buttons open their confirmations; the confirmations' confirm buttons land here.</summary>
+    void ButonlariBagla()
+    {
+        for (int n = 1; n <= SlotSayisi; n++)
+        {
+            int i = n;
+            SlotIptalEtButton[n].onClick.AddListener(() => serverOnayPanelleri.serverIptaliOnayPanelAc(i));
+            SlotBakimButton[n].onClick.AddListener(() => serverOnayPanelleri.ServerBakimOnayPanelAc(i));
+            this.Bagla(Ad("ServerYonetimi.SunucuyuIptalEtButton{0}", n), () => SunucuyuIptalEtButton(i));
+            this.Bagla(Ad("ServerYonetimi.ServerPanel{0}BakimYap", n), () => ServerPanelBakimYap(i));
+        }
+    }
+
+    static string Ad(string desen, int n) => string.Format(CultureInfo.InvariantCulture, desen, n);
+    static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Every frame, paused too: the requested refresh, then the user spread while the view is open.</summary>
+    public override void Update(float dt)
+    {
+        if (serverYonetimiVerileriniHesapla)
+        {
+            ServerPanelleriUpdateKontrolu();
+            sunucuDustugundeUyariVer();
+            if (MarketSatinAlimlari.BoolSunucuIcinServerPlusUrunu == 1)
+            {
+                ServerPlusOzelligi();
+                serverplusozelligivarmi = true;
+            }
+            serverYonetimiVerileriniHesapla = false;
+        }
+        if (ServerlerinToplamAktifKullanicisiniHesapla) toplamKullaniciAktifSunucularaPaylastir();
+    }
+
+    /// <summary>Covers, buttons, pictures and state text of every slot. The maintenance cover is the maintenance's own.</summary>
+    public void ServerPanelleriUpdateKontrolu()
+    {
+        for (int n = 1; n <= SlotSayisi; n++)
+        {
+            if (panel_Acikmi[n] == 0)
+            {
+                ServerSlot[n].SetActive(true);
+                continue;
+            }
+            if (panel_Acikmi[n] != 1) continue;
+            ServerSlot[n].SetActive(false);
+            int durum = VeriAnlikDurum[n];
+            if (durum != 0 && durum != 1) continue;
+            bool calisiyor = durum == 1;
+            SlotIptalEtButton[n].SetActive(calisiyor);
+            // During a maintenance the button stays hidden.
+            SlotBakimButton[n].SetActive(!calisiyor && Server_Bakimda[n] == 0);
+            SunucuCalisiyorImage[n].enabled = calisiyor;
+            SunucuBakimGerekiyorImage[n].enabled = !calisiyor;
+            if (OfisTerimleri.SunucuDurumMetni(durum, DilSecenegi.hangiDil) is string metin) sunucuAnlikDurumText[n].text = metin;
+        }
+    }
+
+    /// <summary>Server Plus owned: the limit reads 10 and slots 6 to 10 invite a rental.</summary>
+    public void ServerPlusOzelligi()
+    {
+        SunucuAdediYardimciText.text = "10/";
+        for (int n = PlussuzSinir + 1; n <= SlotSayisi; n++)
+            if (OfisEtiketleri.Satir(SunucuBolumuBosText[n].name).Metni(DilSecenegi.hangiDil) is string metin) SunucuBolumuBosText[n].text = metin;
+    }
+
+    /// <summary>The count stands at the limit for this Server Plus flag: 5 without, 10 with (any other flag: never).</summary>
+    public static bool SinirdaMi(int serverPlus) =>
+        (serverPlus == 0 && toplamsunucuadedi == PlussuzSinir) || (serverPlus == 1 && toplamsunucuadedi == PlusluSinir);
+
+    /// <summary>The lowest empty usable slot: 1 to 5, then 6 to 10 with Server Plus; 0 when there is none.</summary>
+    public int BosSlot()
+    {
+        int son = SlotSiniri;
+        for (int n = 1; n <= son; n++)
+            if (panel_Acikmi[n] != 1) return n;
+        return 0;
+    }
+
+    /// <summary>Rental offer K (1..6) after the market charged its price: the price becomes the server's monthly rent.</summary>
+    public void ServerPanelText(int k)
+    {
+        int n = BosSlot();
+        if (n == 0) return; // the market refuses a rental with no free slot before it charges
+        int fiyat = MarketSayfasiTextleri.sunucu_fiyat[k], kapasite = MarketSayfasiTextleri.sunucu_kapasite[k];
+        ayliktoplamkira += fiyat;
+        toplamkapasite += kapasite;
+        server_aylikkira[n] = fiyat;
+        server_kapasite[n] = kapasite;
+        panel_Acikmi[n] = 1;
+        VeriAnlikDurum[n] = 1;
+        ServerSlot[n].SetActive(false);
+        if (toplamsunucuadedi < SlotSiniri) toplamsunucuadedi++;
+        SlotuYaz(n);
+        ToplamlariYaz();
+        serverYonetimiVerileriniHesapla = true;
+    }
+
+    /// <summary>Cancels slot N's server. Nothing is refunded; only working servers offer the button.</summary>
+    public void SunucuyuIptalEtButton(int n)
+    {
+        toplamkapasite -= server_kapasite[n];
+        toplamsunucuadedi -= 1;
+        ayliktoplamkira -= server_aylikkira[n];
+        server_kapasite[n] = 0;
+        server_aylikkira[n] = 0;
+        SlotuYaz(n);
+        ToplamlariYaz();
+        ServerSlot[n].SetActive(true);
+        panel_Acikmi[n] = 0;
+        serverOnayPanelleri.ServerIptaliOnayPanel[n].SetActive(false);
+        SesCal(Sesler.SunucuIptal);
+        OfisBasarilari.Tamamla(OfisBasarilari.SunucuIptaliKey);
+    }
+
+    void SlotuYaz(int n)
+    {
+        Sunucu_Kapasite[n].text = Sayi(server_kapasite[n]);
+        Sunucu_AylikKira[n].text = Sayi(server_aylikkira[n]);
+    }
+
+    void ToplamlariYaz()
+    {
+        AylikToplamKiraText.text = Sayi(ayliktoplamkira);
+        ToplamSunucuKapasitesiText.text = Sayi(toplamkapasite);
+        SunucuAdediText.text = Sayi(toplamsunucuadedi);
+    }
+
+    /// <summary>
+    /// The per-server share: an even share over every rented server, then once more over the working
+    /// servers that can hold it, after the smaller ones took their whole capacity. One pass only.
+    /// </summary>
+    public void kullanilabilirSunuculariHesapla()
+    {
+        int u = genel.ToplamKullaniciSayisi, c = toplamsunucuadedi;
+        bolunecekKullaniciSayisi = u;
+        if (u > 0 && c > 0) SunucuBasinaDusenKullaniciSayisi = u / c;
+        else if (u == 0) SunucuBasinaDusenKullaniciSayisi = 0;
+        int s = SunucuBasinaDusenKullaniciSayisi;
+        int a = 0;
+        for (int n = 1; n <= SlotSayisi; n++)
+            if (Calisiyor(n) && server_kapasite[n] >= s) a++;
+        kullanilabilirSunucuAdedi = a;
+        if (u <= 0) return;
+        for (int n = 1; n <= SlotSayisi; n++)
+            if (Calisiyor(n) && server_kapasite[n] < s) bolunecekKullaniciSayisi -= server_kapasite[n];
+        int r = bolunecekKullaniciSayisi;
+        if (r >= 1 && a >= 1) SunucuBasinaDusenKullaniciSayisi = r / a;
+        else if (r == 0 && a == 0) SunucuBasinaDusenKullaniciSayisi = 0;
+    }
+
+    static bool Calisiyor(int n) => panel_Acikmi[n] == 1 && VeriAnlikDurum[n] == 1;
+
+    /// <summary>
+    /// Shows each rented server's online users: a working one the share up to its capacity, a failed
+    /// one 0 while keeping its last count. Changes no user number of the company; no store access.
+    /// </summary>
+    public void toplamKullaniciAktifSunucularaPaylastir()
+    {
+        kullanilabilirSunuculariHesapla();
+        int s = SunucuBasinaDusenKullaniciSayisi;
+        for (int n = 1; n <= SlotSayisi; n++)
+        {
+            if (panel_Acikmi[n] != 1) continue;
+            var slider = aktifKullaniciSlider[n];
+            int goster = 0;
+            if (VeriAnlikDurum[n] == 1)
+            {
+                int kapasite = server_kapasite[n];
+                aktifKullaniciSayisi[n] = s < kapasite ? s : kapasite;
+                goster = aktifKullaniciSayisi[n];
+                slider.minValue = 0;
+                if (slider.maxValue != kapasite) slider.maxValue = kapasite;
+            }
+            else if (VeriAnlikDurum[n] != 0) continue;
+            if (slider.value != goster) slider.SetValueWithoutNotify(goster);
+            if (gosterilenAktif[n] != goster)
+            {
+                gosterilenAktif[n] = goster;
+                aktifKullaniciSayisiText[n].text = Sayi(goster);
+            }
+        }
+    }
+
+    /// <summary>The load: totals, then slots 1 to 5, and 6 to 10 only when Server Plus is stored.</summary>
+    public void VerileriStarttaBas()
+    {
+        haftaKontrolu = ServerDusmeHaftalıkKontrolKey.Get();
+        ayliktoplamkira = AylikToplamKiraKey.Get();
+        toplamkapasite = ToplamKapasiteKey.Get();
+        toplamsunucuadedi = ToplamSunucuAdediKey.Get();
+        ToplamlariYaz();
+        SlotlariYukle(1, PlussuzSinir);
+        serverPlusVarmiOzelliginiAl = MarketSatinAlimlari.SunucuServerPlusKey.Get();
+        if (serverPlusVarmiOzelliginiAl != 1) return;
+        SlotlariYukle(PlussuzSinir + 1, SlotSayisi);
+    }
+
+    void SlotlariYukle(int ilk, int son)
+    {
+        for (int n = ilk; n <= son; n++)
+        {
+            panel_Acikmi[n] = PanelAcikmiKeys[n].Get();
+            if (panel_Acikmi[n] != 1) continue;
+            VeriAnlikDurum[n] = AnlikDurumKeys[n].Get();
+            server_aylikkira[n] = AylikKiraKeys[n].Get();
+            server_kapasite[n] = KapasiteKeys[n].Get();
+            Server_Bakimda[n] = BakimDurumuKeys[n].Get();
+            SlotuYaz(n);
+        }
+        for (int n = ilk; n <= son; n++)
+        {
+            if (Server_Bakimda[n] != 1) continue;
+            Server_BakimdaPanel[n].SetActive(true);
+            SlotBakimButton[n].SetActive(false);
+        }
+    }
+
+    /// <summary>The servers' part of the office save; slots 6 to 10 only while Server Plus is active.</summary>
+    public void VerileriSakla()
+    {
+        ServerDusmeHaftalıkKontrolKey.Set(haftaKontrolu);
+        AylikToplamKiraKey.Set(ayliktoplamkira);
+        ToplamKapasiteKey.Set(toplamkapasite);
+        ToplamSunucuAdediKey.Set(toplamsunucuadedi);
+        int son = serverplusozelligivarmi ? SlotSayisi : PlussuzSinir;
+        for (int n = 1; n <= son; n++)
+        {
+            PanelAcikmiKeys[n].Set(panel_Acikmi[n]);
+            if (panel_Acikmi[n] != 1) continue;
+            BakimDurumuKeys[n].Set(Server_Bakimda[n]);
+            AnlikDurumKeys[n].Set(VeriAnlikDurum[n]);
+            KapasiteKeys[n].Set(server_kapasite[n]);
+            AylikKiraKeys[n].Set(server_aylikkira[n]);
+        }
+    }
+
+    void SesCal(AudioClip klip)
+    {
+        ses ??= gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
+        ses.PlayOneShot(klip, OyunAyarlari.kayitliSesDuzeyi / 100f);
+    }
 }

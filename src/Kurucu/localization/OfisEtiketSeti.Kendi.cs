@@ -12,7 +12,6 @@ public static partial class OfisEtiketSeti
     // A property, not a field: the rows are built in the class's initialiser, before this file's fields.
     public static (string panel, string tr, string en)[] YerTutucuKartlar => new[]
     {
-        ("marketPaneli", "Market", "Market"),
         ("bankaPaneli", "Banka", "Bank"),
         ("reklamPaneli", "Reklamlar", "Ads"),
     };

@@ -7,8 +7,8 @@ namespace Kurucu;
 /// the cancel closes it, and the owning component's confirm carries it out and hides the panel.
 /// Numbered families are indexed by their number (index 0 unused). The panels' layout hands every
 /// panel and label over and binds the cancel buttons; the buttons that open a panel belong to the
-/// screens of the market, the bank, the servers, the pages and research, and are bound here by the
-/// opener's name while those screens are still to come. The component keeps no state but the
+/// screens of the market, the bank, the servers, the pages and research; those still to come are
+/// bound here by the opener's name. The component keeps no state but the
 /// maintenance costs and has no per-frame work.
 /// </summary>
 public partial class KullaniciOnaylari : Component
@@ -69,11 +69,6 @@ public partial class KullaniciOnaylari : Component
             int i = n;
             this.OptionalBagla($"basariMarketiUrun{n}OnayPanelAc", () => basariMarketiUrunOnayPanelAc(i));
         }
-        for (int n = 1; n <= SunucuKiralamaSayisi; n++)
-        {
-            int i = n;
-            this.OptionalBagla($"Sunucu{n}KiralamaOnayPanelAc", () => SunucuKiralamaOnayPanelAc(i));
-        }
         for (int n = 1; n <= ElmasUrunuSayisi; n++)
         {
             int i = n;
@@ -85,12 +80,6 @@ public partial class KullaniciOnaylari : Component
             this.OptionalBagla($"KrediPanel{n}PanelAc", () => KrediPanelPanelAc(i));
         }
         this.OptionalBagla(nameof(DonusturmeOnayPaneliniAc), DonusturmeOnayPaneliniAc);
-        for (int n = 1; n <= SunucuSlotSayisi; n++)
-        {
-            int i = n;
-            this.OptionalBagla($"serverIptaliOnayPanelAc{n}", () => serverIptaliOnayPanelAc(i));
-            this.OptionalBagla($"ServerBakimOnayPanel{n}Ac", () => ServerBakimOnayPanelAc(i));
-        }
     }
 
     static void Etkilesim(GameObject buton, bool acik)
@@ -118,14 +107,14 @@ public partial class KullaniciOnaylari : Component
     public void SunucuKiralamaOnayPanelAc(int n)
     {
         SunucuKiralamaOnayPanel[n].SetActive(true);
-        Etkilesim(Optional($"sunucukiralaButton{n}"), false);
+        MarketSatinAlimObjeleri.sunucukiralaButton[n].interactable = false;
         SunucuKiralamaFiyatiText[n].text = "$" + Sayi(MarketSayfasiTextleri.sunucu_fiyat[n]);
     }
 
     public void SunucuKiralamaOnayPanelKapa(int n)
     {
         SunucuKiralamaOnayPanel[n].SetActive(false);
-        Etkilesim(Optional($"sunucukiralaButton{n}"), true);
+        MarketSatinAlimObjeleri.sunucukiralaButton[n].interactable = true;
     }
 
     /// <summary>

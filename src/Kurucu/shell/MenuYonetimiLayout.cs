@@ -78,7 +78,6 @@ public static class MenuYonetimiLayout
     /// </summary>
     static readonly (string panel, string kapat, Picture ikon, Func<MenuYonetimi, Action> kapa, Action<MenuYonetimi, GameObject> ata)[] YerTutucular =
     {
-        ("marketPaneli", "marketPaneliKapa", MarketIkon, m => m.marketPaneliKapa, (m, p) => m.marketPaneli = p),
         ("bankaPaneli", "bankaPanelKapa", BankaIkon, m => m.bankaPanelKapa, (m, p) => m.bankaPaneli = p),
         ("reklamPaneli", "reklamPanelKapa", ReklamIkon, m => m.reklamPanelKapa, (m, p) => m.reklamPaneli = p),
     };

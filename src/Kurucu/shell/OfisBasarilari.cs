@@ -17,6 +17,10 @@ public static class OfisBasarilari
     public static readonly IntKey EgitimKey = Anahtarlar.Int("KayitliBasari9Tamamlandimi");
     /// <summary>Achievement 23: give a department a night shift.</summary>
     public static readonly IntKey GeceMesaisiKey = Anahtarlar.Int("KayitliBasari23Tamamlandimi");
+    /// <summary>Achievement 8: the first server maintenance.</summary>
+    public static readonly IntKey SunucuBakimiKey = Anahtarlar.Int("KayitliBasari8Tamamlandimi");
+    /// <summary>Achievement 12: the first server cancelled.</summary>
+    public static readonly IntKey SunucuIptaliKey = Anahtarlar.Int("KayitliBasari12Tamamlandimi");
 
     /// <summary>Completes an achievement at once; returns the value it read (0 the first time).</summary>
     public static int Tamamla(IntKey basari)

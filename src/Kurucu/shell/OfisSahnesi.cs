@@ -23,13 +23,18 @@ public static class OfisSahnesi
         var menuYonetimi = new MenuYonetimi();
         var grafiksel = new Grafiksel();
         var calisanArama = new CalisanAra();
+        var market = new MarketSatinAlimlari();
+        var marketSayfasi = new MarketSayfasiTextleri();
+        var serverYonetimi = new ServerYonetimi();
 
         // Drawn back to front: the office, the full-screen pages, the bars, then notices and modals.
         // Layouts write Turkish; the label set gives the chosen language in the first frame.
         GrafikselLayout.Build(canvas, grafiksel);
         OfisBildirimleriLayout.MesaiPaneliniKur(canvas, genelVeriler);
         var sayfalar = DepartmanSayfalariLayout.Build(canvas);
+        ServerYonetimiLayout.Build(canvas, sayfalar.Sunucu.EkGorunum, serverYonetimi);
         CalisanAraLayout.Build(canvas, genelVeriler, calisanArama, menuYonetimi);
+        MarketLayout.Build(canvas, menuYonetimi, market, marketSayfasi);
         MenuYonetimiLayout.YerTutuculariKur(canvas, menuYonetimi);
         OfisUstBarLayout.Build(canvas, genelVeriler, tarihSaat);
         OyunAyarlariLayout.DurdurButonuKur(canvas, oyunAyarlari);
@@ -53,9 +58,9 @@ public static class OfisSahnesi
         host.AddComponent(sayfalar.Pazarlama);
         host.AddComponent(sayfalar.Arge);
         host.AddComponent(calisanArama);
-        host.AddComponent(new MarketSatinAlimlari());
-        host.AddComponent(new MarketSayfasiTextleri());
-        host.AddComponent(new ServerYonetimi());
+        host.AddComponent(market);
+        host.AddComponent(marketSayfasi);
+        host.AddComponent(serverYonetimi);
         host.AddComponent(new GelirGider());
         host.AddComponent(new Banka());
         host.AddComponent(new SosyalMedyaScript());

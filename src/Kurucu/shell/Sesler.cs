@@ -44,6 +44,11 @@ public static class Sesler
     public static readonly AudioClip OptimizasyonUstUyari = Uyari("optimizasyon-warning", 698);
     public static readonly AudioClip PazarlamaUstUyari = Uyari("pazarlama-warning", 880);
     public static readonly AudioClip SunucuUstUyari = Uyari("sunucu-warning", 659);
+    /// <summary>A rented server switched off: a falling sweep.</summary>
+    public static readonly AudioClip SunucuIptal = new("server-cancel", Synth.Sequence(Synth.Tone(523, 0.1f, 0.3f), Synth.Tone(392, 0.1f, 0.3f), Synth.Tone(262, 0.22f, 0.3f)));
+    /// <summary>Maintenance booked: a ratchet of clicks and a rising pair.</summary>
+    public static readonly AudioClip SunucuBakim = new("server-maintenance", Synth.Sequence(
+        Synth.Noise(0.03f, 0.25f, 21, lowpass: 0.7f), Synth.Noise(0.03f, 0.25f, 22, lowpass: 0.7f), Synth.Tone(587, 0.1f, 0.3f), Synth.Tone(784, 0.18f, 0.3f)));
     public static readonly AudioClip IdariUstUyari = Uyari("idari-warning", 587);
 
     // Each page's training booked and night shift booked.

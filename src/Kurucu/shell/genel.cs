@@ -88,7 +88,7 @@ public partial class genel : Component
         ServerArayamamaBildiri.SetActive(false);
         toplamCalisaniKontrolEt = true;
 
-        this.OptionalBagla(nameof(SunucuYenidenArama), SunucuYenidenArama);
+        this.Bagla("ServerAraButton", SunucuYenidenArama);
 
         yazilimSayfasiTextleri = Sibling<YazilimSayfasiText>(OfisSahnesi.Host);
         optimizasyonSayfasiTextleri = Sibling<OptimizasyonSayfasiTextleri>(OfisSahnesi.Host);
@@ -230,25 +230,7 @@ public partial class genel : Component
     public void SunucuYenidenArama()
     {
         sunucuKiralanabiliyormu = true;
-        bool serverPlus = MarketAlimlari.BoolSunucuIcinServerPlusUrunu == 1;
-        string tr = null, en = null;
-        if (!serverPlus && ServerYonetimi.toplamsunucuadedi == 5)
-        {
-            tr = "Yeteri kadar sunucu kiraladın. Tekrardan aramak için herhangi bir sunucunu iptal et veya marketten Sunucu Plus özelliğini satın al.";
-            en = "You've rented enough servers. Override any server or purchase Server Plus from the Diamond Market for research rentable servers.";
-        }
-        else if (serverPlus && ServerYonetimi.toplamsunucuadedi == 10)
-        {
-            tr = "Yeteri kadar sunucu kiraladın. Tekrardan aramak için herhangi bir sunucunu iptal et.";
-            en = "You've rented enough servers. Override any server for research rentable servers.";
-        }
-        if (tr != null)
-        {
-            KiralikServerPanelleriniGizle();
-            sunucuKiralanabiliyormu = false;
-            SunucuBildirimiGoster(tr, en);
-            return;
-        }
+        if (SunucuSiniriniBildir()) return;
         if (enerji >= 1 && enerji <= 10)
         {
             enerji--;
@@ -265,9 +247,34 @@ public partial class genel : Component
         }
     }
 
+    /// <summary>
+    /// At the slot limit (5 servers, 10 with Server Plus) hides the offers, says so with its error
+    /// sound and returns true; the search and a rental with no free slot both refuse this way.
+    /// </summary>
+    public bool SunucuSiniriniBildir()
+    {
+        int serverPlus = MarketAlimlari.BoolSunucuIcinServerPlusUrunu;
+        if (!ServerYonetimi.SinirdaMi(serverPlus)) return false;
+        string tr, en;
+        if (serverPlus == 0)
+        {
+            tr = "Yeteri kadar sunucu kiraladın. Tekrardan aramak için herhangi bir sunucunu iptal et veya marketten Sunucu Plus özelliğini satın al.";
+            en = "You've rented enough servers. Override any server or purchase Server Plus from the Diamond Market for research rentable servers.";
+        }
+        else
+        {
+            tr = "Yeteri kadar sunucu kiraladın. Tekrardan aramak için herhangi bir sunucunu iptal et.";
+            en = "You've rented enough servers. Override any server for research rentable servers.";
+        }
+        KiralikServerPanelleriniGizle();
+        sunucuKiralanabiliyormu = false;
+        SunucuBildirimiGoster(tr, en);
+        return true;
+    }
+
     void KiralikServerPanelleriniGizle()
     {
-        foreach (var ad in MarketSayfasiTextleri.KiralikServerPanelAdlari) Optional(ad)?.SetActive(false);
+        foreach (var ad in MarketSayfasiTextleri.KiralikServerPanelAdlari) Require(ad).SetActive(false);
     }
 
     void SunucuBildirimiGoster(string tr, string en)

@@ -1,0 +1,101 @@
+using Kurucu.Platform;
+using E = Kurucu.OfisEtiketleri;
+
+namespace Kurucu;
+
+/// <summary>
+/// The market panel the bottom menu opens: its title, the three tab buttons (dollar, diamond,
+/// achievement, drawn as their currencies) and the tabs' contents. The dollar tab holds the server
+/// offer search with its bar and the six offer cards; the diamond and achievement tabs are empty
+/// panels for their items to come. The market components get typed references to what they drive.
+/// </summary>
+public static class MarketLayout
+{
+    const float KartGenislik = 1880f, IcerikY = 100f;
+    const float KartYukseklik = DepartmanSayfasiLayout.KartYukseklik, IcerikYukseklik = KartYukseklik - IcerikY - 20f;
+
+    static readonly Picture AraIkon = new Picture("sunucu-ara")
+        .Ring(0.42f, 0.42f, 0.26f, 0.08f, Ui.Text).Line(0.6f, 0.6f, 0.88f, 0.88f, 0.1f, Ui.Text);
+    static readonly Picture BasariIkon = new Picture("basari-kupasi")
+        .RoundRect(0.25f, 0.1f, 0.5f, 0.45f, Ui.TabHighlight, 0.4f).Rect(0.45f, 0.55f, 0.1f, 0.2f, Ui.TabHighlight)
+        .Rect(0.3f, 0.75f, 0.4f, 0.12f, Ui.TabHighlight).Ring(0.22f, 0.3f, 0.12f, 0.05f, Ui.TabHighlight).Ring(0.78f, 0.3f, 0.12f, 0.05f, Ui.TabHighlight);
+    static readonly Picture SunucuResmi = new Picture("kiralik-sunucu")
+        .RoundRect(0.1f, 0.08f, 0.8f, 0.24f, Ui.Text, 0.2f).RoundRect(0.1f, 0.38f, 0.8f, 0.24f, Ui.Text, 0.2f)
+        .RoundRect(0.1f, 0.68f, 0.8f, 0.24f, Ui.Text, 0.2f)
+        .Circle(0.24f, 0.2f, 0.05f, Ui.Good).Circle(0.24f, 0.5f, 0.05f, Ui.Good).Circle(0.24f, 0.8f, 0.05f, Ui.Good);
+
+    public static void Build(GameObject canvas, MenuYonetimi m, MarketSatinAlimlari market, MarketSayfasiTextleri sayfa)
+    {
+        var panel = Ui.Panel(canvas, "marketPaneli", 0, 0, Canvas.Width, Canvas.Height - MenuYonetimiLayout.Yukseklik, Ui.Background, 0).Hidden();
+        m.marketPaneli = panel;
+        var kart = Ui.Panel(panel, "marketKarti", 20, DepartmanSayfasiLayout.UstBosluk, KartGenislik, KartYukseklik);
+
+        sayfa.hangiMarketText = Ui.Label(kart, "hangiMarketText", "", 30, 12, 820, 72, Ui.Large, bold: true);
+        E.Label(kart, "urunlerBirimSecText", 870, 12, 440, 72, 24, TextAlign.Right, Ui.TextDim);
+        Sekme(kart, "DolarIcınTextler", DepartmanResimleri.Dolar, 1330, sayfa.DolarIcınTextler);
+        Sekme(kart, "ElmasIcınTextler", DepartmanResimleri.Elmas, 1430, sayfa.ElmasIcınTextler);
+        Sekme(kart, "BasariMarketiIcınTextler", BasariIkon, 1530, sayfa.BasariMarketiIcınTextler);
+        Ui.CloseButton(kart, "marketPaneliKapa", KartGenislik - 90, 16, m.marketPaneliKapa);
+
+        DolarSekmesiniKur(kart, market, sayfa);
+        sayfa.ElmasUrunleri = kart.Add(new Panel("ElmasUrunleri")).Place(20, IcerikY, KartGenislik - 40, IcerikYukseklik).Hidden();
+        sayfa.BasariUrunleri = kart.Add(new Panel("BasariUrunleri")).Place(20, IcerikY, KartGenislik - 40, IcerikYukseklik).Hidden();
+        sayfa.BasariMarketiUyarisi = kart.Add(new Panel("BasariMarketiUyarisi")).Place(20, IcerikY, KartGenislik - 40, IcerikYukseklik).Hidden();
+
+        // The refusal over the tab, with a close of its own.
+        const float iw = 900, ih = 260;
+        var info = Ui.Panel(kart, "DolarYetersizInfo", (KartGenislik - iw) / 2, 260, iw, ih, Ui.CardLight);
+        info.BorderColor = Ui.Bad;
+        market.DolarYetersizText = Ui.Label(info, "DolarYetersizText", "", 30, 30, iw - 130, ih - 60, Ui.Body, wrap: true);
+        Ui.CloseButton(info, "DolarYetersizInfoKapat", iw - 84, 20, market.DolarYetersizInfoKapat);
+        market.DolarYetersizInfo = info;
+    }
+
+    static void Sekme(GameObject kart, string ad, Picture ikon, float x, Action islem)
+    {
+        var b = kart.Add(new Button(ad) { color = Ui.CardLight, Icon = ikon }).Place(x, 12, 84, 72);
+        b.onClick.AddListener(islem);
+    }
+
+    static void DolarSekmesiniKur(GameObject kart, MarketSatinAlimlari market, MarketSayfasiTextleri sayfa)
+    {
+        float w = KartGenislik - 40;
+        var dolar = kart.Add(new Panel("DolarUrunleri")).Place(20, IcerikY, w, IcerikYukseklik).Hidden();
+        sayfa.DolarUrunleri = dolar;
+
+        // The search: its caption and button, shown only on this tab.
+        var arama = kart.Add(new Panel("ServerAramaButtonu")).Place(20, IcerikY, w, 80);
+        E.Label(arama, "serverArastirmakIcınDokununText", 0, 0, 760, 80, Ui.Body, TextAlign.Right, bold: true);
+        sayfa.ServerAraButton = arama.Add(new Button("ServerAraButton") { color = Ui.Accent, Icon = AraIkon }).Place(780, 4, 120, 72);
+        sayfa.ServerAramaButtonu = arama;
+
+        var animasyon = Ui.Panel(dolar, "AnimasyonPaneli", (w - 900) / 2, 200, 900, 180, Ui.CardLight);
+        E.Label(animasyon, "serverAramaAnimasyonText", 0, 20, 900, 60, Ui.Body, TextAlign.Center);
+        var bar = Ui.Slider(animasyon, "AnimasyonSlider", 60, 100, 780, 0, 1);
+        sayfa.AnimasyonSlider = bar;
+        sayfa.AnimasyonPaneli = animasyon;
+
+        // Six offer cards in two rows of three, under the search.
+        const float ust = 100, bosluk = 20;
+        float cw = (w - 2 * bosluk) / 3, ch = (IcerikYukseklik - ust - bosluk) / 2;
+        for (int k = 1; k <= MarketSayfasiTextleri.TeklifSayisi; k++)
+        {
+            int i = k - 1;
+            TeklifKartiniKur(dolar, market, sayfa, k, (i % 3) * (cw + bosluk), ust + (i / 3) * (ch + bosluk), cw, ch);
+        }
+    }
+
+    static void TeklifKartiniKur(GameObject dolar, MarketSatinAlimlari market, MarketSayfasiTextleri sayfa, int k, float x, float y, float w, float h)
+    {
+        var kart = Ui.Panel(dolar, "KiralikServerPanel" + k, x, y, w, h, Ui.CardLight, 14);
+        sayfa.KiralikServerPanel[k] = kart;
+        Ui.Image(kart, "KiralikServerImage" + k, SunucuResmi, 20, 20, 90, 90);
+        E.Label(kart, "KiralanabilirSunucuBaslik" + k, 130, 16, w - 150, 44, Ui.Body, bold: true);
+        float sol = 130, deger = w - sol - 20;
+        E.Label(kart, "KullaniciKapasitesiText" + k, sol, 64, deger * 0.6f, 36, 22, color: Ui.TextDim);
+        sayfa.kullaniciKapasitesi[k] = Ui.Label(kart, "kullaniciKapasitesi" + k, "0", sol + deger * 0.6f, 64, deger * 0.4f, 36, 24, TextAlign.Right, bold: true);
+        E.Label(kart, "AylikKirasiText" + k, sol, 104, deger * 0.6f, 36, 22, color: Ui.TextDim);
+        sayfa.sunucuFiyati[k] = Ui.Label(kart, "sunucuFiyati" + k, "0", sol + deger * 0.6f, 104, deger * 0.4f, 36, 24, TextAlign.Right, bold: true);
+        market.sunucukiralaButton[k] = E.Button(kart, "sunucukiralaButton" + k, "KiralaButtonText" + k, 20, h - 72, w - 40, 56, color: Ui.Good, size: 26);
+    }
+}
