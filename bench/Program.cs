@@ -470,3 +470,55 @@ public class HireButtonBench
 
     [Benchmark] public void CardsShownFrame() => run.Step(1);
 }
+
+/// <summary>
+/// An office frame with the server view open over ten rented servers (Server Plus owned): the user
+/// spread runs every frame. Steady users, and users that change every frame, which rewrites labels.
+/// </summary>
+[MemoryDiagnoser]
+public class ServerViewBench
+{
+    HeadlessRun run;
+    int kullanici;
+    bool tek;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        var s = run.Store;
+        FrameBench.RunningCompany(s);
+        s.SetInt("SunucuIcinServerPlus", 1);
+        for (int n = 1; n <= 10; n++)
+        {
+            s.SetInt($"Panel{n}Acikmi", 1);
+            s.SetInt($"Sunucu{n}Kapasitesi", 1000 * n);
+            s.SetInt($"Sunucu{n}AylikKira", 2000 * n);
+            s.SetInt($"SVeriAnlikDurum{n}", n == 7 ? 0 : 1);
+        }
+        s.SetInt("ToplamSunucuAdedi", 10);
+        s.SetInt("ToplamKapasite", 48000);
+        s.SetInt("ToplamKullaniciSayisi", 30000);
+        run.Load(Oyun.Ofis);
+        run.Step(120);
+        run.Component<MenuYonetimi>().SunucuPanelAc();
+        run.Component<SunucuSayfasiTextleri>().SunucuYonetimi();
+        run.Find("sunucuDustuUyariPanel").SetActive(false);
+        run.Step(60);
+        if (!ServerYonetimi.ServerlerinToplamAktifKullanicisiniHesapla) throw new InvalidOperationException("the server view is not open");
+        kullanici = genel.ToplamKullaniciSayisi;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark] public void Frame() => run.Step(1);
+
+    [Benchmark]
+    public void FrameUsersChanging()
+    {
+        tek = !tek;
+        genel.ToplamKullaniciSayisi = kullanici + (tek ? 1 : 0);
+        run.Step(1);
+    }
+}
