@@ -78,9 +78,5 @@ public partial class MarketSatinAlimlari
 
     public void DolarYetersizInfoKapat() => DolarYetersizInfo.SetActive(false);
 
-    void SesCal(AudioClip klip)
-    {
-        ses ??= gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
-        ses.PlayOneShot(klip, OyunAyarlari.kayitliSesDuzeyi / 100f);
-    }
+    void SesCal(AudioClip klip) => this.TekSeferCal(ref ses, klip);
 }

@@ -341,9 +341,5 @@ public partial class ServerYonetimi : Component
         }
     }
 
-    void SesCal(AudioClip klip)
-    {
-        ses ??= gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
-        ses.PlayOneShot(klip, OyunAyarlari.kayitliSesDuzeyi / 100f);
-    }
+    void SesCal(AudioClip klip) => this.TekSeferCal(ref ses, klip);
 }
