@@ -87,7 +87,7 @@ public class ConfirmationPanelTests
         Assert.False(run.IsShown("donusturOnayPaneli"));
     }
 
-    /// <summary>The raise controls come with the raise; the test gives the page stand-ins for them.</summary>
+    /// <summary>The test gives the page stand-ins for the raise controls, to set them at will.</summary>
     [Theory]
     [InlineData(Tr, true, 4, 12.9f, "Seçilen Departman: Tüm Departmanlar", "Zam Yüzdesi: %12")]
     [InlineData(En, false, 4, 30f, "Selected Department: Database Department", "Raise percentage: %30")]
@@ -112,12 +112,13 @@ public class ConfirmationPanelTests
     }
 
     [Fact]
-    public void Without_the_raise_controls_the_panel_still_opens_and_asks()
+    public void The_page_as_it_starts_names_the_first_department_and_no_raise()
     {
         using var run = Ofis();
         run.Component<KullaniciOnaylari>().idariMaasZammiOnayPanelAc();
         Assert.True(run.IsShown("idariMaasZammiOnayPanel"));
-        Assert.Equal("", run.Text("idariMaasZammiSecilenDepartmanText"));
+        Assert.Equal(("Selected Department: Software Department", "Raise percentage: %0"),
+            (run.Text("idariMaasZammiSecilenDepartmanText"), run.Text("idariMaasZammiYuzdeText")));
         Assert.StartsWith("If the department is not vacant", run.Text("idariMaasZammiAciklamaText"));
     }
 

@@ -22,8 +22,8 @@ public class DepartmentLanguageTests
         @"^ArgeIsAtama(Aciklama|AyrilacakButceY|ToplamButceY|ButceAyirButton|ButceyiGeriAlButton|TahminiKullaniciKazanciY|UrununPuaninaEtkisiY|MaaliyetY|IsSonuRaporY|IsSonuRaporKazancY)Text$",
         // marketing: the social-media panel
         @"^SosyalMedyaUyarisiText$",
-        // administrative: accounts statement, extra services, pay raise
-        @"^IdariGelirlerVeGiderlerButtonText$", @"^IdariEkHizmetler", @"^IdariGelirGider", @"^maasYapilacakDepartmanDropdown$"));
+        // administrative: accounts statement
+        @"^IdariGelirlerVeGiderlerButtonText$", @"^IdariGelirGider"));
 
     static IEnumerable<OfisEtiketSatiri> SayfaSatirlari =>
         "CDFGHI".SelectMany(OfisEtiketSeti.Grubu).Where(s => s.HedefVar);

@@ -81,13 +81,13 @@ public class DepartmentLoadOrderTests
     {
         using var run = Ofis(s =>
         {
-            foreach (var ad in new[] { "servisHizmetiCheck", "sigortaHizmetiCheck", "ucretsizYiyecekIcecekCheck", "emeklilikFonuHizmetiCheck",
-                         "ucretsizAntrenorCheck", "gunlukMasraflaraDestekOlCheck", "zammiTumDepartmanlaraUygulaCheck" })
-                s.Root.Add(new Toggle(ad)).isOn = ad != "servisHizmetiCheck";
-            s.Root.Add(new Label("zamYuzdesiText", "%35"));
-            s.Root.Add(new Button("zamYapButton"));
+            // As a scene might have left them before the page starts.
+            foreach (var ad in new[] { "ucretsizYiyecekIcecekCheck", "ucretsizAntrenorCheck", "zammiTumDepartmanlaraUygulaCheck" })
+                s.Root.Find<Toggle>(ad)!.isOn = true;
+            s.Root.Find<Label>("zamYuzdesiText")!.text = "%35";
+            s.Root.Find<Button>("zamYapButton")!.interactable = true;
             foreach (var ad in new[] { "tumCalisanlarinMutlulugunuArttirirObj", "AtananEgiticiKonferansUyariPanel", "IdariMutlulukUyariPanel" })
-                s.Root.Add(new Panel(ad));
+                s.Root.Find(ad)!.SetActive(true);
         }, s =>
         {
             s.SetInt("servisHizmetiVarmi", 1);
@@ -95,6 +95,7 @@ public class DepartmentLoadOrderTests
             // A damaged flag leaves its toggle as the scene placed it.
             s.SetInt("yiyecekIcecekHizmetiVarmi", 7);
             s.SetInt("emeklilikHizmetiVarmi", 1);
+            s.SetInt("antrenorHizmetiVarmi", 0);
         });
 
         Assert.True(run.Find<Toggle>("servisHizmetiCheck").isOn);

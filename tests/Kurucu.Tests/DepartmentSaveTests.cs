@@ -45,6 +45,13 @@ public class DepartmentSaveTests
         // load set it: those are saved as the page now holds them.
         if (p.PuanKey != null) run.Store.SetFloat(p.PuanKey, p.PuanArtisi(run));
         if (p == SayfaTesti.Pazarlama) run.Store.SetInt("UrunFiyati", PazarlamaSayfasiText.urunFiyati);
+        // The fees follow the stored inflation once the load is done, and the company productivity its levels.
+        if (p == SayfaTesti.Idari)
+        {
+            for (int k = 0; k < IdariSayfasiTextleri.EkHizmetler.Length; k++)
+                run.Store.SetInt(IdariSayfasiTextleri.EkHizmetler[k].UcretKey.Name, IdariSayfasiTextleri.EkHizmetUcretleri[k]);
+            run.Store.SetFloat("SirketVerimliligi", IdariSayfasiTextleri.SirketVerimliligi);
+        }
 
         var dolu = plus ? new[] { 1, 3, 6, 9 } : new[] { 1, 3 };
         var sayfaKeys = p.SayfaIntKeys.Concat(p.SayfaFloatKeys).Append(p.IsSecimiKey).ToList();

@@ -33,14 +33,7 @@ public class OfficeLanguageTests
         ['F'] =
             "SosyalMedyaUyarisiText ",
         ['H'] =
-            "IdariGelirlerVeGiderlerButtonText IdariEkHizmetlerPanelButtonText IdariEkHizmetlerUstUyariText " +
-            "IdariEkHizmetlerHizmetAciklamasiText IdariEkHizmetlerGunlukUcretText IdariEkHizmetlerOnayText " +
-            "IdariEkHizmetlerGunlukServisAciklamaText IdariEkHizmetlerSigortaAciklamaText " +
-            "IdariEkHizmetlerUcretsizYiyecekIcecekAciklamaText IdariEkHizmetlerEmeklilikFonuText " +
-            "IdariEkHizmetlerSportifFaaliyetlerAciklamaText IdariEkHizmetlerGunlukMasraflarAciklamaText " +
-            "IdariEkHizmetlerMaasZammiUst IdariEkHizmetlerMaasZammiZamYuzdesiniAyarlayinYText " +
-            "IdariEkHizmetlerMaasZammiDepartmanSecinText IdariEkHizmetlerMaasZammiveyaText " +
-            "IdariEkHizmetlerMaasZammiTumDepartmanlaraUygulaText IdariEkHizmetlerMaasZammiOnaylaButtonText " +
+            "IdariGelirlerVeGiderlerButtonText " +
             "IdariGelirGiderGelirUstYText IdariGelirGiderKasadakiToplamParaYText " +
             "IdariGelirGiderUrunIciSatinAlimKazanci IdariGelirGiderAbonelerinHaftalikOdedigiTutarYText " +
             "IdariGelirGiderQVBTubeReklamGeliriYText IdariGelirGiderUrunIciAlinanReklamGeliriYText " +
@@ -54,7 +47,7 @@ public class OfficeLanguageTests
             "IdariGelirGiderElektrikKullanimUcretiYText IdariGelirGiderSuKullanimUcretiYText " +
             "IdariGelirGiderVergilendirmeUcretleriYText IdariGelirGiderKisiselGelirVergisiUcretiYText " +
             "IdariGelirGiderSirketVeMarkaVergisiYText IdariGelirGiderOfisKirasiYText " +
-            "IdariGelirGiderNetVarlikYText maasYapilacakDepartmanDropdown ",
+            "IdariGelirGiderNetVarlikYText ",
         ['M'] =
             "KrediAlButtonText ElmasBozdurButtonText KrediTeklifleriniArastirText FaizYuzdesiText1 " +
             "FaizYuzdesiText2 FaizYuzdesiText3 FaizYuzdesiText4 FaizYuzdesiText5 AylikOdemeText1 AylikOdemeText2 " +

@@ -1,7 +1,7 @@
 namespace Kurucu;
 
 /// <summary>What a job does at its result beyond score and users.</summary>
-public enum IsEtkisi { Yok, Versiyon, UrunYuzdeleri, SunucuKapasitesi, AboneArtisi }
+public enum IsEtkisi { Yok, Versiyon, UrunYuzdeleri, SunucuKapasitesi, AboneArtisi, SirketSeviyeleri, TumMutluluk }
 
 /// <summary>Who must be on the page before a job can start.</summary>
 public enum IsGereksinimi { Yok, Rol, Nadir }
@@ -11,6 +11,15 @@ public enum UrunYuzdesi { Guvenlik, Tasarim, KullanimHizi, Optimizasyon }
 
 /// <summary>One raise of a product percentage: its step below productivity 75 and from 75 on.</summary>
 public readonly record struct YuzdeArtisi(UrunYuzdesi Yuzde, int Dusuk, int Yuksek);
+
+/// <summary>The four company levels of the administrative page.</summary>
+public enum SirketSeviyesi { Hizmet, Denetim, IsGuvenligi, Egitim }
+
+/// <summary>
+/// One raise of a company level: a draw R(a, b), a up to but not including b, below productivity 75
+/// and another from 75 on.
+/// </summary>
+public readonly record struct SeviyeArtisi(SirketSeviyesi Seviye, int DusukEnAz, int DusukUst, int YuksekEnAz, int YuksekUst);
 
 /// <summary>
 /// One row of a page's job table; the row's index is the dropdown index, its name is the label set's
@@ -30,18 +39,30 @@ public sealed record IsSatiri(int BolenDusuk, int BolenYuksek, int CarpanBinde, 
     public YuzdeArtisi[] Yuzdeler { get; init; } = Array.Empty<YuzdeArtisi>();
     /// <summary>Job 2 of marketing sells to the users as soon as it starts.</summary>
     public bool AnindaSatis { get; init; }
+    /// <summary>The company levels an administrative job raises, in the order they are drawn.</summary>
+    public SeviyeArtisi[] Seviyeler { get; init; } = Array.Empty<SeviyeArtisi>();
+    /// <summary>The job counts as one more educational conference.</summary>
+    public bool Konferans { get; init; }
+    /// <summary>The meeting sits in the office while the job runs.</summary>
+    public bool Toplanti { get; init; }
+    /// <summary>A money job priced per employee of the company rather than per product version.</summary>
+    public bool CalisanBasina { get; init; }
 
     public bool ParaIsi => ParaK > 0;
+    /// <summary>The job's start has an effect of its own (the instant sale, the meeting).</summary>
+    public bool BaslangicEtkisi => AnindaSatis || Toplanti;
     /// <summary>
     /// The score gain (V / 2) × factor, the factor being thousandths (0.001 for job 0 up to 0.008):
     /// divided last so the gain is the float nearest its decimal (0.24, not 0.24000001).
     /// </summary>
     public float PuanArtisi(int verimlilik) => verimlilik / 2 * CarpanBinde / 1000f;
     public int Bolen(int verimlilik) => verimlilik >= GucluVerimlilik ? BolenYuksek : BolenDusuk;
-    public int Maliyet(int versiyon, int enflasyon) => ParaIsi ? ParaK * versiyon + ParaK * enflasyon / 100 : Enerji;
+    /// <summary>K × version (or × head count) + K × inflation / 100 dollars for a money job, else the energy.</summary>
+    public int Maliyet(int versiyon, int enflasyon, int calisanSayisi) =>
+        ParaIsi ? ParaK * (CalisanBasina ? calisanSayisi : versiyon) + ParaK * enflasyon / 100 : Enerji;
 }
 
-/// <summary>The job tables of the four pages whose jobs bring users and score, in dropdown order.</summary>
+/// <summary>The job tables of the five pages, in dropdown order.</summary>
 public static class DepartmanIsleri
 {
     static readonly IsSatiri Versiyon7000 = new(30, 20, 7, 0) { ParaK = 7000, Etki = IsEtkisi.Versiyon };
@@ -81,6 +102,27 @@ public static class DepartmanIsleri
 
     public static readonly IsSatiri[] Sunucu =
         [.. TemelIsler, Versiyon7000, new(5, 2, 8, 7) { Gereksinim = IsGereksinimi.Nadir, Etki = IsEtkisi.SunucuKapasitesi }];
+
+    static SeviyeArtisi S(SirketSeviyesi s, int dusukEnAz, int dusukUst, int yuksekEnAz, int yuksekUst) => new(s, dusukEnAz, dusukUst, yuksekEnAz, yuksekUst);
+    // Administrative jobs bring no users and no score, so their divisors are never read.
+    static IsSatiri Idari(int enerji, params SeviyeArtisi[] seviyeler) => new(0, 0, 0, enerji) { Etki = IsEtkisi.SirketSeviyeleri, Seviyeler = seviyeler };
+    const SirketSeviyesi Hizmet = SirketSeviyesi.Hizmet, Denetim = SirketSeviyesi.Denetim, IsGuvenligi = SirketSeviyesi.IsGuvenligi, Egitim = SirketSeviyesi.Egitim;
+
+    /// <summary>
+    /// The administrative jobs: company levels, conferences, everybody's happiness. Job 6 costs 2000
+    /// per employee plus 20 per inflation point; job 7 needs full energy and the project coordinator.
+    /// </summary>
+    public static readonly IsSatiri[] IdariIsler =
+    {
+        Idari(1, S(Hizmet, 1, 6, 3, 6)),
+        Idari(2, S(Denetim, 1, 3, 3, 6)),
+        Idari(3, S(IsGuvenligi, 1, 3, 3, 6)),
+        Idari(4, S(Denetim, 2, 5, 4, 7)),
+        Idari(4, S(Hizmet, 4, 7, 6, 11)),
+        Idari(5, S(Denetim, 1, 6, 1, 6), S(IsGuvenligi, 1, 6, 1, 6), S(Hizmet, 1, 6, 1, 6)) with { Toplanti = true },
+        Idari(0, S(Hizmet, 1, 11, 5, 16), S(Egitim, 1, 11, 5, 16)) with { ParaK = 2000, CalisanBasina = true, Konferans = true, Toplanti = true },
+        new(0, 0, 0, 10) { Gereksinim = IsGereksinimi.Nadir, Etki = IsEtkisi.TumMutluluk },
+    };
 
     public static readonly IsSatiri[] Pazarlama =
     {

@@ -50,7 +50,8 @@ public static class DepartmanSayfalariLayout
         DepartmanSayfasiLayout.Kur(canvas, SunucuSayfasiTextleri.Sayfa, d.Sunucu);
 
         var i = d.Idari;
-        var (seviyeler, verimlilik) = DepartmanSayfasiLayout.DegerSirasiKur(DepartmanSayfasiLayout.Kur(canvas, IdariSayfasiTextleri.Sayfa, i), new[]
+        var idariIs = DepartmanSayfasiLayout.Kur(canvas, IdariSayfasiTextleri.Sayfa, i);
+        var (seviyeler, verimlilik) = DepartmanSayfasiLayout.DegerSirasiKur(idariIs, new[]
         {
             (nameof(i.EgitimSeviyesiText), "IdariSirketVerimliligiEgitim"),
             (nameof(i.DenetimSeviyesiText), "IdariSirketVerimliligiDenetim"),
@@ -59,6 +60,8 @@ public static class DepartmanSayfalariLayout
         }, nameof(i.sirketVerimliligiSlider), "IdariSirketVerimliligi");
         (i.EgitimSeviyesiText, i.DenetimSeviyesiText, i.HizmetSeviyesiText, i.IsGuvenligiText) = (seviyeler[0], seviyeler[1], seviyeler[2], seviyeler[3]);
         i.sirketVerimliligiSlider = verimlilik;
+        verimlilik.maxValue = 1; // the company productivity runs 0 to 0.8, and 1 when every level is full
+        IdariSayfasiLayout.Kur(idariIs, i);
 
         argeSayfasiLayout.Kur(canvas, d.Arge);
         return d;

@@ -13,7 +13,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
     [OptionalReference(SayfadaYok)] public Label IsInfoText;
 
     /// <summary>The selected job's row, or null for an index outside the page's table.</summary>
-    IsSatiri SeciliIs(int j)
+    protected IsSatiri SeciliIs(int j)
     {
         var isler = Tanim.Isler;
         return isler != null && j >= 0 && j < isler.Length ? isler[j] : null;
@@ -35,21 +35,29 @@ public abstract partial class DepartmanSayfasi<TSelf>
         t.TahminiKullaniciKey.Set(TahminiKullaniciSayisi);
         IsSonucuPuanArtisi = r.PuanArtisi(v);
         Yaz(PuandaArtisMiktariText, IsSonucuPuanArtisi.ToString(CultureInfo.InvariantCulture));
-        isMaaliyeti = r.Maliyet(genel.UrunVersiyonu, GelirGider.enflasyonYuzdesi);
+        MaliyetVeSecimiYaz(r, j);
+    }
+
+    /// <summary>The estimate's cost with its icon, and the job value stored at once.</summary>
+    protected void MaliyetVeSecimiYaz(IsSatiri r, int j)
+    {
+        isMaaliyeti = Maliyet(r);
         Yaz(MaaliyetText, Sayi(isMaaliyeti));
         Etkin(isMaaliyetiDolar, r.ParaIsi);
         Etkin(isMaaliyetiEnerji, !r.ParaIsi);
         Etkin(isMaaliyetiElmas, false);
         KayitliIsDegeri = j;
-        t.KayitliIsKey.Set(j);
+        Tanim.KayitliIsKey.Set(j);
     }
+
+    static int Maliyet(IsSatiri r) => r.Maliyet(genel.UrunVersiyonu, GelirGider.enflasyonYuzdesi, genel.toplamCalisanSayisi);
 
     /// <summary>The start button: charges the job's energy or money and marks it running, or says why not.</summary>
     protected internal void IsAta()
     {
         var r = SeciliIs(IsSecimi.value);
         if (r == null) return;
-        isMaaliyeti = r.Maliyet(genel.UrunVersiyonu, GelirGider.enflasyonYuzdesi);
+        isMaaliyeti = Maliyet(r);
         var (tr, en) = Reddi(r);
         if (tr != null)
         {
@@ -67,7 +75,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         else genel.enerji -= isMaaliyeti;
         IsDevamEdiyor = 1;
         IsDurumuPanelGostergesi.SetActive(true);
-        if (r.AnindaSatis) IsBaslangicEtkisi();
+        if (r.BaslangicEtkisi) IsBaslangicEtkisi();
         SesCal(Sesler.Success);
         IlkIsBasarisiniYaz(OfisBasarilari.Tamamla(OfisBasarilari.IlkIsKeys[Tanim.IlkIsBasarisi]));
     }
@@ -94,11 +102,15 @@ public abstract partial class DepartmanSayfasi<TSelf>
     {
         if (IsDevamEdiyor != 1) return;
         var r = SeciliIs(KayitliIsDegeri);
-        if (r != null)
+        // The administrative page estimates no users and no score, so it credits neither.
+        if (r != null && Tanim.TahminiKullaniciKey != null)
         {
             genel.UrunPuani += IsSonucuPuanArtisi;
             if (genel.UrunPuani >= 10f) genel.UrunPuani = 10f;
             genel.IslerSonucuOlusmusKullaniciSayisi += TahminiKullaniciSayisi;
+        }
+        if (r != null)
+        {
             if (r.Etki == IsEtkisi.Versiyon) VersiyonIlerlet();
             else if (r.Etki != IsEtkisi.Yok) IsSonucuEtkisi(r);
         }
@@ -124,7 +136,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         }
     }
 
-    /// <summary>The start effect of a job that has one (the marketing instant sale).</summary>
+    /// <summary>The start effect of a job that has one (the marketing instant sale, the administrative meeting).</summary>
     protected virtual void IsBaslangicEtkisi() { }
 
     /// <summary>The page's own result effect of a row (percentages, capacities, subscribers).</summary>
@@ -158,5 +170,5 @@ public abstract partial class DepartmanSayfasi<TSelf>
         EkGorunum.SetActive(true);
     }
 
-    public void IsAtamaPaneliniKapat() => CalisanlariGoster();
+    public virtual void IsAtamaPaneliniKapat() => CalisanlariGoster();
 }

@@ -8,7 +8,7 @@ namespace Kurucu;
 /// The administrative department page; its staff have kinds (staff, human resources, director,
 /// accountant), and it holds the company-wide levels, extra services, inflation and tax state.
 /// </summary>
-public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
+public partial class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 {
     /// <summary>The page's store keys; declared before the definition that fills it.</summary>
     public static readonly KeyGroup Anahtarlar = new(nameof(IdariSayfasiTextleri));
@@ -24,6 +24,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         Onek = "Idari", SayfadakiOnek = "Idarideki", EgitimdeOnek = "IdariEgitimdePanel", PozisyonTextOnek = "IdariPozisyonText",
         UstOnek = "Idari", IsiOlusturText = "IdariButtonIsiOlusturText",
         SayfaPaneli = "idariPaneli", CalisanlarPaneli = "IdariCalisanlariGoster", IsPanelleri = new[] { "idariIsAtamaPaneli" }, IsAtamaPaneli = "idariIsAtamaPaneli", IlkIsBasarisi = 7,
+        IsInfoPaneli = "idariIsAtamaInfoPanel", IsInfoText = "idariIsAtamaInfoText", Isler = DepartmanIsleri.IdariIsler,
+        EkGorunum = "idariEkHizmetler", EkGorunumButton = "idariEkHizmetlerPaneliniAc", EkGorunumButtonText = "IdariEkHizmetlerPanelButtonText",
         CalisanlariGosterButton = "IdariCalisanlariniGoster", KapatButton = "idariPanelKapa",
         DepartmanButton = "IdariDepartmaniButton", IsSecimi = "idariIsSecimi", IsBaslatButton = "idariIsBaslatButton", MesaiBaslatBut = "idariMesaiBaslatBut",
         YildizliCalisanText = "IdariYildizliCalisanText", ToplamMaasText = "IdariToplamMaasText",
@@ -72,18 +74,19 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     static readonly IntKey KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimi");
     static readonly IntKey KayitliIdariEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliIdariEnflasyonYuzdesiKadarZamYapildimi");
     static readonly IntKey KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimi");
-    static readonly IntKey kayitliServisUcretiKey = Anahtarlar.Int("kayitliServisUcreti");
-    static readonly IntKey servisHizmetiVarmiKey = Anahtarlar.Int("servisHizmetiVarmi");
-    static readonly IntKey kayitliSigortaUcretiKey = Anahtarlar.Int("kayitliSigortaUcreti");
-    static readonly IntKey sigortaHizmetiVarmiKey = Anahtarlar.Int("sigortaHizmetiVarmi");
-    static readonly IntKey kayitliYiyecekIcecekHizmetiUcretiKey = Anahtarlar.Int("kayitliYiyecekIcecekHizmetiUcreti");
-    static readonly IntKey yiyecekIcecekHizmetiVarmiKey = Anahtarlar.Int("yiyecekIcecekHizmetiVarmi");
-    static readonly IntKey kayitliEmeklilikFonuUcretiKey = Anahtarlar.Int("kayitliEmeklilikFonuUcreti");
-    static readonly IntKey emeklilikHizmetiVarmiKey = Anahtarlar.Int("emeklilikHizmetiVarmi");
-    static readonly IntKey kayitliUcretsizAntrenorUcretiKey = Anahtarlar.Int("kayitliUcretsizAntrenorUcreti");
-    static readonly IntKey antrenorHizmetiVarmiKey = Anahtarlar.Int("antrenorHizmetiVarmi");
-    static readonly IntKey kayitliGunlukMasraflaraDestekOlmaUcretiKey = Anahtarlar.Int("kayitliGunlukMasraflaraDestekOlmaUcreti");
-    static readonly IntKey gunlukMasraflaraDestekOlmaVarmiKey = Anahtarlar.Int("gunlukMasraflaraDestekOlmaVarmi");
+    /// <summary>
+    /// The six extra services in their fixed order: toggle, fee text and description row, the flag's
+    /// and the fee's keys, and the fee base per employee and work day.
+    /// </summary>
+    public static readonly EkHizmet[] EkHizmetler =
+    {
+        new("servisHizmetiCheck", "ServisUcretiText", "IdariEkHizmetlerGunlukServisAciklamaText", Anahtarlar.Int("servisHizmetiVarmi"), Anahtarlar.Int("kayitliServisUcreti"), 50),
+        new("sigortaHizmetiCheck", "SigortaUcretiText", "IdariEkHizmetlerSigortaAciklamaText", Anahtarlar.Int("sigortaHizmetiVarmi"), Anahtarlar.Int("kayitliSigortaUcreti"), 1000),
+        new("ucretsizYiyecekIcecekCheck", "YemekIcecekUcretiText", "IdariEkHizmetlerUcretsizYiyecekIcecekAciklamaText", Anahtarlar.Int("yiyecekIcecekHizmetiVarmi"), Anahtarlar.Int("kayitliYiyecekIcecekHizmetiUcreti"), 150),
+        new("emeklilikFonuHizmetiCheck", "EmeklilikFonuUcretiText", "IdariEkHizmetlerEmeklilikFonuText", Anahtarlar.Int("emeklilikHizmetiVarmi"), Anahtarlar.Int("kayitliEmeklilikFonuUcreti"), 1000),
+        new("ucretsizAntrenorCheck", "AntrenorUcretText", "IdariEkHizmetlerSportifFaaliyetlerAciklamaText", Anahtarlar.Int("antrenorHizmetiVarmi"), Anahtarlar.Int("kayitliUcretsizAntrenorUcreti"), 100),
+        new("gunlukMasraflaraDestekOlCheck", "GunlukMasrafUcretText", "IdariEkHizmetlerGunlukMasraflarAciklamaText", Anahtarlar.Int("gunlukMasraflaraDestekOlmaVarmi"), Anahtarlar.Int("kayitliGunlukMasraflaraDestekOlmaUcreti"), 250),
+    };
     static readonly IntKey AtananToplamEgiticiKonferansKey = Anahtarlar.Int("AtananToplamEgiticiKonferans");
     static readonly FloatKey SirketVerimliligiKey = Anahtarlar.Float("SirketVerimliligi");
     static readonly FloatKey EgitimSeviyesiKey = Anahtarlar.Float("EgitimSeviyesi");
@@ -99,11 +102,22 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public static bool SirketVerimliligiHesapla;
     public int AtananToplamEgiticiKonferans;
 
-    // Extra services: fee per employee and work day, and whether each is given.
-    public static int servisUcreti = 50, sigortaUcreti = 1000, ucretsizYiyecekIcecekUcreti = 150,
-        emeklilikFonuUcreti = 1000, ucretsizAntrenorUcreti = 100, gunlukMasraflaraDestekOlUcreti = 250;
-    public int servisHizmetiVeriliyormu, sigortaHizmetiVeriliyormu, ucretsizYiyecekIcecekHizmetiVeriliyormu,
-        emeklilikFonuHizmetiVeriliyormu, ucretsizAntrenorHizmetiVeriliyormu, gunlukMasraflaraDestekOlunuyormu;
+    // Extra services, in the table's order: fee per employee and work day (the bases until the
+    // first recompute), and whether each is given.
+    public static int[] EkHizmetUcretleri = Array.ConvertAll(EkHizmetler, h => h.Taban);
+    public int[] EkHizmetVeriliyormu = new int[EkHizmetler.Length];
+    public static int servisUcreti { get => EkHizmetUcretleri[0]; set => EkHizmetUcretleri[0] = value; }
+    public static int sigortaUcreti { get => EkHizmetUcretleri[1]; set => EkHizmetUcretleri[1] = value; }
+    public static int ucretsizYiyecekIcecekUcreti { get => EkHizmetUcretleri[2]; set => EkHizmetUcretleri[2] = value; }
+    public static int emeklilikFonuUcreti { get => EkHizmetUcretleri[3]; set => EkHizmetUcretleri[3] = value; }
+    public static int ucretsizAntrenorUcreti { get => EkHizmetUcretleri[4]; set => EkHizmetUcretleri[4] = value; }
+    public static int gunlukMasraflaraDestekOlUcreti { get => EkHizmetUcretleri[5]; set => EkHizmetUcretleri[5] = value; }
+    public int servisHizmetiVeriliyormu { get => EkHizmetVeriliyormu[0]; set => EkHizmetVeriliyormu[0] = value; }
+    public int sigortaHizmetiVeriliyormu { get => EkHizmetVeriliyormu[1]; set => EkHizmetVeriliyormu[1] = value; }
+    public int ucretsizYiyecekIcecekHizmetiVeriliyormu { get => EkHizmetVeriliyormu[2]; set => EkHizmetVeriliyormu[2] = value; }
+    public int emeklilikFonuHizmetiVeriliyormu { get => EkHizmetVeriliyormu[3]; set => EkHizmetVeriliyormu[3] = value; }
+    public int ucretsizAntrenorHizmetiVeriliyormu { get => EkHizmetVeriliyormu[4]; set => EkHizmetVeriliyormu[4] = value; }
+    public int gunlukMasraflaraDestekOlunuyormu { get => EkHizmetVeriliyormu[5]; set => EkHizmetVeriliyormu[5] = value; }
     // Working values of the extra services' daily payment.
     public int idariPersonellerinEkHizmeteKatkisi, ekHizmetUcret, ekHizmetNetUcret, verilenEkHizmetler;
     public float ekHizmetlerinHizmeteKatkisi;
@@ -111,8 +125,14 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
 
     // Inflation process and pay raises.
     public int UcAylikEnflasyonKontrolu, UcAylikEnflasyonSurecinde;
-    public int YazilimEnflasyonYuzdesiKadarZamYapildimi, SunucuEnflasyonYuzdesiKadarZamYapildimi, ArgeEnflasyonYuzdesiKadarZamYapildimi,
-        PazarlamaEnflasyonYuzdesiKadarZamYapildimi, IdariEnflasyonYuzdesiKadarZamYapildimi, OptimizasyonEnflasyonYuzdesiKadarZamYapildimi;
+    /// <summary>1 while a department still waits for its raise, by department (the raise dropdown's order).</summary>
+    public int[] EnflasyonBayraklari = new int[6];
+    public int YazilimEnflasyonYuzdesiKadarZamYapildimi { get => EnflasyonBayraklari[(int)Bolum.Yazilim]; set => EnflasyonBayraklari[(int)Bolum.Yazilim] = value; }
+    public int OptimizasyonEnflasyonYuzdesiKadarZamYapildimi { get => EnflasyonBayraklari[(int)Bolum.Optimizasyon]; set => EnflasyonBayraklari[(int)Bolum.Optimizasyon] = value; }
+    public int ArgeEnflasyonYuzdesiKadarZamYapildimi { get => EnflasyonBayraklari[(int)Bolum.Arge]; set => EnflasyonBayraklari[(int)Bolum.Arge] = value; }
+    public int PazarlamaEnflasyonYuzdesiKadarZamYapildimi { get => EnflasyonBayraklari[(int)Bolum.Pazarlama]; set => EnflasyonBayraklari[(int)Bolum.Pazarlama] = value; }
+    public int SunucuEnflasyonYuzdesiKadarZamYapildimi { get => EnflasyonBayraklari[(int)Bolum.Sunucu]; set => EnflasyonBayraklari[(int)Bolum.Sunucu] = value; }
+    public int IdariEnflasyonYuzdesiKadarZamYapildimi { get => EnflasyonBayraklari[(int)Bolum.Idari]; set => EnflasyonBayraklari[(int)Bolum.Idari] = value; }
     public int enflasyondanDegersizlesenMaaslardanOturuMailAt;
 
     // Taxes.
@@ -201,22 +221,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public void IdariVerileriSaklama() => VerileriSakla();
     public void IdariToplamCalisilanIsGunuHesapla() => ToplamCalisilanIsGunuHesapla();
 
-    // Company-wide operations called by the office clock; they come with the administrative jobs.
-    /// <summary>Job result at the end of the work day.</summary>
-    public void IdariIsSonuSirketVerimliligiArtisi() { }
-    public void IdariIsiOlustur() => IsPaneliniAc();
     public void IdariMesaidenOturuMutlulukDususu() => MesaidenOturuMutlulukDususu();
-    public void mesaiSonundaEkHizmetleriOde() { }
-    public void EgiticiKonferanslarlaCalisanlarinSeviyesiniYukselt() { }
-    public void SirketVerimliligiyleCalisanlarinMutlulugunuArttir() { }
-    public void haftalikEnflasyonKontroluSureci() { }
-    public void SirketHizmetiDusukOlduguIcinMutlulukAzalt() { }
-    public void ucAylikEnflasyonKontrolu() { }
-    public void enflasyonuIdariEkHizmetlereYazdir() { }
-    public void ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir() { }
-    /// <summary>The confirm of the raise panel.</summary>
-    public void zamUygulaButtonFonk() { }
-    public void SirketVerimliligiHesaplaFonk() { }
 
     public void IdariVerileriniStarttaTextlereBas() => VerileriYukle();
     public void IdariCalisanlariniGoster() => CalisanlariGoster();
@@ -226,8 +231,6 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public void IdariDepartmaniMutlulukHesapla() => DepartmaniMutlulukHesapla();
     public void IdariIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
 
-    /// <summary>Estimate of the selected job; comes with the administrative jobs.</summary>
-    public void DropdowndaTahminiSirketVerimliligiKazanciniGoster() { }
     protected override void IsTahmininiGoster() => DropdowndaTahminiSirketVerimliligiKazanciniGoster();
     /// <summary>The accounts statement needs an accountant; comes with the accounts statement.</summary>
     public void idariGelirGiderGoruntulemeKontrolu() { }
@@ -240,57 +243,54 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     public Label EgitimSeviyesiText, DenetimSeviyesiText, HizmetSeviyesiText, IsGuvenligiText;
     /// <summary>While set (the accounts statement is open) its amounts are rewritten every frame.</summary>
     public bool gelirGiderVerileriniYaz;
-    // The meeting figures follow the loaded job (the administrative meeting seats them).
-    bool toplantiGosterilecek;
+    // The meeting figures follow the loaded job (the administrative meeting seats them), as the load
+    // read it: the first frame's estimate takes the dropdown's job.
+    bool toplantiGosterilecek, toplantiVar;
 
-    // Raise and company-wide widgets, and the six service toggles: they come with the raise and the
-    // services, so until then they are optional.
-    const string ZamIleGelir = "comes with the raise", HizmetlerleGelir = "comes with the services";
-    [OptionalReference(ZamIleGelir)] public Label zamYuzdesiText;
-    [OptionalReference(ZamIleGelir)] public Button zamYapButton;
-    [OptionalReference(ZamIleGelir)] public Toggle zammiTumDepartmanlaraUygulaCheck;
+    // The raise, the company-wide notices and the extra services; the page's layout hands them over.
+    public Label zamYuzdesiText;
+    public Button zamYapButton;
+    public Toggle zammiTumDepartmanlaraUygulaCheck;
     /// <summary>The raise's department (0 software, 1 optimization, 2 research, 3 marketing, 4 server, 5 administrative) and percent, 0..100.</summary>
-    [OptionalReference(ZamIleGelir)] public Dropdown maasYapilacakDepartmanDropdown;
-    [OptionalReference(ZamIleGelir)] public Slider maasZammiYuzdesi;
-    [OptionalReference(ZamIleGelir)] public GameObject tumCalisanlarinMutlulugunuArttirirObj;
-    [OptionalReference("comes with the conferences")] public GameObject AtananEgiticiKonferansUyariPanel;
-    [OptionalReference("comes with the happiness warnings")] public GameObject IdariMutlulukUyariPanel;
-    [OptionalReference(HizmetlerleGelir)] public Toggle servisHizmetiCheck, sigortaHizmetiCheck, ucretsizYiyecekIcecekCheck,
-        emeklilikFonuHizmetiCheck, ucretsizAntrenorCheck, gunlukMasraflaraDestekOlCheck;
-
-    protected override void SayfaWidgetlariniBul()
-    {
-        zamYuzdesiText = Optional<Label>(nameof(zamYuzdesiText));
-        zamYapButton = Optional<Button>(nameof(zamYapButton));
-        zammiTumDepartmanlaraUygulaCheck = Optional<Toggle>(nameof(zammiTumDepartmanlaraUygulaCheck));
-        maasYapilacakDepartmanDropdown = Optional<Dropdown>(nameof(maasYapilacakDepartmanDropdown));
-        maasZammiYuzdesi = Optional<Slider>(nameof(maasZammiYuzdesi));
-        tumCalisanlarinMutlulugunuArttirirObj = Optional(nameof(tumCalisanlarinMutlulugunuArttirirObj));
-        AtananEgiticiKonferansUyariPanel = Optional(nameof(AtananEgiticiKonferansUyariPanel));
-        IdariMutlulukUyariPanel = Optional(nameof(IdariMutlulukUyariPanel));
-        servisHizmetiCheck = Optional<Toggle>(nameof(servisHizmetiCheck));
-        sigortaHizmetiCheck = Optional<Toggle>(nameof(sigortaHizmetiCheck));
-        ucretsizYiyecekIcecekCheck = Optional<Toggle>(nameof(ucretsizYiyecekIcecekCheck));
-        emeklilikFonuHizmetiCheck = Optional<Toggle>(nameof(emeklilikFonuHizmetiCheck));
-        ucretsizAntrenorCheck = Optional<Toggle>(nameof(ucretsizAntrenorCheck));
-        gunlukMasraflaraDestekOlCheck = Optional<Toggle>(nameof(gunlukMasraflaraDestekOlCheck));
-    }
+    public Dropdown maasYapilacakDepartmanDropdown;
+    public Slider maasZammiYuzdesi;
+    public GameObject tumCalisanlarinMutlulugunuArttirirObj;
+    public Label tumCalisanlarinMutlulugunuArttirirYText;
+    public GameObject AtananEgiticiKonferansUyariPanel;
+    public Label AtananEgiticiKonferansUyariText;
+    public GameObject IdariMutlulukUyariPanel;
+    public Label IdariMutlulukUyariText;
+    public GameObject idariEkHizmetler => EkGorunum;
+    public GameObject idariEkHizmetlerUyariPaneli;
+    public Label idariEkHizmetlerUyariText, ekHizmetlerEnflasyonText;
+    /// <summary>The services' toggles and fee texts, in the services' order.</summary>
+    public Toggle[] EkHizmetCheck = new Toggle[EkHizmetler.Length];
+    public Label[] EkHizmetUcretText = new Label[EkHizmetler.Length];
+    /// <summary>The six complaint panels and their texts, in the complaints' order.</summary>
+    public GameObject[] SikayetPaneli = new GameObject[Sikayetler.Length];
+    public Label[] SikayetText = new Label[Sikayetler.Length];
+    public GameObject idariIsAtamaInfoPanel => IsInfoPaneli;
+    public Label idariIsAtamaInfoText => IsInfoText;
 
     protected override void SayfaSifirlamalari()
     {
         sirketVerimliligiSlider.interactable = false;
-        tumCalisanlarinMutlulugunuArttirirObj?.SetActive(false);
-        AtananEgiticiKonferansUyariPanel?.SetActive(false);
-        IdariMutlulukUyariPanel?.SetActive(false);
-        if (zammiTumDepartmanlaraUygulaCheck != null) zammiTumDepartmanlaraUygulaCheck.isOn = false;
+        tumCalisanlarinMutlulugunuArttirirObj.SetActive(false);
+        AtananEgiticiKonferansUyariPanel.SetActive(false);
+        IdariMutlulukUyariPanel.SetActive(false);
+        zammiTumDepartmanlaraUygulaCheck.isOn = false;
         NadirGorunumleriniKapat();
     }
 
     protected override void YuklemeSonrasi()
     {
         Yaz(zamYuzdesiText, "%0");
-        if (zammiTumDepartmanlaraUygulaCheck != null) zammiTumDepartmanlaraUygulaCheck.isOn = false;
+        zammiTumDepartmanlaraUygulaCheck.isOn = false;
         Etkin(zamYapButton, false);
+        // The language component starts before the page, whose load brings the stored fees (0 in a
+        // new game): the fees follow the stored inflation once the load is done.
+        enflasyonuIdariEkHizmetlereYazdir();
+        ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir();
     }
 
     protected override void SayfaKomsulariniBul(string host)
@@ -301,6 +301,8 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         optimizasyonDepartmani = Sibling<OptimizasyonSayfasiTextleri>(host);
         pazarlamaDepartmani = Sibling<PazarlamaSayfasiText>(host);
         sunucuDepartmani = Sibling<SunucuSayfasiTextleri>(host);
+        GruplariKur();
+        this.Bagla("IdariSayfasiTextleri.zamUygulaButtonFonk", zamUygulaButtonFonk);
     }
 
     protected override void SayfaBaslangicBayraklari() => SirketVerimliligiHesapla = true;
@@ -341,7 +343,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         {
             // The scenery sets up its figures at its own start, after the pages; so the first frame seats them.
             toplantiGosterilecek = false;
-            if (kayitliIdariIsSecimi == 5) grafikselFonksiyonlar.ToplantiOturanlariKoy();
+            if (toplantiVar) grafikselFonksiyonlar.ToplantiOturanlariKoy();
             else grafikselFonksiyonlar.ToplantiOturanlariniKapat();
         }
         if (SirketVerimliligiHesapla)
@@ -372,24 +374,12 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
                 OptimizasyonEnflasyonYuzdesiKadarZamYapildimi = KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimiKey.Get();
                 break;
             case Y.EkHizmetler:
-                servisUcreti = kayitliServisUcretiKey.Get();
-                servisHizmetiVeriliyormu = servisHizmetiVarmiKey.Get();
-                ToggleKur(servisHizmetiCheck, servisHizmetiVeriliyormu);
-                sigortaUcreti = kayitliSigortaUcretiKey.Get();
-                sigortaHizmetiVeriliyormu = sigortaHizmetiVarmiKey.Get();
-                ToggleKur(sigortaHizmetiCheck, sigortaHizmetiVeriliyormu);
-                ucretsizYiyecekIcecekUcreti = kayitliYiyecekIcecekHizmetiUcretiKey.Get();
-                ucretsizYiyecekIcecekHizmetiVeriliyormu = yiyecekIcecekHizmetiVarmiKey.Get();
-                ToggleKur(ucretsizYiyecekIcecekCheck, ucretsizYiyecekIcecekHizmetiVeriliyormu);
-                emeklilikFonuUcreti = kayitliEmeklilikFonuUcretiKey.Get();
-                emeklilikFonuHizmetiVeriliyormu = emeklilikHizmetiVarmiKey.Get();
-                ToggleKur(emeklilikFonuHizmetiCheck, emeklilikFonuHizmetiVeriliyormu);
-                ucretsizAntrenorUcreti = kayitliUcretsizAntrenorUcretiKey.Get();
-                ucretsizAntrenorHizmetiVeriliyormu = antrenorHizmetiVarmiKey.Get();
-                ToggleKur(ucretsizAntrenorCheck, ucretsizAntrenorHizmetiVeriliyormu);
-                gunlukMasraflaraDestekOlUcreti = kayitliGunlukMasraflaraDestekOlmaUcretiKey.Get();
-                gunlukMasraflaraDestekOlunuyormu = gunlukMasraflaraDestekOlmaVarmiKey.Get();
-                ToggleKur(gunlukMasraflaraDestekOlCheck, gunlukMasraflaraDestekOlunuyormu);
+                for (int k = 0; k < EkHizmetler.Length; k++)
+                {
+                    EkHizmetUcretleri[k] = EkHizmetler[k].UcretKey.Get();
+                    EkHizmetVeriliyormu[k] = EkHizmetler[k].VarmiKey.Get();
+                    ToggleKur(EkHizmetCheck[k], EkHizmetVeriliyormu[k]);
+                }
                 break;
             case Y.Konferanslar:
                 AtananToplamEgiticiKonferans = AtananToplamEgiticiKonferansKey.Get();
@@ -407,6 +397,7 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
                 break;
             case Y.Toplanti:
                 toplantiGosterilecek = true;
+                toplantiVar = kayitliIdariIsSecimi == 5;
                 break;
         }
     }
@@ -414,11 +405,11 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
     /// <summary>A service toggle follows its loaded flag; another value leaves it as it is.</summary>
     static void ToggleKur(Toggle t, int bayrak)
     {
-        if (t != null && (bayrak == 0 || bayrak == 1)) t.isOn = bayrak == 1;
+        if (bayrak == 0 || bayrak == 1) t.SetIsOnWithoutNotify(bayrak == 1);
     }
 
     /// <summary>A company level as shown: "% " and the level truncated toward zero.</summary>
-    static string SeviyeYuzdesi(float v) => "% " + Sayi((int)v);
+    internal static string SeviyeYuzdesi(float v) => "% " + Sayi((int)v);
 
     protected override void SayfaVerileriniSakla()
     {
@@ -433,18 +424,11 @@ public class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextleri>
         KayitliPazarlamaEnflasyonYuzdesiKadarZamYapildimiKey.Set(PazarlamaEnflasyonYuzdesiKadarZamYapildimi);
         KayitliIdariEnflasyonYuzdesiKadarZamYapildimiKey.Set(IdariEnflasyonYuzdesiKadarZamYapildimi);
         KayitliOptimizasyonEnflasyonYuzdesiKadarZamYapildimiKey.Set(OptimizasyonEnflasyonYuzdesiKadarZamYapildimi);
-        kayitliServisUcretiKey.Set(servisUcreti);
-        kayitliSigortaUcretiKey.Set(sigortaUcreti);
-        kayitliYiyecekIcecekHizmetiUcretiKey.Set(ucretsizYiyecekIcecekUcreti);
-        kayitliEmeklilikFonuUcretiKey.Set(emeklilikFonuUcreti);
-        kayitliUcretsizAntrenorUcretiKey.Set(ucretsizAntrenorUcreti);
-        kayitliGunlukMasraflaraDestekOlmaUcretiKey.Set(gunlukMasraflaraDestekOlUcreti);
-        servisHizmetiVarmiKey.Set(servisHizmetiVeriliyormu);
-        sigortaHizmetiVarmiKey.Set(sigortaHizmetiVeriliyormu);
-        yiyecekIcecekHizmetiVarmiKey.Set(ucretsizYiyecekIcecekHizmetiVeriliyormu);
-        emeklilikHizmetiVarmiKey.Set(emeklilikFonuHizmetiVeriliyormu);
-        antrenorHizmetiVarmiKey.Set(ucretsizAntrenorHizmetiVeriliyormu);
-        gunlukMasraflaraDestekOlmaVarmiKey.Set(gunlukMasraflaraDestekOlunuyormu);
+        for (int k = 0; k < EkHizmetler.Length; k++)
+        {
+            EkHizmetler[k].UcretKey.Set(EkHizmetUcretleri[k]);
+            EkHizmetler[k].VarmiKey.Set(EkHizmetVeriliyormu[k]);
+        }
         AtananToplamEgiticiKonferansKey.Set(AtananToplamEgiticiKonferans);
         SirketVerimliligiKey.Set(SirketVerimliligi);
         EgitimSeviyesiKey.Set(EgitimSeviyesi);

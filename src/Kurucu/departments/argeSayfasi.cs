@@ -13,6 +13,10 @@ public class argeSayfasi : Component
     public static int YazilimArgeCalisaniCalisilanGun, OptimizasyonArgeCalisaniCalisilanGun, SunucuArgeCalisaniCalisilanGun;
     /// <summary>The seated employees' monthly salaries in dollars.</summary>
     public static int YazilimCalisaniMaas, OptimizasyonCalisaniMaas, SunucuCalisaniMaas;
+    /// <summary>The seated employees' happiness, 1 (angry) .. 5 (very happy).</summary>
+    public static int YazilimCalisaniMutluluk, OptimizasyonCalisaniMutluluk, SunucuCalisaniMutluluk;
+    /// <summary>While set, the page recomputes its salary sum, seat count and seat views on its next frame.</summary>
+    public static bool ArgeVerileriniHesapla;
     /// <summary>Each seat's dismissal compensation as its confirmation last computed it; never saved.</summary>
     public static float YazilimArgeCalisaniTazminatMiktari, OptimizasyonArgeCalisaniTazminatMiktari, SunucuArgeCalisaniTazminatMiktari;
     /// <summary>The budget chosen on the budget slider.</summary>
@@ -63,6 +67,9 @@ public class argeSayfasi : Component
 
     /// <summary>The software and server seats' title labels.</summary>
     public Label YazilimTamSeviyeText, SunucuTamSeviyeText;
+
+    /// <summary>The seats' salary labels; they come with the research seats' view.</summary>
+    [OptionalReference("comes with the research seats")] public Label YazilimCalisaniMaasText, OptimizasyonCalisaniMaasText, SunucuCalisaniMaasText;
 
     /// <summary>The page's message panel, where the budget's refusal shows; it comes with the budget.</summary>
     [OptionalReference("comes with the research budget")] public GameObject argeIsInfoPanel;

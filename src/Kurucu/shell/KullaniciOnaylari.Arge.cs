@@ -62,7 +62,7 @@ public partial class KullaniciOnaylari
     public ArgeOnayPanelleri[] ArgeOnaySayfalari => new[] { yazilim, optimizasyon, sunucu };
     public ArgeKoltukPanelleri[] ArgeKoltuklari => new[] { YazilimKoltugu, OptimizasyonKoltugu, SunucuKoltugu };
 
-    /// <summary>The research page's and the bank's buttons come with their screens; the raise button with the raise.</summary>
+    /// <summary>The research page's and the bank's buttons come with their screens.</summary>
     void ArgeAcicilariniBagla()
     {
         foreach (var k in ArgeKoltuklari)
@@ -73,7 +73,7 @@ public partial class KullaniciOnaylari
         }
         this.OptionalBagla(nameof(ArgeButceAyirOnayPanelAc), ArgeButceAyirOnayPanelAc);
         this.OptionalBagla(nameof(bankaKrediOdeOnayPanelAc), bankaKrediOdeOnayPanelAc);
-        idariSayfasi.zamYapButton?.onClick.AddListener(idariMaasZammiOnayPanelAc);
+        idariSayfasi.zamYapButton.onClick.AddListener(idariMaasZammiOnayPanelAc);
     }
 
     /// <summary>The research button of slot N.</summary>
@@ -132,23 +132,19 @@ public partial class KullaniciOnaylari
         ("Seçilen Departman: İdari Departmanı", "Selected Department: Administrative Department"),
     };
 
-    /// <summary>
-    /// Names the department (or all of them) and the percent the raise controls show. The raise's
-    /// controls come with the raise: a missing toggle reads as off, a missing dropdown names no
-    /// department, a missing slider reads as 0.
-    /// </summary>
+    /// <summary>Names the department (or all of them) and the percent the raise controls show.</summary>
     public void idariMaasZammiOnayPanelAc()
     {
         idariMaasZammiOnayPanel.SetActive(true);
         var i = idariSayfasi;
-        bool tum = i.zammiTumDepartmanlaraUygulaCheck?.isOn ?? false;
-        int secim = i.maasYapilacakDepartmanDropdown?.value ?? -1;
+        bool tum = i.zammiTumDepartmanlaraUygulaCheck.isOn;
+        int secim = i.maasYapilacakDepartmanDropdown.value;
         int dil = DilSecenegi.hangiDil;
         if ((dil == 0 || dil == 1) && (tum || (secim >= 0 && secim < ZamDepartmanlari.Length)))
         {
             var (tr, en) = tum ? ("Seçilen Departman: Tüm Departmanlar", "Selected Department: All Departments") : ZamDepartmanlari[secim];
             idariMaasZammiSecilenDepartmanText.text = DilSecenegi.Metin(tr, en);
-            string yuzde = Sayi((int)(i.maasZammiYuzdesi?.value ?? 0f));
+            string yuzde = Sayi((int)i.maasZammiYuzdesi.value);
             idariMaasZammiYuzdeText.text = DilSecenegi.Metin("Zam Yüzdesi: %", "Raise percentage: %") + yuzde;
         }
         Yaz(idariMaasZammiAciklamaText, DilSecenegi.Metin(

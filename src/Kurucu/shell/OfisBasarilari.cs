@@ -21,6 +21,10 @@ public static class OfisBasarilari
     public static readonly IntKey SunucuBakimiKey = Anahtarlar.Int("KayitliBasari8Tamamlandimi");
     /// <summary>Achievement 12: the first server cancelled.</summary>
     public static readonly IntKey SunucuIptaliKey = Anahtarlar.Int("KayitliBasari12Tamamlandimi");
+    /// <summary>Achievement 15: give a pay raise.</summary>
+    public static readonly IntKey MaasZammiKey = Anahtarlar.Int("KayitliBasari15Tamamlandimi");
+    /// <summary>Achievement 44: an employee rises through an educational conference.</summary>
+    public static readonly IntKey KonferansKey = Anahtarlar.Int("KayitliBasari44Tamamlandimi");
 
     /// <summary>Completes an achievement at once; returns the value it read (0 the first time).</summary>
     public static int Tamamla(IntKey basari)

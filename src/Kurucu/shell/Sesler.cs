@@ -33,6 +33,8 @@ public static class Sesler
     public static readonly AudioClip OfficeAmbience = new("office-ambience", Synth.Noise(6f, 0.08f, 7, 0.5f, 0.5f, 0.05f));
     public static readonly AudioClip CityAmbience = new("city-ambience", Synth.Noise(6f, 0.1f, 8, 0.5f, 0.5f, 0.02f));
     public static readonly AudioClip ShiftBell = new("shift-bell", Synth.Sequence(Synth.Tone(880, 0.25f, 0.3f, 0.005f, 0.2f), Synth.Tone(660, 0.4f, 0.3f, 0.005f, 0.3f)));
+    /// <summary>The administrative page's pay raise: a bright rising run of four.</summary>
+    public static readonly AudioClip MaasZammi = new("pay-raise", Synth.Sequence(Synth.Tone(523, 0.07f, 0.3f), Synth.Tone(659, 0.07f, 0.3f), Synth.Tone(784, 0.07f, 0.3f), Synth.Tone(1047, 0.2f, 0.3f)));
 
     // Each department page's dismissal and its warning, told apart by pitch.
     public static readonly AudioClip YazilimIstenCikar = IstenCikarma("yazilim-dismissal", 392);
