@@ -522,3 +522,74 @@ public class ServerViewBench
         run.Step(1);
     }
 }
+
+/// <summary>
+/// The administrative page's share of the clock's steps with every page staffed, every service on
+/// and an inflation process running: a work day's payment, a week start and a month start.
+/// </summary>
+[MemoryDiagnoser]
+public class AdministrationStepsBench
+{
+    HeadlessRun run;
+    IdariSayfasiTextleri idari;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        var s = run.Store;
+        FrameBench.RunningCompany(s);
+        foreach (var page in new[] { "Optimizasyon", "Sunucu", "Idari" })
+        {
+            for (int n = 1; n <= 5; n++)
+            {
+                s.SetInt($"{page}Panel{n}Acikmi", 1);
+                s.SetInt($"{page}Panel{n}Mutluluk", 3);
+                s.SetInt($"{page}PersonelIsGucu{n}", 5);
+                s.SetInt($"{page}PersonelMaas{n}", 3000);
+            }
+            s.SetInt($"{page}PersonelSayisi", 5);
+        }
+        foreach (var h in IdariSayfasiTextleri.EkHizmetler) s.SetInt(h.VarmiKey.Name, 1);
+        s.SetInt("IdaridePersonelCalisani", 5);
+        s.SetInt("kayitliEnflasyonYuzdesi", 12);
+        run.Load(Oyun.Ofis);
+        run.Step(60);
+        idari = run.Component<IdariSayfasiTextleri>();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark]
+    public void DayEndPayment()
+    {
+        genel.para = 1_000_000;
+        idari.mesaiSonundaEkHizmetleriOde();
+    }
+
+    /// <summary>The conference check, the productivity bonus and the process's weekly complaints of six departments.</summary>
+    [Benchmark]
+    public void WeekStart()
+    {
+        idari.sirketVerimliligiSlider.value = 0.8f;
+        idari.UcAylikEnflasyonSurecinde = 1;
+        for (int b = 0; b < idari.EnflasyonBayraklari.Length; b++) idari.EnflasyonBayraklari[b] = 1;
+        idari.EgiticiKonferanslarlaCalisanlarinSeviyesiniYukselt();
+        idari.SirketVerimliligiyleCalisanlarinMutlulugunuArttir();
+        idari.haftalikEnflasyonKontroluSureci();
+    }
+
+    /// <summary>The low-productivity penalty, a process starting, and the new month's fees and inflation text.</summary>
+    [Benchmark]
+    public void MonthStart()
+    {
+        idari.sirketVerimliligiSlider.value = 0.1f;
+        idari.UcAylikEnflasyonSurecinde = 0;
+        idari.UcAylikEnflasyonKontrolu = 2;
+        idari.SirketHizmetiDusukOlduguIcinMutlulukAzalt();
+        idari.ucAylikEnflasyonKontrolu();
+        idari.ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir();
+        idari.enflasyonuIdariEkHizmetlereYazdir();
+    }
+}

@@ -79,6 +79,7 @@ public class AdministrationServiceTests
             run.Idari().mesaiSonundaEkHizmetleriOde();
             Assert.Equal(net, run.Idari().ekHizmetNetUcret);
             Assert.Equal(para - gun * net, genel.para);
+            run.Step();
             Assert.Equal((para - gun * net).ToString(), run.Text("paraText"));
         }
         Assert.Equal(10.4f, IdariSayfasiTextleri.HizmetSeviyesi, 4);

@@ -22,17 +22,39 @@ public partial class IdariSayfasiTextleri
         {
             int taban = EkHizmetler[k].Taban;
             EkHizmetUcretleri[k] = (int)(p / 100f * taban + taban);
-            string ucret = Sayi(EkHizmetUcretleri[k]);
-            if (dil == 0) Yaz(EkHizmetUcretText[k], "Çalışan başına $" + ucret);
-            else if (dil == 1) Yaz(EkHizmetUcretText[k], "$" + ucret + " Per employee");
+            if (dil == 0 || dil == 1) Yaz(EkHizmetUcretText[k], UcretMetni(k, p, dil));
         }
+    }
+
+    // A month's texts are the same for every month of that inflation: made once, so a month start allocates nothing.
+    static readonly string[,,] ucretMetinleri = new string[6, GelirGider.EnFazlaEnflasyon + 1, 2];
+    static readonly string[,] enflasyonMetinleri = new string[GelirGider.EnFazlaEnflasyon + 1, 2];
+
+    static string UcretMetni(int k, int p, int dil)
+    {
+        string ucret = p >= 0 && p <= GelirGider.EnFazlaEnflasyon ? ucretMetinleri[k, p, dil] : null;
+        if (ucret != null) return ucret;
+        string sayi = Sayi(EkHizmetUcretleri[k]);
+        ucret = dil == 0 ? "Çalışan başına $" + sayi : "$" + sayi + " Per employee";
+        if (p >= 0 && p <= GelirGider.EnFazlaEnflasyon) ucretMetinleri[k, p, dil] = ucret;
+        return ucret;
+    }
+
+    static string EnflasyonMetni(int p, int dil)
+    {
+        if (dil != 0 && dil != 1) return null;
+        bool aralikta = p >= 0 && p <= GelirGider.EnFazlaEnflasyon;
+        if (aralikta && enflasyonMetinleri[p, dil] is string hazir) return hazir;
+        string metin = DilSecenegi.Metin(dil, "Aylık Enflasyon: %", "Monthly Inflation: %") + Sayi(p);
+        if (aralikta) enflasyonMetinleri[p, dil] = metin;
+        return metin;
     }
 
     /// <summary>The month's inflation from the store, shown on the services panel.</summary>
     public void enflasyonuIdariEkHizmetlereYazdir()
     {
         GelirGider.enflasyonYuzdesi = GelirGider.EnflasyonKey.Get();
-        Yaz(ekHizmetlerEnflasyonText, DilSecenegi.Metin("Aylık Enflasyon: %", "Monthly Inflation: %") + Sayi(GelirGider.enflasyonYuzdesi));
+        Yaz(ekHizmetlerEnflasyonText, EnflasyonMetni(GelirGider.enflasyonYuzdesi, DilSecenegi.hangiDil));
     }
 
     /// <summary>
@@ -64,8 +86,8 @@ public partial class IdariSayfasiTextleri
         // As the rule stands, a contribution exactly equal to the fees leaves the day free.
         ekHizmetNetUcret = ekHizmetUcret * genel.toplamCalisanSayisi - idariPersonellerinEkHizmeteKatkisi;
         if (ekHizmetNetUcret < 0) ekHizmetNetUcret = EnAzEkHizmetUcreti;
+        // The top bar redraws the changed money on its next frame.
         genel.ParaEkle(-ekHizmetNetUcret);
-        Yaz(GenelVeriler.paraText, Sayi(genel.para));
 
         ekHizmetlerinHizmeteKatkisi = verilenEkHizmetler * HizmetBasinaSeviye;
         if (HizmetSeviyesi < 100f)

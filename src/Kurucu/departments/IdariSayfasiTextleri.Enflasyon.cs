@@ -2,8 +2,12 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>One department's complaint while its salaries lag behind inflation: its panel's name part and its word in the text.</summary>
-public readonly record struct EnflasyonSikayeti(Bolum Bolum, string Ad, string KelimeTr, string KelimeEn);
+/// <summary>One department's complaint while its salaries lag behind inflation: its panel's name part and its text in each language.</summary>
+public sealed record EnflasyonSikayeti(Bolum Bolum, string Ad, string KelimeTr, string KelimeEn)
+{
+    public string MetinTr { get; } = KelimeTr + " departmanındaki çalışanların, en az enflasyon yüzdesi kadar maaş zammı alamadıklarından şikayetçiler. Mutlulukları azaldı.";
+    public string MetinEn { get; } = "They complain that employees in the " + KelimeEn + " Department do not receive at least as many pay increases as the percentage of inflation. Their happiness has diminished. ";
+}
 
 // The inflation process: every third month start the departments with staff must be raised by at
 // least the inflation; until then they complain each week.
@@ -70,9 +74,7 @@ public partial class IdariSayfasiTextleri
             }
             GrupMutlulugu(s.Bolum, -1);
             SikayetPaneli[i].SetActive(true);
-            Yaz(SikayetText[i], DilSecenegi.Metin(
-                s.KelimeTr + " departmanındaki çalışanların, en az enflasyon yüzdesi kadar maaş zammı alamadıklarından şikayetçiler. Mutlulukları azaldı.",
-                "They complain that employees in the " + s.KelimeEn + " Department do not receive at least as many pay increases as the percentage of inflation. Their happiness has diminished. "));
+            Yaz(SikayetText[i], DilSecenegi.Metin(s.MetinTr, s.MetinEn));
             SesCal(idariUstUyariSesi);
         }
         if (Array.IndexOf(EnflasyonBayraklari, 1) >= 0) return;
