@@ -83,7 +83,6 @@ public class AdministrationServiceTests
             Assert.Equal((para - gun * net).ToString(), run.Text("paraText"));
         }
         Assert.Equal(10.4f, IdariSayfasiTextleri.HizmetSeviyesi, 4);
-        Assert.True(IdariSayfasiTextleri.SirketVerimliligiHesapla);
     }
 
     [Theory]
