@@ -19,9 +19,6 @@ public abstract partial class DepartmanSayfasi<TSelf>
         SlotuBosalt(n, tazminatOde: !transfer, sesli: !transfer);
     }
 
-    /// <summary>The confirm of slot N's research transfer panel; comes with the research staff.</summary>
-    public void PanelArgeGorevlendir(int n) { }
-
     /// <summary>
     /// Takes the employee of slot N out of the page: the sums and counts, the slot's fields and texts,
     /// its star, rare and kind marks, its dismissal panel and any training it was in.

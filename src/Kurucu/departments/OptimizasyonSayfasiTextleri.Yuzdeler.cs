@@ -37,6 +37,21 @@ public partial class OptimizasyonSayfasiTextleri
 
     void YuzdeyiYaz(UrunYuzdesi y) => Yaz(YuzdeText(y), "% " + Yuzdesi(y).ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>A research result's raise: a full percentage stays as it is, a sum above 100 becomes 100.</summary>
+    public void YuzdeyiArttir(UrunYuzdesi y, float artis)
+    {
+        ref float v = ref Yuzdesi(y);
+        if (v >= TamYuzde) return;
+        v = Math.Min(v + artis, TamYuzde);
+        YuzdeyiYaz(y);
+    }
+
+    public void YuzdeyiDoldur(UrunYuzdesi y)
+    {
+        Yuzdesi(y) = TamYuzde;
+        YuzdeyiYaz(y);
+    }
+
     /// <summary>A job's raises, each on its own: a full percentage stays 100 and the next raise still comes.</summary>
     protected override void IsSonucuEtkisi(IsSatiri r)
     {

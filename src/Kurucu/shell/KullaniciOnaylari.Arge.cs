@@ -62,16 +62,23 @@ public partial class KullaniciOnaylari
     public ArgeOnayPanelleri[] ArgeOnaySayfalari => new[] { yazilim, optimizasyon, sunucu };
     public ArgeKoltukPanelleri[] ArgeKoltuklari => new[] { YazilimKoltugu, OptimizasyonKoltugu, SunucuKoltugu };
 
-    /// <summary>The research page's and the bank's buttons come with their screens.</summary>
+    /// <summary>The transfer panels of the page <paramref name="sayfa"/> describes.</summary>
+    public ArgeOnayPanelleri ArgeOnaySayfasi(DepartmanTanimi sayfa) =>
+        sayfa == yazilim.Sayfa ? yazilim : sayfa == optimizasyon.Sayfa ? optimizasyon : sayfa == sunucu.Sayfa ? sunucu
+        : throw new ArgumentException($"No research transfer panels for the page '{sayfa.Onek}'", nameof(sayfa));
+
+    /// <summary>Each seat's return and dismissal buttons, and the budget's; the bank's come with its screen, the raise button with the raise.</summary>
     void ArgeAcicilariniBagla()
     {
-        foreach (var k in ArgeKoltuklari)
+        var koltuklar = ArgeKoltuklari;
+        for (int i = 0; i < koltuklar.Length; i++)
         {
-            var koltuk = k;
-            this.OptionalBagla(k.X + "ArgeGeriGonderOnayPaneliniAc", () => ArgeGeriGonderOnayPaneliniAc(koltuk));
-            this.OptionalBagla(k.X + "ArgeIstenCikarPaneliniAc", () => ArgeIstenCikarPaneliniAc(koltuk));
+            var koltuk = koltuklar[i];
+            var g = argeDepartmani.Koltuklar[i];
+            g.GorevBitirButton.onClick.AddListener(() => ArgeGeriGonderOnayPaneliniAc(koltuk));
+            g.IstenCikarButton.onClick.AddListener(() => ArgeIstenCikarPaneliniAc(koltuk));
         }
-        this.OptionalBagla(nameof(ArgeButceAyirOnayPanelAc), ArgeButceAyirOnayPanelAc);
+        this.Bagla(nameof(ArgeButceAyirOnayPanelAc), ArgeButceAyirOnayPanelAc);
         this.OptionalBagla(nameof(bankaKrediOdeOnayPanelAc), bankaKrediOdeOnayPanelAc);
         idariSayfasi.zamYapButton.onClick.AddListener(idariMaasZammiOnayPanelAc);
     }
@@ -118,7 +125,7 @@ public partial class KullaniciOnaylari
     public void ArgeButceAyirOnayPanelKapa()
     {
         ArgeButceAyirOnayPanel.SetActive(false);
-        argeDepartmani.argeIsInfoPanel?.SetActive(false);
+        argeDepartmani.argeIsInfoPanel.SetActive(false);
     }
 
     /// <summary>The raise's department by the dropdown's option index; index 2 is research.</summary>

@@ -173,37 +173,46 @@ public static class KullaniciOnaylariLayout
         yield return IstenCikarAilesi(k, d.Idari, k.Idari);
 
         // Research: transfers from the three pages with a seat, and each seat's return and dismissal.
-        foreach (var (sayfa, a) in new (Component, ArgeOnayPanelleri)[] { (d.Yazilim, k.yazilim), (d.Optimizasyon, k.optimizasyon), (d.Sunucu, k.sunucu) })
-        {
-            string p = a.Sayfa.ArgeOnayOnek;
-            yield return new Aile(N(1, DepartmanTanimi.SlotSayisi), D(p + "ArgeOnayPaneli{0}"), new[] { Soru(D(p + "ArgeOnayText{0}")) },
-                D(sayfa.GetType().Name + ".Panel{0}ArgeGorevlendir"), D(p + "ArgeOnayPanel{0}Kapa"), n => k.ArgeOnayPanelKapa(a, n),
-                (n, panel, e) => { a.ArgeOnayPaneli[n] = panel; a.ArgeOnayText[n] = e[0]; });
-        }
-        string[] geriGonderme = { "YazilimCalisaniniDepartmanaGeriGonder", "OptimizasyonArgeCalisaniGeriGonder", "SunucuArgeCalisaniGeriGonder" };
-        string[] argeIstenCikarma = { "YazilimArgeCalisaniniIstenCikar", "OptimizasyonArgeCalisaniIstenCikar", "SunucuArgeCalisaniIstenCikar" };
+        yield return ArgeOnayAilesi(k, d.Yazilim, k.yazilim);
+        yield return ArgeOnayAilesi(k, d.Optimizasyon, k.optimizasyon);
+        yield return ArgeOnayAilesi(k, d.Sunucu, k.sunucu);
+        var r = d.Arge;
+        string[] geriGonderme = { nameof(r.YazilimCalisaniniDepartmanaGeriGonder), nameof(r.OptimizasyonArgeCalisaniGeriGonder), nameof(r.SunucuArgeCalisaniGeriGonder) };
+        string[] argeIstenCikarma = { nameof(r.YazilimArgeCalisaniniIstenCikar), nameof(r.OptimizasyonArgeCalisaniIstenCikar), nameof(r.SunucuArgeCalisaniIstenCikar) };
+        Action[] geriGonder = { r.YazilimCalisaniniDepartmanaGeriGonder, r.OptimizasyonArgeCalisaniGeriGonder, r.SunucuArgeCalisaniGeriGonder };
+        Action[] istenCikar = { r.YazilimArgeCalisaniniIstenCikar, r.OptimizasyonArgeCalisaniIstenCikar, r.SunucuArgeCalisaniIstenCikar };
         var koltuklar = k.ArgeKoltuklari;
         for (int i = 0; i < koltuklar.Length; i++)
         {
             var koltuk = koltuklar[i];
+            int koltukNo = i;
             string x = koltuk.X;
             yield return new Aile(Bir, Tek(x + "ArgeCalisaniniGeriGonderOnayPanel"), new[] { Soru(Tek(x + "ArgeCalisaniniGeriGonderOnayText")) },
                 Tek("argeSayfasi." + geriGonderme[i]), Tek(x + "ArgeGeriGonderOnayPaneliniKapa"), _ => k.ArgeGeriGonderOnayPaneliniKapa(koltuk),
-                (_, p, e) => { koltuk.ArgeCalisaniniGeriGonderOnayPanel = p; koltuk.ArgeCalisaniniGeriGonderOnayText = e[0]; });
+                (_, p, e) => { koltuk.ArgeCalisaniniGeriGonderOnayPanel = p; koltuk.ArgeCalisaniniGeriGonderOnayText = e[0]; }, _ => geriGonder[koltukNo]);
             yield return new Aile(Bir, Tek(x + "ArgeIstenCikarPanel"),
                 new[] { Baslik(Tek(x + "ArgeTazminatMiktariYText")), Miktar(Tek(x + "ArgeTazminatMiktari")), Soru(Tek(x + "ArgeTazminatAciklamaText")) },
                 Tek("argeSayfasi." + argeIstenCikarma[i]), Tek(x + "ArgeIstenCikarPaneliniKapa"), _ => k.ArgeIstenCikarPaneliniKapa(koltuk),
-                (_, p, e) => { koltuk.ArgeIstenCikarPanel = p; (koltuk.ArgeTazminatMiktariYText, koltuk.ArgeTazminatMiktari, koltuk.ArgeTazminatAciklamaText) = (e[0], e[1], e[2]); });
+                (_, p, e) => { koltuk.ArgeIstenCikarPanel = p; (koltuk.ArgeTazminatMiktariYText, koltuk.ArgeTazminatMiktari, koltuk.ArgeTazminatAciklamaText) = (e[0], e[1], e[2]); },
+                _ => istenCikar[koltukNo]);
         }
         yield return new Aile(Bir, Tek("ArgeButceAyirOnayPanel"), new[] { Soru(Tek("ArgeButceAyirAciklamaText")) },
             Tek("argeSayfasi.ArgeButceAyirFonksiyonu"), Tek("ArgeButceAyirOnayPanelKapa"), _ => k.ArgeButceAyirOnayPanelKapa(),
-            (_, p, e) => { k.ArgeButceAyirOnayPanel = p; k.ArgeButceAyirAciklamaText = e[0]; });
+            (_, p, e) => { k.ArgeButceAyirOnayPanel = p; k.ArgeButceAyirAciklamaText = e[0]; }, _ => r.ArgeButceAyirFonksiyonu);
 
         // The administrative page's pay raise.
         yield return new Aile(Bir, Tek("idariMaasZammiOnayPanel"),
             new[] { Baslik(Tek("idariMaasZammiSecilenDepartmanText")), Baslik(Tek("idariMaasZammiYuzdeText")), Soru(Tek("idariMaasZammiAciklamaText")) },
             Tek("IdariSayfasiTextleri.zamUygulaButtonFonk"), Tek("idariMaasZammiOnayPanelKapa"), _ => k.idariMaasZammiOnayPanelKapa(),
             (_, p, e) => { k.idariMaasZammiOnayPanel = p; (k.idariMaasZammiSecilenDepartmanText, k.idariMaasZammiYuzdeText, k.idariMaasZammiAciklamaText) = (e[0], e[1], e[2]); });
+    }
+
+    static Aile ArgeOnayAilesi<T>(KullaniciOnaylari k, DepartmanSayfasi<T> sayfa, ArgeOnayPanelleri a) where T : DepartmanSayfasi<T>
+    {
+        string p = a.Sayfa.ArgeOnayOnek;
+        return new Aile(N(1, DepartmanTanimi.SlotSayisi), D(p + "ArgeOnayPaneli{0}"), new[] { Soru(D(p + "ArgeOnayText{0}")) },
+            D(typeof(T).Name + ".Panel{0}ArgeGorevlendir"), D(p + "ArgeOnayPanel{0}Kapa"), n => k.ArgeOnayPanelKapa(a, n),
+            (n, panel, e) => { a.ArgeOnayPaneli[n] = panel; a.ArgeOnayText[n] = e[0]; }, n => () => sayfa.PanelArgeGorevlendir(n));
     }
 
     static Aile IstenCikarAilesi<T>(KullaniciOnaylari k, DepartmanSayfasi<T> sayfa, IstenCikarPanelleri p) where T : DepartmanSayfasi<T>

@@ -12,6 +12,9 @@ public static class OfisBasarilari
     /// <summary>Achievement 11: fire any of your employees.</summary>
     public static readonly IntKey IstenCikarmaKey = Anahtarlar.Int("KayitliBasari11Tamamlandimi");
     /// <summary>Achievements 3 to 7: the first job of the software, optimization, marketing, server and administrative page.</summary>
+    /// <summary>Achievement 40: the research page first has a seated employee; 14: a research job is started.</summary>
+    public static readonly IntKey ArgeKullanilabilirKey = Anahtarlar.Int("KayitliBasari40Tamamlandimi");
+    public static readonly IntKey ArgeIsKey = Anahtarlar.Int("KayitliBasari14Tamamlandimi");
     public static readonly KeyFamily<IntKey> IlkIsKeys = Anahtarlar.Ints("KayitliBasari{N}Tamamlandimi", KeyGroup.Range(3, 7));
     /// <summary>Achievement 9: send an employee to a one-day training.</summary>
     public static readonly IntKey EgitimKey = Anahtarlar.Int("KayitliBasari9Tamamlandimi");

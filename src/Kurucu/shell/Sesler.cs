@@ -72,6 +72,14 @@ public static class Sesler
     static AudioClip MesaiAtandi(string ad, float ton) => new(ad, Synth.Layer(0.6f,
         (0f, Synth.Tone(ton, 0.5f, 0.3f, 0.01f, 0.4f)), (0.1f, Synth.Tone(ton * 1.5f, 0.45f, 0.2f, 0.01f, 0.4f))));
 
+    // The research page: a transfer in, the budget, a job started, a return, a dismissal and its monthly warning.
+    public static readonly AudioClip ArgeGorevlendirme = new("arge-transfer", Synth.Sequence(Synth.Tone(523, 0.08f), Synth.Tone(659, 0.08f), Synth.Tone(784, 0.14f)));
+    public static readonly AudioClip ArgeButce = new("arge-budget", Synth.Layer(0.3f, (0f, Synth.Tone(1319, 0.1f, 0.3f)), (0.07f, Synth.Tone(1760, 0.2f, 0.3f))));
+    public static readonly AudioClip ArgeIsAtama = new("arge-job", Synth.Sequence(Synth.Tone(587, 0.1f), Synth.Tone(880, 0.18f)));
+    public static readonly AudioClip ArgeGeriDondur = new("arge-return", Synth.Sequence(Synth.Tone(784, 0.08f), Synth.Tone(659, 0.08f), Synth.Tone(523, 0.14f)));
+    public static readonly AudioClip ArgeIstenCikart = IstenCikarma("arge-dismissal", 370);
+    public static readonly AudioClip ArgeUstUyari = Uyari("arge-warning", 740);
+
     /// <summary>A falling pair over a soft knock, as a door shutting.</summary>
     static AudioClip IstenCikarma(string ad, float ton) => new(ad, Synth.Layer(0.42f,
         (0f, Synth.Noise(0.06f, 0.25f, 11, lowpass: 0.85f)),

@@ -69,14 +69,14 @@ public static class YeniOyunSifirlama
         Tek(Grup.Sirketim, ValueKind.Int, "KayitliDevamEdenDavaVarmi", "KayitliSosyalSorumlulukProjesiVarmi"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 3), "KayitliDavaPaneliAcikmi{N}"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 4), "KayitliSosyalSorumlulukPaneliBosmu{N}"),
-        // Achievements (pcPlayerSuccess), 69 keys; the claimed count is the market's; dismissal, first jobs, training, night shift, the servers', the raise and the conference are the office's
+        // Achievements (pcPlayerSuccess), 67 keys; the claimed count is the market's; dismissal, first jobs, training, night shift, the servers', the raise, the conference and the research page's are the office's
         Aile(Grup.Basarilar, ValueKind.Int, N(1, 52), "KayitliBasariOduluAlindi{N}"),
-        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(10, 10), N(14, 14), N(18, 21), N(24, 26), N(36, 38), N(40, 43), N(48, 48)),
+        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(10, 10), N(18, 21), N(24, 26), N(36, 38), N(41, 43), N(48, 48)),
             "KayitliBasari{N}Tamamlandimi"),
 
-        // Mail and news requests of the producers still to come, beyond the clock's and the pages' own (10 keys).
+        // Mail and news requests of the producers still to come, beyond the clock's and the pages' own (9 keys).
         Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int,
-            "KayitliArgeTamamlananIsIcinMailAt", "KayitliDevamEdenReklamAlmaAnlasmasiniMailAt",
+            "KayitliDevamEdenReklamAlmaAnlasmasiniMailAt",
             "KayitliDevamEdenReklamAnlasmasininBittigiMailAtilacakmi", "KayitliBankadanKrediAylikOdemesiSonGunuMaili",
             "KayitliFaturaOdemeninSonGunuyseMailAt", "KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder",
             "KayitliOyuncununBorcuSifirlandiysaHaberYap", "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap",
@@ -109,6 +109,7 @@ public static class YeniOyunSifirlama
         Sahibinden(Grup.EskiMesajTetikleyicileri, GelirGider.MesajIstekleri),
         Sahibinden(Grup.EskiMesajTetikleyicileri, DepartmanTanimi.GeceMesaisiMailIstekleri),
         Sahibinden(Grup.EskiMesajTetikleyicileri, IdariSayfasiTextleri.MesajIstekleri),
+        Sahibinden(Grup.EskiMesajTetikleyicileri, argeSayfasi.TetikleyiciAnahtarlari),
         Sahibinden(Grup.EskiDevirBayraklari, TarihSaat.DevirBayraklari),
         Sahibinden(Grup.SayilanMesaiGunu, TarihSaat.SayilanGunAnahtari),
     }.Concat(HenuzYazilmamisSahiplerinAnahtarlari).ToArray();
