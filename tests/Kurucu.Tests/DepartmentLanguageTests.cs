@@ -17,9 +17,6 @@ public class DepartmentLanguageTests
 
     /// <summary>Rows of screens a later issue builds; each takes its pattern away when it lands.</summary>
     static readonly Regex Sonraki = new(string.Join("|",
-        // research page: its two tabs, the seated employees' buttons, the budget and the report
-        @"^ArgeCalisanlariGosterButton$", @"^ArgeIsAtaButton$", @"^Arge(Yazilim|Optimizasyon|Sunucu)(GoreviBitirButton|IstenCikar[Bb]utton)$",
-        @"^ArgeIsAtama(Aciklama|AyrilacakButceY|ToplamButceY|ButceAyirButton|ButceyiGeriAlButton|TahminiKullaniciKazanciY|UrununPuaninaEtkisiY|MaaliyetY|IsSonuRaporY|IsSonuRaporKazancY)Text$",
         // marketing: the social-media panel
         @"^SosyalMedyaUyarisiText$",
         // administrative: accounts statement

@@ -22,14 +22,6 @@ public class OfficeLanguageTests
     /// </summary>
     static readonly Dictionary<char, string> HenuzKurulmayanlar = new()
     {
-        ['C'] =
-            "ArgeCalisanlariGosterButton ArgeIsAtaButton ArgeYazilimGoreviBitirButton " +
-            "ArgeOptimizasyonGoreviBitirButton ArgeSunucuGoreviBitirButton ArgeYazilimIstenCikarbutton " +
-            "ArgeOptimizasyonIstenCikarButton ArgeSunucuIstenCikarButton ArgeIsAtamaAciklamaText " +
-            "ArgeIsAtamaAyrilacakButceYText ArgeIsAtamaToplamButceYText ArgeIsAtamaButceAyirButtonText " +
-            "ArgeIsAtamaButceyiGeriAlButtonText ArgeIsAtamaTahminiKullaniciKazanciYText " +
-            "ArgeIsAtamaUrununPuaninaEtkisiYText ArgeIsAtamaMaaliyetYText ArgeIsAtamaIsSonuRaporYText " +
-            "ArgeIsAtamaIsSonuRaporKazancYText ",
         ['F'] =
             "SosyalMedyaUyarisiText ",
         ['H'] =

@@ -31,7 +31,7 @@ public static class argeSayfasiLayout
 
         a.argeCalisanlariPanel = Ui.Panel(govde, "argeCalisanlariPanel", 0, 110, KartG, DepartmanSayfasiLayout.KartYukseklik - 110, Ui.Card, 0);
         for (int i = 0; i < KoltukAdlari.Length; i++) KoltukKur(a.argeCalisanlariPanel, a, i, 20 + i * (KoltukG + 25));
-        a.argeCalisanInfoPanel = Ui.Panel(a.argeCalisanlariPanel, "argeCalisanInfoPanel", 20, 640, 1840, 110, Ui.Warn, 14).Hidden();
+        a.argeCalisanInfoPanel = Ui.Panel(a.argeCalisanlariPanel, "argeCalisanInfoPanel", 20, 575, 1840, 110, Ui.Warn, 14).Hidden();
         a.argeCalisanInfoPanelText = Ui.Label(a.argeCalisanInfoPanel, "argeCalisanInfoPanelText", "", 30, 10, 1780, 90, Ui.Body, TextAlign.Center, Ui.TextDark, wrap: true);
 
         a.argeIsOlusturPanel = Ui.Panel(govde, "argeIsOlusturPanel", 0, 110, KartG, DepartmanSayfasiLayout.KartYukseklik - 110, Ui.Card, 0);
@@ -47,7 +47,7 @@ public static class argeSayfasiLayout
     {
         string ad = KoltukAdlari[i];
         var g = a.Koltuklar[i];
-        var koltuk = Ui.Panel(ust, "Arge" + ad + "Koltugu", x, 20, KoltukG, 600, Ui.CardLight, 14);
+        var koltuk = Ui.Panel(ust, "Arge" + ad + "Koltugu", x, 20, KoltukG, 540, Ui.CardLight, 14);
         E.Label(koltuk, "Arge" + ad + "ArgeCalisaniUstBaslik", 24, 16, KoltukG - 90, 50, Ui.Large, bold: true);
         g.PersonelYildiz = Ui.Image(koltuk, ad + "PersonelYildiz", DepartmanResimleri.Yildiz, KoltukG - 64, 16, 44, 44);
         g.PersonelYildiz.enabled = false;
@@ -72,17 +72,17 @@ public static class argeSayfasiLayout
             a.SunucuNadirImage = Ui.Image(koltuk, "SunucuNadirImage", DepartmanResimleri.SunucuGelistiricisi, KoltukG - 124, 250, 100, 100);
             a.SunucuNadirImage.enabled = false;
         }
-        g.GorevBitirButton = E.Button(koltuk, GorevBitirAdlari[i], "Arge" + ad + "GoreviBitirButton", 24, 420, KoltukG - 48, 64, color: Ui.Accent);
-        g.IstenCikarButton = E.Button(koltuk, IstenCikarAdlari[i], IstenCikarSatirlari[i], 24, 500, KoltukG - 48, 64, color: Ui.Bad);
+        g.GorevBitirButton = E.Button(koltuk, GorevBitirAdlari[i], "Arge" + ad + "GoreviBitirButton", 24, 384, KoltukG - 48, 64, color: Ui.Accent);
+        g.IstenCikarButton = E.Button(koltuk, IstenCikarAdlari[i], IstenCikarSatirlari[i], 24, 460, KoltukG - 48, 64, color: Ui.Bad);
         g.GorevBitirButton.interactable = g.IstenCikarButton.interactable = false;
         // The cover of an empty seat keeps the heading visible.
-        g.PozisyonPaneli = Ui.Panel(koltuk, ad + "1PozisyonPaneli", 0, 76, KoltukG, 524, Ui.CardLight, 14);
-        E.Label(g.PozisyonPaneli, "Arge" + ad + "PozisyonText", 24, 20, KoltukG - 48, 480, Ui.Body, TextAlign.Center, Ui.TextDim, wrap: true);
+        g.PozisyonPaneli = Ui.Panel(koltuk, ad + "1PozisyonPaneli", 0, 76, KoltukG, 464, Ui.CardLight, 14);
+        E.Label(g.PozisyonPaneli, "Arge" + ad + "PozisyonText", 24, 20, KoltukG - 48, 420, Ui.Body, TextAlign.Center, Ui.TextDim, wrap: true);
     }
 
     static void ButceKur(GameObject ust, argeSayfasi a)
     {
-        var b = Ui.Panel(ust, "ArgeButcePaneli", 20, 20, 900, 730, Ui.CardLight, 14);
+        var b = Ui.Panel(ust, "ArgeButcePaneli", 20, 20, 900, 660, Ui.CardLight, 14);
         E.Label(b, "ArgeIsAtamaAciklamaText", 24, 16, 852, 150, Ui.Body, color: Ui.TextDim, wrap: true);
         E.Label(b, "ArgeIsAtamaAyrilacakButceYText", 24, 190, 500, 44, Ui.Body, bold: true);
         a.argeAyrilanButceText = Ui.Label(b, "argeAyrilanButceText", "$0", 540, 190, 336, 44, Ui.Large, TextAlign.Right, bold: true);
@@ -91,13 +91,13 @@ public static class argeSayfasiLayout
         a.argeToplamButceText = Ui.Label(b, "argeToplamButceText", "$0", 540, 330, 336, 44, Ui.Large, TextAlign.Right, bold: true);
         E.Button(b, "ArgeButceAyirOnayPanelAc", "ArgeIsAtamaButceAyirButtonText", 24, 410, 414, 72, color: Ui.Good);
         E.Button(b, nameof(a.ArgeButcesiniGeriAl), "ArgeIsAtamaButceyiGeriAlButtonText", 462, 410, 414, 72, a.ArgeButcesiniGeriAl, Ui.Neutral);
-        a.argeIsInfoPanel = Ui.Panel(b, "argeIsInfoPanel", 24, 510, 852, 190, Ui.Warn, 14).Hidden();
-        a.argeIsInfoText = Ui.Label(a.argeIsInfoPanel, "argeIsInfoText", "", 20, 10, 812, 170, Ui.Body, TextAlign.Center, Ui.TextDark, wrap: true);
+        a.argeIsInfoPanel = Ui.Panel(b, "argeIsInfoPanel", 24, 500, 852, 140, Ui.Warn, 14).Hidden();
+        a.argeIsInfoText = Ui.Label(a.argeIsInfoPanel, "argeIsInfoText", "", 20, 10, 812, 120, Ui.Body, TextAlign.Center, Ui.TextDark, wrap: true);
     }
 
     static void IsKur(GameObject ust, argeSayfasi a)
     {
-        var p = Ui.Panel(ust, "ArgeIsPaneli", 940, 20, 920, 730, Ui.CardLight, 14);
+        var p = Ui.Panel(ust, "ArgeIsPaneli", 940, 20, 920, 660, Ui.CardLight, 14);
         E.Label(p, "ArgeIsAtamaHaftalikIsSecinYText", 24, 16, 872, 44, Ui.Body, bold: true);
         a.argeIsSecimi = E.Dropdown(p, "argeIsSecimi", 24, 66, 872, 64, _ => a.DropdowndaTahminiKazancGoster());
         (string satir, string ad)[] degerler =
@@ -113,19 +113,19 @@ public static class argeSayfasiLayout
         a.IsDurumuPanelGostergesi = Ui.Panel(p, "Arge.IsDurumuPanelGostergesi", 464, 318, 432, 72, Ui.Warn, 14).Hidden();
         E.Label(a.IsDurumuPanelGostergesi, "ArgeIsAtamaDepartmanaIsAtandiText", 0, 0, 432, 72, Ui.Body, TextAlign.Center, Ui.TextDark, bold: true);
 
-        E.Label(p, "ArgeIsAtamaIsSonuRaporYText", 24, 420, 872, 44, Ui.Body, bold: true);
-        a.IsSonuRaporText = Ui.Label(p, "IsSonuRaporText", "", 24, 470, 872, 130, Ui.Body, color: Ui.TextDim, wrap: true);
-        E.Label(p, "ArgeIsAtamaIsSonuRaporKazancYText", 24, 620, 400, 44, Ui.Body, bold: true);
+        E.Label(p, "ArgeIsAtamaIsSonuRaporYText", 24, 410, 872, 44, Ui.Body, bold: true);
+        a.IsSonuRaporText = Ui.Label(p, "IsSonuRaporText", "", 24, 456, 872, 120, Ui.Body, color: Ui.TextDim, wrap: true);
+        E.Label(p, "ArgeIsAtamaIsSonuRaporKazancYText", 24, 590, 400, 44, Ui.Body, bold: true);
         a.IsSonuKazancHiz = Ikon(p, "IsSonuKazancHiz", DepartmanResimleri.Enerji);
         a.IsSonuKazancOptimizasyon = Ikon(p, "IsSonuKazancOptimizasyon", DepartmanResimleri.OptimizasyonRolleri[3]);
         a.IsSonuKazancGuvenlik = Ikon(p, "IsSonuKazancGuvenlik", DepartmanResimleri.OptimizasyonRolleri[1]);
-        a.IsSonuRaporKazancText = Ui.Label(p, "IsSonuRaporKazancText", "", 490, 620, 406, 60, Ui.Body, color: Ui.Good, bold: true);
+        a.IsSonuRaporKazancText = Ui.Label(p, "IsSonuRaporKazancText", "", 490, 588, 406, 56, Ui.Body, color: Ui.Good, bold: true);
     }
 
     /// <summary>The report's icons share one place; only the result's kind shows.</summary>
     static Image Ikon(GameObject p, string ad, Picture resim)
     {
-        var i = Ui.Image(p, ad, resim, 424, 614, 56, 56);
+        var i = Ui.Image(p, ad, resim, 424, 588, 56, 56);
         i.enabled = false;
         return i;
     }
