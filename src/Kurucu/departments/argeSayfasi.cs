@@ -325,8 +325,10 @@ public partial class argeSayfasi : Component
 
     // ---- Small buttons ----
 
+    /// <summary>The job view; its budget slider reaches up to the money as it stands now.</summary>
     public void ArgeIsOlusturButtonFonk()
     {
+        argeButceSecSlider.maxValue = Math.Max(genel.para, 0);
         argeIsOlusturPanel.SetActive(true);
         argeCalisanlariPanel.SetActive(false);
     }

@@ -14,6 +14,7 @@ public static class argeSayfasiLayout
     static readonly string[] EmojiAdlari = { "", "PersonelEmojiKizgin", "PersonelEmojiCokMutsuz", "PersonelEmojiMutsuz", "PersonelEmojiMutlu", "PersonelEmojiCokMutlu" };
     static readonly string[] RolResimAdlari = { "TasarimCalisani", "GuvenlikCalisani", "FirewallCalisani", "AnalistCalisani" };
 
+    // The seats' covers share their names with the department slots' covers, so they carry the page prefix.
     const float KartG = 1880, KoltukG = 590, KoltukY = 150;
 
     public static void Kur(GameObject canvas, argeSayfasi a)
@@ -76,7 +77,7 @@ public static class argeSayfasiLayout
         g.IstenCikarButton = E.Button(koltuk, IstenCikarAdlari[i], IstenCikarSatirlari[i], 24, 460, KoltukG - 48, 64, color: Ui.Bad);
         g.GorevBitirButton.interactable = g.IstenCikarButton.interactable = false;
         // The cover of an empty seat keeps the heading visible.
-        g.PozisyonPaneli = Ui.Panel(koltuk, ad + "1PozisyonPaneli", 0, 76, KoltukG, 464, Ui.CardLight, 14);
+        g.PozisyonPaneli = Ui.Panel(koltuk, "Arge." + ad + "1PozisyonPaneli", 0, 76, KoltukG, 464, Ui.CardLight, 14);
         E.Label(g.PozisyonPaneli, "Arge" + ad + "PozisyonText", 24, 20, KoltukG - 48, 420, Ui.Body, TextAlign.Center, Ui.TextDim, wrap: true);
     }
 
