@@ -176,6 +176,8 @@ public partial class argeSayfasi
         IsDurumuPanelGostergesi.SetActive(false);
         argeIsSecimi.interactable = argeIsBaslatButton.interactable = true;
         GelirGider.KullaniciVePuanKontrolEt = true;
+        // Saved once the job is over: a save that still held it running would pay the result again after a reload.
+        save.TumVerileriKaydet();
     }
 
     public void argeIsSonuRaporuOlustur()
@@ -201,7 +203,6 @@ public partial class argeSayfasi
             RaporuGoster(kod, p);
         }
         ArgeTamamlananIsIcinMailAtKey.Set(1);
-        save.TumVerileriKaydet();
     }
 
     /// <summary>The report view for a code: only its kind's icon, its text and gain text.</summary>
