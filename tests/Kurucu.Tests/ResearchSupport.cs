@@ -65,12 +65,41 @@ public static class Arge
 
     public static argeSayfasi Sayfa(this HeadlessRun run) => run.Component<argeSayfasi>();
 
+    static readonly string[] Kapatlar = { "YazilimPanelKapa", "optimizasyonPanelKapa", "SunucuPanelKapa", "argePanelKapa" };
+
+    /// <summary>Closes the open page, as its close button does, so the bottom menu shows again.</summary>
+    public static void SayfayiKapat(this HeadlessRun run)
+    {
+        foreach (var k in Kapatlar) if (run.IsShown(k)) run.Tap(k);
+        run.Step();
+    }
+
     /// <summary>Opens the research page from the bottom menu.</summary>
     public static void ArgeAc(this HeadlessRun run)
     {
-        if (!run.IsShown("argePaneli")) run.Tap("argePaneliPanelAc");
+        if (!run.IsShown("argePaneli"))
+        {
+            run.SayfayiKapat();
+            run.Tap("argePaneliPanelAc");
+        }
         run.Step();
     }
+
+    /// <summary>Opens a department page from the bottom menu.</summary>
+    public static void SayfaAc(this HeadlessRun run, SayfaTesti p)
+    {
+        run.SayfayiKapat();
+        run.Tap(Kadro.SayfaAc[p.Ad]);
+        run.Step();
+    }
+
+    /// <summary>The department's flag that one of its employees sits in research, by seat.</summary>
+    public static int DepartmanBayragi(int koltuk) => koltuk switch
+    {
+        Yazilim => YazilimSayfasiText.yazilimArgeCalisaniVarmi,
+        Optimizasyon => OptimizasyonSayfasiTextleri.OptimizasyonArgeCalisaniVarmi,
+        _ => SunucuSayfasiTextleri.SunucuArgeCalisaniVarmi,
+    };
 
     /// <summary>Opens the page's job view.</summary>
     public static void IsGorunumu(this HeadlessRun run)

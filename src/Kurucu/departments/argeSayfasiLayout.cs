@@ -21,8 +21,6 @@ public static class argeSayfasiLayout
     {
         var sayfa = Ui.Panel(canvas, "argePaneli", 0, 0, Canvas.Width, Canvas.Height - MenuYonetimiLayout.Yukseklik, Ui.Background, 0).Hidden();
         var kart = Ui.Panel(sayfa, "ArgeSayfaKarti", 20, DepartmanSayfasiLayout.UstBosluk, KartG, DepartmanSayfasiLayout.KartYukseklik);
-        Ui.CloseButton(kart, "argePanelKapa", 1790, 12, null);
-
         a.argeAktiflikUyariPanel = Ui.Panel(kart, "argeAktiflikUyariPanel", 240, 200, 1400, 420, Ui.CardLight, 18);
         a.uyariText = Ui.Label(a.argeAktiflikUyariPanel, "uyariText", "", 50, 40, 1300, 340, Ui.Large, TextAlign.Center, wrap: true);
 
@@ -42,6 +40,8 @@ public static class argeSayfasiLayout
         a.argeUyariPaneli = Ui.Panel(kart, "argeUyariPaneli", 440, 260, 1000, 300, Ui.CardLight, 18).Hidden();
         a.argeUyariTexti = Ui.Label(a.argeUyariPaneli, "argeUyariTexti", "", 40, 40, 920, 160, Ui.Body, TextAlign.Center, wrap: true);
         Ui.Button(a.argeUyariPaneli, nameof(a.ArgeUyariPaneliniKapat), "✓", 430, 210, 140, 64, a.ArgeUyariPaneliniKapat, color: Ui.Good, size: Ui.Large);
+        // Last, so that it lies above the page body.
+        Ui.CloseButton(kart, "argePanelKapa", 1790, 12, null);
     }
 
     static void KoltukKur(GameObject ust, argeSayfasi a, int i, float x)
