@@ -328,7 +328,10 @@ public class SceneryFrameBench
     }
 }
 
-/// <summary>The results of the 19:00 pass with a job running on each of the four pages that credit users and score.</summary>
+/// <summary>
+/// The results of the 19:00 pass with a job running on each of the four pages that credit users and
+/// score, and the worked day of the three filled research seats.
+/// </summary>
 [MemoryDiagnoser]
 public class JobResultsBench
 {
@@ -337,6 +340,7 @@ public class JobResultsBench
     OptimizasyonSayfasiTextleri optimizasyon;
     PazarlamaSayfasiText pazarlama;
     SunucuSayfasiTextleri sunucu;
+    argeSayfasi arge;
 
     [GlobalSetup]
     public void Setup()
@@ -354,6 +358,8 @@ public class JobResultsBench
         optimizasyon.optimizasyonKayitliIsDegeri = 3;
         pazarlama.pazarlamaKayitliIsDegeri = 3;
         sunucu.SunucuIsSecimiDegeri = 6;
+        arge = run.Component<argeSayfasi>();
+        argeSayfasi.VeriYazilimArgeCalisaniVarmi = argeSayfasi.VeriOptimizasyonArgeCalisaniVarmi = argeSayfasi.VeriSunucuArgeCalisaniVarmi = 1;
     }
 
     [GlobalCleanup]
@@ -369,6 +375,7 @@ public class JobResultsBench
         optimizasyon.optimizasyonIsSonuKullaniciArtisi();
         pazarlama.PazarlamaIsSonuKullaniciArtisi();
         sunucu.SunucuIsSonuKullaniciArtisi();
+        arge.ArgeToplamCalisilanIsGunuHesapla();
     }
 }
 
