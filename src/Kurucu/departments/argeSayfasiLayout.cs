@@ -116,17 +116,17 @@ public static class argeSayfasiLayout
 
         E.Label(p, "ArgeIsAtamaIsSonuRaporYText", 24, 410, 872, 44, Ui.Body, bold: true);
         a.IsSonuRaporText = Ui.Label(p, "IsSonuRaporText", "", 24, 456, 872, 120, Ui.Body, color: Ui.TextDim, wrap: true);
-        E.Label(p, "ArgeIsAtamaIsSonuRaporKazancYText", 24, 590, 400, 44, Ui.Body, bold: true);
+        E.Label(p, "ArgeIsAtamaIsSonuRaporKazancYText", 24, 590, 230, 44, Ui.Body, bold: true);
         a.IsSonuKazancHiz = Ikon(p, "IsSonuKazancHiz", DepartmanResimleri.Enerji);
         a.IsSonuKazancOptimizasyon = Ikon(p, "IsSonuKazancOptimizasyon", DepartmanResimleri.OptimizasyonRolleri[3]);
         a.IsSonuKazancGuvenlik = Ikon(p, "IsSonuKazancGuvenlik", DepartmanResimleri.OptimizasyonRolleri[1]);
-        a.IsSonuRaporKazancText = Ui.Label(p, "IsSonuRaporKazancText", "", 490, 588, 406, 56, Ui.Body, color: Ui.Good, bold: true);
+        a.IsSonuRaporKazancText = Ui.Label(p, "IsSonuRaporKazancText", "", 330, 588, 566, 56, Ui.Body, color: Ui.Good, bold: true);
     }
 
     /// <summary>The report's icons share one place; only the result's kind shows.</summary>
     static Image Ikon(GameObject p, string ad, Picture resim)
     {
-        var i = Ui.Image(p, ad, resim, 424, 588, 56, 56);
+        var i = Ui.Image(p, ad, resim, 260, 588, 56, 56);
         i.enabled = false;
         return i;
     }
