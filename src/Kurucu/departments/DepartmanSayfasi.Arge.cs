@@ -68,15 +68,11 @@ public abstract partial class DepartmanSayfasi<TSelf>
         Panel_Acikmi[n] = 1;
         Isimler[n] = k.Adi;
         Soyisimler[n] = k.Soyadi;
-        Yaz(IsimText[n], k.Adi + " " + k.Soyadi);
         TamSeviye[n] = k.TamSeviye;
-        Yaz(TamSeviyeText[n], k.TamSeviye);
         Seviye[n] = 5;
-        Yaz(SeviyeText[n], DilSecenegi.Metin("Seviye ", "Level ") is string s ? s + Sayi(5) : null);
         IsGucu[n] = 10;
-        Yaz(PersonelIsGucuText[n], Sayi(10));
         Maas[n] = k.Maas;
-        Yaz(MaasText[n], Sayi(k.Maas));
+        SlotEtiketleriniYaz(n);
         if (k.Yildizlimi == 1)
         {
             Yildizlar[n] = 1;

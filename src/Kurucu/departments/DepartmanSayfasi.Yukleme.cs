@@ -127,7 +127,12 @@ public abstract partial class DepartmanSayfasi<TSelf>
         ToplamMesaiSayisi[n] = t.ToplamMesai[n].Get();
         if (Turler != null) Turler[n] = t.Tur[n].Get();
         Nadir[n] = t.NadirSlot != null ? t.NadirSlot[n].Get() : 0;
+        SlotEtiketleriniYaz(n);
+    }
 
+    /// <summary>Slot N's name, title, work force, salary, mood word and level labels from its fields.</summary>
+    protected void SlotEtiketleriniYaz(int n)
+    {
         Yaz(IsimText[n], Isimler[n] + " " + Soyisimler[n]);
         Yaz(TamSeviyeText[n], TamSeviye[n]);
         Yaz(PersonelIsGucuText[n], Sayi(IsGucu[n]));

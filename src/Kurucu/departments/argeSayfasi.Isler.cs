@@ -77,8 +77,8 @@ public partial class argeSayfasi
             Yaz(GenelVeriler.paraText, Sayi(genel.para));
             argeAyrilanButce += a;
             Yaz(argeToplamButceText, "$" + Sayi(argeAyrilanButce));
+            // The slider's change runs the slider operation, which shows the chosen "$0".
             argeButceSecSlider.value = 0;
-            argeSliderButceSecimi();
             SesCal(Sesler.ArgeButce);
             return;
         }
