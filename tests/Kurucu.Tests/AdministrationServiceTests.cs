@@ -267,8 +267,7 @@ public class AdministrationServiceTests
     {
         using var run = IsOfisi.Baslat(null);
         IdariOfis.ArgeKoltuklari(run, (mutluluk: 4, maas: 3000), null, (mutluluk: 5, maas: 2000));
-        var etiket = new Label("YazilimCalisaniMaasText");
-        run.Component<argeSayfasi>().YazilimCalisaniMaasText = etiket;
+        var etiket = run.Find<Label>("YazilimCalisaniMaasText");
         ZamYap(run, 10f, 2);
         Assert.Equal((3300, 2200), (argeSayfasi.YazilimCalisaniMaas, argeSayfasi.SunucuCalisaniMaas));
         Assert.Equal((5, 5), (argeSayfasi.YazilimCalisaniMutluluk, argeSayfasi.SunucuCalisaniMutluluk));

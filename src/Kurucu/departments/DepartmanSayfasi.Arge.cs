@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu;
@@ -59,7 +58,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         {
             if (k.Is < 0 || k.Is > 3) return null;
             var sinirlar = plus == 1 ? t.TurSinirlariPlus : t.TurSinirlari;
-            if (TurSayilari[k.Is] >= int.Parse(sinirlar[k.Is].TrimEnd('/'), CultureInfo.InvariantCulture)) return false;
+            if (TurSayilari[k.Is] >= sinirlar[k.Is]) return false;
         }
         int n = 0;
         for (int i = 1; i <= SonSlot(plus) && n == 0; i++) if (Panel_Acikmi[i] == 0) n = i;

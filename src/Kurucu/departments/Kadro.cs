@@ -108,17 +108,17 @@ public sealed class ArgeKadrosu : IKadro
     {
         // The seats take their raise in the order optimization, software, server.
         if (argeSayfasi.VeriOptimizasyonArgeCalisaniVarmi == 1)
-            Koltuk(ref argeSayfasi.OptimizasyonCalisaniMaas, ref argeSayfasi.OptimizasyonCalisaniMutluluk, arge.OptimizasyonCalisaniMaasText, yuzde);
+            Koltuk(ref argeSayfasi.OptimizasyonKoltugu.Maas, ref argeSayfasi.OptimizasyonKoltugu.Mutluluk, arge.OptimizasyonCalisaniMaasText, yuzde);
         if (argeSayfasi.VeriYazilimArgeCalisaniVarmi == 1)
-            Koltuk(ref argeSayfasi.YazilimCalisaniMaas, ref argeSayfasi.YazilimCalisaniMutluluk, arge.YazilimCalisaniMaasText, yuzde);
+            Koltuk(ref argeSayfasi.YazilimKoltugu.Maas, ref argeSayfasi.YazilimKoltugu.Mutluluk, arge.YazilimCalisaniMaasText, yuzde);
         if (argeSayfasi.VeriSunucuArgeCalisaniVarmi == 1)
-            Koltuk(ref argeSayfasi.SunucuCalisaniMaas, ref argeSayfasi.SunucuCalisaniMutluluk, arge.SunucuCalisaniMaasText, yuzde);
+            Koltuk(ref argeSayfasi.SunucuKoltugu.Maas, ref argeSayfasi.SunucuKoltugu.Mutluluk, arge.SunucuCalisaniMaasText, yuzde);
     }
 
     static void Koltuk(ref int maas, ref int mutluluk, Label text, float yuzde)
     {
         maas = Kadro.ZamliMaas(maas, yuzde);
-        Kadro.Yaz(text, "$" + Kadro.Sayi(maas)); // the seats' view comes with the research page
+        Kadro.Yaz(text, "$" + Kadro.Sayi(maas));
         mutluluk = Kadro.ZamMutlulugu(mutluluk, yuzde);
     }
 

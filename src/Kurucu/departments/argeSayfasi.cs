@@ -155,6 +155,10 @@ public partial class argeSayfasi : Component
     /// <summary>The software and server seats' title labels.</summary>
     public Label YazilimTamSeviyeText => Koltuklar[YazilimNo].TamSeviyeText;
     public Label SunucuTamSeviyeText => Koltuklar[SunucuNo].TamSeviyeText;
+    /// <summary>The seats' salary labels, which a pay raise rewrites.</summary>
+    public Label YazilimCalisaniMaasText => Koltuklar[YazilimNo].CalisaniMaasText;
+    public Label OptimizasyonCalisaniMaasText => Koltuklar[OptimizasyonNo].CalisaniMaasText;
+    public Label SunucuCalisaniMaasText => Koltuklar[SunucuNo].CalisaniMaasText;
 
     // ---- Sibling components ----
     public KullaniciOnaylari argePaneller;

@@ -14,9 +14,6 @@ public partial class genel : Component
     /// <summary>Money in dollars; may be negative.</summary>
     public static int para;
     public static int elmas;
-
-    /// <summary>Adds to the money (a negative amount pays), held inside the int range instead of wrapping.</summary>
-    public static void ParaEkle(long miktar) => para = (int)Math.Clamp(para + miktar, int.MinValue, int.MaxValue);
     /// <summary>0..10; anything below 10 is back to 10 on the next frame.</summary>
     public static int enerji;
     public static int ToplamKullaniciSayisi;
