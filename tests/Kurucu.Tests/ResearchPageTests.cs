@@ -217,4 +217,21 @@ public class ResearchPageTests
         Assert.Equal(8, sayfa.KayitliKazancDegeri);
         Assert.Equal(1, argeSayfasi.argeGuvenlikYapayZekasiGelistirildimi);
     }
+
+    [Fact]
+    public void With_the_page_open_a_clean_frame_neither_allocates_nor_rewrites_a_label()
+    {
+        using var run = Arge.UcKoltuk(En);
+        run.IsGorunumu();
+        run.Step(2);
+        var sayfa = run.Sayfa();
+        var etiket = run.Find<Label>("TahminiKullaniciSayisiText");
+        int surum = etiket.Version;
+        sayfa.Update(1f / 60f);
+        long once = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++) sayfa.Update(1f / 60f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - once);
+        Assert.Equal(surum, etiket.Version);
+        Assert.False(argeSayfasi.ArgeVerileriniHesapla);
+    }
 }
