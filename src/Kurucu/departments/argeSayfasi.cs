@@ -305,6 +305,7 @@ public partial class argeSayfasi : Component
         Yaz(Koltuklar[OptimizasyonNo].TamSeviyeText, DilSecenegi.Metin(RolAdlari[k.Is].tr, RolAdlari[k.Is].en));
     }
 
+    // Not the department's title table: its security title hides two zero-width spaces, the seat's role name has none.
     static readonly (string tr, string en)[] RolAdlari =
         { ("Tasarım", "Designer"), ("Siber Güvenlik", "Cyber Security"), ("Firewall", "Firewall"), ("Proje Analisti", "Project Analyst") };
 
