@@ -137,8 +137,10 @@ public class FrameBench
     SaveSistemi save;
 
     /// <summary>The office is also measured with the Software page open, the busiest screen it has.</summary>
-    [Params(Oyun.GirisEkrani, Oyun.Ofis, OfficeWithPage, OfficeWithDismissal)]
+    [Params(Oyun.GirisEkrani, Oyun.Ofis, OfficeWithPage, OfficeWithDismissal, OfficeWithAdLocks)]
     public string SceneName;
+    /// <summary>The office with all three advertisement locks counting down.</summary>
+    public const string OfficeWithAdLocks = "Ofis+ReklamKilitleri";
     public const string OfficeWithPage = "Ofis+Yazilim";
     /// <summary>The Software page with a slot's dismissal confirmation open over it.</summary>
     public const string OfficeWithDismissal = "Ofis+Yazilim+IstenCikar";
@@ -149,6 +151,13 @@ public class FrameBench
         run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
         bool office = SceneName != Oyun.GirisEkrani;
         if (office) RunningCompany(run.Store);
+        if (SceneName == OfficeWithAdLocks)
+            foreach (var uye in OdulluReklam.OfisUyeleri)
+            {
+                // Long enough to stay locked through the whole measurement.
+                uye.IzlenilenSayisiKey.Set(run.Store, 2);
+                uye.IzlemeSuresiKey.Set(run.Store, 1e9f);
+            }
         run.Load(office ? Oyun.Ofis : SceneName);
         run.Step(120);
         if (SceneName is OfficeWithPage or OfficeWithDismissal)

@@ -41,6 +41,7 @@ public sealed class DesktopHost
         Prefs.Install(file.Load(), file);
         if (file.LoadProblem != null) Console.Error.WriteLine(file.LoadProblem);
         Notifications.Reset(Path.Combine(saveDir, "notifications.txt"));
+        DebugLog.Sink = line => Console.Error.WriteLine(line);
         App.DeviceLanguage = args.Lang ?? CommandLine.DetectLanguage();
 
         var engine = new Engine();

@@ -21,6 +21,10 @@ public sealed class Advertisement
     internal Advertisement(AdKind kind, string unitId) { Kind = kind; UnitId = unitId; }
 
     public void Show() => Ads.Show(this);
+    /// <summary>Gives the advertisement back; it can no longer be shown.</summary>
+    public void Destroy() => Ads.Destroy(this);
+    public bool Destroyed { get; private set; }
+    internal void MarkDestroyed() { Destroyed = true; IsLoaded = false; }
     internal void RaiseReward() => RewardEarned?.Invoke();
     internal void RaiseClosed() => Closed?.Invoke();
     internal void RaiseFailed() => FailedToShow?.Invoke();
@@ -60,6 +64,12 @@ public static class Ads
     {
         var ad = new Advertisement(kind, UnitId(kind)) { IsLoaded = Available };
         return ad;
+    }
+
+    internal static void Destroy(Advertisement ad)
+    {
+        if (Showing == ad) return; // one on screen goes when it is closed
+        ad.MarkDestroyed();
     }
 
     internal static void Show(Advertisement ad)

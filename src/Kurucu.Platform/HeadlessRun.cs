@@ -41,6 +41,7 @@ public sealed class HeadlessRun : IDisposable
         App.DataFolder = SaveFolder;
         Audio.Reset();
         Ads.Reset();
+        DebugLog.Reset();
         Notifications.Reset(Path.Combine(SaveFolder, "notifications.txt"));
         PlatformSettings.Clear();
         TextMeasure.Current = new ApproximateTextMeasure();

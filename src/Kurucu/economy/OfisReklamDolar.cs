@@ -1,13 +1,16 @@
+using System.Collections;
 using Kurucu.Platform;
 
 namespace Kurucu;
 
 /// <summary>
-/// The money advertisement's view count and lock time, shared with the computer through the store.
+/// The office's money advertisement: $1000 a view. Its view count and lock time are shared with the
+/// computer through the store.
 /// </summary>
-public class OfisReklamDolar : Component
+public class OfisReklamDolar : OfisOdulluReklam
 {
-    public int izlenilenReklamSayisi;
+    public const int Odul = 1000;
+
     /// <summary>Seconds left before the advertisement can be watched again.</summary>
     public float dolarReklamiIcinTekrarIzleyebilmeSuresi;
 
@@ -16,14 +19,24 @@ public class OfisReklamDolar : Component
     public static readonly IntKey IzlenilenSayisiKey = KalanAnahtarlar.Int("KayitliDolarReklamiIzlenilenSayisi");
     public static readonly FloatKey IzlemeSuresiKey = KalanAnahtarlar.Float("KayitliDolarReklamiIcinIzlemeSuresi");
 
-    public override void Start()
+    public override OdulluReklamUyesi Uye => OfisUyeleri[0];
+    protected override ref float TekrarIzleyebilmeSuresi => ref dolarReklamiIcinTekrarIzleyebilmeSuresi;
+    protected override ref bool IstekBayragi => ref OfisReklamManager.isDolarRequest;
+    protected override (string tr, string en) KilitMesaji => (
+        "Sistem Mesajı: Dolar ödüllü reklamda geçersiz trafik önlemi için şu kadar saniye bekleyin: ",
+        "System Message: Wait during this seconds for invalid traffic measures in the dollar-reward ad: ");
+
+    public Advertisement dolarReklami => Reklam;
+    public void dolarIcinReklamRequest() => ReklamIste();
+    public void reklamIzleyerekDolarKazan() => Dokun();
+    public IEnumerator DolarIcinReklamGoster() => ReklamGoster();
+
+    protected override void OdulOde()
     {
-        izlenilenReklamSayisi = IzlenilenSayisiKey.Get();
-        dolarReklamiIcinTekrarIzleyebilmeSuresi = IzlemeSuresiKey.Get();
+        genel.ParaEkle(Odul);
+        genel.ParaKey.Set(genel.para);
+        GenelVeriler.paraText.text = genel.para.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    public void ofisDolarSuresiniSakla()
-    {
-        IzlemeSuresiKey.Set(dolarReklamiIcinTekrarIzleyebilmeSuresi);
-    }
+    public void ofisDolarSuresiniSakla() => SuresiniSakla();
 }

@@ -1,13 +1,14 @@
+using System.Collections;
 using Kurucu.Platform;
 
 namespace Kurucu;
 
 /// <summary>
-/// The diamond advertisement's view count and lock time, shared with the computer through the store.
+/// The office's diamond advertisement: one diamond a view. Its view count and lock time are shared
+/// with the computer through the store.
 /// </summary>
-public class OfisReklamElmas : Component
+public class OfisReklamElmas : OfisOdulluReklam
 {
-    public int izlenilenReklamSayisi;
     /// <summary>Seconds left before the advertisement can be watched again.</summary>
     public float elmasReklamiIcinTekrarIzleyebilmeSuresi;
 
@@ -16,14 +17,25 @@ public class OfisReklamElmas : Component
     public static readonly IntKey IzlenilenSayisiKey = KalanAnahtarlar.Int("KayitliElmasReklamiIzlenilenSayisi");
     public static readonly FloatKey IzlemeSuresiKey = KalanAnahtarlar.Float("KayitliElmasReklamiIcinIzlemeSuresi");
 
-    public override void Start()
+    public override OdulluReklamUyesi Uye => OfisUyeleri[1];
+    protected override ref float TekrarIzleyebilmeSuresi => ref elmasReklamiIcinTekrarIzleyebilmeSuresi;
+    protected override ref bool IstekBayragi => ref OfisReklamManager.isElmasRequest;
+    protected override (string tr, string en) KilitMesaji => (
+        "Sistem Mesajı: Elmas ödüllü reklamda geçersiz trafik önlemi için şu kadar saniye bekleyin: ",
+        "System Message: Wait during this seconds for invalid traffic measures in the diamond-reward ad: ");
+
+    public Advertisement elmasReklami => Reklam;
+    public void elmasReklamiRequest() => ReklamIste();
+    public void reklamIzleyerekElmasKazan() => Dokun();
+    public IEnumerator ElmasIcinReklamGoster() => ReklamGoster();
+
+    protected override void OdulOde()
     {
-        izlenilenReklamSayisi = IzlenilenSayisiKey.Get();
-        elmasReklamiIcinTekrarIzleyebilmeSuresi = IzlemeSuresiKey.Get();
+        genel.elmas++;
+        genel.ElmasKey.Set(genel.elmas);
+        GenelVeriler.elmasText.text = genel.elmas.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        OfisReklamManager.isElmasRequest = false;
     }
 
-    public void ofisElmasSuresiniSakla()
-    {
-        IzlemeSuresiKey.Set(elmasReklamiIcinTekrarIzleyebilmeSuresi);
-    }
+    public void ofisElmasSuresiniSakla() => SuresiniSakla();
 }

@@ -1,13 +1,16 @@
+using System.Collections;
 using Kurucu.Platform;
 
 namespace Kurucu;
 
 /// <summary>
-/// The energy advertisement's view count and lock time, shared with the computer through the store.
+/// The office's energy advertisement: one energy a view, at most 10. Its view count and lock time are
+/// shared with the computer through the store.
 /// </summary>
-public class OfisReklamEnerji : Component
+public class OfisReklamEnerji : OfisOdulluReklam
 {
-    public int izlenilenReklamSayisi;
+    public const int EnFazlaEnerji = 10;
+
     /// <summary>Seconds left before the advertisement can be watched again.</summary>
     public float enerjiReklamiIcinTekrarIzleyebilmeSuresi;
 
@@ -16,14 +19,26 @@ public class OfisReklamEnerji : Component
     public static readonly IntKey IzlenilenSayisiKey = KalanAnahtarlar.Int("KayitliEnerjiReklamiIzlenilenSayisi");
     public static readonly FloatKey IzlemeSuresiKey = KalanAnahtarlar.Float("KayitliEnerjiReklamiIcinIzlemeSuresi");
 
-    public override void Start()
+    public override OdulluReklamUyesi Uye => OfisUyeleri[2];
+    protected override ref float TekrarIzleyebilmeSuresi => ref enerjiReklamiIcinTekrarIzleyebilmeSuresi;
+    protected override ref bool IstekBayragi => ref OfisReklamManager.isEnerjiRequest;
+    protected override (string tr, string en) KilitMesaji => (
+        "Sistem Mesajı: Enerji ödüllü reklamda geçersiz trafik önlemi için şu kadar saniye bekleyin: ",
+        "System Message: Wait during this seconds for invalid traffic measures in the energy-reward ad: ");
+
+    public Advertisement enerjiReklami => Reklam;
+    public void enerjiReklamiRequest() => ReklamIste();
+    public void reklamIzleyerekEnerjiKazan() => Dokun();
+    public IEnumerator EnerjiIcinReklamGoster() => ReklamGoster();
+
+    protected override void OdulOde()
     {
-        izlenilenReklamSayisi = IzlenilenSayisiKey.Get();
-        enerjiReklamiIcinTekrarIzleyebilmeSuresi = IzlemeSuresiKey.Get();
+        genel.enerji = Math.Min(genel.enerji + 1, EnFazlaEnerji);
+        genel.EnerjiKey.Set(genel.enerji);
+        // The bar shows energy as unlimited.
+        GenelVeriler.enerjiText.text = genel.SonsuzEnerji;
+        OfisReklamManager.isEnerjiRequest = false;
     }
 
-    public void ofisEnerjiSuresiniSakla()
-    {
-        IzlemeSuresiKey.Set(enerjiReklamiIcinTekrarIzleyebilmeSuresi);
-    }
+    public void ofisEnerjiSuresiniSakla() => SuresiniSakla();
 }

@@ -13,7 +13,6 @@ public static partial class OfisEtiketSeti
     public static (string panel, string tr, string en)[] YerTutucuKartlar => new[]
     {
         ("bankaPaneli", "Banka", "Bank"),
-        ("reklamPaneli", "Reklamlar", "Ads"),
     };
 
     static void OyununKendiYazilari(Yazici y)
@@ -22,6 +21,11 @@ public static partial class OfisEtiketSeti
         y.Sabit("reklamText", "Reklamlar", "Ads");
         y.Sabit("MesaiPaneliText", "Gece Mesaisi", "Night Shift");
         y.Sabit("CalisanPaneliBaslikText", "Çalışan Bul", "Find Employees");
+        y.Sabit("reklamPaneliBaslikText", "Reklamlar", "Ads");
+        y.Sabit("reklamDolarOdulText", "$1000", "$1000");
+        y.Sabit("reklamElmasOdulText", "1 Elmas", "1 Diamond");
+        y.Sabit("reklamEnerjiOdulText", "1 Enerji", "1 Energy");
+        foreach (var birim in new[] { "Dolar", "Elmas", "Enerji" }) y.Sabit("reklam" + birim + "IzleText", "Reklam İzle", "Watch Ad");
         foreach (var (panel, tr, en) in YerTutucuKartlar)
         {
             y.Sabit(panel + "BaslikText", tr, en);

@@ -79,7 +79,6 @@ public static class MenuYonetimiLayout
     static readonly (string panel, string kapat, Picture ikon, Func<MenuYonetimi, Action> kapa, Action<MenuYonetimi, GameObject> ata)[] YerTutucular =
     {
         ("bankaPaneli", "bankaPanelKapa", BankaIkon, m => m.bankaPanelKapa, (m, p) => m.bankaPaneli = p),
-        ("reklamPaneli", "reklamPanelKapa", ReklamIkon, m => m.reklamPanelKapa, (m, p) => m.reklamPaneli = p),
     };
 
     /// <summary>The cards for panels not built yet; built after the department pages, under the bars.</summary>

@@ -26,6 +26,9 @@ public static class OfisSahnesi
         var market = new MarketSatinAlimlari();
         var marketSayfasi = new MarketSayfasiTextleri();
         var serverYonetimi = new ServerYonetimi();
+        var reklamDolar = new OfisReklamDolar();
+        var reklamElmas = new OfisReklamElmas();
+        var reklamEnerji = new OfisReklamEnerji();
 
         // Drawn back to front: the office, the full-screen pages, the bars, then notices and modals.
         // Layouts write Turkish; the label set gives the chosen language in the first frame.
@@ -36,7 +39,9 @@ public static class OfisSahnesi
         CalisanAraLayout.Build(canvas, genelVeriler, calisanArama, menuYonetimi);
         MarketLayout.Build(canvas, menuYonetimi, market, marketSayfasi);
         MenuYonetimiLayout.YerTutuculariKur(canvas, menuYonetimi);
+        OfisReklamLayout.PaneliKur(canvas, menuYonetimi, reklamDolar, reklamElmas, reklamEnerji);
         OfisUstBarLayout.Build(canvas, genelVeriler, tarihSaat);
+        OfisReklamLayout.UstBarKartlariniBagla(canvas, reklamDolar, reklamElmas, reklamEnerji);
         OyunAyarlariLayout.DurdurButonuKur(canvas, oyunAyarlari);
         MenuYonetimiLayout.AltMenuyuKur(canvas, menuYonetimi);
         OfisBildirimleriLayout.Build(canvas, genelVeriler);
@@ -66,9 +71,10 @@ public static class OfisSahnesi
         host.AddComponent(new SosyalMedyaScript());
         host.AddComponent(new Hackers());
         host.AddComponent(new OfisReklamManager());
-        host.AddComponent(new OfisReklamDolar());
-        host.AddComponent(new OfisReklamElmas());
-        host.AddComponent(new OfisReklamEnerji());
+        host.AddComponent(reklamDolar);
+        host.AddComponent(reklamElmas);
+        host.AddComponent(reklamEnerji);
+        host.AddComponent(new OfisReklamGecis());
         host.AddComponent(oyunAyarlari);
         host.AddComponent(new Bildirim());
         host.AddComponent(tarihSaat);

@@ -97,19 +97,19 @@ public static class OfisUstBarLayout
         Ui.CloseButton(surum, "urunVersiyonuUyariPaneliniKapat", 1000 - 84, 20, g.urunVersiyonuUyariPaneliniKapat);
     }
 
-    static Picture ParaIkonu() => new Picture("para")
+    internal static Picture ParaIkonu() => new Picture("para")
         .Circle(0.5f, 0.5f, 0.48f, ParaRengi)
         .Ring(0.5f, 0.5f, 0.38f, 0.05f, Color.From255(210, 255, 220))
         .Text(0.5f, 0.52f, 0.62f, "$", Color.white);
 
-    static Picture ElmasIkonu() => new Picture("elmas")
+    internal static Picture ElmasIkonu() => new Picture("elmas")
         .Triangle(0.22f, 0.12f, 0.78f, 0.12f, 0.5f, 0.38f, Color.From255(190, 240, 255))
         .Triangle(0.05f, 0.38f, 0.22f, 0.12f, 0.5f, 0.38f, ElmasRengi)
         .Triangle(0.95f, 0.38f, 0.78f, 0.12f, 0.5f, 0.38f, ElmasRengi)
         .Triangle(0.05f, 0.38f, 0.95f, 0.38f, 0.5f, 0.92f, Color.From255(50, 150, 210))
         .Triangle(0.3f, 0.38f, 0.7f, 0.38f, 0.5f, 0.92f, ElmasRengi);
 
-    static Picture EnerjiIkonu() => new Picture("enerji")
+    internal static Picture EnerjiIkonu() => new Picture("enerji")
         .Triangle(0.62f, 0.04f, 0.22f, 0.56f, 0.52f, 0.56f, EnerjiRengi)
         .Triangle(0.48f, 0.44f, 0.78f, 0.44f, 0.38f, 0.96f, EnerjiRengi);
 
