@@ -193,6 +193,7 @@ public class DepartmentJobTests
     public void A_night_job_is_credited_at_the_next_shift_start()
     {
         using var run = IsOfisi.Sayfali(Y, 80, saat: 20, ek: s => { s.SetInt("YazilimDevamEdenMesai", 1); s.SetInt("GeceMesaiVarmi", 1); });
+        run.Component<GelirGider>().enabled = false; // the credit alone, before the economy's tick takes it
         run.IsBaslat(Y, 5);
         Assert.Equal(1, YazilimSayfasiText.DevamEdenIsVarmi);
         run.SaateKadar(23);

@@ -25,6 +25,8 @@ public class JobPlayThroughTests
             foreach (var (p, _, _, _, _) in sayfalar) IsOfisi.Kadrola(s, p, 80, 40);
         });
         run.GirisiBekle();
+        // The jobs' credit alone: the economy's tick would turn the pending users into users at once.
+        run.Component<GelirGider>().enabled = false;
 
         foreach (var (p, menu, sekme, kapat, j) in sayfalar)
         {

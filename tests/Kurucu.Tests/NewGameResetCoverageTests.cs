@@ -19,6 +19,8 @@ public class NewGameResetCoverageTests
         "KayitliDolarReklamiIcinIzlemeSuresi", "KayitliElmasReklamiIcinIzlemeSuresi", "KayitliEnerjiReklamiIcinIzlemeSuresi",
         // Coin holdings are replaced, not cleared: the computer regenerates the coins at its next start.
         "KayitliKriptoParaSahipOlunanMiktar1", "KayitliKriptoParaSahipOlunanMiktar2", "KayitliKriptoParaSahipOlunanMiktar3",
+        // The last bill's two taxes: a new game closes the period, and the next bill writes them before anything reads them.
+        "KayitliFaturaKisiselGelirVergisi", "KayitliFaturaSirketVeMarkaVergisi",
     };
 
     [Fact]

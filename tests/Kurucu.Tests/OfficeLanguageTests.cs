@@ -51,8 +51,7 @@ public class OfficeLanguageTests
             "" +
             "KrediOnaylandiText1 KrediOnaylandiText2 KrediOnaylandiText3 KrediOnaylandiText4 KrediOnaylandiText5 " +
             "alinanKrediButtonText alinanKrediUstPanelText toplamAlinanKrediYText " +
-            "kalanAyYText aylikOdenenTutarYText odeButtonText borcuKapatPanelBaslikText " +
-            "borcuKapatPanelAciklamaText borcuKapatPanelTeklifiKabulEtButton borcuKapatPanelTeklifiReddetButton ",
+            "kalanAyYText aylikOdenenTutarYText odeButtonText ",
     };
 
     static HashSet<string> Bekleyenler()

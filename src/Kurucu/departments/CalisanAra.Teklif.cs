@@ -230,7 +230,7 @@ public partial class CalisanAra
     void KartiIseAl(int k)
     {
         odenecekToplamPara = maasTeklifi + imzaTeklifiOdenecekTutar;
-        genel.para -= odenecekToplamPara;
+        genel.ParaEkle(-(long)odenecekToplamPara);
         GenelVeriler.paraText.text = Sayi(genel.para);
         maas[k] = maasTeklifi;
         GenelVeriler.iseAl(k);

@@ -49,7 +49,7 @@ public partial class PazarlamaSayfasiText
     {
         int kullanici = genel.ToplamKullaniciSayisi;
         UygulamaIciSatinAlimYapanKullanicilar = kullanici > 0 ? Rng.Range(1, kullanici) : 0;
-        genel.para += UygulamaIciSatinAlimYapanKullanicilar * urunFiyati / 100;
+        genel.ParaEkle((long)UygulamaIciSatinAlimYapanKullanicilar * urunFiyati / 100);
     }
 
     protected override void IsBaslangicEtkisi() => UygulamaIciSatinAlimGerceklestir();
@@ -86,7 +86,7 @@ public partial class PazarlamaSayfasiText
         if (satisYapilacakmi != 2) return;
         UygulamaIciSatinAlimYapanKullanicilar = Rng.Range(0, genel.ToplamKullaniciSayisi) / (ucuz ? 2 : 4);
         IdariSayfasiTextleri.urunIciSatinAlimKazanci = UygulamaIciSatinAlimYapanKullanicilar * urunFiyati;
-        genel.para += IdariSayfasiTextleri.urunIciSatinAlimKazanci;
+        genel.ParaEkle(IdariSayfasiTextleri.urunIciSatinAlimKazanci);
     }
 
     /// <summary>Subscribers gained by score at a low price (never more than the users), lost at a high one.</summary>
@@ -121,7 +121,14 @@ public partial class PazarlamaSayfasiText
     }
 
     /// <summary>The week's subscriptions: every subscriber pays the price.</summary>
-    public void AbonelereUcretOdettir() => genel.para += aboneSayisi * urunFiyati;
+    public void AbonelereUcretOdettir() => genel.ParaEkle((long)aboneSayisi * urunFiyati);
+
+    /// <summary>No users, no subscribers.</summary>
+    public void AboneleriSifirla()
+    {
+        aboneSayisi = 0;
+        AboneYaz();
+    }
 
     /// <summary>The social-media view alone.</summary>
     public void SosyalMedyaYonetimi() => EkGorunumuAc();

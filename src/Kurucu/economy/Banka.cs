@@ -32,6 +32,9 @@ public class Banka : Component
     public static readonly IntKey KrediOdemeGunuKey = Anahtarlar.Int("KayitliKrediOdemeGunu");
     public static readonly IntKey KrediOdemesiGeldimiKey = Anahtarlar.Int("KayitliKrediOdemesiGeldimi");
 
+    /// <summary>Refreshes the received-loan view; the bank's screens come later.</summary>
+    public void alinanKredininBilgileriniYerlestir() { }
+
     public override void Start()
     {
         VerileriStarttaEsitle();

@@ -3,10 +3,11 @@ using Kurucu.Platform;
 namespace Kurucu;
 
 /// <summary>
-/// Economy ticks, bills, taxes and inflation. So far only the state and the hooks the office clock
-/// and the save call; the hooks do nothing until the economy is written.
+/// The company economy in the office: the timed ticks of users, score and deal income, the month's
+/// bills and taxes, the state's debt relief and the game over, and the office side of the deals the
+/// computer makes. Inflation and the tax rates change at each month end.
 /// </summary>
-public class GelirGider : Component
+public partial class GelirGider : Component
 {
     /// <summary>The current inflation percentage.</summary>
     public static int enflasyonYuzdesi;
@@ -19,8 +20,7 @@ public class GelirGider : Component
 
     static readonly int[] BagisSlotlari = KeyGroup.Range(1, 4);
 
-    // The economy's keys: bills, inflation, debt, data sale, donations and ad deals. Only the inflation
-    // is loaded and saved so far; the rest are cleared by a new game and wait for the economy's work.
+    // The economy's keys: bills, inflation, debt, data sale, donations and ad deals, shared with the computer.
     public static readonly KeyGroup Anahtarlar = new(nameof(GelirGider));
     public static readonly IntKey EnflasyonKey = Anahtarlar.Int("kayitliEnflasyonYuzdesi");
     public static readonly IntKey DevletinBorcKapatmaTeklifiSunuldumuKey = Anahtarlar.Int("KayitliDevletinBorcKapatmaTeklifiSunuldumu");
@@ -91,44 +91,113 @@ public class GelirGider : Component
     public static readonly KeyFamily<IntKey> SosyalSorumlulugaBagisYapildimiKeys = Anahtarlar.Ints("KayitliSosyalSorumlulugaBagisYapildimi{N}", BagisSlotlari);
     public static readonly KeyFamily<IntKey> OyuncununSosyalSorumlulugaBulunduguBagisKeys = Anahtarlar.Ints("KayitliOyuncununSosyalSorumlulugaBulunduguBagis{N}", BagisSlotlari);
 
+    /// <summary>
+    /// Bill figures a new game leaves as they are: the taxes, their rates and the department salaries of
+    /// the last bill. The next bill overwrites them before anything reads them.
+    /// </summary>
+    public static readonly KeyGroup KalanFaturaAnahtarlari = new(nameof(GelirGider) + " kept");
+    public static readonly IntKey FaturaKisiselGelirVergisiKey = KalanFaturaAnahtarlari.Int("KayitliFaturaKisiselGelirVergisi");
+    public static readonly IntKey FaturaSirketVeMarkaVergisiKey = KalanFaturaAnahtarlari.Int("KayitliFaturaSirketVeMarkaVergisi");
+    public static readonly IntKey FaturaKisiselGelirVerigisiOraniKey = KalanFaturaAnahtarlari.Int("KayitliFaturaKisiselGelirVerigisiOrani");
+    public static readonly IntKey FaturaSirketVeMarkaVergisiOraniKey = KalanFaturaAnahtarlari.Int("KayitliFaturaSirketVeMarkaVergisiOrani");
+    /// <summary>The bill's six department salaries: software, marketing, optimization, server, administration, research.</summary>
+    public static readonly IntKey[] FaturaDepartmanMaasiKeys =
+    {
+        KalanFaturaAnahtarlari.Int("KayitliFaturaYazilimDepartmaniMaasi"), KalanFaturaAnahtarlari.Int("KayitliFaturaPazarlamaDepartmaniMaasi"),
+        KalanFaturaAnahtarlari.Int("KayitliFaturaOptimizasyonDepartmaniMaasi"), KalanFaturaAnahtarlari.Int("KayitliFaturaSunucuDepartmaniMaasi"),
+        KalanFaturaAnahtarlari.Int("KayitliFaturaIdariDepartmaniMaasi"), KalanFaturaAnahtarlari.Int("KayitliFaturaARGEDepartmaniMaasi"),
+    };
+
+
     /// <summary>News the economy asks the computer for at its next start.</summary>
     public static readonly KeyGroup MesajIstekleri = new(nameof(GelirGider) + " requests");
     public static readonly IntKey EnflasyonVeVergiHaberiKey = MesajIstekleri.Int("KayitliEnflasyonYuzdesiVeVergiHaberiniYap");
+    public static readonly IntKey FaturaOdemeninSonGunuyseMailAtKey = MesajIstekleri.Int("KayitliFaturaOdemeninSonGunuyseMailAt");
+    public static readonly IntKey BankadanKrediAylikOdemesiSonGunuMailiKey = MesajIstekleri.Int("KayitliBankadanKrediAylikOdemesiSonGunuMaili");
+    public static readonly IntKey OtomatikKesilenFaturalarMailKey = MesajIstekleri.Int("KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder");
+    public static readonly IntKey BorcuSifirlandiHaberKey = MesajIstekleri.Int("KayitliOyuncununBorcuSifirlandiysaHaberYap");
+    public static readonly IntKey SosyalSorumlulukOlusturKey = MesajIstekleri.Int("KayitliSosyalSorumlulukOlustur");
+    public static readonly IntKey ReklamAnlasmasiBittiMailKey = MesajIstekleri.Int("KayitliDevamEdenReklamAnlasmasininBittigiMailAtilacakmi");
+    public static readonly IntKey ReklamAlmaAnlasmasiBittiMailKey = MesajIstekleri.Int("KayitliDevamEdenReklamAlmaAnlasmasiniMailAt");
+
+    /// <summary>The mining servers' monthly rent and electricity (slots 1 to 3), written by the computer's investments.</summary>
+    public static readonly KeyGroup MadencilikGiderAnahtarlari = new(nameof(GelirGider) + " mining costs");
+    public static readonly KeyFamily<IntKey> MiningSunucuAylikKirasiKeys = MadencilikGiderAnahtarlari.Ints("KayitliSunucuAylikKirasi{N}", KeyGroup.Range(1, 3));
+    public static readonly KeyFamily<IntKey> MiningSunucusuElektrikBedeliKeys = MadencilikGiderAnahtarlari.Ints("KayitliMiningSunucusuElektrikTuketimBedeli{N}", KeyGroup.Range(1, 3));
+
+    /// <summary>
+    /// The nine bill items in deadline order (the loan last): amount key, paid flag and the automatic
+    /// deduction's flag and amount. Creation, deadline, load and save all walk this table.
+    /// </summary>
+    public static readonly FaturaKalemi[] FaturaKalemleri =
+    {
+        new("toplamOdenecekMaas", FaturaToplamOdenecekMaasKey, FaturaAylikMaaslarOdendimiKey, FaturaToplamMaasOtomatikKesildiKey, FaturaToplamMaasKesilenTutarKey),
+        new("ofisKirasi", FaturaOfisKirasiKey, FaturaAylikOfisKirasiOdendimiKey, FaturaOfisKirasiOtomatikKesildiKey, FaturaOfisKirasiKesilenTutarKey),
+        new("sunucularinToplamAylikKirasi", FaturaSunucularinKirasiKey, FaturaAylikSunucuKirasiOdendimiKey, FaturaSunucularinKirasiOtomatikKesildiKey, FaturaSunucularinKirasiKesilenTutarKey),
+        new("kisiselGelirVergisi", FaturaKisiselGelirVergisiKey, FaturaAylikKisiselGelirVergisiOdendimiKey, FaturaKisiselGelirVergisiOtomatikKesildiKey, FaturaKisiselGelirVergisiKesilenTutarKey),
+        new("sirketVeMarkaVergisi", FaturaSirketVeMarkaVergisiKey, FaturaAylikSirketVeMarkaVergisiOdendimiKey, FaturaSirketVeMarkaVergisiOtomatikKesildiKey, FaturaSirketVeMarkaVergisiKesilenTutarKey),
+        new("aylikInternetKullanimUcreti", FaturaAylikInternetKullanimUcretiKey, FaturaAylikInternetKullanimUcretiOdendimiKey, FaturaAylikInternetKullanimUcretiOtomatikKesildiKey, FaturaInternetKullanimUcretiKesilenTutarKey),
+        new("aylikElektrikKullanimUcreti", FaturaAylikElektrikKullanimUcretiKey, FaturaElektrikKullanimUcretiOdendimiKey, FaturaAylikElektrikKullanimUcretiOtomatikKesildiKey, FaturaElektrikKullanimUcretiKesilenTutarKey),
+        new("aylikSuKullanimUcreti", FaturaAylikSuKullanimUcretiKey, FaturaSuKullanimUcretiOdendimiKey, FaturaAylikSuKullanimUcretiOtomatikKesildiKey, FaturaSuKullanimUcretiKesilenTutarKey),
+        new("krediAylikOdemesi", FaturaKrediAylikOdemesiKey, FaturaBankaKredisiOdendimiKey, FaturaKrediAylikOdemesiOtomatikKesildiKey, FaturaKrediAylikOdemesiKesilenTutarKey),
+    };
 
     /// <summary>The month's inflation is drawn from 0 to 25 percent, the tax rates from 1 to 10.</summary>
     public const int EnFazlaEnflasyon = 25, EnAzVergi = 1, EnFazlaVergi = 10;
 
-    public IdariSayfasiTextleri idariSayfasi;
+    public OptimizasyonSayfasiTextleri optimizasyonDepartmani;
+    public PazarlamaSayfasiText pazarlamaDepartmani;
+    public SosyalMedyaScript sosyalMedya;
+    public MarketSatinAlimlari marketUrunleri;
+    public IdariSayfasiTextleri idariDepartmani;
     public DilSecenegi textler;
+    public Banka banka;
+    public OyunAyarlari oyunAyarlari;
+    public MenuYonetimi menu;
+
+    AudioSource ses;
 
     public override void Start()
     {
-        enflasyonYuzdesi = EnflasyonKey.Get();
-        idariSayfasi = Sibling<IdariSayfasiTextleri>(OfisSahnesi.Host);
-        textler = Sibling<DilSecenegi>(OfisSahnesi.Host);
+        var h = OfisSahnesi.Host;
+        optimizasyonDepartmani = Sibling<OptimizasyonSayfasiTextleri>(h);
+        pazarlamaDepartmani = Sibling<PazarlamaSayfasiText>(h);
+        sosyalMedya = Sibling<SosyalMedyaScript>(h);
+        marketUrunleri = Sibling<MarketSatinAlimlari>(h);
+        idariDepartmani = Sibling<IdariSayfasiTextleri>(h);
+        textler = Sibling<DilSecenegi>(h);
+        banka = Sibling<Banka>(h);
+        oyunAyarlari = Sibling<OyunAyarlari>(h);
+        menu = Sibling<MenuYonetimi>(h);
+        VerileriStarttaEsitle();
     }
 
-    // Daily hooks of the office clock.
-    public void faturaDoneminiKontrolEt() { }
-    public void oyunuBitirKontrol() { }
-    public void gunlukVerilenReklamlariTakipEt() { }
-    public void gunlukReklamAlmaAnlasmasiniTakipEt() { }
-    public void veriSatisSozlesmesiniOtomatikBitir() { }
+    /// <summary>The office's load of everything above; missing keys read 0 or empty.</summary>
+    public void VerileriStarttaEsitle()
+    {
+        enflasyonYuzdesi = EnflasyonKey.Get();
+        devletinBorcKapatmaTeklifiSunuldumu = DevletinBorcKapatmaTeklifiSunuldumuKey.Get();
+        faturaBilgileriniEsitle();
+        AnlasmalariYukle();
+        oyuncuSirketIflasEdecegiKonusundaUyarildimi = OyuncuSirketIflasEdecegiKonusundaUyarildimiKey.Get();
+    }
 
-    // Weekly hooks.
-    public void haftaninSonundaBagistanGelenKullaniciArtisiniBitir() { }
-    public void ucHaftadaBirRandomSosyalSorumlulukOlustur() { }
+    void SesCal(AudioClip klip) => this.TekSeferCal(ref ses, klip);
 
-    // Monthly hooks.
-    public void faturaOlustur() { }
+    /// <summary>Shows an office notice with the current language's text.</summary>
+    static void Bildir(GameObject panel, Label text, string tr, string en)
+    {
+        text.text = DilSecenegi.Metin(tr, en);
+        panel.SetActive(true);
+    }
 
     /// <summary>Month end, after the month's bills: the new inflation and the fees that follow it, then the new tax rates; all stored at once.</summary>
     public void aySonundaEnflasyonYuzdesiniDegistir()
     {
         enflasyonYuzdesi = Rng.Range(0, EnFazlaEnflasyon + 1);
         EnflasyonKey.Set(enflasyonYuzdesi);
-        idariSayfasi.ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir();
-        idariSayfasi.enflasyonuIdariEkHizmetlereYazdir();
+        idariDepartmani.ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir();
+        idariDepartmani.enflasyonuIdariEkHizmetlereYazdir();
         aySonundaVergiOranlariniDegistir();
         EnflasyonVeVergiHaberiKey.Set(1);
     }
@@ -143,8 +212,16 @@ public class GelirGider : Component
         textler.VergiEtiketleriniYaz();
     }
 
+    /// <summary>The office save's part: the same state under the same keys.</summary>
     public void VerileriSakla()
     {
         EnflasyonKey.Set(enflasyonYuzdesi);
+        DevletinBorcKapatmaTeklifiSunuldumuKey.Set(devletinBorcKapatmaTeklifiSunuldumu);
+        faturaVerileriniSakla();
+        AnlasmalariSakla();
+        OyuncuSirketIflasEdecegiKonusundaUyarildimiKey.Set(oyuncuSirketIflasEdecegiKonusundaUyarildimi);
     }
 }
+
+/// <summary>One bill item: its field's name, amount key, paid flag and the automatic deduction's flag and amount.</summary>
+public sealed record FaturaKalemi(string Alan, IntKey Tutar, IntKey Odendi, IntKey Kesildi, IntKey Kesilen);

@@ -27,4 +27,10 @@ public class SosyalMedyaScript : Component
     public void GonderiAtilincaTakipciVeGonderiArttir() { }
 
     public void SosyalMedyaVerileriniSakla() { }
+
+    // The 10- and 15-second ticks' social-media steps, filled in with the accounts.
+    public void TakipciArttir() { }
+    public void ZamansalToplamTakipciyiToplamKullaniciyaEkle() { }
+    public void ReklamGeliriniParayaEkle() { }
+    public void TakipciAzalt() { }
 }

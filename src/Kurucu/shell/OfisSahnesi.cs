@@ -53,6 +53,8 @@ public static class OfisSahnesi
         OyunAyarlariLayout.OyunBittiPaneliniKur(canvas, oyunAyarlari);
         GrafikselLayout.GirisPaneliniKur(canvas, grafiksel);
         MenuYonetimiLayout.PcGecisiniKur(canvas, menuYonetimi);
+        var gelirGider = new GelirGider();
+        GelirGiderLayout.Build(canvas, gelirGider);
 
         host.AddComponent(new DilSecenegi());
         host.AddComponent(genelVeriler);
@@ -66,7 +68,7 @@ public static class OfisSahnesi
         host.AddComponent(market);
         host.AddComponent(marketSayfasi);
         host.AddComponent(serverYonetimi);
-        host.AddComponent(new GelirGider());
+        host.AddComponent(gelirGider);
         host.AddComponent(new Banka());
         host.AddComponent(new SosyalMedyaScript());
         host.AddComponent(new Hackers());

@@ -52,6 +52,12 @@ public static class Sesler
     public static readonly AudioClip SunucuBakim = new("server-maintenance", Synth.Sequence(
         Synth.Noise(0.03f, 0.25f, 21, lowpass: 0.7f), Synth.Noise(0.03f, 0.25f, 22, lowpass: 0.7f), Synth.Tone(587, 0.1f, 0.3f), Synth.Tone(784, 0.18f, 0.3f)));
     public static readonly AudioClip IdariUstUyari = Uyari("idari-warning", 587);
+    public static readonly AudioClip EkonomiUstUyari = Uyari("economy-warning", 523);
+
+    // The state's relief offer: shown, accepted, refused.
+    public static readonly AudioClip TeklifSunum = new("offer-shown", Synth.Sequence(Synth.Tone(523, 0.12f, 0.3f), Synth.Tone(659, 0.12f, 0.3f), Synth.Tone(523, 0.2f, 0.3f)));
+    public static readonly AudioClip TeklifOnay = new("offer-accepted", Synth.Sequence(Synth.Tone(523, 0.1f, 0.3f), Synth.Tone(784, 0.25f, 0.3f)));
+    public static readonly AudioClip TeklifRed = new("offer-refused", Synth.Sequence(Synth.Tone(392, 0.12f, 0.3f), Synth.Tone(262, 0.25f, 0.3f)));
 
     // Each page's training booked and night shift booked.
     public static readonly AudioClip YazilimEgitimAtandi = EgitimAtandi("yazilim-training", 523);

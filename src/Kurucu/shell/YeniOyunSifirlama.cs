@@ -38,7 +38,7 @@ public static class YeniOyunSifirlama
         // Dark-web hackers (pcDWHackers), 3 keys
         Tek(Grup.DWHackers, ValueKind.Int, "KayitliHackerSeviyesi", "KayitliGizlilikYuzdesi",
             "KayitliSiberBilgiYuzdesi"),
-        // Investment: own coin and mining servers (pcInvestment), 38 keys; the 12 the office clock continues are its own
+        // Investment: own coin and mining servers (pcInvestment), 38 keys; the 12 the office clock continues and the 6 mining costs the bill reads are their owners'
         Tek(Grup.Yatirim, ValueKind.Int, "KayitliPCYatirimYeniOyunaBaslandi", "KayitliKriptoParaOlusturulduBilgisi",
             "KayitliKriptoParaMadenciligiIcinKiralananSunucuSayisi", "KayitliKriptoParaAlisFiyati",
             "KayitliKriptoParaMadenciligineIzinVerildimi", "KayitliSecilenMadencilikSatisYuzdesi",
@@ -49,8 +49,7 @@ public static class YeniOyunSifirlama
             "KayitliMadencilikYapanlardanGelenKazanc", "KayitliMadencilikYapanlarinUrettigiKriptoParaAdedi",
             "KayitliMadenciligeTalepYuzdesi", "KayitliKriptoParayaTalepYuzdesi", "KayitliSatilanKriptoParaadedi"),
         Tek(Grup.Yatirim, ValueKind.String, "KayitliKriptoParaAdi"),
-        Aile(Grup.Yatirim, ValueKind.Int, N(1, 3), "KayitliSunucuAylikKirasi{N}", "KayitliMiningSunucuDolumu{N}",
-            "KayitliMiningSunucusuElektrikTuketimBedeli{N}"),
+        Aile(Grup.Yatirim, ValueKind.Int, N(1, 3), "KayitliMiningSunucuDolumu{N}"),
         Aile(Grup.Yatirim, ValueKind.String, N(1, 3), "KayitliEkranKartiAdi{N}", "KayitliCPUAdi{N}"),
         // Sector app (pcSector), 3 keys
         Tek(Grup.Sektor, ValueKind.Int, "KayitliRandomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol",
@@ -74,13 +73,9 @@ public static class YeniOyunSifirlama
         Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(10, 10), N(18, 21), N(24, 26), N(36, 38), N(41, 43), N(48, 48)),
             "KayitliBasari{N}Tamamlandimi"),
 
-        // Mail and news requests of the producers still to come, beyond the clock's and the pages' own (9 keys).
+        // Mail and news requests of the producers still to come, beyond the clock's, the pages' and the economy's own (2 keys).
         Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int,
-            "KayitliDevamEdenReklamAlmaAnlasmasiniMailAt",
-            "KayitliDevamEdenReklamAnlasmasininBittigiMailAtilacakmi", "KayitliBankadanKrediAylikOdemesiSonGunuMaili",
-            "KayitliFaturaOdemeninSonGunuyseMailAt", "KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder",
-            "KayitliOyuncununBorcuSifirlandiysaHaberYap", "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap",
-            "KayitliVergiMuafiyetiHaberiYapilacakmi", "KayitliSosyalSorumlulukOlustur"),
+            "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap", "KayitliVergiMuafiyetiHaberiYapilacakmi"),
     };
 
     public static readonly IReadOnlyList<Satir> Tablo = new[]
@@ -101,6 +96,7 @@ public static class YeniOyunSifirlama
         Sahibinden(Grup.Market, MarketSatinAlimlari.Anahtarlar),
         Sahibinden(Grup.Hackers, Hackers.Anahtarlar),
         Sahibinden(Grup.Yatirim, TarihSaat.MadencilikAnahtarlari),
+        Sahibinden(Grup.Yatirim, GelirGider.MadencilikGiderAnahtarlari),
         Sahibinden(Grup.PcUI, pcUI.Anahtarlar),
         Sahibinden(Grup.Basarilar, OfisBasarilari.Anahtarlar),
 

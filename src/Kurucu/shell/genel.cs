@@ -224,7 +224,7 @@ public partial class genel : Component
     /// Adds <paramref name="miktar"/> dollars (a charge is negative) and holds at the ends of an int,
     /// so a huge balance or debt never wraps round.
     /// </summary>
-    public static void ParaEkle(int miktar) => para = (int)Math.Clamp((long)para + miktar, int.MinValue, int.MaxValue);
+    public static void ParaEkle(long miktar) => para = (int)Math.Clamp(para + miktar, int.MinValue, int.MaxValue);
 
     /// <summary>The "search again" button of the market's server rental.</summary>
     public void SunucuYenidenArama()

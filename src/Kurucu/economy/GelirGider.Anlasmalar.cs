@@ -1,0 +1,210 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>
+/// The office side of the deals the computer makes: data sale, donations, campaigns and ad hosting,
+/// loaded and saved under the keys the computer shares, tracked day by day and ended here.
+/// </summary>
+public partial class GelirGider
+{
+    public const int RadyoReklami = 1, TvReklami = 2, PankartReklami = 4;
+    /// <summary>Every third week one chance in five of a new social project.</summary>
+    public const int SosyalSorumlulukHaftasi = 2, SosyalSorumlulukZari = 5, SosyalSorumlulukKazanan = 3;
+
+    public string kayitliSozlesmeninTaraflari = "";
+    public int kayitliSozlesmeninIstenenKullaniciSayisi, kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi, kayitliSozlesmeninBirVeriyeOdenecekUcreti,
+        kayitliSozlesmeninSigortasiVarmi, kayitliSozlesmedeSatilanVeriAdedi, kalanVeriSatisAdedi, sigortaBedeli;
+
+    public int sosyalSorumlulukHaftalikKontrol, sosyalSorumlulukOlusmasininRandomKosulu;
+    /// <summary>Donation slots 1 to 4 at index 0 to 3.</summary>
+    public readonly int[] sosyalSorumlulukBagisYapildi = new int[4], oyuncununSosyalSorumlulugaBagistaBulunduguTutar = new int[4];
+
+    public int devamEdenReklamVermeAnlasmasiVarmi, verilenReklaminTuru, kayitliReklamVerAnlasmasininGunu, kayitliReklamVerAnlasmasininSiklikYuzdesi,
+        kayitliReklamVerAnlasmasininKacYerdeVerilecegi, kayitliReklamVerAnlasmasininReklamKalitesi, kayitliPankartBuyuklugu;
+    public int devamEdenMailReklamiVarmi, devamEdenMailReklaminGunu, kayitliMailKacKisiyeGonderilecek, mailReklamininKalitesi;
+    public int devamEdenReklamAlmaAnlasmasiVarmi, kayitliReklamAlmaGunu, kayitliReklamAlmaReklamSikligi, kayitliReklamAlmaGoruntulemeUcreti,
+        kayitliReklamAlmaTiklamaUcreti, kayitliReklamAlmaVerilenReklamAdedi;
+
+    /// <summary>The data-sale and social-project notices; their layout hands them over.</summary>
+    public GameObject veriSatisSozlesmesiUyariObj, sosyalSorumlulukOlustuInfoPanel;
+    public Label veriSatisSozlesmesiUyariText, sosyalSorumlulukOlustuInfoPanelText;
+
+    /// <summary>Field and key of every int the deals keep, so load and save cannot drift apart.</summary>
+    (IntKey Key, Func<int> Oku, Action<int> Yaz)[] anlasmaAlanlari;
+
+    (IntKey, Func<int>, Action<int>)[] AnlasmaAlanlari() => anlasmaAlanlari ??= new (IntKey, Func<int>, Action<int>)[]
+    {
+        (DevamEdenVeriSatisiVarmiKey, () => devamEdenVeriSatisiVarmi, v => devamEdenVeriSatisiVarmi = v),
+        (SozlesmeninIstenenKullaniciSayisiKey, () => kayitliSozlesmeninIstenenKullaniciSayisi, v => kayitliSozlesmeninIstenenKullaniciSayisi = v),
+        (KayitlSozlesmeninKullanicidanAlinacakVeriYuzdesiKey, () => kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi, v => kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi = v),
+        (SozlesmeninVeriyeOdenecekUcretiKey, () => kayitliSozlesmeninBirVeriyeOdenecekUcreti, v => kayitliSozlesmeninBirVeriyeOdenecekUcreti = v),
+        (SozlesmeninSigortasiVarmiKey, () => kayitliSozlesmeninSigortasiVarmi, v => kayitliSozlesmeninSigortasiVarmi = v),
+        (SozlesmeninKalanGunuKey, () => sozlesmeninBitmesineKalanGun, v => sozlesmeninBitmesineKalanGun = v),
+        (SozlesmedeSatilanVeriAdediKey, () => kayitliSozlesmedeSatilanVeriAdedi, v => kayitliSozlesmedeSatilanVeriAdedi = v),
+        (SosyalSorumlulukOlusmaHaftasiKey, () => sosyalSorumlulukHaftalikKontrol, v => sosyalSorumlulukHaftalikKontrol = v),
+        (DevamEdenReklamVermeAnlasmasiVarmiKey, () => devamEdenReklamVermeAnlasmasiVarmi, v => devamEdenReklamVermeAnlasmasiVarmi = v),
+        (DevamEdenReklamVermeSecilenReklamTuruKey, () => verilenReklaminTuru, v => verilenReklaminTuru = v),
+        (ReklamVerAnlasmasininGunuKey, () => kayitliReklamVerAnlasmasininGunu, v => kayitliReklamVerAnlasmasininGunu = v),
+        (ReklamVerAnlasmasininSiklikYuzdesiKey, () => kayitliReklamVerAnlasmasininSiklikYuzdesi, v => kayitliReklamVerAnlasmasininSiklikYuzdesi = v),
+        (ReklamVerAnlasmasininKacYerdeVerilecegiKey, () => kayitliReklamVerAnlasmasininKacYerdeVerilecegi, v => kayitliReklamVerAnlasmasininKacYerdeVerilecegi = v),
+        (ReklamVerAnlasmasininReklamKalitesiKey, () => kayitliReklamVerAnlasmasininReklamKalitesi, v => kayitliReklamVerAnlasmasininReklamKalitesi = v),
+        (PankartReklamininBuyukluguKey, () => kayitliPankartBuyuklugu, v => kayitliPankartBuyuklugu = v),
+        (ReklamVerAnlasmasiDevamEdenMailReklamiVarmiKey, () => devamEdenMailReklamiVarmi, v => devamEdenMailReklamiVarmi = v),
+        (ReklamVerAnlasmasiDevamEdenMailReklamininGunuKey, () => devamEdenMailReklaminGunu, v => devamEdenMailReklaminGunu = v),
+        (ReklamVerAnlasmasiKacKullaniciyaMailGonderilecekKey, () => kayitliMailKacKisiyeGonderilecek, v => kayitliMailKacKisiyeGonderilecek = v),
+        (MailReklamininKalitesiKey, () => mailReklamininKalitesi, v => mailReklamininKalitesi = v),
+        (DevamEdenReklamAlmaAnlasmasiVarmiKey, () => devamEdenReklamAlmaAnlasmasiVarmi, v => devamEdenReklamAlmaAnlasmasiVarmi = v),
+        (ReklamAlmaAnlasmasininGunuKey, () => kayitliReklamAlmaGunu, v => kayitliReklamAlmaGunu = v),
+        (ReklamAlmaAnlasmaSikligiKey, () => kayitliReklamAlmaReklamSikligi, v => kayitliReklamAlmaReklamSikligi = v),
+        (ReklamAlmaAnlasmasininGoruntulemeUcretiKey, () => kayitliReklamAlmaGoruntulemeUcreti, v => kayitliReklamAlmaGoruntulemeUcreti = v),
+        (ReklamAlmaAnlasmasininTiklamaUcretiKey, () => kayitliReklamAlmaTiklamaUcreti, v => kayitliReklamAlmaTiklamaUcreti = v),
+        (ReklamAlmaAnlasmasininVerilenReklamAdediKey, () => kayitliReklamAlmaVerilenReklamAdedi, v => kayitliReklamAlmaVerilenReklamAdedi = v),
+    };
+
+    void AnlasmalariYukle()
+    {
+        foreach (var (key, _, yaz) in AnlasmaAlanlari()) yaz(key.Get());
+        kayitliSozlesmeninTaraflari = SozlesmeninTaraflariKey.Get() ?? "";
+        for (int k = 0; k < BagisSlotlari.Length; k++)
+        {
+            sosyalSorumlulukBagisYapildi[k] = SosyalSorumlulugaBagisYapildimiKeys[k + 1].Get();
+            oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k] = OyuncununSosyalSorumlulugaBulunduguBagisKeys[k + 1].Get();
+        }
+    }
+
+    void AnlasmalariSakla()
+    {
+        foreach (var (key, oku, _) in AnlasmaAlanlari()) key.Set(oku());
+        SozlesmeninTaraflariKey.Set(kayitliSozlesmeninTaraflari);
+        for (int k = 0; k < BagisSlotlari.Length; k++)
+        {
+            SosyalSorumlulugaBagisYapildimiKeys[k + 1].Set(sosyalSorumlulukBagisYapildi[k]);
+            OyuncununSosyalSorumlulugaBulunduguBagisKeys[k + 1].Set(oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k]);
+        }
+    }
+
+    public void veriSatisSozlesmesiniOtomatikBitir()
+    {
+        string taraf = kayitliSozlesmeninTaraflari;
+        if (kayitliSozlesmeninSigortasiVarmi != 1)
+        {
+            SesCal(Sesler.EkonomiUstUyari);
+            Bildir(veriSatisSozlesmesiUyariObj, veriSatisSozlesmesiUyariText,
+                taraf + " şirketi ile veri satış sözleşmeniz tamamlandı.", "Your data sales contract with " + taraf + " has been completed.");
+        }
+        else if (kayitliSozlesmedeSatilanVeriAdedi < kayitliSozlesmeninIstenenKullaniciSayisi)
+        {
+            kalanVeriSatisAdedi = kayitliSozlesmeninIstenenKullaniciSayisi - kayitliSozlesmedeSatilanVeriAdedi;
+            long bedel = (long)kalanVeriSatisAdedi * kayitliSozlesmeninBirVeriyeOdenecekUcreti;
+            sigortaBedeli = Doyur(bedel);
+            genel.ParaEkle(-bedel);
+            SesCal(Sesler.EkonomiUstUyari);
+            Bildir(veriSatisSozlesmesiUyariObj, veriSatisSozlesmesiUyariText,
+                taraf + " şirketi ile veri satış sözleşmeniz tamamlandı. Sigorta kapsamında kalan " + kalanVeriSatisAdedi + " kullanıcı için $" + sigortaBedeli + " otomatik ödendi.",
+                "Your data sales contract with " + taraf + " has been completed. $" + sigortaBedeli + " was automatically paid for the remaining " + kalanVeriSatisAdedi + " users covered by the insurance.");
+        }
+        devamEdenVeriSatisiVarmi = 0;
+        kayitliSozlesmeninBirVeriyeOdenecekUcreti = 0;
+        kayitliSozlesmeninSigortasiVarmi = 0;
+        sozlesmeninBitmesineKalanGun = 0;
+        kayitliSozlesmedeSatilanVeriAdedi = 0;
+        veriSatisKazanci = 0;
+    }
+
+    public void haftaninSonundaBagistanGelenKullaniciArtisiniBitir()
+    {
+        for (int k = 0; k < BagisSlotlari.Length; k++)
+        {
+            if (sosyalSorumlulukBagisYapildi[k] != 1) continue;
+            sosyalSorumlulukBagisYapildi[k] = 0;
+            SosyalSorumlulugaBagisYapildimiKeys[k + 1].Set(0);
+        }
+    }
+
+    public void ucHaftadaBirRandomSosyalSorumlulukOlustur()
+    {
+        bool ucuncuHafta = sosyalSorumlulukHaftalikKontrol == SosyalSorumlulukHaftasi;
+        sosyalSorumlulukHaftalikKontrol++;
+        if (!ucuncuHafta) return;
+        sosyalSorumlulukHaftalikKontrol = 0;
+        sosyalSorumlulukOlusmasininRandomKosulu = Rng.Range(1, SosyalSorumlulukZari + 1);
+        if (sosyalSorumlulukOlusmasininRandomKosulu != SosyalSorumlulukKazanan) return;
+        SosyalSorumlulukOlusturKey.Set(1);
+        SesCal(Sesler.EkonomiUstUyari);
+        Bildir(sosyalSorumlulukOlustuInfoPanel, sosyalSorumlulukOlustuInfoPanelText,
+            "Bağışta bulunabileceğiniz bir sosyal sorumluluk projesi mevcut. Detaylar için bilgisayarından Şirketim sayfasına göz atabilirsiniz.",
+            "There is a social responsibility project where you can donate. For details, check out the My Company page on his computer.");
+    }
+
+    public void gunlukVerilenReklamlariTakipEt()
+    {
+        if (devamEdenReklamVermeAnlasmasiVarmi == 1)
+        {
+            kayitliReklamVerAnlasmasininGunu--;
+            if (kayitliReklamVerAnlasmasininGunu <= 0 && verilenReklaminTuru is RadyoReklami or TvReklami)
+            {
+                radyoReklaminiIptalEt();
+                ReklamAnlasmasiBittiMailKey.Set(1);
+            }
+            else if (kayitliReklamVerAnlasmasininGunu <= 0 && verilenReklaminTuru == PankartReklami)
+            {
+                pankartReklaminiIptalEt();
+                ReklamAnlasmasiBittiMailKey.Set(1);
+            }
+        }
+        if (devamEdenMailReklamiVarmi == 1)
+        {
+            devamEdenMailReklaminGunu--;
+            if (devamEdenMailReklaminGunu <= 0) devamEdenMailReklamiVarmi = 0;
+        }
+    }
+
+    public void gunlukReklamAlmaAnlasmasiniTakipEt()
+    {
+        if (devamEdenReklamAlmaAnlasmasiVarmi != 1) return;
+        kayitliReklamAlmaGunu--;
+        if (kayitliReklamAlmaGunu > 0) return;
+        reklamAlimdanGelenKazanc = 0;
+        idariDepartmani.ReklamAlimGeliriniSifirla();
+        alinanReklamUcretKesilmedenIptal();
+        ReklamAlmaAnlasmasiBittiMailKey.Set(1);
+    }
+
+    /// <summary>Radio and TV campaigns end alike.</summary>
+    public void radyoReklaminiIptalEt()
+    {
+        verilenReklaminTuru = 0;
+        devamEdenReklamVermeAnlasmasiVarmi = 0;
+        kayitliReklamVerAnlasmasininGunu = 0;
+        kayitliReklamVerAnlasmasininSiklikYuzdesi = 0;
+        kayitliReklamVerAnlasmasininKacYerdeVerilecegi = 0;
+        kayitliReklamVerAnlasmasininReklamKalitesi = 0;
+    }
+
+    public void tvReklaminiIptalEt() => radyoReklaminiIptalEt();
+
+    /// <summary>A billboard keeps its frequency field, which it never used.</summary>
+    public void pankartReklaminiIptalEt()
+    {
+        kayitliReklamVerAnlasmasininGunu = 0;
+        kayitliPankartBuyuklugu = 0;
+        kayitliReklamVerAnlasmasininKacYerdeVerilecegi = 0;
+        kayitliReklamVerAnlasmasininReklamKalitesi = 0;
+        verilenReklaminTuru = 0;
+        devamEdenReklamVermeAnlasmasiVarmi = 0;
+    }
+
+    public void alinanReklamUcretKesilmedenIptal()
+    {
+        kayitliReklamAlmaVerilenReklamAdedi = 0;
+        devamEdenReklamAlmaAnlasmasiVarmi = 0;
+        kayitliReklamAlmaGunu = 0;
+        kayitliReklamAlmaReklamSikligi = 0;
+        kayitliReklamAlmaGoruntulemeUcreti = 0;
+        kayitliReklamAlmaTiklamaUcreti = 0;
+    }
+
+    public void veriSatisSozlesmesiUyariObjKapat() => veriSatisSozlesmesiUyariObj.SetActive(false);
+    public void sosyalSorumlulukInfoPaneliniKapa() => sosyalSorumlulukOlustuInfoPanel.SetActive(false);
+}

@@ -1,0 +1,163 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The month's bill set: created at the month end, counted down at midnights, taken with interest at its deadline.</summary>
+public partial class GelirGider
+{
+    public const int FaturaKalemSayisi = 9, KrediKalemi = 8, FaturaOdemeGunu = 7;
+    /// <summary>Office rent and the fees per employee before inflation.</summary>
+    public const int KisiBasiOfisKirasi = 25_000, KisiBasiInternet = 150, KisiBasiElektrik = 200, KisiBasiSu = 75;
+    /// <summary>An unpaid item is taken at its deadline with this much interest, in percent.</summary>
+    public const int GecikmeFaizi = 25;
+
+    public int aylikFaturaDonemiBasladimi, faturayiOdemekIcinKalanGun;
+    /// <summary>The items' amounts, paid flags and automatic deductions, in the order of <see cref="FaturaKalemleri"/>.</summary>
+    public readonly int[] faturaTutari = new int[FaturaKalemSayisi], faturaOdendimi = new int[FaturaKalemSayisi],
+        otomatikKesildi = new int[FaturaKalemSayisi], kesilenTutar = new int[FaturaKalemSayisi];
+    public int kisiselGelirVerigisiOrani, sirketVeMarkaVergisiOrani;
+    public bool herhangibirOdenmeyenFaturaVarmi;
+
+    /// <summary>The bill notice; its layout hands it over.</summary>
+    public GameObject faturaOlustuUyariObj;
+    public Label faturaOlustuUyariText;
+
+    public void faturaOlustur()
+    {
+        if (FaturaAylikFaturaDonemiBasladimiKey.Get() == 1) return;
+        int kisisel = IdariSayfasiTextleri.KisiselGelirVergisiKey.Get(), sirket = IdariSayfasiTextleri.SirketVergisiKey.Get();
+        int[] maaslar =
+        {
+            YazilimSayfasiText.yazilimdakiToplamMaas, PazarlamaSayfasiText.pazarlamadakiToplamMaas, OptimizasyonSayfasiTextleri.OptimizasyonToplamMaas,
+            SunucuSayfasiTextleri.SunucudakiToplamMaas, IdariSayfasiTextleri.IdariToplamMaas, argeSayfasi.argeDepartmaniToplamMaas,
+        };
+        long maasToplami = 0;
+        for (int i = 0; i < maaslar.Length; i++) { FaturaDepartmanMaasiKeys[i].Set(maaslar[i]); maasToplami += maaslar[i]; }
+
+        long personel = genel.toplamCalisanSayisi;
+        int enf = enflasyonYuzdesi;
+        MadencilikGiderleriniOku();
+        var t = faturaTutari;
+        t[0] = Doyur(maasToplami);
+        t[1] = Doyur(personel * (int)(enf * KisiBasiOfisKirasi / 100f + KisiBasiOfisKirasi));
+        t[2] = Doyur((long)ServerYonetimi.ayliktoplamkira + IdariSayfasiTextleri.dlcMiningSunucularininAylikKirasi);
+        t[3] = Vergi(kisisel);
+        t[4] = Vergi(sirket);
+        t[5] = Doyur(personel * (KisiBasiInternet + (int)(enf * 75 / 100f)));
+        t[6] = Doyur(IdariSayfasiTextleri.dlcMiningIcinKiralananSunucularinToplamElektrikBedeli + personel * (KisiBasiElektrik + enf));
+        t[7] = Doyur(personel * (KisiBasiSu + (int)(enf * 50 / 100f)));
+        if (Banka.krediOdemesiGeldimi == 1) t[KrediKalemi] = Banka.kayitliAylikOdemesi;
+        for (int i = 0; i < FaturaKalemSayisi; i++)
+        {
+            if (i != KrediKalemi || Banka.krediOdemesiGeldimi == 1) FaturaKalemleri[i].Tutar.Set(t[i]);
+            FaturaKalemleri[i].Odendi.Set(0);
+        }
+        FaturaKisiselGelirVerigisiOraniKey.Set(kisisel);
+        FaturaSirketVeMarkaVergisiOraniKey.Set(sirket);
+        FaturaAylikFaturaDonemiBasladimiKey.Set(1);
+        FaturaOdemekIcinKalanGunKey.Set(FaturaOdemeGunu);
+        SesCal(Sesler.EkonomiUstUyari);
+        Bildir(faturaOlustuUyariObj, faturaOlustuUyariText,
+            "Aylık faturalarınız oluşturuldu. Ödemek için bilgisayarınızı kullanınınız. Faturaların son ödeme tarihi şuanki tarihten itibaren bir hafta sonradır.",
+            "Your monthly bills have been created. Use your computer to pay. The due date for bills is one week from the current date. ");
+        faturaBilgileriniEsitle();
+    }
+
+    /// <summary>A tax on positive money only, none under the exemption; the product in 64 bits.</summary>
+    static int Vergi(int oran) =>
+        genel.para <= 0 || IdariSayfasiTextleri.vergiMuafiyetiVarmi == 1 ? 0 : Doyur((long)genel.para * oran / 100);
+
+    /// <summary>The mining servers' rent and electricity as they stand now, for the bill and the statement.</summary>
+    public static void MadencilikGiderleriniOku()
+    {
+        long kira = 0, elektrik = 0;
+        for (int k = 1; k <= 3; k++) { kira += MiningSunucuAylikKirasiKeys[k].Get(); elektrik += MiningSunucusuElektrikBedeliKeys[k].Get(); }
+        IdariSayfasiTextleri.dlcMiningSunucularininAylikKirasi = Doyur(kira);
+        IdariSayfasiTextleri.dlcMiningIcinKiralananSunucularinToplamElektrikBedeli = Doyur(elektrik);
+    }
+
+    public void faturaDoneminiKontrolEt()
+    {
+        if (aylikFaturaDonemiBasladimi != 1) return;
+        faturayiOdemekIcinKalanGun--;
+        if (faturayiOdemekIcinKalanGun == 1)
+        {
+            for (int i = 0; i < KrediKalemi; i++)
+                if (faturaOdendimi[i] == 0) { FaturaOdemeninSonGunuyseMailAtKey.Set(1); break; }
+            if (Banka.krediOdemesiGeldimi == 1 && faturaOdendimi[KrediKalemi] == 0) BankadanKrediAylikOdemesiSonGunuMailiKey.Set(1);
+            SesCal(Sesler.EkonomiUstUyari);
+            Bildir(faturaOlustuUyariObj, faturaOlustuUyariText,
+                "Bugün fatura ödemek için son gün. Ödenmemiş faturanız varsa lütfen ödeyiniz.",
+                "Today's the last day to pay the bill. If you have an unpaid invoice, please pay it.");
+        }
+        if (faturayiOdemekIcinKalanGun > 0) return;
+
+        herhangibirOdenmeyenFaturaVarmi = false;
+        for (int i = 0; i < KrediKalemi; i++)
+            if (faturaOdendimi[i] == 0) FaizleKes(i);
+        if (faturaOdendimi[KrediKalemi] == 0 && Banka.krediOdemesiGeldimi == 1)
+        {
+            FaizleKes(KrediKalemi);
+            Banka.krediOdemesiGeldimi = 0;
+            Banka.kayitliKalanAy--;
+            if (Banka.kayitliKalanAy <= 0)
+            {
+                Banka.devamEdenKrediVarmi = 0;
+                banka.alinanKredininBilgileriniYerlestir();
+            }
+        }
+        // A deadline with nothing to take still ends the period, or no later month would be billed.
+        aylikFaturaDonemiBasladimi = 0;
+        faturaVerileriniSakla();
+        if (!herhangibirOdenmeyenFaturaVarmi) return;
+        SesCal(Sesler.EkonomiUstUyari);
+        Bildir(faturaOlustuUyariObj, faturaOlustuUyariText,
+            "Ödenmemiş faturalarınız son ödeme tarihi geçtiğinden faiziyle otomatik olarak ödendi. Bununla ilgili size bir mail gönderildi.",
+            "Your unpaid invoices were paid automatically with interest because the due date has passed. You've been sent an e-mail about this. ");
+        OtomatikKesilenFaturalarMailKey.Set(1);
+    }
+
+    /// <summary>Takes item <paramref name="i"/> with interest: money becomes (100·M − 125·A) / 100, toward zero, in 64 bits.</summary>
+    void FaizleKes(int i)
+    {
+        long tutar = faturaTutari[i], faizli = tutar * (100 + GecikmeFaizi);
+        genel.ParaEkle(((long)genel.para * 100 - faizli) / 100 - genel.para);
+        faturaOdendimi[i] = 1;
+        otomatikKesildi[i] = 1;
+        kesilenTutar[i] = Doyur(faizli / 100);
+        herhangibirOdenmeyenFaturaVarmi = true;
+    }
+
+    /// <summary>The bill set's load: period, days, amounts, paid flags and the deduction record, and the loan's due flag.</summary>
+    public void faturaBilgileriniEsitle()
+    {
+        aylikFaturaDonemiBasladimi = FaturaAylikFaturaDonemiBasladimiKey.Get();
+        faturayiOdemekIcinKalanGun = FaturaOdemekIcinKalanGunKey.Get();
+        for (int i = 0; i < FaturaKalemSayisi; i++)
+        {
+            var k = FaturaKalemleri[i];
+            faturaTutari[i] = k.Tutar.Get();
+            faturaOdendimi[i] = k.Odendi.Get();
+            // Loaded too: otherwise the next save would zero the record while the mail request stays raised.
+            otomatikKesildi[i] = k.Kesildi.Get();
+            kesilenTutar[i] = k.Kesilen.Get();
+        }
+        Banka.krediOdemesiGeldimi = Banka.KrediOdemesiGeldimiKey.Get();
+    }
+
+    public void faturaVerileriniSakla()
+    {
+        FaturaAylikFaturaDonemiBasladimiKey.Set(aylikFaturaDonemiBasladimi);
+        FaturaOdemekIcinKalanGunKey.Set(faturayiOdemekIcinKalanGun);
+        for (int i = 0; i < FaturaKalemSayisi; i++)
+        {
+            var k = FaturaKalemleri[i];
+            k.Odendi.Set(faturaOdendimi[i]);
+            k.Tutar.Set(faturaTutari[i]);
+            k.Kesildi.Set(otomatikKesildi[i]);
+            k.Kesilen.Set(kesilenTutar[i]);
+        }
+    }
+
+    public void faturaUyariPaneliniKapa() => faturaOlustuUyariObj.SetActive(false);
+}

@@ -1,0 +1,267 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The three timed ticks: users grow every 10 s, decline every 15 s, usability decays every 30 s.</summary>
+public partial class GelirGider
+{
+    public const float KullaniciVePuanAraligi = 10f, KullaniciAzaltmaAraligi = 15f, KullanilabilirlikAraligi = 30f;
+    /// <summary>The decline waits until users reach this many.</summary>
+    public const int AzalmaBaslangici = 51;
+
+    public float KullaniciVePuanKontrolSuresi, KullaniciAzaltmaSuresi, urunKullanilabilirligiAzaltmaSuresi;
+    public static bool KullaniciAzalt;
+    public int kullanilabilirliktenGelenKullanici, orantiliKullaniciArtisi, PuanlaOrantiliKullaniciArtis, AzaltilacakKullaniciSayisi;
+    public int satilacakVeriSayisi, reklamAlmaGoruntuleyenSayisi, reklamaTiklayanSayisi, goruntulemedenGelenKazanc, tiklamadanGelenKazanc;
+    public static int veriSatisKazanci, reklamAlimdanGelenKazanc;
+
+    /// <summary>A value band drawing 1..<see cref="Ust"/>.</summary>
+    public readonly record struct Bant(int EnAz, int EnCok, int Ust);
+
+    /// <summary>The draw of the band holding <paramref name="deger"/>; outside every band <paramref name="digerUst"/> (0: nothing).</summary>
+    public static int BanttanCek(Bant[] tablo, int deger, int digerUst = 0)
+    {
+        foreach (var b in tablo)
+            if (deger >= b.EnAz && deger <= b.EnCok) return Cek(b.Ust);
+        return Cek(digerUst);
+    }
+
+    /// <summary>1..n; an empty range draws nothing.</summary>
+    public static int Cek(int n) => n < 1 ? 0 : Rng.Range(1, n + 1);
+
+    /// <summary>1..(n − 1); an empty range draws nothing.</summary>
+    public static int UstHaricCek(int n) => n <= 1 ? 0 : Rng.Range(1, n);
+
+    // Score bonus draw by the integer part of the score, 1 to 9 (10 counts as 9).
+    static readonly int[] PuanBonusUstleri = { 0, 9, 14, 19, 24, 49, 74, 99, 149, 199 };
+
+    public static readonly Bant[] BagisBantlari =
+        { new(1, 9_999, 10), new(10_000, 19_999, 20), new(20_000, 29_999, 30), new(30_000, 39_999, 40), new(40_000, 49_999, 50), new(50_000, 99_999, 100) };
+    public const int BagisDigerUst = 200;
+
+    public static readonly Bant[] RadyoSiklik = OnluBantlar(5, 5), TvSiklik = OnluBantlar(10, 5);
+    public static readonly Bant[] RadyoYer = { new(1, 4, 20), new(5, 9, 50), new(10, 14, 80), new(15, 25, 100) };
+    public static readonly Bant[] TvYer = { new(1, 4, 20), new(5, 9, 50), new(10, 14, 80), new(15, 24, 100), new(25, 34, 150), new(35, 44, 200), new(45, 50, 250) };
+    public static readonly Bant[] PankartYer = OnluBantlar(30, 10, ilkOn: true);
+    public static readonly Bant[] RadyoKalite = { new(1, 2, 30), new(3, 4, 50), new(5, 6, 70), new(7, 10, 100) };
+    public static readonly Bant[] TvKalite = { new(1, 2, 40), new(3, 4, 80), new(5, 6, 120), new(7, 10, 160) };
+    public static readonly Bant[] PankartKalite = { new(1, 2, 30), new(3, 4, 60), new(5, 6, 90), new(7, 10, 110) };
+    public static readonly Bant[] PankartBuyukluk = { new(1, 10, 20), new(11, 20, 30), new(31, 40, 40), new(41, 50, 50), new(61, 70, 60), new(81, 90, 70), new(91, 100, 80) };
+    public static readonly Bant[] MailAlici = { new(1, 10_000, 15), new(10_001, 20_000, 25), new(20_001, 30_000, 35), new(30_001, 40_000, 45), new(40_001, 50_000, 55) };
+    public const int MailAliciDigerUst = 105;
+    public static readonly Bant[] MailKalite = { new(2, 3, 5), new(4, 5, 10), new(6, 7, 20), new(8, 10, 30) };
+
+    public static readonly Bant[] ReklamAlmaSiklik =
+        { new(1, 9, 10), new(10, 19, 20), new(20, 29, 40), new(30, 39, 60), new(40, 49, 80), new(50, 59, 100), new(60, 69, 120), new(70, 79, 140), new(80, 89, 160), new(90, 100, 220) };
+    public static readonly Bant[] ReklamAlmaGun = { new(1, 9, 20), new(10, 19, 40), new(20, 30, 60) };
+
+    public static readonly Bant[] KullaniciKaybi = { new(1, 50, 9), new(51, 250, 19), new(251, 500, 74), new(501, 1_000, 99), new(1_001, 5_000, 124), new(5_001, 10_000, 149) };
+    public const int KullaniciKaybiDigerUst = 199;
+    public static readonly Bant[] VeriTalebiKaybi =
+        { new(int.MinValue, 4_999, 50), new(5_000, 5_000, 500), new(5_001, 10_000, 100), new(10_001, 20_000, 150), new(20_001, 30_000, 500), new(30_001, 40_000, 250) };
+    public const int VeriTalebiDigerUst = 500;
+
+    /// <summary>Ten bands of tens (1-9, 10-19 ... 90-100, or 1-10 ... 91-100) whose top grows by <paramref name="adim"/>.</summary>
+    static Bant[] OnluBantlar(int ilkUst, int adim, bool ilkOn = false)
+    {
+        var t = new Bant[10];
+        for (int i = 0; i < 10; i++)
+        {
+            int enAz = ilkOn ? i * 10 + 1 : Math.Max(1, i * 10), enCok = ilkOn || i == 9 ? i * 10 + 10 : i * 10 + 9;
+            t[i] = new Bant(enAz, enCok, ilkUst + i * adim);
+        }
+        return t;
+    }
+
+    public override void Update(float dt)
+    {
+        if (!KapiAcik()) return;
+        KullaniciSayisiVeUrunPuani(dt);
+        KullaniciyiOrantiliAzalt(dt);
+        UrunKullanilabilirliginiAzalt(dt);
+    }
+
+    /// <summary>Nothing moves while paused, without staff, or with a score outside (0, 10].</summary>
+    public static bool KapiAcik() =>
+        !OyunAyarlari.oyunDurduruldumu && genel.toplamCalisanSayisi >= 1 && genel.UrunPuani > 0f && genel.UrunPuani <= 10f;
+
+    public void KullaniciSayisiVeUrunPuani(float dt)
+    {
+        KullaniciVePuanKontrolSuresi += dt;
+        if (KullaniciVePuanKontrolSuresi > KullaniciVePuanAraligi)
+        {
+            KullaniciVePuanKontrolEt = true;
+            KullaniciVePuanKontrolSuresi = 0;
+        }
+        if (!KullaniciVePuanKontrolEt) return;
+        egerOyuncununParasiCokAzalirsaTekSeferlikBorcunuKapat();
+        bool sunucuVar = ServerYonetimi.toplamsunucuadedi > 0;
+        if (!sunucuVar) genel.ToplamKullaniciSayisi = 0;
+        if (sunucuVar && genel.ToplamKullaniciSayisi <= ServerYonetimi.toplamkapasite) KullaniciArttir();
+        else if (sunucuVar) genel.ToplamKullaniciSayisi = ServerYonetimi.toplamkapasite;
+        if (genel.ToplamKullaniciSayisi > 0) pazarlamaDepartmani.UygulamaIciSatinAlimVeAbonelik();
+        genel.IslerSonucuOlusmusKullaniciSayisi = 0;
+        orantiliKullaniciArtisi = 0;
+        KullaniciVePuanKontrolEt = false;
+    }
+
+    void KullaniciArttir()
+    {
+        UrunKullanilabilirligineGoreKullaniciArtisi();
+        urununSurumuyleKullaniciArtisi();
+        pazarlamaDepartmani.AboneArttir();
+        veriSatisVarsaVeriSat();
+        sosyalSorumluluklarIleDahaFazlaKullaniciKazandir();
+        verilenReklamaGoreKullaniciArtisi();
+        devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler();
+        if (marketUrunleri.BoolPazarlamaIcinSosyalMedyaUrunu == 1)
+        {
+            sosyalMedya.TakipciArttir();
+            sosyalMedya.ZamansalToplamTakipciyiToplamKullaniciyaEkle();
+            sosyalMedya.ReklamGeliriniParayaEkle();
+        }
+        IsVePuanKullanicilari();
+        if (genel.ToplamKullaniciSayisi > ServerYonetimi.toplamkapasite) genel.ToplamKullaniciSayisi = ServerYonetimi.toplamkapasite;
+    }
+
+    public void UrunKullanilabilirligineGoreKullaniciArtisi()
+    {
+        kullanilabilirliktenGelenKullanici = (int)(OptimizasyonSayfasiTextleri.projeKullanilabilirligi * 2);
+        KullaniciEkle(kullanilabilirliktenGelenKullanici);
+    }
+
+    public void urununSurumuyleKullaniciArtisi()
+    {
+        int v = genel.UrunVersiyonu;
+        KullaniciEkle((long)(v <= 2 ? 50 : v <= 4 ? 250 : 1000) * v);
+    }
+
+    /// <summary>Pending job users (1 of 1 pending comes through) and the score's bonus.</summary>
+    void IsVePuanKullanicilari()
+    {
+        int bekleyen = genel.IslerSonucuOlusmusKullaniciSayisi;
+        float s = genel.UrunPuani;
+        orantiliKullaniciArtisi = bekleyen == 1 ? 1 : UstHaricCek(bekleyen);
+        PuanlaOrantiliKullaniciArtis = s < 1f ? (int)(10 * s) : Cek(PuanBonusUstleri[Math.Min(9, (int)s)]) * (int)s;
+        KullaniciEkle((long)orantiliKullaniciArtisi + PuanlaOrantiliKullaniciArtis);
+    }
+
+    public void veriSatisVarsaVeriSat()
+    {
+        if (devamEdenVeriSatisiVarmi != 1) return;
+        satilacakVeriSayisi = Cek(genel.ToplamKullaniciSayisi);
+        kayitliSozlesmedeSatilanVeriAdedi = Doyur((long)kayitliSozlesmedeSatilanVeriAdedi + satilacakVeriSayisi);
+        long kazanc = (long)satilacakVeriSayisi * kayitliSozlesmeninBirVeriyeOdenecekUcreti;
+        veriSatisKazanci = Doyur(kazanc);
+        genel.ParaEkle(kazanc);
+        if (kayitliSozlesmedeSatilanVeriAdedi >= kayitliSozlesmeninIstenenKullaniciSayisi) veriSatisSozlesmesiniOtomatikBitir();
+    }
+
+    public void sosyalSorumluluklarIleDahaFazlaKullaniciKazandir()
+    {
+        for (int k = 0; k < BagisSlotlari.Length; k++)
+            if (sosyalSorumlulukBagisYapildi[k] == 1)
+                KullaniciEkle(BanttanCek(BagisBantlari, oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k], BagisDigerUst));
+    }
+
+    public void verilenReklamaGoreKullaniciArtisi()
+    {
+        if (devamEdenReklamVermeAnlasmasiVarmi == 1)
+        {
+            int f = kayitliReklamVerAnlasmasininSiklikYuzdesi, y = kayitliReklamVerAnlasmasininKacYerdeVerilecegi, q = kayitliReklamVerAnlasmasininReklamKalitesi;
+            switch (verilenReklaminTuru)
+            {
+                case RadyoReklami:
+                    KullaniciEkle(BanttanCek(RadyoSiklik, f)); KullaniciEkle(BanttanCek(RadyoYer, y)); KullaniciEkle(BanttanCek(RadyoKalite, q));
+                    break;
+                case TvReklami:
+                    KullaniciEkle(BanttanCek(TvSiklik, f)); KullaniciEkle(BanttanCek(TvYer, y)); KullaniciEkle(BanttanCek(TvKalite, q));
+                    break;
+                case PankartReklami:
+                    KullaniciEkle(BanttanCek(PankartKalite, q)); KullaniciEkle(BanttanCek(PankartBuyukluk, kayitliPankartBuyuklugu)); KullaniciEkle(BanttanCek(PankartYer, y));
+                    break;
+            }
+        }
+        if (devamEdenMailReklamiVarmi == 1)
+        {
+            KullaniciEkle(BanttanCek(MailAlici, kayitliMailKacKisiyeGonderilecek, MailAliciDigerUst));
+            KullaniciEkle(BanttanCek(MailKalite, mailReklamininKalitesi));
+        }
+    }
+
+    public void devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler()
+    {
+        if (devamEdenReklamAlmaAnlasmasiVarmi != 1 || kayitliReklamAlmaVerilenReklamAdedi < 1) return;
+        if (kayitliReklamAlmaReklamSikligi >= 1 && kayitliReklamAlmaReklamSikligi <= 100)
+        {
+            reklamAlmaGoruntuleyenSayisi = Cek(genel.ToplamKullaniciSayisi);
+            KullaniciCikar(BanttanCek(ReklamAlmaSiklik, kayitliReklamAlmaReklamSikligi));
+        }
+        KullaniciCikar(BanttanCek(ReklamAlmaGun, kayitliReklamAlmaGunu));
+        long goruntuleme = (long)reklamAlmaGoruntuleyenSayisi * kayitliReklamAlmaGoruntulemeUcreti;
+        goruntulemedenGelenKazanc = Doyur(goruntuleme);
+        genel.ParaEkle(goruntuleme);
+        reklamaTiklayanSayisi = UstHaricCek(reklamAlmaGoruntuleyenSayisi);
+        long tiklama = (long)reklamaTiklayanSayisi * kayitliReklamAlmaTiklamaUcreti;
+        tiklamadanGelenKazanc = Doyur(tiklama);
+        genel.ParaEkle(tiklama);
+        reklamAlimdanGelenKazanc = Doyur(goruntuleme + tiklama);
+    }
+
+    public void KullaniciyiOrantiliAzalt(float dt)
+    {
+        KullaniciAzaltmaSuresi += dt;
+        if (KullaniciAzaltmaSuresi > KullaniciAzaltmaAraligi)
+        {
+            KullaniciAzaltmaSuresi = 0;
+            if (genel.ToplamKullaniciSayisi == 0) pazarlamaDepartmani.AboneleriSifirla();
+            KullaniciAzalt = true;
+        }
+        if (!KullaniciAzalt || genel.ToplamKullaniciSayisi < AzalmaBaslangici) return;
+        pazarlamaDepartmani.AboneAzalt();
+        idariDepartmani.DegerliAzalt();
+        urunPuaniniDuzenliAzalt();
+        if (devamEdenVeriSatisiVarmi == 1)
+        {
+            verisiSatilanKullaniciAdedineGoreKullaniciAzalt();
+            birKullanicininYuzdeKacVerisininSatilmasinaGoreKullaniciAzalt();
+        }
+        if (marketUrunleri.BoolPazarlamaIcinSosyalMedyaUrunu == 1) sosyalMedya.TakipciAzalt();
+        AzaltilacakKullaniciSayisi = BanttanCek(KullaniciKaybi, genel.ToplamKullaniciSayisi, KullaniciKaybiDigerUst);
+        KullaniciCikar(AzaltilacakKullaniciSayisi);
+        KullaniciAzalt = false;
+    }
+
+    public void urunPuaniniDuzenliAzalt()
+    {
+        float s = genel.UrunPuani;
+        float ust = s >= 3f && s <= 5f ? 0.09f : s > 5f && s <= 10f ? 0.2f : s > 0.6f && s < 3f ? 0.06f : 0f;
+        if (ust == 0f) return;
+        genel.UrunPuani = Math.Max(0f, s - Rng.Range(0f, ust));
+    }
+
+    public void verisiSatilanKullaniciAdedineGoreKullaniciAzalt() =>
+        KullaniciCikar(BanttanCek(VeriTalebiKaybi, kayitliSozlesmeninIstenenKullaniciSayisi, VeriTalebiDigerUst));
+
+    public void birKullanicininYuzdeKacVerisininSatilmasinaGoreKullaniciAzalt()
+    {
+        int p = kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi;
+        if (p >= 10 && p <= 100 && p % 10 == 0) KullaniciCikar(Cek(p));
+    }
+
+    public void UrunKullanilabilirliginiAzalt(float dt)
+    {
+        urunKullanilabilirligiAzaltmaSuresi += dt;
+        if (urunKullanilabilirligiAzaltmaSuresi <= KullanilabilirlikAraligi) return;
+        optimizasyonDepartmani.KullanilabilirlikYuzdeleriniOrantiliAzalt();
+        urunKullanilabilirligiAzaltmaSuresi = 0;
+    }
+
+    static void KullaniciEkle(long n) => genel.ToplamKullaniciSayisi = Doyur(genel.ToplamKullaniciSayisi + n);
+
+    /// <summary>Users never stand below 0 after a removal.</summary>
+    static void KullaniciCikar(int n) => genel.ToplamKullaniciSayisi = Math.Max(0, genel.ToplamKullaniciSayisi - n);
+
+    /// <summary>A 64-bit figure held at the ends of an int.</summary>
+    public static int Doyur(long v) => (int)Math.Clamp(v, int.MinValue, int.MaxValue);
+}
