@@ -128,7 +128,7 @@ public partial class GelirGider
         herhangibirOdenmeyenFaturaVarmi = true;
     }
 
-    /// <summary>The bill set's load: period, days, amounts, paid flags and the deduction record, and the loan's due flag.</summary>
+    /// <summary>The bill set's load: period, days, amounts, paid flags and the deduction record.</summary>
     public void faturaBilgileriniEsitle()
     {
         aylikFaturaDonemiBasladimi = FaturaAylikFaturaDonemiBasladimiKey.Get();
@@ -142,7 +142,6 @@ public partial class GelirGider
             otomatikKesildi[i] = k.Kesildi.Get();
             kesilenTutar[i] = k.Kesilen.Get();
         }
-        Banka.krediOdemesiGeldimi = Banka.KrediOdemesiGeldimiKey.Get();
     }
 
     public void faturaVerileriniSakla()

@@ -178,6 +178,8 @@ public partial class GelirGider : Component
         enflasyonYuzdesi = EnflasyonKey.Get();
         devletinBorcKapatmaTeklifiSunuldumu = DevletinBorcKapatmaTeklifiSunuldumuKey.Get();
         faturaBilgileriniEsitle();
+        // Read at start only: the reload after a new bill must not drop an instalment that fell due since the last save.
+        Banka.krediOdemesiGeldimi = Banka.KrediOdemesiGeldimiKey.Get();
         AnlasmalariYukle();
         oyuncuSirketIflasEdecegiKonusundaUyarildimi = OyuncuSirketIflasEdecegiKonusundaUyarildimiKey.Get();
     }
