@@ -609,3 +609,64 @@ public class AdministrationStepsBench
         idari.enflasyonuIdariEkHizmetlereYazdir();
     }
 }
+
+/// <summary>
+/// The economy's per-frame pass in a staffed office with servers: an ordinary frame of the gate and the
+/// timers, and the 10-second tick with every deal running (data sale, donations, a TV and a mail
+/// campaign, ad hosting), and the month's bill with its seven-day deadline.
+/// </summary>
+[MemoryDiagnoser]
+public class EconomyBench
+{
+    HeadlessRun run;
+    GelirGider gelirGider;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        FrameBench.RunningCompany(run.Store);
+        run.Store.SetFloat("UrunPuani", 6.5f);
+        run.Load(Oyun.Ofis);
+        run.Step(60);
+        gelirGider = run.Component<GelirGider>();
+        ServerYonetimi.toplamsunucuadedi = 2;
+        ServerYonetimi.toplamkapasite = int.MaxValue;
+        GelirGider.devamEdenVeriSatisiVarmi = 1;
+        gelirGider.kayitliSozlesmeninIstenenKullaniciSayisi = int.MaxValue;
+        gelirGider.kayitliSozlesmeninBirVeriyeOdenecekUcreti = 1;
+        for (int k = 0; k < 4; k++) (gelirGider.sosyalSorumlulukBagisYapildi[k], gelirGider.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k]) = (1, 30_000);
+        (gelirGider.devamEdenReklamVermeAnlasmasiVarmi, gelirGider.verilenReklaminTuru, gelirGider.kayitliReklamVerAnlasmasininSiklikYuzdesi,
+            gelirGider.kayitliReklamVerAnlasmasininKacYerdeVerilecegi, gelirGider.kayitliReklamVerAnlasmasininReklamKalitesi) = (1, GelirGider.TvReklami, 55, 30, 6);
+        (gelirGider.devamEdenMailReklamiVarmi, gelirGider.kayitliMailKacKisiyeGonderilecek, gelirGider.mailReklamininKalitesi) = (1, 25_000, 7);
+        (gelirGider.devamEdenReklamAlmaAnlasmasiVarmi, gelirGider.kayitliReklamAlmaVerilenReklamAdedi, gelirGider.kayitliReklamAlmaReklamSikligi,
+            gelirGider.kayitliReklamAlmaGunu, gelirGider.kayitliReklamAlmaGoruntulemeUcreti, gelirGider.kayitliReklamAlmaTiklamaUcreti) = (1, 3, 45, 12, 1, 2);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    /// <summary>A frame with the gate open and no timer due.</summary>
+    [Benchmark]
+    public void TickingFrame()
+    {
+        gelirGider.KullaniciVePuanKontrolSuresi = gelirGider.KullaniciAzaltmaSuresi = gelirGider.urunKullanilabilirligiAzaltmaSuresi = 0;
+        gelirGider.Update(1f / 60f);
+    }
+
+    [Benchmark]
+    public void TenSecondTickWithAllDeals()
+    {
+        genel.ToplamKullaniciSayisi = 100_000;
+        genel.para = 0;
+        GelirGider.KullaniciVePuanKontrolEt = true;
+        gelirGider.KullaniciSayisiVeUrunPuani(0);
+    }
+
+    [Benchmark]
+    public void MonthlyBillAndDeadline()
+    {
+        gelirGider.faturaOlustur();
+        for (int i = 0; i < GelirGider.FaturaOdemeGunu; i++) gelirGider.faturaDoneminiKontrolEt();
+    }
+}
