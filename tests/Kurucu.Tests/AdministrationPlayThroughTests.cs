@@ -36,6 +36,8 @@ public class AdministrationPlayThroughTests
         Assert.StartsWith("Enflasyon sebebiyle", run.Text("IdariMutlulukUyariText"));
 
         int enflasyon = GelirGider.enflasyonYuzdesi;
+        // March's bills (and maybe a social project) came meanwhile; their notices go first.
+        run.EkonomiBildirimleriniKapat();
         run.Tap("idariPanelAc");
         Assert.True(run.IsShown("IdariMutlulukUyariPanel"));
         run.Tap("IdariMutlulukUyariPaneliniKapat");

@@ -46,4 +46,15 @@ public static class Ekonomi
         GelirGider.KullaniciAzalt = true;
         g.KullaniciyiOrantiliAzalt(0);
     }
+
+    /// <summary>Closes whichever of the economy's notices a long run has left open, as a player would.</summary>
+    public static void EkonomiBildirimleriniKapat(this HeadlessRun run)
+    {
+        foreach (var (panel, kapat) in new[]
+        {
+            ("faturaOlustuUyariObj", "faturaUyariPaneliniKapa"), ("sosyalSorumlulukOlustuInfoPanel", "sosyalSorumlulukInfoPaneliniKapa"),
+            ("veriSatisSozlesmesiUyariObj", "veriSatisSozlesmesiUyariObjKapat"), ("sirketIflasEdecekUyariPanel", "sirketIflasEdecekUyariPaneliniKapa"),
+        })
+            if (run.IsShown(panel)) run.Tap(kapat);
+    }
 }
