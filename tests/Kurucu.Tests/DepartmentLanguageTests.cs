@@ -18,9 +18,7 @@ public class DepartmentLanguageTests
     /// <summary>Rows of screens a later issue builds; each takes its pattern away when it lands.</summary>
     static readonly Regex Sonraki = new(string.Join("|",
         // marketing: the social-media panel
-        @"^SosyalMedyaUyarisiText$",
-        // administrative: accounts statement
-        @"^IdariGelirlerVeGiderlerButtonText$", @"^IdariGelirGider"));
+        @"^SosyalMedyaUyarisiText$"));
 
     static IEnumerable<OfisEtiketSatiri> SayfaSatirlari =>
         "CDFGHI".SelectMany(OfisEtiketSeti.Grubu).Where(s => s.HedefVar);

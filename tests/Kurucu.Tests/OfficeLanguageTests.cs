@@ -24,22 +24,6 @@ public class OfficeLanguageTests
     {
         ['F'] =
             "SosyalMedyaUyarisiText ",
-        ['H'] =
-            "IdariGelirlerVeGiderlerButtonText " +
-            "IdariGelirGiderGelirUstYText IdariGelirGiderKasadakiToplamParaYText " +
-            "IdariGelirGiderUrunIciSatinAlimKazanci IdariGelirGiderAbonelerinHaftalikOdedigiTutarYText " +
-            "IdariGelirGiderQVBTubeReklamGeliriYText IdariGelirGiderUrunIciAlinanReklamGeliriYText " +
-            "IdariGelirGiderHaftalikVeriPazarlamaGeliriYText IdariGelirGiderToplamGelirYText " +
-            "IdariGelirGiderGiderUstYText IdariGelirGiderOdenenAylikToplamMaasYText " +
-            "IdariGelirGiderToplamKiraVeFaturaUcretleriYText IdariGelirGiderAylikSunucuKirasiYText " +
-            "IdariGelirGiderEkHizmetUcretiYText IdariGelirGiderSirketKirasiVeFaturalariYText " +
-            "IdariGelirGiderKrediAylikOdemesiYText IdariGelirGiderAylikToplamVergilerYText " +
-            "IdariGelirGiderToplamGiderYText IdariGelirGiderOfisKirasiVergiVeFaturaDetaylariUstText " +
-            "IdariGelirGiderAylikKullanimUcretiFaturasiYText IdariGelirGiderInternetKullanimUcretiYText " +
-            "IdariGelirGiderElektrikKullanimUcretiYText IdariGelirGiderSuKullanimUcretiYText " +
-            "IdariGelirGiderVergilendirmeUcretleriYText IdariGelirGiderKisiselGelirVergisiUcretiYText " +
-            "IdariGelirGiderSirketVeMarkaVergisiYText IdariGelirGiderOfisKirasiYText " +
-            "IdariGelirGiderNetVarlikYText ",
         ['M'] =
             "KrediAlButtonText ElmasBozdurButtonText KrediTeklifleriniArastirText FaizYuzdesiText1 " +
             "FaizYuzdesiText2 FaizYuzdesiText3 FaizYuzdesiText4 FaizYuzdesiText5 AylikOdemeText1 AylikOdemeText2 " +

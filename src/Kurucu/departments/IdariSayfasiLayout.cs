@@ -5,7 +5,7 @@ namespace Kurucu;
 
 /// <summary>
 /// What the administrative page has beyond the shared page: the job-7 note in the job view, the
-/// extra services with the pay raise in the page's third view, and the company-wide notices.
+/// extra services with the pay raise in the page's third view, the accounts statement and the company-wide notices.
 /// </summary>
 public static class IdariSayfasiLayout
 {
@@ -18,6 +18,7 @@ public static class IdariSayfasiLayout
 
         HizmetleriKur(i);
         ZamiKur(i.EkGorunum, i);
+        IdariGelirGiderLayout.Kur(i.EkGorunum.parent, i.EkGorunum, i);
         var sayfa = i.EkGorunum.parent.parent;
         DuyurulariKur(sayfa, i);
     }

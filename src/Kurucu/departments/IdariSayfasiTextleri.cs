@@ -232,11 +232,7 @@ public partial class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextler
     public void IdariIcınCalisanPlusOzelligi() => CalisanPlusOzelligi();
 
     protected override void IsTahmininiGoster() => DropdowndaTahminiSirketVerimliligiKazanciniGoster();
-    /// <summary>The accounts statement needs an accountant; comes with the accounts statement.</summary>
-    public void idariGelirGiderGoruntulemeKontrolu() { }
     protected override void YenilemeEkAdimlari() => idariGelirGiderGoruntulemeKontrolu();
-    /// <summary>Writes every amount of the open accounts statement; comes with the accounts statement.</summary>
-    public void gelirGiderMiktarlariniTextlereYerlestir() { }
 
     // ---- The page's own widgets, requests and keys ----
     public Slider sirketVerimliligiSlider;

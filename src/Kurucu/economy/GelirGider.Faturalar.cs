@@ -64,7 +64,7 @@ public partial class GelirGider
     }
 
     /// <summary>A tax on positive money only, none under the exemption; the product in 64 bits.</summary>
-    static int Vergi(int oran) =>
+    internal static int Vergi(int oran) =>
         genel.para <= 0 || IdariSayfasiTextleri.vergiMuafiyetiVarmi == 1 ? 0 : Doyur((long)genel.para * oran / 100);
 
     /// <summary>The mining servers' rent and electricity as they stand now, for the bill and the statement.</summary>

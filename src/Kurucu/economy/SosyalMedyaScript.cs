@@ -7,6 +7,8 @@ public class SosyalMedyaScript : Component
 {
     /// <summary>1 while a post waits for the end of the work day.</summary>
     public static int DevamEdenIs;
+    /// <summary>The video platform's ad income, shown by the accounts statement; the accounts bring it.</summary>
+    public static int qvbTubeReklamGeliri;
 
     // The accounts' keys; their load and save come with the accounts, a new game clears them already.
     public static readonly KeyGroup Anahtarlar = new(nameof(SosyalMedyaScript));

@@ -42,9 +42,9 @@ public class DilSecenegi : Component, IOfisEtiketHedefleri, IOfisEtiketVerileri
     public int idariCalisanPlusVarmi;
     public int optimizasyonCalisanPlusVarmi;
 
-    /// <summary>The accounts statement's two tax captions; the statement's screen builds them.</summary>
-    [OptionalReference("the accounts statement comes with the economy")] public Label IdariGelirGiderKisiselGelirVergisiUcretiYText;
-    [OptionalReference("the accounts statement comes with the economy")] public Label IdariGelirGiderSirketVeMarkaVergisiYText;
+    /// <summary>The accounts statement's two tax captions.</summary>
+    public Label IdariGelirGiderKisiselGelirVergisiUcretiYText;
+    public Label IdariGelirGiderSirketVeMarkaVergisiYText;
 
     /// <summary>How many times the label set was applied in this scene load (once, or never for an unknown language).</summary>
     public int Uygulama { get; private set; }
@@ -71,8 +71,8 @@ public class DilSecenegi : Component, IOfisEtiketHedefleri, IOfisEtiketVerileri
         Gunler = Sibling<TarihSaat>(OfisSahnesi.Host);
         marketSayfasi = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
         argeSayfasiTextleri = Sibling<argeSayfasi>(OfisSahnesi.Host);
-        IdariGelirGiderKisiselGelirVergisiUcretiYText = Optional<Label>(nameof(IdariGelirGiderKisiselGelirVergisiUcretiYText));
-        IdariGelirGiderSirketVeMarkaVergisiYText = Optional<Label>(nameof(IdariGelirGiderSirketVeMarkaVergisiYText));
+        IdariGelirGiderKisiselGelirVergisiUcretiYText = Require<Label>(nameof(IdariGelirGiderKisiselGelirVergisiUcretiYText));
+        IdariGelirGiderSirketVeMarkaVergisiYText = Require<Label>(nameof(IdariGelirGiderSirketVeMarkaVergisiYText));
 
         // The inflation first, then the fees computed from it, both in the language just loaded.
         IdariSayfasi.enflasyonuIdariEkHizmetlereYazdir();
