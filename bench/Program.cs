@@ -541,7 +541,7 @@ public class ServerViewBench
 
 /// <summary>
 /// The administrative page's share of the clock's steps with every page staffed, every service on
-/// and an inflation process running: a work day's payment, a week start and a month start.
+/// and an inflation process running: a work day's payment, a week start, a month start and a frame of the open accounts statement.
 /// </summary>
 [MemoryDiagnoser]
 public class AdministrationStepsBench
@@ -607,6 +607,23 @@ public class AdministrationStepsBench
         idari.ucAylikEnflasyonKontrolu();
         idari.ekHizmetlerUcretleriniHesaplaVeTextlereYerlestir();
         idari.enflasyonuIdariEkHizmetlereYazdir();
+    }
+
+    /// <summary>A frame of the open accounts statement with nothing changed: every figure computed, no text rebuilt.</summary>
+    [Benchmark]
+    public void OpenStatementFrame()
+    {
+        if (!idari.gelirGiderVerileriniYaz) idari.idariGelirlerVeGiderlerPanelAc();
+        idari.gelirGiderMiktarlariniTextlereYerlestir();
+    }
+
+    /// <summary>A frame of the open statement after money moved: the money, taxes, expenses and net rows are rewritten.</summary>
+    [Benchmark]
+    public void OpenStatementFrameMoneyMoved()
+    {
+        if (!idari.gelirGiderVerileriniYaz) idari.idariGelirlerVeGiderlerPanelAc();
+        genel.para = genel.para == 1_000_000 ? 1_000_001 : 1_000_000;
+        idari.gelirGiderMiktarlariniTextlereYerlestir();
     }
 }
 
