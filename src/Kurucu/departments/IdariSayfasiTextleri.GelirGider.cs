@@ -113,58 +113,39 @@ public partial class IdariSayfasiTextleri
         aylikSirketVergisi = GelirGider.Doyur((long)kisiselGelirVergisi + sirketVeMarkaVergisi);
         ofisKirasi = GelirGider.Doyur(personel * (int)(enf * GelirGider.KisiBasiOfisKirasi / 100f + GelirGider.KisiBasiOfisKirasi));
         sirketKiraVeFaturaToplam = GelirGider.Doyur((long)ofisKirasi + sirketFaturalari);
-        GelirGiderYaz(GelirGiderSatiri.internetKullanimUcretiText, internetKullanimUcreti);
-        GelirGiderYaz(GelirGiderSatiri.elektrikKullanimUcretiText, elektrikKullanimUcreti);
-        GelirGiderYaz(GelirGiderSatiri.suKullanimUcretiText, suKullanimUcreti);
-        GelirGiderYaz(GelirGiderSatiri.toplamFaturaText, sirketFaturalari);
-        GelirGiderYaz(GelirGiderSatiri.kisiselGelirVergisiText, kisiselGelirVergisi);
-        GelirGiderYaz(GelirGiderSatiri.sirketVeMarkaVergisiText, sirketVeMarkaVergisi);
-        GelirGiderYaz(GelirGiderSatiri.toplamVergiText, aylikSirketVergisi);
-        GelirGiderYaz(GelirGiderSatiri.ofisKirasiText, ofisKirasi);
     }
 
-    /// <summary>Every figure of the open statement, income first; the net result against money.</summary>
+    /// <summary>Every figure of the open statement: the amounts, then each row from its table entry.</summary>
     public void gelirGiderMiktarlariniTextlereYerlestir()
     {
         sirketGiderleriniHesapla();
         if (genel.ToplamKullaniciSayisi == 0) urunIciSatinAlimKazanci = 0;
         abonelerinHaftalikOdedigiTutar = GelirGider.Doyur((long)PazarlamaSayfasiText.aboneSayisi * PazarlamaSayfasiText.urunFiyati);
-        int qvbTube = SosyalMedyaScript.qvbTubeReklamGeliri;
-        toplamGelir = GelirGider.Doyur((long)urunIciSatinAlimKazanci + abonelerinHaftalikOdedigiTutar + qvbTube
+        toplamGelir = GelirGider.Doyur((long)urunIciSatinAlimKazanci + abonelerinHaftalikOdedigiTutar + SosyalMedyaScript.qvbTubeReklamGeliri
             + GelirGider.reklamAlimdanGelenKazanc + GelirGider.veriSatisKazanci);
-        GelirGiderYaz(GelirGiderSatiri.sirketKasasindakiToplamParaText, genel.para);
-        GelirGiderYaz(GelirGiderSatiri.urunIciSatinAlimKazanciText, urunIciSatinAlimKazanci);
-        GelirGiderYaz(GelirGiderSatiri.abonelerinHaftalikOdedigiTutarText, abonelerinHaftalikOdedigiTutar);
-        GelirGiderYaz(GelirGiderSatiri.qvbTubeReklamGeliriText, qvbTube);
-        GelirGiderYaz(GelirGiderSatiri.urunIciAlinanReklamGeliriText, GelirGider.reklamAlimdanGelenKazanc);
-        GelirGiderYaz(GelirGiderSatiri.haftalikVeriPazarlamaKazanciText, GelirGider.veriSatisKazanci);
-        GelirGiderYaz(GelirGiderSatiri.toplamGelirText, toplamGelir);
 
-        int yazilim = YazilimSayfasiText.yazilimdakiToplamMaas, sunucu = SunucuSayfasiTextleri.SunucudakiToplamMaas,
-            pazarlama = PazarlamaSayfasiText.pazarlamadakiToplamMaas, idari = IdariToplamMaas,
-            optimizasyon = OptimizasyonSayfasiTextleri.OptimizasyonToplamMaas, arge = argeSayfasi.argeDepartmaniToplamMaas;
-        toplamOdenenMaas = GelirGider.Doyur((long)yazilim + sunucu + pazarlama + idari + optimizasyon + arge);
-        int sunucuKirasi = ServerYonetimi.ayliktoplamkira;
-        toplamKiraFatura = GelirGider.Doyur((long)ekHizmetNetUcret + sunucuKirasi + sirketKiraVeFaturaToplam);
-        int kredi = Banka.kayitliAylikOdemesi;
-        toplamGider = GelirGider.Doyur((long)toplamOdenenMaas + toplamKiraFatura + kredi + aylikSirketVergisi);
+        toplamOdenenMaas = GelirGider.Doyur((long)YazilimSayfasiText.yazilimdakiToplamMaas + SunucuSayfasiTextleri.SunucudakiToplamMaas
+            + PazarlamaSayfasiText.pazarlamadakiToplamMaas + IdariToplamMaas + OptimizasyonSayfasiTextleri.OptimizasyonToplamMaas + argeSayfasi.argeDepartmaniToplamMaas);
+        toplamKiraFatura = GelirGider.Doyur((long)ekHizmetNetUcret + ServerYonetimi.ayliktoplamkira + sirketKiraVeFaturaToplam);
+        toplamGider = GelirGider.Doyur((long)toplamOdenenMaas + toplamKiraFatura + Banka.kayitliAylikOdemesi + aylikSirketVergisi);
         netVarlik = GelirGider.Doyur((long)genel.para - toplamGider);
-        GelirGiderYaz(GelirGiderSatiri.toplamOdenenMaasText, toplamOdenenMaas);
-        GelirGiderYaz(GelirGiderSatiri.yazilimDepartmaniMaasText, yazilim);
-        GelirGiderYaz(GelirGiderSatiri.sunucuDepartmaniMaasText, sunucu);
-        GelirGiderYaz(GelirGiderSatiri.pazarlamaDepartmaniMaasText, pazarlama);
-        GelirGiderYaz(GelirGiderSatiri.idariDepartmaniMaasText, idari);
-        GelirGiderYaz(GelirGiderSatiri.optimizasyonDepartmaniMaasText, optimizasyon);
-        GelirGiderYaz(GelirGiderSatiri.argeDepartmaniToplamMaasText, arge);
-        GelirGiderYaz(GelirGiderSatiri.ToplamKiraFaturaUcretiText, toplamKiraFatura);
-        GelirGiderYaz(GelirGiderSatiri.ToplamSunucuKirasiText, GelirGider.Doyur((long)sunucuKirasi + dlcMiningSunucularininAylikKirasi));
-        GelirGiderYaz(GelirGiderSatiri.EkHizmetUcretiText, ekHizmetNetUcret);
-        GelirGiderYaz(GelirGiderSatiri.SirketKirasiVeFaturalarıText, sirketKiraVeFaturaToplam);
-        GelirGiderYaz(GelirGiderSatiri.krediAylikOdemesiText, kredi);
-        GelirGiderYaz(GelirGiderSatiri.aylikSirketVergisiText, aylikSirketVergisi);
-        GelirGiderYaz(GelirGiderSatiri.toplamGiderText, toplamGider);
-        GelirGiderYaz(GelirGiderSatiri.netVarlikText, netVarlik);
+        for (int i = 0; i < GelirGiderSatirSayisi; i++) GelirGiderYaz((GelirGiderSatiri)i, GelirGiderRakamlari[i](this));
     }
+
+    /// <summary>Each row's figure, in <see cref="GelirGiderSatiri"/>'s order, once the amounts are computed.</summary>
+    static readonly Func<IdariSayfasiTextleri, int>[] GelirGiderRakamlari =
+    {
+        _ => genel.para, _ => urunIciSatinAlimKazanci, _ => abonelerinHaftalikOdedigiTutar, _ => SosyalMedyaScript.qvbTubeReklamGeliri,
+        _ => GelirGider.reklamAlimdanGelenKazanc, _ => GelirGider.veriSatisKazanci, i => i.toplamGelir,
+        i => i.toplamOdenenMaas, _ => YazilimSayfasiText.yazilimdakiToplamMaas, _ => SunucuSayfasiTextleri.SunucudakiToplamMaas,
+        _ => PazarlamaSayfasiText.pazarlamadakiToplamMaas, _ => IdariToplamMaas, _ => OptimizasyonSayfasiTextleri.OptimizasyonToplamMaas,
+        _ => argeSayfasi.argeDepartmaniToplamMaas, i => i.toplamKiraFatura,
+        _ => GelirGider.Doyur((long)ServerYonetimi.ayliktoplamkira + dlcMiningSunucularininAylikKirasi), i => i.ekHizmetNetUcret,
+        i => i.sirketKiraVeFaturaToplam, _ => Banka.kayitliAylikOdemesi, i => i.aylikSirketVergisi, i => i.toplamGider,
+        i => i.internetKullanimUcreti, i => i.elektrikKullanimUcreti, i => i.suKullanimUcreti, i => i.sirketFaturalari,
+        i => i.kisiselGelirVergisi, i => i.sirketVeMarkaVergisi, i => i.aylikSirketVergisi, i => i.ofisKirasi,
+        i => i.netVarlik,
+    };
 
     /// <summary>"$" and the figure (a minus sign after the "$"); the net result in red or, with "+ ", green.</summary>
     void GelirGiderYaz(GelirGiderSatiri satir, int deger)
