@@ -76,7 +76,8 @@ public class ConfirmationPanelTests
     public void The_exchange_shows_the_typed_diamonds_and_its_cancel_also_hides_the_banks_refusal()
     {
         using var run = Ofis();
-        var red = run.Scene.Root.Add(new Panel("ElmasYetersizInfo"));
+        var red = run.Find("BankaElmasYetersizInfo");
+        red.SetActive(true);
         Banka.GirilenElmas = 7;
         run.Component<KullaniciOnaylari>().DonusturmeOnayPaneliniAc();
         Assert.Equal("7", run.Text("DonusturulecekElmasText"));

@@ -99,7 +99,10 @@ public class MenuTests
         using var run = OfisBaslat.Mevcut();
         run.GirisiBekle();
         run.Tap("bankaPanelAc");
-        var teklifler = Enumerable.Range(1, 5).Select(n => run.Find("bankaPaneli").Add(new Panel("KrediPaneli" + n))).ToArray();
+        run.Tap("KrediArastirmaButton");
+        run.Step(20);
+        var teklifler = Enumerable.Range(1, 5).Select(n => run.Find("KrediPaneli" + n)).ToArray();
+        Assert.All(teklifler, k => Assert.True(k.activeSelf, k.name + " not shown"));
         run.Tap("bankaPanelKapa");
         Assert.True(run.IsShown("AltMenu"));
         Assert.All(teklifler, k => Assert.False(k.activeSelf, k.name + " still shown"));

@@ -24,18 +24,6 @@ public class OfficeLanguageTests
     {
         ['F'] =
             "SosyalMedyaUyarisiText ",
-        ['M'] =
-            "KrediAlButtonText ElmasBozdurButtonText KrediTeklifleriniArastirText FaizYuzdesiText1 " +
-            "FaizYuzdesiText2 FaizYuzdesiText3 FaizYuzdesiText4 FaizYuzdesiText5 AylikOdemeText1 AylikOdemeText2 " +
-            "AylikOdemeText3 AylikOdemeText4 AylikOdemeText5 AylikVadeText1 AylikVadeText2 AylikVadeText3 " +
-            "AylikVadeText4 AylikVadeText5 GeriOdemeText1 GeriOdemeText2 GeriOdemeText3 GeriOdemeText4 " +
-            "GeriOdemeText5 ImzaAtButtonText1 ImzaAtButtonText2 ImzaAtButtonText3 ImzaAtButtonText4 " +
-            "ImzaAtButtonText5 KrediArastiriliyorAnimasyonText ElmasBozdurGirisText AdetElmasinizText " +
-            "DolaraEsittirText ElmasAdediniGirinText DolarKazancinizText DonusturButtonText " +
-            "" +
-            "KrediOnaylandiText1 KrediOnaylandiText2 KrediOnaylandiText3 KrediOnaylandiText4 KrediOnaylandiText5 " +
-            "alinanKrediButtonText alinanKrediUstPanelText toplamAlinanKrediYText " +
-            "kalanAyYText aylikOdenenTutarYText odeButtonText ",
     };
 
     static HashSet<string> Bekleyenler()

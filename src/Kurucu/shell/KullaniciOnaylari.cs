@@ -74,12 +74,6 @@ public partial class KullaniciOnaylari : Component
             int i = n;
             this.OptionalBagla($"ElmasUrunu{n}OnayPaneliAc", () => ElmasUrunuOnayPaneliAc(i));
         }
-        for (int n = 1; n <= KrediPaneliSayisi; n++)
-        {
-            int i = n;
-            this.OptionalBagla($"KrediPanel{n}PanelAc", () => KrediPanelPanelAc(i));
-        }
-        this.OptionalBagla(nameof(DonusturmeOnayPaneliniAc), DonusturmeOnayPaneliniAc);
     }
 
     static void Etkilesim(GameObject buton, bool acik)
@@ -157,13 +151,13 @@ public partial class KullaniciOnaylari : Component
     public void KrediPanelPanelAc(int n)
     {
         KrediPaneliOnayPaneli[n].SetActive(true);
-        Etkilesim(Optional($"KrediPanelImzaAtButton{n}"), false);
+        BankaPanelleri.KrediPanelImzaAtButton[n].interactable = false;
     }
 
     public void KrediPanelPanelKapa(int n)
     {
         KrediPaneliOnayPaneli[n].SetActive(false);
-        Etkilesim(Optional($"KrediPanelImzaAtButton{n}"), true);
+        BankaPanelleri.KrediPanelImzaAtButton[n].interactable = true;
     }
 
     /// <summary>Shows the diamonds the bank last parsed from its field, and locks the exchange button.</summary>
@@ -171,15 +165,15 @@ public partial class KullaniciOnaylari : Component
     {
         DonusturulecekElmasText.text = Sayi(Banka.GirilenElmas);
         donusturOnayPaneli.SetActive(true);
-        Etkilesim(Optional("DonusturButton"), false);
+        BankaPanelleri.DonusturButton.interactable = false;
     }
 
     /// <summary>Also hides the bank's refusal, which its confirm shows over the panel.</summary>
     public void DonusturmeOnayPaneliniKapa()
     {
         donusturOnayPaneli.SetActive(false);
-        Optional("ElmasYetersizInfo")?.SetActive(false);
-        Etkilesim(Optional("DonusturButton"), true);
+        BankaPanelleri.ElmasYetersizInfo.SetActive(false);
+        BankaPanelleri.DonusturButton.interactable = true;
     }
 
     public void serverIptaliOnayPanelAc(int n) => ServerIptaliOnayPanel[n].SetActive(true);

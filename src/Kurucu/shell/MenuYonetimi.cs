@@ -188,12 +188,12 @@ public class MenuYonetimi : Component
     public void bankaPanelKapa()
     {
         PaneliKapa(bankaPaneli);
-        for (int n = 1; n <= 5; n++) Optional("KrediPaneli" + n)?.SetActive(false);
+        Sibling<Banka>(OfisSahnesi.Host).TeklifleriGoster(false);
         BankaDolarKrediPaneliniAc();
     }
 
     /// <summary>The bank opens on its dollar-loan tab next time.</summary>
-    void BankaDolarKrediPaneliniAc() { }
+    void BankaDolarKrediPaneliniAc() => Sibling<Banka>(OfisSahnesi.Host).DolarKrediPaneliniAc();
 
     public void optimizasyonPanelKapa() => PaneliKapa(optimizasyonPaneli);
     public void oyunAyarlariPanelKapa() => PaneliKapa(oyunAyarlariPaneli);

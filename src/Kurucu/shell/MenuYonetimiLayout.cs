@@ -72,33 +72,6 @@ public static class MenuYonetimiLayout
         ("oyunAyarlariPanelAc", "oyunAyarlariText", AyarlarIkon, m => m.oyunAyarlariPanelAc),
     };
 
-    /// <summary>
-    /// The menu's panels whose own screens are not built yet: a plain card each, with its close
-    /// handler and the field of the menu that holds it. Their captions are rows of the label set.
-    /// </summary>
-    static readonly (string panel, string kapat, Picture ikon, Func<MenuYonetimi, Action> kapa, Action<MenuYonetimi, GameObject> ata)[] YerTutucular =
-    {
-        ("bankaPaneli", "bankaPanelKapa", BankaIkon, m => m.bankaPanelKapa, (m, p) => m.bankaPaneli = p),
-    };
-
-    /// <summary>The cards for panels not built yet; built after the department pages, under the bars.</summary>
-    public static void YerTutuculariKur(GameObject canvas, MenuYonetimi m)
-    {
-        // A small card in the middle of the page: the section's icon, its name and a quiet note.
-        const float kw = 900, kh = 380;
-        foreach (var (ad, kapat, ikon, kapa, ata) in YerTutucular)
-        {
-            var p = Ui.Panel(canvas, ad, 0, 0, Canvas.Width, Canvas.Height - Yukseklik, Ui.Background, 0).Hidden();
-            float ust = OfisUstBarLayout.Yukseklik, alan = Canvas.Height - Yukseklik - ust;
-            var kart = Ui.Panel(p, ad + "Kart", (Canvas.Width - kw) / 2, ust + (alan - kh) / 2, kw, kh);
-            Ui.Image(kart, ad + "Ikon", ikon, (kw - 110) / 2, 44, 110, 110);
-            OfisEtiketleri.Label(kart, ad + "BaslikText", 40, 175, kw - 80, 70, Ui.Title, TextAlign.Center, bold: true);
-            OfisEtiketleri.Label(kart, ad + "AciklamaText", 40, 260, kw - 80, 60, Ui.Body, TextAlign.Center, Ui.TextDim);
-            Ui.CloseButton(kart, kapat, kw - 84, 20, kapa(m));
-            ata(m, p);
-        }
-    }
-
     public static void AltMenuyuKur(GameObject canvas, MenuYonetimi m)
     {
         // The bar's ground stays when a panel hides the menu, so the pages never end on a strip of floor.

@@ -28,6 +28,8 @@ public static class OfisBasarilari
     public static readonly IntKey MaasZammiKey = Anahtarlar.Int("KayitliBasari15Tamamlandimi");
     /// <summary>Achievement 44: an employee rises through an educational conference.</summary>
     public static readonly IntKey KonferansKey = Anahtarlar.Int("KayitliBasari44Tamamlandimi");
+    /// <summary>Achievement 10: the first bank loan.</summary>
+    public static readonly IntKey IlkKrediKey = Anahtarlar.Int("KayitliBasari10Tamamlandimi");
 
     /// <summary>Completes an achievement at once; returns the value it read (0 the first time).</summary>
     public static int Tamamla(IntKey basari)

@@ -25,6 +25,7 @@ public static class OfisSahnesi
         var calisanArama = new CalisanAra();
         var market = new MarketSatinAlimlari();
         var marketSayfasi = new MarketSayfasiTextleri();
+        var banka = new Banka();
         var serverYonetimi = new ServerYonetimi();
         var reklamDolar = new OfisReklamDolar();
         var reklamElmas = new OfisReklamElmas();
@@ -38,7 +39,7 @@ public static class OfisSahnesi
         ServerYonetimiLayout.Build(canvas, sayfalar.Sunucu.EkGorunum, serverYonetimi);
         CalisanAraLayout.Build(canvas, genelVeriler, calisanArama, menuYonetimi);
         MarketLayout.Build(canvas, menuYonetimi, market, marketSayfasi);
-        MenuYonetimiLayout.YerTutuculariKur(canvas, menuYonetimi);
+        BankaLayout.Build(canvas, menuYonetimi, banka);
         OfisReklamLayout.PaneliKur(canvas, menuYonetimi, reklamDolar, reklamElmas, reklamEnerji);
         OfisUstBarLayout.Build(canvas, genelVeriler, tarihSaat);
         OfisReklamLayout.UstBarKartlariniBagla(canvas, reklamDolar, reklamElmas, reklamEnerji);
@@ -48,6 +49,7 @@ public static class OfisSahnesi
         OyunAyarlariLayout.AyarlarPaneliniKur(canvas, oyunAyarlari, menuYonetimi, saveSistemi);
         SaveSistemiLayout.Build(canvas, saveSistemi);
         var onaylar = KullaniciOnaylariLayout.Build(canvas, sayfalar);
+        BankaLayout.RetleriKur(canvas, banka);
         OyunRehberiLayout.RehberKur(canvas, oyunAyarlari);
         OyunRehberiLayout.TutorialKur(canvas, oyunAyarlari);
         OyunAyarlariLayout.OyunBittiPaneliniKur(canvas, oyunAyarlari);
@@ -69,7 +71,7 @@ public static class OfisSahnesi
         host.AddComponent(marketSayfasi);
         host.AddComponent(serverYonetimi);
         host.AddComponent(gelirGider);
-        host.AddComponent(new Banka());
+        host.AddComponent(banka);
         host.AddComponent(new SosyalMedyaScript());
         host.AddComponent(new Hackers());
         host.AddComponent(new OfisReklamManager());
