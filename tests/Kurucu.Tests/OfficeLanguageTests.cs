@@ -11,10 +11,7 @@ public class OfficeLanguageTests
     const string DilKey = "GirisEkranindanGelenDilSecimi";
 
     /// <summary>Groups whose screens are not in the office yet: every row of them waits for its screen.</summary>
-    const string HenuzKurulmayanGruplar = "EJLN";
-
-    /// <summary>Rows of those groups that have come already: the fixed questions of the confirmation panels.</summary>
-    static readonly Regex GelenOnaySorulari = new(@"^ElmasUrunuOnayPaneliText\d+$");
+    const string HenuzKurulmayanGruplar = "EN";
 
     /// <summary>
     /// Rows of the other groups whose widgets are not built yet, by group. The issue that builds a
@@ -24,12 +21,14 @@ public class OfficeLanguageTests
     {
         ['F'] =
             "SosyalMedyaUyarisiText ",
+        ['L'] =
+            "BasariMarketiUyariTexti ToplamBasariYardimciText ",
     };
 
     static HashSet<string> Bekleyenler()
     {
         var adlar = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var s in OfisEtiketSeti.Satirlar.Where(s => s.HedefVar && HenuzKurulmayanGruplar.Contains(s.Grup) && !GelenOnaySorulari.IsMatch(s.Ad))) adlar.Add(s.Ad);
+        foreach (var s in OfisEtiketSeti.Satirlar.Where(s => s.HedefVar && HenuzKurulmayanGruplar.Contains(s.Grup))) adlar.Add(s.Ad);
         foreach (var (_, liste) in HenuzKurulmayanlar)
             foreach (var ad in liste.Split(' ', StringSplitOptions.RemoveEmptyEntries)) adlar.Add(ad);
         return adlar;

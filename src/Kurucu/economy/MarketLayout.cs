@@ -38,7 +38,7 @@ public static class MarketLayout
         Ui.CloseButton(kart, "marketPaneliKapa", KartGenislik - 90, 16, m.marketPaneliKapa);
 
         DolarSekmesiniKur(kart, market, sayfa);
-        sayfa.ElmasUrunleri = kart.Add(new Panel("ElmasUrunleri")).Place(20, IcerikY, KartGenislik - 40, IcerikYukseklik).Hidden();
+        ElmasSekmesiniKur(kart, market, sayfa);
         sayfa.BasariUrunleri = kart.Add(new Panel("BasariUrunleri")).Place(20, IcerikY, KartGenislik - 40, IcerikYukseklik).Hidden();
         sayfa.BasariMarketiUyarisi = kart.Add(new Panel("BasariMarketiUyarisi")).Place(20, IcerikY, KartGenislik - 40, IcerikYukseklik).Hidden();
 
@@ -50,6 +50,64 @@ public static class MarketLayout
         Ui.CloseButton(info, "DolarYetersizInfoKapat", iw - 84, 20, market.DolarYetersizInfoKapat);
         market.DolarYetersizInfo = info;
     }
+
+    /// <summary>The refusal strip of the diamond tab, over its cards, with a close of its own.</summary>
+    static (GameObject panel, Label metin) Uyari(GameObject ust, string ad, string metinAdi, Action kapat)
+    {
+        const float iw = 1100, ih = 150;
+        var info = Ui.Panel(ust, ad, (KartGenislik - iw) / 2, IcerikY + 8, iw, ih, Ui.CardLight);
+        info.BorderColor = Ui.Bad;
+        var metin = Ui.Label(info, metinAdi, "", 24, 10, iw - 120, ih - 20, Ui.Small, wrap: true);
+        Ui.CloseButton(info, ad + "Kapat", iw - 80, (ih - 64) / 2, kapat);
+        return (info, metin);
+    }
+
+    /// <summary>Ten item cards in two rows of five: title, description, a rare item's position, the price and the buy button; a bought item covers its price with its bought panel.</summary>
+    static void ElmasSekmesiniKur(GameObject kart, MarketSatinAlimlari market, MarketSayfasiTextleri sayfa)
+    {
+        float w = KartGenislik - 40;
+        var sekme = kart.Add(new Panel("ElmasUrunleri")).Place(20, IcerikY, w, IcerikYukseklik).Hidden();
+        sayfa.ElmasUrunleri = sekme;
+        const int sutun = 5;
+        const float bosluk = 16;
+        float cw = (w - (sutun - 1) * bosluk) / sutun, ch = (IcerikYukseklik - bosluk) / 2;
+        for (int k = 1; k <= MarketSatinAlimlari.ElmasUrunuSayisi; k++)
+        {
+            int i = k - 1;
+            ElmasKartiniKur(sekme, market, k, (i % sutun) * (cw + bosluk), (i / sutun) * (ch + bosluk), cw, ch);
+        }
+        (market.ElmasYetersizInfo, market.ElmasYetersizInfoText) = Uyari(kart, "ElmasYetersizInfo", "ElmasYetersizInfoText", market.ElmasYetersizInfoKapat);
+        sayfa.ElmasYetersizInfo = market.ElmasYetersizInfo;
+    }
+
+    static void ElmasKartiniKur(GameObject sekme, MarketSatinAlimlari market, int k, float x, float y, float w, float h)
+    {
+        var u = MarketSatinAlimlari.ElmasUrunleri[k];
+        bool nadir = k >= MarketSatinAlimlari.IlkNadirUrun;
+        var kart = Ui.Panel(sekme, "ElmasUrunu" + k, x, y, w, h, Ui.CardLight, 14);
+        E.Label(kart, u.Baslik, 14, 8, w - 28, 56, 24, TextAlign.Center, wrap: true, bold: true);
+        E.Label(kart, u.Aciklama, 14, 64, w - 28, nadir ? 112 : 150, 17, color: Ui.TextDim, wrap: true);
+        if (nadir)
+        {
+            var d = E.Dropdown(kart, PozisyonSecimAdi(k), 14, 180, w - 28, 44);
+            if (k == 8) market.pazarlamaNadirCalisanPozisyonSec = d;
+            else if (k == 9) market.sunucuNadirCalisanPozisyonSec = d;
+            else market.idariNadirCalisanPozisyonSec = d;
+        }
+        Ui.Image(kart, "ElmasUrunu" + k + "Elmas", DepartmanResimleri.Elmas, 14, h - 120, 40, 40);
+        market.elmasUrunuUcretText[k] = Ui.Label(kart, "elmasUrunu" + k + "UcretText", "", 62, h - 120, w - 76, 40, Ui.Body, bold: true);
+        market.ElmasUrunuSatinAlButton[k] = E.Button(kart, "ElmasUrunu" + k + "SatinAlButton", u.SatinAl, 14, h - 70, w - 28, 58, color: Ui.Good, size: 24);
+        var alindi = Ui.Panel(kart, "ElmasUrun" + k + "SatinAlindi", 8, h - 128, w - 16, 120, Ui.Card, 12).Hidden();
+        E.Label(alindi, u.SatinAlindi, 10, 6, w - 36, 108, 18, TextAlign.Center, Ui.Good, wrap: true, bold: true);
+        market.ElmasUrunSatinAlindi[k] = alindi;
+    }
+
+    static string PozisyonSecimAdi(int k) => k switch
+    {
+        8 => "pazarlamaNadirCalisanPozisyonSec",
+        9 => "sunucuNadirCalisanPozisyonSec",
+        _ => "idariNadirCalisanPozisyonSec",
+    };
 
     static void Sekme(GameObject kart, string ad, Picture ikon, float x, Action islem)
     {

@@ -38,7 +38,9 @@ public partial class MarketSatinAlimlari
     /// <summary>Each frame while the market is open, paused too.</summary>
     public override void Update(float dt)
     {
-        if (satinAlimKontrolleriniYap) KiralamaButonlariniKontrolEt();
+        if (!satinAlimKontrolleriniYap) return;
+        KiralamaButonlariniKontrolEt();
+        ElmasUrunleriniKontrolEt();
     }
 
     /// <summary>At the slot limit every rent button goes off; only a new draw or a cancelled confirmation turns one on.</summary>

@@ -54,6 +54,7 @@ public partial class MarketSatinAlimlari : Component
     {
         SatinAlimlariStarttaYukle();
         DolarUrunleriniHazirla();
+        ElmasUrunleriniHazirla();
     }
 
     /// <summary>Reads the fourteen purchase keys; a missing key reads as not bought.</summary>
@@ -97,19 +98,6 @@ public partial class MarketSatinAlimlari : Component
         BasariIleCalisanPlusKey.Set(basariMarketiCalisanPlusSatinAlindi);
     }
 
-    // The confirms of the market's confirmation panels; they come with the market's purchases.
-    /// <summary>Diamond items 1..7: Employee Plus for software, optimization and marketing, social media, Employee Plus for server, Server Plus, Employee Plus for administrative.</summary>
-    public void ElmasYazilimCalisanPlusSatinAl() { }
-    public void ElmasOptimizasyonCalisanPlusSatinAl() { }
-    public void ElmasPazarlamaCalisanPlusSatinAl() { }
-    public void ElmasPazarlamSosyalMedyaSatinAl() { }
-    public void ElmaSunucuCalisanPlusSatinAl() { }
-    public void ElmaSunucuServerPlusSatinAl() { }
-    public void ElmasIdariCalisanPlusSatinAl() { }
-    /// <summary>Diamond items 8..10: the employee in the chosen position becomes a rare one.</summary>
-    public void PazarlamaNadirCalisanSatinAl() { }
-    public void SunucuNadirCalisanOzelligiSatinAl() { }
-    public void IdariNadirCalisanSatinAl() { }
     /// <summary>Achievement-market items 1, 3 and 4, paid in dollars.</summary>
     public void basariMarketiSosyalMedyaSatinAl() { }
     public void basariMarketiNadirCalisanSatinAl() { }

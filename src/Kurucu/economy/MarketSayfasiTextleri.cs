@@ -50,7 +50,6 @@ public class MarketSayfasiTextleri : Component
     /// <summary>The achievement tab opens once its conditions are met; nothing in the office sets it yet.</summary>
     public bool basariMarketiKosullariTamamlandimi;
 
-    [OptionalReference("the diamond tab's info panel comes with the diamond items")]
     public GameObject ElmasYetersizInfo;
     [OptionalReference("the achievement tab's info panel comes with the achievement market")]
     public GameObject basariMarketiInfoPanel;
@@ -58,7 +57,6 @@ public class MarketSayfasiTextleri : Component
     public override void Start()
     {
         MarketAlimlar = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
-        ElmasYetersizInfo = Optional(nameof(ElmasYetersizInfo));
         basariMarketiInfoPanel = Optional(nameof(basariMarketiInfoPanel));
         hangiMarketText.text = "";
         AnimasyonPaneli.SetActive(false);
@@ -140,7 +138,7 @@ public class MarketSayfasiTextleri : Component
 
     void BilgiPanelleriniGizle()
     {
-        ElmasYetersizInfo?.SetActive(false);
+        ElmasYetersizInfo.SetActive(false);
         MarketAlimlar.DolarYetersizInfo.SetActive(false);
         basariMarketiInfoPanel?.SetActive(false);
     }

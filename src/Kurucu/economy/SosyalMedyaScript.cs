@@ -9,6 +9,8 @@ public class SosyalMedyaScript : Component
     public static int DevamEdenIs;
     /// <summary>The video platform's ad income, shown by the accounts statement; the accounts bring it.</summary>
     public static int qvbTubeReklamGeliri;
+    /// <summary>Set when the accounts are bought: the next frame shows them.</summary>
+    public static bool SosyalMedyaVerileriniKontrolEt;
 
     // The accounts' keys; their load and save come with the accounts, a new game clears them already.
     public static readonly KeyGroup Anahtarlar = new(nameof(SosyalMedyaScript));

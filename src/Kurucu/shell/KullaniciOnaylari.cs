@@ -48,9 +48,6 @@ public partial class KullaniciOnaylari : Component
     public readonly Label[] SecilenPozisyonText = new Label[NadirUrunSayisi + 1];
     public readonly string[] ingilizceSiralamaKurali = new string[NadirUrunSayisi + 1];
 
-    /// <summary>The market's position dropdowns of the marketing, server and administrative rare employee.</summary>
-    static readonly string[] PozisyonSecimleri = { "", "pazarlamaNadirCalisanPozisyonSec", "sunucuNadirCalisanPozisyonSec", "idariNadirCalisanPozisyonSec" };
-
     public override void Start()
     {
         MarketSatinAlimObjeleri = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
@@ -69,16 +66,6 @@ public partial class KullaniciOnaylari : Component
             int i = n;
             this.OptionalBagla($"basariMarketiUrun{n}OnayPanelAc", () => basariMarketiUrunOnayPanelAc(i));
         }
-        for (int n = 1; n <= ElmasUrunuSayisi; n++)
-        {
-            int i = n;
-            this.OptionalBagla($"ElmasUrunu{n}OnayPaneliAc", () => ElmasUrunuOnayPaneliAc(i));
-        }
-    }
-
-    static void Etkilesim(GameObject buton, bool acik)
-    {
-        if (buton is Button b) b.interactable = acik;
     }
 
     /// <summary>A text pair of an unknown language leaves the label as it was.</summary>
@@ -118,15 +105,14 @@ public partial class KullaniciOnaylari : Component
     public void ElmasUrunuOnayPaneliAc(int n)
     {
         ElmasUrunuOnayPaneli[n].SetActive(true);
-        Etkilesim(Optional($"ElmasUrunu{n}SatinAlButton"), false);
+        MarketSatinAlimObjeleri.ElmasUrunuSatinAlButton[n].interactable = false;
         ElmasUrunuFiyatiText[n].text = Sayi(MarketSatinAlimlari.elmasurun_fiyat[n]);
         if (n >= IlkNadirUrun && n < IlkNadirUrun + NadirUrunSayisi) PozisyonuYaz(n - IlkNadirUrun + 1);
     }
 
     void PozisyonuYaz(int k)
     {
-        // The market's dropdown comes with the market screen; until then the first position is meant.
-        int pozisyon = (Optional<Dropdown>(PozisyonSecimleri[k])?.value ?? 0) + 1;
+        int pozisyon = MarketSatinAlimObjeleri.PozisyonSecimi(k + MarketSatinAlimlari.IlkNadirUrun - 1).value + 1;
         if (DilSecenegi.hangiDil == 0)
         {
             SecilenPozisyonText[k].text = "Karşılığında seçtiğiniz " + Sayi(pozisyon) + " .pozisyonu nadir çalışan haline getirmek istiyor musunuz?";
@@ -145,7 +131,7 @@ public partial class KullaniciOnaylari : Component
     public void ElmasUrunuOnayPaneliKapa(int n)
     {
         ElmasUrunuOnayPaneli[n].SetActive(false);
-        Etkilesim(Optional($"ElmasUrunu{n}SatinAlButton"), true);
+        MarketSatinAlimObjeleri.ElmasUrunuSatinAlButton[n].interactable = true;
     }
 
     public void KrediPanelPanelAc(int n)

@@ -68,9 +68,9 @@ public static class YeniOyunSifirlama
         Tek(Grup.Sirketim, ValueKind.Int, "KayitliDevamEdenDavaVarmi", "KayitliSosyalSorumlulukProjesiVarmi"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 3), "KayitliDavaPaneliAcikmi{N}"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 4), "KayitliSosyalSorumlulukPaneliBosmu{N}"),
-        // Achievements (pcPlayerSuccess), 67 keys; the claimed count is the market's; dismissal, first jobs, training, night shift, the servers', the raise, the conference and the research page's are the office's
+        // Achievements (pcPlayerSuccess), 66 keys; the claimed count is the market's; dismissal, first jobs, training, night shift, the servers', the raise, the conference, the research page's and the first loan are the office's
         Aile(Grup.Basarilar, ValueKind.Int, N(1, 52), "KayitliBasariOduluAlindi{N}"),
-        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(10, 10), N(18, 21), N(24, 26), N(36, 38), N(41, 43), N(48, 48)),
+        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(18, 21), N(24, 26), N(36, 38), N(41, 43), N(48, 48)),
             "KayitliBasari{N}Tamamlandimi"),
 
         // Mail and news requests of the producers still to come, beyond the clock's, the pages' and the economy's own (2 keys).
