@@ -3,6 +3,7 @@ using static Kurucu.Tests.Bankacilik;
 
 namespace Kurucu.Tests;
 
+[Collection("Game")]
 public class BankTests
 {
     const int Tr = 0, En = 1;

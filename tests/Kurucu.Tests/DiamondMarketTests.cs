@@ -2,6 +2,7 @@ using Kurucu.Platform;
 
 namespace Kurucu.Tests;
 
+[Collection("Game")]
 public class DiamondMarketTests
 {
     const int Tr = 0, En = 1;

@@ -126,8 +126,7 @@ public class OfficeFlowSceneryTests
         var onay = run.Component<KullaniciOnaylari>();
         int k = urun - 7;
         string[] secimler = { "", "pazarlamaNadirCalisanPozisyonSec", "sunucuNadirCalisanPozisyonSec", "idariNadirCalisanPozisyonSec" };
-        var secici = run.Scene.Root.Add(new Dropdown(secimler[k]));
-        for (int i = 1; i <= 10; i++) secici.options.Add(new DropdownOption(i.ToString()));
+        var secici = run.Find<Dropdown>(secimler[k]);
         secici.value = secim;
         onay.ingilizceSiralamaKurali[k] = "eski";
         var panel = onay.ElmasUrunuOnayPaneli[urun];
