@@ -11,7 +11,7 @@ public class OfficeLanguageTests
     const string DilKey = "GirisEkranindanGelenDilSecimi";
 
     /// <summary>Groups whose screens are not in the office yet: every row of them waits for its screen.</summary>
-    const string HenuzKurulmayanGruplar = "EN";
+    const string HenuzKurulmayanGruplar = "E";
 
     /// <summary>
     /// Rows of the other groups whose widgets are not built yet, by group. The issue that builds a
@@ -21,8 +21,6 @@ public class OfficeLanguageTests
     {
         ['F'] =
             "SosyalMedyaUyarisiText ",
-        ['L'] =
-            "BasariMarketiUyariTexti ToplamBasariYardimciText ",
     };
 
     static HashSet<string> Bekleyenler()

@@ -39,8 +39,7 @@ public static class MarketLayout
 
         DolarSekmesiniKur(kart, market, sayfa);
         ElmasSekmesiniKur(kart, market, sayfa);
-        sayfa.BasariUrunleri = kart.Add(new Panel("BasariUrunleri")).Place(20, IcerikY, KartGenislik - 40, IcerikYukseklik).Hidden();
-        sayfa.BasariMarketiUyarisi = kart.Add(new Panel("BasariMarketiUyarisi")).Place(20, IcerikY, KartGenislik - 40, IcerikYukseklik).Hidden();
+        BasariSekmesiniKur(kart, market, sayfa);
 
         // The refusal over the tab, with a close of its own.
         const float iw = 900, ih = 260;
@@ -100,6 +99,58 @@ public static class MarketLayout
         var alindi = Ui.Panel(kart, "ElmasUrun" + k + "SatinAlindi", 8, h - 128, w - 16, 120, Ui.Card, 12).Hidden();
         E.Label(alindi, u.SatinAlindi, 10, 6, w - 36, 108, 18, TextAlign.Center, Ui.Good, wrap: true, bold: true);
         market.ElmasUrunSatinAlindi[k] = alindi;
+    }
+
+    /// <summary>
+    /// The achievement tab: its warning with the claimed count, or the four items in a row. Both live
+    /// inside the tab, so the gate the market checks every frame never shows over another tab.
+    /// </summary>
+    static void BasariSekmesiniKur(GameObject kart, MarketSatinAlimlari market, MarketSayfasiTextleri sayfa)
+    {
+        float w = KartGenislik - 40;
+        var sekme = kart.Add(new Panel("BasariUrunleri")).Place(20, IcerikY, w, IcerikYukseklik).Hidden();
+        sayfa.BasariUrunleri = sekme;
+
+        var uyari = Ui.Panel(sekme, "BasariMarketiUyarisi", (w - 1200) / 2, 120, 1200, 360, Ui.CardLight).Hidden();
+        Ui.Image(uyari, "BasariMarketiUyarisiKupa", BasariIkon, 40, 40, 120, 120);
+        E.Label(uyari, "BasariMarketiUyariTexti", 190, 30, 970, 200, Ui.Body, wrap: true);
+        E.Label(uyari, "ToplamBasariYardimciText", 190, 250, 600, 70, Ui.Body, color: Ui.TextDim);
+        market.ToplamBasariSayisiText = Ui.Label(uyari, "ToplamBasariSayisiText", "0", 800, 250, 200, 70, Ui.Large, bold: true);
+        sayfa.BasariMarketiUyarisi = uyari;
+
+        var urunler = sekme.Add(new Panel("basariMarketiUrunleri")).Place(0, 0, w, IcerikYukseklik).Hidden();
+        market.basariMarketiUrunleri = urunler;
+        const float bosluk = 20;
+        int adet = MarketSatinAlimlari.BasariUrunuSayisi;
+        float cw = (w - (adet - 1) * bosluk) / adet;
+        string[] fiyatlar = { "", "$" + MarketSatinAlimlari.SosyalMedyaFiyati, "$0", "$" + MarketSatinAlimlari.NadirCalisanFiyati, "$" + MarketSatinAlimlari.CalisanPlusFiyati };
+        for (int n = 1; n <= adet; n++)
+        {
+            var kartN = BasariKartiniKur(urunler, market, n, (n - 1) * (cw + bosluk), cw, IcerikYukseklik, fiyatlar[n]);
+            if (n == 3)
+            {
+                market.basariMarketiNadirCalisanDepartmanSecDropdown = E.Dropdown(kartN, "basariMarketiNadirCalisanDepartmanSecDropdown", 20, 300, cw - 40, 56);
+                market.basariMarketiNadirCalisanPozisyonSecDropdown = E.Dropdown(kartN, "basariMarketiNadirCalisanPozisyonSecDropdown", 20, 372, cw - 40, 56);
+            }
+            else if (n == 4)
+                market.basariMarketiCalisanPlusDepartmanSecDropdown = E.Dropdown(kartN, "basariMarketiCalisanPlusDepartmanSecDropdown", 20, 300, cw - 40, 56);
+        }
+        (market.basariMarketiInfoPanel, market.basariMarketiInfoPanelText) = Uyari(kart, "basariMarketiInfoPanel", "basariMarketiInfoPanelText", market.basariMarketiInfoPanelKapat);
+        sayfa.basariMarketiInfoPanel = market.basariMarketiInfoPanel;
+    }
+
+    static GameObject BasariKartiniKur(GameObject urunler, MarketSatinAlimlari market, int n, float x, float w, float h, string fiyat)
+    {
+        string ad = "basariMarketi" + MarketSatinAlimlari.BasariUrunAdlari[n];
+        var kart = Ui.Panel(urunler, ad + "Karti", x, 0, w, h, Ui.CardLight, 14);
+        E.Label(kart, ad + "BaslikText", 20, 16, w - 40, 64, Ui.Body, TextAlign.Center, bold: true);
+        E.Label(kart, ad + "AciklamaText", 20, 90, w - 40, 200, 22, color: Ui.TextDim, wrap: true);
+        Ui.Label(kart, ad + "FiyatText", fiyat, 20, h - 170, w - 40, 60, Ui.Large, TextAlign.Center, Ui.Good, bold: true);
+        market.basariMarketiSatinAlButton[n] = E.Button(kart, ad + "SatinAlButton", ad + "SatinAlButtonText", 20, h - 96, w - 40, 76, color: Ui.Good);
+        var alindi = Ui.Panel(kart, ad + "SatinAlindiPanel", 10, h - 180, w - 20, 170, Ui.Card, 12).Hidden();
+        E.Label(alindi, ad + "SatinAlindiText", 14, 10, w - 48, 150, 24, TextAlign.Center, Ui.Good, wrap: true, bold: true);
+        market.basariMarketiSatinAlindiPanel[n] = alindi;
+        return kart;
     }
 
     static string PozisyonSecimAdi(int k) => k switch

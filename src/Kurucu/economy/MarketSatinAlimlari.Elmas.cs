@@ -25,7 +25,7 @@ public partial class MarketSatinAlimlari
         new("IdariNadirCalisanBaslik", "IdariNadirCalisanAciklama", "IdariNadirCalisanSatinAlButtonText", "IdariNadirCalisanSatinAlindiText"),
     };
 
-    public const int ElmasUrunuSayisi = KullaniciOnaylari.ElmasUrunuSayisi, IlkNadirUrun = KullaniciOnaylari.IlkNadirUrun;
+    public const int ElmasUrunuSayisi = KullaniciOnaylari.ElmasUrunuSayisi, IlkNadirUrun = KullaniciOnaylari.IlkNadirUrun, SosyalMedyaUrunu = 4;
 
     public const string ElmasYetersizTr = Banka.ElmasYetersizTr, ElmasYetersizEn = Banka.ElmasYetersizEn;
     public const string PozisyonBosTr = "Seçili pozisyon boş. Bu özellik için çalışanın olduğu bir iş pozisyonunu seçin.";
@@ -146,32 +146,43 @@ public partial class MarketSatinAlimlari
     {
         if (!ElmasYeterli(k)) return false;
         int n = pozisyon.value + 1;
+        var (tr, en) = PozisyonKilitli[k - IlkNadirUrun];
+        if (!PozisyonUygun<T>(n, calisanPlus, tr, en, ElmasReddi)) return false;
+        ElmasOde(k);
+        NadirYap(n, sayfa);
+        save.TumVerileriKaydet();
+        SesCal(Sesler.Money);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether slot N can take the rare employee: a position past the fifth needs the page's Employee
+    /// Plus and an empty one has nobody to promote, each refused with its text; a value past 0 and 1 silently.
+    /// </summary>
+    static bool PozisyonUygun<T>(int n, int calisanPlus, string kilitliTr, string kilitliEn, Action<string, string> reddet) where T : DepartmanSayfasi<T>
+    {
         if (n < 1 || n > DepartmanTanimi.SlotSayisi) return false;
         if (n > 5)
         {
             if (calisanPlus == 0)
             {
-                var (tr, en) = PozisyonKilitli[k - IlkNadirUrun];
-                ElmasReddi(tr, en);
+                reddet(kilitliTr, kilitliEn);
                 return false;
             }
             if (calisanPlus != 1) return false;
         }
         int dolu = DepartmanSayfasi<T>.Panel_Acikmi[n];
-        if (dolu == 0)
-        {
-            ElmasReddi(PozisyonBosTr, PozisyonBosEn);
-            return false;
-        }
-        if (dolu != 1) return false;
-        ElmasOde(k);
+        if (dolu == 0) reddet(PozisyonBosTr, PozisyonBosEn);
+        return dolu == 1;
+    }
+
+    /// <summary>The page's one rare employee is in slot N now; the count is set, never added.</summary>
+    static void NadirYap<T>(int n, DepartmanSayfasi<T> sayfa) where T : DepartmanSayfasi<T>
+    {
         DepartmanSayfasi<T>.NadirSayisi = 1;
         if (sayfa.NadirElemanText is Label sayac) sayac.text = "1";
         DepartmanSayfasi<T>.Nadir[n] = 1;
         DepartmanSayfasi<T>.VerileriHesaplansin = true;
-        save.TumVerileriKaydet();
-        SesCal(Sesler.Money);
-        return true;
     }
 
     bool ElmasYeterli(int k)
@@ -211,6 +222,12 @@ public partial class MarketSatinAlimlari
             ElmasUrunSatinAlindi[k].SetActive(alindi);
             ElmasUrunuSatinAlButton[k].interactable = !alindi;
             if (k >= IlkNadirUrun) PozisyonSecimi(k).interactable = !alindi;
+            if (k == SosyalMedyaUrunu)
+            {
+                // The achievement tab sells the same accounts under the same flag.
+                basariMarketiSatinAlindiPanel[1].SetActive(alindi);
+                basariMarketiSatinAlButton[1].interactable = !alindi;
+            }
         }
     }
 

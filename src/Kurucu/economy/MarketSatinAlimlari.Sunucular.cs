@@ -41,6 +41,7 @@ public partial class MarketSatinAlimlari
         if (!satinAlimKontrolleriniYap) return;
         KiralamaButonlariniKontrolEt();
         ElmasUrunleriniKontrolEt();
+        BasariMarketiniKontrolEt();
     }
 
     /// <summary>At the slot limit every rent button goes off; only a new draw or a cancelled confirmation turns one on.</summary>

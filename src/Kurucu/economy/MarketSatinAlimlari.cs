@@ -55,6 +55,7 @@ public partial class MarketSatinAlimlari : Component
         SatinAlimlariStarttaYukle();
         DolarUrunleriniHazirla();
         ElmasUrunleriniHazirla();
+        BasariUrunleriniHazirla();
     }
 
     /// <summary>Reads the fourteen purchase keys; a missing key reads as not bought.</summary>
@@ -97,9 +98,4 @@ public partial class MarketSatinAlimlari : Component
         BasariIleAlinanNadirCalisanKey.Set(basariMarketiNadirCalisanSatinAlindi);
         BasariIleCalisanPlusKey.Set(basariMarketiCalisanPlusSatinAlindi);
     }
-
-    /// <summary>Achievement-market items 1, 3 and 4, paid in dollars.</summary>
-    public void basariMarketiSosyalMedyaSatinAl() { }
-    public void basariMarketiNadirCalisanSatinAl() { }
-    public void basariMarketiCalisanPlusSatinAl() { }
 }

@@ -51,13 +51,11 @@ public class MarketSayfasiTextleri : Component
     public bool basariMarketiKosullariTamamlandimi;
 
     public GameObject ElmasYetersizInfo;
-    [OptionalReference("the achievement tab's info panel comes with the achievement market")]
     public GameObject basariMarketiInfoPanel;
 
     public override void Start()
     {
         MarketAlimlar = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
-        basariMarketiInfoPanel = Optional(nameof(basariMarketiInfoPanel));
         hangiMarketText.text = "";
         AnimasyonPaneli.SetActive(false);
         ServerAramaButtonu.SetActive(false);
@@ -140,7 +138,7 @@ public class MarketSayfasiTextleri : Component
     {
         ElmasYetersizInfo.SetActive(false);
         MarketAlimlar.DolarYetersizInfo.SetActive(false);
-        basariMarketiInfoPanel?.SetActive(false);
+        basariMarketiInfoPanel.SetActive(false);
     }
 
     void Baslik(string tr, string en)

@@ -54,18 +54,7 @@ public partial class KullaniciOnaylari : Component
         BankaPanelleri = Sibling<Banka>(OfisSahnesi.Host);
         argeDepartmani = Sibling<argeSayfasi>(OfisSahnesi.Host);
         idariSayfasi = Sibling<IdariSayfasiTextleri>(OfisSahnesi.Host);
-        AcicilariBagla();
         ArgeAcicilariniBagla();
-    }
-
-    /// <summary>Each button named after an opening handler calls it with its number, once its screen exists.</summary>
-    void AcicilariBagla()
-    {
-        foreach (int n in BasariMarketiUrunleri)
-        {
-            int i = n;
-            this.OptionalBagla($"basariMarketiUrun{n}OnayPanelAc", () => basariMarketiUrunOnayPanelAc(i));
-        }
     }
 
     /// <summary>A text pair of an unknown language leaves the label as it was.</summary>

@@ -73,9 +73,8 @@ public static class YeniOyunSifirlama
         Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(18, 21), N(24, 26), N(36, 38), N(41, 43), N(48, 48)),
             "KayitliBasari{N}Tamamlandimi"),
 
-        // Mail and news requests of the producers still to come, beyond the clock's, the pages' and the economy's own (2 keys).
-        Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int,
-            "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap", "KayitliVergiMuafiyetiHaberiYapilacakmi"),
+        // Mail and news requests of the producers still to come, beyond the clock's, the pages', the economy's and the market's own (1 key).
+        Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int, "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap"),
     };
 
     public static readonly IReadOnlyList<Satir> Tablo = new[]
@@ -106,6 +105,7 @@ public static class YeniOyunSifirlama
         Sahibinden(Grup.EskiMesajTetikleyicileri, DepartmanTanimi.GeceMesaisiMailIstekleri),
         Sahibinden(Grup.EskiMesajTetikleyicileri, IdariSayfasiTextleri.MesajIstekleri),
         Sahibinden(Grup.EskiMesajTetikleyicileri, argeSayfasi.TetikleyiciAnahtarlari),
+        Sahibinden(Grup.EskiMesajTetikleyicileri, MarketSatinAlimlari.MesajIstekleri),
         Sahibinden(Grup.EskiDevirBayraklari, TarihSaat.DevirBayraklari),
         Sahibinden(Grup.SayilanMesaiGunu, TarihSaat.SayilanGunAnahtari),
     }.Concat(HenuzYazilmamisSahiplerinAnahtarlari).ToArray();
