@@ -687,3 +687,46 @@ public class EconomyBench
         for (int i = 0; i < GelirGider.FaturaOdemeGunu; i++) gelirGider.faturaDoneminiKontrolEt();
     }
 }
+
+/// <summary>
+/// An office frame with the market open on its achievement tab (all four items shown, the refresh
+/// pass over the rent buttons, the ten diamond items and the four achievement items), and a frame of
+/// the bank's loan search, whose bar rises every frame until the offers appear.
+/// </summary>
+[MemoryDiagnoser]
+public class MarketBankBench
+{
+    HeadlessRun run;
+    Banka banka;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        var s = run.Store;
+        FrameBench.RunningCompany(s);
+        s.SetInt("KazanilanToplamBasariSayisi", 45);
+        s.SetInt("PazarlamaIcınSosyalMedya", 1);
+        run.Load(Oyun.Ofis);
+        run.Step(120);
+        run.Component<MenuYonetimi>().MarketPanelAc();
+        run.Component<MarketSayfasiTextleri>().BasariMarketiIcınTextler();
+        run.Step(60);
+        if (!run.IsShown("basariMarketiUrunleri")) throw new InvalidOperationException("the achievement items are not shown");
+        banka = run.Component<Banka>();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark] public void MarketOpenFrame() => run.Step(1);
+
+    /// <summary>One frame of a running search; the bar is held below full so the search never ends.</summary>
+    [Benchmark]
+    public void BankSearchFrame()
+    {
+        banka.animasyoncalistir = true;
+        banka.KrediArastirmaSlider.value = 0.5f;
+        run.Step(1);
+    }
+}
