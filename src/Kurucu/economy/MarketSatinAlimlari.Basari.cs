@@ -152,12 +152,7 @@ public partial class MarketSatinAlimlari
         return false;
     }
 
-    void BasariReddi(string tr, string en)
-    {
-        basariMarketiInfoPanel.SetActive(true);
-        if (DilSecenegi.Metin(tr, en) is string metin) basariMarketiInfoPanelText.text = metin;
-        SesCal(Sesler.Error);
-    }
+    void BasariReddi(string tr, string en) => Reddet(basariMarketiInfoPanel, basariMarketiInfoPanelText, tr, en);
 
     public void basariMarketiInfoPanelKapat() => basariMarketiInfoPanel.SetActive(false);
 }

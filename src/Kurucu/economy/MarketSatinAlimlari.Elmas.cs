@@ -192,10 +192,13 @@ public partial class MarketSatinAlimlari
         return false;
     }
 
-    void ElmasReddi(string tr, string en)
+    void ElmasReddi(string tr, string en) => Reddet(ElmasYetersizInfo, ElmasYetersizInfoText, tr, en);
+
+    /// <summary>A refusal: its info panel with the text pair (an unknown language leaves the text) and the error sound.</summary>
+    void Reddet(GameObject panel, Label etiket, string tr, string en)
     {
-        ElmasYetersizInfo.SetActive(true);
-        if (DilSecenegi.Metin(tr, en) is string metin) ElmasYetersizInfoText.text = metin;
+        panel.SetActive(true);
+        if (DilSecenegi.Metin(tr, en) is string metin) etiket.text = metin;
         SesCal(Sesler.Error);
     }
 

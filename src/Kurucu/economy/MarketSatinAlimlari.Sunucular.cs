@@ -66,9 +66,7 @@ public partial class MarketSatinAlimlari
         int fiyat = MarketSayfasiTextleri.sunucu_fiyat[k];
         if (genel.para < fiyat)
         {
-            DolarYetersizInfo.SetActive(true);
-            if (DilSecenegi.Metin(DolarYetersizTr, DolarYetersizEn) is string metin) DolarYetersizText.text = metin;
-            SesCal(Sesler.Error);
+            Reddet(DolarYetersizInfo, DolarYetersizText, DolarYetersizTr, DolarYetersizEn);
             return;
         }
         sunucukiralaButton[k].interactable = false;
