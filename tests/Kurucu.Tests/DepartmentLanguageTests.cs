@@ -15,10 +15,8 @@ public class DepartmentLanguageTests
     const int Yok = 2;
     const string Cyber = "Cyber \u200B\u200BSecurity";
 
-    /// <summary>Rows of screens a later issue builds; each takes its pattern away when it lands.</summary>
-    static readonly Regex Sonraki = new(string.Join("|",
-        // marketing: the social-media panel
-        @"^SosyalMedyaUyarisiText$"));
+    /// <summary>Rows of screens a later issue builds; each takes its pattern away when it lands. None is left: it matches nothing.</summary>
+    static readonly Regex Sonraki = new("(?!)");
 
     static IEnumerable<OfisEtiketSatiri> SayfaSatirlari =>
         "CDFGHI".SelectMany(OfisEtiketSeti.Grubu).Where(s => s.HedefVar);

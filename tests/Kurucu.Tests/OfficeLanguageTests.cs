@@ -11,7 +11,7 @@ public class OfficeLanguageTests
     const string DilKey = "GirisEkranindanGelenDilSecimi";
 
     /// <summary>Groups whose screens are not in the office yet: every row of them waits for its screen.</summary>
-    const string HenuzKurulmayanGruplar = "E";
+    const string HenuzKurulmayanGruplar = "";
 
     /// <summary>
     /// Rows of the other groups whose widgets are not built yet, by group. The issue that builds a
@@ -19,8 +19,6 @@ public class OfficeLanguageTests
     /// </summary>
     static readonly Dictionary<char, string> HenuzKurulmayanlar = new()
     {
-        ['F'] =
-            "SosyalMedyaUyarisiText ",
     };
 
     static HashSet<string> Bekleyenler()

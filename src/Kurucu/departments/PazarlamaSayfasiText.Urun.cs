@@ -139,7 +139,7 @@ public partial class PazarlamaSayfasiText
         IsAtamaPaneli.SetActive(false);
         CalisanlarPaneli.SetActive(true);
         EkGorunum.SetActive(false);
-        Optional("sosyalMedyaInfoPanel")?.SetActive(false); // the social-media screen builds it
+        sosyalMedya.sosyalMedyaInfoPanel.SetActive(false);
     }
 
     void AboneYaz() => Yaz(aboneSayisiText, Sayi(aboneSayisi));

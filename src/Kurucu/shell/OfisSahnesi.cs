@@ -37,6 +37,8 @@ public static class OfisSahnesi
         OfisBildirimleriLayout.MesaiPaneliniKur(canvas, genelVeriler);
         var sayfalar = DepartmanSayfalariLayout.Build(canvas);
         ServerYonetimiLayout.Build(canvas, sayfalar.Sunucu.EkGorunum, serverYonetimi);
+        var sosyalMedya = new SosyalMedyaScript();
+        SosyalMedyaLayout.Build(sayfalar.Pazarlama.EkGorunum, sosyalMedya);
         CalisanAraLayout.Build(canvas, genelVeriler, calisanArama, menuYonetimi);
         MarketLayout.Build(canvas, menuYonetimi, market, marketSayfasi);
         BankaLayout.Build(canvas, menuYonetimi, banka);
@@ -72,7 +74,7 @@ public static class OfisSahnesi
         host.AddComponent(serverYonetimi);
         host.AddComponent(gelirGider);
         host.AddComponent(banka);
-        host.AddComponent(new SosyalMedyaScript());
+        host.AddComponent(sosyalMedya);
         host.AddComponent(new Hackers());
         host.AddComponent(new OfisReklamManager());
         host.AddComponent(reklamDolar);
