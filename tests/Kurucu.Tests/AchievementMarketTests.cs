@@ -83,6 +83,13 @@ public class AchievementMarketTests
         run.Step();
         Assert.True(run.IsShown("basariMarketiVergiMuafiyetiSatinAlindiPanel"));
         Assert.False(run.Find<Button>("basariMarketiVergiMuafiyetiSatinAlButton").interactable);
+
+        // The next bill charges neither tax, whatever the rates.
+        IdariSayfasiTextleri.KisiselGelirVergisiKey.Set(20);
+        IdariSayfasiTextleri.SirketVergisiKey.Set(15);
+        var gelirGider = run.Component<GelirGider>();
+        gelirGider.faturaOlustur();
+        Assert.Equal((0, 0), (gelirGider.faturaTutari[3], gelirGider.faturaTutari[4]));
     }
 
     [Fact]
@@ -94,7 +101,7 @@ public class AchievementMarketTests
         Assert.Equal(0, genel.para);
         Assert.Equal((1, 1), (run.Market().BoolPazarlamaIcinCalisanPlusUrunu, run.Market().basariMarketiCalisanPlusSatinAlindi));
         Assert.Equal(1, run.Store.GetInt("PazarlamaIcınCalisanPlus"));
-        Assert.True(PazarlamaSayfasiText.PazarlamaVerileriHesaplansin || run.Component<PazarlamaSayfasiText>().CalisanPlusVarmi);
+        Assert.True(PazarlamaSayfasiText.PazarlamaVerileriHesaplansin);
         run.Step();
         Assert.False(run.Find<Button>("basariMarketiCalisanPlusSatinAlButton").interactable);
         run.Tap("ElmasIcınTextler");
