@@ -150,7 +150,7 @@ public class SocialMediaTests
         });
         run.Component<SosyalMedyaScript>().ReklamGeliriniParayaEkle();
         Assert.Equal((gelir, para), (SosyalMedyaScript.qvbTubeReklamGeliri, genel.para));
-        Assert.Equal("$" + gelir, run.Text("qvbTubeReklamGeliriText"));
+        Assert.Equal("$" + gelir, run.Text("sosyalMedyaQvbTubeReklamGeliriText"));
     }
 
     [Fact]

@@ -6,7 +6,8 @@ namespace Kurucu;
 /// <summary>
 /// The marketing page's social-media view: the hint while the feature is not owned, otherwise the
 /// platform choice with its post button and four account blocks, each under a mark of its own (the
-/// captions name the platform).
+/// captions name the platform). The channel's income label has a name of its own: the accounts
+/// statement's is "qvbTubeReklamGeliriText".
 /// </summary>
 public static class SosyalMedyaLayout
 {
@@ -67,6 +68,6 @@ public static class SosyalMedyaLayout
         }
         s.TakipciSayisiText[p] = Satir(t.TakipciSatiri, t.TakipciText);
         s.ToplamGonderiText[p] = Satir(t.GonderiSatiri, t.GonderiText);
-        if (p == SosyalMedyaScript.Video) s.qvbTubeReklamGeliriText = Satir("SosyalMedyaQvbTubeReklamGelirinizText", "qvbTubeReklamGeliriText");
+        if (p == SosyalMedyaScript.Video) s.qvbTubeReklamGeliriText = Satir("SosyalMedyaQvbTubeReklamGelirinizText", "sosyalMedyaQvbTubeReklamGeliriText");
     }
 }
