@@ -112,7 +112,7 @@ public static class argeSayfasiLayout
         (a.TahminiKullaniciSayisiText, a.PuandaArtisMiktariText, a.MaaliyetText) = (etiketler[0], etiketler[1], etiketler[2]);
         a.argeIsBaslatButton = E.Button(p, "argeIsBaslatButton", "ArgeIsAtamaButtonText", 24, 318, 420, 72, a.ArgeHaftalikIsAta, Ui.Good);
         a.IsDurumuPanelGostergesi = Ui.Panel(p, "Arge.IsDurumuPanelGostergesi", 464, 318, 432, 72, Ui.Warn, 14).Hidden();
-        E.Label(a.IsDurumuPanelGostergesi, "ArgeIsAtamaDepartmanaIsAtandiText", 0, 0, 432, 72, Ui.Body, TextAlign.Center, Ui.TextDark, bold: true);
+        E.Label(a.IsDurumuPanelGostergesi, "ArgeIsAtamaDepartmanaIsAtandiText", 0, 0, 432, 72, Ui.Body, TextAlign.Center, Ui.TextDark, wrap: true, bold: true);
 
         E.Label(p, "ArgeIsAtamaIsSonuRaporYText", 24, 410, 872, 44, Ui.Body, bold: true);
         a.IsSonuRaporText = Ui.Label(p, "IsSonuRaporText", "", 24, 456, 872, 120, Ui.Body, color: Ui.TextDim, wrap: true);

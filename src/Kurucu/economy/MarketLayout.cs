@@ -84,7 +84,7 @@ public static class MarketLayout
         var u = MarketSatinAlimlari.ElmasUrunleri[k];
         bool nadir = k >= MarketSatinAlimlari.IlkNadirUrun;
         var kart = Ui.Panel(sekme, "ElmasUrunu" + k, x, y, w, h, Ui.CardLight, 14);
-        E.Label(kart, u.Baslik, 14, 8, w - 28, 56, 24, TextAlign.Center, wrap: true, bold: true);
+        E.Label(kart, u.Baslik, 14, 6, w - 28, 58, 24, TextAlign.Center, wrap: true, bold: true);
         E.Label(kart, u.Aciklama, 14, 64, w - 28, nadir ? 112 : 150, 17, color: Ui.TextDim, wrap: true);
         if (nadir)
         {
@@ -174,7 +174,7 @@ public static class MarketLayout
 
         // The search: its caption and button, shown only on this tab.
         var arama = kart.Add(new Panel("ServerAramaButtonu")).Place(20, IcerikY, w, 80);
-        E.Label(arama, "serverArastirmakIcınDokununText", 0, 0, 760, 80, Ui.Body, TextAlign.Right, bold: true);
+        E.Label(arama, "serverArastirmakIcınDokununText", 0, 0, 760, 80, Ui.Body, TextAlign.Right, wrap: true, bold: true);
         sayfa.ServerAraButton = arama.Add(new Button("ServerAraButton") { color = Ui.Accent, Icon = AraIkon }).Place(780, 4, 120, 72);
         sayfa.ServerAramaButtonu = arama;
 

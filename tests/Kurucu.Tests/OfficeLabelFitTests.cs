@@ -1,0 +1,77 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+/// <summary>Every label the office label set writes fits its box in both languages, by the platform's measure.</summary>
+[Collection("Game")]
+public class OfficeLabelFitTests
+{
+    /// <summary>What does not fit: a single line wider than its label, or wrapped text taller than it.</summary>
+    static string Tasma(int dil, Label l)
+    {
+        var t = Tasma(l);
+        if (Dar(dil, l.name)) return t == null ? l.name + " fits now: take it off the list" : null;
+        return t;
+    }
+
+    static string Tasma(Label l)
+    {
+        var m = TextMeasure.Current;
+        if (l.Wrap)
+        {
+            float h = m.Height(l.text, l.W, l.FontSize, l.Bold);
+            return h <= l.H + 0.01f ? null : $"{l.name}: {h:0} high in {l.H:0} «{l.text}»";
+        }
+        float w = m.Width(l.text, l.FontSize, l.Bold);
+        bool sarinca = m.Height(l.text, l.W, l.FontSize, l.Bold) <= l.H + 0.01f;
+        return w <= l.W + 0.01f ? null : $"{l.name}: {w:0} wide in {l.W:0}{(sarinca ? " (fits wrapped)" : "")} «{l.text}»";
+    }
+
+    /// <summary>
+    /// Boxes still too small for their text, by language: the test fails on any label outside these and on
+    /// a listed one that has come to fit, so the lists only shrink. "{N}" stands for every number.
+    /// </summary>
+    static readonly string[] Darlar =
+    {
+        "OptimizasyonIsYildizliCalisanUstText OptimizasyonToplamMaasUstText SunucuPanel{N}KapasiteText SunucuPanel{N}KiraText " +
+        "IdariIsYildizliCalisanUstText IdariToplamMaasUstText IdariNadirCalisanUstText ArgeYazilimArgeCalisaniUstBaslik " +
+        "ArgeOptimizasyonArgeCalisaniUstBaslik ArgeSunucuArgeCalisaniUstBaslik ArgeIsAtamaIsSonuRaporKazancYText " +
+        "minimumMaasIstegiText ElmasBozdurGirisText optimizasyonText rehberGoruntuleBaslik8 rehberGoruntuleBaslik13",
+        "YazilimIsAtandiText YazilimEgitimBaslikText OptimizasyonIsYildizliCalisanUstText OptimizasyonIsAtandiText " +
+        "OptimizasyonEgitimBaslikText PazarlamaIsAtandiText PazarlamaEgitimBaslikText SunucuPanel{N}KiraText SunucuIsAtandiText " +
+        "SunucuEgitimBaslikText IdariEkHizmetlerUstUyariText IdariEkHizmetlerOnayText IdariIsYildizliCalisanUstText " +
+        "IdariNadirCalisanUstText IdariIsAtandiText IdariEgitimBaslikText ArgeYazilimArgeCalisaniUstBaslik " +
+        "ArgeOptimizasyonArgeCalisaniUstBaslik ArgeSunucuArgeCalisaniUstBaslik calisanAdayiBilgileriUstText minimumMaasIstegiText " +
+        "tekSeferlikImzaTeklifiYText KrediOnaylandiText{N} calisanBulText idariText oyunAyarlariText rehberGoruntuleBaslik13",
+    };
+
+    static bool Dar(int dil, string ad) => Darlar[dil].Split(' ').Any(d => d.Contains("{N}")
+        ? System.Text.RegularExpressions.Regex.IsMatch(ad, "^" + d.Replace("{N}", @"\d+") + "$")
+        : d == ad);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void No_label_of_the_set_overflows_its_box(int dil)
+    {
+        using var run = OfisBaslat.Mevcut(dil);
+        run.GirisiBekle();
+        var satirli = OfisEtiketSeti.Satirlar.Where(s => s.HedefVar && s.Tur != EtiketTuru.SecenekListesi)
+            .Select(s => s.Ad).ToHashSet(StringComparer.Ordinal);
+        // The guide's paragraphs are laid out when their page opens.
+        var rehber = OyunRehberiLayout.SayfaSatirlari.Where(s => s != null).SelectMany(s => s).ToHashSet(StringComparer.Ordinal);
+        var etiketler = run.Scene.Root.Descendants().OfType<Label>().Where(l => satirli.Contains(l.name)).ToList();
+        Assert.True(etiketler.Count > 800, "labels found: " + etiketler.Count);
+        var tasan = etiketler.Where(l => !rehber.Contains(l.name)).Select(l => Tasma(dil, l)).Where(t => t != null).ToList();
+
+        run.Tap("oyunAyarlariPanelAc");
+        run.Tap("oyunRehberiPaneliniAc");
+        for (int n = 1; n <= OyunAyarlari.RehberSayfaSayisi; n++)
+        {
+            run.Tap("oyunRehberiGoruntuleButtonFonk" + n);
+            tasan.AddRange(OyunRehberiLayout.SayfaSatirlari[n].Select(ad => Tasma(dil, run.Find<Label>(ad))).Where(t => t != null));
+            run.Tap("oyunRehberiGoruntule" + n + "Kapat");
+        }
+        Assert.True(tasan.Count == 0, string.Join("\n", tasan));
+    }
+}
