@@ -175,6 +175,22 @@ public class FrameBench
     }
 
     /// <summary>A saved company in work hours with a few staff, so the clock and pages really run.</summary>
+    /// <summary>A fresh headless run holding the running company, its office not loaded yet.</summary>
+    internal static HeadlessRun CompanyRun()
+    {
+        var run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        RunningCompany(run.Store);
+        return run;
+    }
+
+    /// <summary>The running company's office, loaded and not yet stepped.</summary>
+    internal static HeadlessRun RunningOffice()
+    {
+        var run = CompanyRun();
+        run.Load(Oyun.Ofis);
+        return run;
+    }
+
     internal static void RunningCompany(KeyValueStore s)
     {
         s.SetInt("ilkKayit", 1);
@@ -212,9 +228,7 @@ public class SceneBuildBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
-        FrameBench.RunningCompany(run.Store);
-        run.Load(Oyun.Ofis);
+        run = FrameBench.RunningOffice();
     }
 
     [GlobalCleanup]
@@ -237,9 +251,7 @@ public class LabelSetBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
-        FrameBench.RunningCompany(run.Store);
-        run.Load(Oyun.Ofis);
+        run = FrameBench.RunningOffice();
         run.Step(2);
         dil = run.Component<DilSecenegi>();
     }
@@ -267,9 +279,7 @@ public class RecruitmentBench
     /// <summary>A running office with the search page open.</summary>
     public static HeadlessRun SearchPage()
     {
-        var run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
-        FrameBench.RunningCompany(run.Store);
-        run.Load(Oyun.Ofis);
+        var run = FrameBench.RunningOffice();
         run.Step(400);
         run.Component<MenuYonetimi>().CalisanPanelAc();
         return run;
@@ -312,9 +322,7 @@ public class SceneryFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
-        FrameBench.RunningCompany(run.Store);
-        run.Load(Oyun.Ofis);
+        run = FrameBench.RunningOffice();
         Surusler();
         run.Step(120);
         if (OyunAyarlari.oyunDurduruldumu || !run.IsShown("Arac4") || !run.Component<Grafiksel>().aracSesleri[4].isPlaying)
@@ -354,9 +362,7 @@ public class JobResultsBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
-        FrameBench.RunningCompany(run.Store);
-        run.Load(Oyun.Ofis);
+        run = FrameBench.RunningOffice();
         run.Step(60);
         yazilim = run.Component<YazilimSayfasiText>();
         optimizasyon = run.Component<OptimizasyonSayfasiTextleri>();
@@ -406,8 +412,7 @@ public class ShiftEndTrainingBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
-        FrameBench.RunningCompany(run.Store);
+        run = FrameBench.CompanyRun();
         foreach (var page in new[] { "Optimizasyon", "Sunucu", "Idari" })
             for (int n = 1; n <= 3; n++)
             {
@@ -501,9 +506,8 @@ public class ServerViewBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        run = FrameBench.CompanyRun();
         var s = run.Store;
-        FrameBench.RunningCompany(s);
         s.SetInt("SunucuIcinServerPlus", 1);
         for (int n = 1; n <= 10; n++)
         {
@@ -552,9 +556,8 @@ public class AdministrationStepsBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        run = FrameBench.CompanyRun();
         var s = run.Store;
-        FrameBench.RunningCompany(s);
         foreach (var page in new[] { "Optimizasyon", "Sunucu", "Idari" })
         {
             for (int n = 1; n <= 5; n++)
@@ -641,8 +644,7 @@ public class EconomyBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
-        FrameBench.RunningCompany(run.Store);
+        run = FrameBench.CompanyRun();
         run.Store.SetFloat("UrunPuani", 6.5f);
         run.Load(Oyun.Ofis);
         run.Step(60);
@@ -702,9 +704,8 @@ public class MarketBankBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        run = FrameBench.CompanyRun();
         var s = run.Store;
-        FrameBench.RunningCompany(s);
         s.SetInt("KazanilanToplamBasariSayisi", 45);
         s.SetInt("PazarlamaIcınSosyalMedya", 1);
         run.Load(Oyun.Ofis);
