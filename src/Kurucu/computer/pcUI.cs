@@ -6,7 +6,7 @@ namespace Kurucu;
 /// The computer's shell. For now only its shut-down: the way back to the office, which leaves the
 /// office the request to run its work-shift pass once at any hour.
 /// </summary>
-public class pcUI : Component
+public partial class pcUI : Component
 {
     /// <summary>The shell's hand-over keys; its forced-start request is the clock's "KayitliPCOfisKontrol".</summary>
     public static readonly KeyGroup Anahtarlar = new(nameof(pcUI));
@@ -29,9 +29,9 @@ public class pcUI : Component
 
     public override void Start()
     {
-        pcKapaniyorAnimPanel = Require(nameof(pcKapaniyorAnimPanel));
         pcKapaniyorAnim = pcKapaniyorAnimPanel.RequireComponent<Animation>();
-        this.Bagla(nameof(pcKapat), pcKapat);
+        pcSaveSistemi = Sibling<pcSave>(BilgisayarSahnesi.Host);
+        uiTasarimlarIcinKayitliVerileriStarttaEsitle();
     }
 
     /// <summary>The shut-down button; the frame update saves and then leaves for the office.</summary>
@@ -46,7 +46,7 @@ public class pcUI : Component
         // Counts while paused too: only the clock stops.
         if (!pcKapatiliyor) return;
         saveSuresi += dt;
-        if (saveSuresi < KayitSuresi) uiTasarimlarIcinKayitlar();
+        if (saveSuresi < KayitSuresi) pcSaveSistemi.pcVerileriniKaydet();
         pcKapaniyorAnimPanel.SetActive(true);
         pcKapaniyorAnim.enabled = true;
         pcKapatiliyorAnimSuresi += dt;
@@ -63,4 +63,7 @@ public class pcUI : Component
     {
         TarihSaat.PcOfisKontrolKey.Set(pcKapatildigindaOfisSahnesiVerileriniKontrolEt);
     }
+
+    /// <summary>The computer clock back to the office clock's keys.</summary>
+    public void tarihselVerileriKaydet() { }
 }

@@ -1,0 +1,28 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The app's window: its four handlers and the scene components it works with.</summary>
+public partial class pcInvestment
+{
+    public pcUI UI;
+    public pcSave save;
+    public PcPencere Pencere;
+    public GameObject YatirimPanel => Pencere.Pencere;
+
+    /// <summary>The shell, the save and the other apps, from the scene's host.</summary>
+    void KomsulariBul()
+    {
+        UI = Sibling<pcUI>(BilgisayarSahnesi.Host);
+        save = Sibling<pcSave>(BilgisayarSahnesi.Host);
+    }
+
+    public void YatirimPaneliniAc() => UI.PencereyiAc(PcUygulama.Yatirim, KriptoParaPanelButtonFonk);
+    public void YatirimPaneliniGeriAC() => UI.PencereyiGeriAc(PcUygulama.Yatirim);
+    public void YatirimPaneliniKapa()
+    {
+        UI.PencereyiKapa(PcUygulama.Yatirim);
+        kriptoParaOlusturVeDuzenlePanel?.SetActive(false);
+    }
+    public void YatirimPaneliniAltaAt() => UI.PencereyiAltaAt(PcUygulama.Yatirim);
+}

@@ -1,0 +1,16 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>The computer's notification queue: three slots, the newest on top.</summary>
+public class pcNotificationSystem : Component
+{
+    // The next notification: its caller sets both, in the current language, right before the placer. Never cleared.
+    public static string YerlesicekBaslik = "";
+    public static string YerlesicekAciklama = "";
+
+    /// <summary>Posts the next notification at the top of the list.</summary>
+    public void gelenBildirimiPaneleYerlestir() { }
+
+    public void bildirimVerileriniSakla() { }
+}

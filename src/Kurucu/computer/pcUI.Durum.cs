@@ -1,0 +1,87 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>
+/// The computer scene's shared state. Every component of the scene reads and writes these statics; the
+/// shell reloads them from the store at every computer start, so the store is the truth between visits.
+/// </summary>
+public partial class pcUI
+{
+    public static int pcOyunIciPara;
+    public static int pcOyunIciElmas;
+    public static int pcOyunIciEnerji;
+    /// <summary>1 connected, 0 not.</summary>
+    public static int pcWifiyeBaglimi = 1;
+    public static int kayitliSesDuzeyi;
+    public static int pcSeslerineIzinVerildimi;
+    public static int enflasyonYuzdesi;
+    public static string pcKayitliSirketAdi = "";
+    public static string pcKayitliCEOAdSoyad = "";
+    public static string pcKayitliUrunAdi = "";
+
+    // The computer clock, under the office clock's keys.
+    public static int pcSaat;
+    public static float pcDakika;
+    public static int pcGun;
+    public static int pcAy;
+    public static int pcYil;
+    public static string pcGunAdi = "";
+    public static int pcIntGunAdlari;
+    public static string[] pcTurkceGunAdlari = { "PZT", "SALI", "ÇRŞ", "PRŞ", "CUMA", "CMT", "PZR" };
+    public static string[] pcIngilizceGunAdlari = { "MON", "TUE", "WED", "THU", "FRI", "SAT", "SUN" };
+
+    // The currency bar: whoever changes a value writes its plain number here at once.
+    public Label oyunIciParaText;
+    public Label oyunIciElmasText;
+    public Label oyunIciEnerjiText;
+    // The clock's date labels.
+    public Label pcgunText;
+    public Label pcayText;
+    public Label pcyilText;
+
+    AudioSource ses;
+
+    /// <summary>Plays a clip once, only while the computer's sounds are allowed, at the computer's volume.</summary>
+    public void SesCal(AudioClip klip)
+    {
+        if (pcSeslerineIzinVerildimi != 1) return;
+        ses ??= gameObject.GetComponent<AudioSource>() ?? gameObject.AddComponent(new AudioSource());
+        ses.PlayOneShot(klip, kayitliSesDuzeyi / 100f);
+    }
+
+    /// <summary>Every button of the computer plays this first.</summary>
+    public void TiklamaSesi() => SesCal(Sesler.Click);
+
+    /// <summary>Writes the money to the currency bar (the plain number).</summary>
+    public void ParayiYaz() => oyunIciParaText.text = pcOyunIciPara.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Writes the diamonds to the currency bar.</summary>
+    public void ElmasiYaz() => oyunIciElmasText.text = pcOyunIciElmas.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Writes the energy to the currency bar.</summary>
+    public void EnerjiyiYaz() => oyunIciEnerjiText.text = pcOyunIciEnerji.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The shell's values from the store (a missing key reads as 0 or the empty text).</summary>
+    public void uiTasarimlarIcinKayitliVerileriStarttaEsitle()
+    {
+        pcKayitliSirketAdi = GirisEkrani.SirketAdiKey.Get();
+        pcKayitliCEOAdSoyad = GirisEkrani.CEOAdSoyadKey.Get();
+        pcKayitliUrunAdi = GirisEkrani.UrunAdiKey.Get();
+        pcOyunIciPara = genel.ParaKey.Get();
+        pcOyunIciElmas = genel.ElmasKey.Get();
+        pcOyunIciEnerji = genel.EnerjiKey.Get();
+        ParayiYaz();
+        ElmasiYaz();
+        oyunIciEnerjiText.text = "∞";
+        kayitliSesDuzeyi = OyunAyarlari.SesDuzeyiKey.Get();
+        pcSeslerineIzinVerildimi = GirisEkrani.BilgisayarSesleriIzniKey.Get();
+        pcSaat = TarihSaat.SaatKey.Get();
+        pcDakika = TarihSaat.DakikaKey.Get();
+        pcGun = TarihSaat.GunKey.Get();
+        pcAy = TarihSaat.AyKey.Get();
+        pcYil = TarihSaat.YilKey.Get();
+        pcGunAdi = TarihSaat.GunAdiKey.Get();
+        pcIntGunAdlari = TarihSaat.GunAdiIntKey.Get();
+    }
+}
