@@ -5,6 +5,9 @@ namespace Kurucu;
 /// <summary>The mail queue, its producers and the mail app.</summary>
 public partial class pcMailSystem : Component
 {
+    /// <summary>The keys this component loads and saves; a new game clears them.</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(pcMailSystem));
+
     // The next mail: its caller sets all three, in the current language, right before the placer. Never cleared.
     public static string gelecekMailiGonderen = "";
     public static string gelecekMailinBasligi = "";

@@ -14,7 +14,7 @@ public static class YeniOyunSifirlama
     public enum Grup
     {
         Saat, Genel, Yazilim, Optimizasyon, Sunucu, Pazarlama, Idari, Arge, GelirGider, Banka, Sunucular,
-        SosyalMedya, Market, Hackers, DWHackers, Yatirim, Sektor, PcUI, Mail, Haber, Bildirim, Sirketim, Basarilar,
+        SosyalMedya, Market, Hackers, DWHackers, Yatirim, Sektor, PcUI, Mail, Haber, Bildirim, Sirketim, Basarilar, Reklam,
         /// <summary>News and mail requests the old game left for the computer.</summary>
         EskiMesajTetikleyicileri,
         /// <summary>Day and month hand-over flags the old game's office clock left for the computer.</summary>
@@ -98,6 +98,16 @@ public static class YeniOyunSifirlama
         Sahibinden(Grup.Yatirim, GelirGider.MadencilikGiderAnahtarlari),
         Sahibinden(Grup.PcUI, pcUI.Anahtarlar),
         Sahibinden(Grup.Basarilar, OfisBasarilari.Anahtarlar),
+        // The computer's components; their rows above move here as each declares its keys.
+        Sahibinden(Grup.DWHackers, pcDWHackers.Anahtarlar),
+        Sahibinden(Grup.Yatirim, pcInvestment.Anahtarlar),
+        Sahibinden(Grup.Sektor, pcSector.Anahtarlar),
+        Sahibinden(Grup.Mail, pcMailSystem.Anahtarlar),
+        Sahibinden(Grup.Haber, pcNews.Anahtarlar),
+        Sahibinden(Grup.Bildirim, pcNotificationSystem.Anahtarlar),
+        Sahibinden(Grup.Sirketim, pcMyCompany.Anahtarlar),
+        Sahibinden(Grup.Basarilar, pcPlayerSuccess.Anahtarlar),
+        Sahibinden(Grup.Reklam, pcAdvertising.Anahtarlar),
 
         // Left by the old game for the computer; without these the new company would get the old one's news and mail.
         Sahibinden(Grup.EskiMesajTetikleyicileri, TarihSaat.MesajIstekleri),

@@ -5,6 +5,9 @@ namespace Kurucu;
 /// <summary>The investment app: market coins, the player's own coin and mining servers.</summary>
 public partial class pcInvestment : Component
 {
+    /// <summary>The keys this component loads and saves; a new game clears them.</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(pcInvestment));
+
     /// <summary>1 while a coin boom runs.</summary>
     public static int kriptoParaDevamEdenBuff;
     /// <summary>Days the running boom has lasted.</summary>

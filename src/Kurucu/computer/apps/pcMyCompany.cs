@@ -5,6 +5,9 @@ namespace Kurucu;
 /// <summary>The company app: bills, data-sale contracts, lawsuits, social projects, renaming and versions.</summary>
 public partial class pcMyCompany : Component
 {
+    /// <summary>The keys this component loads and saves; a new game clears them.</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(pcMyCompany));
+
     /// <summary>1 while a data-sale contract runs.</summary>
     public static int devamEdenVeriSatisiVarmi;
     /// <summary>Days left of the running data-sale contract.</summary>

@@ -5,6 +5,9 @@ namespace Kurucu;
 /// <summary>The sector app: the 24 rival companies and share trading.</summary>
 public partial class pcSector : Component
 {
+    /// <summary>The keys this component loads and saves; a new game clears them.</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(pcSector));
+
 
     public override void Start()
     {
