@@ -33,16 +33,8 @@ public class OfficeLabelFitTests
     /// </summary>
     static readonly string[] Darlar =
     {
-        "OptimizasyonIsYildizliCalisanUstText OptimizasyonToplamMaasUstText SunucuPanel{N}KapasiteText SunucuPanel{N}KiraText " +
-        "IdariIsYildizliCalisanUstText IdariToplamMaasUstText IdariNadirCalisanUstText ArgeYazilimArgeCalisaniUstBaslik " +
-        "ArgeOptimizasyonArgeCalisaniUstBaslik ArgeSunucuArgeCalisaniUstBaslik ArgeIsAtamaIsSonuRaporKazancYText " +
-        "minimumMaasIstegiText ElmasBozdurGirisText optimizasyonText rehberGoruntuleBaslik8 rehberGoruntuleBaslik13",
-        "YazilimIsAtandiText YazilimEgitimBaslikText OptimizasyonIsYildizliCalisanUstText OptimizasyonIsAtandiText " +
-        "OptimizasyonEgitimBaslikText PazarlamaIsAtandiText PazarlamaEgitimBaslikText SunucuPanel{N}KiraText SunucuIsAtandiText " +
-        "SunucuEgitimBaslikText IdariEkHizmetlerUstUyariText IdariEkHizmetlerOnayText IdariIsYildizliCalisanUstText " +
-        "IdariNadirCalisanUstText IdariIsAtandiText IdariEgitimBaslikText ArgeYazilimArgeCalisaniUstBaslik " +
-        "ArgeOptimizasyonArgeCalisaniUstBaslik ArgeSunucuArgeCalisaniUstBaslik calisanAdayiBilgileriUstText minimumMaasIstegiText " +
-        "tekSeferlikImzaTeklifiYText KrediOnaylandiText{N} calisanBulText idariText oyunAyarlariText rehberGoruntuleBaslik13",
+        "",
+        "",
     };
 
     static bool Dar(int dil, string ad) => Darlar[dil].Split(' ').Any(d => d.Contains("{N}")

@@ -72,7 +72,7 @@ public static class CalisanAraLayout
         TeklifPaneli(kart, c, new Rect(20, 90, IcerikGenislik, kart.H - 110));
     }
 
-    const float TeklifBaslikGenislik = 560f, TeklifDegerGenislik = 240f, CevapBoyu = Ui.Small + 2;
+    const float TeklifBaslikGenislik = 620f, TeklifDegerGenislik = 240f, CevapBoyu = Ui.Small + 2;
 
     /// <summary>
     /// The offer panel, top to bottom: the candidate and the demand; the salary; the fee steps and the
@@ -86,18 +86,22 @@ public static class CalisanAraLayout
         c.teklifPaneliniKapaButton = Ui.CloseButton(p, "teklifPaneliniKapaButton", yer.W - 84, 16, c.teklifPaneliniKapat);
 
         var kolon = Stack.Column(spacing: 8, padding: new Insets(30, 16, 30, 16));
-        var baslik = Stack.Row(alignment: Align.Center);
+        // The demand stands in the heading's row, left of the close button: the candidate's row needs the
+        // room for a title of some thirty-five characters.
+        var baslik = Stack.Row(spacing: 20, alignment: Align.Center);
         baslik.Add(OfisEtiketleri.Label(p, "teklifUstText", 0, 0, 400, 56, Ui.Large, bold: true), 400);
+        baslik.Add(new GameObject(), Size.Fill());
+        baslik.Add(OfisEtiketleri.Label(p, "minimumMaasIstegiText", 0, 0, 440, 56, align: TextAlign.Right, color: Ui.TextDim), 440);
+        // The caption holds the demand's name in the label set; the amount beside it is this one.
+        c.minimumMaasIstegiText = baslik.Add(Ui.Label(p, "minimumMaasIstegiMiktarText", "", 0, 0, 200, 56, Ui.Large, bold: true, color: Ui.Good), 200);
+        baslik.Add(new GameObject(), 60);
         kolon.Add(baslik, 56);
 
         var aday = Stack.Row(spacing: 20, alignment: Align.Center);
-        aday.Add(OfisEtiketleri.Label(p, "calisanAdayiBilgileriUstText", 0, 0, 260, 56, color: Ui.TextDim), 260);
-        c.adSoyadText = aday.Add(Ui.Label(p, "adSoyadText", "", 0, 0, 260, 56, Ui.Body, bold: true), 260);
+        aday.Add(OfisEtiketleri.Label(p, "calisanAdayiBilgileriUstText", 0, 0, 380, 56, color: Ui.TextDim), 380);
+        c.adSoyadText = aday.Add(Ui.Label(p, "adSoyadText", "", 0, 0, 300, 56, Ui.Body, bold: true), 300);
         c.tamSeviyeText = aday.Add(Ui.Label(p, "tamSeviyeText", "", 0, 0, 0, 56, Ui.Body, color: Ui.TabHighlight), Size.Fill());
         c.teklifIsGucuText = aday.Add(Ui.Label(p, "isGucuText", "", 0, 0, 220, 56), 220);
-        aday.Add(OfisEtiketleri.Label(p, "minimumMaasIstegiText", 0, 0, 300, 56, align: TextAlign.Right, color: Ui.TextDim), 300);
-        // The caption holds the demand's name in the label set; the amount beside it is this one.
-        c.minimumMaasIstegiText = aday.Add(Ui.Label(p, "minimumMaasIstegiMiktarText", "", 0, 0, 200, 56, Ui.Large, bold: true, color: Ui.Good), 200);
         kolon.Add(aday, 56);
 
         var maas = Stack.Row(spacing: 20, alignment: Align.Center);

@@ -84,17 +84,23 @@ public static class DepartmanSayfasiLayout
         for (int k = 0; k < 4 && t.TurToplamTextleri != null; k++)
             sayaclar.Add((null, t.TurResimleri[k], t.TurToplamTextleri[k], t.TurYardimciTextleri[k]));
 
+        // A counter under a picture holds only a one-digit count, so the captioned ones get the room.
+        const float bosluk = 12, ResimliPay = 0.45f;
+        int resimli = sayaclar.Count(c => c.baslik == null);
+        float birim = (IcerikGenislik - bosluk * (sayaclar.Count - 1)) / (sayaclar.Count - resimli + resimli * ResimliPay), x = 20;
         var kutular = new Dictionary<string, (Label deger, Label sinir)>();
-        float bosluk = 12, w = (IcerikGenislik - bosluk * (sayaclar.Count - 1)) / sayaclar.Count;
-        for (int i = 0; i < sayaclar.Count; i++)
+        foreach (var (baslik, resim, deger, sinir) in sayaclar)
         {
-            var (baslik, resim, deger, sinir) = sayaclar[i];
-            var kutu = Ui.Panel(kart, deger + "Kutusu", 20 + i * (w + bosluk), 86, w, 104, Ui.CardLight, 14);
-            if (baslik != null) E.Label(kutu, baslik, 14, 6, w - 28, 36, 22, color: Ui.TextDim);
-            if (resim != null) Ui.Image(kutu, deger + "Resmi", resim, 14, 4, 40, 40);
-            Label sinirText = sinir != null ? Ui.Label(kutu, sinir, "", 14, 46, w * 0.45f - 14, 50, Ui.Large, TextAlign.Right, Ui.TextDim) : null;
-            float dx = sinir != null ? w * 0.45f + 4 : 14;
-            kutular[deger] = (Ui.Label(kutu, deger, "0", dx, 46, w - dx - 14, 50, Ui.Large, bold: true), sinirText);
+            float w = baslik == null ? birim * ResimliPay : birim;
+            var kutu = Ui.Panel(kart, deger + "Kutusu", x, 86, w, 104, Ui.CardLight, 14);
+            x += w + bosluk;
+            if (baslik != null) E.Label(kutu, baslik, 10, 6, w - 20, 36, 22, color: Ui.TextDim);
+            if (resim != null) Ui.Image(kutu, deger + "Resmi", resim, 10, 4, 40, 40);
+            // The limit ("4/") before the count; in a narrow box it takes more than half.
+            float bol = baslik == null ? 0.55f : 0.45f;
+            Label sinirText = sinir != null ? Ui.Label(kutu, sinir, "", 8, 46, w * bol - 8, 50, Ui.Large, TextAlign.Right, Ui.TextDim) : null;
+            float dx = sinir != null ? w * bol + 4 : 10;
+            kutular[deger] = (Ui.Label(kutu, deger, "0", dx, 46, w - dx - 10, 50, Ui.Large, bold: true), sinirText);
         }
 
         Label Deger(string ad) => ad == null ? null : kutular[ad].deger;
@@ -206,7 +212,7 @@ public static class DepartmanSayfasiLayout
         s.IsBaslatButton = E.Button(ip, t.IsBaslatButton, p + "IsAtamaButtonText", 0, 232, 420, 60, s.IsAta, Ui.Good);
         var durum = Ui.Panel(ip, O("IsDurumuPanelGostergesi"), 440, 232, 440, 60, Ui.Warn, 14).Hidden();
         s.IsDurumuPanelGostergesi = durum;
-        E.Label(durum, p + "IsAtandiText", 0, 0, 440, 60, Ui.Body, TextAlign.Center, Ui.TextDark, bold: true);
+        E.Label(durum, p + "IsAtandiText", 8, 0, 424, 60, 24, TextAlign.Center, Ui.TextDark, bold: true, wrap: true).MiddleAligned = true;
         GameObject info = null;
         if (t.IsInfoPaneli != null)
         {
@@ -246,7 +252,7 @@ public static class DepartmanSayfasiLayout
         var panel = Ui.Modal(canvas, t.EgitimPaneli).Hidden();
         s.EgitimPaneli = panel;
         var kart = Ui.Panel(panel, t.EgitimPaneli + "Karti", 0, 0, W, EgitimKartYukseklik).Place(Anchors.OnCanvas(Anchor.Center, W, EgitimKartYukseklik));
-        E.Label(kart, p + "EgitimBaslikText", 40, 30, ic - 80, 60, Ui.Large, bold: true);
+        E.Label(kart, p + "EgitimBaslikText", 40, 30, ic - 80, 60, 32, bold: true);
         Ui.CloseButton(kart, t.EgitimPaneliKapa, W - 94, 26, null);
 
         E.Label(kart, p + "CalisanKimligiText", 40, 110, ic, 40, Ui.Body, color: Ui.TextDim);

@@ -23,15 +23,16 @@ public static class IdariSayfasiLayout
         DuyurulariKur(sayfa, i);
     }
 
-    const float HizmetGenislik = 1180, SatirY = 110, SatirYukseklik = 64;
+    const float HizmetGenislik = 1180, SatirY = 126, SatirYukseklik = 64;
 
     static void HizmetleriKur(IdariSayfasiTextleri i)
     {
         var p = i.EkGorunum;
-        E.Label(p, "IdariEkHizmetlerUstUyariText", 0, 0, HizmetGenislik, 64, 22, color: Ui.TextDim, wrap: true);
-        E.Label(p, "IdariEkHizmetlerHizmetAciklamasiText", 0, 70, 720, 34, 24, bold: true);
-        E.Label(p, "IdariEkHizmetlerGunlukUcretText", 740, 70, 300, 34, 24, bold: true);
-        E.Label(p, "IdariEkHizmetlerOnayText", 1060, 70, 120, 34, 24, bold: true);
+        E.Label(p, "IdariEkHizmetlerUstUyariText", 0, 0, HizmetGenislik, 80, 22, color: Ui.TextDim, wrap: true);
+        E.Label(p, "IdariEkHizmetlerHizmetAciklamasiText", 0, 86, 700, 34, 24, bold: true);
+        E.Label(p, "IdariEkHizmetlerGunlukUcretText", 720, 86, 260, 34, 24, bold: true);
+        // The confirmation column is centred over its switches.
+        E.Label(p, "IdariEkHizmetlerOnayText", 990, 86, 190, 34, 24, TextAlign.Center, bold: true);
         Action[] secimler =
         {
             i.ekHizmetServisCheck, i.ekHizmetSigortaCheck, i.ekHizmetUcretsizYiyecekCheck,
@@ -43,10 +44,10 @@ public static class IdariSayfasiLayout
             var h = hizmetler[k];
             float y = SatirY + k * SatirYukseklik;
             var satir = Ui.Panel(p, h.Check + "Satiri", 0, y, HizmetGenislik, SatirYukseklik - 6, Ui.CardLight, 12);
-            E.Label(satir, h.Aciklama, 12, 2, 716, SatirYukseklik - 10, 22, wrap: true);
-            i.EkHizmetUcretText[k] = Ui.Label(satir, h.UcretText, "", 740, 0, 300, SatirYukseklik - 6, 24, bold: true);
+            E.Label(satir, h.Aciklama, 12, 2, 696, SatirYukseklik - 10, 22, wrap: true);
+            i.EkHizmetUcretText[k] = Ui.Label(satir, h.UcretText, "", 720, 0, 260, SatirYukseklik - 6, 24, bold: true);
             var secim = secimler[k];
-            i.EkHizmetCheck[k] = Ui.Toggle(satir, h.Check, 1070, 3, _ => secim());
+            i.EkHizmetCheck[k] = Ui.Toggle(satir, h.Check, 1037, 3, _ => secim());
         }
         i.ekHizmetlerEnflasyonText = Ui.Label(p, nameof(i.ekHizmetlerEnflasyonText), "", 0, SatirY + 6 * SatirYukseklik + 8, HizmetGenislik, 40, Ui.Body, bold: true);
         Ui.CloseButton(p, nameof(i.idariEkHizmetlerPaneliniKapat), p.W - 64, 0, i.idariEkHizmetlerPaneliniKapat);

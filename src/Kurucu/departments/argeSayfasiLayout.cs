@@ -49,7 +49,8 @@ public static class argeSayfasiLayout
         string ad = KoltukAdlari[i];
         var g = a.Koltuklar[i];
         var koltuk = Ui.Panel(ust, "Arge" + ad + "Koltugu", x, 20, KoltukG, 540, Ui.CardLight, 14);
-        E.Label(koltuk, "Arge" + ad + "ArgeCalisaniUstBaslik", 24, 16, KoltukG - 90, 50, Ui.Large, bold: true);
+        // The longest seat name takes two lines; the others stand centred on the star's line.
+        E.Label(koltuk, "Arge" + ad + "ArgeCalisaniUstBaslik", 24, 4, KoltukG - 90, 72, Ui.Body, bold: true, wrap: true).MiddleAligned = true;
         g.PersonelYildiz = Ui.Image(koltuk, ad + "PersonelYildiz", DepartmanResimleri.Yildiz, KoltukG - 64, 16, 44, 44);
         g.PersonelYildiz.enabled = false;
         for (int h = 1; h <= 5; h++)
@@ -116,17 +117,19 @@ public static class argeSayfasiLayout
 
         E.Label(p, "ArgeIsAtamaIsSonuRaporYText", 24, 410, 872, 44, Ui.Body, bold: true);
         a.IsSonuRaporText = Ui.Label(p, "IsSonuRaporText", "", 24, 456, 872, 120, Ui.Body, color: Ui.TextDim, wrap: true);
-        E.Label(p, "ArgeIsAtamaIsSonuRaporKazancYText", 24, 590, 230, 44, Ui.Body, bold: true);
+        E.Label(p, "ArgeIsAtamaIsSonuRaporKazancYText", 24, 590, 360, 44, Ui.Body, bold: true);
         a.IsSonuKazancHiz = Ikon(p, "IsSonuKazancHiz", DepartmanResimleri.Enerji);
         a.IsSonuKazancOptimizasyon = Ikon(p, "IsSonuKazancOptimizasyon", DepartmanResimleri.OptimizasyonRolleri[3]);
         a.IsSonuKazancGuvenlik = Ikon(p, "IsSonuKazancGuvenlik", DepartmanResimleri.OptimizasyonRolleri[1]);
-        a.IsSonuRaporKazancText = Ui.Label(p, "IsSonuRaporKazancText", "", 330, 588, 566, 56, Ui.Body, color: Ui.Good, bold: true);
+        // The gain is a sentence: it takes two lines beside its caption.
+        a.IsSonuRaporKazancText = Ui.Label(p, "IsSonuRaporKazancText", "", 470, 584, 426, 64, 24, color: Ui.Good, wrap: true, bold: true);
+        a.IsSonuRaporKazancText.MiddleAligned = true;
     }
 
     /// <summary>The report's icons share one place; only the result's kind shows.</summary>
     static Image Ikon(GameObject p, string ad, Picture resim)
     {
-        var i = Ui.Image(p, ad, resim, 260, 588, 56, 56);
+        var i = Ui.Image(p, ad, resim, 400, 588, 56, 56);
         i.enabled = false;
         return i;
     }

@@ -90,7 +90,7 @@ public static class BankaLayout
 
         var onay = Ui.Panel(kart, "KrediOnaylandiPanel" + n, 20, h - 250, w - 40, 140, Ui.Card).Hidden();
         Ui.Image(onay, "KrediOnaylandiIsareti" + n, OnayIsareti, (w - 40 - 64) / 2, 8, 64, 64);
-        E.Label(onay, "KrediOnaylandiText" + n, 0, 80, w - 40, 50, 24, TextAlign.Center, Ui.Good, bold: true);
+        E.Label(onay, "KrediOnaylandiText" + n, 8, 76, w - 56, 60, 24, TextAlign.Center, Ui.Good, wrap: true, bold: true);
         b.KrediOnaylandiPanel[n] = onay;
     }
 
@@ -99,7 +99,8 @@ public static class BankaLayout
         var sekme = Sekme(kart, "ElmasBozdurmaPaneli").Hidden();
         b.ElmasBozdurmaPaneli = sekme;
         float w = 1100, x = (Genislik - w) / 2;
-        E.Label(sekme, "ElmasBozdurGirisText", x, 20, w, 70, Ui.Large, TextAlign.Center, bold: true);
+        // The welcome is centred over the whole tab: it is longer than the exchange below it is wide.
+        E.Label(sekme, "ElmasBozdurGirisText", 0, 20, Genislik, 70, Ui.Large, TextAlign.Center, bold: true);
         Ui.Image(sekme, "BozdurmaElmasResmi", DepartmanResimleri.Elmas, x + 200, 130, 90, 90);
         E.Label(sekme, "AdetElmasinizText", x + 310, 130, 360, 90, Ui.Body);
         E.Label(sekme, "DolaraEsittirText", x + 670, 130, 330, 90, Ui.Body, color: Ui.Good, bold: true);

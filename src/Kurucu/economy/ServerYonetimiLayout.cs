@@ -11,7 +11,7 @@ namespace Kurucu;
 /// </summary>
 public static class ServerYonetimiLayout
 {
-    const float Bosluk = 14f, AltSatir = 64f;
+    const float Bosluk = 12f, AltSatir = 64f, Kenar = 10f;
 
     static readonly Picture Calisiyor = new Picture("sunucu-calisiyor")
         .RoundRect(0.1f, 0.1f, 0.8f, 0.35f, Ui.Text, 0.2f).RoundRect(0.1f, 0.55f, 0.8f, 0.35f, Ui.Text, 0.2f)
@@ -38,29 +38,30 @@ public static class ServerYonetimiLayout
     static void SlotuKur(GameObject gorunum, ServerYonetimi s, int n, float x, float y, float w, float h)
     {
         var kart = Ui.Panel(gorunum, "ServerKarti" + n, x, y, w, h, Ui.CardLight, 14);
-        E.Label(kart, "SunucuBaslik" + n + "Text", 14, 6, w - 80, 40, Ui.Body, bold: true);
+        E.Label(kart, "SunucuBaslik" + n + "Text", Kenar, 6, w - 80, 40, Ui.Body, bold: true);
         s.SunucuCalisiyorImage[n] = Ui.Image(kart, "SunucuCalisiyorImage" + n, Calisiyor, w - 56, 6, 42, 42);
         s.SunucuBakimGerekiyorImage[n] = Ui.Image(kart, "SunucuBakimGerekiyorImage" + n, BakimGerekiyor, w - 56, 6, 42, 42);
         s.SunucuBakimGerekiyorImage[n].enabled = false;
 
-        // Caption and value rows.
-        float sol = w * 0.58f, deger = w - sol - 14;
-        Label Satir(string baslik, string degerAdi, float sy)
+        // Caption and value rows, each split where its own caption and value meet: capacity and rent
+        // leave their six-digit figures just the room they take, the state takes two words.
+        Label Satir(string baslik, string degerAdi, float sy, float degerW)
         {
-            E.Label(kart, baslik, 14, sy, sol - 14, 30, 22, color: Ui.TextDim);
-            return Ui.Label(kart, degerAdi, "0", sol, sy, deger, 30, 22, TextAlign.Right, bold: true);
+            float sol = w - Kenar - degerW;
+            E.Label(kart, baslik, Kenar, sy, sol - Kenar, 30, 22, color: Ui.TextDim);
+            return Ui.Label(kart, degerAdi, "0", sol, sy, degerW, 30, 22, TextAlign.Right, bold: true);
         }
-        s.Sunucu_Kapasite[n] = Satir("SunucuPanel" + n + "KapasiteText", "Sunucu" + n + "Kapasite", 50);
-        s.Sunucu_AylikKira[n] = Satir("SunucuPanel" + n + "KiraText", "Sunucu" + n + "AylikKira", 82);
-        s.sunucuAnlikDurumText[n] = Satir("SunucuDurum" + n + "Text", "sunucuAnlikDurumText" + n, 114);
-        s.aktifKullaniciSayisiText[n] = Satir("sunucuAktifKullaniciYText" + n, "aktifKullaniciSayisiText" + n, 146);
-        var slider = Ui.Slider(kart, "aktifKullaniciSlider" + n, 14, 180, w - 28, 0, 1);
+        s.Sunucu_Kapasite[n] = Satir("SunucuPanel" + n + "KapasiteText", "Sunucu" + n + "Kapasite", 50, 96);
+        s.Sunucu_AylikKira[n] = Satir("SunucuPanel" + n + "KiraText", "Sunucu" + n + "AylikKira", 82, 96);
+        s.sunucuAnlikDurumText[n] = Satir("SunucuDurum" + n + "Text", "sunucuAnlikDurumText" + n, 114, w * 0.68f);
+        s.aktifKullaniciSayisiText[n] = Satir("sunucuAktifKullaniciYText" + n, "aktifKullaniciSayisiText" + n, 146, 120);
+        var slider = Ui.Slider(kart, "aktifKullaniciSlider" + n, Kenar, 180, w - 2 * Kenar, 0, 1);
         slider.H = 24;
         s.aktifKullaniciSlider[n] = slider;
 
         float by = h - 50;
-        s.SlotIptalEtButton[n] = E.Button(kart, "SlotIptalEtButton" + n, "SunucuIptalEtButton" + n + "Text", 12, by, w - 24, 40, color: Ui.Bad, size: 22);
-        s.SlotBakimButton[n] = E.Button(kart, "SlotBakimButton" + n, "SunucuBakimYapButton" + n + "Text", 12, by, w - 24, 40, color: Ui.Warn, size: 22).Hidden();
+        s.SlotIptalEtButton[n] = E.Button(kart, "SlotIptalEtButton" + n, "SunucuIptalEtButton" + n + "Text", Kenar, by, w - 2 * Kenar, 40, color: Ui.Bad, size: 22);
+        s.SlotBakimButton[n] = E.Button(kart, "SlotBakimButton" + n, "SunucuBakimYapButton" + n + "Text", Kenar, by, w - 2 * Kenar, 40, color: Ui.Warn, size: 22).Hidden();
 
         var bakimda = Ui.Panel(kart, "Server" + n + "BakimdaPanel", 0, 0, w, h, Ui.Shade, 14).Hidden();
         E.Label(bakimda, "SunucuBakimdaText" + n, 0, 0, w, h, Ui.Large, TextAlign.Center, bold: true);

@@ -82,10 +82,11 @@ public static class MenuYonetimiLayout
         for (int i = 0; i < Butonlar.Length; i++)
         {
             var (buton, etiket, ikon, islem) = Butonlar[i];
-            var b = menu.Add(new Button(buton) { Flat = true, color = Ui.Card }).Place(i * w + 6, 8, w - 12, Yukseklik - 16);
+            // Flat on the bar's own colour, so the buttons can almost touch and give their captions the room.
+            var b = menu.Add(new Button(buton) { Flat = true, color = Ui.Card }).Place(i * w + 2, 8, w - 4, Yukseklik - 16);
             b.onClick.AddListener(islem(m));
-            Ui.Image(b, buton + "Ikon", ikon, (w - 12 - 64) / 2, 6, 64, 64);
-            OfisEtiketleri.Label(b, etiket, 0, 76, w - 12, 44, 19, TextAlign.Center);
+            Ui.Image(b, buton + "Ikon", ikon, (w - 4 - 64) / 2, 6, 64, 64);
+            OfisEtiketleri.Label(b, etiket, 0, 76, w - 4, 44, 17, TextAlign.Center);
         }
     }
 

@@ -165,7 +165,8 @@ public static class OyunRehberiLayout
         var panel = Ui.Panel(canvas, "oyunRehberiGoruntulePanel" + n, 0, 0, Canvas.Width, Canvas.Height, Ui.Shade, 0).Hidden();
         o.oyunRehberiGoruntulePanel[n] = panel;
         var kart = Ui.Panel(panel, "oyunRehberiGoruntuleKart" + n, 160, 40, 1600, 1000);
-        OfisEtiketleri.Label(kart, "rehberGoruntuleBaslik" + n, 100, 30, 1400, 80, Ui.Title, TextAlign.Center, Ui.TabHighlight, bold: true);
+        // A step under the guide's own title: the longest topic headings run to some forty letters.
+        OfisEtiketleri.Label(kart, "rehberGoruntuleBaslik" + n, 100, 30, 1400, 80, 44, TextAlign.Center, Ui.TabHighlight, bold: true);
         Ui.CloseButton(kart, "oyunRehberiGoruntule" + n + "Kapat", 1510, 26, () => o.oyunRehberiGoruntuleKapat(n));
 
         // Long pages scroll; the right margin keeps the text clear of the scroll bar.
