@@ -7,8 +7,19 @@ namespace Kurucu.Desktop;
 /// <summary>One calm flat look for every widget kind.</summary>
 public sealed partial class Renderer
 {
-    void DrawPanel(Panel panel, float x, float y, float a)
+    /// <param name="shown">The part not hidden by opaque panels drawn later; a square panel is drawn only there.</param>
+    void DrawPanel(Panel panel, float x, float y, float a, Clip shown)
     {
+        if (panel.CornerRadius <= 0f && panel.BorderColor.a <= 0)
+        {
+            // Cut only where a panel above cuts it; the scissor keeps the clip's edges as they were.
+            var all = p.CurrentClip.Intersect(x, y, panel.W, panel.H);
+            float x0 = shown.X > all.X ? shown.X : x, y0 = shown.Y > all.Y ? shown.Y : y;
+            float x1 = shown.X + shown.W < all.X + all.W ? shown.X + shown.W : x + panel.W;
+            float y1 = shown.Y + shown.H < all.Y + all.H ? shown.Y + shown.H : y + panel.H;
+            p.Rect(x0, y0, x1 - x0, y1 - y0, panel.color, a);
+            return;
+        }
         p.Round(x, y, panel.W, panel.H, panel.CornerRadius, panel.color, a);
         if (panel.BorderColor.a > 0)
             p.Border(x, y, panel.W, panel.H, panel.CornerRadius, 2f, panel.BorderColor, a);

@@ -16,6 +16,9 @@ public sealed partial class Renderer
     readonly Pointer input;
     readonly Theme theme;
     double now;
+    readonly Occlusion occlusion = new();
+    // Place in the drawing order, the same in both passes; rotations under way.
+    int order, rotations;
 
     public Renderer(Fonts fonts, Pointer input, Theme theme)
     {
@@ -32,10 +35,14 @@ public sealed partial class Renderer
         // A first pass that draws nothing rasterises the glyphs the frame needs (new text, a new size),
         // so the atlas texture takes them in one piece before anything is drawn from it: uploading into
         // a texture the frame already drew from makes software GL wait for that drawing.
+        // It also finds the big opaque rectangles, so the drawing pass leaves out what they hide.
         p.BeginDryPass();
+        occlusion.Clear();
+        order = 0;
         Everything(engine);
         Raylib.ClearBackground(Tints.ToRaylib(theme.Letterbox));
         p.BeginFrame();
+        order = 0;
         Everything(engine);
         p.EndFrame();
     }
@@ -56,13 +63,24 @@ public sealed partial class Renderer
         float a = alpha * Math.Clamp(g.Alpha, 0f, 1f);
         if (a <= 0.002f) return;
         bool rotate = g is Image && g.Rotation != 0f;
-        if (rotate) p.BeginRotation(x + g.W / 2f, y + g.H / 2f, g.Rotation);
+        if (rotate) { p.BeginRotation(x + g.W / 2f, y + g.H / 2f, g.Rotation); rotations++; }
 
         float childAlpha = a;
         bool onScreen = rotate || Visible(x, y, g.W, g.H);
+        int at = order++;
+        var shown = Clip.Canvas;
+        if (onScreen && rotations == 0)
+        {
+            if (p.Dry) FindOccluder(g, x, y, a, at);
+            else
+            {
+                shown = occlusion.Uncovered(at, DrawnArea(g, x, y));
+                onScreen = shown.W > 0 && shown.H > 0;
+            }
+        }
         switch (g)
         {
-            case Panel panel: if (onScreen) DrawPanel(panel, x, y, a); break;
+            case Panel panel: if (onScreen) DrawPanel(panel, x, y, a, shown); break;
             case Label label: if (onScreen) DrawLabel(label, x, y, a); break;
             case Button button:
                 if (onScreen) DrawButton(button, x, y, a);
@@ -95,7 +113,28 @@ public sealed partial class Renderer
                 for (int i = 0; i < kids.Count; i++) Node(kids[i], x, y, childAlpha);
             }
         }
-        if (rotate) p.EndRotation();
+        if (rotate) { p.EndRotation(); rotations--; }
+    }
+
+    /// <summary>Where an object may lay pixels: its own rectangle for the kinds that stay inside it, else all its clip.</summary>
+    Clip DrawnArea(GameObject g, float x, float y)
+    {
+        var c = p.CurrentClip;
+        bool inside = g is Panel or Button or Dropdown or InputField || g is Image { picture: null };
+        return inside ? c.Intersect(x, y, g.W, g.H) : c;
+    }
+
+    /// <summary>A panel or plain image drawn square and fully opaque hides what was drawn before it.</summary>
+    void FindOccluder(GameObject g, float x, float y, float a, int at)
+    {
+        var color = g switch
+        {
+            Panel { CornerRadius: <= 0f } panel => panel.color,
+            Image { picture: null, enabled: true, fillAmount: >= 1f } image => image.color,
+            _ => Color.clear,
+        };
+        if (Tints.ToRaylib(color, a).A < 255) return;
+        occlusion.Add(at, p.CurrentClip.Intersect(x, y, g.W, g.H));
     }
 
     bool Visible(float x, float y, float w, float h)

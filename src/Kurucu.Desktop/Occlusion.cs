@@ -1,0 +1,68 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Desktop;
+
+/// <summary>
+/// The large opaque rectangles of a frame, each with its place in the drawing order, so that what
+/// they cover wholly is not drawn beneath them. Software GL pays for every pixel of every layer, and
+/// the office lays several full-screen ones (background, wall and floor, an open page) on each other.
+/// Only big rectangles are kept: a few of them hide most of the overdraw, and each drawn object is
+/// checked against all of them.
+/// </summary>
+public sealed class Occlusion
+{
+    /// <summary>Smaller rectangles hide too little to pay for the checks.</summary>
+    public const float MinArea = Canvas.Width * Canvas.Height / 32f;
+    public const int Capacity = 16;
+
+    readonly Clip[] rects = new Clip[Capacity];
+    readonly int[] order = new int[Capacity];
+
+    public int Count { get; private set; }
+
+    public void Clear() => Count = 0;
+
+    /// <summary>Keeps an opaque rectangle drawn at place <paramref name="at"/> of the order, if it is big enough.</summary>
+    public void Add(int at, Clip r)
+    {
+        if (r.W * r.H < MinArea || Count == Capacity) return;
+        rects[Count] = r;
+        order[Count] = at;
+        Count++;
+    }
+
+    /// <summary>
+    /// What is left of a rectangle drawn at place <paramref name="at"/> once the opaque rectangles drawn
+    /// after it are taken away: it is cut from a side wherever one of them spans it across. Empty when
+    /// it is hidden whole.
+    /// </summary>
+    public Clip Uncovered(int at, Clip r)
+    {
+        float x0 = r.X, y0 = r.Y, x1 = r.X + r.W, y1 = r.Y + r.H;
+        bool cut = true;
+        // Each cut may let another rectangle span what is left; the list is short.
+        while (cut && x1 > x0 && y1 > y0)
+        {
+            cut = false;
+            for (int i = 0; i < Count; i++)
+            {
+                if (order[i] <= at) continue;
+                var o = rects[i];
+                float ox1 = o.X + o.W, oy1 = o.Y + o.H;
+                if (o.X <= x0 && ox1 >= x1)
+                {
+                    if (o.Y <= y0 && oy1 > y0) { y0 = oy1; cut = true; }
+                    if (oy1 >= y1 && o.Y < y1) { y1 = o.Y; cut = true; }
+                }
+                if (x1 <= x0 || y1 <= y0) break;
+                if (o.Y <= y0 && oy1 >= y1)
+                {
+                    if (o.X <= x0 && ox1 > x0) { x0 = ox1; cut = true; }
+                    if (ox1 >= x1 && o.X < x1) { x1 = o.X; cut = true; }
+                }
+                if (x1 <= x0 || y1 <= y0) break;
+            }
+        }
+        return new Clip(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+}

@@ -1,0 +1,59 @@
+using Kurucu.Desktop;
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+public class OcclusionTests
+{
+    /// <summary>The office's layers: a wall and a floor over the background, an open page, the bottom bar.</summary>
+    static Occlusion Office()
+    {
+        var o = new Occlusion();
+        o.Add(2, new Clip(0, 0, 1920, 560));
+        o.Add(3, new Clip(0, 560, 1920, 520));
+        o.Add(10, new Clip(0, 0, 1920, 940));
+        o.Add(20, new Clip(0, 940, 1920, 140));
+        return o;
+    }
+
+    [Theory]
+    // Hidden whole, by one rectangle or by two stacked ones.
+    [InlineData(1, 0, 0, 1920, 1080, 0, 0, 0, 0)]
+    [InlineData(5, 120, 150, 760, 330, 0, 0, 0, 0)]
+    [InlineData(4, 0, 560, 1920, 520, 0, 0, 0, 0)]
+    // Drawn after the page: only the bottom bar is later, and it cuts the bottom off.
+    [InlineData(12, 100, 900, 200, 100, 100, 900, 200, 40)]
+    // Drawn after everything, or reaching past the rectangles' sides: left as it is.
+    [InlineData(25, 0, 0, 1920, 1080, 0, 0, 1920, 1080)]
+    [InlineData(25, -10, 0, 1940, 1080, -10, 0, 1940, 1080)]
+    public void Only_what_opaque_rectangles_drawn_later_span_is_cut(int at, float x, float y, float w, float h,
+        float ex, float ey, float ew, float eh)
+    {
+        var left = Office().Uncovered(at, new Clip(x, y, w, h));
+        if (eh == 0) Assert.True(left.W * left.H == 0, $"{left} should be hidden");
+        else Assert.Equal(new Clip(ex, ey, ew, eh), left);
+    }
+
+    [Fact]
+    public void A_rectangle_that_does_not_span_the_other_way_cuts_nothing()
+    {
+        var o = new Occlusion();
+        // Over the middle of a wide bar: it neither spans the bar's width nor its height.
+        o.Add(1, new Clip(500, 0, 800, 300));
+        Assert.Equal(new Clip(0, 100, 1920, 100), o.Uncovered(0, new Clip(0, 100, 1920, 100)));
+        // A column it spans from top to bottom is cut from the side it covers.
+        Assert.Equal(new Clip(1300, 100, 200, 100), o.Uncovered(0, new Clip(1000, 100, 500, 100)));
+    }
+
+    [Fact]
+    public void Small_rectangles_are_not_kept_and_the_list_is_capped()
+    {
+        var o = new Occlusion();
+        o.Add(1, new Clip(0, 0, 100, 100));
+        Assert.Equal(0, o.Count);
+        for (int i = 0; i < Occlusion.Capacity + 4; i++) o.Add(i + 1, new Clip(0, 0, 1920, 1080));
+        Assert.Equal(Occlusion.Capacity, o.Count);
+        o.Clear();
+        Assert.Equal(new Clip(0, 0, 10, 10), o.Uncovered(0, new Clip(0, 0, 10, 10)));
+    }
+}
