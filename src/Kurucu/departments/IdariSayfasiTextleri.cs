@@ -89,10 +89,10 @@ public partial class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextler
     };
     static readonly IntKey AtananToplamEgiticiKonferansKey = Anahtarlar.Int("AtananToplamEgiticiKonferans");
     static readonly FloatKey SirketVerimliligiKey = Anahtarlar.Float("SirketVerimliligi");
-    static readonly FloatKey EgitimSeviyesiKey = Anahtarlar.Float("EgitimSeviyesi");
-    static readonly FloatKey HizmetSeviyesiKey = Anahtarlar.Float("HizmetSeviyesi");
-    static readonly FloatKey DenetimSeviyesiKey = Anahtarlar.Float("DenetimSeviyesi");
-    static readonly FloatKey IsGuvenligiKey = Anahtarlar.Float("IsGuvenligi");
+    public static readonly FloatKey EgitimSeviyesiKey = Anahtarlar.Float("EgitimSeviyesi");
+    public static readonly FloatKey HizmetSeviyesiKey = Anahtarlar.Float("HizmetSeviyesi");
+    public static readonly FloatKey DenetimSeviyesiKey = Anahtarlar.Float("DenetimSeviyesi");
+    public static readonly FloatKey IsGuvenligiKey = Anahtarlar.Float("IsGuvenligi");
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri.BoolIdariIcinCalisanPlusUrunu;
 

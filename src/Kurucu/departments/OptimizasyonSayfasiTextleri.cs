@@ -58,10 +58,10 @@ public partial class OptimizasyonSayfasiTextleri : DepartmanSayfasi<Optimizasyon
     };
 
     // The page's own keys beyond the shared record.
-    static readonly FloatKey UrunGuvenlikYuzdesiKey = Anahtarlar.Float("UrunGuvenlikYuzdesi");
-    static readonly FloatKey UrunTasarimYuzdesiKey = Anahtarlar.Float("UrunTasarimYuzdesi");
-    static readonly FloatKey UrunKullanimHiziKey = Anahtarlar.Float("UrunKullanimHizi");
-    static readonly FloatKey UrunOptimizasyonYuzdesiKey = Anahtarlar.Float("UrunOptimizasyonYuzdesi");
+    public static readonly FloatKey UrunGuvenlikYuzdesiKey = Anahtarlar.Float("UrunGuvenlikYuzdesi");
+    public static readonly FloatKey UrunTasarimYuzdesiKey = Anahtarlar.Float("UrunTasarimYuzdesi");
+    public static readonly FloatKey UrunKullanimHiziKey = Anahtarlar.Float("UrunKullanimHizi");
+    public static readonly FloatKey UrunOptimizasyonYuzdesiKey = Anahtarlar.Float("UrunOptimizasyonYuzdesi");
     protected override DepartmanTanimi Tanim => Sayfa;
     protected override int CalisanPlusUrunu => MarketUrunleri.BoolOptimizasyonIcinCalisanPlusUrunu;
 

@@ -53,7 +53,7 @@ public partial class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiTex
     };
 
     // The page's own keys beyond the shared record.
-    static readonly IntKey UrunAboneSayisiKey = Anahtarlar.Int("UrunAboneSayisi");
+    public static readonly IntKey UrunAboneSayisiKey = Anahtarlar.Int("UrunAboneSayisi");
     static readonly IntKey UrunFiyatiKey = Anahtarlar.Int("UrunFiyati");
     static readonly FloatKey UrunFiyatiSliderDegeriKey = Anahtarlar.Float("UrunFiyatiSliderDegeri");
     protected override DepartmanTanimi Tanim => Sayfa;

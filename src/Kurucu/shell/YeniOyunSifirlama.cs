@@ -68,10 +68,6 @@ public static class YeniOyunSifirlama
         Tek(Grup.Sirketim, ValueKind.Int, "KayitliDevamEdenDavaVarmi", "KayitliSosyalSorumlulukProjesiVarmi"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 3), "KayitliDavaPaneliAcikmi{N}"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 4), "KayitliSosyalSorumlulukPaneliBosmu{N}"),
-        // Achievements (pcPlayerSuccess), 66 keys; the claimed count is the market's; dismissal, first jobs, training, night shift, the servers', the raise, the conference, the research page's and the first loan are the office's
-        Aile(Grup.Basarilar, ValueKind.Int, N(1, 52), "KayitliBasariOduluAlindi{N}"),
-        Aile(Grup.Basarilar, ValueKind.Int, Birlesik(N(18, 21), N(24, 26), N(36, 38), N(41, 43), N(48, 48)),
-            "KayitliBasari{N}Tamamlandimi"),
 
         // Mail and news requests of the producers still to come, beyond the clock's, the pages', the economy's and the market's own (1 key).
         Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int, "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap"),
@@ -144,7 +140,6 @@ public static class YeniOyunSifirlama
     }
 
     static Satir Sahibinden(Grup g, KeyGroup anahtarlar) => new(g, anahtarlar.Keys);
-    static int[] Birlesik(params int[][] parcalar) => parcalar.SelectMany(p => p).ToArray();
     static Satir Tek(Grup g, ValueKind t, params string[] anahtar) => new(g, Array.ConvertAll(anahtar, a => Anahtar(t, a)));
     static Satir Aile(Grup g, ValueKind t, int[] numaralar, params string[] desen) =>
         new(g, desen.SelectMany(d => numaralar.Select(n => Anahtar(t, d.Replace(KeyFamily<IntKey>.Number, n.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)))).ToArray());
