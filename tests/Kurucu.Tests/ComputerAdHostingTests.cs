@@ -1,0 +1,93 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+/// <summary>Ad hosting: the advertisers drawn by days and fees, the early end's fee, the countdown at midnight.</summary>
+[Collection("Game")]
+public class ComputerAdHostingTests
+{
+    static HeadlessRun AnlasmaYap(int gun, string gosterim, string tiklama, int para = 100000, int enflasyon = 0)
+    {
+        var run = ReklamUygulamasi.Ac(para: para, enflasyon: enflasyon);
+        run.Tap("reklamAlButtonFonk");
+        run.Tap("reklamAlUyariPanelindenReklamAlButtonFonk");
+        run.SetSlider("reklamAlmaGunSecSlider", gun);
+        run.SetSlider("reklamAlmaReklamSikligiSlider", 40);
+        run.Type("reklamAlmaGoruntulemeUcretiInput", gosterim);
+        run.Type("reklamAlmaTiklamaUcretiInput", tiklama);
+        run.Tap("reklamAl");
+        return run;
+    }
+
+    // Days, fee per view, fee per click, advertisers from .. to, achievement 26.
+    [Theory]
+    [InlineData(10, "10", "10", 2, 10, 1)]
+    [InlineData(9, "1", "1", 2, 10, 0)]
+    [InlineData(12, "6", "1", 0, 0, 1)]
+    [InlineData(15, "5", "5", 1, 5, 1)]
+    [InlineData(20, "2", "3", 0, 0, 1)]
+    [InlineData(25, "2", "2", 1, 5, 1)]
+    [InlineData(30, "1", "1", 0, 0, 1)]
+    public void The_advertisers_who_sign_depend_on_the_days_and_both_fees(int gun, string gosterim, string tiklama, int enAz, int enCok, int basari)
+    {
+        using var run = AnlasmaYap(gun, gosterim, tiklama);
+        Assert.Equal(1, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
+        Assert.InRange(pcAdvertising.kayitliReklamAlmaVerilenReklamAdedi, enAz, enCok);
+        Assert.Equal(basari, run.Store.GetInt("KayitliBasari26Tamamlandimi"));
+        Assert.Equal(100000, pcUI.pcOyunIciPara);
+        Assert.True(run.IsShown("devamEdenReklamAlmaAnlasmasininDetaylariObj"));
+        Assert.Equal(gun.ToString(), run.Text("devamEdenReklamAlmaAnlasmasiKalanGunText"));
+        Assert.Equal("$" + gosterim + " - $" + tiklama, run.Text("devamEdenReklamAlmaAnlasmasiGoruntulemeTiklamaUcretleriText"));
+        Assert.Equal("There are " + pcAdvertising.kayitliReklamAlmaVerilenReklamAdedi + " ad(s) in the product.", run.Text("devamEdenReklamAlmaAnlasmasiUstText"));
+    }
+
+    [Theory]
+    [InlineData("reklamAlmaGoruntulemeUcretiInput", "0")]
+    [InlineData("reklamAlmaGoruntulemeUcretiInput", "")]
+    [InlineData("reklamAlmaTiklamaUcretiInput", "0")]
+    public void An_empty_or_zero_fee_turns_back_to_one(string alan, string giris)
+    {
+        using var run = ReklamUygulamasi.Ac();
+        run.Tap("reklamAlButtonFonk");
+        run.Tap("reklamAlUyariPanelindenReklamAlButtonFonk");
+        run.Type(alan, giris);
+        Assert.Equal("1", run.Text(alan));
+    }
+
+    [Theory]
+    [InlineData(0, 12000)]
+    [InlineData(7, 12840)]
+    [InlineData(10, 13200)]
+    [InlineData(25, 15000)]
+    public void Ending_the_deal_early_charges_the_quoted_fee_even_into_debt(int enflasyon, int ucret)
+    {
+        using var run = AnlasmaYap(5, "3", "3", para: 1000, enflasyon: enflasyon);
+        run.Tap("devamEdenReklamAlmaAnlasmasiniIptalEtPanelAc");
+        Assert.Equal(ucret, pcAdvertising.devamEdenReklamAnlasmasiniBitirmeUcreti);
+        Assert.Equal("Your ongoing ad buy deal will be canceled for $" + ucret + " because your day isn't over yet. Do you approve?",
+            run.Text("devamEdenReklamAnlasmasiIptalPanelAciklamaText"));
+        run.Tap("pcAdvertising.alinanReklamAnlasmasiniIptalEt");
+        Assert.Equal(1000 - ucret, pcUI.pcOyunIciPara);
+        Assert.Equal((0, 0, 0), (pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi, pcAdvertising.kayitliReklamAlmaGunu, pcAdvertising.kayitliReklamAlmaVerilenReklamAdedi));
+        Assert.False(run.IsShown("devamEdenReklamAnlasmasiIptalPanel"));
+        Assert.True(run.IsShown("devamEdenReklamAlmaAnlasmasiYokObj"));
+        // No mail for a deal the player ended.
+        Assert.Equal(0, GelirGider.ReklamAlmaAnlasmasiBittiMailKey.Get());
+    }
+
+    [Fact]
+    public void A_deal_ends_at_its_last_midnight_with_a_mail_and_the_open_tab_keeps_its_details_until_drawn_again()
+    {
+        using var run = AnlasmaYap(2, "1", "1");
+        run.GeceYarisi();
+        Assert.Equal(1, pcAdvertising.kayitliReklamAlmaGunu);
+        Assert.Equal(1, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
+        run.GeceYarisi();
+        Assert.Equal(0, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
+        Assert.True(ReklamUygulamasi.BitisMailiIstendi(GelirGider.ReklamAlmaAnlasmasiBittiMailKey, "Ads for your product have ended."));
+        Assert.True(run.IsShown("devamEdenReklamAlmaAnlasmasininDetaylariObj"));
+        run.Tap("reklamAlButtonFonk");
+        Assert.True(run.IsShown("devamEdenReklamAlmaAnlasmasiYokObj"));
+        Assert.Equal(100000, pcUI.pcOyunIciPara);
+    }
+}
