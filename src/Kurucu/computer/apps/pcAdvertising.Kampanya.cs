@@ -72,7 +72,7 @@ public partial class pcAdvertising
 
     public const int MailReklamiGunu = 3;
 
-    // The spec's operations of each type; one routine each does the work.
+    // Each type's named operations; one routine each does the work for all four.
     public void radyoReklamiTextleriniYerlestir() => FormuSifirla(radyo);
     public void tvReklamiTextleriniYerlestir() => FormuSifirla(tv);
     public void mailReklamiTextleriniYerlestir() => FormuSifirla(mail);
