@@ -57,7 +57,7 @@ public static class pcAdvertisingLayout
         return panel;
     }
 
-    /// <summary>A caption over a slider and the label that states its value.</summary>
+    /// <summary>A caption over a slider and the label that states its value; the app sets the ranges when the scene starts.</summary>
     static void SliderSatiri(Stack sutun, GameObject panel, string baslikAdi, string sliderAdi, Action degisti, out Slider slider, string degerAdi, out Label deger)
     {
         var satir = panel.Add(new GameObject(sliderAdi + "Satiri"));
@@ -77,29 +77,14 @@ public static class pcAdvertisingLayout
         d.AddOptions(PcEtiketSeti.ReklamTurleri.Tr);
         app.reklamVermeTurSecDropdown = d;
 
-        var f = app.radyo;
-        var ayar = Ayar(form, f, "radyoReklamiAyariObj");
+        YayinFormu(form, app.radyo, "Radyo", "radyo", "RadyoKacRadyoYText", "KacRadyodaReklamVerilecekSlider", "SecilenKacRadyoText",
+            app.radyoReklamiSliderFonksiyonlari, nameof(pcAdvertising.radyoReklamiBaslat), app.radyoReklamiBaslat);
+        YayinFormu(form, app.tv, "TV", "tv", "TVKacRadyoYText", "KactvdaReklamVerilecekSlider", "SecilenKactvText",
+            app.tvReklamiSliderFonksiyonlari, nameof(pcAdvertising.tvReklamiBaslat), app.tvReklamiBaslat);
+
+        var f = app.mail;
+        var ayar = Ayar(form, f, "mailReklamiAyariObj");
         var sutun = Sutun();
-        SliderSatiri(sutun, ayar, "pcReklamcilikReklamVerRadyoReklaminGunuYText", "radyoReklamiSecilenGunSlider", app.radyoReklamiSliderFonksiyonlari, out f.GunSlider, "radyoReklamiSecilenGunText", out f.GunText);
-        SliderSatiri(sutun, ayar, "pcReklamcilikReklamVerRadyoReklaminSikligiYText", "radyoReklamiReklamSikligiSlider", app.radyoReklamiSliderFonksiyonlari, out f.SiklikSlider, "radyoReklamiSecilenSiklikText", out f.SiklikText);
-        SliderSatiri(sutun, ayar, "pcReklamcilikReklamVerRadyoKacRadyoYText", "radyoReklamiKacRadyodaReklamVerilecekSlider", app.radyoReklamiSliderFonksiyonlari, out f.YerSlider, "radyoReklamiSecilenKacRadyoText", out f.YerText);
-        SliderSatiri(sutun, ayar, "pcReklamcilikReklamVerRadyoKaliteYText", "radyoReklamiReklamKalitesiSlider", app.radyoReklamiSliderFonksiyonlari, out f.KaliteSlider, "radyoReklamiSecilenKaliteText", out f.KaliteText);
-        sutun.Arrange(ayar);
-        Odeme(ayar, f, "radyoReklami", nameof(pcAdvertising.radyoReklamiBaslat), "pcReklamcilikReklamVerRadyoReklamVerButtonText", app.radyoReklamiBaslat);
-
-        f = app.tv;
-        ayar = Ayar(form, f, "tvReklamiAyariObj");
-        sutun = Sutun();
-        SliderSatiri(sutun, ayar, "pcReklamcilikReklamVerTVReklaminGunuYText", "tvReklamiSecilenGunSlider", app.tvReklamiSliderFonksiyonlari, out f.GunSlider, "tvReklamiSecilenGunText", out f.GunText);
-        SliderSatiri(sutun, ayar, "pcReklamcilikReklamVerTVReklaminSikligiYText", "tvReklamiReklamSikligiSlider", app.tvReklamiSliderFonksiyonlari, out f.SiklikSlider, "tvReklamiSecilenSiklikText", out f.SiklikText);
-        SliderSatiri(sutun, ayar, "pcReklamcilikReklamVerTVKacRadyoYText", "tvReklamiKactvdaReklamVerilecekSlider", app.tvReklamiSliderFonksiyonlari, out f.YerSlider, "tvReklamiSecilenKactvText", out f.YerText);
-        SliderSatiri(sutun, ayar, "pcReklamcilikReklamVerTVKaliteYText", "tvReklamiReklamKalitesiSlider", app.tvReklamiSliderFonksiyonlari, out f.KaliteSlider, "tvReklamiSecilenKaliteText", out f.KaliteText);
-        sutun.Arrange(ayar);
-        Odeme(ayar, f, "tvReklami", nameof(pcAdvertising.tvReklamiBaslat), "pcReklamcilikReklamVerTVReklamVerButtonText", app.tvReklamiBaslat);
-
-        f = app.mail;
-        ayar = Ayar(form, f, "mailReklamiAyariObj");
-        sutun = Sutun();
         SliderSatiri(sutun, ayar, "pcReklamcilikReklamVerMailKaliteYText", "mailReklamiReklamKalitesiSlider", app.mailReklamiSliderFonksiyonlari, out f.KaliteSlider, "mailReklamiSecilenKaliteText", out f.KaliteText);
         var kisi = ayar.Add(new GameObject("mailKisiSayisiSatiri"));
         Ui.Label(kisi, "pcReklamcilikReklamVerMailKullaniciSecinYText", Tr("pcReklamcilikReklamVerMailKullaniciSecinYText"), 0, 0, SolW, 48, Ui.Small, color: Ui.TextDim);
@@ -121,8 +106,24 @@ public static class pcAdvertisingLayout
         sutun.Arrange(ayar);
         Odeme(ayar, f, "pankartReklami", nameof(pcAdvertising.pankartReklamiBaslat), "pcReklamcilikReklamVerPankartReklamVerButtonText", app.pankartReklamiBaslat);
 
-        foreach (var form2 in app.Formlar)
-            foreach (var (slider, min, max) in form2.Araliklar()) { slider.minValue = min; slider.maxValue = max; }
+    }
+
+    /// <summary>
+    /// A radio or TV form, whose widgets differ only in their prefixes and the places row: days,
+    /// frequency, places and quality, then the payment column.
+    /// </summary>
+    static void YayinFormu(GameObject form, pcAdvertising.KampanyaFormu f, string y, string o, string yerY, string yerSlider, string yerText,
+        Action degisti, string baslatAdi, Action baslat)
+    {
+        string yOn = "pcReklamcilikReklamVer", oOn = o + "Reklami";
+        var ayar = Ayar(form, f, oOn + "AyariObj");
+        var sutun = Sutun();
+        SliderSatiri(sutun, ayar, yOn + y + "ReklaminGunuYText", oOn + "SecilenGunSlider", degisti, out f.GunSlider, oOn + "SecilenGunText", out f.GunText);
+        SliderSatiri(sutun, ayar, yOn + y + "ReklaminSikligiYText", oOn + "ReklamSikligiSlider", degisti, out f.SiklikSlider, oOn + "SecilenSiklikText", out f.SiklikText);
+        SliderSatiri(sutun, ayar, yOn + yerY, oOn + yerSlider, degisti, out f.YerSlider, oOn + yerText, out f.YerText);
+        SliderSatiri(sutun, ayar, yOn + y + "KaliteYText", oOn + "ReklamKalitesiSlider", degisti, out f.KaliteSlider, oOn + "SecilenKaliteText", out f.KaliteText);
+        sutun.Arrange(ayar);
+        Odeme(ayar, f, oOn, baslatAdi, yOn + y + "ReklamVerButtonText", baslat);
     }
 
     /// <summary>The recipients field takes at most this many digits, so the price stays within an int at any inflation.</summary>
@@ -201,8 +202,6 @@ public static class pcAdvertisingLayout
         app.reklamAlmaGoruntulemeUcretiInput = UcretSatiri(sutun, form, "pcReklamcilikReklamAlGoruntulemeUcretiYText", "reklamAlmaGoruntulemeUcretiInput", app.reklamAlmaGoruntulemeUcretiInputFonk);
         app.reklamAlmaTiklamaUcretiInput = UcretSatiri(sutun, form, "pcReklamcilikReklamAlTiklamaUcretiYText", "reklamAlmaTiklamaUcretiInput", app.reklamAlmaTiklamaUcretiInputFonk);
         sutun.Arrange(form);
-        app.reklamAlmaGunSecSlider.minValue = 1; app.reklamAlmaGunSecSlider.maxValue = 30;
-        app.reklamAlmaReklamSikligiSlider.minValue = 1; app.reklamAlmaReklamSikligiSlider.maxValue = 100;
 
         var bilgi = Stack.Column(12, Insets.Sides(0, 16));
         foreach (var ad in new[] { "pcReklamcilikReklamAlReklaminKacGunGosterilecegiInfoText", "pcReklamcilikReklamAlReklaminSikligiInfoText",
