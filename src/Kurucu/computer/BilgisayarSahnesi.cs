@@ -51,6 +51,7 @@ public static class BilgisayarSahnesi
         pcAdvertisingLayout.Build(canvas, b.Reklam, b.UI);
         pcDWHackersLayout.Build(canvas, b.DarkWeb, b.UI);
         pcUILayout.GorevCubugunuKur(canvas, b);
+        PcBildirimPopupTaslagi.Kur(canvas, b);
         pcPanelsForCheckLayout.Build(canvas, b);
         pcUILayout.AcilisVeKapanisiKur(canvas, b);
 

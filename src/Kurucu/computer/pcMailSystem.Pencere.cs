@@ -7,6 +7,13 @@ public partial class pcMailSystem
 {
     public pcUI UI;
     public pcSave save;
+    public pcNotificationSystem notification;
+    public pcNews HaberSayfasi;
+    public pcSector SektorSayfasi;
+    public pcInvestment YatirimSayfasi;
+    public pcMyCompany SirketimSayfasi;
+    public pcAdvertising ReklamcilikSayfasi;
+    public pcDWHackers DarkWebSayfasi;
     public PcPencere Pencere;
     public GameObject MailBoxPanel => Pencere.Pencere;
 
@@ -15,6 +22,13 @@ public partial class pcMailSystem
     {
         UI = Sibling<pcUI>(BilgisayarSahnesi.Host);
         save = Sibling<pcSave>(BilgisayarSahnesi.Host);
+        notification = Sibling<pcNotificationSystem>(BilgisayarSahnesi.Host);
+        HaberSayfasi = Sibling<pcNews>(BilgisayarSahnesi.Host);
+        SektorSayfasi = Sibling<pcSector>(BilgisayarSahnesi.Host);
+        YatirimSayfasi = Sibling<pcInvestment>(BilgisayarSahnesi.Host);
+        SirketimSayfasi = Sibling<pcMyCompany>(BilgisayarSahnesi.Host);
+        ReklamcilikSayfasi = Sibling<pcAdvertising>(BilgisayarSahnesi.Host);
+        DarkWebSayfasi = Sibling<pcDWHackers>(BilgisayarSahnesi.Host);
     }
 
     public void MailPaneliniAc() => UI.PencereyiAc(PcUygulama.Mail);

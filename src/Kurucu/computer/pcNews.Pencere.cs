@@ -7,6 +7,13 @@ public partial class pcNews
 {
     public pcUI UI;
     public pcSave save;
+    public pcNotificationSystem notification;
+    public pcSector SectorSayfasi;
+    public pcInvestment YatirimSayfasi;
+    public pcMailSystem MailSayfasi;
+    public pcMyCompany SirketimSayfasi;
+    public pcAdvertising ReklamcilikSayfasi;
+    public pcDWHackers DarkWebSayfasi;
     public PcPencere Pencere;
     public GameObject HaberlerSayfaPanel => Pencere.Pencere;
 
@@ -15,6 +22,13 @@ public partial class pcNews
     {
         UI = Sibling<pcUI>(BilgisayarSahnesi.Host);
         save = Sibling<pcSave>(BilgisayarSahnesi.Host);
+        notification = Sibling<pcNotificationSystem>(BilgisayarSahnesi.Host);
+        SectorSayfasi = Sibling<pcSector>(BilgisayarSahnesi.Host);
+        YatirimSayfasi = Sibling<pcInvestment>(BilgisayarSahnesi.Host);
+        MailSayfasi = Sibling<pcMailSystem>(BilgisayarSahnesi.Host);
+        SirketimSayfasi = Sibling<pcMyCompany>(BilgisayarSahnesi.Host);
+        ReklamcilikSayfasi = Sibling<pcAdvertising>(BilgisayarSahnesi.Host);
+        DarkWebSayfasi = Sibling<pcDWHackers>(BilgisayarSahnesi.Host);
     }
 
     public void HaberlerPaneliniAc() => UI.PencereyiAc(PcUygulama.Haberler);

@@ -88,7 +88,7 @@ public partial class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextler
         new("gunlukMasraflaraDestekOlCheck", "GunlukMasrafUcretText", "IdariEkHizmetlerGunlukMasraflarAciklamaText", Anahtarlar.Int("gunlukMasraflaraDestekOlmaVarmi"), Anahtarlar.Int("kayitliGunlukMasraflaraDestekOlmaUcreti"), 250),
     };
     static readonly IntKey AtananToplamEgiticiKonferansKey = Anahtarlar.Int("AtananToplamEgiticiKonferans");
-    static readonly FloatKey SirketVerimliligiKey = Anahtarlar.Float("SirketVerimliligi");
+    public static readonly FloatKey SirketVerimliligiKey = Anahtarlar.Float("SirketVerimliligi");
     public static readonly FloatKey EgitimSeviyesiKey = Anahtarlar.Float("EgitimSeviyesi");
     public static readonly FloatKey HizmetSeviyesiKey = Anahtarlar.Float("HizmetSeviyesi");
     public static readonly FloatKey DenetimSeviyesiKey = Anahtarlar.Float("DenetimSeviyesi");
