@@ -79,7 +79,7 @@ public partial class pcNews : Component
 
         int j = MesajKuyrugu.KaydirmaHedefi(panelBosmu);
         if (j == 0) return;
-        for (int k = j - 1; k >= 1; k--) SlotaYaz(k + 1, k - 1);
+        for (int k = j - 1; k >= 1; k--) SlotaYaz(k, k - 1);
         haberBasligiPanel[0] = eklenecekHaberinBasligi;
         haberinIcerigiPanel[0] = eklenecekHaberinIcerigi;
         haberGunuPanel[0] = pcUI.pcGun;
@@ -90,10 +90,9 @@ public partial class pcNews : Component
         GirdiyiGoster(0);
     }
 
-    // Slot k (1-based) takes the item at index kaynak.
-    void SlotaYaz(int k, int kaynak)
+    // Index i takes the item at index kaynak.
+    void SlotaYaz(int i, int kaynak)
     {
-        int i = k - 1;
         haberBasligiPanel[i] = haberBasligiPanel[kaynak];
         haberGunuPanel[i] = haberGunuPanel[kaynak];
         haberAyiPanel[i] = haberAyiPanel[kaynak];

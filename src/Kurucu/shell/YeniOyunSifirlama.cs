@@ -54,23 +54,10 @@ public static class YeniOyunSifirlama
         // Sector app (pcSector), 3 keys
         Tek(Grup.Sektor, ValueKind.Int, "KayitliRandomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol",
             "KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu", "PCYeniOyunaBaslandimi"),
-        // Mail queue (pcMailSystem), 8 keys
-        Tek(Grup.Mail, ValueKind.Int, "KayitliBankadanMailGonderildimi",
-            "KayitliBankadanGelecekMailinHaftalikKontrolu", "KayitliEksikHizmetMailKosulu"),
-        Aile(Grup.Mail, ValueKind.Int, N(1, 5), "KayitliMailPanelBosmu{N}"),
-        // News queue (pcNews), 7 keys
-        Tek(Grup.Haber, ValueKind.Int, "KayitliOyuncuBorcluHaberiYapildimi",
-            "KayitliOyuncuMilyonerOldugundaHaberYap"),
-        Aile(Grup.Haber, ValueKind.Int, N(1, 5), "KayitliHaberPaneliBosmu{N}"),
-        // Notification queue (pcNotificationSystem), 3 keys
-        Aile(Grup.Bildirim, ValueKind.Int, N(1, 3), "KayitliPCBildirimPaneliBosmu{N}"),
         // Company app: lawsuits and social-responsibility projects (pcMyCompany), 9 keys
         Tek(Grup.Sirketim, ValueKind.Int, "KayitliDevamEdenDavaVarmi", "KayitliSosyalSorumlulukProjesiVarmi"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 3), "KayitliDavaPaneliAcikmi{N}"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 4), "KayitliSosyalSorumlulukPaneliBosmu{N}"),
-
-        // Mail and news requests of the producers still to come, beyond the clock's, the pages', the economy's and the market's own (1 key).
-        Tek(Grup.EskiMesajTetikleyicileri, ValueKind.Int, "KayitliOyuncuyaDuzenlenenHackerSaldirisininHaberiniYap"),
     };
 
     public static readonly IReadOnlyList<Satir> Tablo = new[]
@@ -112,6 +99,7 @@ public static class YeniOyunSifirlama
         Sahibinden(Grup.EskiMesajTetikleyicileri, IdariSayfasiTextleri.MesajIstekleri),
         Sahibinden(Grup.EskiMesajTetikleyicileri, argeSayfasi.TetikleyiciAnahtarlari),
         Sahibinden(Grup.EskiMesajTetikleyicileri, MarketSatinAlimlari.MesajIstekleri),
+        Sahibinden(Grup.EskiMesajTetikleyicileri, pcNews.MesajIstekleri),
         Sahibinden(Grup.EskiDevirBayraklari, TarihSaat.DevirBayraklari),
         Sahibinden(Grup.SayilanMesaiGunu, TarihSaat.SayilanGunAnahtari),
     }.Concat(HenuzYazilmamisSahiplerinAnahtarlari).ToArray();
