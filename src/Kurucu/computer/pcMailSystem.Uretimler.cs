@@ -256,13 +256,8 @@ public partial class pcMailSystem
             if (i == KisiselVergi) KisiselGelirVergisiDavasiAc(dil, KesilenTutar[i]);
             else if (i == SirketVergisi) SirketVergisiDavasiAc(dil, KesilenTutar[i]);
         }
-        var govde = new System.Text.StringBuilder();
-        foreach (int i in GovdeSirasi)
-        {
-            if (govde.Length > 0) govde.Append(" \n - ");
-            govde.Append(otomatikKesilenBilgiler[i]);
-        }
-        string satirlar = govde.ToString(), kredi = otomatikKesilenBilgiler[Kredi];
+        // Every line keeps its place and separators, deducted or not.
+        string satirlar = string.Join(" \n - ", GovdeSirasi.Select(i => otomatikKesilenBilgiler[i])), kredi = otomatikKesilenBilgiler[Kredi];
         Gonder("VADOROVIRURA", "Ödenmemiş faturalarınızın otomatik olarak ödenen faizli tutarları.",
             "Bu faturaları son ödeme tarihine kadar ödemediğiniz için faizli olarak ödendi: \n -" + satirlar + " \n - " + kredi,
             "Bank", "Interest amounts paid automatically on your unpaid bill(s).",
