@@ -731,3 +731,51 @@ public class MarketBankBench
         run.Step(1);
     }
 }
+
+/// <summary>
+/// The computer's message queues when they are full: a news item and a mail pushed in (each with its
+/// notification), and a visit's start batch with the bank's pair, the bill deductions and the agency's mails due.
+/// </summary>
+[MemoryDiagnoser]
+public class MessageQueueBench
+{
+    HeadlessRun run;
+    pcNews news;
+    pcMailSystem mail;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = FrameBench.CompanyRun();
+        run.Store.SetString("KayitliSirketAdi", "Nova");
+        run.Load(Oyun.Bilgisayar);
+        run.Step(60);
+        news = run.Component<pcNews>();
+        mail = run.Component<pcMailSystem>();
+        pcNews.eklenecekHaberinBasligi = "Nova is now a millionaire!";
+        pcMailSystem.gelecekMailinBasligi = "About the task you gave us.";
+        for (int i = 0; i < pcMailSystem.SlotSayisi; i++)
+        {
+            news.gelenHaberiYerlestir();
+            mail.gelenMailiYerlestir();
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark] public void NewsIntoFullQueue() => news.gelenHaberiYerlestir();
+    [Benchmark] public void MailIntoFullQueue() => mail.gelenMailiYerlestir();
+
+    [Benchmark]
+    public void StartMailBatch()
+    {
+        var s = run.Store;
+        mail.bankadanMailGonderildimi = 0;
+        foreach (var k in new[] { "KayitliBankadanMailOlustur", "KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder", "KayitliFaturaToplamMaasOtomatikKesildi",
+                     "KayitliFaturaKisiselGelirVergisiOtomatikKesildi", "KayitliDevamEdenReklamAnlasmasininBittigiMailAtilacakmi", "KayitliDevamEdenReklamAlmaAnlasmasiniMailAt" })
+            s.SetInt(k, 1);
+        mail.mailGonderiminiKontrolEt = true;
+        mail.Update(0);
+    }
+}
