@@ -22,6 +22,7 @@ public static class pcNewsLayout
             int k = i + 1;
             var satir = app.haberPanel[i] = Ui.Panel(liste, "haberPanel" + k, 0, i * (SatirH + Aralik), w, SatirH, Ui.CardLight, 12).Hidden();
             app.haberPanelleriHaberBasligiText[i] = Ui.Label(satir, "haberPanelleriHaberBasligiText" + k, "", 28, 0, w - ButonW - 84, SatirH, Ui.Body, wrap: true, bold: true);
+            app.haberPanelleriHaberBasligiText[i].MiddleAligned = true;
             app.goruntuleButton[i] = Ui.Button(satir, "goruntuleButton" + k, "Görüntüle", w - ButonW - 28, (SatirH - ButonH) / 2, ButonW, ButonH,
                 goruntule[i], "pcHaberlerGoruntuleButtonText" + k);
         }
