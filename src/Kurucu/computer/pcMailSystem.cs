@@ -67,18 +67,8 @@ public partial class pcMailSystem : Component
     /// <summary>Delivers the next mail as the newest, stamped with the computer's date; posts its notification first.</summary>
     public void gelenMailiYerlestir()
     {
-        int dil = pcDilSecenegi.pcDilSecenegiDegeri;
-        if (DilSecenegi.Metin(dil, "Yeni e-postanız var. Göz atmak için sayfamızı ziyaret ediniz.",
-                "You have a new e-mail. Visit our page to browse.") is { } aciklama)
-        {
-            pcNotificationSystem.YerlesicekBaslik = "ZERUDUV";
-            pcNotificationSystem.YerlesicekAciklama = aciklama;
-        }
-        notification.gelenBildirimiPaneleYerlestir();
-
-        int j = MesajKuyrugu.KaydirmaHedefi(panelBosmu);
-        if (j == 0) return;
-        for (int k = j - 1; k >= 1; k--) SlotaYaz(k, k - 1);
+        if (!MesajKuyrugu.BildirVeYerAc(notification, "ZERUDUV", "Yeni e-postanız var. Göz atmak için sayfamızı ziyaret ediniz.",
+                "You have a new e-mail. Visit our page to browse.", panelBosmu, SlotaYaz)) return;
         mailinBasligiPanel[0] = gelecekMailinBasligi;
         mailGonderenPanel[0] = gelecekMailiGonderen;
         mailIcerigiPanel[0] = gelecekMailinIcerigi;

@@ -68,18 +68,8 @@ public partial class pcNews : Component
     /// <summary>Publishes the next item as the newest, stamped with the computer's date; posts its notification first.</summary>
     public void gelenHaberiYerlestir()
     {
-        int dil = pcDilSecenegi.pcDilSecenegiDegeri;
-        if (DilSecenegi.Metin(dil, "Yeni haberlerimiz yayında. Göz atmak isterseniz sayfamızı ziyaret ediniz.",
-                "We've got some new news. If you would like to take a look, please visit our page.") is { } aciklama)
-        {
-            pcNotificationSystem.YerlesicekBaslik = "RIZEZOZ";
-            pcNotificationSystem.YerlesicekAciklama = aciklama;
-        }
-        notification.gelenBildirimiPaneleYerlestir();
-
-        int j = MesajKuyrugu.KaydirmaHedefi(panelBosmu);
-        if (j == 0) return;
-        for (int k = j - 1; k >= 1; k--) SlotaYaz(k, k - 1);
+        if (!MesajKuyrugu.BildirVeYerAc(notification, "RIZEZOZ", "Yeni haberlerimiz yayında. Göz atmak isterseniz sayfamızı ziyaret ediniz.",
+                "We've got some new news. If you would like to take a look, please visit our page.", panelBosmu, SlotaYaz)) return;
         haberBasligiPanel[0] = eklenecekHaberinBasligi;
         haberinIcerigiPanel[0] = eklenecekHaberinIcerigi;
         haberGunuPanel[0] = pcUI.pcGun;
