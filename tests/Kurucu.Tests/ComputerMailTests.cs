@@ -80,4 +80,21 @@ public class ComputerMailTests
         Assert.DoesNotContain("Lost", run.MailBasliklari());
         Assert.Equal(new[] { "ZERUDUV", null, null }, run.BildirimBasliklari());
     }
+
+    [Fact]
+    public void With_an_unknown_language_a_mail_repeats_the_last_texts_and_its_sender_label_keeps_the_slots_old_one()
+    {
+        using var run = PcMesaj.Baslat(1);
+        run.MailGonder("Bank", "First");
+        run.MailGonder("Agency", "Second");
+        pcDilSecenegi.pcDilSecenegiDegeri = 2;
+        run.Store.SetInt("KayitliArgeTamamlananIsIcinMailAt", 1);
+        run.Mailler().argeTamamlananIsIcinMailGonder();
+        Assert.Equal(new[] { "Second", "Second", "First", null, null }, run.MailBasliklari());
+        Assert.Equal("Agency", run.Mailler().mailGonderenPanel[0]);
+        // Slot 1's label was last written for the mail now in slot 2.
+        Assert.Equal("Sender:Agency", run.Text("mailGonderenText1"));
+        Assert.Equal("Sender:Bank", run.Text("mailGonderenText2"));
+        Assert.Equal(0, run.Store.GetInt("KayitliArgeTamamlananIsIcinMailAt"));
+    }
 }

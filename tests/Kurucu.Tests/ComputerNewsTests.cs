@@ -87,6 +87,22 @@ public class ComputerNewsTests
         Assert.Equal("Body", run.Text("haberleriGoruntuleIcerikText"));
     }
 
+    [Fact]
+    public void With_an_unknown_language_a_producer_still_publishes_repeating_the_last_items_texts_and_spends_its_request()
+    {
+        using var run = PcMesaj.Baslat(1);
+        run.HaberYayinla("Last title", "Last body");
+        pcDilSecenegi.pcDilSecenegiDegeri = 2;
+        run.Store.SetInt("KayitliVergiMuafiyetiHaberiYapilacakmi", 1);
+        run.Haberler().vergiMuafiyetiHaberiniYap();
+        Assert.Equal(new[] { "Last title", "Last title", null, null, null }, run.HaberBasliklari());
+        Assert.Equal("Last body", run.Haberler().haberinIcerigiPanel[0]);
+        Assert.Equal(0, run.Store.GetInt("KayitliVergiMuafiyetiHaberiYapilacakmi"));
+        // The notification repeats the last one's texts too.
+        Assert.Equal(new[] { "RIZEZOZ", "RIZEZOZ", null }, run.BildirimBasliklari());
+        Assert.Equal("We've got some new news. If you would like to take a look, please visit our page.", run.Text("bildirimPaneliAciklama1"));
+    }
+
     [Theory]
     [InlineData(0, "Görüntüle", "Kapat")]
     [InlineData(1, "View", "Close")]
