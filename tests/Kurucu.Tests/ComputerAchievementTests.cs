@@ -28,7 +28,7 @@ public class ComputerAchievementTests
     }
 
     /// <summary>Builds the list into the company app's window when the scene has none, then applies the labels again.</summary>
-    public static void ListeyiKur(HeadlessRun run)
+    internal static void ListeyiKur(HeadlessRun run)
     {
         if (run.Scene.FindObject("basariListesi") != null) return;
         var p = run.Component<pcPlayerSuccess>();
@@ -40,7 +40,7 @@ public class ComputerAchievementTests
     }
 
     /// <summary>Scrolls the list notch by notch until the row's claim button can be tapped.</summary>
-    public static void SatiraKaydir(HeadlessRun run, int n)
+    internal static void SatiraKaydir(HeadlessRun run, int n)
     {
         for (int i = 0; i < 200 && !run.CanTap("odulAlButton" + n); i++) run.Wheel("basariListesi", -1);
     }
@@ -135,7 +135,8 @@ public class ComputerAchievementTests
     [Fact]
     public void A_check_with_nothing_waiting_posts_no_notification()
     {
-        using var run = Baslat();
+        // With no money the bank's offer would come at this start, with its own notification.
+        using var run = Baslat(s => s.SetInt("KayitliBankadanMailGonderildimi", 1));
         var p = Basarilar(run);
         Assert.False(p.enAzBirBasariYeniKazanildi);
         Assert.Equal("", pcNotificationSystem.YerlesicekBaslik);

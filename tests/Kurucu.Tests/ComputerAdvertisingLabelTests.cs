@@ -15,7 +15,7 @@ public class ComputerAdvertisingLabelTests
         var eksik = run.Component<pcDilSecenegi>().EksikEtiketler;
         var bizim = PcEtiketSeti.Grubu("Reklamcilik").Concat(PcEtiketSeti.Grubu("Basarilar"))
             .SelectMany(s => s.Adet == 0 ? new[] { s.Ad } : Enumerable.Range(0, s.Adet).Select(s.UyeAdi)).ToHashSet();
-        Assert.Empty(eksik.Where(bizim.Contains));
+        Assert.DoesNotContain(eksik, bizim.Contains);
     }
 
     [Fact]
