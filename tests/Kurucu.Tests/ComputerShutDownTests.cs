@@ -15,10 +15,11 @@ public class ComputerShutDownTests
         run.Step(1, 0.5f);
         run.Component<TarihSaat>().TarihVeSaatSave();
         run.Load(Oyun.Bilgisayar);
+        run.AcilisiBekle();
         Assert.Equal("Turn off", run.Text("pcKapatButtonText"));
         OyunAyarlari.oyunDurduruldumu = duraklatildi;
 
-        run.Tap("pcKapat");
+        run.BilgisayariKapat();
         run.Step();
         Assert.Equal(1, run.Store.GetInt("KayitliPCOfisKontrol"));
         Assert.True(run.IsShown("pcKapaniyorAnimPanel"));

@@ -20,6 +20,13 @@ public static class PcBaslat
         return run;
     }
 
+    /// <summary>Opens the power menu and chooses shut-down, as the player does.</summary>
+    public static void BilgisayariKapat(this HeadlessRun run)
+    {
+        run.Tap("pcKapatButton");
+        run.Tap("pcKapat");
+    }
+
     /// <summary>Runs frames until the boot screen has gone: until then it covers the desktop.</summary>
     public static void AcilisiBekle(this HeadlessRun run)
     {

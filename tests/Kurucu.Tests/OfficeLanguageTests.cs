@@ -35,8 +35,8 @@ public class OfficeLanguageTests
     {
         run.Tap("bilgisayariBaslat");
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Bilgisayar, 600));
-        run.Step(5);
-        run.Tap("pcKapat");
+        run.AcilisiBekle();
+        run.BilgisayariKapat();
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 1200));
     }
 

@@ -188,8 +188,8 @@ public class RecruitmentSearchTests
         run.Tap("CalisanPanelKapa");
         run.Tap("bilgisayariBaslat");
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Bilgisayar, 60 * 5));
-        run.Step();
-        run.Tap("pcKapat");
+        run.AcilisiBekle();
+        run.BilgisayariKapat();
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 60 * 10));
         run.Step();
 
@@ -234,8 +234,8 @@ public class RecruitmentSearchTests
         Assert.False(run.Find("ImageOnPanel").activeSelf);
         run.Tap("bilgisayariBaslat");
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Bilgisayar, 60 * 5));
-        run.Step();
-        run.Tap("pcKapat");
+        run.AcilisiBekle();
+        run.BilgisayariKapat();
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 60 * 10));
         run.GirisiBekle();
 

@@ -306,7 +306,8 @@ public class RewardedAdTests
         run.Tap("bilgisayariBaslat");
         Assert.Null(Ads.Showing);
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Bilgisayar, 600));
-        run.Tap("pcKapat");
+        run.AcilisiBekle();
+        run.BilgisayariKapat();
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 600));
         run.GirisiBekle();
 

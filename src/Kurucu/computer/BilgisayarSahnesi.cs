@@ -3,8 +3,9 @@ using Kurucu.Platform;
 namespace Kurucu;
 
 /// <summary>
-/// The computer scene. Components start in the order added: the shell loads the shared state first, the
-/// apps then load their own, and the language index is known before any of them.
+/// The computer scene. Components start in the order added: the language index first, the shell loads the
+/// shared state, the apps then load their own; the shell takes over the office's pending work in its first
+/// frame, once every component has started.
 /// </summary>
 public static class BilgisayarSahnesi
 {
@@ -27,10 +28,14 @@ public static class BilgisayarSahnesi
         public readonly pcDWHackers DarkWeb = new();
         public readonly pcPlayerSuccess Basarilar = new();
         public readonly pcPanelsForCheck Onaylar = new();
+        public readonly pcReklamDolar ReklamDolar = new();
+        public readonly pcReklamElmas ReklamElmas = new();
+        public readonly pcReklamEnerji ReklamEnerji = new();
 
         public IEnumerable<Component> Hepsi => new Component[]
         {
             Dil, UI, Save, Ofis, Bildirim, Sektor, Yatirim, Haberler, Mail, Sirketim, Reklam, DarkWeb, Basarilar, Onaylar,
+            ReklamDolar, ReklamElmas, ReklamEnerji,
         };
     }
 
@@ -51,7 +56,6 @@ public static class BilgisayarSahnesi
         pcAdvertisingLayout.Build(canvas, b.Reklam, b.UI);
         pcDWHackersLayout.Build(canvas, b.DarkWeb, b.UI);
         pcUILayout.GorevCubugunuKur(canvas, b);
-        PcBildirimPopupTaslagi.Kur(canvas, b);
         pcPanelsForCheckLayout.Build(canvas, b);
         pcUILayout.AcilisVeKapanisiKur(canvas, b);
 

@@ -2,9 +2,17 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The computer's save: every component writes its own keys, in one fixed order.</summary>
+/// <summary>
+/// The computer's save: every component writes its own keys, in one fixed order, every 120 seconds (with a
+/// notification) and whenever a caller asks.
+/// </summary>
 public class pcSave : Component
 {
+    public const float OtomatikKayitAraligi = 120f;
+    public const string KayitBasligiTr = "SİSTEM MESAJI", KayitBasligiEn = "SYSTEM MESSAGE";
+    public const string KayitMesajiTr = "Verileriniz otomatik kaydedildi. Manuel kayıt için bilgisayarınızı kapatmanız yeterlidir.";
+    public const string KayitMesajiEn = "Your data was automatically saved. Just turn off your computer for manual saving.";
+
     public pcUI pcUIGenel;
     public pcOfisIliskilendirme pcOfis;
     public pcNotificationSystem notification;
@@ -16,9 +24,16 @@ public class pcSave : Component
     public pcAdvertising advertising;
     public pcDWHackers hackers;
     public pcPlayerSuccess playerSuccess;
+    public pcReklamDolar reklamDolar;
+    public pcReklamElmas reklamElmas;
+    public pcReklamEnerji reklamEnerji;
+
+    /// <summary>Seconds since the last automatic save; the other callers do not reset it.</summary>
+    public float pcSaveSuresi;
 
     public override void Start()
     {
+        pcSaveSuresi = 0;
         string h = BilgisayarSahnesi.Host;
         pcUIGenel = Sibling<pcUI>(h);
         pcOfis = Sibling<pcOfisIliskilendirme>(h);
@@ -31,6 +46,24 @@ public class pcSave : Component
         advertising = Sibling<pcAdvertising>(h);
         hackers = Sibling<pcDWHackers>(h);
         playerSuccess = Sibling<pcPlayerSuccess>(h);
+        reklamDolar = Sibling<pcReklamDolar>(h);
+        reklamElmas = Sibling<pcReklamElmas>(h);
+        reklamEnerji = Sibling<pcReklamEnerji>(h);
+    }
+
+    /// <summary>The automatic save; its timer runs while paused too.</summary>
+    public override void Update(float dt)
+    {
+        pcSaveSuresi += dt;
+        if (pcSaveSuresi <= OtomatikKayitAraligi) return;
+        pcSaveSuresi = 0;
+        pcVerileriniKaydet();
+        if (pcDilSecenegi.Metin(KayitBasligiTr, KayitBasligiEn) is string baslik)
+        {
+            pcNotificationSystem.YerlesicekBaslik = baslik;
+            pcNotificationSystem.YerlesicekAciklama = pcDilSecenegi.Metin(KayitMesajiTr, KayitMesajiEn);
+        }
+        notification.gelenBildirimiPaneleYerlestir();
     }
 
     /// <summary>The full save. A later step overwrites a key an earlier one wrote.</summary>
@@ -48,6 +81,9 @@ public class pcSave : Component
         advertising.reklamVerileriniSakla();
         hackers.pcHackersVerileriniSakla();
         playerSuccess.basariVerileriniSakla();
+        reklamDolar.ofisDolarSuresiniSakla();
+        reklamElmas.ofisElmasSuresiniSakla();
+        reklamEnerji.ofisEnerjiSuresiniSakla();
         Prefs.Save();
     }
 }

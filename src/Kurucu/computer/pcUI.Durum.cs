@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu;
@@ -31,14 +32,14 @@ public partial class pcUI
     public static string[] pcTurkceGunAdlari = { "PZT", "SALI", "ÇRŞ", "PRŞ", "CUMA", "CMT", "PZR" };
     public static string[] pcIngilizceGunAdlari = { "MON", "TUE", "WED", "THU", "FRI", "SAT", "SUN" };
 
+    public const int EnFazlaEnerji = 10;
+
     // The currency bar: whoever changes a value writes its plain number here at once.
     public Label oyunIciParaText;
     public Label oyunIciElmasText;
     public Label oyunIciEnerjiText;
-    // The clock's date labels.
-    public Label pcgunText;
-    public Label pcayText;
-    public Label pcyilText;
+    /// <summary>The energy bar; hidden whenever energy is full.</summary>
+    public GameObject EnerjiBariObj;
 
     AudioSource ses;
 
@@ -54,34 +55,45 @@ public partial class pcUI
     public void TiklamaSesi() => SesCal(Sesler.Click);
 
     /// <summary>Writes the money to the currency bar (the plain number).</summary>
-    public void ParayiYaz() => oyunIciParaText.text = pcOyunIciPara.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public void ParayiYaz() => oyunIciParaText.text = pcOyunIciPara.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Writes the diamonds to the currency bar.</summary>
-    public void ElmasiYaz() => oyunIciElmasText.text = pcOyunIciElmas.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public void ElmasiYaz() => oyunIciElmasText.text = pcOyunIciElmas.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Writes the energy to the currency bar.</summary>
-    public void EnerjiyiYaz() => oyunIciEnerjiText.text = pcOyunIciEnerji.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>Writes the energy to the currency bar; the next frame shows "∞" again once it is refilled.</summary>
+    public void EnerjiyiYaz() => oyunIciEnerjiText.text = pcOyunIciEnerji.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The shell's values from the store (a missing key reads as 0 or the empty text).</summary>
     public void uiTasarimlarIcinKayitliVerileriStarttaEsitle()
     {
+        pcAylikKontrolleriYap = PcAylikIstekKey.Get();
+        pcHaftalikKontrolleriYap = TarihSaat.PcHaftalikIstekKey.Get();
         pcKayitliSirketAdi = GirisEkrani.SirketAdiKey.Get();
         pcKayitliCEOAdSoyad = GirisEkrani.CEOAdSoyadKey.Get();
         pcKayitliUrunAdi = GirisEkrani.UrunAdiKey.Get();
+        pcWifiyeBaglimi = WifiBagliKey.Get();
         pcOyunIciPara = genel.ParaKey.Get();
         pcOyunIciElmas = genel.ElmasKey.Get();
         pcOyunIciEnerji = genel.EnerjiKey.Get();
         ParayiYaz();
         ElmasiYaz();
-        oyunIciEnerjiText.text = "∞";
-        kayitliSesDuzeyi = OyunAyarlari.SesDuzeyiKey.Get();
+        oyunIciEnerjiText.text = genel.SonsuzEnerji;
+        enflasyonYuzdesi = GelirGider.EnflasyonKey.Get();
         pcSeslerineIzinVerildimi = GirisEkrani.BilgisayarSesleriIzniKey.Get();
-        pcSaat = TarihSaat.SaatKey.Get();
-        pcDakika = TarihSaat.DakikaKey.Get();
-        pcGun = TarihSaat.GunKey.Get();
-        pcAy = TarihSaat.AyKey.Get();
-        pcYil = TarihSaat.YilKey.Get();
-        pcGunAdi = TarihSaat.GunAdiKey.Get();
-        pcIntGunAdlari = TarihSaat.GunAdiIntKey.Get();
+        krediAylikOdemesiGunu = Banka.KrediOdemeGunuKey.Get();
+        krediOdemesiGeldimi = Banka.KrediOdemesiGeldimiKey.Get();
+        devamEdenBankaKredisiVarmi = Banka.DevamEdenKrediVarmiKey.Get();
+    }
+
+    /// <summary>Energy never stays below full for more than a frame; the bar shows it as unlimited.</summary>
+    void EnerjiyiDoldur()
+    {
+        if (pcOyunIciEnerji < EnFazlaEnerji)
+        {
+            EnerjiBariObj.SetActive(false);
+            pcOyunIciEnerji = EnFazlaEnerji;
+            oyunIciEnerjiText.text = genel.SonsuzEnerji;
+        }
+        else if (pcOyunIciEnerji == EnFazlaEnerji) EnerjiBariObj.SetActive(false);
     }
 }

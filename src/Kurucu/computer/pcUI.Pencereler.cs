@@ -30,8 +30,6 @@ public partial class pcUI
 
     /// <summary>The seven windows, handed over by the apps' layouts.</summary>
     public readonly PcPencere[] Pencereler = new PcPencere[7];
-    /// <summary>The full save the close and minimise handlers run.</summary>
-    public pcSave pcSaveSistemi;
 
     public void PencereKaydet(PcPencere p) => Pencereler[(int)p.Uygulama] = p;
 
@@ -85,17 +83,60 @@ public partial class pcUI
         if (a == PcUygulama.Mail) pcSaveSistemi.pcVerileriniKaydet();
     }
 
+    public const int GorevCubuguSlotSayisi = 7;
+
+    /// <summary>Taskbar slot N (1..7) at index N − 1: its button panel, shown while the slot is in use.</summary>
+    public readonly GameObject[] AcilanSayfalarPanel = new GameObject[GorevCubuguSlotSayisi];
+    /// <summary>Slot N's seven icons, one per app by <see cref="PcUygulama"/>; exactly one is shown.</summary>
+    public readonly GameObject[,] SlotSimgeleri = new GameObject[GorevCubuguSlotSayisi, 7];
+    /// <summary>The slot is in use.</summary>
+    public readonly bool[] panelDolu = new bool[GorevCubuguSlotSayisi];
+    /// <summary>The app a slot shows: true for that app only. A free slot keeps the app it showed last.</summary>
+    public readonly bool[,] slotKaydi = new bool[GorevCubuguSlotSayisi, 7];
+
     /// <summary>Gives the app being opened (open, no button yet) a button in the first free slot.</summary>
     public void SayfaAcildigindaAltButtonOlustur()
     {
+        int slot = Array.IndexOf(panelDolu, false);
+        if (slot < 0) return;
+        int app = -1;
+        for (int i = 0; i < SayfaAcik.Length && app < 0; i++)
+            if (SayfaAcik[i] && !AltPaneldeVar[i]) app = i;
+        if (app < 0) return;
+        panelDolu[slot] = true;
+        AcilanSayfalarPanel[slot].SetActive(true);
         for (int i = 0; i < SayfaAcik.Length; i++)
-            if (SayfaAcik[i] && !AltPaneldeVar[i]) { AltPaneldeVar[i] = true; return; }
+        {
+            SlotSimgeleri[slot, i].SetActive(i == app);
+            slotKaydi[slot, i] = i == app;
+        }
+        AltPaneldeVar[app] = true;
     }
 
-    /// <summary>Removes the buttons of every app that is no longer open.</summary>
+    /// <summary>Removes the buttons of every app that is no longer open; the other buttons keep their slots.</summary>
     public void AltaAtilmisSayfaVarsaPanelKapat()
     {
-        for (int i = 0; i < SayfaAcik.Length; i++)
-            if (!SayfaAcik[i]) AltPaneldeVar[i] = false;
+        for (int app = 0; app < SayfaAcik.Length; app++)
+        {
+            if (SayfaAcik[app]) continue;
+            for (int slot = 0; slot < GorevCubuguSlotSayisi; slot++)
+            {
+                if (!slotKaydi[slot, app]) continue;
+                AcilanSayfalarPanel[slot].SetActive(false);
+                panelDolu[slot] = false;
+                AltPaneldeVar[app] = false;
+                break;
+            }
+        }
+    }
+
+    /// <summary>Every app closed, every slot free and cleared: how each computer start finds the taskbar.</summary>
+    void GorevCubugunuBosalt()
+    {
+        Array.Clear(SayfaAcik);
+        Array.Clear(AltPaneldeVar);
+        Array.Clear(panelDolu);
+        Array.Clear(slotKaydi);
+        foreach (var p in AcilanSayfalarPanel) p.SetActive(false);
     }
 }

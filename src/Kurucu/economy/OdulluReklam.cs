@@ -36,6 +36,17 @@ public abstract class OdulluReklam : Component
             "EnerjiIcinReklamGoster", "Enerji", OfisReklamEnerji.IzlenilenSayisiKey, OfisReklamEnerji.IzlemeSuresiKey, "enerji req", false),
     };
 
+    /// <summary>The computer's three members: the same keys as the office's, so views in one scene lock the other.</summary>
+    public static readonly OdulluReklamUyesi[] PcUyeleri =
+    {
+        new(nameof(pcReklamDolar), Oyun.Bilgisayar, "pcDolarReklami", "dolarIcinReklamRequest", "reklamIzleyerekDolarKazan",
+            "DolarIcinReklamGoster", "Dolar", OfisReklamDolar.IzlenilenSayisiKey, OfisReklamDolar.IzlemeSuresiKey, null, false),
+        new(nameof(pcReklamElmas), Oyun.Bilgisayar, "pcElmasReklami", "elmasIcinReklamRequest", "reklamIzleyerekElmasKazan",
+            "ElmasIcinReklamGoster", "Elmas", OfisReklamElmas.IzlenilenSayisiKey, OfisReklamElmas.IzlemeSuresiKey, null, false),
+        new(nameof(pcReklamEnerji), Oyun.Bilgisayar, "pcEnerjiReklami", "enerjiIcinReklamRequest", "reklamIzleyerekEnerjiKazan",
+            "EnerjiIcinReklamGoster", "Enerji", OfisReklamEnerji.IzlenilenSayisiKey, OfisReklamEnerji.IzlemeSuresiKey, null, false),
+    };
+
     /// <summary>Views since the last unlock; two or more means locked.</summary>
     public int izlenilenReklamSayisi;
 
@@ -172,5 +183,49 @@ public abstract class OfisOdulluReklam : OdulluReklam
                 reklamManager.MesajGoster(tr + s, en + s);
                 break;
         }
+    }
+}
+
+/// <summary>
+/// A computer member: the reward goes to the computer's currencies, and every message is a system
+/// notification. A tap always starts the routine.
+/// </summary>
+public abstract class PcOdulluReklam : OdulluReklam
+{
+    public pcUI UI;
+    public pcNotificationSystem notificationSystem;
+
+    public const string BaslikTr = "SİSTEM MESAJI", BaslikEn = "SYSTEM MESSAGE";
+    public const string HazirDegilTr = "Reklam hazır değil. Lütfen biraz bekleyin.";
+    public const string HazirDegilEn = "The ad isn't ready. Please wait a moment.";
+    public const string BasarisizTr = "Reklam gösterimi başarısız.";
+    public const string BasarisizEn = "Ad show failed.";
+
+    /// <summary>The currency's lock message, before the seconds.</summary>
+    protected abstract (string tr, string en) KilitMesaji { get; }
+
+    public override void Start()
+    {
+        UI = Sibling<pcUI>(BilgisayarSahnesi.Host);
+        notificationSystem = Sibling<pcNotificationSystem>(BilgisayarSahnesi.Host);
+        base.Start();
+    }
+
+    protected override void MesajVer(ReklamMesaji mesaj, int saniye = 0)
+    {
+        var (tr, en) = mesaj switch
+        {
+            ReklamMesaji.HazirDegil => (HazirDegilTr, HazirDegilEn),
+            ReklamMesaji.GosterimBasarisiz => (BasarisizTr, BasarisizEn),
+            _ => KilitMesaji,
+        };
+        string ek = mesaj == ReklamMesaji.Kilitli ? saniye.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        // Another language index leaves the previous notification's texts to be placed again.
+        if (pcDilSecenegi.Metin(BaslikTr, BaslikEn) is string baslik)
+        {
+            pcNotificationSystem.YerlesicekBaslik = baslik;
+            pcNotificationSystem.YerlesicekAciklama = pcDilSecenegi.Metin(tr, en) + ek;
+        }
+        notificationSystem.gelenBildirimiPaneleYerlestir();
     }
 }

@@ -1,0 +1,282 @@
+using System.Globalization;
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>
+/// The computer clock: it continues the office's time under the same keys, drives the apps' daily,
+/// weekly and monthly work, and hands pending work to and from the office through store flags.
+/// </summary>
+public partial class pcUI
+{
+    public const float OyunDakikasiSaniyede = TarihSaat.OyunDakikasiSaniyede;
+    public const int AyinGunSayisi = 30, KrediAyi = 30;
+
+    public Label pcsaatText, pcdakikaText, pcgunText, pcayText, pcyilText, pcgunAdiText;
+
+    // Hand-over flags and guards, 0 or 1 (their keys: the office's and the shell's declarations).
+    public int pcdeGerceklesicekGunlukOlaylarKontrolu;
+    public int SektorVerilerininHesaplanmaKontrolu;
+    public int kriptoParalarinHesaplanmasi;
+    public int ofisSahnesindenGelenPCAylikKontrolleriGerceklestir;
+    public int pcdeGerceklesicekAylikOlaylarKontrolu;
+    public int pcdeGerceklesicekHaftalikOlaylarKontrolu;
+    public int pcAylikKontrolleriYap;
+    public int pcHaftalikKontrolleriYap;
+
+    // The bank loan as the clock counts it; the loan itself is the office bank's.
+    public int krediAylikOdemesiGunu;
+    public int krediOdemesiGeldimi;
+    public int devamEdenBankaKredisiVarmi;
+
+    static readonly string[] IkiHane = IkiHaneliSayilar();
+
+    static string[] IkiHaneliSayilar()
+    {
+        var t = new string[100];
+        for (int i = 0; i < t.Length; i++) t[i] = i.ToString("00", CultureInfo.InvariantCulture);
+        return t;
+    }
+
+    static string IkiHaneli(int v) => v >= 0 && v < IkiHane.Length ? IkiHane[v] : v.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The clock's values and the volume from the office clock's keys, with their labels.</summary>
+    void SaatiAnahtarlardanAl()
+    {
+        pcSaat = TarihSaat.SaatKey.Get();
+        pcsaatText.text = pcSaat.ToString(CultureInfo.InvariantCulture);
+        pcDakika = TarihSaat.DakikaKey.Get();
+        pcdakikaText.text = ((int)pcDakika).ToString(CultureInfo.InvariantCulture);
+        pcGun = TarihSaat.GunKey.Get();
+        pcAy = TarihSaat.AyKey.Get();
+        pcYil = TarihSaat.YilKey.Get();
+        pcgunText.text = pcGun.ToString(CultureInfo.InvariantCulture);
+        pcayText.text = pcAy.ToString(CultureInfo.InvariantCulture);
+        pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
+        pcGunAdi = TarihSaat.GunAdiKey.Get();
+        pcgunAdiText.text = pcGunAdi;
+        pcIntGunAdlari = TarihSaat.GunAdiIntKey.Get();
+        kayitliSesDuzeyi = OyunAyarlari.SesDuzeyiKey.Get();
+        pcSesDuzeySlider.SetValueWithoutNotify(kayitliSesDuzeyi);
+        pcSesDuzeyiYuzdeText.text = "%" + kayitliSesDuzeyi.ToString(CultureInfo.InvariantCulture);
+        pcDilSecenegi.pcDilSecenegiDegeri = DilSecenegi.DilKey.Get();
+        GunAdiniYaz(pcIntGunAdlari);
+    }
+
+    /// <summary>The weekday label and name in the current language; another language index leaves both.</summary>
+    void GunAdiniYaz(int gun)
+    {
+        if (gun < 0 || gun >= pcTurkceGunAdlari.Length) return;
+        if (pcDilSecenegi.Metin(pcTurkceGunAdlari[gun], pcIngilizceGunAdlari[gun]) is not string ad) return;
+        pcGunAdi = ad;
+        pcgunAdiText.text = ad;
+    }
+
+    /// <summary>
+    /// The take-over at computer start: the office's clock, then the office's pending day (once however
+    /// many days passed), month and week on the apps' loaded state.
+    /// </summary>
+    public void ofisSahnesindenTarihVeSaatiAl()
+    {
+        kriptoParalarinHesaplanmasi = KriptoParaVerilerininHesaplanmasiKontrolKey.Get();
+        SektorVerilerininHesaplanmaKontrolu = SektorVerileriKontrolKey.Get();
+        pcdeGerceklesicekAylikOlaylarKontrolu = TarihSaat.AylikPcKey.Get();
+        pcdeGerceklesicekHaftalikOlaylarKontrolu = TarihSaat.HaftalikPcKey.Get();
+        pcdeGerceklesicekGunlukOlaylarKontrolu = TarihSaat.GunlukPcKey.Get();
+
+        if (pcdeGerceklesicekGunlukOlaylarKontrolu == 1)
+        {
+            if (SektorVerilerininHesaplanmaKontrolu == 0)
+            {
+                Sector.MesaiSonundaSirketVerileriniYenidenHesapla();
+                SektorGuvenligiKoy();
+            }
+            if (kriptoParalarinHesaplanmasi == 0)
+            {
+                YatirimGunu();
+                KriptoGuvenligiKoy();
+            }
+            pcdeGerceklesicekGunlukOlaylarKontrolu = 0;
+            TarihSaat.GunlukPcKey.Set(0);
+        }
+
+        SaatiAnahtarlardanAl();
+
+        ofisSahnesindenGelenPCAylikKontrolleriGerceklestir = TarihSaat.AySonuPcKey.Get();
+        if (ofisSahnesindenGelenPCAylikKontrolleriGerceklestir == 1)
+        {
+            ofisSahnesindenGelenPCAylikKontrolleriGerceklestir = 0;
+            TarihSaat.AySonuPcKey.Set(0);
+            Yatirim.kriptoParaDegerYukselmesiKosulu();
+            pcMailSystem.aylikMailleriKontrolEt = true;
+            // The office billed this month: the computer's monthly block is dropped.
+            pcdeGerceklesicekAylikOlaylarKontrolu = 0;
+        }
+
+        if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1)
+        {
+            pcdeGerceklesicekHaftalikOlaylarKontrolu = 0;
+            TarihSaat.HaftalikPcKey.Set(0);
+            pcMailSystem.haftalikMailleriKontrolEt = true;
+            Yatirim.kriptoParaDevamEdenBuffBitir();
+            Sector.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir();
+            pcMailSystem.bankadanGelecekMailinHaftalikKontrolu++;
+            myCompany.haftaninSonundaBagistanGelenKullaniciArtisiniBitir();
+            Sector.ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur();
+            Sector.ucHaftadaBirRandomBirSirketeSiberSaldiriGerceklestir();
+        }
+
+        tarihSaatteTextDuznle();
+    }
+
+    void SektorGuvenligiKoy()
+    {
+        SektorVerilerininHesaplanmaKontrolu = 1;
+        SektorVerileriKontrolKey.Set(1);
+    }
+
+    void KriptoGuvenligiKoy()
+    {
+        kriptoParalarinHesaplanmasi = 1;
+        KriptoParaVerilerininHesaplanmasiKontrolKey.Set(1);
+    }
+
+    void YatirimGunu()
+    {
+        Yatirim.GunSonundaKriptoParaVerileriniYenidenHesapla();
+        Yatirim.gunSonuUretimSonuclari();
+        Yatirim.gunSonundaMiningDegerleriniHesapla();
+    }
+
+    /// <summary>One frame of the clock: 10 game minutes per second, at most one hour per frame.</summary>
+    public void pcTarihSaati(float dt)
+    {
+        pcDakika += dt * OyunDakikasiSaniyede;
+        if (pcDakika >= 60)
+        {
+            pcDakika = 0;
+            pcSaat++;
+        }
+        if (pcSaat == 24) GeceYarisi();
+        tarihSaatteTextDuznle();
+    }
+
+    /// <summary>The computer's midnight: the day's work on the day just ended, then the new date's roll-overs.</summary>
+    void GeceYarisi()
+    {
+        pcSaat = 0;
+        SektorVerilerininHesaplanmaKontrolu = 0;
+        kriptoParalarinHesaplanmasi = 0;
+
+        myCompany.faturaKesimdenItibarenOdemeyiKontrolEt();
+        KrediGunu();
+        if (pcMyCompany.devamEdenVeriSatisiVarmi == 1)
+        {
+            pcMyCompany.sozlesmeninBitmesineKalanGun--;
+            if (pcMyCompany.sozlesmeninBitmesineKalanGun == 0) myCompany.sozlesmeyiOtomatikBitir();
+        }
+        Sector.SektorVerileriniGetter();
+        Sector.MesaiSonundaSirketVerileriniYenidenHesapla();
+        SektorGuvenligiKoy();
+        YatirimGunu();
+        KriptoGuvenligiKoy();
+        advertising.gunlukVerilenReklamlariTakipEt();
+        advertising.gunlukReklamAlmaAnlasmasiniTakipEt();
+        hackers.devamEdenHackSaldirisiniGunlukKontrolEt();
+
+        if (pcGun <= AyinGunSayisi)
+        {
+            pcGun++;
+            if (pcInvestment.kriptoParaDevamEdenBuff == 1) pcInvestment.kriptoParaBuffGunKontrol++;
+        }
+
+        pcIntGunAdlari++;
+        if (pcIntGunAdlari < 7) GunAdiniYaz(pcIntGunAdlari);
+        else if (pcIntGunAdlari == 7)
+        {
+            pcIntGunAdlari = 0;
+            GunAdiniYaz(0);
+            pcHaftalikKontrolleriYap = 1;
+            pcdeGerceklesicekHaftalikOlaylarKontrolu = 1;
+        }
+
+        if (pcGun == AyinGunSayisi + 1)
+        {
+            pcAy++;
+            pcGun = 1;
+            pcAylikKontrolleriYap = 1;
+            pcdeGerceklesicekAylikOlaylarKontrolu = 1;
+            AylikBlok();
+        }
+        else if (pcdeGerceklesicekAylikOlaylarKontrolu == 1) AylikBlok();
+
+        if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1) HaftalikBlok();
+
+        if (pcAy > 12)
+        {
+            pcYil++;
+            pcAy = 1;
+            pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>The loan's day count; at 30 the instalment falls due and the bank writes.</summary>
+    void KrediGunu()
+    {
+        devamEdenBankaKredisiVarmi = Banka.DevamEdenKrediVarmiKey.Get();
+        if (devamEdenBankaKredisiVarmi != 1) return;
+        krediAylikOdemesiGunu++;
+        if (krediAylikOdemesiGunu < KrediAyi) return;
+        krediAylikOdemesiGunu = 0;
+        krediOdemesiGeldimi = 1;
+        pcMailSystem.krediAylikOdemesiGeldimiMailAt = 1;
+        Banka.KrediOdemesiGeldimiKey.Set(1);
+        Banka.KrediOdemeGunuKey.Set(0);
+        TarihSaat.KrediMailKey.Set(1);
+        mailSystem.krediAylikOdemesiGelinceMBankadanMailAt();
+    }
+
+    void AylikBlok()
+    {
+        Yatirim.kriptoParaDegerYukselmesiKosulu();
+        myCompany.faturaOlustur();
+        pcMailSystem.aylikMailleriKontrolEt = true;
+        pcdeGerceklesicekAylikOlaylarKontrolu = 0;
+        TarihSaat.AylikPcKey.Set(0);
+    }
+
+    void HaftalikBlok()
+    {
+        Yatirim.kriptoParaDevamEdenBuffBitir();
+        Sector.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir();
+        pcMailSystem.haftalikMailleriKontrolEt = true;
+        pcdeGerceklesicekHaftalikOlaylarKontrolu = 0;
+        pcMailSystem.bankadanGelecekMailinHaftalikKontrolu++;
+        TarihSaat.HaftalikPcKey.Set(0);
+        myCompany.haftaninSonundaBagistanGelenKullaniciArtisiniBitir();
+        myCompany.ucHaftadaBirRandomSosyalSorumlulukOlustur();
+        Sector.ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur();
+        Sector.ucHaftadaBirRandomBirSirketeSiberSaldiriGerceklestir();
+    }
+
+    /// <summary>Hour, minute, day and month with two digits; the year and weekday change only at roll-overs.</summary>
+    public void tarihSaatteTextDuznle()
+    {
+        pcdakikaText.text = IkiHaneli((int)pcDakika);
+        pcsaatText.text = IkiHaneli(pcSaat);
+        pcgunText.text = IkiHaneli(pcGun);
+        pcayText.text = IkiHaneli(pcAy);
+    }
+
+    /// <summary>The computer clock back to the office clock's keys, first in every computer save.</summary>
+    public void tarihselVerileriKaydet()
+    {
+        TarihSaat.SaatKey.Set(pcSaat);
+        TarihSaat.DakikaKey.Set(pcDakika);
+        TarihSaat.GunKey.Set(pcGun);
+        TarihSaat.AyKey.Set(pcAy);
+        TarihSaat.YilKey.Set(pcYil);
+        TarihSaat.GunAdiKey.Set(pcGunAdi);
+        TarihSaat.GunAdiIntKey.Set(pcIntGunAdlari);
+    }
+}
