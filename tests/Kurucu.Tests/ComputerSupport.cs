@@ -20,6 +20,26 @@ public static class PcBaslat
         return run;
     }
 
+    /// <summary>Each app's open, window, minimise and close names, in the taskbar's order.</summary>
+    public static readonly (string ac, string pencere, string altaAt, string kapa)[] Uygulamalar =
+    {
+        ("SektorPaneliniAc", "pcSektorPanel", "SektorPaneliniAltaAt", "SektorPaneliniKapa"),
+        ("YatirimPaneliniAc", "YatirimPanel", "YatirimPaneliniAltaAt", "YatirimPaneliniKapa"),
+        ("HaberlerPaneliniAc", "HaberlerSayfaPanel", "HaberlerPaneliniAltaAt", "HaberlerPaneliniKapa"),
+        ("MailPaneliniAc", "MailBoxPanel", "MailSayfasiniAltaAt", "MailPaneliniKapa"),
+        ("SirketimPaneliniAc", "MyCompanyPanel", "SirketPaneliniAltaAt", "SirketPaneliniKapa"),
+        ("ReklamPaneliniAc", "ReklamcilikPanel", "ReklamPaneliniAltaAt", "ReklamcilikPaneliniKapa"),
+        ("DarkWebPaneliniAc", "DarkWebPanel", "DarkWebPaneliniAltaAt", "DarkWebPaneliniKapa"),
+    };
+
+    /// <summary>Opens an app from its desktop icon, first minimising the window in front, as the player must.</summary>
+    public static void UygulamaAc(this HeadlessRun run, string ac)
+    {
+        foreach (var u in Uygulamalar)
+            if (run.IsShown(u.pencere)) run.Tap(u.altaAt);
+        run.Tap(ac);
+    }
+
     /// <summary>Opens the power menu and chooses shut-down, as the player does.</summary>
     public static void BilgisayariKapat(this HeadlessRun run)
     {

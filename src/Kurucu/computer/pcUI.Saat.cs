@@ -88,7 +88,7 @@ public partial class pcUI
         {
             if (SektorVerilerininHesaplanmaKontrolu == 0)
             {
-                Sector.MesaiSonundaSirketVerileriniYenidenHesapla();
+                Cagir(Sector.MesaiSonundaSirketVerileriniYenidenHesapla);
                 SektorGuvenligiKoy();
             }
             if (kriptoParalarinHesaplanmasi == 0)
@@ -107,7 +107,7 @@ public partial class pcUI
         {
             ofisSahnesindenGelenPCAylikKontrolleriGerceklestir = 0;
             TarihSaat.AySonuPcKey.Set(0);
-            Yatirim.kriptoParaDegerYukselmesiKosulu();
+            Cagir(Yatirim.kriptoParaDegerYukselmesiKosulu);
             pcMailSystem.aylikMailleriKontrolEt = true;
             // The office billed this month: the computer's monthly block is dropped.
             pcdeGerceklesicekAylikOlaylarKontrolu = 0;
@@ -118,12 +118,12 @@ public partial class pcUI
             pcdeGerceklesicekHaftalikOlaylarKontrolu = 0;
             TarihSaat.HaftalikPcKey.Set(0);
             pcMailSystem.haftalikMailleriKontrolEt = true;
-            Yatirim.kriptoParaDevamEdenBuffBitir();
-            Sector.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir();
+            Cagir(Yatirim.kriptoParaDevamEdenBuffBitir);
+            Cagir(Sector.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir);
             pcMailSystem.bankadanGelecekMailinHaftalikKontrolu++;
-            myCompany.haftaninSonundaBagistanGelenKullaniciArtisiniBitir();
-            Sector.ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur();
-            Sector.ucHaftadaBirRandomBirSirketeSiberSaldiriGerceklestir();
+            Cagir(myCompany.haftaninSonundaBagistanGelenKullaniciArtisiniBitir);
+            Cagir(Sector.ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur);
+            Cagir(Sector.ucHaftadaBirRandomBirSirketeSiberSaldiriGerceklestir);
         }
 
         tarihSaatteTextDuznle();
@@ -143,9 +143,9 @@ public partial class pcUI
 
     void YatirimGunu()
     {
-        Yatirim.GunSonundaKriptoParaVerileriniYenidenHesapla();
-        Yatirim.gunSonuUretimSonuclari();
-        Yatirim.gunSonundaMiningDegerleriniHesapla();
+        Cagir(Yatirim.GunSonundaKriptoParaVerileriniYenidenHesapla);
+        Cagir(Yatirim.gunSonuUretimSonuclari);
+        Cagir(Yatirim.gunSonundaMiningDegerleriniHesapla);
     }
 
     /// <summary>One frame of the clock: 10 game minutes per second, at most one hour per frame.</summary>
@@ -168,21 +168,21 @@ public partial class pcUI
         SektorVerilerininHesaplanmaKontrolu = 0;
         kriptoParalarinHesaplanmasi = 0;
 
-        myCompany.faturaKesimdenItibarenOdemeyiKontrolEt();
+        Cagir(myCompany.faturaKesimdenItibarenOdemeyiKontrolEt);
         KrediGunu();
         if (pcMyCompany.devamEdenVeriSatisiVarmi == 1)
         {
             pcMyCompany.sozlesmeninBitmesineKalanGun--;
-            if (pcMyCompany.sozlesmeninBitmesineKalanGun == 0) myCompany.sozlesmeyiOtomatikBitir();
+            if (pcMyCompany.sozlesmeninBitmesineKalanGun == 0) Cagir(myCompany.sozlesmeyiOtomatikBitir);
         }
-        Sector.SektorVerileriniGetter();
-        Sector.MesaiSonundaSirketVerileriniYenidenHesapla();
+        Cagir(Sector.SektorVerileriniGetter);
+        Cagir(Sector.MesaiSonundaSirketVerileriniYenidenHesapla);
         SektorGuvenligiKoy();
         YatirimGunu();
         KriptoGuvenligiKoy();
-        advertising.gunlukVerilenReklamlariTakipEt();
-        advertising.gunlukReklamAlmaAnlasmasiniTakipEt();
-        hackers.devamEdenHackSaldirisiniGunlukKontrolEt();
+        Cagir(advertising.gunlukVerilenReklamlariTakipEt);
+        Cagir(advertising.gunlukReklamAlmaAnlasmasiniTakipEt);
+        Cagir(hackers.devamEdenHackSaldirisiniGunlukKontrolEt);
 
         if (pcGun <= AyinGunSayisi)
         {
@@ -233,13 +233,13 @@ public partial class pcUI
         Banka.KrediOdemesiGeldimiKey.Set(1);
         Banka.KrediOdemeGunuKey.Set(0);
         TarihSaat.KrediMailKey.Set(1);
-        mailSystem.krediAylikOdemesiGelinceMBankadanMailAt();
+        Cagir(mailSystem.krediAylikOdemesiGelinceMBankadanMailAt);
     }
 
     void AylikBlok()
     {
-        Yatirim.kriptoParaDegerYukselmesiKosulu();
-        myCompany.faturaOlustur();
+        Cagir(Yatirim.kriptoParaDegerYukselmesiKosulu);
+        Cagir(myCompany.faturaOlustur);
         pcMailSystem.aylikMailleriKontrolEt = true;
         pcdeGerceklesicekAylikOlaylarKontrolu = 0;
         TarihSaat.AylikPcKey.Set(0);
@@ -247,16 +247,16 @@ public partial class pcUI
 
     void HaftalikBlok()
     {
-        Yatirim.kriptoParaDevamEdenBuffBitir();
-        Sector.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir();
+        Cagir(Yatirim.kriptoParaDevamEdenBuffBitir);
+        Cagir(Sector.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir);
         pcMailSystem.haftalikMailleriKontrolEt = true;
         pcdeGerceklesicekHaftalikOlaylarKontrolu = 0;
         pcMailSystem.bankadanGelecekMailinHaftalikKontrolu++;
         TarihSaat.HaftalikPcKey.Set(0);
-        myCompany.haftaninSonundaBagistanGelenKullaniciArtisiniBitir();
-        myCompany.ucHaftadaBirRandomSosyalSorumlulukOlustur();
-        Sector.ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur();
-        Sector.ucHaftadaBirRandomBirSirketeSiberSaldiriGerceklestir();
+        Cagir(myCompany.haftaninSonundaBagistanGelenKullaniciArtisiniBitir);
+        Cagir(myCompany.ucHaftadaBirRandomSosyalSorumlulukOlustur);
+        Cagir(Sector.ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur);
+        Cagir(Sector.ucHaftadaBirRandomBirSirketeSiberSaldiriGerceklestir);
     }
 
     /// <summary>Hour, minute, day and month with two digits; the year and weekday change only at roll-overs.</summary>
@@ -278,5 +278,14 @@ public partial class pcUI
         TarihSaat.YilKey.Set(pcYil);
         TarihSaat.GunAdiKey.Set(pcGunAdi);
         TarihSaat.GunAdiIntKey.Set(pcIntGunAdlari);
+    }
+
+    /// <summary>Records every app hook the clock calls when a list is put here; nothing otherwise.</summary>
+    internal static IList<string> cagriKaydi;
+
+    static void Cagir(Action hook)
+    {
+        cagriKaydi?.Add(hook.Target?.GetType().Name + "." + hook.Method.Name);
+        hook();
     }
 }

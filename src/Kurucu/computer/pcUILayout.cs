@@ -41,21 +41,23 @@ public static class pcUILayout
         .Text(0.5f, 0.52f, 0.46f, "$", KoyuIkon);
 
     static Picture SesResmi(string ad, Color c) => new Picture(ad)
-        .Rect(0.16f, 0.38f, 0.18f, 0.24f, c)
-        .Triangle(0.3f, 0.5f, 0.56f, 0.16f, 0.56f, 0.84f, c)
-        .Ring(0.56f, 0.5f, 0.2f, 0.06f, c)
-        .Ring(0.56f, 0.5f, 0.34f, 0.06f, c);
+        .Rect(0.12f, 0.38f, 0.16f, 0.24f, c)
+        .Triangle(0.24f, 0.5f, 0.52f, 0.16f, 0.52f, 0.84f, c)
+        .Line(0.66f, 0.38f, 0.66f, 0.62f, 0.07f, c)
+        .Line(0.8f, 0.26f, 0.8f, 0.74f, 0.07f, c);
 
     static readonly Picture SesIkon = SesResmi("pc-ses-ikon", KoyuIkon);
 
+    /// <summary>Four signal bars; offline they are crossed out.</summary>
     static Picture WifiResmi(string ad, Color c, bool bagli)
     {
-        var p = new Picture(ad)
-            .Ring(0.5f, 0.78f, 0.62f, 0.07f, c)
-            .Ring(0.5f, 0.78f, 0.42f, 0.07f, c)
-            .Ring(0.5f, 0.78f, 0.22f, 0.07f, c)
-            .Circle(0.5f, 0.78f, 0.07f, c);
-        return bagli ? p : p.Line(0.15f, 0.15f, 0.85f, 0.85f, 0.09f, Ui.Bad);
+        var p = new Picture(ad);
+        for (int i = 0; i < 4; i++)
+        {
+            float h = 0.2f + i * 0.2f;
+            p.RoundRect(0.12f + i * 0.2f, 0.88f - h, 0.14f, h, c, 0.3f);
+        }
+        return bagli ? p : p.Line(0.12f, 0.14f, 0.88f, 0.86f, 0.09f, Ui.Bad);
     }
 
     static readonly Picture WifiIkon = WifiResmi("pc-wifi-ikon", KoyuIkon, true);
@@ -75,9 +77,9 @@ public static class pcUILayout
         .RoundRect(0.34f, 0.7f, 0.32f, 0.05f, Color.white, 0.5f);
 
     static readonly Picture AcilisOku = new Picture("pc-acilis-oku")
-        .Circle(0.2f, 0.5f, 0.1f, Ui.Text)
-        .Circle(0.5f, 0.5f, 0.1f, Ui.Text)
-        .Circle(0.8f, 0.5f, 0.1f, Ui.Text);
+        .Circle(0.2f, 0.5f, 0.08f, Ui.Text)
+        .Circle(0.5f, 0.5f, 0.08f, Ui.Text)
+        .Circle(0.8f, 0.5f, 0.08f, Ui.Text);
 
     /// <summary>The app's icon, drawn flat: used on the desktop and in the taskbar slots.</summary>
     public static Picture UygulamaSimgesi(PcUygulama a) => a switch
@@ -337,7 +339,7 @@ public static class pcUILayout
         ui.pcLoadPanel = acilis;
         Ui.Image(acilis, "pcAcilisIkon", AcilisIkon, ortaX - 80, ortaY - 200, 160, 160);
         Ui.Label(acilis, "pcAciliyorText", "Açılıyor...", ortaX - 400, ortaY, 800, 64, Ui.Large, TextAlign.Center, Ui.Text);
-        var ok = Ui.Image(acilis, "pcLoadArrow", AcilisOku, ortaX - 60, ortaY + 90, 120, 40);
+        var ok = Ui.Image(acilis, "pcLoadArrow", AcilisOku, ortaX - 80, ortaY + 60, 160, 160);
         ui.pcLoadArrowAnim = ok.AddComponent(new Animation(Animation.Kind.Pulse, 0.9f));
 
         var perde = Ui.Panel(canvas, nameof(pcUI.pcKapaniyorAnimPanel), 0, 0, Canvas.Width, Canvas.Height, Color.black, 0).Hidden();
