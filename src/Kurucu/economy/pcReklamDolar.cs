@@ -26,7 +26,7 @@ public class pcReklamDolar : PcOdulluReklam
     protected override void OdulOde()
     {
         reklamOdulu = dolarReklamiOdulleri[Rng.Range(0, dolarReklamiOdulleri.Length)];
-        pcUI.pcOyunIciPara += reklamOdulu;
+        pcUI.pcOyunIciPara = GelirGider.Doyur((long)pcUI.pcOyunIciPara + reklamOdulu);
         genel.ParaKey.Set(pcUI.pcOyunIciPara);
         UI.ParayiYaz();
     }

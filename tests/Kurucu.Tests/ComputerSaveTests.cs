@@ -1,0 +1,56 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+/// <summary>The computer's save: every 120 seconds with a notice, the shell's keys, and what the office finds after it.</summary>
+[Collection("Game")]
+public class ComputerSaveTests
+{
+    [Theory]
+    [InlineData(1, "SYSTEM MESSAGE", "Your data was automatically saved. Just turn off your computer for manual saving.")]
+    [InlineData(0, "SİSTEM MESAJI", "Verileriniz otomatik kaydedildi. Manuel kayıt için bilgisayarınızı kapatmanız yeterlidir.")]
+    public void The_autosave_waits_until_past_120_seconds_then_saves_and_leaves_a_notice(int dil, string baslik, string metin)
+    {
+        using var run = PcBaslat.Mevcut(dil);
+        // Paused: the save's timer runs all the same.
+        OyunAyarlari.oyunDurduruldumu = true;
+        pcUI.pcOyunIciPara = 1234;
+        run.Step(120, 1f);
+        Assert.Equal(120f, run.Component<pcSave>().pcSaveSuresi);
+        Assert.Equal(35000, run.Store.GetInt("OyunIciPara"));
+        Assert.Equal("", pcNotificationSystem.YerlesicekBaslik);
+
+        run.Step(1, 0.01f);
+        Assert.Equal(1234, run.Store.GetInt("OyunIciPara"));
+        Assert.Equal(0f, run.Component<pcSave>().pcSaveSuresi);
+        Assert.Equal(baslik, pcNotificationSystem.YerlesicekBaslik);
+        Assert.Equal(metin, pcNotificationSystem.YerlesicekAciklama);
+    }
+
+    [Fact]
+    public void The_shells_save_writes_its_values_and_the_hand_over_flags_without_the_sound_permission_or_inflation()
+    {
+        using var run = PcBaslat.Mevcut(hazirla: s =>
+        {
+            s.SetString("KayitliSirketAdi", "Nova");
+            s.SetInt("kayitliEnflasyonYuzdesi", 12);
+            s.SetInt("kayitliDevamEdenKrediVarmi", 1);
+            s.SetInt("KayitliKrediOdemeGunu", 4);
+        });
+        run.Step();
+        Assert.Equal(12, pcUI.enflasyonYuzdesi);
+        pcUI.pcOyunIciElmas = 9;
+        pcUI.pcSeslerineIzinVerildimi = 0;
+        pcUI.enflasyonYuzdesi = 40;
+        run.Store.SetString("KayitliSirketAdi", "Other");
+        run.Component<pcSave>().pcVerileriniKaydet();
+
+        Assert.Equal(9, run.Store.GetInt("elmas"));
+        Assert.Equal("Nova", run.Store.GetString("KayitliSirketAdi"));
+        Assert.Equal(4, run.Store.GetInt("KayitliKrediOdemeGunu"));
+        Assert.Equal(1, run.Store.GetInt("KayitliPCWifiBagliDegeri"));
+        Assert.Equal(0, run.Store.GetInt("KayitliPCOfisKontrol"));
+        Assert.Equal(1, run.Store.GetInt("KayitliBilgisayarSesleriIzni"));
+        Assert.Equal(12, run.Store.GetInt("kayitliEnflasyonYuzdesi"));
+    }
+}
