@@ -135,7 +135,7 @@ public class ComputerShellTests
         using var run = PcBaslat.Mevcut(dil: 1);
         run.AcilisiBekle();
         var masaustu = PcEtiketSeti.Grubu("Masaustu").Select(r => r.Ad).ToHashSet();
-        Assert.Empty(run.Component<pcDilSecenegi>().EksikEtiketler.Where(masaustu.Contains));
+        Assert.DoesNotContain(run.Component<pcDilSecenegi>().EksikEtiketler, masaustu.Contains);
         Assert.Equal(25, masaustu.Count);
 
         Assert.Equal("Turn off", run.Text("pcKapatButtonText"));

@@ -1,12 +1,335 @@
 using Kurucu.Platform;
+using static Kurucu.GelirGider;
 
 namespace Kurucu;
 
-/// <summary>The office economy continued while the player is at the computer.</summary>
+/// <summary>
+/// The office economy continued while the player is at the computer: users grow and the product sells
+/// every 10 seconds, subscribers, users, score and followers decline every 20, the product's percentages
+/// decay every 30. Same band tables as the office, on the computer's money and the apps' deals.
+/// </summary>
 public class pcOfisIliskilendirme : Component
 {
+    public const float ArtisAraligi = 10f, AzalisAraligi = 20f, KullanilabilirlikAraligi = 30f;
+    /// <summary>Above this price no new subscribers come.</summary>
+    public const int AboneFiyatSiniri = 25;
+    /// <summary>Below this price one buyer roll in four sells; from it on, one in six.</summary>
+    public const int UcuzFiyatSiniri = 16;
+    public const int SosyalMedyaIkinciBasamak = 50, TakipciKaybiSiniri = 30;
+
     /// <summary>Users while the computer scene runs.</summary>
     public static int geneldekiAktifKullaniciSayisi;
 
-    public void pcdeGerceklesenIlerlemeyiSakla() { }
+    public int pazarlamadanGelenAktifAboneSayisi;
+    public int sosyalMedyaDegeriOzelligiVarmiAl;
+    /// <summary>The score read at start; users grow only while it is above 0.</summary>
+    public float genelUrunPuani;
+    public float veriArtisKontrolSuresi, veriAzalisKontrolSuresi, urunKullanilabilirligiAzaltmaSuresi;
+    public int projeKullanilabilirligindenGelenKullaniciSayisi;
+    public int satisYapilacakmi, uygulamaIciSatinAlimYapanRandomKullanicilar;
+    public int sosyalMedyaninTumTakipcileri;
+    public int satilacakVeriSayisi;
+
+    public pcUI pcUIVerileri;
+    public pcMyCompany myCompany;
+
+    // Subscriber decline by subscriber count (fewer than 50 lose nothing).
+    static readonly Bant[] AboneKaybi = { new(50, 124, 10), new(125, 249, 20), new(250, 499, 40), new(500, int.MaxValue, 50) };
+
+    public override void Start()
+    {
+        pcUIVerileri = Sibling<pcUI>(BilgisayarSahnesi.Host);
+        myCompany = Sibling<pcMyCompany>(BilgisayarSahnesi.Host);
+        ofistenGelenVerileriArttirmakIcinAl();
+        genelUrunPuani = genel.UrunPuaniKey.Get();
+    }
+
+    public void ofistenGelenVerileriArttirmakIcinAl()
+    {
+        geneldekiAktifKullaniciSayisi = genel.ToplamKullaniciSayisiKey.Get();
+        pazarlamadanGelenAktifAboneSayisi = PazarlamaSayfasiText.UrunAboneSayisiKey.Get();
+        sosyalMedyaDegeriOzelligiVarmiAl = MarketSatinAlimlari.PazarlamaSosyalMedyaKey.Get();
+        SosyalMedyaScript.qvbTubeTakipciSayisi = SosyalMedyaScript.QvbTubeTakipciSayisiKey.Get();
+        SosyalMedyaScript.qvbgramTakipciSayisi = SosyalMedyaScript.QvbgramTakipciSayisiKey.Get();
+        SosyalMedyaScript.qvbbookTakipciSayisi = SosyalMedyaScript.QvbbookTakipciSayisiKey.Get();
+        SosyalMedyaScript.qvbbookToplamGonderi = SosyalMedyaScript.QvbbookToplamGonderiKey.Get();
+        SosyalMedyaScript.qvbTubeReklamGeliri = SosyalMedyaScript.QvbTubeReklamGeliriKey.Get();
+        genel.UrunPuani = genel.UrunPuaniKey.Get();
+        OptimizasyonSayfasiTextleri.guvenlikYuzdesi = OptimizasyonSayfasiTextleri.UrunGuvenlikYuzdesiKey.Get();
+        OptimizasyonSayfasiTextleri.tasarimYuzdesi = OptimizasyonSayfasiTextleri.UrunTasarimYuzdesiKey.Get();
+        OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi = OptimizasyonSayfasiTextleri.UrunKullanimHiziKey.Get();
+        OptimizasyonSayfasiTextleri.optimizasyonYuzdesi = OptimizasyonSayfasiTextleri.UrunOptimizasyonYuzdesiKey.Get();
+    }
+
+    public override void Update(float dt)
+    {
+        if (!OyunAyarlari.oyunDurduruldumu) ofisSahnesininDevamEdenFonksiyonlari(dt);
+    }
+
+    /// <summary>The three timers; no staff or score gate here.</summary>
+    public void ofisSahnesininDevamEdenFonksiyonlari(float dt)
+    {
+        veriArtisKontrolSuresi += dt;
+        veriAzalisKontrolSuresi += dt;
+        urunKullanilabilirligiAzaltmaSuresi += dt;
+        if (veriArtisKontrolSuresi > ArtisAraligi)
+        {
+            veriArtisKontrolSuresi = 0;
+            ofisSahnesindekiGibiKullaniciArtisinaDevamEt();
+            ofisSahnesindekiGibiParaArtisinaDevamEt();
+        }
+        if (veriAzalisKontrolSuresi > AzalisAraligi)
+        {
+            veriAzalisKontrolSuresi = 0;
+            ofisSahnesindekiVerilerinAzalisinaDevamEt();
+        }
+        if (urunKullanilabilirligiAzaltmaSuresi > KullanilabilirlikAraligi)
+        {
+            urunKullanilabilirligiAzaltmaSuresi = 0;
+            urunKullanilabilirliginiDuzenliAzalt();
+        }
+    }
+
+    // ---- Growth ----
+
+    public void ofisSahnesindekiGibiKullaniciArtisinaDevamEt()
+    {
+        if (ServerYonetimi.toplamsunucuadedi == 0) { geneldekiAktifKullaniciSayisi = 0; return; }
+        if (geneldekiAktifKullaniciSayisi > ServerYonetimi.toplamkapasite) { geneldekiAktifKullaniciSayisi = ServerYonetimi.toplamkapasite; return; }
+        if (genelUrunPuani <= 0) return;
+
+        projeKullanilabilirligindenGelenKullaniciSayisi = (int)(OptimizasyonSayfasiTextleri.projeKullanilabilirligi * 2);
+        KullaniciEkle(projeKullanilabilirligindenGelenKullaniciSayisi);
+        AboneArttir();
+        if (sosyalMedyaDegeriOzelligiVarmiAl == 1) sosyalMedyaArtisOzellikleri();
+        urununSurumuyleKullaniciArtisi();
+        veriSatisVarsaVeriSat();
+        sosyalSorumluluklarIleDahaFazlaKullaniciKazandir();
+        verilenReklamaGoreKullaniciArtisi();
+        devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler();
+
+        float s = genel.UrunPuani;
+        if (s <= 0f || s > 10f) return;
+        KullaniciEkle(s < 1f ? (int)(10 * s) : (long)Cek(PuanBonusUstleri[Math.Min(9, (int)s)]) * (int)s);
+        if (geneldekiAktifKullaniciSayisi > ServerYonetimi.toplamkapasite) geneldekiAktifKullaniciSayisi = ServerYonetimi.toplamkapasite;
+    }
+
+    /// <summary>New subscribers by the score's band, at a price of 25 or less; never more than the users.</summary>
+    public void AboneArttir()
+    {
+        if (PazarlamaSayfasiText.urunFiyati > AboneFiyatSiniri) return;
+        float s = genel.UrunPuani;
+        if (s > 0f && s <= 10f)
+        {
+            int bant = Math.Min(9, (int)s);
+            pazarlamadanGelenAktifAboneSayisi = Doyur((long)pazarlamadanGelenAktifAboneSayisi + Cek(bant == 0 ? 5 : bant * 10));
+        }
+        if (pazarlamadanGelenAktifAboneSayisi > geneldekiAktifKullaniciSayisi) pazarlamadanGelenAktifAboneSayisi = geneldekiAktifKullaniciSayisi;
+    }
+
+    /// <summary>Followers grow on every platform that has posts; a fifth of them become users; the channel earns.</summary>
+    public void sosyalMedyaArtisOzellikleri()
+    {
+        var takipci = SosyalMedyaScript.TakipciSayisi;
+        var gonderi = SosyalMedyaScript.ToplamGonderi;
+        int toplam = 0;
+        for (int i = 0; i < gonderi.Length; i++) toplam += gonderi[i];
+        SosyalMedyaScript.toplamGonderiSayisi = toplam;
+        int ust = toplam <= 0 ? 0 : toplam < SosyalMedyaIkinciBasamak ? 10 : 20;
+        if (ust > 0)
+            for (int i = 0; i < takipci.Length; i++)
+                if (gonderi[i] >= 1) takipci[i] = Doyur((long)takipci[i] + Cek(ust));
+
+        long tumu = 0;
+        for (int i = 0; i < takipci.Length; i++) tumu += takipci[i];
+        sosyalMedyaninTumTakipcileri = Doyur(tumu / 5);
+        KullaniciEkle(sosyalMedyaninTumTakipcileri);
+
+        if (SosyalMedyaScript.qvbTubeTakipciSayisi >= 1 && SosyalMedyaScript.qvbTubePaylasilanTopamVideo >= 1)
+        {
+            SosyalMedyaScript.qvbTubeReklamGeliri = (int)(SosyalMedyaScript.qvbTubeTakipciSayisi * 1.5f);
+            ParaEkle(SosyalMedyaScript.qvbTubeReklamGeliri);
+        }
+    }
+
+    public void urununSurumuyleKullaniciArtisi()
+    {
+        int v = pcMyCompany.urunVersiyonu;
+        KullaniciEkle((long)(v <= 2 ? 50 : v <= 4 ? 250 : 1000) * v);
+    }
+
+    public void veriSatisVarsaVeriSat()
+    {
+        if (pcMyCompany.devamEdenVeriSatisiVarmi != 1) return;
+        satilacakVeriSayisi = Cek(geneldekiAktifKullaniciSayisi);
+        pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi = Doyur((long)pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi + satilacakVeriSayisi);
+        myCompany.olusturulanSozlesmeyiBilgiTextlerineYerlestir();
+        ParaEkle((long)satilacakVeriSayisi * pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti);
+        if (pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi >= pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi) myCompany.sozlesmeyiOtomatikBitir();
+    }
+
+    public void sosyalSorumluluklarIleDahaFazlaKullaniciKazandir()
+    {
+        for (int k = 0; k < pcMyCompany.sosyalSorumlulukBagisYapildi.Length; k++)
+            if (pcMyCompany.sosyalSorumlulukBagisYapildi[k] == 1)
+                KullaniciEkle(BanttanCek(BagisBantlari, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k], BagisDigerUst));
+    }
+
+    public void verilenReklamaGoreKullaniciArtisi()
+    {
+        if (pcAdvertising.devamEdenReklamVermeAnlasmasiVarmi == 1)
+        {
+            int f = pcAdvertising.kayitliReklamVerAnlasmasininSiklikYuzdesi, y = pcAdvertising.kayitliReklamVerAnlasmasininKacYerdeVerilecegi;
+            int q = pcAdvertising.kayitliReklamVerAnlasmasininReklamKalitesi;
+            switch (pcAdvertising.verilenReklaminTuru)
+            {
+                case RadyoReklami:
+                    KullaniciEkle(BanttanCek(RadyoSiklik, f)); KullaniciEkle(BanttanCek(RadyoYer, y)); KullaniciEkle(BanttanCek(RadyoKalite, q));
+                    break;
+                case TvReklami:
+                    KullaniciEkle(BanttanCek(TvSiklik, f)); KullaniciEkle(BanttanCek(TvYer, y)); KullaniciEkle(BanttanCek(TvKalite, q));
+                    break;
+                case PankartReklami:
+                    KullaniciEkle(BanttanCek(PankartKalite, q)); KullaniciEkle(BanttanCek(PankartBuyukluk, pcAdvertising.kayitliPankartBuyuklugu)); KullaniciEkle(BanttanCek(PankartYer, y));
+                    break;
+            }
+        }
+        if (pcAdvertising.devamEdenMailReklamiVarmi == 1)
+        {
+            KullaniciEkle(BanttanCek(MailAlici, pcAdvertising.kayitliMailKacKisiyeGonderilecek, MailAliciDigerUst));
+            KullaniciEkle(BanttanCek(MailKalite, pcAdvertising.mailReklamininKalitesi));
+        }
+    }
+
+    /// <summary>Hosting other firms' ads: viewers and clickers pay, the ads cost users; the clickers may be every viewer.</summary>
+    public void devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler()
+    {
+        if (pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi != 1 || pcAdvertising.kayitliReklamAlmaVerilenReklamAdedi < 1) return;
+        int siklik = pcAdvertising.kayitliReklamAlmaReklamSikligi;
+        if (siklik >= 1 && siklik <= 100)
+        {
+            pcAdvertising.reklamAlmaGoruntuleyenSayisi = Cek(geneldekiAktifKullaniciSayisi);
+            KullaniciCikar(BanttanCek(ReklamAlmaSiklik, siklik));
+        }
+        KullaniciCikar(BanttanCek(ReklamAlmaGun, pcAdvertising.kayitliReklamAlmaGunu));
+        ParaEkle((long)pcAdvertising.reklamAlmaGoruntuleyenSayisi * pcAdvertising.kayitliReklamAlmaGoruntulemeUcreti);
+        pcAdvertising.reklamaTiklayanSayisi = Cek(pcAdvertising.reklamAlmaGoruntuleyenSayisi);
+        ParaEkle((long)pcAdvertising.reklamaTiklayanSayisi * pcAdvertising.kayitliReklamAlmaTiklamaUcreti);
+    }
+
+    /// <summary>The in-product sale: one roll in four below $16 sells to up to half the users, one in six above to a quarter.</summary>
+    public void ofisSahnesindekiGibiParaArtisinaDevamEt()
+    {
+        int users = geneldekiAktifKullaniciSayisi;
+        if (users <= 0) return;
+        int fiyat = PazarlamaSayfasiText.urunFiyati;
+        bool ucuz = fiyat < UcuzFiyatSiniri;
+        satisYapilacakmi = ucuz ? Rng.Range(1, 5) : Rng.Range(1, 7);
+        if (satisYapilacakmi != 2) return;
+        uygulamaIciSatinAlimYapanRandomKullanicilar = Rng.Range(0, users) / (ucuz ? 2 : 4);
+        ParaEkle((long)uygulamaIciSatinAlimYapanRandomKullanicilar * fiyat);
+    }
+
+    // ---- Decline ----
+
+    public void ofisSahnesindekiVerilerinAzalisinaDevamEt()
+    {
+        AboneAzalt();
+        kullaniciyiOrantiliAzalt();
+        urununPuaniniAzaltmayaDevamEt();
+        if (sosyalMedyaDegeriOzelligiVarmiAl == 1) sosyalMedyaTakipcileriniDuzenliAzalt();
+    }
+
+    public void AboneAzalt()
+    {
+        int users = geneldekiAktifKullaniciSayisi, abone = pazarlamadanGelenAktifAboneSayisi;
+        if (users < abone) pazarlamadanGelenAktifAboneSayisi = users / 2;
+        else if (users > abone) pazarlamadanGelenAktifAboneSayisi = abone - BanttanCek(AboneKaybi, abone);
+    }
+
+    public void kullaniciyiOrantiliAzalt()
+    {
+        if (geneldekiAktifKullaniciSayisi < 1)
+        {
+            pazarlamadanGelenAktifAboneSayisi = 0;
+            geneldekiAktifKullaniciSayisi = 0;
+            return;
+        }
+        if (pcMyCompany.devamEdenVeriSatisiVarmi == 1)
+        {
+            KullaniciCikar(BanttanCek(VeriTalebiKaybi, pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi, VeriTalebiDigerUst));
+            int p = pcMyCompany.kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi;
+            if (p >= 10 && p <= 100 && p % 10 == 0) KullaniciCikar(Cek(p));
+        }
+        KullaniciCikar(BanttanCek(KullaniciKaybi, geneldekiAktifKullaniciSayisi, KullaniciKaybiDigerUst));
+    }
+
+    /// <summary>The score drifts less than in the office and not at all below 3; no floor.</summary>
+    public void urununPuaniniAzaltmayaDevamEt()
+    {
+        float s = genel.UrunPuani;
+        if (s >= 3f && s <= 5f) genel.UrunPuani = s - Rng.Range(0f, 0.05f);
+        else if (s > 5f && s <= 10f) genel.UrunPuani = s - Rng.Range(0f, 0.09f);
+    }
+
+    public void sosyalMedyaTakipcileriniDuzenliAzalt()
+    {
+        var takipci = SosyalMedyaScript.TakipciSayisi;
+        for (int i = 0; i < takipci.Length; i++)
+            if (takipci[i] > TakipciKaybiSiniri) takipci[i] -= Cek(10);
+    }
+
+    /// <summary>Security is held while the research security AI is active; the others decay above their floors.</summary>
+    public void urunKullanilabilirliginiDuzenliAzalt()
+    {
+        if (OptimizasyonSayfasiTextleri.guvenlikYuzdesi > 50 && argeSayfasi.argeGuvenlikYapayZekasiGelistirildimi != 1) OptimizasyonSayfasiTextleri.guvenlikYuzdesi -= Cek(2);
+        if (OptimizasyonSayfasiTextleri.tasarimYuzdesi > 40) OptimizasyonSayfasiTextleri.tasarimYuzdesi -= Cek(2);
+        if (OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi > 30) OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi -= Cek(2);
+        if (OptimizasyonSayfasiTextleri.optimizasyonYuzdesi > 35) OptimizasyonSayfasiTextleri.optimizasyonYuzdesi -= Cek(2);
+    }
+
+    /// <summary>The company levels' decay; nothing at the computer calls it, so the levels keep their values here.</summary>
+    public void idariDegerleriAzalt()
+    {
+        if (IdariSayfasiTextleri.EgitimSeviyesi > 40) IdariSayfasiTextleri.EgitimSeviyesi -= Cek(3);
+        if (IdariSayfasiTextleri.HizmetSeviyesi > 30) IdariSayfasiTextleri.HizmetSeviyesi -= Cek(3);
+        if (IdariSayfasiTextleri.DenetimSeviyesi > 30) IdariSayfasiTextleri.DenetimSeviyesi -= Cek(3);
+        if (IdariSayfasiTextleri.IsGuvenligi > 30) IdariSayfasiTextleri.IsGuvenligi -= Cek(3);
+    }
+
+    /// <summary>The progress made at the computer, back under the office's keys (third in the full save).</summary>
+    public void pcdeGerceklesenIlerlemeyiSakla()
+    {
+        genel.ToplamKullaniciSayisiKey.Set(geneldekiAktifKullaniciSayisi);
+        PazarlamaSayfasiText.UrunAboneSayisiKey.Set(pazarlamadanGelenAktifAboneSayisi);
+        SosyalMedyaScript.QvbbookTakipciSayisiKey.Set(SosyalMedyaScript.qvbbookTakipciSayisi);
+        SosyalMedyaScript.QvbweetTakipciSayisiKey.Set(SosyalMedyaScript.qvbweetTakipciSayisi);
+        SosyalMedyaScript.QvbgramTakipciSayisiKey.Set(SosyalMedyaScript.qvbgramTakipciSayisi);
+        SosyalMedyaScript.QvbTubeTakipciSayisiKey.Set(SosyalMedyaScript.qvbTubeTakipciSayisi);
+        SosyalMedyaScript.QvbTubeReklamGeliriKey.Set(SosyalMedyaScript.qvbTubeReklamGeliri);
+        IdariSayfasiTextleri.EgitimSeviyesiKey.Set(IdariSayfasiTextleri.EgitimSeviyesi);
+        IdariSayfasiTextleri.HizmetSeviyesiKey.Set(IdariSayfasiTextleri.HizmetSeviyesi);
+        IdariSayfasiTextleri.DenetimSeviyesiKey.Set(IdariSayfasiTextleri.DenetimSeviyesi);
+        IdariSayfasiTextleri.IsGuvenligiKey.Set(IdariSayfasiTextleri.IsGuvenligi);
+        IdariSayfasiTextleri.EgitimSeviyesi = IdariSayfasiTextleri.EgitimSeviyesiKey.Get();
+        IdariSayfasiTextleri.HizmetSeviyesi = IdariSayfasiTextleri.HizmetSeviyesiKey.Get();
+        IdariSayfasiTextleri.DenetimSeviyesi = IdariSayfasiTextleri.DenetimSeviyesiKey.Get();
+        IdariSayfasiTextleri.IsGuvenligi = IdariSayfasiTextleri.IsGuvenligiKey.Get();
+        genel.UrunPuaniKey.Set(genel.UrunPuani);
+        OptimizasyonSayfasiTextleri.UrunGuvenlikYuzdesiKey.Set(OptimizasyonSayfasiTextleri.guvenlikYuzdesi);
+        OptimizasyonSayfasiTextleri.UrunTasarimYuzdesiKey.Set(OptimizasyonSayfasiTextleri.tasarimYuzdesi);
+        OptimizasyonSayfasiTextleri.UrunKullanimHiziKey.Set(OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi);
+        OptimizasyonSayfasiTextleri.UrunOptimizasyonYuzdesiKey.Set(OptimizasyonSayfasiTextleri.optimizasyonYuzdesi);
+    }
+
+    void ParaEkle(long tutar)
+    {
+        pcUI.pcOyunIciPara = Doyur(pcUI.pcOyunIciPara + tutar);
+        pcUIVerileri.ParayiYaz();
+    }
+
+    static void KullaniciEkle(long n) => geneldekiAktifKullaniciSayisi = Doyur(geneldekiAktifKullaniciSayisi + n);
+
+    /// <summary>Users never stand below 0 after a removal.</summary>
+    static void KullaniciCikar(int n) => geneldekiAktifKullaniciSayisi = Math.Max(0, geneldekiAktifKullaniciSayisi - n);
 }

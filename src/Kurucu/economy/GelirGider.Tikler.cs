@@ -33,7 +33,7 @@ public partial class GelirGider
     public static int UstHaricCek(int n) => n <= 1 ? 0 : Rng.Range(1, n);
 
     // Score bonus draw by the integer part of the score, 1 to 9 (10 counts as 9).
-    static readonly int[] PuanBonusUstleri = { 0, 9, 14, 19, 24, 49, 74, 99, 149, 199 };
+    public static readonly int[] PuanBonusUstleri = { 0, 9, 14, 19, 24, 49, 74, 99, 149, 199 };
 
     public static readonly Bant[] BagisBantlari =
         { new(1, 9_999, 10), new(10_000, 19_999, 20), new(20_000, 29_999, 30), new(30_000, 39_999, 40), new(40_000, 49_999, 50), new(50_000, 99_999, 100) };
