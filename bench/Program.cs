@@ -779,3 +779,45 @@ public class MessageQueueBench
         mail.Update(0);
     }
 }
+
+/// <summary>The computer: a desktop frame with an app open, and one computer midnight with every app's daily work.</summary>
+[MemoryDiagnoser]
+public class ComputerBench
+{
+    HeadlessRun run;
+    pcUI ui;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = FrameBench.CompanyRun();
+        run.Store.SetInt("KayitliPCWifiBagliDegeri", 1);
+        run.Store.SetInt("KayitliBilgisayarSesleriIzni", 1);
+        run.Store.SetInt("KayitliSesDuzeyi", 50);
+        run.Store.SetString("KayitliSirketAdi", "Nova");
+        run.Load(Oyun.Bilgisayar);
+        // Past the boot screen, with the sector app's window in front.
+        run.Step(240);
+        run.Component<pcSector>().SektorPaneliniAc();
+        run.Step(60);
+        ui = run.Component<pcUI>();
+        if (!pcUI.SektorSayfasiAcildi || run.IsShown("pcLoadPanel")) throw new InvalidOperationException("the desktop is not up with an app open");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark] public void Frame() => run.Step(1);
+
+    /// <summary>The last minute of an ordinary weekday, so the day's work runs without a week or month block.</summary>
+    [Benchmark]
+    public int Midnight()
+    {
+        pcUI.pcSaat = 23;
+        pcUI.pcDakika = 59.99f;
+        pcUI.pcGun = 5;
+        pcUI.pcIntGunAdlari = 2;
+        ui.pcTarihSaati(0.01f);
+        return pcUI.pcGun;
+    }
+}

@@ -166,10 +166,10 @@ public static class pcUILayout
         var ui = b.UI;
         var bar = Ui.Panel(canvas, "pcUstBar", 0, 0, Canvas.Width, UstBarH, Ui.Card, 0);
         float x = 24;
-        ui.oyunIciParaText = ParaKarti(bar, b.ReklamDolar.Uye.Dokunma, b.ReklamDolar.reklamIzleyerekDolarKazan, OfisUstBarLayout.ParaIkonu(), "oyunIciParaText", "0", ref x, 260);
-        ui.oyunIciElmasText = ParaKarti(bar, b.ReklamElmas.Uye.Dokunma, b.ReklamElmas.reklamIzleyerekElmasKazan, OfisUstBarLayout.ElmasIkonu(), "oyunIciElmasText", "0", ref x, 180);
+        ui.oyunIciParaText = ParaKarti(bar, ui, b.ReklamDolar.Uye.Dokunma, b.ReklamDolar.reklamIzleyerekDolarKazan, OfisUstBarLayout.ParaIkonu(), "oyunIciParaText", "0", ref x, 260);
+        ui.oyunIciElmasText = ParaKarti(bar, ui, b.ReklamElmas.Uye.Dokunma, b.ReklamElmas.reklamIzleyerekElmasKazan, OfisUstBarLayout.ElmasIkonu(), "oyunIciElmasText", "0", ref x, 180);
         float enerjiX = x;
-        ui.oyunIciEnerjiText = ParaKarti(bar, b.ReklamEnerji.Uye.Dokunma, b.ReklamEnerji.reklamIzleyerekEnerjiKazan, OfisUstBarLayout.EnerjiIkonu(), "oyunIciEnerjiText", genel.SonsuzEnerji, ref x, 160);
+        ui.oyunIciEnerjiText = ParaKarti(bar, ui, b.ReklamEnerji.Uye.Dokunma, b.ReklamEnerji.reklamIzleyerekEnerjiKazan, OfisUstBarLayout.EnerjiIkonu(), "oyunIciEnerjiText", genel.SonsuzEnerji, ref x, 160);
         ui.EnerjiBariObj = Ui.Panel(bar, "EnerjiBariObj", enerjiX + 12, UstBarH - 12, 136, 6, Ui.CardLight, 3).Hidden();
 
         // Weekday, date and time at the right, read from right to left.
@@ -192,9 +192,11 @@ public static class pcUILayout
         ui.pcgunAdiText = Yaz("pcgunAdiText", "", 90, Ui.Accent);
     }
 
-    static Label ParaKarti(GameObject bar, string ad, Action dokun, Picture ikon, string yaziAdi, string ilk, ref float x, float w)
+    /// <summary>A currency card; tapping it clicks and asks for that currency's rewarded advertisement.</summary>
+    static Label ParaKarti(GameObject bar, pcUI ui, string ad, Action dokun, Picture ikon, string yaziAdi, string ilk, ref float x, float w)
     {
         var kart = bar.Add(new Button(ad) { color = Ui.CardLight }).Place(x, 10, w, UstBarH - 20);
+        kart.onClick.AddListener(ui.TiklamaSesi);
         kart.onClick.AddListener(dokun);
         Ui.Image(kart, ad + "Ikon", ikon, 10, 6, UstBarH - 32, UstBarH - 32);
         x += w + 12;
