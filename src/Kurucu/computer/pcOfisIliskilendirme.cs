@@ -178,27 +178,10 @@ public class pcOfisIliskilendirme : Component
     public void verilenReklamaGoreKullaniciArtisi()
     {
         if (pcAdvertising.devamEdenReklamVermeAnlasmasiVarmi == 1)
-        {
-            int f = pcAdvertising.kayitliReklamVerAnlasmasininSiklikYuzdesi, y = pcAdvertising.kayitliReklamVerAnlasmasininKacYerdeVerilecegi;
-            int q = pcAdvertising.kayitliReklamVerAnlasmasininReklamKalitesi;
-            switch (pcAdvertising.verilenReklaminTuru)
-            {
-                case RadyoReklami:
-                    KullaniciEkle(BanttanCek(RadyoSiklik, f)); KullaniciEkle(BanttanCek(RadyoYer, y)); KullaniciEkle(BanttanCek(RadyoKalite, q));
-                    break;
-                case TvReklami:
-                    KullaniciEkle(BanttanCek(TvSiklik, f)); KullaniciEkle(BanttanCek(TvYer, y)); KullaniciEkle(BanttanCek(TvKalite, q));
-                    break;
-                case PankartReklami:
-                    KullaniciEkle(BanttanCek(PankartKalite, q)); KullaniciEkle(BanttanCek(PankartBuyukluk, pcAdvertising.kayitliPankartBuyuklugu)); KullaniciEkle(BanttanCek(PankartYer, y));
-                    break;
-            }
-        }
+            KullaniciEkle(ReklamKampanyasiKullanicilari(pcAdvertising.verilenReklaminTuru, pcAdvertising.kayitliReklamVerAnlasmasininSiklikYuzdesi,
+                pcAdvertising.kayitliReklamVerAnlasmasininKacYerdeVerilecegi, pcAdvertising.kayitliReklamVerAnlasmasininReklamKalitesi, pcAdvertising.kayitliPankartBuyuklugu));
         if (pcAdvertising.devamEdenMailReklamiVarmi == 1)
-        {
-            KullaniciEkle(BanttanCek(MailAlici, pcAdvertising.kayitliMailKacKisiyeGonderilecek, MailAliciDigerUst));
-            KullaniciEkle(BanttanCek(MailKalite, pcAdvertising.mailReklamininKalitesi));
-        }
+            KullaniciEkle(MailKampanyasiKullanicilari(pcAdvertising.kayitliMailKacKisiyeGonderilecek, pcAdvertising.mailReklamininKalitesi));
     }
 
     /// <summary>Hosting other firms' ads: viewers and clickers pay, the ads cost users; the clickers may be every viewer.</summary>

@@ -33,16 +33,7 @@ public partial class pcUI
     public const string BaglanTr = "Bağlan", BaglanEn = "Connect";
     public const string BildirimYokTr = "Henüz bildiriminiz yok.", BildirimYokEn = "You don't have a notification yet.";
 
-    public void pcSesDuzeyiButtonFonk()
-    {
-        TiklamaSesi();
-        if (pcSesDuzeyiKontrol) PopupKapat(pcSesDuzeyiAyarPanel, ref pcSesDuzeyiKontrol, pcSesDuzeyiButton);
-        else
-        {
-            PopupAc(pcSesDuzeyiAyarPanel, ref pcSesDuzeyiKontrol, pcSesDuzeyiButton);
-            DigerPopuplariKapat(pcSesDuzeyiAyarPanel);
-        }
-    }
+    public void pcSesDuzeyiButtonFonk() => PopupDugmesi(pcSesDuzeyiAyarPanel, ref pcSesDuzeyiKontrol, pcSesDuzeyiButton);
 
     /// <summary>The slider moved: the volume is its value truncated; the store gets it with the next save.</summary>
     public void pcSesDuzeyiAyarlaSliderFonk()
@@ -53,14 +44,7 @@ public partial class pcUI
 
     public void pcWifiButtonFonk()
     {
-        TiklamaSesi();
-        if (pcWifiPanelKontrol)
-        {
-            PopupKapat(pcWifiPanel, ref pcWifiPanelKontrol, pcWifiButton);
-            return;
-        }
-        PopupAc(pcWifiPanel, ref pcWifiPanelKontrol, pcWifiButton);
-        DigerPopuplariKapat(pcWifiPanel);
+        if (!PopupDugmesi(pcWifiPanel, ref pcWifiPanelKontrol, pcWifiButton)) return;
         pcWifiAdiText.text = pcKayitliSirketAdi + "NET";
         BaglantiDurumunuGoster(pcWifiyeBaglimi);
     }
@@ -127,14 +111,7 @@ public partial class pcUI
 
     public void pcNotificationButtonFonk()
     {
-        TiklamaSesi();
-        if (pcNotificationPanelKontrol)
-        {
-            PopupKapat(pcNotificationPanel, ref pcNotificationPanelKontrol, pcNotificationButton);
-            return;
-        }
-        PopupAc(pcNotificationPanel, ref pcNotificationPanelKontrol, pcNotificationButton);
-        DigerPopuplariKapat(pcNotificationPanel);
+        if (!PopupDugmesi(pcNotificationPanel, ref pcNotificationPanelKontrol, pcNotificationButton)) return;
         if (pcNotificationSystem.bildirimPaneli1Bosmu != 0 || pcNotificationSystem.bildirimPaneli2Bosmu != 0 || pcNotificationSystem.bildirimPaneli3Bosmu != 0)
         {
             bildirimYokObj.SetActive(false);

@@ -214,16 +214,23 @@ public partial class pcUI : Component
     }
 
     /// <summary>The in-game units popup; opening it closes the other three desktop popups.</summary>
-    public void oyunIciBirimleriAcButtonFonk()
+    public void oyunIciBirimleriAcButtonFonk() => PopupDugmesi(pcBirimPaneli, ref pcBirimPanelKontrol, pcBirimButton);
+
+    /// <summary>
+    /// A desktop popup's button under the popup rule: click, then close it when open, or open it and close
+    /// the three others. True when it opened.
+    /// </summary>
+    bool PopupDugmesi(GameObject panel, ref bool acik, Button buton)
     {
         TiklamaSesi();
-        if (pcBirimPanelKontrol)
+        if (acik)
         {
-            PopupKapat(pcBirimPaneli, ref pcBirimPanelKontrol, pcBirimButton);
-            return;
+            PopupKapat(panel, ref acik, buton);
+            return false;
         }
-        PopupAc(pcBirimPaneli, ref pcBirimPanelKontrol, pcBirimButton);
-        DigerPopuplariKapat(pcBirimPaneli);
+        PopupAc(panel, ref acik, buton);
+        DigerPopuplariKapat(panel);
+        return true;
     }
 
     /// <summary>The popup rule: of the volume, connection, notification and units popups only one is open.</summary>

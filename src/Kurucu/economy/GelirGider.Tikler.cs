@@ -167,27 +167,22 @@ public partial class GelirGider
     public void verilenReklamaGoreKullaniciArtisi()
     {
         if (devamEdenReklamVermeAnlasmasiVarmi == 1)
-        {
-            int f = kayitliReklamVerAnlasmasininSiklikYuzdesi, y = kayitliReklamVerAnlasmasininKacYerdeVerilecegi, q = kayitliReklamVerAnlasmasininReklamKalitesi;
-            switch (verilenReklaminTuru)
-            {
-                case RadyoReklami:
-                    KullaniciEkle(BanttanCek(RadyoSiklik, f)); KullaniciEkle(BanttanCek(RadyoYer, y)); KullaniciEkle(BanttanCek(RadyoKalite, q));
-                    break;
-                case TvReklami:
-                    KullaniciEkle(BanttanCek(TvSiklik, f)); KullaniciEkle(BanttanCek(TvYer, y)); KullaniciEkle(BanttanCek(TvKalite, q));
-                    break;
-                case PankartReklami:
-                    KullaniciEkle(BanttanCek(PankartKalite, q)); KullaniciEkle(BanttanCek(PankartBuyukluk, kayitliPankartBuyuklugu)); KullaniciEkle(BanttanCek(PankartYer, y));
-                    break;
-            }
-        }
-        if (devamEdenMailReklamiVarmi == 1)
-        {
-            KullaniciEkle(BanttanCek(MailAlici, kayitliMailKacKisiyeGonderilecek, MailAliciDigerUst));
-            KullaniciEkle(BanttanCek(MailKalite, mailReklamininKalitesi));
-        }
+            KullaniciEkle(ReklamKampanyasiKullanicilari(verilenReklaminTuru, kayitliReklamVerAnlasmasininSiklikYuzdesi,
+                kayitliReklamVerAnlasmasininKacYerdeVerilecegi, kayitliReklamVerAnlasmasininReklamKalitesi, kayitliPankartBuyuklugu));
+        if (devamEdenMailReklamiVarmi == 1) KullaniciEkle(MailKampanyasiKullanicilari(kayitliMailKacKisiyeGonderilecek, mailReklamininKalitesi));
     }
+
+    /// <summary>A campaign's users of one tick, drawn in the campaign's order (the computer draws the same).</summary>
+    public static long ReklamKampanyasiKullanicilari(int tur, int siklik, int yer, int kalite, int pankartBuyuklugu) => tur switch
+    {
+        RadyoReklami => (long)BanttanCek(RadyoSiklik, siklik) + BanttanCek(RadyoYer, yer) + BanttanCek(RadyoKalite, kalite),
+        TvReklami => (long)BanttanCek(TvSiklik, siklik) + BanttanCek(TvYer, yer) + BanttanCek(TvKalite, kalite),
+        PankartReklami => (long)BanttanCek(PankartKalite, kalite) + BanttanCek(PankartBuyukluk, pankartBuyuklugu) + BanttanCek(PankartYer, yer),
+        _ => 0,
+    };
+
+    public static long MailKampanyasiKullanicilari(int alici, int kalite) =>
+        (long)BanttanCek(MailAlici, alici, MailAliciDigerUst) + BanttanCek(MailKalite, kalite);
 
     public void devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler()
     {
