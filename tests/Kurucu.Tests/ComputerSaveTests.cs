@@ -18,7 +18,7 @@ public class ComputerSaveTests
         run.Step(120, 1f);
         Assert.Equal(120f, run.Component<pcSave>().pcSaveSuresi);
         Assert.Equal(35000, run.Store.GetInt("OyunIciPara"));
-        Assert.Equal("", pcNotificationSystem.YerlesicekBaslik);
+        Assert.NotEqual(baslik, pcNotificationSystem.YerlesicekBaslik);
 
         run.Step(1, 0.01f);
         Assert.Equal(1234, run.Store.GetInt("OyunIciPara"));

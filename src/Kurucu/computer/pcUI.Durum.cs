@@ -52,7 +52,7 @@ public partial class pcUI
     }
 
     /// <summary>Every button of the computer plays this first.</summary>
-    public void TiklamaSesi() => SesCal(Sesler.Click);
+    public void TiklamaSesi() => SesCal(mouseClickSesi);
 
     /// <summary>Writes the money to the currency bar (the plain number).</summary>
     public void ParayiYaz() => oyunIciParaText.text = pcOyunIciPara.ToString(CultureInfo.InvariantCulture);
