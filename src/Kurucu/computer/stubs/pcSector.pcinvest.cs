@@ -16,7 +16,9 @@ public partial class pcSector
     public Image secilenSirketYukselisteImage, secilenSirketStabilImage, secilenSirketDususteImage;
     public Slider hisseSenediSatinAlYuzdeSecmeSlider, hisseSenediSatmaYuzdeSecmeSlider;
     public Label hisseSenediSatinAlmaSecilenYuzdeText, hisseSenediSatinAlmaOdenecekTutarText, hisseSenediSatSecilenYuzdeText, hisseSenediSatimKazanciText;
-    public Button hisseSenediSatinAlButton, hisseSenediSatButton, hisseSenediSatinAlOnayPanelButton;
+    public Button hisseSenediSatinAlButton, hisseSenediSatButton;
+    [OptionalReference("built with the share confirmations")]
+    public Button hisseSenediSatinAlOnayPanelButton;
 
     public void yatirimSayfasiHisseSenediVerileriniYerlestir() { }
     public void hisseSenediPaneliniAcButton(int k) { }
