@@ -12,8 +12,8 @@ public static partial class pcInvestmentLayout
 {
     const float SatirH = 72;
     // Columns of the header and the rows: name, CEO, value, the two shares, area, trend, trade button.
-    const float AdX = 20, AdW = 370, CeoX = 400, CeoW = 270, DegerX = 680, DegerW = 260, CeoHisseX = 950, HisseW = 150,
-        OyuncuHisseX = 1110, AlanX = 1270, AlanW = 230, TrendX = 1520, IslemX = 1590, IslemW = 198;
+    const float AdX = 20, AdW = 340, CeoX = 370, CeoW = 260, DegerX = 640, DegerW = 250, CeoHisseX = 900, HisseW = 170,
+        OyuncuHisseX = 1080, AlanX = 1270, AlanW = 210, TrendX = 1510, IslemX = 1590, IslemW = 198;
 
     static void HisseSekmesiniKur(GameObject sekme, pcInvestment app, pcSector s)
     {
@@ -22,7 +22,7 @@ public static partial class pcInvestmentLayout
         Etiket(sekme, "pcYatirimHisseSenediToplamDegerYText", DegerX, 0, DegerW, 56, Ui.Small, color: Ui.TextDim);
         Etiket(sekme, "pcYatirimHisseSenediCEOHissesiYText", CeoHisseX, 0, AlanX - CeoHisseX, 56, Ui.Small, color: Ui.TextDim);
         Etiket(sekme, "pcYatirimHisseSenediProjeAlaniYText", AlanX, 0, AlanW, 56, Ui.Small, color: Ui.TextDim);
-        Etiket(sekme, "pcYatirimHisseSenediDurumYText", TrendX - 20, 0, IslemX - TrendX + 10, 56, Ui.Small, color: Ui.TextDim);
+        Etiket(sekme, "pcYatirimHisseSenediDurumYText", AlanX + AlanW, 0, IslemX - AlanX - AlanW, 56, Ui.Small, color: Ui.TextDim);
         Etiket(sekme, "pcYatirimHisseSenediIslemYText", IslemX, 0, IslemW, 56, Ui.Small, TextAlign.Center, Ui.TextDim);
 
         var liste = sekme.Add(new ScrollList("hisseSenetleriScrollPanel", SatirH, 8)).Place(0, 64, W, H - 64);
@@ -82,6 +82,6 @@ public static partial class pcInvestmentLayout
         (s.YatirimSirketYukselisteImageDizisi[i], s.YatirimSirketStabilImageDizisi[i], s.YatirimSirketDususteImageDizisi[i]) = (t.Yukseliste, t.Stabil, t.Dususte);
         int rakip = i + 1;
         Buton(satir, "hisseSenediPaneliniAcButton" + rakip.ToString(CultureInfo.InvariantCulture), "pcYatirimHisseSenediAlimSatimButtonTextDizisi" + n,
-            IslemX, 8, IslemW, SatirH - 16, () => s.hisseSenediPaneliniAcButton(rakip));
+            IslemX, 8, IslemW, SatirH - 16, () => s.hisseSenediPaneliniAcButton(rakip), size: Ui.Small);
     }
 }

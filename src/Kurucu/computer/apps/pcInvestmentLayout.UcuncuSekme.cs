@@ -76,7 +76,7 @@ public static partial class pcInvestmentLayout
     {
         var form = Katman(sekme, "kriptoParaOlusturVeDuzenlePanel", app.kriptoParaOlusturVeDuzenlePanelKapa, nameof(pcInvestment.kriptoParaOlusturVeDuzenlePanelKapa));
         app.kriptoParaOlusturVeDuzenlePanel = form;
-        const float solX = 40, sagX = W / 2 + 20, sutunW = W / 2 - 140, girdiW = 520;
+        const float solX = 40, sagX = W / 2 + 20, sutunW = W / 2 - 60, girdiW = 520, bilgiYazisi = 22;
 
         Etiket(form, "kriptoParaOlusturParaAdiniGirinText", solX, 20, sutunW, 44);
         app.kriptoParaAdiInput = FormGirdisi(form, "kriptoParaAdiInput", solX, 64, girdiW, 24, app);
@@ -85,7 +85,7 @@ public static partial class pcInvestmentLayout
         app.kriptoParaAlisFiyatiInput = FormGirdisi(form, "kriptoParaAlisFiyatiInput", solX, 194, girdiW, 9, app);
         app.kriptoParaAlisFiyatiInput.contentType = ContentType.IntegerNumber;
         app.fiyatGirinUyariImage = UyariIsareti(form, "fiyatGirinUyariImage", solX + girdiW + 16, 200);
-        Etiket(form, "kriptoParaOlusturParaAlisFiyatiInfoText", solX, 276, sutunW, 320, Ui.Small, color: Ui.TextDim, wrap: true);
+        Etiket(form, "kriptoParaOlusturParaAlisFiyatiInfoText", solX, 276, sutunW, 320, bilgiYazisi, color: Ui.TextDim, wrap: true);
 
         var uyari = Ui.Panel(form, "KaydetmeUyariObj", solX, 606, sutunW, 130, Ui.CardLight, 12).Hidden();
         uyari.BorderColor = Ui.Bad;
@@ -93,19 +93,20 @@ public static partial class pcInvestmentLayout
         app.KaydetmeUyariObj = uyari;
         Buton(form, nameof(pcInvestment.kriptoParayiKaydet), "kriptoParaOlusturKaydetButtonText", solX, 744, 300, 72, app.kriptoParayiKaydet, Ui.Good);
 
-        Etiket(form, "kriptoParaOlusturMadencilikIzniText", sagX, 20, sutunW - 120, 44);
-        app.kriptoParaMadenciligineIzinCheck = Ui.Toggle(form, "kriptoParaMadenciligineIzinCheck", sagX + sutunW - 100, 16, _ => app.kriptoParaMadenciligiIzinCheckFonk());
-        Etiket(form, "kriptoParaOlusturMadencilikIzniInfoText", sagX, 72, sutunW, 280, Ui.Small, color: Ui.TextDim, wrap: true);
-        Etiket(form, "kriptoParaOlusturYuzdeyiSecinText", sagX, 362, sutunW - 140, 44);
-        app.kriptoParaSatistanAlinacakYuzdeSecilenYuzdeText = Deger(form, "kriptoParaSatistanAlinacakYuzdeSecilenYuzdeText", sagX + sutunW - 130, 362, 130, 44, Ui.Body, TextAlign.Right);
-        var pay = Ui.Slider(form, "kriptoParaMadenciligiSatisPayiYuzdesiSlider", sagX, 408, sutunW, 0, 100, _ => app.kriptoParaSatistanAlinacakPayYuzdesiSliderFonk());
+        // The toggle stands after its caption, clear of the form's close button in the corner.
+        Etiket(form, "kriptoParaOlusturMadencilikIzniText", sagX, 20, 540, 44);
+        app.kriptoParaMadenciligineIzinCheck = Ui.Toggle(form, "kriptoParaMadenciligineIzinCheck", sagX + 560, 16, _ => app.kriptoParaMadenciligiIzinCheckFonk());
+        Etiket(form, "kriptoParaOlusturMadencilikIzniInfoText", sagX, 72, sutunW, 270, bilgiYazisi, color: Ui.TextDim, wrap: true);
+        Etiket(form, "kriptoParaOlusturYuzdeyiSecinText", sagX, 350, sutunW - 140, 44, Ui.Small);
+        app.kriptoParaSatistanAlinacakYuzdeSecilenYuzdeText = Deger(form, "kriptoParaSatistanAlinacakYuzdeSecilenYuzdeText", sagX + sutunW - 130, 350, 130, 44, Ui.Body, TextAlign.Right);
+        var pay = Ui.Slider(form, "kriptoParaMadenciligiSatisPayiYuzdesiSlider", sagX, 398, sutunW, 0, 100, _ => app.kriptoParaSatistanAlinacakPayYuzdesiSliderFonk());
         pay.wholeNumbers = true;
         app.kriptoParaMadenciligiSatisPayiYuzdesiSlider = pay;
-        Etiket(form, "kriptoParaOlusturGunlukSinirGirinText", sagX, 466, sutunW, 44);
-        app.kriptoParaMadenciligiGunlukSinirInput = FormGirdisi(form, "kriptoParaMadenciligiGunlukSinirInput", sagX, 514, girdiW, 9, app);
+        Etiket(form, "kriptoParaOlusturGunlukSinirGirinText", sagX, 452, sutunW, 44);
+        app.kriptoParaMadenciligiGunlukSinirInput = FormGirdisi(form, "kriptoParaMadenciligiGunlukSinirInput", sagX, 500, girdiW, 9, app);
         app.kriptoParaMadenciligiGunlukSinirInput.contentType = ContentType.IntegerNumber;
-        app.gunlukLimitGirinUyariImage = UyariIsareti(form, "gunlukLimitGirinUyariImage", sagX + girdiW + 16, 520);
-        Etiket(form, "kriptoParaOlusturGunlukSinirInfoText", sagX, 586, sutunW, 230, Ui.Small, color: Ui.TextDim, wrap: true);
+        app.gunlukLimitGirinUyariImage = UyariIsareti(form, "gunlukLimitGirinUyariImage", sagX + girdiW + 16, 506);
+        Etiket(form, "kriptoParaOlusturGunlukSinirInfoText", sagX, 572, sutunW, 246, bilgiYazisi, color: Ui.TextDim, wrap: true);
     }
 
     static InputField FormGirdisi(GameObject p, string ad, float x, float y, float w, int sinir, pcInvestment app)
@@ -139,10 +140,10 @@ public static partial class pcInvestmentLayout
         {
             string n = i.ToString(CultureInfo.InvariantCulture);
             float y = 400 + (i - 1) * 64;
-            Etiket(p, elmasAdlari[i], solX, y, 280, 56, Ui.Small, color: Ui.TextDim);
+            Etiket(p, elmasAdlari[i], solX, y, 310, 56, Ui.Small, color: Ui.TextDim);
             int buff = i;
-            app.buffCheck[i] = Ui.Toggle(p, "buff" + n + "Check", solX + 290, y + 2, _ => app.gunlukSatisBuffla(buff));
-            Etiket(p, "kriptoParaUretimiBuff" + n + "SatislariArttirinText", solX + 400, y, solW - 400, 56, Ui.Small);
+            app.buffCheck[i] = Ui.Toggle(p, "buff" + n + "Check", solX + 320, y + 2, _ => app.gunlukSatisBuffla(buff));
+            Etiket(p, "kriptoParaUretimiBuff" + n + "SatislariArttirinText", solX + 430, y, solW - 430, 56, Ui.Small);
         }
 
         var uyari = Ui.Panel(p, "UretimUyariObj", solX, 600, solW, 110, Ui.CardLight, 12).Hidden();
@@ -158,7 +159,7 @@ public static partial class pcInvestmentLayout
     /// <summary>The day's results in detail, each caption beside its value.</summary>
     static void SonuclarKartiniKur(GameObject p, pcInvestment app)
     {
-        const float x = W / 2, w = W / 2 - 120, etiketW = 560, degerW = w - 48 - etiketW - 12;
+        const float x = W / 2, w = W / 2 - 120, etiketW = 600, degerW = w - 48 - etiketW - 12;
         var kart = Ui.Panel(p, "kriptoParaUretimSonuclariKarti", x, 90, w, H - 110, Ui.CardLight, 14);
         Etiket(kart, "kriptoParaUretimiDetayliGunlukVerilerYText", 24, 12, w - 48, 44, Ui.Body, bold: true);
         (string etiket, string deger, Action<Label> ver)[] satirlar =

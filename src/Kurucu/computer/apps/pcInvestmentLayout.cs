@@ -23,7 +23,7 @@ public static partial class pcInvestmentLayout
         ui.PencereKaydet(app.Pencere);
 
         var pencere = app.Pencere.Pencere;
-        const float sekmeX = 260, sekmeW = 440;
+        const float sekmeX = 230, sekmeW = 470;
         app.KriptoParaButtonText = SekmeButonu(pencere, nameof(pcInvestment.KriptoParaPanelButtonFonk), "pcYatirimKriptoParaIcerikButtonText", sekmeX, sekmeW, app.KriptoParaPanelButtonFonk);
         app.HisseSenediButtonText = SekmeButonu(pencere, nameof(pcInvestment.HisseSenediPanelButtonFonk), "pcYatirimHisseSenediButtonText", sekmeX + sekmeW + 20, sekmeW, app.HisseSenediPanelButtonFonk);
         app.MadencilikButtonText = SekmeButonu(pencere, nameof(pcInvestment.MadencilikPanelButtonFonk), "pcYatirimMadencilikButtonText", sekmeX + 2 * (sekmeW + 20), sekmeW, app.MadencilikPanelButtonFonk);
@@ -72,8 +72,8 @@ public static partial class pcInvestmentLayout
         => Ui.Label(p, ad, "", x, y, w, h, size, align, bold: bold);
 
     /// <summary>A button whose caption is a label-set row.</summary>
-    static Button Buton(GameObject p, string ad, string etiketAdi, float x, float y, float w, float h, Action islem, Color? color = null)
-        => Ui.Button(p, ad, Tr(etiketAdi), x, y, w, h, islem, etiketAdi, color);
+    static Button Buton(GameObject p, string ad, string etiketAdi, float x, float y, float w, float h, Action islem, Color? color = null, float size = Ui.Body)
+        => Ui.Button(p, ad, Tr(etiketAdi), x, y, w, h, islem, etiketAdi, color, size);
 
     /// <summary>A caption over its value, the value in larger type.</summary>
     static Label Satir(GameObject p, string etiketAdi, string degerAdi, float x, float y, float w)
