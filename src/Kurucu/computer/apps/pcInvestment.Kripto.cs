@@ -15,6 +15,8 @@ public partial class pcInvestment
     public const int DususTabani = 5000;
     /// <summary>A month's boom starts on this one draw of 1 to 100.</summary>
     public const int BuffCekilisi = 50;
+    /// <summary>The achievement the first coin bought completes.</summary>
+    public const int KriptoParaSatinAlmaBasarisi = 19;
     /// <summary>Counted computer days after which a week roll-over ends the boom.</summary>
     public const int BuffGunu = 7;
 
@@ -200,7 +202,7 @@ public partial class pcInvestment
         OnayPaneli.kriptoParaSatinAlOnayPanel.SetActive(false);
         SatilacakMiktarAyarlamaSlider.maxValue = sahipOlunanMiktar[k];
         UI.SesCal(paraOlaylariSesi);
-        if (OfisBasarilari.Tamamla(pcPlayerSuccess.KriptoParaSatinAlmaBasarisiKey) == 0) pcPlayerSuccess.basarilarKontrolEdilsinmi = true;
+        pcPlayerSuccess.Tamamla(KriptoParaSatinAlmaBasarisi);
     }
 
     void SahipOlunaniYaz(int k)
