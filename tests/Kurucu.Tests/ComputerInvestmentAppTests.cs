@@ -115,6 +115,28 @@ public class ComputerInvestmentAppTests
     }
 
     [Fact]
+    public void Every_key_the_app_saves_is_cleared_by_a_new_game_or_kept_on_purpose_and_the_next_start_draws_new_prices()
+    {
+        using var run = Yatirim.Ac(hazirla: s => { Yatirim.Fiyatlar(s, 10000, 20000, 30000); s.SetInt("KayitliKriptoParaSahipOlunanMiktar1", 8); });
+        // Only what the app's save writes is left in the store.
+        foreach (var k in run.Store.Keys.ToList()) run.Store.DeleteKey(k);
+        run.App().verileriSakla();
+        var tumu = run.Store;
+
+        var sifirlanan = YeniOyunSifirlama.Keys.Select(k => k.key).ToHashSet(StringComparer.Ordinal);
+        var kalan = pcInvestment.KalanAnahtarlar.Keys.Concat(TarihSaat.KalanAnahtarlar.Keys).Select(k => k.Name).ToHashSet(StringComparer.Ordinal);
+        Assert.Empty(tumu.Keys.Where(k => !sifirlanan.Contains(k) && !kalan.Contains(k)));
+        Assert.Empty(tumu.Keys.Where(k => sifirlanan.Contains(k) && kalan.Contains(k)));
+
+        YeniOyunSifirlama.Sifirla(run.Store);
+        run.Store.SetInt("PCYeniOyunaBaslandimi", 1);
+        run.Load(Oyun.Bilgisayar);
+        var app = run.App();
+        Assert.Equal((1, 0), (app.yeniOyunaBaslandi, app.sahipOlunanMiktar[1]));
+        Assert.Contains(app.kriptoParaToplamDegeri[1], pcInvestment.BaslangicFiyatlari);
+    }
+
+    [Fact]
     public void Play_through_buy_coins_create_a_coin_order_rent_and_mine_then_a_reload_and_a_day()
     {
         using var run = Yatirim.Ac(hazirla: s => { Yatirim.Fiyatlar(s, 5000, 6000, 7000); s.SetInt("OyunIciPara", 100000); });
