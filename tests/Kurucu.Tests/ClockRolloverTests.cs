@@ -7,7 +7,7 @@ public class ClockRolloverTests
 {
     static readonly string[] GunlukKancalar =
     {
-        Cagri<TarihSaat>(nameof(TarihSaat.yatirimDLCKriptoParaUretimiKontrol)),
+        Cagri<TarihSaat>(nameof(TarihSaat.yatirimKriptoParaUretimiKontrol)),
         Cagri<TarihSaat>(nameof(TarihSaat.miningUretimineOfisSahnesindeDevamEt)),
         Cagri<GelirGider>(nameof(GelirGider.faturaDoneminiKontrolEt)),
         Cagri<GelirGider>(nameof(GelirGider.oyunuBitirKontrol)),

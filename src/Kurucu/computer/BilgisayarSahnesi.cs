@@ -49,7 +49,7 @@ public static class BilgisayarSahnesi
         // then the boot and shut-down screens over everything.
         pcUILayout.MasaustunuKur(canvas, b);
         pcSectorLayout.Build(canvas, b.Sektor, b.UI);
-        pcInvestmentLayout.Build(canvas, b.Yatirim, b.UI);
+        pcInvestmentLayout.Build(canvas, b.Yatirim, b.Sektor, b.UI);
         pcNewsLayout.Build(canvas, b.Haberler, b.UI);
         pcMailSystemLayout.Build(canvas, b.Mail, b.UI);
         pcMyCompanyLayout.Build(canvas, b.Sirketim, b.UI);

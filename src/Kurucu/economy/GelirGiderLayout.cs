@@ -18,7 +18,7 @@ public static class GelirGiderLayout
     }
 
     /// <summary>A notice card with its wrapped message and a close button, hidden until it has news.</summary>
-    static (GameObject, Label) Bildiri(GameObject canvas, string ad, string textAdi, float y, Action kapat)
+    public static (GameObject, Label) Bildiri(GameObject canvas, string ad, string textAdi, float y, Action kapat)
     {
         var p = Ui.Panel(canvas, ad, 460, y, 1000, 160, Ui.Card, 20).Hidden();
         p.BorderColor = Ui.Warn;

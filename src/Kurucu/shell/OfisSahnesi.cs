@@ -59,6 +59,7 @@ public static class OfisSahnesi
         MenuYonetimiLayout.PcGecisiniKur(canvas, menuYonetimi);
         var gelirGider = new GelirGider();
         GelirGiderLayout.Build(canvas, gelirGider);
+        TarihSaatLayout.MadencilikBildirimleriniKur(canvas, tarihSaat);
 
         host.AddComponent(new DilSecenegi());
         host.AddComponent(genelVeriler);

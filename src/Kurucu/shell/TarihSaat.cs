@@ -9,7 +9,7 @@ namespace Kurucu;
 /// month roll-overs that call the other office components in a fixed order. It also leaves and picks
 /// up pending daily, weekly and monthly work for the computer scene through the store.
 /// </summary>
-public class TarihSaat : Component
+public partial class TarihSaat : Component
 {
     // The game clock; the computer scene takes it over through the store keys.
     public static int saat = 24;
@@ -282,7 +282,7 @@ public class TarihSaat : Component
         saat = 0;
         GunlukPcKey.Set(1);
 
-        Cagir(yatirimDLCKriptoParaUretimiKontrol);
+        Cagir(yatirimKriptoParaUretimiKontrol);
         Cagir(miningUretimineOfisSahnesindeDevamEt);
 
         if (Banka.devamEdenKrediVarmi == 1)
@@ -682,12 +682,6 @@ public class TarihSaat : Component
         OyunAyarlari.oyunDurduruldumu = true;
         Cagir(oyunAyarlari.oyunTutorialiniGoster);
     }
-
-    /// <summary>Reminds the player that the own coin's production is settled at the computer.</summary>
-    public void yatirimDLCKriptoParaUretimiKontrol() { }
-
-    /// <summary>One game day of the rented mining servers while the player is in the office.</summary>
-    public void miningUretimineOfisSahnesindeDevamEt() { }
 
     /// <summary>Writes the fifteen mining keys back for the computer.</summary>
     public void miningUretimVerileriniKaydet()

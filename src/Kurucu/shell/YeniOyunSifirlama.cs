@@ -38,19 +38,6 @@ public static class YeniOyunSifirlama
         // Dark-web hackers (pcDWHackers), 3 keys
         Tek(Grup.DWHackers, ValueKind.Int, "KayitliHackerSeviyesi", "KayitliGizlilikYuzdesi",
             "KayitliSiberBilgiYuzdesi"),
-        // Investment: own coin and mining servers (pcInvestment), 38 keys; the 12 the office clock continues and the 6 mining costs the bill reads are their owners'
-        Tek(Grup.Yatirim, ValueKind.Int, "KayitliPCYatirimYeniOyunaBaslandi", "KayitliKriptoParaOlusturulduBilgisi",
-            "KayitliKriptoParaMadenciligiIcinKiralananSunucuSayisi", "KayitliKriptoParaAlisFiyati",
-            "KayitliKriptoParaMadenciligineIzinVerildimi", "KayitliSecilenMadencilikSatisYuzdesi",
-            "KayitliMadencilikGunlukLimit", "KayitliKriptoParadanEldeEdilenKazanc",
-            "KayitliMadencilikYapanKisiSayisi", "KayitliSatinAlanKisiSayisi", "KayitliKriptoParaUretilenMiktar",
-            "KayitliOyuncuKriptoParaDurum", "KayitliOyuncuKriptoParaDurumYuzdesi", "KayitliGunlukUretimYapiliyor",
-            "KayitliUretilecekParaAdedi", "KayitliGunlukSatisAdedi", "KayitliKriptoParaAlanlardanGelenKazanc",
-            "KayitliMadencilikYapanlardanGelenKazanc", "KayitliMadencilikYapanlarinUrettigiKriptoParaAdedi",
-            "KayitliMadenciligeTalepYuzdesi", "KayitliKriptoParayaTalepYuzdesi", "KayitliSatilanKriptoParaadedi"),
-        Tek(Grup.Yatirim, ValueKind.String, "KayitliKriptoParaAdi"),
-        Aile(Grup.Yatirim, ValueKind.Int, N(1, 3), "KayitliMiningSunucuDolumu{N}"),
-        Aile(Grup.Yatirim, ValueKind.String, N(1, 3), "KayitliEkranKartiAdi{N}", "KayitliCPUAdi{N}"),
         // Sector app (pcSector), 3 keys
         Tek(Grup.Sektor, ValueKind.Int, "KayitliRandomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol",
             "KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu", "PCYeniOyunaBaslandimi"),

@@ -7,6 +7,9 @@ public partial class pcInvestment
 {
     public pcUI UI;
     public pcSave save;
+    public pcSector SektorSayfasi;
+    public pcPanelsForCheck OnayPaneli;
+    public pcNotificationSystem notification;
     public PcPencere Pencere;
     public GameObject YatirimPanel => Pencere.Pencere;
 
@@ -15,14 +18,17 @@ public partial class pcInvestment
     {
         UI = Sibling<pcUI>(BilgisayarSahnesi.Host);
         save = Sibling<pcSave>(BilgisayarSahnesi.Host);
+        SektorSayfasi = Sibling<pcSector>(BilgisayarSahnesi.Host);
+        OnayPaneli = Sibling<pcPanelsForCheck>(BilgisayarSahnesi.Host);
+        notification = Sibling<pcNotificationSystem>(BilgisayarSahnesi.Host);
     }
 
     public void YatirimPaneliniAc() => UI.PencereyiAc(PcUygulama.Yatirim, KriptoParaPanelButtonFonk);
     public void YatirimPaneliniGeriAC() => UI.PencereyiGeriAc(PcUygulama.Yatirim);
     public void YatirimPaneliniKapa()
     {
+        kriptoParaOlusturVeDuzenlePanel.SetActive(false);
         UI.PencereyiKapa(PcUygulama.Yatirim);
-        kriptoParaOlusturVeDuzenlePanel?.SetActive(false);
     }
     public void YatirimPaneliniAltaAt() => UI.PencereyiAltaAt(PcUygulama.Yatirim);
 }

@@ -1,0 +1,55 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>
+/// The rented mining servers keep mining while the player is in the office: each day end advances the
+/// slots by the investment app's own rule and adds the mined coins. The own coin's order is settled
+/// only at the computer; the office just reminds the player of it.
+/// </summary>
+public partial class TarihSaat
+{
+    /// <summary>Some slot completed at this day end.</summary>
+    public bool miningTamamlandimi;
+    /// <summary>The own coin's order flag as read at the last day end.</summary>
+    public int pcYatirimKriptoParaUretimiTamamlandimi;
+    public GameObject pcYatirimUyariObj, miningTamamlandiUyariPanel;
+    public Label pcYatirimUyariText, miningTamamlandiUyariText;
+    public AudioClip ustUyariSesi = Sesler.EkonomiUstUyari;
+    AudioSource uyariSesi;
+
+    /// <summary>While an own-coin order runs, one reminder per office day that its results wait at the computer.</summary>
+    public void yatirimKriptoParaUretimiKontrol()
+    {
+        pcYatirimKriptoParaUretimiTamamlandimi = pcInvestment.GunlukUretimYapiliyorKey.Get();
+        if (pcYatirimKriptoParaUretimiTamamlandimi != 1) return;
+        pcYatirimUyariObj.SetActive(true);
+        this.TekSeferCal(ref uyariSesi, ustUyariSesi);
+        if (DilSecenegi.Metin("Kripto paranızın üretimi ve satışı tamamlandı. Verileri görmek için ve satış gelirinizi alabilmek için bilgisayarınızı açmalısınız.",
+                "The production and sale of your cryptocurrency is complete. You must turn on your computer to see the data and get your sales revenue. ") is { } metin)
+            pcYatirimUyariText.text = metin;
+    }
+
+    /// <summary>One game day of the three mining slots in the office; one panel however many complete.</summary>
+    public void miningUretimineOfisSahnesindeDevamEt()
+    {
+        miningTamamlandimi = false;
+        for (int k = 0; k < 3; k++)
+        {
+            if (!pcInvestment.MadencilikGunuIlerlet(ref uretimDevami[k], ref miningDurum[k], sunucuGucu[k])) continue;
+            int c = hangiKriptoParaKaziliyor[k];
+            if (pcInvestment.GecerliKriptoPara(c)) sahipOlunanMiktar[c - 1] += pcInvestment.KazilanMiktar(sunucuGucu[k]);
+            miningTamamlandimi = true;
+        }
+        if (!miningTamamlandimi) return;
+        miningTamamlandiUyariPanel.SetActive(true);
+        this.TekSeferCal(ref uyariSesi, ustUyariSesi);
+        if (DilSecenegi.Metin("Kripto para madenciliği için kiraladığınız sunucular üretimi tamamladı. Göz atmak için bilgisayarınızı açın.",
+                "The servers you rented for cryptocurrency mining have completed production. Turn on your computer to browse.") is { } metin)
+            miningTamamlandiUyariText.text = metin;
+    }
+
+    public void yatirimKriptoParaUretimiUyariPanelKapa() => pcYatirimUyariObj.SetActive(false);
+
+    public void miningUretimUyariPaneliniKapa() => miningTamamlandiUyariPanel.SetActive(false);
+}
