@@ -125,8 +125,8 @@ public class ComputerInvestmentAppTests
 
         var sifirlanan = YeniOyunSifirlama.Keys.Select(k => k.key).ToHashSet(StringComparer.Ordinal);
         var kalan = pcInvestment.KalanAnahtarlar.Keys.Concat(TarihSaat.KalanAnahtarlar.Keys).Select(k => k.Name).ToHashSet(StringComparer.Ordinal);
-        Assert.Empty(tumu.Keys.Where(k => !sifirlanan.Contains(k) && !kalan.Contains(k)));
-        Assert.Empty(tumu.Keys.Where(k => sifirlanan.Contains(k) && kalan.Contains(k)));
+        Assert.DoesNotContain(tumu.Keys, k => !sifirlanan.Contains(k) && !kalan.Contains(k));
+        Assert.DoesNotContain(tumu.Keys, k => sifirlanan.Contains(k) && kalan.Contains(k));
 
         YeniOyunSifirlama.Sifirla(run.Store);
         run.Store.SetInt("PCYeniOyunaBaslandimi", 1);

@@ -74,6 +74,8 @@ public class ComputerMiningTests
         using var run = Yatirim.Ac(hazirla: s => { Sunucular(s, sunucu); s.SetInt("enerji", enerji); });
         run.UcuncuSekme();
         run.Tap(nameof(pcInvestment.miningSunucuKiralamaMarketiniAc));
+        // The shell refills energy every frame, so an empty store reads as full: spend it within the frame.
+        pcUI.pcOyunIciEnerji = enerji;
         run.Tap(nameof(pcInvestment.miningSunucuAramaAnimasyonBaslat));
         Assert.True(run.IsShown("miningSunucuAramaEnerjiUyariObj"));
         Assert.Equal(uyari, run.Text("miningSunucuAramaEnerjiUyariText"));
