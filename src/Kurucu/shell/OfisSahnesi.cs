@@ -60,6 +60,8 @@ public static class OfisSahnesi
         var gelirGider = new GelirGider();
         GelirGiderLayout.Build(canvas, gelirGider);
         TarihSaatLayout.MadencilikBildirimleriniKur(canvas, tarihSaat);
+        var hackers = new Hackers();
+        HackersLayout.Build(canvas, hackers);
 
         host.AddComponent(new DilSecenegi());
         host.AddComponent(genelVeriler);
@@ -76,7 +78,7 @@ public static class OfisSahnesi
         host.AddComponent(gelirGider);
         host.AddComponent(banka);
         host.AddComponent(sosyalMedya);
-        host.AddComponent(new Hackers());
+        host.AddComponent(hackers);
         host.AddComponent(new OfisReklamManager());
         host.AddComponent(reklamDolar);
         host.AddComponent(reklamElmas);

@@ -35,12 +35,6 @@ public static class YeniOyunSifirlama
     /// </summary>
     static readonly Satir[] HenuzYazilmamisSahiplerinAnahtarlari =
     {
-        // Dark-web hackers (pcDWHackers), 3 keys
-        Tek(Grup.DWHackers, ValueKind.Int, "KayitliHackerSeviyesi", "KayitliGizlilikYuzdesi",
-            "KayitliSiberBilgiYuzdesi"),
-        // Sector app (pcSector), 3 keys
-        Tek(Grup.Sektor, ValueKind.Int, "KayitliRandomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol",
-            "KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu", "PCYeniOyunaBaslandimi"),
         // Company app: lawsuits and social-responsibility projects (pcMyCompany), 9 keys
         Tek(Grup.Sirketim, ValueKind.Int, "KayitliDevamEdenDavaVarmi", "KayitliSosyalSorumlulukProjesiVarmi"),
         Aile(Grup.Sirketim, ValueKind.Int, N(1, 3), "KayitliDavaPaneliAcikmi{N}"),

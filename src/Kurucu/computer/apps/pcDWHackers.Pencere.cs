@@ -7,6 +7,13 @@ public partial class pcDWHackers
 {
     public pcUI UI;
     public pcSave save;
+    public pcAdvertising ReklamSayfasi;
+    public pcInvestment YatirimSayfasi;
+    public pcMailSystem MailSayfasi;
+    public pcMyCompany SirketimSayfasi;
+    public pcNews HaberlerSayfasi;
+    public pcSector SektorSayfasi;
+    public pcPanelsForCheck OnayPanelleri;
     public PcPencere Pencere;
     public GameObject DarkWebPanel => Pencere.Pencere;
 
@@ -15,6 +22,13 @@ public partial class pcDWHackers
     {
         UI = Sibling<pcUI>(BilgisayarSahnesi.Host);
         save = Sibling<pcSave>(BilgisayarSahnesi.Host);
+        ReklamSayfasi = Sibling<pcAdvertising>(BilgisayarSahnesi.Host);
+        YatirimSayfasi = Sibling<pcInvestment>(BilgisayarSahnesi.Host);
+        MailSayfasi = Sibling<pcMailSystem>(BilgisayarSahnesi.Host);
+        SirketimSayfasi = Sibling<pcMyCompany>(BilgisayarSahnesi.Host);
+        HaberlerSayfasi = Sibling<pcNews>(BilgisayarSahnesi.Host);
+        SektorSayfasi = Sibling<pcSector>(BilgisayarSahnesi.Host);
+        OnayPanelleri = Sibling<pcPanelsForCheck>(BilgisayarSahnesi.Host);
     }
 
     public void DarkWebPaneliniAc() => UI.PencereyiAc(PcUygulama.DarkWeb, devamEdenHackOlayinaGorePanelAc);
@@ -22,7 +36,7 @@ public partial class pcDWHackers
     public void DarkWebPaneliniKapa()
     {
         UI.PencereyiKapa(PcUygulama.DarkWeb);
-        konusmaPanel?.SetActive(false);
+        konusmaPanel.SetActive(false);
     }
     public void DarkWebPaneliniAltaAt() => UI.PencereyiAltaAt(PcUygulama.DarkWeb);
 }

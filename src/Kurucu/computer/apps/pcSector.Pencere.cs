@@ -7,6 +7,13 @@ public partial class pcSector
 {
     public pcUI UI;
     public pcSave save;
+    public pcNews HaberlerSayfasi;
+    public pcInvestment YatirimSayfasi;
+    public pcMailSystem MailSayfasi;
+    public pcMyCompany SirketimSayfasi;
+    public pcAdvertising ReklamcilikSayfasi;
+    public pcDWHackers DarkWebSayfasi;
+    public pcPanelsForCheck OnayPanelleri;
     public PcPencere Pencere;
     public GameObject pcSektorPanel => Pencere.Pencere;
 
@@ -15,6 +22,13 @@ public partial class pcSector
     {
         UI = Sibling<pcUI>(BilgisayarSahnesi.Host);
         save = Sibling<pcSave>(BilgisayarSahnesi.Host);
+        HaberlerSayfasi = Sibling<pcNews>(BilgisayarSahnesi.Host);
+        YatirimSayfasi = Sibling<pcInvestment>(BilgisayarSahnesi.Host);
+        MailSayfasi = Sibling<pcMailSystem>(BilgisayarSahnesi.Host);
+        SirketimSayfasi = Sibling<pcMyCompany>(BilgisayarSahnesi.Host);
+        ReklamcilikSayfasi = Sibling<pcAdvertising>(BilgisayarSahnesi.Host);
+        DarkWebSayfasi = Sibling<pcDWHackers>(BilgisayarSahnesi.Host);
+        OnayPanelleri = Sibling<pcPanelsForCheck>(BilgisayarSahnesi.Host);
     }
 
     public void SektorPaneliniAc() => UI.PencereyiAc(PcUygulama.Sektor);

@@ -1,24 +1,244 @@
+using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The sector app: the 24 rival companies and share trading.</summary>
+/// <summary>
+/// The sector app: the 24 rival companies and the player's beside them. The numbered rival fields are the
+/// truth; the list of records and the display rows are rebuilt from them.
+/// </summary>
 public partial class pcSector : Component
 {
-    /// <summary>The keys this component loads and saves; a new game clears them.</summary>
-    public static readonly KeyGroup Anahtarlar = new(nameof(pcSector));
+    public const int RakipSayisi = 24;
+    /// <summary>Index 0 of a rival family is the player's row: the field the player has under the name without a number.</summary>
+    public const int Oyuncu = 0;
 
+    /// <summary>The keys a new game clears: the new-game flag and the two event week counters.</summary>
+    public static readonly KeyGroup Anahtarlar = new(nameof(pcSector));
+    public static readonly IntKey RandomSiberSaldiriHaftaKontrolKey = Anahtarlar.Int("KayitliRandomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol");
+    public static readonly IntKey GuvenlikDurumlariHaftaKontroluKey = Anahtarlar.Int("KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu");
+    public static readonly IntKey YeniOyunaBaslandimiKey = Anahtarlar.Int("PCYeniOyunaBaslandimi");
+
+    /// <summary>The rivals' keys: a new game keeps them, its first computer visit generates new rivals over them.</summary>
+    public static readonly KeyGroup KalanAnahtarlar = new(nameof(pcSector) + " kept");
+    static readonly int[] Rakipler = KeyGroup.Range(1, RakipSayisi);
+    public static readonly KeyFamily<TextKey> CEOIsimKeys = KalanAnahtarlar.Texts("KayitliCEOIsim{N}", Rakipler);
+    public static readonly KeyFamily<TextKey> CEOSoyisimKeys = KalanAnahtarlar.Texts("KayitliCEOSoyisim{N}", Rakipler);
+    public static readonly KeyFamily<TextKey> SirketBirincilAdKeys = KalanAnahtarlar.Texts("KayitliSirketBirincilAd{N}", Rakipler);
+    public static readonly KeyFamily<TextKey> SirketIkincilAdKeys = KalanAnahtarlar.Texts("KayitliSirketIkincilAd{N}", Rakipler);
+    public static readonly KeyFamily<IntKey> SirketToplamDegeriKeys = KalanAnahtarlar.Ints("KayitliSirketToplamDegeri{N}", Rakipler);
+    public static readonly KeyFamily<IntKey> CEOSahipOlunanHisseKeys = KalanAnahtarlar.Ints("KayitliCEOSahipOlunanHisse{N}", Rakipler);
+    public static readonly KeyFamily<IntKey> SirketDurumuKeys = KalanAnahtarlar.Ints("KayitliSirketDurumu{N}", Rakipler);
+    public static readonly KeyFamily<TextKey> SirketAlaniKeys = KalanAnahtarlar.Texts("KayitliSirketAlani{N}", Rakipler);
+    public static readonly KeyFamily<IntKey> OyuncununHissesiSirketKeys = KalanAnahtarlar.Ints("KayitliOyuncununHissesiSirket{N}", Rakipler);
+    public static readonly KeyFamily<IntKey> GuvenlikSorunuKeys = KalanAnahtarlar.Ints("KayitliSirketGuvenlikSorunlariYasiyormu{N}", Rakipler);
+    public static readonly IntKey OyuncuSahipOlunanHisseKey = KalanAnahtarlar.Int("KayitliOyuncuSahipOlunanHisse");
+    public static readonly IntKey OyuncuSirketDurumuKey = KalanAnahtarlar.Int("KayitliSirketDurumu");
+
+    // Rival k in element k (1 to 24).
+    public readonly string[] ceoIsim = Metinler();
+    public readonly string[] ceoSoyisim = Metinler();
+    public static string[] sirketBirincilAd = Metinler();
+    public static string[] sirketIkincilAd = Metinler();
+    public readonly string[] projeAlani = Metinler();
+    public readonly int[] oyuncununHissesiSirket = new int[RakipSayisi + 1];
+    public readonly int[] sirketGuvenlikSorunuYasiyormu = new int[RakipSayisi + 1];
+    // Rival k in element k, the player's row in element 0.
+    public readonly int[] sirketToplamDegeri = new int[RakipSayisi + 1];
+    public readonly int[] ceonunSahipOlduguHisse = new int[RakipSayisi + 1];
+    public readonly int[] sirketDurumu = new int[RakipSayisi + 1];
+
+    public static string oyuncuceoIsim = "";
+    public static string oyuncusirketAdi = "";
+    public static string oyuncuProjeAlani = "";
+
+    public int yeniOyunaBaslandi;
+    public int rakipSirketlerinGuvenlikDurumuHaftaKontrolu;
+    public int randomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol;
+
+    public bool dilAyalarlariniYap;
+    public string[] ProjeAlanlariCeviriDizisi = new string[RakipSayisi + 1];
+    public List<Sirketler> SirketListesi = new();
+
+    // The 25 display rows of the app, row 0 the most valuable company; handed over by the layout.
+    public const int SatirSayisi = RakipSayisi + 1;
+    public readonly Label[] KayitliVeriToplamDegerlerTextleri = new Label[SatirSayisi];
+    public readonly Label[] KayitliVeriSirketAdlariTextleri = new Label[SatirSayisi];
+    public readonly Label[] KayitliVeriCEOAdiTextleri = new Label[SatirSayisi];
+    public readonly Label[] KayitliVeriCEOnunSahipOlduguHisseTextleri = new Label[SatirSayisi];
+    public readonly Label[] KayitliVeriProjeAlaniTextleri = new Label[SatirSayisi];
+    public readonly GameObject[] sirketYukselisteImages = new GameObject[SatirSayisi];
+    public readonly GameObject[] sirketStabilImages = new GameObject[SatirSayisi];
+    public readonly GameObject[] sirketDususteImages = new GameObject[SatirSayisi];
+
+    /// <summary>The six business areas in both languages; "Oyunlar" / "Games" goes only with the second part "Games".</summary>
+    public static readonly string[] TurkceAlanlar = { "E-Ticaret", "Sosyal Medya", "Video Platformu", "Antivirüs Sistemleri", "Mobil Uygulamalar", "Oyunlar" };
+    public static readonly string[] IngilizceAlanlar = { "E-Commerce", "Social Media", "Video Platform", "Antivirus Systems", "Mobile Apps", "Games" };
+
+    static string[] Metinler() => Enumerable.Repeat("", RakipSayisi + 1).ToArray();
+    static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
+    public static string RakipAdi(int k) => sirketBirincilAd[k] + " " + sirketIkincilAd[k];
 
     public override void Start()
     {
         KomsulariBul();
+        dilAyalarlariniYap = true;
+        sektorVerileriniStarttaEsitle();
     }
 
-    public void SektorVerileriniGetter() { }
-    public void MesaiSonundaSirketVerileriniYenidenHesapla() { }
-    public void haftalikCEONunSahipOlduguHisseYuzdesiniDegistir() { }
-    public void ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur() { }
-    public void ucHaftadaBirRandomBirSirketeSiberSaldiriGerceklestir() { }
-    public void sektorVerileriniSakla() { }
-    public void hisseSenediniSat() { }
+    public void sektorVerileriniStarttaEsitle()
+    {
+        yeniOyunaBaslandi = YeniOyunaBaslandimiKey.Get();
+        if (yeniOyunaBaslandi == 0)
+        {
+            yeniOyunaBaslandigindaRakipSirketleriOlustur();
+            pcUI.pcWifiyeBaglimi = 1;
+        }
+        else if (yeniOyunaBaslandi == 1)
+        {
+            SektorVerileriniGetter();
+            ListeyeSirketlerinVerileriniAktar();
+            DegerleriSirala();
+        }
+    }
+
+    public void SektorVerileriniGetter()
+    {
+        randomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol = RandomSiberSaldiriHaftaKontrolKey.Get();
+        rakipSirketlerinGuvenlikDurumuHaftaKontrolu = GuvenlikDurumlariHaftaKontroluKey.Get();
+        for (int k = 1; k <= RakipSayisi; k++)
+        {
+            ceoIsim[k] = CEOIsimKeys[k].Get();
+            ceoSoyisim[k] = CEOSoyisimKeys[k].Get();
+            sirketBirincilAd[k] = SirketBirincilAdKeys[k].Get();
+            sirketIkincilAd[k] = SirketIkincilAdKeys[k].Get();
+            sirketToplamDegeri[k] = SirketToplamDegeriKeys[k].Get();
+            ceonunSahipOlduguHisse[k] = CEOSahipOlunanHisseKeys[k].Get();
+            sirketDurumu[k] = SirketDurumuKeys[k].Get();
+            projeAlani[k] = SirketAlaniKeys[k].Get();
+            oyuncununHissesiSirket[k] = OyuncununHissesiSirketKeys[k].Get();
+            sirketGuvenlikSorunuYasiyormu[k] = GuvenlikSorunuKeys[k].Get();
+        }
+        oyuncuceoIsim = GirisEkrani.CEOAdSoyadKey.Get();
+        oyuncusirketAdi = GirisEkrani.SirketAdiKey.Get();
+        sirketToplamDegeri[Oyuncu] = genel.ParaKey.Get();
+        ceonunSahipOlduguHisse[Oyuncu] = OyuncuSahipOlunanHisseKey.Get();
+        sirketDurumu[Oyuncu] = OyuncuSirketDurumuKey.Get();
+        oyuncuProjeAlani = GirisEkrani.ProjeSecilmisAlanAdiKey.Get();
+    }
+
+    public void sektorVerileriniSakla()
+    {
+        RandomSiberSaldiriHaftaKontrolKey.Set(randomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol);
+        GuvenlikDurumlariHaftaKontroluKey.Set(rakipSirketlerinGuvenlikDurumuHaftaKontrolu);
+        for (int k = 1; k <= RakipSayisi; k++)
+        {
+            CEOIsimKeys[k].Set(ceoIsim[k]);
+            CEOSoyisimKeys[k].Set(ceoSoyisim[k]);
+            SirketBirincilAdKeys[k].Set(sirketBirincilAd[k]);
+            SirketIkincilAdKeys[k].Set(sirketIkincilAd[k]);
+            SirketToplamDegeriKeys[k].Set(sirketToplamDegeri[k]);
+            CEOSahipOlunanHisseKeys[k].Set(ceonunSahipOlduguHisse[k]);
+            SirketDurumuKeys[k].Set(sirketDurumu[k]);
+            SirketAlaniKeys[k].Set(projeAlani[k]);
+            OyuncununHissesiSirketKeys[k].Set(oyuncununHissesiSirket[k]);
+            GuvenlikSorunuKeys[k].Set(sirketGuvenlikSorunuYasiyormu[k]);
+        }
+        GirisEkrani.CEOAdSoyadKey.Set(oyuncuceoIsim);
+        GirisEkrani.SirketAdiKey.Set(oyuncusirketAdi);
+        // The money the computer holds now, not the value last taken.
+        genel.ParaKey.Set(pcUI.pcOyunIciPara);
+        OyuncuSahipOlunanHisseKey.Set(ceonunSahipOlduguHisse[Oyuncu]);
+        OyuncuSirketDurumuKey.Set(sirketDurumu[Oyuncu]);
+        GirisEkrani.ProjeSecilmisAlanAdiKey.Set(oyuncuProjeAlani);
+        YeniOyunaBaslandimiKey.Set(yeniOyunaBaslandi);
+    }
+
+    /// <summary>The list afresh from the fields, in generation order: rivals 1 to 24, then the player.</summary>
+    public void ListeyeSirketlerinVerileriniAktar()
+    {
+        SirketListesi = new List<Sirketler>(SatirSayisi);
+        if (dilAyalarlariniYap)
+        {
+            if (pcDilSecenegi.pcDilSecenegiDegeri == 0) ProjeAlanlariniTurkceyeCevir();
+            else if (pcDilSecenegi.pcDilSecenegiDegeri == 1) ProjeAlanlariniIngilizceyeCevir();
+            dilAyalarlariniYap = false;
+        }
+        for (int k = 1; k <= RakipSayisi; k++)
+            SirketListesi.Add(new Sirketler
+            {
+                Deger = sirketToplamDegeri[k], SirketAdi = RakipAdi(k), CEOAdi = ceoIsim[k] + " " + ceoSoyisim[k],
+                CEOSahipOlunanHisse = ceonunSahipOlduguHisse[k], SirketDurum = sirketDurumu[k], SirketAlani = projeAlani[k],
+                SirketGuvenlikDurumu = sirketGuvenlikSorunuYasiyormu[k],
+            });
+        SirketListesi.Add(new Sirketler
+        {
+            Deger = sirketToplamDegeri[Oyuncu], SirketAdi = oyuncusirketAdi, CEOAdi = oyuncuceoIsim,
+            CEOSahipOlunanHisse = ceonunSahipOlduguHisse[Oyuncu], SirketDurum = sirketDurumu[Oyuncu], SirketAlani = oyuncuProjeAlani,
+        });
+    }
+
+    /// <summary>Sorts the list by value, highest first, keeping the order of equals, and writes the display rows.</summary>
+    public void DegerleriSirala()
+    {
+        var l = SirketListesi;
+        for (int i = 1; i < l.Count; i++)
+        {
+            var s = l[i];
+            int j = i - 1;
+            for (; j >= 0 && l[j].Deger < s.Deger; j--) l[j + 1] = l[j];
+            l[j + 1] = s;
+        }
+        for (int r = 0; r < SatirSayisi && r < l.Count; r++)
+        {
+            var s = l[r];
+            KayitliVeriToplamDegerlerTextleri[r].text = "$" + Sayi(s.Deger);
+            KayitliVeriSirketAdlariTextleri[r].text = s.SirketAdi;
+            KayitliVeriCEOAdiTextleri[r].text = s.CEOAdi;
+            KayitliVeriCEOnunSahipOlduguHisseTextleri[r].text = "%" + Sayi(s.CEOSahipOlunanHisse);
+            KayitliVeriProjeAlaniTextleri[r].text = s.SirketAlani;
+            DurumResmiGoster(s.SirketDurum, sirketYukselisteImages[r], sirketStabilImages[r], sirketDususteImages[r]);
+        }
+    }
+
+    /// <summary>1 shows only the falling picture, 2 the stable, 3 the rising; another state leaves them as they were.</summary>
+    public static void DurumResmiGoster(int durum, GameObject yukselis, GameObject stabil, GameObject dusus)
+    {
+        if (durum is < 1 or > 3) return;
+        dusus.SetActive(durum == 1);
+        stabil.SetActive(durum == 2);
+        yukselis.SetActive(durum == 3);
+    }
+
+    public void ProjeAlanlariniTurkceyeCevir() => ProjeAlanlariniCevir(IngilizceAlanlar, TurkceAlanlar);
+    public void ProjeAlanlariniIngilizceyeCevir() => ProjeAlanlariniCevir(TurkceAlanlar, IngilizceAlanlar);
+
+    void ProjeAlanlariniCevir(string[] kaynak, string[] hedef)
+    {
+        if (YeniOyunaBaslandimiKey.Get() != 1) return;
+        ProjeAlanlariniDiziyeAktar();
+        for (int i = 0; i < ProjeAlanlariCeviriDizisi.Length; i++)
+        {
+            int a = Array.IndexOf(kaynak, ProjeAlanlariCeviriDizisi[i]);
+            if (a >= 0) ProjeAlanlariCeviriDizisi[i] = hedef[a];
+        }
+        olusanIsimleriAl();
+    }
+
+    /// <summary>Rival k's area at position k − 1, the player's at position 24.</summary>
+    public void ProjeAlanlariniDiziyeAktar()
+    {
+        ProjeAlanlariCeviriDizisi = new string[SatirSayisi];
+        for (int k = 1; k <= RakipSayisi; k++) ProjeAlanlariCeviriDizisi[k - 1] = projeAlani[k];
+        ProjeAlanlariCeviriDizisi[RakipSayisi] = oyuncuProjeAlani;
+    }
+
+    public void olusanIsimleriAl()
+    {
+        for (int k = 1; k <= RakipSayisi; k++) projeAlani[k] = ProjeAlanlariCeviriDizisi[k - 1];
+        oyuncuProjeAlani = ProjeAlanlariCeviriDizisi[RakipSayisi];
+    }
+
+    public void sektorVerileriniHesapla() { ListeyeSirketlerinVerileriniAktar(); DegerleriSirala(); }
+    public void SirketVerileriniHesaplaVeYazdir() => sektorVerileriniHesapla();
 }

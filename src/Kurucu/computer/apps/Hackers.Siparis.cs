@@ -1,0 +1,43 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>
+/// The player's dark-web hack order as both scenes resolve it: whichever clock passes the order's last
+/// day draws the outcome here and applies it to its own money and users.
+/// </summary>
+public static class HackSiparisi
+{
+    public enum Sonuc { Basarili = 1, Ifsa = 2, Gizli = 3 }
+
+    public const int VeriYuzdesiDegeri = 75000;
+
+    /// <summary>What the player pays when exposed; the third entry is fifteen thousand and there is no 450000.</summary>
+    public static readonly int[] TazminatMiktarlari =
+    {
+        100000, 125000, 15000, 175000, 200000, 225000, 250000, 275000, 300000, 325000, 350000, 375000, 400000, 425000,
+        475000, 500000, 550000, 600000, 650000, 700000, 750000,
+    };
+
+    /// <summary>One resolution: the draws made, the reduced chance, and the sums that follow.</summary>
+    public readonly record struct Cozum(Sonuc Sonuc, int KisaltilmisSans, int BasariCekilisi, int IfsaCekilisi, int Deger, int Kazanc, int Tazminat);
+
+    /// <summary>
+    /// Succeeds when a draw of 1 to 10 is at most chance div 10; a failure exposes the player with odds 1 in 3.
+    /// The stolen value is data % × 75000; the earnings are that value less the hacker's share.
+    /// </summary>
+    public static Cozum Cozumle(int sans, int veriYuzdesi, int pay)
+    {
+        int kisa = sans / 10;
+        int basari = Rng.Range(1, 11);
+        if (basari <= kisa)
+        {
+            int deger = veriYuzdesi * VeriYuzdesiDegeri;
+            int kazanc = pay > 0 ? (int)(deger - (float)(pay * deger) / 100f) : deger;
+            return new Cozum(Sonuc.Basarili, kisa, basari, 0, deger, kazanc, 0);
+        }
+        int ifsa = Rng.Range(1, 4);
+        if (ifsa != 2) return new Cozum(Sonuc.Gizli, kisa, basari, ifsa, 0, 0, 0);
+        return new Cozum(Sonuc.Ifsa, kisa, basari, ifsa, 0, 0, TazminatMiktarlari[Rng.Range(0, TazminatMiktarlari.Length)]);
+    }
+}

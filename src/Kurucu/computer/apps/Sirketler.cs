@@ -1,0 +1,13 @@
+namespace Kurucu;
+
+/// <summary>One row of the sector list: a snapshot of a rival or of the player's company. Changing it changes nothing else.</summary>
+public class Sirketler
+{
+    public int Deger;
+    public string SirketAdi;
+    public string CEOAdi;
+    public int CEOSahipOlunanHisse;
+    public int SirketDurum;
+    public string SirketAlani;
+    public int SirketGuvenlikDurumu;
+}

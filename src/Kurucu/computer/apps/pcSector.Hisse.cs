@@ -1,0 +1,186 @@
+using Kurucu.Platform;
+
+namespace Kurucu;
+
+/// <summary>Share trading: the player buys percentages of a rival from its CEO and sells them back at the same rate.</summary>
+public partial class pcSector
+{
+    public const int TamHisseBasarisi = 48, HisseAlimBasarisi = 20, HisseSatimBasarisi = 21;
+
+    /// <summary>The rival the trade panel was last opened for (element k); all false before the first opening.</summary>
+    public readonly bool[] secilenSirket = new bool[RakipSayisi + 1];
+    /// <summary>Its value when the panel opened: price and proceeds follow this, not the current value.</summary>
+    public int secilenSirketToplamDegeri;
+
+    // Shared with the confirmation panels.
+    public static int hisseSenediSatinAlinmakIcinSecilenYuzde;
+    public static int hisseSenediSatinAlimdaOdenecekTutar;
+    public static int hisseSenediSatmakIcinSecilenYuzde;
+    public static int hisseSenediSatmadanGelecekTutar;
+
+    public int pcSectorBasariKontrol;
+
+    // The trade panel, handed over by its layout; the share list it replaces is the investment tab's.
+    public GameObject hisseSenediIslemPanel;
+    [OptionalReference("the investment app's share tab")]
+    public GameObject hisseSenetleriScrollPanel;
+    public Label secilenSirketUstBaslikText, secilenSirketToplamDegeriText, secilenSirketSahipOlunanHisse;
+    public GameObject secilenSirketYukselisteImage, secilenSirketStabilImage, secilenSirketDususteImage;
+    public Slider hisseSenediSatinAlYuzdeSecmeSlider, hisseSenediSatmaYuzdeSecmeSlider;
+    public Label hisseSenediSatinAlmaSecilenYuzdeText, hisseSenediSatinAlmaOdenecekTutarText;
+    public Label hisseSenediSatSecilenYuzdeText, hisseSenediSatimKazanciText;
+    public Button hisseSenediSatinAlButton, hisseSenediSatButton;
+    /// <summary>The confirm button of the purchase confirmation, built with the confirmation panels.</summary>
+    public Button hisseSenediSatinAlOnayPanelButton;
+
+    /// <summary>The trade button of share-list row k.</summary>
+    public void hisseSenediPaneliniAcButton(int k)
+    {
+        UI.TiklamaSesi();
+        hisseSenediIslemPanel.SetActive(true);
+        hisseSenetleriScrollPanel?.SetActive(false);
+        for (int j = 1; j <= RakipSayisi; j++) secilenSirket[j] = j == k;
+        secilenSirketUstBaslikText.text = RakipAdi(k);
+        secilenSirketToplamDegeriText.text = "$" + Sayi(sirketToplamDegeri[k]);
+        secilenSirketToplamDegeri = sirketToplamDegeri[k];
+        DurumResmiGoster(sirketDurumu[k], secilenSirketYukselisteImage, secilenSirketStabilImage, secilenSirketDususteImage);
+        secilenSirketSahipOlunanHisse.text = "%" + Sayi(oyuncununHissesiSirket[k]);
+
+        hisseSenediSatinAlYuzdeSecmeSlider.minValue = 0;
+        hisseSenediSatinAlYuzdeSecmeSlider.maxValue = ceonunSahipOlduguHisse[k];
+        hisseSenediSatinAlYuzdeSecmeSlider.SetValueWithoutNotify(0);
+        hisseSenediSatinAlmaSecilenYuzdeText.text = "%0";
+        hisseSenediSatinAlimdaOdenecekTutar = 0;
+        hisseSenediSatinAlmaOdenecekTutarText.text = "$0";
+
+        // The sell side starts from 0 too, so the slider and its labels agree.
+        hisseSenediSatmaYuzdeSecmeSlider.minValue = 0;
+        hisseSenediSatmaYuzdeSecmeSlider.maxValue = oyuncununHissesiSirket[k];
+        hisseSenediSatmaYuzdeSecmeSlider.SetValueWithoutNotify(0);
+        hisseSenediSatSecilenYuzdeText.text = "%0";
+        hisseSenediSatmadanGelecekTutar = 0;
+        hisseSenediSatimKazanciText.text = "$0";
+
+        hisseSenediSatinAlButton.interactable = false;
+        hisseSenediSatButton.interactable = false;
+    }
+
+    public void hisseSenediPaneliniKapa()
+    {
+        hisseSenediIslemPanel.SetActive(false);
+        hisseSenetleriScrollPanel?.SetActive(true);
+        UI.TiklamaSesi();
+    }
+
+    /// <summary>The price of a percentage: p / 100 × the value at opening, in single precision, truncated.</summary>
+    public static int HisseTutari(int p, int deger) => (int)((float)p / 100f * (float)deger);
+
+    public void hisseSenediSatinAlSliderFonk()
+    {
+        int p = (int)hisseSenediSatinAlYuzdeSecmeSlider.value;
+        hisseSenediSatinAlinmakIcinSecilenYuzde = p;
+        hisseSenediSatinAlmaSecilenYuzdeText.text = "%" + Sayi(p);
+        hisseSenediSatinAlButton.interactable = p != 0;
+        hisseSenediSatinAlimdaOdenecekTutar = p != 0 ? HisseTutari(p, secilenSirketToplamDegeri) : 0;
+        hisseSenediSatinAlmaOdenecekTutarText.text = "$" + Sayi(hisseSenediSatinAlimdaOdenecekTutar);
+    }
+
+    public void hisseSenediSatSliderFonk()
+    {
+        int p = (int)hisseSenediSatmaYuzdeSecmeSlider.value;
+        hisseSenediSatmakIcinSecilenYuzde = p;
+        hisseSenediSatSecilenYuzdeText.text = "%" + Sayi(p);
+        hisseSenediSatButton.interactable = p != 0;
+        hisseSenediSatmadanGelecekTutar = p != 0 ? HisseTutari(p, secilenSirketToplamDegeri) : 0;
+        hisseSenediSatimKazanciText.text = "$" + Sayi(hisseSenediSatmadanGelecekTutar);
+    }
+
+    int SecilenSirket() => Array.IndexOf(secilenSirket, true);
+
+    public void hisseSenediSatinAl()
+    {
+        int k = SecilenSirket();
+        if (k < 1) return;
+        int p = hisseSenediSatinAlinmakIcinSecilenYuzde, tutar = hisseSenediSatinAlimdaOdenecekTutar;
+        if (pcUI.pcOyunIciPara < tutar)
+        {
+            OnayPanelleri.hisseSenediSatinAlOnayHataPanel.SetActive(true);
+            hisseSenediSatinAlOnayPanelButton.interactable = false;
+            UI.SesCal(Sesler.Error);
+            return;
+        }
+        pcUI.pcOyunIciPara -= tutar;
+        UI.ParayiYaz();
+        oyuncununHissesiSirket[k] += p;
+        if (oyuncununHissesiSirket[k] == 100)
+        {
+            TamHisseHaberiniYap(k);
+            pcSectorBasariKontrol = pcPlayerSuccess.Tamamla(TamHisseBasarisi);
+        }
+        ceonunSahipOlduguHisse[k] -= p;
+        secilenSirketSahipOlunanHisse.text = "%" + Sayi(oyuncununHissesiSirket[k]);
+        YatirimCeonunHissesiTextDizisi[k - 1].text = "%" + Sayi(ceonunSahipOlduguHisse[k]);
+        YatirimOyuncununHissesiTextDizisi[k - 1].text = "%" + Sayi(oyuncununHissesiSirket[k]);
+        OnayPanelleri.hisseSenediSatinAlOnayPanel.SetActive(false);
+        hisseSenediSatmaYuzdeSecmeSlider.maxValue = oyuncununHissesiSirket[k];
+        hisseSenediSatinAlYuzdeSecmeSlider.maxValue = ceonunSahipOlduguHisse[k];
+        hisseSenediSatmaYuzdeSecmeSlider.value = 0;
+        hisseSenediSatinAlYuzdeSecmeSlider.value = 0;
+        hisseSenediSatinAlButton.interactable = false;
+        HisseleriYaz(k);
+        UI.SesCal(Sesler.Money);
+        pcSectorBasariKontrol = pcPlayerSuccess.Tamamla(HisseAlimBasarisi);
+    }
+
+    public void hisseSenediniSat()
+    {
+        int k = SecilenSirket();
+        if (k < 1) return;
+        int p = hisseSenediSatmakIcinSecilenYuzde;
+        oyuncununHissesiSirket[k] -= p;
+        secilenSirketSahipOlunanHisse.text = "%" + Sayi(oyuncununHissesiSirket[k]);
+        ceonunSahipOlduguHisse[k] += p;
+        pcUI.pcOyunIciPara += hisseSenediSatmadanGelecekTutar;
+        UI.ParayiYaz();
+        hisseSenediSatmaYuzdeSecmeSlider.value = 0;
+        hisseSenediSatButton.interactable = false;
+        hisseSenediSatmaYuzdeSecmeSlider.maxValue = oyuncununHissesiSirket[k];
+        // The list and the buy side follow a sale at once, as they follow a purchase.
+        hisseSenediSatinAlYuzdeSecmeSlider.maxValue = ceonunSahipOlduguHisse[k];
+        YatirimCeonunHissesiTextDizisi[k - 1].text = "%" + Sayi(ceonunSahipOlduguHisse[k]);
+        YatirimOyuncununHissesiTextDizisi[k - 1].text = "%" + Sayi(oyuncununHissesiSirket[k]);
+        OnayPanelleri.hisseSenediSatOnayPaneliniKapa();
+        HisseleriYaz(k);
+        UI.SesCal(Sesler.Money);
+        pcSectorBasariKontrol = pcPlayerSuccess.Tamamla(HisseSatimBasarisi);
+    }
+
+    /// <summary>A trade's two shares reach the store at once: the player's, then the CEO's.</summary>
+    void HisseleriYaz(int k)
+    {
+        OyuncununHissesiSirketKeys[k].Set(oyuncununHissesiSirket[k]);
+        CEOSahipOlunanHisseKeys[k].Set(ceonunSahipOlduguHisse[k]);
+    }
+
+    void TamHisseHaberiniYap(int k)
+    {
+        string n = RakipAdi(k), p = oyuncusirketAdi, c = oyuncuceoIsim;
+        HaberYaz(
+            (p + " şirketi " + n + " şirketine ait hisselerin %100'ünü satın aldı!",
+             "Son dönemde oldukça iddialı büyüme oranı yakalayan " + p + " şirketi " + n + "  şirketine ait hisselerin tümünü satın aldı. Bu başarısıyla sektörde kendini kanıtlayan " + p + " şirketinin CEO'su " + c + " başta olmak üzere tüm çalışanları tebrik ederiz."),
+            (p + " has acquired %100 of " + n + "'(s) shares!",
+             p + ",  which has recently achieved a very ambitious growth rate, has acquired all of the shares of " + n + ". Congratulations to all employees, especially " + c + "  CEO of " + p + ", who has proven (her)(him)self in the industry with this success. "));
+    }
+
+    /// <summary>Sets the news item in the current language (another index leaves the last one) and places it.</summary>
+    void HaberYaz((string baslik, string icerik) tr, (string baslik, string icerik) en)
+    {
+        var m = pcDilSecenegi.pcDilSecenegiDegeri switch { 0 => tr, 1 => en, _ => default };
+        if (m.baslik != null)
+        {
+            pcNews.eklenecekHaberinBasligi = m.baslik;
+            pcNews.eklenecekHaberinIcerigi = m.icerik;
+        }
+        HaberlerSayfasi.gelenHaberiYerlestir();
+    }
+}

@@ -1,0 +1,46 @@
+using Kurucu.Platform;
+using R = Kurucu.KullaniciOnaylariLayout.Rol;
+
+namespace Kurucu;
+
+public static partial class pcPanelsForCheckLayout
+{
+    /// <summary>
+    /// The share confirmations and the hack-stop confirmation. The share-trade panel is built here too:
+    /// it sits in the investment window, which exists only once every window is built, and its buttons
+    /// open these confirmations.
+    /// </summary>
+    static partial void Sektor(GameObject canvas, BilgisayarSahnesi.Bilesenler b)
+    {
+        var o = b.Onaylar;
+        var s = b.Sektor;
+        o.SektorSayfasi = s;
+        pcSectorLayout.HisseSenediIslemPaneliniKur(b.Yatirim.Pencere.Icerik, s, o);
+
+        const string alim = "hisseSenediSatinAlOnayPanel";
+        var (panel, etiketler, onay) = KullaniciOnaylariLayout.OnayPaneli(canvas, alim,
+            new[] { (alim + "UstText", R.Baslik, false), (alim + "Text", R.Soru, false) },
+            nameof(pcSector.hisseSenediSatinAlOnayPanelButton), nameof(pcPanelsForCheck.hisseSenediSatinAlOnayPanelKapa), o.hisseSenediSatinAlOnayPanelKapa);
+        onay.onClick.AddListener(s.hisseSenediSatinAl);
+        (o.hisseSenediSatinAlOnayPanel, o.hisseSenediSatinAlOnayPanelUstText, o.hisseSenediSatinAlOnayPanelText, s.hisseSenediSatinAlOnayPanelButton) =
+            (panel, etiketler[0], etiketler[1], onay);
+        // The refusal sits in a band under the card, over the shade.
+        o.hisseSenediSatinAlOnayHataPanel = Ui.Panel(panel, "hisseSenediSatinAlOnayHataPanel", Canvas.Width / 2 - 500, Canvas.Height - 200, 1000, 110, Ui.Bad, 14).Hidden();
+        o.hisseSenediSatinAlOnayHataPanelText = Ui.Label(o.hisseSenediSatinAlOnayHataPanel, "hisseSenediSatinAlOnayHataPanelText", "", 24, 0, 952, 110, align: TextAlign.Center, wrap: true);
+
+        const string satim = "hisseSenediSatOnayPanel";
+        (panel, etiketler, onay) = KullaniciOnaylariLayout.OnayPaneli(canvas, satim,
+            new[] { (satim + "UstText", R.Baslik, false), (satim + "Text", R.Soru, false) },
+            nameof(pcSector.hisseSenediniSat), nameof(pcPanelsForCheck.hisseSenediSatOnayPaneliniKapa), o.hisseSenediSatOnayPaneliniKapa);
+        onay.onClick.AddListener(s.hisseSenediniSat);
+        (o.hisseSenediSatOnayPanel, o.hisseSenediSatOnayPanelUstText, o.hisseSenediSatOnayPanelText) = (panel, etiketler[0], etiketler[1]);
+
+        // The cancel leaves its panel up; the confirm closes it once the order is gone.
+        const string hack = "devamEdenHackIsleminiBitirOnayPanel";
+        (panel, etiketler, onay) = KullaniciOnaylariLayout.OnayPaneli(canvas, hack,
+            new[] { (hack + "BaslikText", R.Baslik, false), (hack + "AciklamaText", R.Soru, false) },
+            nameof(pcDWHackers.devamEdenHackIsleminiIptalEt), nameof(pcPanelsForCheck.devamEdenHackIsleminiBitirOnayPanelKapa), o.devamEdenHackIsleminiBitirOnayPanelKapa);
+        onay.onClick.AddListener(() => { b.DarkWeb.devamEdenHackIsleminiIptalEt(); o.devamEdenHackIsleminiBitirOnayPanel.SetActive(false); });
+        (o.devamEdenHackIsleminiBitirOnayPanel, o.devamEdenHackIsleminiBitirOnayPanelBaslikText, o.devamEdenHackIsleminiBitirOnayPanelAciklamaText) = (panel, etiketler[0], etiketler[1]);
+    }
+}
