@@ -821,3 +821,41 @@ public class ComputerBench
         return pcUI.pcGun;
     }
 }
+
+/// <summary>
+/// The sector's work at a computer midnight: the reload of the 24 rivals from the store, the value walk
+/// with its save, sort and share-list fill; and the week block's three sector events.
+/// </summary>
+[MemoryDiagnoser]
+public class SectorDayBench
+{
+    HeadlessRun run;
+    pcSector sektor;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = FrameBench.CompanyRun();
+        run.Load(Oyun.Bilgisayar);
+        run.Step(60);
+        sektor = run.Component<pcSector>();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark]
+    public void MidnightReloadAndWalk()
+    {
+        sektor.SektorVerileriniGetter();
+        sektor.MesaiSonundaSirketVerileriniYenidenHesapla();
+    }
+
+    [Benchmark]
+    public void WeekBlockEvents()
+    {
+        sektor.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir();
+        sektor.ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur();
+        sektor.ucHaftadaBirRandomBirSirketeSiberSaldiriGerceklestir();
+    }
+}
