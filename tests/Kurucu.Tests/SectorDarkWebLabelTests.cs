@@ -1,3 +1,4 @@
+using Kurucu.Platform;
 using static Kurucu.Tests.SektorTesti;
 
 namespace Kurucu.Tests;
@@ -28,5 +29,19 @@ public class SectorDarkWebLabelTests
         var satirlar = PcEtiketSeti.Grubu("Sektor").Concat(PcEtiketSeti.Grubu("DarkWeb")).Select(s => s.Ad).ToList();
         Assert.Equal(8 + 24, satirlar.Count);
         Assert.Empty(satirlar.Intersect(eksik));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_row_of_both_groups_fits_its_box(int dil)
+    {
+        using var run = Baslat(dil);
+        var m = TextMeasure.Current;
+        var tasan = PcEtiketSeti.Grubu("Sektor").Concat(PcEtiketSeti.Grubu("DarkWeb"))
+            .Select(s => run.Find<Label>(s.Ad))
+            .Where(l => l.Wrap ? m.Height(l.text, l.W, l.FontSize, l.Bold) > l.H + 0.01f : m.Width(l.text, l.FontSize, l.Bold) > l.W + 0.01f)
+            .Select(l => l.name + " «" + l.text + "»");
+        Assert.Empty(tasan);
     }
 }

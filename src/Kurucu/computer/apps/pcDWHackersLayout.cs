@@ -133,9 +133,9 @@ public static class pcDWHackersLayout
     /// <summary>A caption, a whole-number slider under it and the label that shows its value.</summary>
     static Label Kaydirici(GameObject parent, string baslikAdi, string baslik, float y, float w, out Slider slider, string sliderAdi, string degerAdi, Action degisti)
     {
-        Ui.Label(parent, baslikAdi, baslik, 20, y, w, 36, Ui.Small, color: Ui.TextDim);
-        slider = Ui.Slider(parent, sliderAdi, 20, y + 44, w * 0.62f, 0, 100, _ => degisti());
+        Ui.Label(parent, baslikAdi, baslik, 20, y - 14, w, 60, Ui.Small, color: Ui.TextDim, wrap: true);
+        slider = Ui.Slider(parent, sliderAdi, 20, y + 50, w * 0.62f, 0, 100, _ => degisti());
         slider.wholeNumbers = true;
-        return Ui.Label(parent, degerAdi, "", 40 + w * 0.62f, y + 40, w * 0.38f - 20, 52, Ui.Small, bold: true);
+        return Ui.Label(parent, degerAdi, "", 40 + w * 0.62f, y + 46, w * 0.38f - 20, 52, Ui.Small, bold: true);
     }
 }

@@ -12,8 +12,8 @@ public static class pcSectorLayout
 
     const float SatirH = 28, BaslikH = 44, Yazi = 22;
     // Columns: rank, company, CEO, value, CEO's share, area, status.
-    static readonly float[] SutunX = { 16, 110, 500, 800, 1080, 1290, 1650 };
-    static readonly float[] SutunW = { 90, 380, 290, 270, 200, 350, 140 };
+    static readonly float[] SutunX = { 16, 160, 520, 800, 1070, 1300, 1650 };
+    static readonly float[] SutunW = { 130, 350, 270, 260, 220, 340, 140 };
 
     public static void Build(GameObject canvas, pcSector app, pcUI ui)
     {
