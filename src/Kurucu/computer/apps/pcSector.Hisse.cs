@@ -46,21 +46,10 @@ public partial class pcSector
         DurumResmiGoster(sirketDurumu[k], secilenSirketYukselisteImage, secilenSirketStabilImage, secilenSirketDususteImage);
         secilenSirketSahipOlunanHisse.text = "%" + Sayi(oyuncununHissesiSirket[k]);
 
-        hisseSenediSatinAlYuzdeSecmeSlider.minValue = 0;
-        hisseSenediSatinAlYuzdeSecmeSlider.maxValue = ceonunSahipOlduguHisse[k];
-        hisseSenediSatinAlYuzdeSecmeSlider.SetValueWithoutNotify(0);
-        hisseSenediSatinAlmaSecilenYuzdeText.text = "%0";
-        hisseSenediSatinAlimdaOdenecekTutar = 0;
-        hisseSenediSatinAlmaOdenecekTutarText.text = "$0";
-
         // The sell side starts from 0 too, so the slider and its labels agree.
-        hisseSenediSatmaYuzdeSecmeSlider.minValue = 0;
-        hisseSenediSatmaYuzdeSecmeSlider.maxValue = oyuncununHissesiSirket[k];
-        hisseSenediSatmaYuzdeSecmeSlider.SetValueWithoutNotify(0);
-        hisseSenediSatSecilenYuzdeText.text = "%0";
-        hisseSenediSatmadanGelecekTutar = 0;
-        hisseSenediSatimKazanciText.text = "$0";
-
+        TarafiSifirla(hisseSenediSatinAlYuzdeSecmeSlider, ceonunSahipOlduguHisse[k], hisseSenediSatinAlmaSecilenYuzdeText, hisseSenediSatinAlmaOdenecekTutarText);
+        TarafiSifirla(hisseSenediSatmaYuzdeSecmeSlider, oyuncununHissesiSirket[k], hisseSenediSatSecilenYuzdeText, hisseSenediSatimKazanciText);
+        hisseSenediSatinAlimdaOdenecekTutar = hisseSenediSatmadanGelecekTutar = 0;
         hisseSenediSatinAlButton.interactable = false;
         hisseSenediSatButton.interactable = false;
     }
@@ -75,24 +64,31 @@ public partial class pcSector
     /// <summary>The price of a percentage: p / 100 × the value at opening, in single precision, truncated.</summary>
     public static int HisseTutari(int p, int deger) => (int)((float)p / 100f * (float)deger);
 
-    public void hisseSenediSatinAlSliderFonk()
+    public void hisseSenediSatinAlSliderFonk() => hisseSenediSatinAlinmakIcinSecilenYuzde = YuzdeyiOku(hisseSenediSatinAlYuzdeSecmeSlider,
+        hisseSenediSatinAlmaSecilenYuzdeText, hisseSenediSatinAlButton, hisseSenediSatinAlmaOdenecekTutarText, out hisseSenediSatinAlimdaOdenecekTutar);
+
+    /// <summary>A share is sold back at the rate it would be bought.</summary>
+    public void hisseSenediSatSliderFonk() => hisseSenediSatmakIcinSecilenYuzde = YuzdeyiOku(hisseSenediSatmaYuzdeSecmeSlider,
+        hisseSenediSatSecilenYuzdeText, hisseSenediSatButton, hisseSenediSatimKazanciText, out hisseSenediSatmadanGelecekTutar);
+
+    /// <summary>A side's chosen percentage, its label, its button (usable for a percentage above 0) and its sum at the opening value.</summary>
+    int YuzdeyiOku(Slider slider, Label yuzdeText, Button buton, Label tutarText, out int tutar)
     {
-        int p = (int)hisseSenediSatinAlYuzdeSecmeSlider.value;
-        hisseSenediSatinAlinmakIcinSecilenYuzde = p;
-        hisseSenediSatinAlmaSecilenYuzdeText.text = "%" + Sayi(p);
-        hisseSenediSatinAlButton.interactable = p != 0;
-        hisseSenediSatinAlimdaOdenecekTutar = p != 0 ? HisseTutari(p, secilenSirketToplamDegeri) : 0;
-        hisseSenediSatinAlmaOdenecekTutarText.text = "$" + Sayi(hisseSenediSatinAlimdaOdenecekTutar);
+        int p = (int)slider.value;
+        yuzdeText.text = "%" + Sayi(p);
+        buton.interactable = p != 0;
+        tutar = p != 0 ? HisseTutari(p, secilenSirketToplamDegeri) : 0;
+        tutarText.text = "$" + Sayi(tutar);
+        return p;
     }
 
-    public void hisseSenediSatSliderFonk()
+    static void TarafiSifirla(Slider slider, int enFazla, Label yuzdeText, Label tutarText)
     {
-        int p = (int)hisseSenediSatmaYuzdeSecmeSlider.value;
-        hisseSenediSatmakIcinSecilenYuzde = p;
-        hisseSenediSatSecilenYuzdeText.text = "%" + Sayi(p);
-        hisseSenediSatButton.interactable = p != 0;
-        hisseSenediSatmadanGelecekTutar = p != 0 ? HisseTutari(p, secilenSirketToplamDegeri) : 0;
-        hisseSenediSatimKazanciText.text = "$" + Sayi(hisseSenediSatmadanGelecekTutar);
+        slider.minValue = 0;
+        slider.maxValue = enFazla;
+        slider.SetValueWithoutNotify(0);
+        yuzdeText.text = "%0";
+        tutarText.text = "$0";
     }
 
     int SecilenSirket() => Array.IndexOf(secilenSirket, true);

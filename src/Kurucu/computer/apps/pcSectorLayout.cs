@@ -73,28 +73,35 @@ public static class pcSectorLayout
         Ui.Label(p, "pcYatirimHisseSenediIslemPanelSahipOlunanHisseYText", "Sahip olunan hisse:", 32, 160, 420, 48);
         app.secilenSirketSahipOlunanHisse = Ui.Label(p, "secilenSirketSahipOlunanHisse", "", 460, 160, 300, 48, bold: true);
 
-        var al = Ui.Panel(p, "hisseSenediSatinAlBolumu", 32, 240, yarim, h - 272, Ui.CardLight, 12);
-        Ui.Label(al, "pcYatirimHisseSenediIslemPanelSatinAlUstYText", "SATIN AL", 24, 16, yarim - 48, 56, Ui.Large, TextAlign.Center, bold: true);
-        Ui.Label(al, "pcYatirimHisseSenediIslemPanelSatinAlMiktarAyarlayinYText", "Satın alacağınız miktarı ayarlayın:", 24, 90, yarim - 48, 44);
-        app.hisseSenediSatinAlYuzdeSecmeSlider = Ui.Slider(al, "hisseSenediSatinAlYuzdeSecmeSlider", 24, 150, yarim - 48, 0, 100, _ => app.hisseSenediSatinAlSliderFonk());
-        app.hisseSenediSatinAlYuzdeSecmeSlider.wholeNumbers = true;
-        Ui.Label(al, "pcYatirimHisseSenediIslemPanelSatinAlSecilenTutarYText", "Seçilen tutar:", 24, 220, 360, 44);
-        app.hisseSenediSatinAlmaSecilenYuzdeText = Ui.Label(al, "hisseSenediSatinAlmaSecilenYuzdeText", "%0", 400, 220, yarim - 424, 44, bold: true);
-        Ui.Label(al, "pcYatirimHisseSenediIslemPanelSatinAlOdenecekTutarYText", "Ödeyeceğiniz tutar:", 24, 280, 360, 44);
-        app.hisseSenediSatinAlmaOdenecekTutarText = Ui.Label(al, "hisseSenediSatinAlmaOdenecekTutarText", "$0", 400, 280, yarim - 424, 44, bold: true);
-        app.hisseSenediSatinAlButton = Ui.Button(al, "hisseSenediSatinAlButton", "Satın Al", (yarim - 320) / 2, 380, 320, 84,
-            onaylar.hisseSenediSatinAlOnayPanelAc, "pcYatirimHisseSenediIslemPanelSatinAlButtonText", Ui.Good);
+        (app.hisseSenediSatinAlYuzdeSecmeSlider, app.hisseSenediSatinAlmaSecilenYuzdeText, app.hisseSenediSatinAlmaOdenecekTutarText, app.hisseSenediSatinAlButton) =
+            IslemTarafi(p, "hisseSenediSatinAlBolumu", 32, yarim, h - 272, app.hisseSenediSatinAlSliderFonk, onaylar.hisseSenediSatinAlOnayPanelAc, Ui.Good,
+                ("pcYatirimHisseSenediIslemPanelSatinAlUstYText", "SATIN AL"), ("pcYatirimHisseSenediIslemPanelSatinAlMiktarAyarlayinYText", "Satın alacağınız miktarı ayarlayın:"),
+                "hisseSenediSatinAlYuzdeSecmeSlider", "pcYatirimHisseSenediIslemPanelSatinAlSecilenTutarYText", "hisseSenediSatinAlmaSecilenYuzdeText",
+                ("pcYatirimHisseSenediIslemPanelSatinAlOdenecekTutarYText", "Ödeyeceğiniz tutar:"), "hisseSenediSatinAlmaOdenecekTutarText",
+                ("hisseSenediSatinAlButton", "pcYatirimHisseSenediIslemPanelSatinAlButtonText", "Satın Al"));
+        (app.hisseSenediSatmaYuzdeSecmeSlider, app.hisseSenediSatSecilenYuzdeText, app.hisseSenediSatimKazanciText, app.hisseSenediSatButton) =
+            IslemTarafi(p, "hisseSenediSatBolumu", 64 + yarim, yarim, h - 272, app.hisseSenediSatSliderFonk, onaylar.hisseSenediSatOnayPanelAc, Ui.Warn,
+                ("pcYatirimHisseSenediIslemPanelSatUstYText", "SAT"), ("pcYatirimHisseSenediIslemPanelSatMiktarAyarlayinYText", "Satacağınız miktarı ayarlayın:"),
+                "hisseSenediSatmaYuzdeSecmeSlider", "pcYatirimHisseSenediIslemPanelSatSecilenTutarYText", "hisseSenediSatSecilenYuzdeText",
+                ("pcYatirimHisseSenediIslemPanelSatmaKazanciYText", "Kazancınız:"), "hisseSenediSatimKazanciText",
+                ("hisseSenediSatButton", "pcYatirimHisseSenediIslemPanelSatButtonText", "Sat"));
+    }
 
-        var sat = Ui.Panel(p, "hisseSenediSatBolumu", 64 + yarim, 240, yarim, h - 272, Ui.CardLight, 12);
-        Ui.Label(sat, "pcYatirimHisseSenediIslemPanelSatUstYText", "SAT", 24, 16, yarim - 48, 56, Ui.Large, TextAlign.Center, bold: true);
-        Ui.Label(sat, "pcYatirimHisseSenediIslemPanelSatMiktarAyarlayinYText", "Satacağınız miktarı ayarlayın:", 24, 90, yarim - 48, 44);
-        app.hisseSenediSatmaYuzdeSecmeSlider = Ui.Slider(sat, "hisseSenediSatmaYuzdeSecmeSlider", 24, 150, yarim - 48, 0, 100, _ => app.hisseSenediSatSliderFonk());
-        app.hisseSenediSatmaYuzdeSecmeSlider.wholeNumbers = true;
-        Ui.Label(sat, "pcYatirimHisseSenediIslemPanelSatSecilenTutarYText", "Seçilen tutar:", 24, 220, 360, 44);
-        app.hisseSenediSatSecilenYuzdeText = Ui.Label(sat, "hisseSenediSatSecilenYuzdeText", "%0", 400, 220, yarim - 424, 44, bold: true);
-        Ui.Label(sat, "pcYatirimHisseSenediIslemPanelSatmaKazanciYText", "Kazancınız:", 24, 280, 360, 44);
-        app.hisseSenediSatimKazanciText = Ui.Label(sat, "hisseSenediSatimKazanciText", "$0", 400, 280, yarim - 424, 44, bold: true);
-        app.hisseSenediSatButton = Ui.Button(sat, "hisseSenediSatButton", "Sat", (yarim - 320) / 2, 380, 320, 84,
-            onaylar.hisseSenediSatOnayPanelAc, "pcYatirimHisseSenediIslemPanelSatButtonText", Ui.Warn);
+    /// <summary>One side of the trade panel: its heading, the percentage slider, the chosen percentage, its sum, and the button that asks for confirmation.</summary>
+    static (Slider, Label, Label, Button) IslemTarafi(GameObject p, string ad, float x, float w, float h, Action kaydirildi, Action onayIste, Color renk,
+        (string ad, string tr) ust, (string ad, string tr) miktar, string sliderAdi, string secilenAdi, string yuzdeAdi,
+        (string ad, string tr) tutarBaslik, string tutarAdi, (string ad, string yaziAdi, string tr) buton)
+    {
+        var taraf = Ui.Panel(p, ad, x, 240, w, h, Ui.CardLight, 12);
+        Ui.Label(taraf, ust.ad, ust.tr, 24, 16, w - 48, 56, Ui.Large, TextAlign.Center, bold: true);
+        Ui.Label(taraf, miktar.ad, miktar.tr, 24, 90, w - 48, 44);
+        var slider = Ui.Slider(taraf, sliderAdi, 24, 150, w - 48, 0, 100, _ => kaydirildi());
+        slider.wholeNumbers = true;
+        Ui.Label(taraf, secilenAdi, "Seçilen tutar:", 24, 220, 360, 44);
+        var yuzde = Ui.Label(taraf, yuzdeAdi, "%0", 400, 220, w - 424, 44, bold: true);
+        Ui.Label(taraf, tutarBaslik.ad, tutarBaslik.tr, 24, 280, 360, 44);
+        var tutar = Ui.Label(taraf, tutarAdi, "$0", 400, 280, w - 424, 44, bold: true);
+        var b = Ui.Button(taraf, buton.ad, buton.tr, (w - 320) / 2, 380, 320, 84, onayIste, buton.yaziAdi, renk);
+        return (slider, yuzde, tutar, b);
     }
 }
