@@ -99,4 +99,15 @@ public class SectorEventTests
         p.oyuncununSaldirisiSonucundaGuvenlikAciginiBitir();
         Assert.All(p.SirketListesi, s => Assert.Equal(0, s.SirketGuvenlikDurumu));
     }
+
+    [Fact]
+    public void In_a_language_of_neither_kind_the_news_keeps_the_last_items_texts()
+    {
+        using var run = Baslat(2, hazirla: s => s.SetInt("KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu", 2));
+        pcNews.eklenecekHaberinBasligi = "önceki";
+        Rng.Source = new SiraliCekilis(R(1, 11, 3), R(1, 25, 9));
+        run.Sektor().ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur();
+        Assert.Equal(1, run.Sektor().sirketGuvenlikSorunuYasiyormu[9]);
+        Assert.Equal("önceki", pcNews.eklenecekHaberinBasligi);
+    }
 }

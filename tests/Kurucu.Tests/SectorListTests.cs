@@ -1,4 +1,5 @@
 using Kurucu.Platform;
+using static Kurucu.Tests.SektorTesti;
 
 namespace Kurucu.Tests;
 
@@ -54,14 +55,14 @@ public class SectorListTests
     [Fact]
     public void A_later_visit_loads_instead_of_generating_and_a_new_game_flag_of_2_does_nothing()
     {
-        using (var run = SektorTesti.Baslat())
+        using (var run = Baslat())
         {
             Assert.Equal("R24 Tech", run.Text("KayitliVeriSirketAdlariTextleri0"));
             Assert.Equal("$24000000", run.Text("KayitliVeriToplamDegerlerTextleri0"));
             Assert.Equal("Ceo24 K.", run.Text("KayitliVeriCEOAdiTextleri0"));
             Assert.Equal("R1 Tech", run.Sektor().SirketListesi[23].SirketAdi);
         }
-        using (var run = SektorTesti.Baslat(hazirla: s => { s.SetInt("PCYeniOyunaBaslandimi", 2); pcUI.pcWifiyeBaglimi = 0; }))
+        using (var run = Baslat(hazirla: s => { s.SetInt("PCYeniOyunaBaslandimi", 2); pcUI.pcWifiyeBaglimi = 0; }))
         {
             Assert.Empty(run.Sektor().SirketListesi);
             Assert.Equal("", run.Text("KayitliVeriSirketAdlariTextleri0"));
@@ -74,7 +75,7 @@ public class SectorListTests
     public void Equal_values_keep_rival_order_and_the_player_after_them_while_debt_sorts_last()
     {
         // Rivals 3 and 5 tie with each other and with the player's money.
-        using var run = SektorTesti.Baslat(deger: k => k is 3 or 5 ? 35000 : 100000 + k);
+        using var run = Baslat(deger: k => k is 3 or 5 ? 35000 : 100000 + k);
         var l = run.Sektor().SirketListesi;
         Assert.Equal(new[] { "R3 Tech", "R5 Tech", "Kurucu Soft" }, l.Skip(22).Select(s => s.SirketAdi));
 
@@ -91,7 +92,7 @@ public class SectorListTests
     [Fact]
     public void Areas_stored_in_the_other_language_show_and_save_in_this_one_unknown_texts_stay()
     {
-        using var run = SektorTesti.Baslat(1, hazirla: s =>
+        using var run = Baslat(1, hazirla: s =>
         {
             s.SetString("KayitliSirketAlani" + 7, "Sosyal Medya");
             s.SetString("KayitliSirketAlani" + 8, "Uzay");
@@ -110,7 +111,7 @@ public class SectorListTests
     [Fact]
     public void A_save_writes_every_rival_key_and_the_computers_money_for_the_player()
     {
-        using var run = SektorTesti.Baslat();
+        using var run = Baslat();
         var p = run.Sektor();
         p.sirketToplamDegeri[9] = 4242;
         p.oyuncununHissesiSirket[9] = 12;
@@ -131,5 +132,28 @@ public class SectorListTests
         Assert.Contains("KayitliRandomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol", reset);
         Assert.DoesNotContain("KayitliSirketToplamDegeri1", reset);
         Assert.DoesNotContain("KayitliOyuncununHissesiSirket24", reset);
+    }
+
+    [Fact]
+    public void In_a_language_of_neither_kind_rival_areas_are_left_empty_at_generation()
+    {
+        using var run = PcBaslat.Mevcut(2);
+        run.AcilisiBekle();
+        Assert.All(Enumerable.Range(1, 24), k => Assert.Equal("", run.Store.GetString("KayitliSirketAlani" + k)));
+    }
+
+    [Fact]
+    public void A_rival_whose_keys_are_missing_lists_as_blanks_and_zeros()
+    {
+        using var run = Baslat(hazirla: s =>
+        {
+            foreach (var k in new[] { "KayitliSirketBirincilAd", "KayitliSirketIkincilAd", "KayitliCEOIsim", "KayitliCEOSoyisim", "KayitliSirketToplamDegeri", "KayitliCEOSahipOlunanHisse", "KayitliSirketAlani" })
+                s.DeleteKey(k + "2");
+            s.SetInt("OyunIciPara", 100);
+        });
+        Assert.Equal(" ", run.Text("KayitliVeriSirketAdlariTextleri24"));
+        Assert.Equal(" ", run.Text("KayitliVeriCEOAdiTextleri24"));
+        Assert.Equal("$0", run.Text("KayitliVeriToplamDegerlerTextleri24"));
+        Assert.Equal("%0", run.Text("KayitliVeriCEOnunSahipOlduguHisseTextleri24"));
     }
 }

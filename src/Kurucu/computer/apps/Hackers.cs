@@ -72,8 +72,7 @@ public class Hackers : Component
     /// <summary>Writes a pair in the office language; another index leaves the label as it was.</summary>
     static void Yaz(Label l, string tr, string en)
     {
-        if (DilSecenegi.hangiDil == 0) l.text = tr;
-        else if (DilSecenegi.hangiDil == 1) l.text = en;
+        if (DilSecenegi.Metin(tr, en) is { } m) l.text = m;
     }
 
     void SesCal(AudioClip klip)
@@ -214,8 +213,7 @@ public class Hackers : Component
         // An unidentified attack while an earlier group's lawsuit is pending keeps that group's name for it.
         else if (hackerSaldirisiGerceklestirenGrupTespitEdildimi == 0)
         {
-            if (DilSecenegi.hangiDil == 0) saldiriyiDuzenleyenGrup = "Bilinmiyor";
-            else if (DilSecenegi.hangiDil == 1) saldiriyiDuzenleyenGrup = "Unknown";
+            saldiriyiDuzenleyenGrup = DilSecenegi.Metin("Bilinmiyor", "Unknown") ?? saldiriyiDuzenleyenGrup;
         }
         genel.para -= hackerSaldirisindanParaKaybi;
         GenelVeriler.paraText.text = Sayi(genel.para);

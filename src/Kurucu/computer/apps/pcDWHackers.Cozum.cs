@@ -112,11 +112,7 @@ public partial class pcDWHackers
     }
 
     /// <summary>The pair of the current language, or nothing for another index (the queue then repeats its last item).</summary>
-    static bool Sec(string tr, string en, out string metin)
-    {
-        metin = pcDilSecenegi.pcDilSecenegiDegeri switch { 0 => tr, 1 => en, _ => null };
-        return metin != null;
-    }
+    static bool Sec(string tr, string en, out string metin) => (metin = DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, tr, en)) != null;
 
     void Haber(string baslikTr, string baslikEn, string icerikTr, string icerikEn)
     {

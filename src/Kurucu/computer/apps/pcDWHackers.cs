@@ -76,8 +76,7 @@ public partial class pcDWHackers : Component
     /// <summary>Writes a pair in the current language; another index leaves the label as it was.</summary>
     static void Yaz(Label l, string tr, string en)
     {
-        if (pcDilSecenegi.pcDilSecenegiDegeri == 0) l.text = tr;
-        else if (pcDilSecenegi.pcDilSecenegiDegeri == 1) l.text = en;
+        if (DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, tr, en) is { } m) l.text = m;
     }
 
     public override void Start()

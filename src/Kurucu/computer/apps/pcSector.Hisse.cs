@@ -171,11 +171,11 @@ public partial class pcSector
     /// <summary>Sets the news item in the current language (another index leaves the last one) and places it.</summary>
     void HaberYaz((string baslik, string icerik) tr, (string baslik, string icerik) en)
     {
-        var m = pcDilSecenegi.pcDilSecenegiDegeri switch { 0 => tr, 1 => en, _ => default };
-        if (m.baslik != null)
+        int dil = pcDilSecenegi.pcDilSecenegiDegeri;
+        if (DilSecenegi.Metin(dil, tr.baslik, en.baslik) is { } baslik)
         {
-            pcNews.eklenecekHaberinBasligi = m.baslik;
-            pcNews.eklenecekHaberinIcerigi = m.icerik;
+            pcNews.eklenecekHaberinBasligi = baslik;
+            pcNews.eklenecekHaberinIcerigi = DilSecenegi.Metin(dil, tr.icerik, en.icerik);
         }
         HaberlerSayfasi.gelenHaberiYerlestir();
     }
