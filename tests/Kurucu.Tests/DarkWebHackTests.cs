@@ -211,6 +211,18 @@ public class DarkWebHackTests
         Assert.Equal(1, run.Sektor().sirketGuvenlikSorunuYasiyormu[3]);
     }
 
+    [Theory]
+    // success roll, exposure roll: the queue that posts last
+    [InlineData(1, 1, "ZERUDUV")]
+    [InlineData(10, 1, "RIZEZOZ")]
+    public void A_success_places_news_then_mail_and_an_unnoticed_failure_mail_then_news(int basari, int ifsa, string son)
+    {
+        using var run = Siparisli(50, 10, 0);
+        Rng.Source = new SiraliCekilis(R(1, 11, basari), R(1, 4, ifsa), R(0, 21, 0));
+        DW(run).devamEdenHackSaldirisiniGunlukKontrolEt();
+        Assert.Equal(son, pcNotificationSystem.YerlesicekBaslik);
+    }
+
     [Fact]
     public void An_order_of_several_days_counts_down_one_day_per_midnight()
     {
