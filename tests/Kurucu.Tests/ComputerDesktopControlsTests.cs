@@ -107,7 +107,8 @@ public class ComputerDesktopControlsTests
     [Fact]
     public void A_computer_offline_since_the_last_visit_opens_apps_on_their_notice()
     {
-        using var run = Masaustu(hazirla: s => s.SetInt("KayitliPCWifiBagliDegeri", 0));
+        // A later visit: the first visit of a game starts connected whatever was stored.
+        using var run = Masaustu(hazirla: s => { s.SetInt("KayitliPCWifiBagliDegeri", 0); s.SetInt("PCYeniOyunaBaslandimi", 1); });
         run.UygulamaAc("HaberlerPaneliniAc");
         Assert.True(run.IsShown("HaberlerPanelInternetUyariPaneli"));
         Assert.False(run.IsShown("HaberlerPaneli"));

@@ -15,7 +15,7 @@ public class SectorListTests
             s.SetString("KayitliSirketAdi", "Kurucu Soft");
             s.SetString("KayitliCEOAdSoyad", "Ada Kaya");
             s.SetString("KayitliProjeSecilmisAlanAdi", "Oyunlar");
-            pcUI.pcWifiyeBaglimi = 0;
+            s.SetInt("KayitliPCWifiBagliDegeri", 0);
         });
         run.AcilisiBekle();
         var s = run.Store;
@@ -62,7 +62,7 @@ public class SectorListTests
             Assert.Equal("Ceo24 K.", run.Text("KayitliVeriCEOAdiTextleri0"));
             Assert.Equal("R1 Tech", run.Sektor().SirketListesi[23].SirketAdi);
         }
-        using (var run = Baslat(hazirla: s => { s.SetInt("PCYeniOyunaBaslandimi", 2); pcUI.pcWifiyeBaglimi = 0; }))
+        using (var run = Baslat(hazirla: s => { s.SetInt("PCYeniOyunaBaslandimi", 2); s.SetInt("KayitliPCWifiBagliDegeri", 0); }))
         {
             Assert.Empty(run.Sektor().SirketListesi);
             Assert.Equal("", run.Text("KayitliVeriSirketAdlariTextleri0"));

@@ -27,8 +27,7 @@ public class SectorPlayThroughTests
         // A trade in the least valuable rival: the sector's share list button opens its panel.
         var p = run.Sektor();
         int k = Enumerable.Range(1, 24).MinBy(i => p.sirketToplamDegeri[i]);
-        run.Tap("YatirimPaneliniAc");
-        p.hisseSenediPaneliniAcButton(k);
+        ShareTradingTests.PaneliAc(run, k);
         run.SetSlider("hisseSenediSatinAlYuzdeSecmeSlider", 10);
         int fiyat = pcSector.hisseSenediSatinAlimdaOdenecekTutar;
         run.Tap("hisseSenediSatinAlButton");
@@ -70,5 +69,24 @@ public class SectorPlayThroughTests
         run.Tap(nameof(pcDWHackers.DarkWebPaneliniAc));
         Assert.True(run.IsShown("ilkGirisAramaYapObj"));
         Assert.Equal(p.sirketToplamDegeri[k], run.Store.GetInt("KayitliSirketToplamDegeri" + k));
+    }
+
+    [Fact]
+    public void The_computer_clocks_midnight_walks_the_sector_and_a_week_end_counts_its_events()
+    {
+        using var run = PcBaslat.Mevcut(1, saat: 23, hazirla: s =>
+        {
+            SektorTesti.Rakipler(s, k => 1000000);
+            s.SetInt("gunAdiINTDegeri", 6);
+            s.SetInt("KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu", 1);
+        });
+        run.AcilisiBekle();
+        Assert.True(run.StepUntil(() => pcUI.pcSaat == 0, 60 * 20), "no midnight came");
+        run.Step();
+        var degerler = Enumerable.Range(1, 24).Select(k => run.Store.GetInt("KayitliSirketToplamDegeri" + k)).ToList();
+        Assert.Contains(degerler, d => d != 1000000);
+        Assert.Equal(degerler.Max(), int.Parse(run.Text("KayitliVeriToplamDegerlerTextleri0")[1..], System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(1, run.Store.GetInt("KayitliSektorVerileriKontrol"));
+        Assert.Equal(2, run.Sektor().rakipSirketlerinGuvenlikDurumuHaftaKontrolu);
     }
 }

@@ -16,13 +16,15 @@ public class ShareTradingTests
     public void The_price_is_single_precision_and_truncates(int yuzde, int deger, int fiyat)
         => Assert.Equal(fiyat, pcSector.HisseTutari(yuzde, deger));
 
-    /// <summary>The investment window open with the trade panel of rival k, as its share-list button leaves it.</summary>
-    static pcSector PaneliAc(HeadlessRun run, int k)
+    /// <summary>The investment app on its share tab, the trade panel opened from rival k's row.</summary>
+    public static pcSector PaneliAc(HeadlessRun run, int k)
     {
-        run.Tap("YatirimPaneliniAc");
-        var p = run.Sektor();
-        p.hisseSenediPaneliniAcButton(k);
-        return p;
+        if (!run.IsShown("YatirimPanel")) run.Tap("YatirimPaneliniAc");
+        run.Tap(nameof(pcInvestment.HisseSenediPanelButtonFonk));
+        // Rows are 80 high with their spacing; the wheel, turned towards the player, brings row k to the top.
+        if (k > 1) run.Wheel("hisseSenetleriScrollPanel", -(k - 1) * 80 / Pointer.ScrollStep);
+        run.Tap("hisseSenediPaneliniAcButton" + k);
+        return run.Sektor();
     }
 
     static void Al(HeadlessRun run, int yuzde)
@@ -132,13 +134,15 @@ public class ShareTradingTests
         run.SetSlider("hisseSenediSatinAlYuzdeSecmeSlider", 20);
         Assert.Equal(20000, pcSector.hisseSenediSatinAlimdaOdenecekTutar);
 
-        p.hisseSenediPaneliniAcButton(7);
+        run.Tap(nameof(pcSector.hisseSenediPaneliniKapa));
+        PaneliAc(run, 7);
         Assert.Equal("R7 Tech", run.Text("secilenSirketUstBaslikText"));
         Assert.Equal("%0", run.Text("hisseSenediSatinAlmaSecilenYuzdeText"));
         Assert.Equal("$0", run.Text("hisseSenediSatinAlmaOdenecekTutarText"));
         Assert.Equal(new[] { 7 }, Enumerable.Range(1, 24).Where(k => p.secilenSirket[k]));
         run.Tap(nameof(pcSector.hisseSenediPaneliniKapa));
         Assert.False(run.IsShown("hisseSenediIslemPanel"));
+        Assert.True(run.IsShown("hisseSenetleriScrollPanel"));
     }
 
     [Fact]

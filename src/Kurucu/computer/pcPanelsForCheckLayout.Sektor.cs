@@ -5,17 +5,12 @@ namespace Kurucu;
 
 public static partial class pcPanelsForCheckLayout
 {
-    /// <summary>
-    /// The share confirmations and the hack-stop confirmation. The share-trade panel is built here too:
-    /// it sits in the investment window, which exists only once every window is built, and its buttons
-    /// open these confirmations.
-    /// </summary>
+    /// <summary>The share confirmations and the hack-stop confirmation.</summary>
     static partial void Sektor(GameObject canvas, BilgisayarSahnesi.Bilesenler b)
     {
         var o = b.Onaylar;
         var s = b.Sektor;
         o.SektorSayfasi = s;
-        pcSectorLayout.HisseSenediIslemPaneliniKur(b.Yatirim.Pencere.Icerik, s, o);
 
         const string alim = "hisseSenediSatinAlOnayPanel";
         var (panel, etiketler, onay) = KullaniciOnaylariLayout.OnayPaneli(canvas, alim,

@@ -2,7 +2,7 @@ using Kurucu.Platform;
 
 namespace Kurucu;
 
-/// <summary>The sector app's window with its 25 rows, and the share-trade panel the investment window shows.</summary>
+/// <summary>The sector app's window with its 25 rows.</summary>
 public static class pcSectorLayout
 {
     // Trend arrows, drawn once and shared by every row.
@@ -51,57 +51,4 @@ public static class pcSectorLayout
         (Ui.Image(parent, "sirketYukselisteImages" + sonEk, Yukselis, x, y, boy, boy).Hidden(),
          Ui.Image(parent, "sirketStabilImages" + sonEk, Stabil, x, y, boy, boy).Hidden(),
          Ui.Image(parent, "sirketDususteImages" + sonEk, Dusus, x, y, boy, boy).Hidden());
-
-    /// <summary>
-    /// The share-trade panel over the whole of <paramref name="parent"/> (the investment window's content),
-    /// hidden until a row's trade button opens it. Its captions are the share tab's label-set rows.
-    /// </summary>
-    public static void HisseSenediIslemPaneliniKur(GameObject parent, pcSector app, pcPanelsForCheck onaylar)
-    {
-        float w = PcPencereLayout.IcerikW, h = PcPencereLayout.IcerikH, yarim = (w - 96) / 2;
-        var p = app.hisseSenediIslemPanel = Ui.Panel(parent, "hisseSenediIslemPanel", 0, 0, w, h, Ui.Card, 12).Hidden();
-        app.secilenSirketUstBaslikText = Ui.Label(p, "secilenSirketUstBaslikText", "", 32, 16, w - 160, 64, Ui.Title, bold: true);
-        Ui.CloseButton(p, nameof(pcSector.hisseSenediPaneliniKapa), w - 96, 16, app.hisseSenediPaneliniKapa);
-
-        Ui.Label(p, "pcYatirimHisseSenediIslemPanelSirketToplamDegeriYText", "Şirket toplam değeri:", 32, 100, 420, 48);
-        app.secilenSirketToplamDegeriText = Ui.Label(p, "secilenSirketToplamDegeriText", "", 460, 100, 400, 48, bold: true);
-        Ui.Label(p, "pcYatirimHisseSenediIslemPanelDurumYText", "Durum:", 900, 100, 200, 48);
-        (app.secilenSirketYukselisteImage, app.secilenSirketStabilImage, app.secilenSirketDususteImage) = (
-            Ui.Image(p, "secilenSirketYukselisteImage", Yukselis, 1110, 104, 40, 40).Hidden(),
-            Ui.Image(p, "secilenSirketStabilImage", Stabil, 1110, 104, 40, 40).Hidden(),
-            Ui.Image(p, "secilenSirketDususteImage", Dusus, 1110, 104, 40, 40).Hidden());
-        Ui.Label(p, "pcYatirimHisseSenediIslemPanelSahipOlunanHisseYText", "Sahip olunan hisse:", 32, 160, 420, 48);
-        app.secilenSirketSahipOlunanHisse = Ui.Label(p, "secilenSirketSahipOlunanHisse", "", 460, 160, 300, 48, bold: true);
-
-        (app.hisseSenediSatinAlYuzdeSecmeSlider, app.hisseSenediSatinAlmaSecilenYuzdeText, app.hisseSenediSatinAlmaOdenecekTutarText, app.hisseSenediSatinAlButton) =
-            IslemTarafi(p, "hisseSenediSatinAlBolumu", 32, yarim, h - 272, app.hisseSenediSatinAlSliderFonk, onaylar.hisseSenediSatinAlOnayPanelAc, Ui.Good,
-                ("pcYatirimHisseSenediIslemPanelSatinAlUstYText", "SATIN AL"), ("pcYatirimHisseSenediIslemPanelSatinAlMiktarAyarlayinYText", "Satın alacağınız miktarı ayarlayın:"),
-                "hisseSenediSatinAlYuzdeSecmeSlider", "pcYatirimHisseSenediIslemPanelSatinAlSecilenTutarYText", "hisseSenediSatinAlmaSecilenYuzdeText",
-                ("pcYatirimHisseSenediIslemPanelSatinAlOdenecekTutarYText", "Ödeyeceğiniz tutar:"), "hisseSenediSatinAlmaOdenecekTutarText",
-                ("hisseSenediSatinAlButton", "pcYatirimHisseSenediIslemPanelSatinAlButtonText", "Satın Al"));
-        (app.hisseSenediSatmaYuzdeSecmeSlider, app.hisseSenediSatSecilenYuzdeText, app.hisseSenediSatimKazanciText, app.hisseSenediSatButton) =
-            IslemTarafi(p, "hisseSenediSatBolumu", 64 + yarim, yarim, h - 272, app.hisseSenediSatSliderFonk, onaylar.hisseSenediSatOnayPanelAc, Ui.Warn,
-                ("pcYatirimHisseSenediIslemPanelSatUstYText", "SAT"), ("pcYatirimHisseSenediIslemPanelSatMiktarAyarlayinYText", "Satacağınız miktarı ayarlayın:"),
-                "hisseSenediSatmaYuzdeSecmeSlider", "pcYatirimHisseSenediIslemPanelSatSecilenTutarYText", "hisseSenediSatSecilenYuzdeText",
-                ("pcYatirimHisseSenediIslemPanelSatmaKazanciYText", "Kazancınız:"), "hisseSenediSatimKazanciText",
-                ("hisseSenediSatButton", "pcYatirimHisseSenediIslemPanelSatButtonText", "Sat"));
-    }
-
-    /// <summary>One side of the trade panel: its heading, the percentage slider, the chosen percentage, its sum, and the button that asks for confirmation.</summary>
-    static (Slider, Label, Label, Button) IslemTarafi(GameObject p, string ad, float x, float w, float h, Action kaydirildi, Action onayIste, Color renk,
-        (string ad, string tr) ust, (string ad, string tr) miktar, string sliderAdi, string secilenAdi, string yuzdeAdi,
-        (string ad, string tr) tutarBaslik, string tutarAdi, (string ad, string yaziAdi, string tr) buton)
-    {
-        var taraf = Ui.Panel(p, ad, x, 240, w, h, Ui.CardLight, 12);
-        Ui.Label(taraf, ust.ad, ust.tr, 24, 16, w - 48, 56, Ui.Large, TextAlign.Center, bold: true);
-        Ui.Label(taraf, miktar.ad, miktar.tr, 24, 90, w - 48, 44);
-        var slider = Ui.Slider(taraf, sliderAdi, 24, 150, w - 48, 0, 100, _ => kaydirildi());
-        slider.wholeNumbers = true;
-        Ui.Label(taraf, secilenAdi, "Seçilen tutar:", 24, 220, 360, 44);
-        var yuzde = Ui.Label(taraf, yuzdeAdi, "%0", 400, 220, w - 424, 44, bold: true);
-        Ui.Label(taraf, tutarBaslik.ad, tutarBaslik.tr, 24, 280, 360, 44);
-        var tutar = Ui.Label(taraf, tutarAdi, "$0", 400, 280, w - 424, 44, bold: true);
-        var b = Ui.Button(taraf, buton.ad, buton.tr, (w - 320) / 2, 380, 320, 84, onayIste, buton.yaziAdi, renk);
-        return (slider, yuzde, tutar, b);
-    }
 }
