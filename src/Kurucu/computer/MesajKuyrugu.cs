@@ -29,7 +29,7 @@ public static class MesajKuyrugu
     public static bool BildirVeYerAc(pcNotificationSystem bildirimler, string baslik, string aciklamaTr, string aciklamaEn,
         int[] bayraklar, Action<int, int> tasi)
     {
-        if (DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, aciklamaTr, aciklamaEn) is { } aciklama)
+        if (pcDilSecenegi.Metin(aciklamaTr, aciklamaEn) is { } aciklama)
         {
             pcNotificationSystem.YerlesicekBaslik = baslik;
             pcNotificationSystem.YerlesicekAciklama = aciklama;

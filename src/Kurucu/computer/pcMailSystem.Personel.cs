@@ -81,7 +81,7 @@ public partial class pcMailSystem
     {
         var d = RastgeleDepartmanlar[Rng.Range(1, RastgeleDepartmanlar.Length + 1) - 1];
         SayfadanRastgeleIsimOlustur(d.Sayfa);
-        gelecekMailiGondereninDepartmani = DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, d.EtiketTr, d.EtiketEn) ?? gelecekMailiGondereninDepartmani;
+        gelecekMailiGondereninDepartmani = pcDilSecenegi.Metin(d.EtiketTr, d.EtiketEn) ?? gelecekMailiGondereninDepartmani;
     }
 
     string Imza => tempCalisanAdi + " " + tempCalisanSoyadi;

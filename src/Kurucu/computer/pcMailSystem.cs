@@ -100,7 +100,7 @@ public partial class pcMailSystem : Component
     {
         mailBasligiText[i].text = mailinBasligiPanel[i];
         mailGonderimTarihiText[i].text = Tarihi(i);
-        if (DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, "Gönderen:", "Sender:") is { } gonderen)
+        if (pcDilSecenegi.Metin("Gönderen:", "Sender:") is { } gonderen)
             mailGonderenText[i].text = gonderen + mailGonderenPanel[i];
         mailPanel[i].SetActive(true);
         mailiGoruntuleButton[i].interactable = true;
@@ -166,7 +166,7 @@ public partial class pcMailSystem : Component
         int i = k - 1;
         UI.TiklamaSesi();
         mailiGoruntuleBaslikTex.text = mailinBasligiPanel[i];
-        if (DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, "Gönderen: \n", "Sender: \n") is { } gonderen)
+        if (pcDilSecenegi.Metin("Gönderen: \n", "Sender: \n") is { } gonderen)
             mailiGoruntuleGonderenText.text = gonderen + mailGonderenPanel[i];
         mailiGoruntuleGonderimTarihiText.text = Tarihi(i);
         mailiGoruntuleGonderimGunuText.text = mailGunAdiPanel[i];

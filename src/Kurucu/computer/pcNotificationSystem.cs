@@ -183,7 +183,7 @@ public class pcNotificationSystem : Component
         if (bildirimPaneli1Bosmu == 0 && bildirimPaneli2Bosmu == 0 && bildirimPaneli3Bosmu == 0)
         {
             UI.bildirimYokObj.SetActive(true);
-            if (DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, "Henüz bildiriminiz yok.", "You don't have a notification yet.") is { } yok)
+            if (pcDilSecenegi.Metin("Henüz bildiriminiz yok.", "You don't have a notification yet.") is { } yok)
                 UI.bildirimYokText.text = yok;
         }
         UI.TiklamaSesi();

@@ -23,7 +23,7 @@ public partial class pcPanelsForCheck
     /// <summary>Writes a pair in the current language; another index leaves the label as it was.</summary>
     static void Yaz(Label l, (string Tr, string En) metin)
     {
-        if (DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, metin.Tr, metin.En) is { } m) l.text = m;
+        if (pcDilSecenegi.Metin(metin.Tr, metin.En) is { } m) l.text = m;
     }
 
     public void hisseSenediSatinAlOnayPanelAc()

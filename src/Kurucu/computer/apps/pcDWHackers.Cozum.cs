@@ -112,7 +112,7 @@ public partial class pcDWHackers
     }
 
     /// <summary>The pair of the current language, or nothing for another index (the queue then repeats its last item).</summary>
-    static bool Sec(string tr, string en, out string metin) => (metin = DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, tr, en)) != null;
+    static bool Sec(string tr, string en, out string metin) => (metin = pcDilSecenegi.Metin(tr, en)) != null;
 
     void Haber(string baslikTr, string baslikEn, string icerikTr, string icerikEn)
     {

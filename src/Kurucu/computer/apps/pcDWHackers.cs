@@ -76,7 +76,7 @@ public partial class pcDWHackers : Component
     /// <summary>Writes a pair in the current language; another index leaves the label as it was.</summary>
     static void Yaz(Label l, string tr, string en)
     {
-        if (DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, tr, en) is { } m) l.text = m;
+        if (pcDilSecenegi.Metin(tr, en) is { } m) l.text = m;
     }
 
     public override void Start()

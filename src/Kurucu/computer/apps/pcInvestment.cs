@@ -286,7 +286,7 @@ public partial class pcInvestment : Component
     }
 
     /// <summary>The text of the computer's language; another index gives null, which leaves a label as it was.</summary>
-    public static string Metin(string tr, string en) => DilSecenegi.Metin(pcDilSecenegi.pcDilSecenegiDegeri, tr, en);
+    public static string Metin(string tr, string en) => pcDilSecenegi.Metin(tr, en);
 
     static void Yaz(Label l, string metin)
     {

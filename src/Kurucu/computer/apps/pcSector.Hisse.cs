@@ -171,11 +171,10 @@ public partial class pcSector
     /// <summary>Sets the news item in the current language (another index leaves the last one) and places it.</summary>
     void HaberYaz((string baslik, string icerik) tr, (string baslik, string icerik) en)
     {
-        int dil = pcDilSecenegi.pcDilSecenegiDegeri;
-        if (DilSecenegi.Metin(dil, tr.baslik, en.baslik) is { } baslik)
+        if (pcDilSecenegi.Metin(tr.baslik, en.baslik) is { } baslik)
         {
             pcNews.eklenecekHaberinBasligi = baslik;
-            pcNews.eklenecekHaberinIcerigi = DilSecenegi.Metin(dil, tr.icerik, en.icerik);
+            pcNews.eklenecekHaberinIcerigi = pcDilSecenegi.Metin(tr.icerik, en.icerik);
         }
         HaberlerSayfasi.gelenHaberiYerlestir();
     }
