@@ -52,7 +52,7 @@ public static class BilgisayarSahnesi
         pcInvestmentLayout.Build(canvas, b.Yatirim, b.Sektor, b.UI);
         pcNewsLayout.Build(canvas, b.Haberler, b.UI);
         pcMailSystemLayout.Build(canvas, b.Mail, b.UI);
-        pcMyCompanyLayout.Build(canvas, b.Sirketim, b.UI);
+        pcMyCompanyLayout.Build(canvas, b.Sirketim, b.UI, b.Basarilar);
         pcAdvertisingLayout.Build(canvas, b.Reklam, b.UI);
         pcDWHackersLayout.Build(canvas, b.DarkWeb, b.UI);
         pcUILayout.GorevCubugunuKur(canvas, b);

@@ -62,7 +62,7 @@ public partial class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextler
     };
 
     // The page's own keys beyond the shared record.
-    static readonly IntKey KayitliVergiMuafiyetiVarmiKey = Anahtarlar.Int("KayitliVergiMuafiyetiVarmi");
+    public static readonly IntKey KayitliVergiMuafiyetiVarmiKey = Anahtarlar.Int("KayitliVergiMuafiyetiVarmi");
     /// <summary>This month's random tax rates; the clock writes them too, on a new company's first save.</summary>
     public static readonly IntKey KisiselGelirVergisiKey = Anahtarlar.Int("KayitliRastgeleKisiselGelirVergisi");
     public static readonly IntKey SirketVergisiKey = Anahtarlar.Int("KayitliRastgeleSirketVergisi");

@@ -35,10 +35,6 @@ public static class YeniOyunSifirlama
     /// </summary>
     static readonly Satir[] HenuzYazilmamisSahiplerinAnahtarlari =
     {
-        // Company app: lawsuits and social-responsibility projects (pcMyCompany), 9 keys
-        Tek(Grup.Sirketim, ValueKind.Int, "KayitliDevamEdenDavaVarmi", "KayitliSosyalSorumlulukProjesiVarmi"),
-        Aile(Grup.Sirketim, ValueKind.Int, N(1, 3), "KayitliDavaPaneliAcikmi{N}"),
-        Aile(Grup.Sirketim, ValueKind.Int, N(1, 4), "KayitliSosyalSorumlulukPaneliBosmu{N}"),
     };
 
     public static readonly IReadOnlyList<Satir> Tablo = new[]
