@@ -1,0 +1,47 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+/// <summary>The company app opened at the computer of a saved company.</summary>
+public static class SirketimBaslat
+{
+    public const string Sirket = "Kurucu Soft", Ceo = "Ada Yılmaz", Urun = "Bulut";
+
+    /// <summary>The computer started from the office's store, booted, with the company app open on its bills tab unless told not.</summary>
+    public static HeadlessRun Ac(int dil = 1, Action<KeyValueStore> hazirla = null, bool ac = true)
+    {
+        var run = PcBaslat.Mevcut(dil, hazirla: s =>
+        {
+            s.SetString("KayitliSirketAdi", Sirket);
+            s.SetString("KayitliCEOAdSoyad", Ceo);
+            s.SetString("KayitliUrunAdi", Urun);
+            hazirla?.Invoke(s);
+        });
+        run.AcilisiBekle();
+        pcSector.oyuncusirketAdi = Sirket;
+        pcSector.oyuncuceoIsim = Ceo;
+        if (ac) run.Tap("SirketimPaneliniAc");
+        return run;
+    }
+
+    public static pcMyCompany Sirketim(this HeadlessRun run) => run.Component<pcMyCompany>();
+
+    /// <summary>Names the sector list's rows, as the sector app shows them.</summary>
+    public static void SektoruDoldur(this HeadlessRun run, Func<int, string> ad)
+    {
+        var satirlar = run.Sirketim().SektorSayfasi.KayitliVeriSirketAdlariTextleri;
+        for (int i = 0; i < satirlar.Length; i++) satirlar[i].text = ad(i);
+    }
+
+    /// <summary>A bill period as the office leaves it: open, days left, every item's amount and paid flag.</summary>
+    public static void AcikFatura(KeyValueStore s, int kalanGun, int[] tutar, int[] odendi)
+    {
+        s.SetInt("KayitliFaturaAylikFaturaDonemiBasladimi", 1);
+        s.SetInt("KayitliFaturaOdemekIcinKalanGun", kalanGun);
+        for (int i = 0; i < tutar.Length; i++)
+        {
+            GelirGider.FaturaKalemleri[i].Tutar.Set(s, tutar[i]);
+            GelirGider.FaturaKalemleri[i].Odendi.Set(s, odendi[i]);
+        }
+    }
+}
