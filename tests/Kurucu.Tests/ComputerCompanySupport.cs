@@ -15,11 +15,12 @@ public static class SirketimBaslat
             s.SetString("KayitliSirketAdi", Sirket);
             s.SetString("KayitliCEOAdSoyad", Ceo);
             s.SetString("KayitliUrunAdi", Urun);
+            // The sector app's names of the player, as its load leaves them.
+            pcSector.oyuncusirketAdi = Sirket;
+            pcSector.oyuncuceoIsim = Ceo;
             hazirla?.Invoke(s);
         });
         run.AcilisiBekle();
-        pcSector.oyuncusirketAdi = Sirket;
-        pcSector.oyuncuceoIsim = Ceo;
         if (ac) run.Tap("SirketimPaneliniAc");
         return run;
     }

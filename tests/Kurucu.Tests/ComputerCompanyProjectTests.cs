@@ -1,0 +1,137 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+/// <summary>Social-responsibility projects: creation, the four slots, the donation and its week.</summary>
+[Collection("Game")]
+public class ComputerCompanyProjectTests
+{
+    static void ProjelereGit(HeadlessRun run)
+    {
+        run.Tap("sirketimUstMenuPaneliniAc");
+        run.Tap("sosyalSorumluluklarPaneliniAc");
+    }
+
+    [Fact]
+    public void The_office_request_creates_exactly_one_project_at_the_start_and_is_consumed()
+    {
+        using var run = SirketimBaslat.Ac(0, s => s.SetInt("KayitliSosyalSorumlulukOlustur", 1));
+        var app = run.Sirketim();
+        Assert.Equal(0, run.Store.GetInt("KayitliSosyalSorumlulukOlustur"));
+        Assert.Equal(1, app.sosyalSorumlulukPanelBosmu[1]);
+        Assert.Equal(0, app.sosyalSorumlulukPanelBosmu[2]);
+        Assert.Contains(app.kayitliSosyalSorumlulukBasligi[1], pcMyCompany.turkceSosyalSorumluluklar);
+        Assert.Equal("3.1.2020", app.kayitliSosyalSorumlulukTarihi[1]);
+        Assert.Equal("Şehrimiz için yeni sosyal sorumluluk projesine teknoloji şirketlerinden maddi destek geldi!", pcNews.eklenecekHaberinBasligi);
+        Assert.Equal("Şehrimizde yeni bir sosyal sorumluluk projesi başlatıldı. Desteklerinizi bekliyoruz. Detaylar sayfamızda.", pcNotificationSystem.YerlesicekAciklama);
+
+        ProjelereGit(run);
+        Assert.False(run.IsShown("sosyalSorumlulukYokPanel"));
+        Assert.True(run.IsShown("sosyalSorumlulukPanel1"));
+        Assert.False(run.IsShown("sosyalSorumlulukPanel2"));
+    }
+
+    [Fact]
+    public void A_fifth_project_drops_the_oldest_and_donations_move_with_their_projects_but_effects_stay()
+    {
+        using var run = SirketimBaslat.Ac();
+        run.SektoruDoldur(i => "Rakip " + i);
+        var app = run.Sirketim();
+        for (int n = 1; n <= 4; n++)
+        {
+            app.sosyalSorumlulukOlustur();
+            app.kayitliSosyalSorumlulukBasligi[1] = "P" + n;
+        }
+        pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[2] = 500;
+        pcMyCompany.sosyalSorumlulukBagisYapildi[2] = 1;
+
+        app.sosyalSorumlulukOlustur();
+        Assert.Equal(new[] { "P4", "P3", "P2" }, new[] { 2, 3, 4 }.Select(k => app.kayitliSosyalSorumlulukBasligi[k]));
+        Assert.Equal(500, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[3]);
+        Assert.Equal(0, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[1]);
+        Assert.Equal(1, pcMyCompany.sosyalSorumlulukBagisYapildi[2]);
+        Assert.Equal(0, pcMyCompany.sosyalSorumlulukBagisYapildi[3]);
+        Assert.Contains("\n -Rakip ", app.kayitliSosyalSorumlulugunDestekVerenleri[1]);
+    }
+
+    [Fact]
+    public void A_row_showing_the_players_own_company_backs_nothing()
+    {
+        using var run = SirketimBaslat.Ac();
+        run.SektoruDoldur(_ => SirketimBaslat.Sirket);
+        var app = run.Sirketim();
+        app.sosyalSorumlulukOlustur();
+        Assert.Equal("", app.kayitliSosyalSorumlulugunDestekVerenleri[1]);
+    }
+
+    [Fact]
+    public void A_donation_costs_its_amount_joins_the_backers_makes_the_news_and_lasts_until_the_week_ends()
+    {
+        using var run = SirketimBaslat.Ac();
+        var app = run.Sirketim();
+        app.sosyalSorumlulukOlustur();
+        ProjelereGit(run);
+        run.Tap("sosyalSorumluluguGoruntule1");
+        Assert.True(run.IsShown("sosyalSorumluluguGoruntulePaneli"));
+        Assert.Equal("$ 0", run.Text("sosyalSorumluluguGoruntuleOyuncununVerdigiDestekTutariText"));
+
+        run.Tap("bagistaBulunButton");
+        Assert.Equal("Select a valid amount to donate to social responsibility.", run.Text("bagistaBulunInfoPanelText"));
+        Assert.Equal(35000, pcUI.pcOyunIciPara);
+
+        run.SetSlider("destekTutariniSecSlider", 10000);
+        int tutar = app.tempSecilenBagisTutari;
+        Assert.InRange(tutar, 9000, 11000);
+        Assert.Equal("$" + tutar, run.Text("sosyalSorumluluguGoruntuleOyuncununVerdigiDestekTutariText"));
+        run.Tap("bagistaBulunButton");
+        Assert.Equal(35000 - tutar, pcUI.pcOyunIciPara);
+        Assert.False(run.IsShown("bagistaBulunInfoPanel"));
+        Assert.EndsWith(" \n -Kurucu Soft $" + tutar, run.Text("sosyalSorumluluguGoruntuleDestekVerenlerText"));
+        Assert.Equal("Support for the social responsibility project from  Kurucu Soft!", pcNews.eklenecekHaberinBasligi);
+        Assert.Equal(1, pcMyCompany.sosyalSorumlulukBagisYapildi[1]);
+        Assert.False(run.CanTap("bagistaBulunButton"));
+
+        // Viewed again, the project shows the donation and takes no second one.
+        run.Tap("sosyalSorumlulukGoruntulePaneliniKapa");
+        run.Tap("sosyalSorumluluguGoruntule1");
+        Assert.Equal("$ " + tutar, run.Text("sosyalSorumluluguGoruntuleOyuncununVerdigiDestekTutariText"));
+        Assert.False(run.CanTap("bagistaBulunButton"));
+
+        run.Component<pcSave>().pcVerileriniKaydet();
+        Assert.Equal(1, run.Store.GetInt("KayitliSosyalSorumlulugaBagisYapildimi1"));
+        app.haftaninSonundaBagistanGelenKullaniciArtisiniBitir();
+        Assert.Equal(0, pcMyCompany.sosyalSorumlulukBagisYapildi[1]);
+        Assert.Equal(0, run.Store.GetInt("KayitliSosyalSorumlulugaBagisYapildimi1"));
+        Assert.Equal(tutar, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[1]);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-200)]
+    public void Without_money_the_donation_controls_are_off(int para)
+    {
+        using var run = SirketimBaslat.Ac(1, s => s.SetInt("OyunIciPara", para));
+        run.Sirketim().sosyalSorumlulukOlustur();
+        ProjelereGit(run);
+        run.Tap("sosyalSorumluluguGoruntule1");
+        Assert.False(run.CanTap("bagistaBulunButton"));
+        Assert.False(run.Find<Slider>("destekTutariniSecSlider").interactable);
+        Assert.Equal("$ 0", run.Text("sosyalSorumluluguGoruntuleOyuncununVerdigiDestekTutariText"));
+    }
+
+    [Fact]
+    public void The_roll_comes_every_third_week_and_its_counter_is_the_offices()
+    {
+        using var run = SirketimBaslat.Ac(1, s => s.SetInt("KayitliSosyalSorumlulukOlusmaHaftasi", 1));
+        var app = run.Sirketim();
+        app.ucHaftadaBirRandomSosyalSorumlulukOlustur();
+        Assert.Equal(2, app.sosyalSorumlulukHaftalikKontrol);
+        Assert.Equal(0, app.sosyalSorumlulukOlusmasininRandomKosulu);
+        app.ucHaftadaBirRandomSosyalSorumlulukOlustur();
+        Assert.Equal(0, app.sosyalSorumlulukHaftalikKontrol);
+        Assert.InRange(app.sosyalSorumlulukOlusmasininRandomKosulu, 1, 5);
+        Assert.Equal(app.sosyalSorumlulukOlusmasininRandomKosulu == 3 ? 1 : 0, app.sosyalSorumlulukProjesiVarmi);
+        run.Component<pcSave>().pcVerileriniKaydet();
+        Assert.Equal(0, run.Store.GetInt("KayitliSosyalSorumlulukOlusmaHaftasi"));
+    }
+}
