@@ -22,10 +22,10 @@ public static partial class pcMyCompanyLayout
         var genel = Sekme(icerik, "faturalarGenelObj");
         app.faturalarGenelObj = genel;
         var tablo = Ui.Panel(genel, "faturaTablosu", 0, 0, TabloW, SekmeH, Ui.CardLight, 14);
-        Etiket(tablo, "pcSirketimFaturaBaslikText", 24, 12, 480, 64, Ui.Small, renk: Ui.TextDim, kalin: true);
-        Etiket(tablo, "pcSirketimOdenecekTutarBaslikText", 520, 12, 260, 64, Ui.Small, renk: Ui.TextDim, sar: true, kalin: true);
-        Etiket(tablo, "pcSirketimFaturalarOdemeDurumuText", 790, 12, 200, 64, Ui.Small, renk: Ui.TextDim, sar: true, kalin: true);
-        Etiket(tablo, "pcSirketimOdenecekFaturayiSecinBaslikText", 1000, 12, 170, 64, 20, renk: Ui.TextDim, sar: true, kalin: true);
+        // The column heads wrap, centred on their row like the descriptions under them.
+        foreach (var (ad, x0, w0, boyut) in new[] { ("pcSirketimFaturaBaslikText", 24f, 480f, Ui.Small), ("pcSirketimOdenecekTutarBaslikText", 520f, 260f, Ui.Small),
+            ("pcSirketimFaturalarOdemeDurumuText", 790f, 200f, Ui.Small), ("pcSirketimOdenecekFaturayiSecinBaslikText", 1000f, 170f, 20f) })
+            Etiket(tablo, ad, x0, 12, w0, 64, boyut, renk: Ui.TextDim, sar: true, kalin: true).MiddleAligned = true;
 
         for (int i = 0; i < pcMyCompany.FaturaSatirlari.Length; i++)
         {
@@ -35,6 +35,7 @@ public static partial class pcMyCompanyLayout
             if (kredi) app.faturaKrediAylikOdemesi = satir;
             const float y = 0;
             app.faturaAciklamaText[i] = Ui.Label(satir, s.AciklamaText, "", 12, y, 480, SatirH, 22, wrap: true);
+            app.faturaAciklamaText[i].MiddleAligned = true;
             app.faturaTutarText[i] = Ui.Label(satir, s.TutarText, "", 508, y, 260, SatirH, 26, bold: true);
             app.faturaOdendiImage[i] = Ui.Image(satir, s.OdendiImage, OdendiResmi, 854, y + 5, 44, 44).Hidden();
             app.faturaOdenmediImage[i] = Ui.Image(satir, s.OdenmediImage, OdenmediResmi, 854, y + 5, 44, 44).Hidden();
