@@ -33,8 +33,8 @@ public class ComputerCompanyBillTests
             s.SetInt("KayitliRastgeleSirketVergisi", 3);
         });
         pcUI.enflasyonYuzdesi = 12;
-        pcInvestment.sunucuAylikKirasi2 = 300;
-        pcInvestment.miningSunucusuElektrikTuketimBedeli1 = 80;
+        pcInvestment.sunucuAylikKirasi[2] = 300;
+        pcInvestment.miningSunucusuElektrikTuketimBedeli[1] = 80;
         var app = run.Sirketim();
 
         app.faturaOlustur();

@@ -131,14 +131,15 @@ public partial class pcMyCompany
         }
         KalemiYaz(0, maaslar);
         KalemiYaz(1, personel * (long)(GelirGider.KisiBasiOfisKirasi + I * GelirGider.KisiBasiOfisKirasi / 100f));
-        KalemiYaz(2, (long)aylikSunucularinKirasi + pcInvestment.sunucuAylikKirasi1 + pcInvestment.sunucuAylikKirasi2 + pcInvestment.sunucuAylikKirasi3);
+        long madenKirasi = 0, madenElektrigi = 0;
+        for (int k = 1; k <= pcInvestment.Adet; k++) { madenKirasi += pcInvestment.sunucuAylikKirasi[k]; madenElektrigi += pcInvestment.miningSunucusuElektrikTuketimBedeli[k]; }
+        KalemiYaz(2, aylikSunucularinKirasi + madenKirasi);
         odenecekAylikBankaKredisiGeldimi = Banka.KrediOdemesiGeldimiKey.Get();
         if (odenecekAylikBankaKredisiGeldimi == 1) KalemiYaz(KrediKalemi, Banka.KrediAylikOdemeKey.Get());
         KalemiYaz(3, Vergi(kisiselGelirVerigisiOrani));
         KalemiYaz(4, Vergi(sirketVeMarkaVergisiOrani));
         KalemiYaz(5, personel * ((long)(I * 75 / 100f) + GelirGider.KisiBasiInternet));
-        KalemiYaz(6, (long)pcInvestment.miningSunucusuElektrikTuketimBedeli1 + pcInvestment.miningSunucusuElektrikTuketimBedeli2
-            + pcInvestment.miningSunucusuElektrikTuketimBedeli3 + personel * ((long)(I * 100 / 100f) + GelirGider.KisiBasiElektrik));
+        KalemiYaz(6, madenElektrigi + personel * ((long)(I * 100 / 100f) + GelirGider.KisiBasiElektrik));
         KalemiYaz(7, personel * ((long)(I * 50 / 100f) + GelirGider.KisiBasiSu));
 
         BildirimGonder("VADOROVIRURA", "Aylık faturalarınız oluştu. Görüntülemek için sayfamızı ziyaret ediniz.",

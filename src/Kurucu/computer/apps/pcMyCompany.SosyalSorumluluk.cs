@@ -127,7 +127,7 @@ public partial class pcMyCompany
         int cekilis = Rng.Range(1, 5);
         for (int i = 0; i < cekilis; i++)
         {
-            string firma = SektorSayfasi.KayitliVeriSirketAdlariTextleri[Rng.Range(0, 24)].text;
+            string firma = SektorSayfasi.KayitliVeriSirketAdlariTextleri[Rng.Range(0, pcSector.RakipSayisi)].text;
             if (firma == pcSector.oyuncusirketAdi) continue;
             destekciler.Append("\n -").Append(firma).Append(" $").Append(S(sirketlerinVerdigiDestekler[Rng.Range(0, sirketlerinVerdigiDestekler.Length)])).Append(" \n");
         }

@@ -121,9 +121,8 @@ public partial class pcMyCompany
 
         randomKullanicidanAlinacakVeriYuzdesi = kullanicidanAlinacakVeriYuzdesi[Rng.Range(0, kullanicidanAlinacakVeriYuzdesi.Length)];
         sozlesmeTeklifKabulOlasiligi = 100;
-        randomSatinAlacakSirket = SektorSayfasi.KayitliVeriSirketAdlariTextleri[Rng.Range(0, 25)].text;
-        if (randomSatinAlacakSirket == pcSector.oyuncusirketAdi)
-            randomSatinAlacakSirket = pcSector.sirketBirincilAd1 + " " + pcSector.sirketIkincilAd1;
+        randomSatinAlacakSirket = SektorSayfasi.KayitliVeriSirketAdlariTextleri[Rng.Range(0, pcSector.SatirSayisi)].text;
+        if (randomSatinAlacakSirket == pcSector.oyuncusirketAdi) randomSatinAlacakSirket = pcSector.RakipAdi(1);
 
         string tarih = IkiHaneliTarih(), D = S(randomKullanicidanAlinacakVeriYuzdesi), taraflar = pcSector.oyuncusirketAdi + " - " + randomSatinAlacakSirket;
         Yaz(sozlesmeSozlesmeTarihiText, "Sözleşme tarihi: " + tarih, "Contract date: " + tarih);

@@ -244,7 +244,7 @@ public partial class pcMyCompany : Component
     // ---- Shared helpers ----
 
     /// <summary>The text of the current language; null for an index that is neither, so nothing is written.</summary>
-    static string Metin(string tr, string en) => pcDilSecenegi.pcDilSecenegiDegeri switch { 0 => tr, 1 => en, _ => null };
+    static string Metin(string tr, string en) => pcDilSecenegi.Metin(tr, en);
 
     /// <summary>Writes the current language's text; any other index leaves the label as it was.</summary>
     static void Yaz(Label l, string tr, string en)
