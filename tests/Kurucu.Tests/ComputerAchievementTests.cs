@@ -42,6 +42,8 @@ public class ComputerAchievementTests
     /// <summary>Scrolls the list notch by notch until the row's claim button can be tapped.</summary>
     internal static void SatiraKaydir(HeadlessRun run, int n)
     {
+        // The list is the company app's company tab.
+        if (!run.IsShown("basariListesi")) run.Tap(nameof(pcMyCompany.sirketimUstMenuPaneliniAc));
         for (int i = 0; i < 200 && !run.CanTap("odulAlButton" + n); i++) run.Wheel("basariListesi", -1);
     }
 

@@ -113,6 +113,7 @@ public class ComputerCompanyBillTests
         Assert.Equal(0, run.Store.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"));
         Assert.Equal(1, run.Store.GetInt("KayitliFaturaAylikOfisKirasiOdendimi"));
         Assert.Equal(0, app.aylikFaturaDonemiBasladimi);
+        Assert.Equal(1, run.Store.GetInt("KayitliBasari18Tamamlandimi"));
     }
 
     [Theory]
@@ -165,9 +166,9 @@ public class ComputerCompanyBillTests
         Assert.Equal(kalan, pcUI.pcOyunIciPara);
         Assert.Equal(1251, run.Store.GetInt("KayitliFaturaToplamMaasKesilenTutar"));
         Assert.Equal(1251, pcMailSystem.toplamMaasKesilenTutar);
-        // The tab was never opened: an item of 0 is still unpaid, so it is marked deducted with the amount 0.
-        Assert.Equal(1, pcMailSystem.aylikSuKullanimUcretiOtomatikKesildi);
-        Assert.Equal(0, run.Store.GetInt("KayitliFaturaSuKullanimUcretiKesilenTutar"));
+        // The deducted-bills mail goes out at once, listing what was taken.
+        Assert.Equal("Interest amounts paid automatically on your unpaid bill(s).", pcMailSystem.gelecekMailinBasligi);
+        Assert.Contains("1251", pcMailSystem.gelecekMailinIcerigi);
         Assert.Equal(0, run.Store.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"));
     }
 
@@ -208,6 +209,7 @@ public class ComputerCompanyBillTests
         var app = run.Sirketim();
         Assert.Equal(1, app.aylikFaturaDonemiBasladimi);
         Assert.Equal(34000, pcUI.pcOyunIciPara);
+        Assert.Equal(0, run.Store.GetInt("KayitliBasari18Tamamlandimi"));
 
         app.faturaKesimdenItibarenOdemeyiKontrolEt();
         Assert.Equal(34000 - 1125, pcUI.pcOyunIciPara);

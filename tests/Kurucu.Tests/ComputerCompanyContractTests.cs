@@ -37,6 +37,8 @@ public class ComputerCompanyContractTests
         run.Tap("urunPaneliniAc");
         run.Tap("sozlesmeAramakIcinDokununButtonFonk");
         run.Tap("sozlesmeAra");
+        // The search costs one energy; the shell fills it again in the next frame.
+        Assert.Equal(9, pcUI.pcOyunIciEnerji);
         Assert.True(run.IsShown("sozlesmeAraniyorAnimasyonObj"));
         int kare = 0;
         Assert.True(run.StepUntil(() => { kare++; return run.IsShown("sozlesmePaneli"); }, 80));
@@ -50,7 +52,6 @@ public class ComputerCompanyContractTests
         using var run = SirketimBaslat.Ac();
         TeklifAl(run);
         var app = run.Sirketim();
-        Assert.Equal(9, pcUI.pcOyunIciEnerji);
         Assert.Equal("Possibility of accepting the contract: %100", run.Text("sozlesmeTeklifKabulOlasiligiText"));
         Assert.StartsWith("Parties: Kurucu Soft - Rakip ", run.Text("sozlesmeTaraflarText"));
         Assert.Equal("Contract date: 03.01.2020", run.Text("sozlesmeSozlesmeTarihiText"));
@@ -108,6 +109,23 @@ public class ComputerCompanyContractTests
         Assert.Equal(0, pcMyCompany.devamEdenVeriSatisiVarmi);
         Assert.Equal(35000, pcUI.pcOyunIciPara);
         Assert.True(run.IsShown("veriSatisiIcinAramaYapPanel"));
+    }
+
+    [Theory]
+    [InlineData(30000, true, 1)]
+    [InlineData(29999, true, 0)]
+    [InlineData(30000, false, 0)]
+    public void An_insured_deal_of_30000_users_or_more_completes_its_achievement(int istenen, bool sigortali, int tamam)
+    {
+        using var run = SirketimBaslat.Ac();
+        TeklifAl(run);
+        var app = run.Sirketim();
+        // Asked as offered: the chance stays certain.
+        app.randomVerisiIstenenKullaniciSayisi = app.tempSozlesmeninIstenenKullaniciSayisi = istenen;
+        run.SetToggle("veriSatisSigortasiCheck", sigortali);
+        run.Tap("sozlesmeImzalaButton");
+        Assert.Equal(1, pcMyCompany.devamEdenVeriSatisiVarmi);
+        Assert.Equal(tamam, run.Store.GetInt("KayitliBasari24Tamamlandimi"));
     }
 
     [Fact]

@@ -100,5 +100,6 @@ public class ComputerCompanyProductTests
         Assert.False(run.CanTap("versiyonYukseltButton"));
         Assert.Equal(0f, run.Find<Slider>("versiyonDurumuSlider").value);
         Assert.Equal("Kurucu Soft has released a new version of its Bulut product! ", pcNews.eklenecekHaberinBasligi);
+        Assert.Equal(1, run.Store.GetInt("KayitliBasari38Tamamlandimi"));
     }
 }

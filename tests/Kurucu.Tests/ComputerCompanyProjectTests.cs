@@ -23,7 +23,9 @@ public class ComputerCompanyProjectTests
         Assert.Contains(app.kayitliSosyalSorumlulukBasligi[1], pcMyCompany.turkceSosyalSorumluluklar);
         Assert.Equal("3.1.2020", app.kayitliSosyalSorumlulukTarihi[1]);
         Assert.Equal("Şehrimiz için yeni sosyal sorumluluk projesine teknoloji şirketlerinden maddi destek geldi!", pcNews.eklenecekHaberinBasligi);
-        Assert.Equal("Şehrimizde yeni bir sosyal sorumluluk projesi başlatıldı. Desteklerinizi bekliyoruz. Detaylar sayfamızda.", pcNotificationSystem.YerlesicekAciklama);
+        // The project's notification comes first, the news item's own after it.
+        Assert.Equal("Şehrimizde yeni bir sosyal sorumluluk projesi başlatıldı. Desteklerinizi bekliyoruz. Detaylar sayfamızda.",
+            run.Component<pcNotificationSystem>().KayitliBildirimPaneliAciklama[1]);
 
         ProjelereGit(run);
         Assert.False(run.IsShown("sosyalSorumlulukYokPanel"));
@@ -90,6 +92,7 @@ public class ComputerCompanyProjectTests
         Assert.Equal("Support for the social responsibility project from  Kurucu Soft!", pcNews.eklenecekHaberinBasligi);
         Assert.Equal(1, pcMyCompany.sosyalSorumlulukBagisYapildi[1]);
         Assert.False(run.CanTap("bagistaBulunButton"));
+        Assert.Equal(1, run.Store.GetInt("KayitliBasari37Tamamlandimi"));
 
         // Viewed again, the project shows the donation and takes no second one.
         run.Tap("sosyalSorumlulukGoruntulePaneliniKapa");
