@@ -36,16 +36,20 @@ public static partial class pcMyCompanyLayout
         ProjeleriKur(sirketim, app);
     }
 
+    /// <summary>A hidden section of the company tab: the panel saying it is empty, over its list of slots.</summary>
+    static (Panel bolum, Panel yok, GameObject liste) Bolum(GameObject sirketim, string ad, string yokAdi, string yokMetni, string listeAdi)
+    {
+        var bolum = Ui.Panel(sirketim, ad, 0, AltSekmeY, W, AltSekmeH, Color.clear, 0).Hidden();
+        var yok = Ui.Panel(bolum, yokAdi, 0, 0, W, AltSekmeH, Ui.CardLight, 14);
+        Etiket(yok, yokMetni, 0, 0, W, AltSekmeH, Ui.Large, TextAlign.Center, Ui.TextDim);
+        var liste = bolum.Add(new Panel(listeAdi)).Place(0, 0, W, AltSekmeH).Hidden();
+        return (bolum, yok, liste);
+    }
+
     static void DavalariKur(GameObject sirketim, pcMyCompany app)
     {
-        var davalar = Ui.Panel(sirketim, "davalarGenelObj", 0, AltSekmeY, W, AltSekmeH, Color.clear, 0).Hidden();
-        app.davalarGenelObj = davalar;
-        var yok = Ui.Panel(davalar, "herhangiBirDavaYokPanel", 0, 0, W, AltSekmeH, Ui.CardLight, 14);
-        app.herhangiBirDavaYokPanel = yok;
-        Etiket(yok, "pcSirketimDevamEdenDavaYokText", 0, 0, W, AltSekmeH, Ui.Large, TextAlign.Center, Ui.TextDim);
-
-        var liste = davalar.Add(new Panel("davaPanelleri")).Place(0, 0, W, AltSekmeH).Hidden();
-        app.davaPanelleri = liste;
+        var (davalar, yok, liste) = Bolum(sirketim, "davalarGenelObj", "herhangiBirDavaYokPanel", "pcSirketimDevamEdenDavaYokText", "davaPanelleri");
+        (app.davalarGenelObj, app.herhangiBirDavaYokPanel, app.davaPanelleri) = (davalar, yok, liste);
         const float adim = 216, h = 200;
         for (int k = 1; k <= pcMyCompany.DavaSlotSayisi; k++)
         {
@@ -70,14 +74,8 @@ public static partial class pcMyCompanyLayout
 
     static void ProjeleriKur(GameObject sirketim, pcMyCompany app)
     {
-        var projeler = Ui.Panel(sirketim, "sosyalSorumluluklarGenelObj", 0, AltSekmeY, W, AltSekmeH, Color.clear, 0).Hidden();
-        app.sosyalSorumluluklarGenelObj = projeler;
-        var yok = Ui.Panel(projeler, "sosyalSorumlulukYokPanel", 0, 0, W, AltSekmeH, Ui.CardLight, 14);
-        app.sosyalSorumlulukYokPanel = yok;
-        Etiket(yok, "pcSirketimSosyalSorumlulukProjesiBulunmamaktaText", 0, 0, W, AltSekmeH, Ui.Large, TextAlign.Center, Ui.TextDim);
-
-        var liste = projeler.Add(new Panel("sosyalSorumlulukPanelleri")).Place(0, 0, W, AltSekmeH).Hidden();
-        app.sosyalSorumlulukPanelleri = liste;
+        var (projeler, yok, liste) = Bolum(sirketim, "sosyalSorumluluklarGenelObj", "sosyalSorumlulukYokPanel", "pcSirketimSosyalSorumlulukProjesiBulunmamaktaText", "sosyalSorumlulukPanelleri");
+        (app.sosyalSorumluluklarGenelObj, app.sosyalSorumlulukYokPanel, app.sosyalSorumlulukPanelleri) = (projeler, yok, liste);
         const float adim = 162, h = 148;
         for (int k = 1; k <= pcMyCompany.ProjeSlotSayisi; k++)
         {
