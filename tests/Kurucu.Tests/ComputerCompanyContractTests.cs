@@ -129,6 +129,21 @@ public class ComputerCompanyContractTests
     }
 
     [Fact]
+    public void A_search_without_energy_shows_its_notice_and_starts_nothing()
+    {
+        using var run = SirketimBaslat.Ac();
+        run.Tap("urunPaneliniAc");
+        run.Tap("sozlesmeAramakIcinDokununButtonFonk");
+        // The shell fills energy up every frame: empty it within this one.
+        pcUI.pcOyunIciEnerji = 0;
+        run.Tap("sozlesmeAra");
+        Assert.True(run.IsShown("sozlesmeIlkGirisAramaInfoPanel"));
+        Assert.Equal("You haven't enough energy for this.", run.Text("ilkGirisAramaInfoPanelUyariText"));
+        Assert.False(run.Sirketim().animasyonBaslat);
+        Assert.False(run.IsShown("sozlesmeAraniyorAnimasyonObj"));
+    }
+
+    [Fact]
     public void A_percentage_under_ten_is_refused_at_signing_and_the_offer_stays_open()
     {
         using var run = SirketimBaslat.Ac();

@@ -38,6 +38,16 @@ public class ComputerCompanyLabelTests
     }
 
     [Fact]
+    public void The_apps_widgets_have_names_no_other_widget_of_the_computer_uses()
+    {
+        using var run = SirketimBaslat.Ac();
+        var pencere = run.Find("MyCompanyPanel");
+        var disarida = run.Scene.Root.Descendants().Where(g => g != pencere && !g.IsWithin(pencere)).Select(g => g.name).ToHashSet(StringComparer.Ordinal);
+        var icerde = pencere.Descendants().Where(g => g.name.Length > 0).GroupBy(g => g.name).ToList();
+        Assert.Empty(icerde.Where(g => g.Count() > 1 || disarida.Contains(g.Key)).Select(g => g.Key));
+    }
+
+    [Fact]
     public void The_parties_text_keeps_its_line_breaks()
     {
         using var run = SirketimBaslat.Ac(0);

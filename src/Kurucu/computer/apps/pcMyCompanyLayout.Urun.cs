@@ -109,7 +109,8 @@ public static partial class pcMyCompanyLayout
         app.sozlesmeAramakIcinDokununGirisPanel = giris;
         Etiket(giris, "pcSirketimSozlesmeAraAciklamaText", 204, 200, W - 408, 60, Ui.Body, TextAlign.Center);
         Dugme(giris, nameof(pcMyCompany.sozlesmeAra), "pcSirketimSozlesmeAraButtonText", (W - 500) / 2, 290, 500, 90, app.sozlesmeAra, Ui.Accent, Ui.Large);
-        (app.ilkGirisAramaInfoPanel, app.ilkGirisAramaInfoPanelUyariText) = Uyari(giris, "ilkGirisAramaInfoPanel", "ilkGirisAramaInfoPanelUyariText", (W - 1000) / 2, 410, 1000, 80);
+        // The dark-web app's search notice carries the same field name; the scene keeps names unique.
+        (app.ilkGirisAramaInfoPanel, app.ilkGirisAramaInfoPanelUyariText) = Uyari(giris, "sozlesmeIlkGirisAramaInfoPanel", "ilkGirisAramaInfoPanelUyariText", (W - 1000) / 2, 410, 1000, 80);
 
         var animasyon = Ui.Panel(panel, "sozlesmeAraniyorAnimasyonObj", (W - 1000) / 2, 240, 1000, 200, Ui.Card, 14).Hidden();
         app.sozlesmeAraniyorAnimasyonObj = animasyon;
