@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu;
@@ -6,8 +5,7 @@ namespace Kurucu;
 /// <summary>
 /// The keys a new game over an old save writes back to 0, 0.0 or the empty text. Built from the groups
 /// the owners declare (the keys a new game keeps are in groups of their own that this table leaves
-/// out), and for owners not built yet from one table of rows spelled here. Nothing is deleted, so a
-/// reader with a default still gets the neutral value.
+/// out). Nothing is deleted, so a reader with a default still gets the neutral value.
 /// </summary>
 public static class YeniOyunSifirlama
 {
@@ -28,14 +26,6 @@ public static class YeniOyunSifirlama
 
     /// <summary>How many keys the game's own state has; the two leftover groups come on top.</summary>
     public const int OyunDurumuAnahtarSayisi = 1225;
-
-    /// <summary>
-    /// The rows of owners that do not exist in code yet (computer apps, later subsystems). Each owner, once
-    /// built, declares its keys itself and its rows leave this table for a row from its group.
-    /// </summary>
-    static readonly Satir[] HenuzYazilmamisSahiplerinAnahtarlari =
-    {
-    };
 
     public static readonly IReadOnlyList<Satir> Tablo = new[]
     {
@@ -79,7 +69,7 @@ public static class YeniOyunSifirlama
         Sahibinden(Grup.EskiMesajTetikleyicileri, pcNews.MesajIstekleri),
         Sahibinden(Grup.EskiDevirBayraklari, TarihSaat.DevirBayraklari),
         Sahibinden(Grup.SayilanMesaiGunu, TarihSaat.SayilanGunAnahtari),
-    }.Concat(HenuzYazilmamisSahiplerinAnahtarlari).ToArray();
+    };
 
     /// <summary>Every key the reset writes, in table order.</summary>
     public static readonly IReadOnlyList<(string key, ValueKind kind)> Keys = Acilmis(_ => true);
@@ -105,17 +95,6 @@ public static class YeniOyunSifirlama
     }
 
     static Satir Sahibinden(Grup g, KeyGroup anahtarlar) => new(g, anahtarlar.Keys);
-    static Satir Tek(Grup g, ValueKind t, params string[] anahtar) => new(g, Array.ConvertAll(anahtar, a => Anahtar(t, a)));
-    static Satir Aile(Grup g, ValueKind t, int[] numaralar, params string[] desen) =>
-        new(g, desen.SelectMany(d => numaralar.Select(n => Anahtar(t, d.Replace(KeyFamily<IntKey>.Number, n.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)))).ToArray());
-    static int[] N(int ilk, int son) => KeyGroup.Range(ilk, son);
-
-    static StoreKey Anahtar(ValueKind t, string ad) => t switch
-    {
-        ValueKind.Int => new IntKey(ad),
-        ValueKind.Float => new FloatKey(ad),
-        _ => new TextKey(ad),
-    };
 
     static List<(string, ValueKind)> Acilmis(Func<Grup, bool> secim)
     {
