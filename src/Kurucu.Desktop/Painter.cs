@@ -229,6 +229,10 @@ public sealed class Painter
         bool fake = l.Bold && fonts.FakeBold;
         float px = View.L(size);
         if (px < 1f) return;
+        // A text whose glyphs were all made ready at this height needs nothing from a dry pass.
+        int generation = fonts.Atlas.Generation;
+        if (Dry && l.ReadyAt(px, generation)) return;
+        bool whole = true;
         float top = middle ? y + (h - BlockHeight(l, size)) / 2f : y;
         float lineStep = size * LineSpacing;
         float fakeOffset = Math.Max(1f, MathF.Round(px / 28f));
@@ -236,7 +240,7 @@ public sealed class Painter
         for (int i = 0; i < l.LineCount; i++)
         {
             float sy = MathF.Round(View.Y(top + i * lineStep));
-            if (sy > View.ScreenH || sy + px < 0) continue;
+            if (sy > View.ScreenH || sy + px < 0) { whole = false; continue; }
             float lw = l.LineWidth[i] * size;
             float lx = align switch
             {
@@ -258,5 +262,7 @@ public sealed class Painter
                 sx += l.Advances[k] * px;
             }
         }
+        // Lines off screen were skipped, and an atlas that started over meanwhile lost the first glyphs.
+        if (Dry && whole && fonts.Atlas.Generation == generation) l.MarkReady(px, generation);
     }
 }

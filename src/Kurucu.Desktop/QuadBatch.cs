@@ -45,7 +45,9 @@ public sealed class QuadBatch
 
     /// <summary>Corners waiting to be drawn.</summary>
     public int Pending => count;
-    public int Draws { get; private set; }
+    public long Draws { get; private set; }
+    /// <summary>Corners drawn so far.</summary>
+    public long Drawn { get; private set; }
 
     /// <summary>Quads from another texture draw what is queued first.</summary>
     public void UseTexture(uint id)
@@ -59,6 +61,7 @@ public sealed class QuadBatch
     {
         if (count == 0) return;
         sink.Draw(corners.AsSpan(0, count), texture);
+        Drawn += count;
         count = 0;
         Draws++;
     }
