@@ -29,8 +29,11 @@ public interface IQuadSink
 /// </summary>
 public sealed class QuadBatch
 {
-    /// <summary>Quads per draw; the corner numbers must fit the GPU's 16-bit indices.</summary>
-    public const int Capacity = 8192;
+    /// <summary>
+    /// Quads per draw; the corner numbers must fit the GPU's 16-bit indices. A busy office frame has
+    /// about 5,000, so it takes two draws rather than keeping twice the memory.
+    /// </summary>
+    public const int Capacity = 4096;
 
     readonly IQuadSink sink;
     readonly BatchVertex[] corners = new BatchVertex[Capacity * 4];
