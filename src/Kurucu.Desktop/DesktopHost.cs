@@ -210,6 +210,8 @@ public sealed class DesktopHost
             Console.WriteLine(stats.Report(FrameStats.PeakResidentMb()));
             var atlas = fonts.Atlas;
             Console.WriteLine(FormattableString.Invariant($"glyph atlas: {atlas.Width}x{atlas.Height}, {atlas.Count} glyphs, {atlas.TextureBytes / 1048576.0:0.0} MB of {atlas.CapBytes / 1048576.0:0.0} MB, started over {atlas.Generation} times, {fonts.Regular.Rasterised + (fonts.Bold?.Rasterised ?? 0)} rasterised"));
+            var batch = fonts.Batch;
+            Console.WriteLine(FormattableString.Invariant($"quads: {batch.Drawn / 4.0 / Math.Max(1, frames):0} a frame in {batch.Draws / (double)Math.Max(1, frames):0.0} draws"));
             Console.WriteLine(sound.HasDevice ? "sound: device" : "sound: none (silent)");
             Console.WriteLine(sampler.ExactButtons ? "mouse buttons: events" : "mouse buttons: polled states");
         }

@@ -163,11 +163,11 @@ public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
     }
 
     /// <summary>Draws one glyph with its line box's top-left at (x, y) in screen pixels, <paramref name="pixels"/> tall.</summary>
-    public void DrawGlyph(int glyph, float x, float y, float pixels, Raylib_cs.Color tint)
+    public void DrawGlyph(QuadBatch batch, int glyph, float x, float y, float pixels, uint rgba)
     {
         if (glyph >= SymbolBase)
         {
-            symbols?.DrawGlyph(glyph - SymbolBase, x, y, pixels, tint);
+            symbols?.DrawGlyph(batch, glyph - SymbolBase, x, y, pixels, rgba);
             return;
         }
         if (glyph < 0 || glyph >= glyphCount || pixels < 1f || blank[glyph]) return;
@@ -183,12 +183,12 @@ public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
         bool exact = (int)MathF.Round(pixels) == basePx;
         float scale = exact ? 1f : pixels / basePx;
         const int pad = 1;
-        var src = new Rectangle(s.X - pad, s.Y - pad, s.W + 2 * pad, s.H + 2 * pad);
+        int sx = s.X - pad, sy = s.Y - pad, sw = s.W + 2 * pad, sh = s.H + 2 * pad;
         float dx = x + (s.OffsetX - pad) * scale;
         float dy = y + (s.OffsetY - pad) * scale;
         if (exact) { dx = MathF.Round(dx); dy = MathF.Round(dy); }
-        var dst = new Rectangle(dx, dy, src.Width * scale, src.Height * scale);
-        Raylib.DrawTexturePro(texture.Texture, src, dst, Vector2.Zero, 0f, tint);
+        float iw = 1f / atlas.Width, ih = 1f / atlas.Height;
+        batch.Rect(dx, dy, dx + sw * scale, dy + sh * scale, sx * iw, sy * ih, (sx + sw) * iw, (sy + sh) * ih, rgba);
     }
 
     // The atlas and its texture belong to the face set.
@@ -199,13 +199,16 @@ public sealed unsafe class FontFace : IDisposable, IGlyphMetrics
 public sealed unsafe class AtlasTexture : IAtlasSurface, IDisposable
 {
     public Texture2D Texture { get; private set; }
+    readonly QuadBatch batch;
+
+    public AtlasTexture(QuadBatch batch) { this.batch = batch; }
 
     public void Allocate(int width, int height, byte[] pixels)
     {
         if (Texture.Id != 0)
         {
             // Quads queued from the old texture are drawn before it goes.
-            Rlgl.DrawRenderBatchActive();
+            Flush();
             Raylib.UnloadTexture(Texture);
         }
         fixed (byte* p = pixels)
@@ -216,6 +219,7 @@ public sealed unsafe class AtlasTexture : IAtlasSurface, IDisposable
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         var (x, y, w, h) = GlyphAtlas.WhiteTexels;
         Raylib.SetShapesTexture(Texture, new Rectangle(x, y, w, h));
+        batch.UseTexture(Texture.Id);
     }
 
     public void Upload(int x, int y, int width, int height, byte[] pixels)
@@ -225,7 +229,11 @@ public sealed unsafe class AtlasTexture : IAtlasSurface, IDisposable
     }
 
     // Quads already queued still point at the old texels (or the old texture); draw them first.
-    public void Flush() => Rlgl.DrawRenderBatchActive();
+    public void Flush()
+    {
+        batch.Flush();
+        Rlgl.DrawRenderBatchActive();
+    }
 
     public void Dispose()
     {

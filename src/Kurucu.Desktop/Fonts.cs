@@ -11,12 +11,15 @@ public sealed class Fonts : IDisposable
     public bool FakeBold => Bold == null;
     /// <summary>The one texture every face draws from; holds only glyphs already drawn.</summary>
     public GlyphAtlas Atlas { get; }
+    /// <summary>Where every quad drawn from the atlas is gathered.</summary>
+    public QuadBatch Batch { get; }
     readonly AtlasTexture texture;
+    readonly GpuQuadSink sink;
 
-    Fonts(FontFace regular, FontFace? bold, FontFace? symbols, GlyphAtlas atlas, AtlasTexture texture)
+    Fonts(FontFace regular, FontFace? bold, FontFace? symbols, GlyphAtlas atlas, AtlasTexture texture, QuadBatch batch, GpuQuadSink sink)
     {
         Regular = regular; Bold = bold; Symbols = symbols;
-        Atlas = atlas; this.texture = texture;
+        Atlas = atlas; this.texture = texture; Batch = batch; this.sink = sink;
         if (symbols == null) return;
         regular.UseSymbols(symbols);
         bold?.UseSymbols(symbols);
@@ -68,7 +71,9 @@ public sealed class Fonts : IDisposable
     {
         problem = null;
         var cps = Codepoints();
-        var texture = new AtlasTexture();
+        var sink = new GpuQuadSink();
+        var batch = new QuadBatch(sink);
+        var texture = new AtlasTexture(batch);
         var atlas = new GlyphAtlas(texture);
         atlas.Open();
         var regular = FontFace.Load(regularPath, cps, atlas, texture);
@@ -95,7 +100,7 @@ public sealed class Fonts : IDisposable
                 symbols = null;
             }
         }
-        return new Fonts(regular, bold, symbols, atlas, texture);
+        return new Fonts(regular, bold, symbols, atlas, texture, batch, sink);
     }
 
     public void Dispose()
@@ -104,5 +109,6 @@ public sealed class Fonts : IDisposable
         Bold?.Dispose();
         Symbols?.Dispose();
         texture.Dispose();
+        sink.Dispose();
     }
 }

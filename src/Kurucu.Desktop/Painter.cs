@@ -20,13 +20,18 @@ public sealed class Painter
     readonly Clip[] clips = new Clip[32];
     int clipDepth;
 
+    readonly QuadBatch batch;
     readonly QuadList scratch = new();
     readonly Outline outline = new();
     readonly float[] corners = new float[8];
     uint shapesTexture;
     float whiteU, whiteV;
 
-    public Painter(Fonts fonts) { this.fonts = fonts; }
+    public Painter(Fonts fonts)
+    {
+        this.fonts = fonts;
+        batch = fonts.Batch;
+    }
 
     public Fonts Fonts => fonts;
     public Clip CurrentClip => clips[clipDepth];
@@ -56,6 +61,7 @@ public sealed class Painter
         shapesTexture = tex.Id;
         whiteU = (white.X + white.Width / 2f) / Math.Max(1, tex.Width);
         whiteV = (white.Y + white.Height / 2f) / Math.Max(1, tex.Height);
+        batch.UseTexture(shapesTexture);
         clipDepth = 0;
         clips[0] = Clip.Canvas;
         ApplyClip();
@@ -64,6 +70,7 @@ public sealed class Painter
     public void EndFrame()
     {
         fonts.Atlas.UploadPending();
+        batch.Flush();
         Raylib.EndScissorMode();
     }
 
@@ -89,6 +96,7 @@ public sealed class Painter
         int x1 = (int)MathF.Ceiling(View.X(c.X + c.W)), y1 = (int)MathF.Ceiling(View.Y(c.Y + c.H));
         // A new clip draws what is queued, which may use glyphs added meanwhile.
         fonts.Atlas.UploadPending();
+        batch.Flush();
         Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
@@ -101,8 +109,14 @@ public sealed class Painter
         if (Dry) return;
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0 || w <= 0 || h <= 0) return;
-        Raylib.DrawRectangleRec(Screen(x, y, w, h), col);
+        Solid(View.X(x), View.Y(y), View.L(w), View.L(h), col);
     }
+
+    // A rectangle in window pixels from the white texels.
+    void Solid(float x, float y, float w, float h, RColor col) =>
+        batch.Rect(x, y, x + w, y + h, whiteU, whiteV, whiteU, whiteV, BatchVertex.Pack(col.R, col.G, col.B, col.A));
+
+    void Solid(in Rectangle r, RColor col) => Solid(r.X, r.Y, r.Width, r.Height, col);
 
     public void Round(float x, float y, float w, float h, float radius, Color c, float alpha)
     {
@@ -111,7 +125,7 @@ public sealed class Painter
         if (col.A == 0 || w <= 0 || h <= 0) return;
         float rad = View.L(radius);
         var r = Screen(x, y, w, h);
-        if (rad < 0.75f) { Raylib.DrawRectangleRec(r, col); return; }
+        if (rad < 0.75f) { Solid(r, col); return; }
         scratch.Clear();
         outline.RoundRect(r.X, r.Y, r.Width, r.Height, rad).Fill(scratch);
         Quads(scratch, 0, scratch.Count, 0, 0, col);
@@ -127,7 +141,14 @@ public sealed class Painter
         var r = Screen(x, y, w, h);
         if (r.Width <= 2 * t || r.Height <= 2 * t) return;
         float rad = View.L(radius);
-        if (rad < 0.75f) { Raylib.DrawRectangleLinesEx(r, t, col); return; }
+        if (rad < 0.75f)
+        {
+            Solid(r.X, r.Y, r.Width, t, col);
+            Solid(r.X, r.Y + r.Height - t, r.Width, t, col);
+            Solid(r.X, r.Y + t, t, r.Height - 2 * t, col);
+            Solid(r.X + r.Width - t, r.Y + t, t, r.Height - 2 * t, col);
+            return;
+        }
         scratch.Clear();
         outline.RoundRect(r.X, r.Y, r.Width, r.Height, rad).Stroke(scratch, -t, 0f);
         Quads(scratch, 0, scratch.Count, 0, 0, col);
@@ -177,46 +198,20 @@ public sealed class Painter
         Quads(mesh.Quads, mesh.Start[shape], n, View.X(x), View.Y(y), col);
     }
 
-    /// <summary>
-    /// Quads in the shapes texture's white texels (the glyph atlas's), so shapes and text stay in one
-    /// batch; each corner's coverage scales the colour's alpha.
-    /// </summary>
+    /// <summary>Quads in the white texels of the glyph atlas, so shapes and text stay in one batch.</summary>
     void Quads(QuadList q, int start, int count, float ox, float oy, RColor col)
     {
-        if (count == 0) return;
-        Rlgl.CheckRenderBatchLimit(count);
-        Rlgl.SetTexture(shapesTexture);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Normal3f(0, 0, 1);
-        Rlgl.TexCoord2f(whiteU, whiteV);
-        var d = q.Data;
-        float last = -1f;
-        for (int k = start * 3, end = (start + count) * 3; k < end; k += 3)
-        {
-            float a = d[k + 2];
-            if (a != last)
-            {
-                Rlgl.Color4ub(col.R, col.G, col.B, (byte)(col.A * a + 0.5f));
-                last = a;
-            }
-            Rlgl.Vertex2f(ox + d[k], oy + d[k + 1]);
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        if (count > 0) batch.Quads(q, start, count, ox, oy, whiteU, whiteV, col.R, col.G, col.B, col.A);
     }
 
     public void BeginRotation(float cx, float cy, float degrees)
     {
-        if (Dry) return;
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(View.X(cx), View.Y(cy), 0);
-        Rlgl.Rotatef(degrees, 0, 0, 1);
-        Rlgl.Translatef(-View.X(cx), -View.Y(cy), 0);
+        if (!Dry) batch.PushRotation(View.X(cx), View.Y(cy), degrees);
     }
 
     public void EndRotation()
     {
-        if (!Dry) Rlgl.PopMatrix();
+        if (!Dry) batch.PopRotation();
     }
 
     // ---- text ----
@@ -234,13 +229,18 @@ public sealed class Painter
         bool fake = l.Bold && fonts.FakeBold;
         float px = View.L(size);
         if (px < 1f) return;
+        // A text whose glyphs were all made ready at this height needs nothing from a dry pass.
+        int generation = fonts.Atlas.Generation;
+        if (Dry && l.ReadyAt(px, generation)) return;
+        bool whole = true;
         float top = middle ? y + (h - BlockHeight(l, size)) / 2f : y;
         float lineStep = size * LineSpacing;
         float fakeOffset = Math.Max(1f, MathF.Round(px / 28f));
+        uint rgba = BatchVertex.Pack(col.R, col.G, col.B, col.A);
         for (int i = 0; i < l.LineCount; i++)
         {
             float sy = MathF.Round(View.Y(top + i * lineStep));
-            if (sy > View.ScreenH || sy + px < 0) continue;
+            if (sy > View.ScreenH || sy + px < 0) { whole = false; continue; }
             float lw = l.LineWidth[i] * size;
             float lx = align switch
             {
@@ -256,11 +256,13 @@ public sealed class Painter
                 if (g >= 0 && Dry) face.Prepare(g, px);
                 else if (g >= 0)
                 {
-                    face.DrawGlyph(g, sx, sy, px, col);
-                    if (fake) face.DrawGlyph(g, sx + fakeOffset, sy, px, col);
+                    face.DrawGlyph(batch, g, sx, sy, px, rgba);
+                    if (fake) face.DrawGlyph(batch, g, sx + fakeOffset, sy, px, rgba);
                 }
                 sx += l.Advances[k] * px;
             }
         }
+        // Lines off screen were skipped, and an atlas that started over meanwhile lost the first glyphs.
+        if (Dry && whole && fonts.Atlas.Generation == generation) l.MarkReady(px, generation);
     }
 }

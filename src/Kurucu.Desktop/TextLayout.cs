@@ -41,8 +41,18 @@ public sealed class TextLayout
     public bool Matches(string text, IGlyphMetrics f, bool bold, float wrapEm) =>
         face == f && bold == Bold && (ReferenceEquals(text, Text) || text == Text) && (wrapEm == WrapEm || (float.IsInfinity(wrapEm) && float.IsInfinity(WrapEm)));
 
+    // The height in window pixels and the atlas generation its glyphs were last made ready at.
+    float readyPixels = float.NaN;
+    int readyGeneration;
+
+    /// <summary>Whether every glyph is in the atlas at this height since it was last built.</summary>
+    public bool ReadyAt(float pixels, int atlasGeneration) => pixels == readyPixels && atlasGeneration == readyGeneration;
+
+    public void MarkReady(float pixels, int atlasGeneration) { readyPixels = pixels; readyGeneration = atlasGeneration; }
+
     public void Build(string? text, IGlyphMetrics f, bool bold, float wrapEm)
     {
+        readyPixels = float.NaN;
         text ??= "";
         Text = text; face = f; Bold = bold; WrapEm = wrapEm;
         Decode(text, f);

@@ -55,6 +55,24 @@ public class TextLayoutTests
         Assert.Equal(0x1F600, l.Glyphs[1]);
         Assert.Equal(1.5f, l.LineWidth[0]);
     }
+
+    // The dry pass skips a text whose glyphs it made ready; anything that could need other glyphs asks again.
+    [Theory]
+    [InlineData("same height and atlas", "Kasa", 20f, 0, true)]
+    [InlineData("another height", "Kasa", 22f, 0, false)]
+    [InlineData("the atlas started over", "Kasa", 20f, 1, false)]
+    [InlineData("the text changed", "Kasa!", 20f, 0, false)]
+    [InlineData("rebuilt with the same text", "Kasa", 20f, 0, false)]
+    public void A_text_stays_ready_until_its_height_its_glyphs_or_the_atlas_change(string why, string text, float pixels, int generation, bool ready)
+    {
+        var face = new EvenFace();
+        var l = new TextLayout();
+        l.Build("Kasa", face, false, float.PositiveInfinity);
+        Assert.False(l.ReadyAt(20f, 0));
+        l.MarkReady(20f, 0);
+        if (text != "Kasa" || why.StartsWith("rebuilt")) l.Build(text, face, false, float.PositiveInfinity);
+        Assert.True(l.ReadyAt(pixels, generation) == ready, why);
+    }
 }
 
 public class CommandLineTests

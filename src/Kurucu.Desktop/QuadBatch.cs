@@ -1,0 +1,206 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kurucu.Desktop;
+
+/// <summary>One corner of a batched quad in window pixels, as the GPU reads it.</summary>
+[StructLayout(LayoutKind.Sequential, Pack = 4)]
+public struct BatchVertex
+{
+    public float X, Y, U, V;
+    /// <summary>Red, green, blue and alpha bytes in that order in memory.</summary>
+    public uint Rgba;
+
+    public static uint Pack(byte r, byte g, byte b, byte a) => r | (uint)g << 8 | (uint)b << 16 | (uint)a << 24;
+}
+
+/// <summary>Where a batch's quads go when it is drawn (the GPU on the desktop, a recorder in tests).</summary>
+public interface IQuadSink
+{
+    /// <summary>Draws the quads (four corners each) from one texture.</summary>
+    void Draw(ReadOnlySpan<BatchVertex> corners, uint texture);
+}
+
+/// <summary>
+/// The frame's quads (glyphs, rectangles, soft edges, picture meshes) gathered into one pooled array and
+/// handed to the GPU in one piece per clip or texture change. A native call per corner cost more than
+/// everything else the frame's drawing does.
+/// </summary>
+public sealed class QuadBatch
+{
+    /// <summary>
+    /// Quads per draw; the corner numbers must fit the GPU's 16-bit indices. A busy office frame has
+    /// about 5,000, so it takes two draws rather than keeping twice the memory.
+    /// </summary>
+    public const int Capacity = 4096;
+
+    readonly IQuadSink sink;
+    readonly BatchVertex[] corners = new BatchVertex[Capacity * 4];
+    int count;
+    uint texture;
+    // Turns under way (an image's rotation): each a 2x3 matrix, applied to every corner added.
+    readonly float[] turns = new float[6 * 8];
+    int depth;
+    float m00 = 1, m01, m10, m11 = 1, tx, ty;
+
+    public QuadBatch(IQuadSink sink) { this.sink = sink; }
+
+    /// <summary>Corners waiting to be drawn.</summary>
+    public int Pending => count;
+    public long Draws { get; private set; }
+    /// <summary>Corners drawn so far.</summary>
+    public long Drawn { get; private set; }
+
+    /// <summary>Quads from another texture draw what is queued first.</summary>
+    public void UseTexture(uint id)
+    {
+        if (id == texture) return;
+        Flush();
+        texture = id;
+    }
+
+    public void Flush()
+    {
+        if (count == 0) return;
+        sink.Draw(corners.AsSpan(0, count), texture);
+        Drawn += count;
+        count = 0;
+        Draws++;
+    }
+
+    /// <summary>An upright rectangle with its texture rectangle, drawn in one colour.</summary>
+    public void Rect(float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1, uint rgba)
+    {
+        if (count == corners.Length) Flush();
+        // Top-left, bottom-left, bottom-right, top-right: the turn the GPU's culling keeps.
+        Put(count, x0, y0, u0, v0, rgba);
+        Put(count + 1, x0, y1, u0, v1, rgba);
+        Put(count + 2, x1, y1, u1, v1, rgba);
+        Put(count + 3, x1, y0, u1, v0, rgba);
+        count += 4;
+    }
+
+    /// <summary>
+    /// Quads of a list offset by (ox, oy), all at one texel, each corner's coverage scaling the colour's alpha.
+    /// </summary>
+    public void Quads(QuadList q, int start, int quadCorners, float ox, float oy, float u, float v, byte r, byte g, byte b, byte a)
+    {
+        var d = q.Data;
+        float last = -1f;
+        uint rgba = 0;
+        for (int k = start * 3, end = (start + quadCorners) * 3; k < end; k += 3)
+        {
+            if (count == corners.Length) Flush();
+            float cover = d[k + 2];
+            if (cover != last)
+            {
+                rgba = BatchVertex.Pack(r, g, b, (byte)(a * cover + 0.5f));
+                last = cover;
+            }
+            Put(count++, ox + d[k], oy + d[k + 1], u, v, rgba);
+        }
+    }
+
+    void Put(int i, float x, float y, float u, float v, uint rgba)
+    {
+        ref var c = ref corners[i];
+        if (depth == 0) { c.X = x; c.Y = y; }
+        else { c.X = m00 * x + m01 * y + tx; c.Y = m10 * x + m11 * y + ty; }
+        c.U = u; c.V = v; c.Rgba = rgba;
+    }
+
+    /// <summary>Turns what is added next by <paramref name="degrees"/> (clockwise on screen) about a point, on top of any turn under way.</summary>
+    public void PushRotation(float cx, float cy, float degrees)
+    {
+        if (depth * 6 == turns.Length) throw new InvalidOperationException("Rotations nest too deep.");
+        int k = depth * 6;
+        turns[k] = m00; turns[k + 1] = m01; turns[k + 2] = m10; turns[k + 3] = m11; turns[k + 4] = tx; turns[k + 5] = ty;
+        depth++;
+        (float s, float c) = MathF.SinCos(degrees * MathF.PI / 180f);
+        // The new turn about (cx, cy) first, then the one already under way.
+        float a00 = c, a01 = -s, a10 = s, a11 = c;
+        float atx = cx - c * cx + s * cy, aty = cy - s * cx - c * cy;
+        float n00 = m00 * a00 + m01 * a10, n01 = m00 * a01 + m01 * a11;
+        float n10 = m10 * a00 + m11 * a10, n11 = m10 * a01 + m11 * a11;
+        float ntx = m00 * atx + m01 * aty + tx, nty = m10 * atx + m11 * aty + ty;
+        m00 = n00; m01 = n01; m10 = n10; m11 = n11; tx = ntx; ty = nty;
+    }
+
+    public void PopRotation()
+    {
+        if (depth == 0) return;
+        depth--;
+        int k = depth * 6;
+        m00 = turns[k]; m01 = turns[k + 1]; m10 = turns[k + 2]; m11 = turns[k + 3]; tx = turns[k + 4]; ty = turns[k + 5];
+    }
+}
+
+/// <summary>
+/// Draws batches through raylib's default shader from a vertex array of our own: the corners are
+/// copied to the GPU in one piece and drawn with one call, in the state raylib's own batches use.
+/// </summary>
+public sealed unsafe class GpuQuadSink : IQuadSink, IDisposable
+{
+    uint vao, vbo, ebo;
+
+    void Open()
+    {
+        int* locs = Rlgl.GetShaderLocsDefault();
+        vao = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vao);
+        vbo = Rlgl.LoadVertexBuffer(null, QuadBatch.Capacity * 4 * sizeof(BatchVertex), true);
+        int stride = sizeof(BatchVertex);
+        uint position = (uint)locs[(int)ShaderLocationIndex.VertexPosition];
+        uint texcoord = (uint)locs[(int)ShaderLocationIndex.VertexTexcoord01];
+        uint color = (uint)locs[(int)ShaderLocationIndex.VertexColor];
+        Rlgl.SetVertexAttribute(position, 2, Rlgl.FLOAT, false, stride, 0);
+        Rlgl.EnableVertexAttribute(position);
+        Rlgl.SetVertexAttribute(texcoord, 2, Rlgl.FLOAT, false, stride, 8);
+        Rlgl.EnableVertexAttribute(texcoord);
+        Rlgl.SetVertexAttribute(color, 4, Rlgl.UNSIGNED_BYTE, true, stride, 16);
+        Rlgl.EnableVertexAttribute(color);
+        var indices = new ushort[QuadBatch.Capacity * 6];
+        for (int q = 0; q < QuadBatch.Capacity; q++)
+        {
+            int i = q * 6, v = q * 4;
+            indices[i] = (ushort)v; indices[i + 1] = (ushort)(v + 1); indices[i + 2] = (ushort)(v + 2);
+            indices[i + 3] = (ushort)v; indices[i + 4] = (ushort)(v + 2); indices[i + 5] = (ushort)(v + 3);
+        }
+        fixed (ushort* p = indices) ebo = Rlgl.LoadVertexBufferElement(p, indices.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Draw(ReadOnlySpan<BatchVertex> corners, uint texture)
+    {
+        if (vao == 0) Open();
+        // Whatever raylib queued itself goes first, to keep the order of drawing.
+        Rlgl.DrawRenderBatchActive();
+        fixed (BatchVertex* p = corners) Rlgl.UpdateVertexBuffer(vbo, p, corners.Length * sizeof(BatchVertex), 0);
+        uint shader = Rlgl.GetShaderIdDefault();
+        int* locs = Rlgl.GetShaderLocsDefault();
+        Rlgl.EnableShader(shader);
+        var mvp = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], mvp);
+        var white = Vector4.One;
+        Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
+        int unit = 0;
+        Rlgl.SetUniform(locs[(int)ShaderLocationIndex.MapAlbedo], &unit, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(texture);
+        Rlgl.EnableVertexArray(vao);
+        Rlgl.DrawVertexArrayElements(0, corners.Length / 4 * 6, null);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+    }
+
+    public void Dispose()
+    {
+        if (vao == 0) return;
+        Rlgl.UnloadVertexArray(vao);
+        Rlgl.UnloadVertexBuffer(vbo);
+        Rlgl.UnloadVertexBuffer(ebo);
+        vao = vbo = ebo = 0;
+    }
+}
