@@ -2,9 +2,6 @@ namespace Kurucu;
 
 public static partial class PcEtiketSeti
 {
-    /// <summary>The Turkish text of a row (a family's shared text), which a layout builds its widget with.</summary>
-    public static string TurkceMetni(string ad) => Satirlar.First(s => s.Ad == ad).Tr;
-
     /// <summary>The campaign types in the dropdown's order; the advertising app reads the index as the type.</summary>
     public static class ReklamTurleri
     {

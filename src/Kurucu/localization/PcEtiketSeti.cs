@@ -35,6 +35,9 @@ public static partial class PcEtiketSeti
 
     public static IEnumerable<PcEtiketSatiri> Grubu(string grup) => Satirlar.Where(s => s.Grup == grup);
 
+    /// <summary>The Turkish text of a row (a family's shared text), which a layout builds its widget with.</summary>
+    public static string TurkceMetni(string ad) => Satirlar.First(s => s.Ad == ad).Tr;
+
     static IReadOnlyList<PcEtiketSatiri> Olustur()
     {
         var y = new Yazici();

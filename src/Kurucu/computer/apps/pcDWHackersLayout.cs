@@ -22,14 +22,14 @@ public static class pcDWHackersLayout
     static void Arama(GameObject icerik, pcDWHackers app)
     {
         var ara = app.ilkGirisAramaYapObj = Ui.Panel(icerik, "ilkGirisAramaYapObj", (W - 1000) / 2, 200, 1000, 300, Ui.CardLight);
-        Ui.Label(ara, "pcDWHackersEnerjiKarsiligindaAramakIcinDokununText", "1 Enerji karşılığında hacker aramak için dokunun:", 40, 40, 920, 80, align: TextAlign.Center, wrap: true);
-        Ui.Button(ara, nameof(pcDWHackers.ilkGirisAramadanHackerAra), "Hacker Ara", 330, 160, 340, 90, app.ilkGirisAramadanHackerAra,
+        Ui.Label(ara, "pcDWHackersEnerjiKarsiligindaAramakIcinDokununText", PcEtiketSeti.TurkceMetni("pcDWHackersEnerjiKarsiligindaAramakIcinDokununText"), 40, 40, 920, 80, align: TextAlign.Center, wrap: true);
+        Ui.Button(ara, nameof(pcDWHackers.ilkGirisAramadanHackerAra), PcEtiketSeti.TurkceMetni("pcDWHackersEnerjiKarsiligindaAramaButtonText"), 330, 160, 340, 90, app.ilkGirisAramadanHackerAra,
             "pcDWHackersEnerjiKarsiligindaAramaButtonText", size: Ui.Large);
         var bilgi = app.ilkGirisAramaInfoPanel = Ui.Panel(icerik, "ilkGirisAramaInfoPanel", (W - 1000) / 2, 540, 1000, 130, Ui.Bad).Hidden();
         app.ilkGirisAramaInfoPanelText = Ui.Label(bilgi, "ilkGirisAramaInfoPanelText", "", 24, 8, 952, 114, Ui.Small, TextAlign.Center, wrap: true);
 
         var aniyor = app.hackerAraniyorAnimasyonObj = Ui.Panel(icerik, "hackerAraniyorAnimasyonObj", (W - 1000) / 2, 260, 1000, 200, Ui.CardLight).Hidden();
-        Ui.Label(aniyor, "pcDWHackersAraniyorAnimasyonText", "Aranıyor...", 40, 30, 920, 60, Ui.Large, TextAlign.Center);
+        Ui.Label(aniyor, "pcDWHackersAraniyorAnimasyonText", PcEtiketSeti.TurkceMetni("pcDWHackersAraniyorAnimasyonText"), 40, 30, 920, 60, Ui.Large, TextAlign.Center);
         app.hackerAraniyorAnimasyonSlider = Ui.Slider(aniyor, "hackerAraniyorAnimasyonSlider", 60, 120, 880, 0, 1);
     }
 
@@ -38,9 +38,9 @@ public static class pcDWHackersLayout
         var b = app.bulunanHackerBilgileri = Ui.Panel(icerik, "bulunanHackerBilgileri", (W - 1100) / 2, 120, 1100, 560, Ui.CardLight).Hidden();
         (string ad, string tr, string deger)[] satirlar =
         {
-            ("pcDWHackersBulunanHackerHackerSeviyesiYText", "Hacker seviyesi:", nameof(pcDWHackers.hackerSeviyesiText)),
-            ("pcDWHackersBulunanHackerGizlilikYuzdesiYText", "Gizlilik yüzdesi:", nameof(pcDWHackers.gizlilikYuzdesiText)),
-            ("pcDWHackersBulunanHackerSiberBilgiSeviyesiYText", "Siber bilgi seviyesi:", nameof(pcDWHackers.siberBilgiSeviyesiText)),
+            ("pcDWHackersBulunanHackerHackerSeviyesiYText", PcEtiketSeti.TurkceMetni("pcDWHackersBulunanHackerHackerSeviyesiYText"), nameof(pcDWHackers.hackerSeviyesiText)),
+            ("pcDWHackersBulunanHackerGizlilikYuzdesiYText", PcEtiketSeti.TurkceMetni("pcDWHackersBulunanHackerGizlilikYuzdesiYText"), nameof(pcDWHackers.gizlilikYuzdesiText)),
+            ("pcDWHackersBulunanHackerSiberBilgiSeviyesiYText", PcEtiketSeti.TurkceMetni("pcDWHackersBulunanHackerSiberBilgiSeviyesiYText"), nameof(pcDWHackers.siberBilgiSeviyesiText)),
         };
         var degerler = new Label[satirlar.Length];
         for (int i = 0; i < satirlar.Length; i++)
@@ -49,9 +49,9 @@ public static class pcDWHackersLayout
             degerler[i] = Ui.Label(b, satirlar[i].deger, "", 640, 50 + i * 90, 400, 70, Ui.Large, bold: true);
         }
         (app.hackerSeviyesiText, app.gizlilikYuzdesiText, app.siberBilgiSeviyesiText) = (degerler[0], degerler[1], degerler[2]);
-        app.konusmaBaslatButton = Ui.Button(b, "konusmaBaslatButton", "Konuşma Başlat", 100, 400, 420, 96, app.konusmaPaneliniAc,
+        app.konusmaBaslatButton = Ui.Button(b, "konusmaBaslatButton", PcEtiketSeti.TurkceMetni("pcDWHackersBulunanHackerKonusmaBaslatButtonText"), 100, 400, 420, 96, app.konusmaPaneliniAc,
             "pcDWHackersBulunanHackerKonusmaBaslatButtonText", Ui.Good);
-        app.tekrarAraButton = Ui.Button(b, "tekrarAraButton", "Tekrar Ara", 580, 400, 420, 96, app.ilkGirisAramadanHackerAra,
+        app.tekrarAraButton = Ui.Button(b, "tekrarAraButton", PcEtiketSeti.TurkceMetni("pcDWHackersBulunanHackerTekrarAraButtonText"), 580, 400, 420, 96, app.ilkGirisAramadanHackerAra,
             "pcDWHackersBulunanHackerTekrarAraButtonText", Ui.Neutral);
     }
 
@@ -60,14 +60,14 @@ public static class pcDWHackersLayout
         var d = app.hackerSaldirisiDetayPaneli = Ui.Panel(icerik, "hackerSaldirisiDetayPaneli", (W - 1300) / 2, 40, 1300, 740, Ui.CardLight).Hidden();
         (string ad, string tr, string deger)[] satirlar =
         {
-            ("pcDWHackerDetayPanelHackerSeviyesiYText", "Hacker seviyesi:", "hackSaldirisiDetayPanelHackSeviyesiText"),
-            ("pcDWHackerDetayPanelGizlilikYuzdesiYText", "Gizlilik yüzdesi:", "hackSaldirisiDetayPanelGizlilikYuzdesiText"),
-            ("pcDWHackerDetayPanelSiberBilgiSeviyesiYText", "Siber bilgi seviyesi:", "hackSaldirisiDetayPanelSiberBilgiSeviyesiText"),
-            ("pcDWHackerDetayPanelHedefAlinanSirketYText", "Hedef alınan şirket:", "hackSaldirisiDetayPanelHedefAlinanSirketText"),
-            ("pcDWHackerDetayPanelSonuclanmasinaKalanGunYText", "Sonuçlanmasına kalan gün:", "hackSaldirisiDetayPanelKalanGunText"),
-            ("pcDWHackerDetayPanelBasariSansiYText", "Başarı şansı:", "hackSaldirisiDetayPanelBasariSansiText"),
-            ("pcDWHackerDetayPanelYuzdeKaciAlinacakYText", "Verilerin yüzde kaçı alınacak:", "hackSaldirisiDetayPanelAlinacakVeriYuzdesiText"),
-            ("pcDWHackerDetayPanelPayYuzdesiYText", "Verilecek pay yüzdesi:", "hackSaldirisiDetayPanelPayYuzdesiText"),
+            ("pcDWHackerDetayPanelHackerSeviyesiYText", PcEtiketSeti.TurkceMetni("pcDWHackerDetayPanelHackerSeviyesiYText"), "hackSaldirisiDetayPanelHackSeviyesiText"),
+            ("pcDWHackerDetayPanelGizlilikYuzdesiYText", PcEtiketSeti.TurkceMetni("pcDWHackerDetayPanelGizlilikYuzdesiYText"), "hackSaldirisiDetayPanelGizlilikYuzdesiText"),
+            ("pcDWHackerDetayPanelSiberBilgiSeviyesiYText", PcEtiketSeti.TurkceMetni("pcDWHackerDetayPanelSiberBilgiSeviyesiYText"), "hackSaldirisiDetayPanelSiberBilgiSeviyesiText"),
+            ("pcDWHackerDetayPanelHedefAlinanSirketYText", PcEtiketSeti.TurkceMetni("pcDWHackerDetayPanelHedefAlinanSirketYText"), "hackSaldirisiDetayPanelHedefAlinanSirketText"),
+            ("pcDWHackerDetayPanelSonuclanmasinaKalanGunYText", PcEtiketSeti.TurkceMetni("pcDWHackerDetayPanelSonuclanmasinaKalanGunYText"), "hackSaldirisiDetayPanelKalanGunText"),
+            ("pcDWHackerDetayPanelBasariSansiYText", PcEtiketSeti.TurkceMetni("pcDWHackerDetayPanelBasariSansiYText"), "hackSaldirisiDetayPanelBasariSansiText"),
+            ("pcDWHackerDetayPanelYuzdeKaciAlinacakYText", PcEtiketSeti.TurkceMetni("pcDWHackerDetayPanelYuzdeKaciAlinacakYText"), "hackSaldirisiDetayPanelAlinacakVeriYuzdesiText"),
+            ("pcDWHackerDetayPanelPayYuzdesiYText", PcEtiketSeti.TurkceMetni("pcDWHackerDetayPanelPayYuzdesiYText"), "hackSaldirisiDetayPanelPayYuzdesiText"),
         };
         var degerler = new Label[satirlar.Length];
         for (int i = 0; i < satirlar.Length; i++)
@@ -79,7 +79,7 @@ public static class pcDWHackersLayout
             app.hackSaldirisiDetayPanelHedefAlinanSirketText, app.hackSaldirisiDetayPanelKalanGunText, app.hackSaldirisiDetayPanelBasariSansiText,
             app.hackSaldirisiDetayPanelAlinacakVeriYuzdesiText, app.hackSaldirisiDetayPanelPayYuzdesiText) =
             (degerler[0], degerler[1], degerler[2], degerler[3], degerler[4], degerler[5], degerler[6], degerler[7]);
-        Ui.Button(d, nameof(pcPanelsForCheck.devamEdenHackIsleminiBitirOnayPanelAc), "İptal Et", (1300 - 360) / 2, 620, 360, 90,
+        Ui.Button(d, nameof(pcPanelsForCheck.devamEdenHackIsleminiBitirOnayPanelAc), PcEtiketSeti.TurkceMetni("pcDWHackerDetayPanelIptalEtButtonText"), (1300 - 360) / 2, 620, 360, 90,
             () => app.OnayPanelleri.devamEdenHackIsleminiBitirOnayPanelAc(), "pcDWHackerDetayPanelIptalEtButtonText", Ui.Bad);
     }
 
@@ -100,9 +100,9 @@ public static class pcDWHackersLayout
         (app.hackerKonusmaText1, app.ceoKonusmaText1, app.hackerKonusmaText2, app.ceoKonusmaText2) = (satirlar[0], satirlar[1], satirlar[2], satirlar[3]);
 
         var hedef = app.sirketSecimiVeKonusmalarObj = Ui.Panel(k, "sirketSecimiVeKonusmalarObj", 24, y + 8, solW, 190, Ui.CardLight, 12);
-        Ui.Label(hedef, "pcDWHackersHackerKonusmaHedefSirketSecinYText", "Hedef şirketi seçin:", 20, 10, solW - 40, 44);
+        Ui.Label(hedef, "pcDWHackersHackerKonusmaHedefSirketSecinYText", PcEtiketSeti.TurkceMetni("pcDWHackersHackerKonusmaHedefSirketSecinYText"), 20, 10, solW - 40, 44);
         app.sirketSecDropdown = Ui.Dropdown(hedef, "sirketSecDropdown", 20, 64, 500, 64);
-        app.sirketSecSecimiOnaylaButton = Ui.Button(hedef, "sirketSecSecimiOnaylaButton", "Seçimi Onayla", 540, 64, 280, 64, app.hedefSirketSeciminiOnayla,
+        app.sirketSecSecimiOnaylaButton = Ui.Button(hedef, "sirketSecSecimiOnaylaButton", PcEtiketSeti.TurkceMetni("pcDWHackerHackerKonusmaSecimiOnaylaButtonText"), 540, 64, 280, 64, app.hedefSirketSeciminiOnayla,
             "pcDWHackerHackerKonusmaSecimiOnaylaButtonText", size: Ui.Small);
 
         var cevap = app.sonDegerlendirmeObj = Ui.Panel(k, "sonDegerlendirmeObj", 24, y + 220, solW, H - y - 236, Color.clear, 0).Hidden();
@@ -112,21 +112,21 @@ public static class pcDWHackersLayout
         const float sagX = solW + 64, sagW = W - sagX - 24;
         var teklif = app.teklifSunmaVeKonusmalarObj = Ui.Panel(k, "teklifSunmaVeKonusmalarObj", sagX, 80, sagW, H - 96, Ui.CardLight, 12).Hidden();
         float iw = sagW - 40;
-        Ui.Label(teklif, "pcDWHackerHackerKonusmaTekSeferklikOdenecekParayiGirinYText", "Tek seferlik ödenecek parayı girin:", 20, 10, iw, 36, Ui.Small);
+        Ui.Label(teklif, "pcDWHackerHackerKonusmaTekSeferklikOdenecekParayiGirinYText", PcEtiketSeti.TurkceMetni("pcDWHackerHackerKonusmaTekSeferklikOdenecekParayiGirinYText"), 20, 10, iw, 36, Ui.Small);
         app.tekSeferlikOdenecekParaInput = Ui.Input(teklif, "tekSeferlikOdenecekParaInput", 20, 50, 400, 56, "0", 9);
         app.tekSeferlikOdenecekParaInput.contentType = ContentType.IntegerNumber;
         app.tekSeferlikOdenecekParaInput.onEndEdit.AddListener(_ => app.tekSeferlikOdemeInputFonk());
-        app.secilenElmasText = Kaydirici(teklif, "pcDWHackerHackerKonusmaElmasSecinYText", "İsterseniz başarı şansını elmas harcayarak arttırın:", 120, iw,
+        app.secilenElmasText = Kaydirici(teklif, "pcDWHackerHackerKonusmaElmasSecinYText", PcEtiketSeti.TurkceMetni("pcDWHackerHackerKonusmaElmasSecinYText"), 120, iw,
             out app.basariIcinElmasSecSlider, "basariIcinElmasSecSlider", "secilenElmasText", app.elmasSecSliderFonk);
-        app.veriYuzdesiSliderText = Kaydirici(teklif, "pcDWHackerHackerKonusmaVeriYuzdesiSecinYText", "Hedefteki şirkete ait verilerin yüzde kaçını istediğinizi seçin:", 240, iw,
+        app.veriYuzdesiSliderText = Kaydirici(teklif, "pcDWHackerHackerKonusmaVeriYuzdesiSecinYText", PcEtiketSeti.TurkceMetni("pcDWHackerHackerKonusmaVeriYuzdesiSecinYText"), 240, iw,
             out app.veriYuzdesiSlider, "veriYuzdesiSlider", "veriYuzdesiSliderText", app.veriYuzdesiSecSliderFonk);
-        app.verilecekPaySliderText = Kaydirici(teklif, "pcDWHackerHackerKonusmaVerilecekPaySecinYText", "İsterseniz saldırı başarılı olursa gelecek paradan pay verin:", 360, iw,
+        app.verilecekPaySliderText = Kaydirici(teklif, "pcDWHackerHackerKonusmaVerilecekPaySecinYText", PcEtiketSeti.TurkceMetni("pcDWHackerHackerKonusmaVerilecekPaySecinYText"), 360, iw,
             out app.verilecekPaySlider, "verilecekPaySlider", "verilecekPaySliderText", app.verilecekPaySliderFonk);
         app.basariSansiSliderText = Ui.Label(teklif, "basariSansiSliderText", "", 20, 480, iw / 2 - 10, 36, Ui.Small);
         app.basariSansiSlider = Ui.Slider(teklif, "basariSansiSlider", 20, 520, iw / 2 - 10, 0, 100);
         app.teklifKabulOlasiligiSliderText = Ui.Label(teklif, "teklifKabulOlasiligiSliderText", "", 30 + iw / 2, 480, iw / 2 - 10, 36, Ui.Small);
         app.teklifKabulOlasiligiSlider = Ui.Slider(teklif, "teklifKabulOlasiligiSlider", 30 + iw / 2, 520, iw / 2 - 10, 0, 100);
-        app.teklifSunButton = Ui.Button(teklif, "teklifSunButton", "Teklif Sun", (sagW - 320) / 2, 600, 320, 84, app.teklifiSonuclandir,
+        app.teklifSunButton = Ui.Button(teklif, "teklifSunButton", PcEtiketSeti.TurkceMetni("pcDWHackerHackerKonusmaTeklifSunButtonText"), (sagW - 320) / 2, 600, 320, 84, app.teklifiSonuclandir,
             "pcDWHackerHackerKonusmaTeklifSunButtonText", Ui.Good);
     }
 

@@ -22,7 +22,7 @@ public static class pcSectorLayout
         ui.PencereKaydet(app.Pencere);
         var icerik = app.Pencere.Icerik;
 
-        string[] basliklar = { "Sıralama", "Şirket Adı", "CEO", "Toplam Değeri", "CEO'nun Hissesi", "Proje Alanı", "Durum" };
+        string[] basliklar = { PcEtiketSeti.TurkceMetni("pcSectorSiralamaText"), PcEtiketSeti.TurkceMetni("pcSectorSirketAdiText"), PcEtiketSeti.TurkceMetni("pcSectorCEOAdiText"), PcEtiketSeti.TurkceMetni("pcSectorSirketToplamDegeriText"), "CEO'nun Hissesi", "Proje Alanı", "Durum" };
         string[] baslikAdlari = { "pcSectorSiralamaText", "pcSectorSirketAdiText", "pcSectorCEOAdiText", "pcSectorSirketToplamDegeriText",
             "pcSectorCEONunHissesiText", "pcSectorProjeAlaniText", "pcSectorDurumText" };
         Ui.Panel(icerik, "pcSectorBaslikSatiri", 0, 0, PcPencereLayout.IcerikW, BaslikH, Ui.CardLight, 10);
@@ -42,7 +42,7 @@ public static class pcSectorLayout
             (app.sirketYukselisteImages[r], app.sirketStabilImages[r], app.sirketDususteImages[r]) =
                 DurumResimleri(icerik, r.ToString(System.Globalization.CultureInfo.InvariantCulture), SutunX[6] + 40, y + 2, SatirH - 4);
         }
-        Ui.Label(icerik, "pcSectorVeriUyariText", "**DERUvedoduvo, verilerini her günün sonunda gece saat 12 itibariyle yayınlar.",
+        Ui.Label(icerik, "pcSectorVeriUyariText", PcEtiketSeti.TurkceMetni("pcSectorVeriUyariText"),
             16, BaslikH + 12 + pcSector.SatirSayisi * SatirH, PcPencereLayout.IcerikW - 32, 48, Ui.Small, color: Ui.TextDim, wrap: true);
     }
 
