@@ -35,7 +35,9 @@ public static class pcPlayerSuccessLayout
         string no = n.ToString(CultureInfo.InvariantCulture);
         var satir = liste.Add(new Panel("basariSatiri" + no, Ui.CardLight) { CornerRadius = 12 }).Place(0, 0, liste.W, SatirH);
         var sira = Stack.Row(0, Insets.Sides(Ic, 12), Align.Center);
-        sira.Add(Ui.Label(satir, "basariKosullariTextleri" + (n - 1).ToString(CultureInfo.InvariantCulture), PcEtiketSeti.BasariKosullari.Tr[n - 1], 0, 0, 0, 0, Ui.Small, wrap: true), kosulW);
+        var kosul = Ui.Label(satir, "basariKosullariTextleri" + (n - 1).ToString(CultureInfo.InvariantCulture), PcEtiketSeti.BasariKosullari.Tr[n - 1], 0, 0, 0, SatirH - 24, Ui.Small, wrap: true);
+        kosul.MiddleAligned = true;
+        sira.Add(kosul, kosulW);
 
         var odul = satir.Add(new GameObject("basariOdul" + no));
         Ui.Image(odul, "basariOdulElmas" + no, DepartmanResimleri.Elmas, 28, (SatirH - 24 - 40) / 2, 40, 40);
