@@ -10,8 +10,8 @@ namespace Kurucu;
 public static class pcAdvertisingLayout
 {
     const float SekmeH = 76, GovdeY = SekmeH + 16, SatirH = 118, SatirBosluk = 8, SolW = 1120, SliderW = 640, DegerW = 440;
-    // The take-ads form's sliders leave room for the column of explanations beside them.
-    const float AlmaSliderW = 500, BilgiX = 1020, BilgiH = 150;
+    // The take-ads form: shorter sliders leave room for the explanations beside the rows, each row as tall as the longest.
+    const float AlmaSliderW = 440, AlmaSatirH = 136, BilgiX = 960;
     const float SagX = SolW + 60, SagW = PcPencereLayout.IcerikW - SagX - 20;
     const float GovdeH = PcPencereLayout.IcerikH - GovdeY;
 
@@ -61,14 +61,14 @@ public static class pcAdvertisingLayout
 
     /// <summary>A caption over a slider and the label that states its value; the app sets the ranges when the scene starts.</summary>
     static void SliderSatiri(Stack sutun, GameObject panel, string baslikAdi, string sliderAdi, Action degisti, out Slider slider, string degerAdi, out Label deger,
-        float sliderW = SliderW)
+        float sliderW = SliderW, float satirH = SatirH)
     {
         var satir = panel.Add(new GameObject(sliderAdi + "Satiri"));
-        Ui.Label(satir, baslikAdi, Tr(baslikAdi), 0, 0, SolW, 48, Ui.Small, color: Ui.TextDim);
+        Ui.Label(satir, baslikAdi, Tr(baslikAdi), 0, 0, sliderW + 30 + DegerW, 48, Ui.Small, color: Ui.TextDim);
         slider = Ui.Slider(satir, sliderAdi, 0, 60, sliderW, 1, 1, _ => degisti());
         slider.wholeNumbers = true;
         deger = Ui.Label(satir, degerAdi, "", sliderW + 30, 56, DegerW, 48, Ui.Body);
-        sutun.Add(satir, SatirH);
+        sutun.Add(satir, satirH);
     }
 
     static void KampanyaFormu(GameObject icerik, pcAdvertising app)
@@ -200,9 +200,9 @@ public static class pcAdvertisingLayout
         app.reklamAlmaObj = form;
         var sutun = Stack.Column(SatirBosluk, Insets.Sides(28, 16));
         SliderSatiri(sutun, form, "pcReklamcilikReklamAlReklaminKacGunGosterilecegiYText", "reklamAlmaGunSecSlider", app.degerlereGoreReklamTextleriniYerlestir,
-            out app.reklamAlmaGunSecSlider, "reklamAlmaSecilenGunText", out app.reklamAlmaSecilenGunText, AlmaSliderW);
+            out app.reklamAlmaGunSecSlider, "reklamAlmaSecilenGunText", out app.reklamAlmaSecilenGunText, AlmaSliderW, AlmaSatirH);
         SliderSatiri(sutun, form, "pcReklamcilikReklamAlReklaminSikligiYText", "reklamAlmaReklamSikligiSlider", app.degerlereGoreReklamTextleriniYerlestir,
-            out app.reklamAlmaReklamSikligiSlider, "reklamAlmaSecilenSiklikText", out app.reklamAlmaSecilenSiklikText, AlmaSliderW);
+            out app.reklamAlmaReklamSikligiSlider, "reklamAlmaSecilenSiklikText", out app.reklamAlmaSecilenSiklikText, AlmaSliderW, AlmaSatirH);
         app.reklamAlmaGoruntulemeUcretiInput = UcretSatiri(sutun, form, "pcReklamcilikReklamAlGoruntulemeUcretiYText", "reklamAlmaGoruntulemeUcretiInput", app.reklamAlmaGoruntulemeUcretiInputFonk);
         app.reklamAlmaTiklamaUcretiInput = UcretSatiri(sutun, form, "pcReklamcilikReklamAlTiklamaUcretiYText", "reklamAlmaTiklamaUcretiInput", app.reklamAlmaTiklamaUcretiInputFonk);
         sutun.Arrange(form);
@@ -210,7 +210,7 @@ public static class pcAdvertisingLayout
         var bilgi = Stack.Column(12, Insets.Sides(0, 16));
         foreach (var ad in new[] { "pcReklamcilikReklamAlReklaminKacGunGosterilecegiInfoText", "pcReklamcilikReklamAlReklaminSikligiInfoText",
             "pcReklamcilikReklamAlGoruntulemeUcretiInfoText", "pcReklamcilikReklamAlTiklamaUcretiInfoText" })
-            bilgi.Add(Ui.Label(form, ad, Tr(ad), 0, 0, 0, 0, 21, color: Ui.TextDim, wrap: true), BilgiH);
+            bilgi.Add(Ui.Label(form, ad, Tr(ad), 0, 0, 0, 0, 21, color: Ui.TextDim, wrap: true), AlmaSatirH + SatirBosluk - 12);
         bilgi.Arrange(new Rect(BilgiX, 0, PcPencereLayout.IcerikW - BilgiX - 20, GovdeH - 16));
         Ui.Button(form, nameof(pcAdvertising.reklamAl), Tr("pcReklamcilikReklamAlPanelButtonText"), 28, GovdeH - 116, 420, 92, app.reklamAl,
             "pcReklamcilikReklamAlPanelButtonText", Ui.Good, Ui.Large);
@@ -219,12 +219,12 @@ public static class pcAdvertisingLayout
     static InputField UcretSatiri(Stack sutun, GameObject form, string baslikAdi, string ad, Action bitti)
     {
         var satir = form.Add(new GameObject(ad + "Satiri"));
-        Ui.Label(satir, baslikAdi, Tr(baslikAdi), 0, 0, SolW, 48, Ui.Small, color: Ui.TextDim);
+        Ui.Label(satir, baslikAdi, Tr(baslikAdi), 0, 0, AlmaSliderW + 30 + DegerW, 48, Ui.Small, color: Ui.TextDim);
         var f = Ui.Input(satir, ad, 0, 56, 300, 60, "1", UcretBasamagi);
         f.contentType = ContentType.Digits;
         f.text = "1";
         f.onEndEdit.AddListener(_ => bitti());
-        sutun.Add(satir, SatirH);
+        sutun.Add(satir, AlmaSatirH);
         return f;
     }
 
