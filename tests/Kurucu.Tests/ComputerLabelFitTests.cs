@@ -99,4 +99,23 @@ public class ComputerLabelFitTests
         tasan.AddRange(Tasanlar(run, pencere, "hosting"));
         Assert.True(tasan.Count == 0, string.Join("\n", tasan));
     }
+
+    [Fact]
+    public void Every_achievement_row_holds_its_texts_pictures_and_button_inside_it()
+    {
+        using var run = Baslat(1);
+        var disarida = new List<string>();
+        for (int n = 1; n <= pcPlayerSuccess.BasariSayisi; n++)
+        {
+            var satir = run.Find("basariSatiri" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var r = Placement.Of(satir);
+            foreach (var g in satir.Descendants())
+            {
+                var a = Placement.Of(g);
+                if (a.X < r.X || a.Y < r.Y || a.X + g.W > r.X + satir.W + 0.01f || a.Y + g.H > r.Y + satir.H + 0.01f)
+                    disarida.Add($"{g.name} at {a.X - r.X:0},{a.Y - r.Y:0} size {g.W:0}x{g.H:0} in {satir.W:0}x{satir.H:0}");
+            }
+        }
+        Assert.True(disarida.Count == 0, string.Join("\n", disarida.Take(10)));
+    }
 }
