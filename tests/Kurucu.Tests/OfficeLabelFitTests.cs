@@ -14,7 +14,7 @@ public class OfficeLabelFitTests
         return t;
     }
 
-    static string Tasma(Label l)
+    internal static string Tasma(Label l)
     {
         var m = TextMeasure.Current;
         if (l.Wrap)

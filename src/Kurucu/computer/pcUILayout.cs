@@ -9,7 +9,8 @@ namespace Kurucu;
 public static class pcUILayout
 {
     public const float UstBarH = 72, GorevCubuguH = 84, KontrolBoyu = 64;
-    const float SimgeW = 168, SimgeH = 168, SimgeResmi = 96;
+    // Wide enough for the longest caption in either language on one line.
+    const float SimgeW = 220, SimgeH = 168, SimgeResmi = 96;
     const float SlotX = 112, SlotW = 76;
     const float PopupW = 460, PopupAltBosluk = 12;
 

@@ -9,7 +9,9 @@ namespace Kurucu;
 /// </summary>
 public static class pcAdvertisingLayout
 {
-    const float SekmeH = 76, GovdeY = SekmeH + 16, SatirH = 118, SatirBosluk = 8, SolW = 1120, SliderW = 760, DegerW = 340;
+    const float SekmeH = 76, GovdeY = SekmeH + 16, SatirH = 118, SatirBosluk = 8, SolW = 1120, SliderW = 640, DegerW = 440;
+    // The take-ads form: shorter sliders leave room for the explanations beside the rows, each row as tall as the longest.
+    const float AlmaSliderW = 440, AlmaSatirH = 136, BilgiX = 960;
     const float SagX = SolW + 60, SagW = PcPencereLayout.IcerikW - SagX - 20;
     const float GovdeH = PcPencereLayout.IcerikH - GovdeY;
 
@@ -58,14 +60,15 @@ public static class pcAdvertisingLayout
     }
 
     /// <summary>A caption over a slider and the label that states its value; the app sets the ranges when the scene starts.</summary>
-    static void SliderSatiri(Stack sutun, GameObject panel, string baslikAdi, string sliderAdi, Action degisti, out Slider slider, string degerAdi, out Label deger)
+    static void SliderSatiri(Stack sutun, GameObject panel, string baslikAdi, string sliderAdi, Action degisti, out Slider slider, string degerAdi, out Label deger,
+        float sliderW = SliderW, float satirH = SatirH)
     {
         var satir = panel.Add(new GameObject(sliderAdi + "Satiri"));
-        Ui.Label(satir, baslikAdi, Tr(baslikAdi), 0, 0, SolW, 48, Ui.Small, color: Ui.TextDim);
-        slider = Ui.Slider(satir, sliderAdi, 0, 60, SliderW, 1, 1, _ => degisti());
+        Ui.Label(satir, baslikAdi, Tr(baslikAdi), 0, 0, sliderW + 30 + DegerW, 48, Ui.Small, color: Ui.TextDim);
+        slider = Ui.Slider(satir, sliderAdi, 0, 60, sliderW, 1, 1, _ => degisti());
         slider.wholeNumbers = true;
-        deger = Ui.Label(satir, degerAdi, "", SliderW + 30, 56, DegerW, 48, Ui.Body);
-        sutun.Add(satir, SatirH);
+        deger = Ui.Label(satir, degerAdi, "", sliderW + 30, 56, DegerW, 48, Ui.Body);
+        sutun.Add(satir, satirH);
     }
 
     static void KampanyaFormu(GameObject icerik, pcAdvertising app)
@@ -141,7 +144,8 @@ public static class pcAdvertisingLayout
     /// <summary>The right column of a form: the price, the start button and the refusal panel under it.</summary>
     static void Odeme(GameObject ayar, pcAdvertising.KampanyaFormu f, string onEk, string baslatAdi, string baslatMetniAdi, Action baslat)
     {
-        f.OdenecekTutarText = Ui.Label(ayar, onEk + "OdenecekTutarText", "", SagX, 20, SagW, 64, Ui.Large, bold: true);
+        // A step under the button's size: eight-digit prices fit on one line in either language.
+        f.OdenecekTutarText = Ui.Label(ayar, onEk + "OdenecekTutarText", "", SagX, 20, SagW, 64, Ui.Body, bold: true);
         f.BaslatButton = Ui.Button(ayar, baslatAdi, Tr(baslatMetniAdi), SagX, 110, 420, 92, baslat, baslatMetniAdi, Ui.Good, Ui.Large);
         f.InfoPanel = Ui.Panel(ayar, onEk + "InfoPanel", SagX, 240, SagW, 220, Ui.CardLight, 12).Hidden();
         f.InfoPanelText = Ui.Label(f.InfoPanel, onEk + "InfoPanelText", "", 20, 10, SagW - 40, 200, Ui.Small, color: Ui.Warn, wrap: true);
@@ -196,9 +200,9 @@ public static class pcAdvertisingLayout
         app.reklamAlmaObj = form;
         var sutun = Stack.Column(SatirBosluk, Insets.Sides(28, 16));
         SliderSatiri(sutun, form, "pcReklamcilikReklamAlReklaminKacGunGosterilecegiYText", "reklamAlmaGunSecSlider", app.degerlereGoreReklamTextleriniYerlestir,
-            out app.reklamAlmaGunSecSlider, "reklamAlmaSecilenGunText", out app.reklamAlmaSecilenGunText);
+            out app.reklamAlmaGunSecSlider, "reklamAlmaSecilenGunText", out app.reklamAlmaSecilenGunText, AlmaSliderW, AlmaSatirH);
         SliderSatiri(sutun, form, "pcReklamcilikReklamAlReklaminSikligiYText", "reklamAlmaReklamSikligiSlider", app.degerlereGoreReklamTextleriniYerlestir,
-            out app.reklamAlmaReklamSikligiSlider, "reklamAlmaSecilenSiklikText", out app.reklamAlmaSecilenSiklikText);
+            out app.reklamAlmaReklamSikligiSlider, "reklamAlmaSecilenSiklikText", out app.reklamAlmaSecilenSiklikText, AlmaSliderW, AlmaSatirH);
         app.reklamAlmaGoruntulemeUcretiInput = UcretSatiri(sutun, form, "pcReklamcilikReklamAlGoruntulemeUcretiYText", "reklamAlmaGoruntulemeUcretiInput", app.reklamAlmaGoruntulemeUcretiInputFonk);
         app.reklamAlmaTiklamaUcretiInput = UcretSatiri(sutun, form, "pcReklamcilikReklamAlTiklamaUcretiYText", "reklamAlmaTiklamaUcretiInput", app.reklamAlmaTiklamaUcretiInputFonk);
         sutun.Arrange(form);
@@ -206,8 +210,8 @@ public static class pcAdvertisingLayout
         var bilgi = Stack.Column(12, Insets.Sides(0, 16));
         foreach (var ad in new[] { "pcReklamcilikReklamAlReklaminKacGunGosterilecegiInfoText", "pcReklamcilikReklamAlReklaminSikligiInfoText",
             "pcReklamcilikReklamAlGoruntulemeUcretiInfoText", "pcReklamcilikReklamAlTiklamaUcretiInfoText" })
-            bilgi.Add(Ui.Label(form, ad, Tr(ad), 0, 0, 0, 0, 21, color: Ui.TextDim, wrap: true), SatirH + SatirBosluk - 12);
-        bilgi.Arrange(new Rect(SagX - 120, 0, SagW + 120, GovdeH - 120));
+            bilgi.Add(Ui.Label(form, ad, Tr(ad), 0, 0, 0, 0, 21, color: Ui.TextDim, wrap: true), AlmaSatirH + SatirBosluk - 12);
+        bilgi.Arrange(new Rect(BilgiX, 0, PcPencereLayout.IcerikW - BilgiX - 20, GovdeH - 16));
         Ui.Button(form, nameof(pcAdvertising.reklamAl), Tr("pcReklamcilikReklamAlPanelButtonText"), 28, GovdeH - 116, 420, 92, app.reklamAl,
             "pcReklamcilikReklamAlPanelButtonText", Ui.Good, Ui.Large);
     }
@@ -215,12 +219,12 @@ public static class pcAdvertisingLayout
     static InputField UcretSatiri(Stack sutun, GameObject form, string baslikAdi, string ad, Action bitti)
     {
         var satir = form.Add(new GameObject(ad + "Satiri"));
-        Ui.Label(satir, baslikAdi, Tr(baslikAdi), 0, 0, SolW, 48, Ui.Small, color: Ui.TextDim);
+        Ui.Label(satir, baslikAdi, Tr(baslikAdi), 0, 0, AlmaSliderW + 30 + DegerW, 48, Ui.Small, color: Ui.TextDim);
         var f = Ui.Input(satir, ad, 0, 56, 300, 60, "1", UcretBasamagi);
         f.contentType = ContentType.Digits;
         f.text = "1";
         f.onEndEdit.AddListener(_ => bitti());
-        sutun.Add(satir, SatirH);
+        sutun.Add(satir, AlmaSatirH);
         return f;
     }
 

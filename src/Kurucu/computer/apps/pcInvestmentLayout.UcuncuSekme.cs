@@ -96,7 +96,7 @@ public static partial class pcInvestmentLayout
         // The toggle stands after its caption, clear of the form's close button in the corner.
         Etiket(form, "kriptoParaOlusturMadencilikIzniText", sagX, 20, 540, 44);
         app.kriptoParaMadenciligineIzinCheck = Ui.Toggle(form, "kriptoParaMadenciligineIzinCheck", sagX + 560, 16, _ => app.kriptoParaMadenciligiIzinCheckFonk());
-        Etiket(form, "kriptoParaOlusturMadencilikIzniInfoText", sagX, 72, sutunW, 270, bilgiYazisi, color: Ui.TextDim, wrap: true);
+        Etiket(form, "kriptoParaOlusturMadencilikIzniInfoText", sagX, 88, sutunW, 254, bilgiYazisi, color: Ui.TextDim, wrap: true);
         Etiket(form, "kriptoParaOlusturYuzdeyiSecinText", sagX, 350, sutunW - 140, 44, Ui.Small);
         app.kriptoParaSatistanAlinacakYuzdeSecilenYuzdeText = Deger(form, "kriptoParaSatistanAlinacakYuzdeSecilenYuzdeText", sagX + sutunW - 130, 350, 130, 44, Ui.Body, TextAlign.Right);
         var pay = Ui.Slider(form, "kriptoParaMadenciligiSatisPayiYuzdesiSlider", sagX, 398, sutunW, 0, 100, _ => app.kriptoParaSatistanAlinacakPayYuzdesiSliderFonk());

@@ -85,7 +85,8 @@ public static partial class pcInvestmentLayout
     /// <summary>A caption beside its value on one line.</summary>
     static Label YanYana(GameObject p, string etiketAdi, string degerAdi, float x, float y, float etiketW, float degerW, float h = 48, float size = Ui.Body)
     {
-        Etiket(p, etiketAdi, x, y, etiketW, h, size, color: Ui.TextDim, wrap: true);
+        // Centred like its value, so one-line captions sit on the value's line.
+        Etiket(p, etiketAdi, x, y, etiketW, h, size, color: Ui.TextDim, wrap: true).MiddleAligned = true;
         return Deger(p, degerAdi, x + etiketW + 12, y, degerW, h, size);
     }
 

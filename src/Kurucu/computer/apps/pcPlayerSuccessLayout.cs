@@ -10,6 +10,8 @@ namespace Kurucu;
 public static class pcPlayerSuccessLayout
 {
     const float BaslikH = 56, SatirH = 104, Bosluk = 10, OdulW = 170, DurumW = 150, ButonW = 260, Ic = 20;
+    // The height inside a row's top and bottom margins, which every cell fills.
+    const float IcH = SatirH - 24;
 
     static readonly Picture Saglandi = new Picture("achieved")
         .Circle(0.5f, 0.5f, 0.48f, Ui.Good).Line(0.27f, 0.52f, 0.44f, 0.7f, 0.09f, Color.white).Line(0.44f, 0.7f, 0.74f, 0.32f, 0.09f, Color.white);
@@ -35,20 +37,22 @@ public static class pcPlayerSuccessLayout
         string no = n.ToString(CultureInfo.InvariantCulture);
         var satir = liste.Add(new Panel("basariSatiri" + no, Ui.CardLight) { CornerRadius = 12 }).Place(0, 0, liste.W, SatirH);
         var sira = Stack.Row(0, Insets.Sides(Ic, 12), Align.Center);
-        sira.Add(Ui.Label(satir, "basariKosullariTextleri" + (n - 1).ToString(CultureInfo.InvariantCulture), PcEtiketSeti.BasariKosullari.Tr[n - 1], 0, 0, 0, 0, Ui.Small, wrap: true), kosulW);
+        var kosul = Ui.Label(satir, "basariKosullariTextleri" + (n - 1).ToString(CultureInfo.InvariantCulture), PcEtiketSeti.BasariKosullari.Tr[n - 1], 0, 0, 0, IcH, Ui.Small, wrap: true);
+        kosul.MiddleAligned = true;
+        sira.Add(kosul, kosulW);
 
-        var odul = satir.Add(new GameObject("basariOdul" + no));
-        Ui.Image(odul, "basariOdulElmas" + no, DepartmanResimleri.Elmas, 28, (SatirH - 24 - 40) / 2, 40, 40);
-        Ui.Label(odul, "basariOdulText" + no, pcPlayerSuccess.Odul(n).ToString(CultureInfo.InvariantCulture), 76, 0, OdulW - 76, SatirH - 24, Ui.Body, bold: true);
+        var odul = satir.Add(new GameObject("basariOdul" + no)).Place(0, 0, OdulW, IcH);
+        Ui.Image(odul, "basariOdulElmas" + no, DepartmanResimleri.Elmas, 28, (IcH - 40) / 2, 40, 40);
+        Ui.Label(odul, "basariOdulText" + no, pcPlayerSuccess.Odul(n).ToString(CultureInfo.InvariantCulture), 76, 0, OdulW - 76, IcH, Ui.Body, bold: true);
         sira.Add(odul, OdulW);
 
-        var durum = satir.Add(new GameObject("basariDurum" + no));
+        var durum = satir.Add(new GameObject("basariDurum" + no)).Place(0, 0, DurumW, IcH);
         float d = SatirH - 40;
         p.basariSaglandiImage[n] = Ui.Image(durum, "basariSaglandiImage" + no, Saglandi, (DurumW - d) / 2, 8, d, d).Hidden();
         p.basariSaglanmadiImage[n] = Ui.Image(durum, "basariSaglanmadiImage" + no, Saglanmadi, (DurumW - d) / 2, 8, d, d);
         sira.Add(durum, DurumW);
 
-        var buton = Ui.Button(satir, "odulAlButton" + no, PcEtiketSeti.TurkceMetni("basariOdulleriniAlButtonText"), 0, 0, ButonW, SatirH - 24,
+        var buton = Ui.Button(satir, "odulAlButton" + no, PcEtiketSeti.TurkceMetni("basariOdulleriniAlButtonText"), 0, 0, ButonW, IcH,
             () => p.odulAlButtonFonk(n), "basariOdulleriniAlButtonText" + (n - 1).ToString(CultureInfo.InvariantCulture), Ui.Good);
         buton.interactable = false;
         p.odulAlButton[n] = buton;
