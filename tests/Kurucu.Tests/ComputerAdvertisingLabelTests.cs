@@ -53,7 +53,7 @@ public class ComputerAdvertisingLabelTests
         int elmas = pcUI.pcOyunIciElmas;
 
         run.Tap("ReklamPaneliniAc");
-        Assert.Equal(Ui.TabHighlight, run.Find<Label>("pcReklamcilikReklamVerButtonText").color);
+        Assert.Equal(pcUI.SekmeVurgusu, run.Find<Label>("pcReklamcilikReklamVerButtonText").color);
         run.FormuAc(0);
         Assert.Equal("Ödenecek tutar: $3850", run.Text("radyoReklamiOdenecekTutarText"));
         Assert.Equal("Seçilen gün:1", run.Text("radyoReklamiSecilenGunText"));

@@ -250,7 +250,7 @@ public class ComputerCompanyBillTests
         run.Tap("urunPaneliniAc");
         Assert.True(run.IsShown("MyCompanyInternetUyariPaneli"));
         Assert.False(run.IsShown("urunGenelObj"));
-        Assert.Equal(pcMyCompany.SekmeVurgusu, run.Find<Label>("pcSirketimUrunUstButtonText").color);
+        Assert.Equal(pcUI.SekmeVurgusu, run.Find<Label>("pcSirketimUrunUstButtonText").color);
         Assert.Equal(Color.white, run.Find<Label>("pcSirketimFaturalarUstButtonText").color);
     }
 }

@@ -27,7 +27,7 @@ public class ComputerCompanyLawsuitTests
         var app = run.Sirketim();
         DavalaraGit(run);
         Assert.True(run.IsShown("herhangiBirDavaYokPanel"));
-        Assert.Equal(pcMyCompany.SekmeVurgusu, run.Find<Label>("pcSirketimUstDavalatButtonText").color);
+        Assert.Equal(pcUI.SekmeVurgusu, run.Find<Label>("pcSirketimUstDavalatButtonText").color);
 
         Dava(app, "A");
         Assert.False(run.IsShown("herhangiBirDavaYokPanel"));

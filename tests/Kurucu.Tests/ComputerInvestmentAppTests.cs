@@ -76,7 +76,7 @@ public class ComputerInvestmentAppTests
     {
         using var run = Yatirim.Ac();
         Assert.True(run.IsShown("KriptoParaIcerikObj"));
-        Assert.Equal(Ui.TabHighlight, run.Find<Label>("pcYatirimKriptoParaIcerikButtonText").color);
+        Assert.Equal(pcUI.SekmeVurgusu, run.Find<Label>("pcYatirimKriptoParaIcerikButtonText").color);
 
         run.Tap(nameof(pcInvestment.HisseSenediPanelButtonFonk));
         Assert.Equal((false, true, false), (run.IsShown("KriptoParaIcerikObj"), run.IsShown("HisseSenediIcerikObj"), run.IsShown("MadencilikIcerikObj")));
@@ -85,7 +85,7 @@ public class ComputerInvestmentAppTests
 
         run.UcuncuSekme();
         Assert.True(run.IsShown("madencilikAnaGorunumObj"));
-        Assert.Equal(Ui.TabHighlight, run.Find<Label>("pcYatirimMadencilikButtonText").color);
+        Assert.Equal(pcUI.SekmeVurgusu, run.Find<Label>("pcYatirimMadencilikButtonText").color);
     }
 
     [Fact]

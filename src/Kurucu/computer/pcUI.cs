@@ -24,6 +24,11 @@ public partial class pcUI : Component
     public const float KapanmaSuresi = 3.5f;
     /// <summary>A desktop button whose popup is open, and the pause button while paused.</summary>
     public static readonly Color VurguRengi = Color.From255(255, 239, 17);
+    /// <summary>
+    /// Every app's selected tab caption. Its components 255, 185, 0 are set on the 0-to-1 scale, where
+    /// they saturate to opaque yellow.
+    /// </summary>
+    public static readonly Color SekmeVurgusu = new(1f, 1f, 0f, 1f);
 
     // A soft rising chime on start-up, a falling one on shut-down.
     public static readonly AudioClip AcilisSesiKlibi = new("pc-start-up", Synth.Layer(1.2f,

@@ -123,7 +123,7 @@ public partial class pcAdvertising : Component
     public void reklamVerButtonFonk()
     {
         UI.TiklamaSesi();
-        reklamVerButtonText.color = Ui.TabHighlight;
+        reklamVerButtonText.color = pcUI.SekmeVurgusu;
         reklamAlButtonText.color = Color.white;
         devamEdenReklamVermeAnlasmasiYokObj.SetActive(false);
         reklamVermeObj.SetActive(false);
@@ -133,7 +133,7 @@ public partial class pcAdvertising : Component
     public void reklamAlButtonFonk()
     {
         UI.TiklamaSesi();
-        reklamAlButtonText.color = Ui.TabHighlight;
+        reklamAlButtonText.color = pcUI.SekmeVurgusu;
         reklamVerButtonText.color = Color.white;
         devamEdenReklamVermeAnlasmasiYokObj.SetActive(false);
         reklamVermeObj.SetActive(false);

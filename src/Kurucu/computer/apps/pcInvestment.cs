@@ -252,7 +252,7 @@ public partial class pcInvestment : Component
     {
         UI.TiklamaSesi();
         foreach (var l in new[] { KriptoParaButtonText, HisseSenediButtonText, MadencilikButtonText })
-            l.color = l == baslik ? Ui.TabHighlight : Color.white;
+            l.color = l == baslik ? pcUI.SekmeVurgusu : Color.white;
         if (pcUI.pcWifiyeBaglimi == 0)
         {
             KriptoParaIcerikObj.SetActive(false);

@@ -44,8 +44,6 @@ public partial class pcMyCompany : Component
     public static readonly AudioClip sozlesmeImzalandiSesi = new("contract-signed", Synth.Layer(0.8f,
         (0f, Synth.Tone(392, 0.3f, 0.25f, 0.01f, 0.2f)), (0.12f, Synth.Tone(494, 0.3f, 0.25f, 0.01f, 0.2f)), (0.24f, Synth.Tone(587, 0.5f, 0.25f, 0.01f, 0.35f))));
 
-    /// <summary>The highlight of the selected tab's caption: red 255, green 185, blue 0 on the 0-to-1 scale saturates to opaque yellow.</summary>
-    public static readonly Color SekmeVurgusu = new(1f, 1f, 0f, 1f);
 
     // Constant tables.
     public static readonly int[] verisiIstenenToplamKullaniciSayilari =
@@ -209,12 +207,12 @@ public partial class pcMyCompany : Component
         davalarGenelObj.SetActive(panel == davalarGenelObj);
         sosyalSorumluluklarGenelObj.SetActive(panel == sosyalSorumluluklarGenelObj);
         foreach (var l in new[] { basarilarButtonText, davalarButtonText, sosyalSorumlulukarButtonText })
-            l.color = l == baslik ? SekmeVurgusu : Color.white;
+            l.color = l == baslik ? pcUI.SekmeVurgusu : Color.white;
     }
 
     static void Vurgula(Label secilen, Label diger1, Label diger2)
     {
-        secilen.color = SekmeVurgusu;
+        secilen.color = pcUI.SekmeVurgusu;
         diger1.color = Color.white;
         diger2.color = Color.white;
     }
