@@ -58,5 +58,117 @@ public class OfficeComputerIntegrationTests
         Assert.Equal("Yağmur", pcMyCompany.urunAdi);
     }
 
+    const string KesilenFaturaMaili = "Interest amounts paid automatically on your unpaid bill(s).";
+
+    static int Sayi(string cagri) => pcUI.cagriKaydi.Count(c => c == cagri);
+
+    /// <summary>A company with staff and rent, so a month's bills are not empty.</summary>
+    static void Giderler(KeyValueStore s)
+    {
+        s.SetInt("ToplamCalisan", 4);
+        s.SetInt("YazilimToplamMaas", 3000);
+        s.SetInt("AylikToplamKira", 400);
+    }
+
+    [Theory]
+    [InlineData(0)] // the first month of a game, before the office has rolled one
+    [InlineData(1)]
+    public void A_month_rolled_at_the_computer_is_billed_once_and_once_paid_neither_scene_bills_it_again(int ofisAyiGecti)
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: s => { Giderler(s); s.SetInt("kayitliAylikKontrollerGerceklestimi", ofisAyiGecti); });
+        run.Bilgisayara();
+        pcUI.cagriKaydi = new List<string>();
+        run.PcGeceYarisi(gun: 30);
+        Assert.Equal(1, pcUI.pcGun);
+        Assert.Equal(1, Sayi("pcMyCompany.faturaOlustur"));
+        Assert.Equal(1, run.Store.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"));
+
+        run.UygulamaAc("SirketimPaneliniAc");
+        int once = pcUI.pcOyunIciPara;
+        run.Tap("oyuncuFaturaOde");
+        Assert.True(run.IsShown("faturaBulunmuyorObj"));
+        Assert.True(pcUI.pcOyunIciPara < once);
+        int odendiktenSonra = pcUI.pcOyunIciPara;
+
+        // The office runs the month the computer rolled, but the computer has billed it.
+        run.Ofise();
+        run.Step(3);
+        Assert.Equal(0, run.Store.GetInt("pcAylikKontrolYapilacak"));
+        Assert.Equal(0, run.Component<GelirGider>().aylikFaturaDonemiBasladimi);
+        Assert.Equal(odendiktenSonra, genel.para);
+
+        // Nor does the next visit's first midnight bill it.
+        run.Bilgisayara();
+        pcUI.cagriKaydi = new List<string>();
+        run.PcGeceYarisi();
+        Assert.Equal(0, Sayi("pcMyCompany.faturaOlustur"));
+        Assert.Equal(0, run.Store.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"));
+        Assert.Equal(odendiktenSonra, pcUI.pcOyunIciPara);
+    }
+
+    [Fact]
+    public void A_month_the_office_billed_is_not_billed_again_by_the_computer_after_the_player_pays_it_there()
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: Giderler);
+        run.OfisGeceYarisi(gun: 30);
+        Assert.Equal(1, TarihSaat.gun);
+        Assert.Equal(1, run.Component<GelirGider>().aylikFaturaDonemiBasladimi);
+
+        run.Bilgisayara();
+        pcUI.cagriKaydi = new List<string>();
+        run.UygulamaAc("SirketimPaneliniAc");
+        Assert.Equal("The remaining day to pay the bills: 7", run.Text("faturaOdemeFaturalariOdemekIcinKalanGunText"));
+        run.Tap("oyuncuFaturaOde");
+        Assert.True(run.IsShown("faturaBulunmuyorObj"));
+        int para = pcUI.pcOyunIciPara;
+
+        run.PcGeceYarisi();
+        run.PcGeceYarisi();
+        Assert.Equal(0, Sayi("pcMyCompany.faturaOlustur"));
+        Assert.Equal(0, run.Store.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"));
+        Assert.Equal(para, pcUI.pcOyunIciPara);
+    }
+
+    [Fact]
+    public void Bills_left_unpaid_for_seven_computer_days_are_taken_with_a_quarter_more_and_the_mail_comes_once()
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: Giderler);
+        run.Bilgisayara();
+        run.PcGeceYarisi(gun: 30);
+        var app = run.Component<pcMyCompany>();
+        long toplam = 0;
+        for (int i = 0; i < GelirGider.FaturaKalemSayisi; i++) toplam += app.faturaTutari[i];
+        Assert.True(toplam > 0);
+        int para = pcUI.pcOyunIciPara;
+
+        for (int gun = 0; gun < GelirGider.FaturaOdemeGunu; gun++) run.PcGeceYarisi();
+        run.Step(2);
+        long kesilen = 0;
+        for (int i = 0; i < GelirGider.FaturaKalemSayisi; i++) kesilen += app.faturaTutari[i] * 125 / 100;
+        Assert.Equal(para - kesilen, pcUI.pcOyunIciPara);
+        Assert.Equal(1, run.MailSayisi(KesilenFaturaMaili));
+
+        run.Ofise();
+        Assert.Equal(para - kesilen, genel.para);
+        run.Bilgisayara();
+        Assert.Equal(1, run.MailSayisi(KesilenFaturaMaili));
+    }
+
+    [Fact]
+    public void Bills_the_office_takes_with_interest_bring_their_mail_at_the_next_visit_once()
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: s =>
+            SirketimBaslat.AcikFatura(s, 1, new[] { 4000, 800, 0, 0, 0, 0, 0, 0, 0 }, new int[9]));
+        run.OfisGeceYarisi();
+        Assert.Equal(35000 - 5000 - 1000, genel.para);
+
+        run.Bilgisayara();
+        Assert.Equal(1, run.MailSayisi(KesilenFaturaMaili));
+        Assert.Equal(0, run.Store.GetInt("KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder"));
+        run.Ofise();
+        run.Bilgisayara();
+        Assert.Equal(1, run.MailSayisi(KesilenFaturaMaili));
+    }
+
     const string Ceo = OfisBilgisayar.Ceo;
 }

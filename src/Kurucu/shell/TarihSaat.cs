@@ -257,7 +257,7 @@ public partial class TarihSaat : Component
         }
         if (pcDenGelenVeriAylikKontrolYapilacakmi == 1)
         {
-            aylikKontroller();
+            aylikKontroller(bilgisayarAyiKapatti: true);
             pcDenGelenVeriAylikKontrolYapilacakmi = 0;
             pcUI.PcAylikIstekKey.Set(0);
         }
@@ -589,17 +589,23 @@ public partial class TarihSaat : Component
         Cagir(gelirGider.ucHaftadaBirRandomSosyalSorumlulukOlustur);
     }
 
-    /// <summary>The monthly controls, once per office month end.</summary>
-    public void aylikKontroller()
+    /// <summary>
+    /// The monthly controls, once per office month end. A month the computer rolled was billed and run
+    /// there already: the office neither bills it nor leaves the computer its monthly block again.
+    /// </summary>
+    public void aylikKontroller(bool bilgisayarAyiKapatti = false)
     {
         if (aylikKontrollerGerceklestimi != 0) return;
 
-        pcdeAylikGerceklesecekOlayKontrolu = 1;
-        AylikPcKey.Set(1);
+        if (!bilgisayarAyiKapatti)
+        {
+            pcdeAylikGerceklesecekOlayKontrolu = 1;
+            AylikPcKey.Set(1);
+        }
 
         Cagir(idari.SirketHizmetiDusukOlduguIcinMutlulukAzalt);
         Cagir(idari.ucAylikEnflasyonKontrolu);
-        Cagir(gelirGider.faturaOlustur);
+        if (!bilgisayarAyiKapatti) Cagir(gelirGider.faturaOlustur);
         Cagir(gelirGider.aySonundaEnflasyonYuzdesiniDegistir);
 
         if (argeSayfasi.VeriYazilimArgeCalisaniVarmi == 1 || argeSayfasi.VeriSunucuArgeCalisaniVarmi == 1)
