@@ -170,5 +170,52 @@ public class OfficeComputerIntegrationTests
         Assert.Equal(1, run.MailSayisi(KesilenFaturaMaili));
     }
 
+    const string KrediMaili = "About the monthly payment of the loan you took out of our bank. ";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // it falls due at an office midnight and is billed at the computer
+    public void A_loan_instalment_due_and_paid_at_the_computer_leaves_the_office_bank_one_instalment_on(bool bilgisayardaGeldi)
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: s =>
+        {
+            s.SetInt("kayitliDevamEdenKrediVarmi", 1);
+            s.SetInt("kayitliKrediAylikOdeme", 2000);
+            s.SetInt("kayitliKrediKalanAy", 3);
+            s.SetInt("KayitliKrediOdemeGunu", 29);
+        });
+        if (!bilgisayardaGeldi)
+        {
+            run.OfisGeceYarisi();
+            Assert.Equal(1, Banka.krediOdemesiGeldimi);
+        }
+        run.Bilgisayara();
+        Assert.Equal(bilgisayardaGeldi ? 0 : 1, run.MailSayisi(KrediMaili));
+
+        run.PcGeceYarisi(gun: 30);
+        Assert.Equal(1, run.MailSayisi(KrediMaili));
+        var app = run.Component<pcMyCompany>();
+        Assert.Equal(2000, app.faturaTutari[GelirGider.KrediKalemi]);
+
+        run.UygulamaAc("SirketimPaneliniAc");
+        run.Tap("oyuncuFaturaOde");
+        Assert.True(run.IsShown("faturaBulunmuyorObj"));
+        Assert.Equal(0, run.Store.GetInt("KayitliKrediOdemesiGeldimi"));
+        int para = pcUI.pcOyunIciPara;
+
+        run.Ofise();
+        Assert.Equal(para, genel.para);
+        Assert.Equal(1, Banka.devamEdenKrediVarmi);
+        Assert.Equal(2, Banka.kayitliKalanAy);
+        Assert.Equal(0, Banka.krediOdemesiGeldimi);
+        Assert.Equal(bilgisayardaGeldi ? 0 : 1, Banka.krediAylikOdemeGunu);
+
+        // The next office midnight counts a day of the new loan month and bills nothing.
+        run.OfisGeceYarisi(gun: 5, gunIndex: 3);
+        Assert.Equal(bilgisayardaGeldi ? 1 : 2, Banka.krediAylikOdemeGunu);
+        Assert.Equal(0, Banka.krediOdemesiGeldimi);
+        Assert.Equal(para, genel.para);
+    }
+
     const string Ceo = OfisBilgisayar.Ceo;
 }
