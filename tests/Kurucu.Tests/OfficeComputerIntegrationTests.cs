@@ -217,5 +217,59 @@ public class OfficeComputerIntegrationTests
         Assert.Equal(para, genel.para);
     }
 
+    [Fact]
+    public void A_data_sale_signed_at_the_computer_keeps_selling_in_the_office_and_ends_there_once()
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: s => s.SetFloat("UrunPuani", 4.5f));
+        run.Bilgisayara();
+        run.SektoruDoldur(i => "Rakip " + i);
+        run.UygulamaAc("SirketimPaneliniAc");
+        run.Tap("urunPaneliniAc");
+        run.Tap("sozlesmeAramakIcinDokununButtonFonk");
+        run.Tap("sozlesmeAra");
+        Assert.True(run.StepUntil(() => run.IsShown("sozlesmePaneli"), 80));
+        run.Tap("sozlesmeImzalaButton");
+        var app = run.Component<pcMyCompany>();
+        string taraf = app.kayitliSozlesmeninTaraflari;
+        int fiyat = pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti;
+        Assert.Equal(1, pcMyCompany.devamEdenVeriSatisiVarmi);
+
+        run.Ofise();
+        var g = run.Component<GelirGider>();
+        Assert.Equal(1, GelirGider.devamEdenVeriSatisiVarmi);
+        Assert.Equal(7, GelirGider.sozlesmeninBitmesineKalanGun);
+        Assert.Equal(taraf, g.kayitliSozlesmeninTaraflari);
+        Assert.Equal(fiyat, g.kayitliSozlesmeninBirVeriyeOdenecekUcreti);
+
+        // The office's growth tick sells data at the signed price.
+        ServerYonetimi.toplamsunucuadedi = 1;
+        ServerYonetimi.toplamkapasite = 100000;
+        genel.ToplamKullaniciSayisi = 500;
+        int para = genel.para, satilan = g.kayitliSozlesmedeSatilanVeriAdedi;
+        g.OnSaniye();
+        int satilanSimdi = g.kayitliSozlesmedeSatilanVeriAdedi - satilan;
+        Assert.True(satilanSimdi >= 1);
+        Assert.Equal(satilanSimdi * fiyat, GelirGider.veriSatisKazanci);
+
+        for (int gun = 0; gun < 7 && GelirGider.devamEdenVeriSatisiVarmi == 1; gun++)
+        {
+            run.EkonomiBildirimleriniKapat();
+            run.OfisGeceYarisi(gun: 4 + gun, gunIndex: gun % 6);
+        }
+        Assert.Equal(0, GelirGider.devamEdenVeriSatisiVarmi);
+        Assert.Contains("Your data sales contract with " + taraf + " has been completed.", run.Text("veriSatisSozlesmesiUyariText"));
+
+        // The computer finds it ended and does not end it a second time.
+        run.EkonomiBildirimleriniKapat();
+        run.Bilgisayara();
+        Assert.Equal(0, pcMyCompany.devamEdenVeriSatisiVarmi);
+        run.PcGeceYarisi();
+        run.Step();
+        Assert.Equal(0, run.MailSayisi("About the end of the data sales contract."));
+        run.UygulamaAc("SirketimPaneliniAc");
+        run.Tap("urunPaneliniAc");
+        Assert.True(run.IsShown("veriSatisiIcinAramaYapPanel"));
+    }
+
     const string Ceo = OfisBilgisayar.Ceo;
 }

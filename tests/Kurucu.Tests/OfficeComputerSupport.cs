@@ -30,6 +30,15 @@ public static class OfisBilgisayar
         run.Tap("bilgisayariBaslat");
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Bilgisayar, 60 * 10), "the walk to the computer never ended");
         run.AcilisiBekle();
+        run.ReklamiKapat();
+    }
+
+    /// <summary>Waits out an advertisement shown between scenes and closes it, as the player must.</summary>
+    public static void ReklamiKapat(this HeadlessRun run)
+    {
+        if (Ads.Showing == null) return;
+        Assert.True(run.StepUntil(() => run.CanTap("_AdClose"), 60 * 60), "the advertisement never let go");
+        run.Tap("_AdClose");
     }
 
     /// <summary>The power menu's shut-down, until the office has started again.</summary>
@@ -38,6 +47,7 @@ public static class OfisBilgisayar
         run.BilgisayariKapat();
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 60 * 10), "the computer never shut down");
         run.GirisiBekle();
+        run.ReklamiKapat();
     }
 
     /// <summary>The office clock set just before a midnight; the next frames end the day.</summary>
