@@ -271,5 +271,54 @@ public class OfficeComputerIntegrationTests
         Assert.True(run.IsShown("veriSatisiIcinAramaYapPanel"));
     }
 
+    const string KampanyaBittiMaili = "The advertising deal is over.", ReklamAlmaBittiMaili = "Ads for your product have ended.";
+
+    [Fact]
+    public void A_campaign_and_an_ad_hosting_deal_started_at_the_computer_run_out_in_the_office_and_their_mails_come_once()
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: s => s.SetInt("OyunIciPara", 100000));
+        run.Bilgisayara();
+        run.UygulamaAc("ReklamPaneliniAc");
+        run.FormuAc(0);
+        run.SetSlider("radyoReklamiSecilenGunSlider", 3);
+        run.Tap("radyoReklamiBaslat");
+        Assert.Equal(1, pcAdvertising.devamEdenReklamVermeAnlasmasiVarmi);
+        run.Tap("reklamAlButtonFonk");
+        run.Tap("reklamAlUyariPanelindenReklamAlButtonFonk");
+        run.SetSlider("reklamAlmaGunSecSlider", 10);
+        run.SetSlider("reklamAlmaReklamSikligiSlider", 40);
+        run.Type("reklamAlmaGoruntulemeUcretiInput", "10");
+        run.Type("reklamAlmaTiklamaUcretiInput", "10");
+        run.Tap("reklamAl");
+        Assert.Equal(1, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
+        // One of the hosting deal's days passes at the computer.
+        run.PcGeceYarisi();
+        Assert.Equal(9, pcAdvertising.kayitliReklamAlmaGunu);
+
+        run.Ofise();
+        var g = run.Component<GelirGider>();
+        Assert.Equal((1, 2), (g.devamEdenReklamVermeAnlasmasiVarmi, g.kayitliReklamVerAnlasmasininGunu));
+        Assert.Equal((1, 9), (g.devamEdenReklamAlmaAnlasmasiVarmi, g.kayitliReklamAlmaGunu));
+        for (int gun = 0; gun < 9; gun++)
+        {
+            run.EkonomiBildirimleriniKapat();
+            run.OfisGeceYarisi(gun: 5 + gun, gunIndex: gun % 6);
+            if (gun == 1) Assert.Equal(0, g.devamEdenReklamVermeAnlasmasiVarmi);
+        }
+        Assert.Equal(0, g.devamEdenReklamAlmaAnlasmasiVarmi);
+
+        run.EkonomiBildirimleriniKapat();
+        run.Bilgisayara();
+        Assert.Equal(0, pcAdvertising.devamEdenReklamVermeAnlasmasiVarmi);
+        Assert.Equal(0, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
+        Assert.Equal(1, run.MailSayisi(KampanyaBittiMaili));
+        Assert.Equal(1, run.MailSayisi(ReklamAlmaBittiMaili));
+        run.PcGeceYarisi();
+        run.Ofise();
+        run.Bilgisayara();
+        Assert.Equal(1, run.MailSayisi(KampanyaBittiMaili));
+        Assert.Equal(1, run.MailSayisi(ReklamAlmaBittiMaili));
+    }
+
     const string Ceo = OfisBilgisayar.Ceo;
 }
