@@ -320,5 +320,68 @@ public class OfficeComputerIntegrationTests
         Assert.Equal(1, run.MailSayisi(ReklamAlmaBittiMaili));
     }
 
+    static double R(int a, int b, int v) => SiraliCekilis.Icin(a, b, v);
+
+    [Fact]
+    public void A_hack_order_running_at_the_computer_resolves_at_an_office_midnight_and_its_report_mail_comes_once()
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: s =>
+        {
+            s.SetInt("OyunIciPara", 1000);
+            s.SetInt("KayitliDWHackersDevamEdenHackOlayiVarmi", 1);
+            s.SetInt("KayitliHackSaldirisininBasariYuzdesi", 100);
+            s.SetInt("KayitliSirketVerisininYuzdeKacininIstendigi", 1);
+            s.SetInt("KayitliYuzdeKacPayVerildigi", 0);
+            s.SetInt("KayitliHackSaldirisininBitmesineKalanGun", 2);
+            s.SetString("KayitliHedefAlinanSirket", "R3 Tech");
+        });
+        run.Bilgisayara();
+        // One day of the order passes at the computer, the last in the office.
+        run.PcGeceYarisi();
+        Assert.Equal(1, run.Component<pcDWHackers>().kayitliHackSaldirisininBitmesineKalanGun);
+        run.Ofise();
+        var hackers = run.Component<Hackers>();
+        Assert.Equal(1, hackers.devamEdenHackOlayiVarmi);
+        int para = genel.para;
+        Rng.Source = new SiraliCekilis(R(1, 11, 10));
+        run.OfisGeceYarisi();
+        Assert.Equal(0, hackers.devamEdenHackOlayiVarmi);
+        Assert.True(run.IsShown("oyuncuHackerSaldirisininSonucunuBildirPanel"));
+        Assert.Equal(para + hackers.oyuncununHackSaldirisindanKazanacagiPara, genel.para);
+        Assert.True(hackers.oyuncununHackSaldirisindanKazanacagiPara > 0);
+        Rng.Source = null;
+        run.Tap("oyuncuHackerSaldirisininSonucunuBildirPanelKapa");
+
+        run.Bilgisayara();
+        Assert.Equal(genel.para, pcUI.pcOyunIciPara);
+        Assert.Equal(0, run.Component<pcDWHackers>().devamEdenHackOlayiVarmi);
+        Assert.Equal(1, run.MailSayisi("Untitled"));
+        Assert.Equal(1, run.HaberSayisi("R3 Tech has been cyber-attacked!"));
+        run.Ofise();
+        run.Bilgisayara();
+        Assert.Equal(1, run.MailSayisi("Untitled"));
+        Assert.Equal(1, run.HaberSayisi("R3 Tech has been cyber-attacked!"));
+    }
+
+    [Fact]
+    public void An_attack_on_the_player_in_the_office_costs_money_there_and_makes_its_news_at_the_next_computer_start_once()
+    {
+        using var run = OfisBilgisayar.Ofis();
+        var hackers = run.Component<Hackers>();
+        hackers.hackerSaldirisiGerceklestir();
+        Assert.True(OyunAyarlari.oyunDurduruldumu);
+        Assert.Equal(35000 - 35000 / 2, genel.para);
+        run.Tap("hackerBildiriPaneliniKapa");
+        Assert.False(OyunAyarlari.oyunDurduruldumu);
+
+        run.Bilgisayara();
+        string baslik = OfisBilgisayar.Sirket + "  was the victim of a cyberattack.";
+        Assert.Equal(35000 - 35000 / 2, pcUI.pcOyunIciPara);
+        Assert.Equal(1, run.HaberSayisi(baslik));
+        run.Ofise();
+        run.Bilgisayara();
+        Assert.Equal(1, run.HaberSayisi(baslik));
+    }
+
     const string Ceo = OfisBilgisayar.Ceo;
 }
