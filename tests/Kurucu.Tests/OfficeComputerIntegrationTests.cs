@@ -383,5 +383,31 @@ public class OfficeComputerIntegrationTests
         Assert.Equal(1, run.HaberSayisi(baslik));
     }
 
+    [Fact]
+    public void An_achievement_completed_in_the_office_is_claimed_at_the_computer_once_and_its_diamonds_reach_the_office()
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: s => s.SetInt("elmas", 5));
+        // The software page's first job completes achievement 3 in the office: the key alone.
+        OfisBasarilari.Tamamla(OfisBasarilari.IlkIsKeys[3]);
+        int odul = pcPlayerSuccess.Odul(3);
+
+        run.Bilgisayara();
+        run.UygulamaAc("SirketimPaneliniAc");
+        ComputerAchievementTests.SatiraKaydir(run, 3);
+        run.Tap("odulAlButton3");
+        Assert.Equal(5 + odul, pcUI.pcOyunIciElmas);
+        Assert.False(run.Find<Button>("odulAlButton3").interactable);
+
+        run.Ofise();
+        Assert.Equal(5 + odul, genel.elmas);
+        Assert.Equal(1, run.Store.GetInt("KazanilanToplamBasariSayisi"));
+
+        run.Bilgisayara();
+        run.UygulamaAc("SirketimPaneliniAc");
+        ComputerAchievementTests.SatiraKaydir(run, 3);
+        Assert.False(run.Find<Button>("odulAlButton3").interactable);
+        Assert.Equal(5 + odul, pcUI.pcOyunIciElmas);
+    }
+
     const string Ceo = OfisBilgisayar.Ceo;
 }
