@@ -409,5 +409,46 @@ public class OfficeComputerIntegrationTests
         Assert.Equal(5 + odul, pcUI.pcOyunIciElmas);
     }
 
+    static string[] Liste(HeadlessRun run)
+    {
+        var m = run.Component<pcMailSystem>();
+        var h = run.Component<pcNews>();
+        return m.mailinBasligiPanel.Select((t, k) => m.panelBosmu[k] == 1 ? "mail: " + t : null)
+            .Concat(h.haberBasligiPanel.Select((t, k) => h.panelBosmu[k] == 1 ? "news: " + t : null)).ToArray();
+    }
+
+    static int Dolu(string[] liste) => liste.Count(t => t != null);
+
+    [Theory]
+    [InlineData("KayitliYazilimSayfasiGeceMesaisiIleIlgiliMailAt")]
+    [InlineData("KayitliArgeTamamlananIsIcinMailAt")]
+    [InlineData("KayitliHaftalikSirketiHaberYap")]
+    [InlineData("KayitliVergiMuafiyetiHaberiYapilacakmi")]
+    [InlineData("KayitliEnflasyonYuzdesiVeVergiHaberiniYap")]
+    public void A_message_the_office_asks_for_arrives_at_the_next_visit_and_not_at_the_one_after(string tetik)
+    {
+        // The same company without the request, for the messages every visit brings anyway.
+        int bosListe;
+        using (var bos = OfisBilgisayar.Ofis(hazirla: Kadro))
+        {
+            bos.Bilgisayara();
+            bosListe = Dolu(Liste(bos));
+        }
+
+        using var run = OfisBilgisayar.Ofis(hazirla: s => { Kadro(s); s.SetInt(tetik, 1); });
+        run.Bilgisayara();
+        Assert.Equal(0, run.Store.GetInt(tetik));
+        var ilk = Liste(run);
+        Assert.Equal(bosListe + 1, Dolu(ilk));
+
+        run.Ofise();
+        Assert.Equal(0, run.Disktekiler().GetInt(tetik));
+        run.Bilgisayara();
+        Assert.Equal(ilk, Liste(run));
+    }
+
+    /// <summary>Four software employees, who sign the staff's mails.</summary>
+    static void Kadro(KeyValueStore s) => IsOfisi.Kadrola(s, SayfaTesti.Yazilim, 80, 40);
+
     const string Ceo = OfisBilgisayar.Ceo;
 }
