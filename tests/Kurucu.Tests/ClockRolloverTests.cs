@@ -154,11 +154,14 @@ public class ClockRolloverTests
         OyunAyarlari.oyunDurduruldumu = true;
         run.Step(1, 0.5f);
 
-        Assert.Equal(calisir, Kayit.Contains(Cagri<GelirGider>(nameof(GelirGider.faturaOlustur))));
+        Assert.Equal(calisir, Kayit.Contains(Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.ucAylikEnflasyonKontrolu))));
         Assert.Equal(0, run.Store.GetInt("pcAylikKontrolYapilacak"));
         Assert.Equal(1, run.Store.GetInt("kayitliAylikKontrollerGerceklestimi"));
         run.Step(5, 0.5f);
-        Assert.Equal(calisir ? 1 : 0, Sayi(Cagri<GelirGider>(nameof(GelirGider.faturaOlustur))));
+        Assert.Equal(calisir ? 1 : 0, Sayi(Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.ucAylikEnflasyonKontrolu))));
+        // The computer billed its month and ran its monthly block: neither comes back from here.
+        Assert.Equal(0, Sayi(Cagri<GelirGider>(nameof(GelirGider.faturaOlustur))));
+        Assert.Equal(0, run.Store.GetInt("KayitliPCDeGerceklesecekAylikKontroller"));
     }
 
     [Theory]
