@@ -74,19 +74,15 @@ public static class OfisBilgisayar
     public static int MailSayisi(this HeadlessRun run, string baslik)
     {
         var m = run.Component<pcMailSystem>();
-        int n = 0;
-        for (int i = 0; i < pcMailSystem.SlotSayisi; i++)
-            if (m.panelBosmu[i] == 1 && m.mailinBasligiPanel[i] == baslik) n++;
-        return n;
+        return Say(m.panelBosmu, m.mailinBasligiPanel, baslik);
     }
 
     /// <summary>How many news entries carry this title.</summary>
     public static int HaberSayisi(this HeadlessRun run, string baslik)
     {
         var h = run.Component<pcNews>();
-        int n = 0;
-        for (int i = 0; i < pcNews.SlotSayisi; i++)
-            if (h.panelBosmu[i] == 1 && h.haberBasligiPanel[i] == baslik) n++;
-        return n;
+        return Say(h.panelBosmu, h.haberBasligiPanel, baslik);
     }
+
+    static int Say(int[] dolu, string[] basliklar, string baslik) => basliklar.Where((t, k) => dolu[k] == 1 && t == baslik).Count();
 }
