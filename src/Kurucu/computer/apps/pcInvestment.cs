@@ -98,6 +98,8 @@ public partial class pcInvestment : Component
     {
         pcDilSecenegi.pcDilSecenegiDegeri = DilSecenegi.DilKey.Get();
         yeniOyunaBaslandi = YeniOyunaBaslandiKey.Get();
+        // The slot costs are statics: read them before a new game's coin save could write back the last game's.
+        MadencilikGiderleriniYukle();
         if (yeniOyunaBaslandi == 1)
         {
             foreach (int k in Numaralar)
@@ -158,14 +160,21 @@ public partial class pcInvestment : Component
             ekranKartiAdi[k] = EkranKartiAdiKeys[k].Get();
             ekranKartiCPUAdi[k] = CPUAdiKeys[k].Get();
             sunucuGucu[k] = TarihSaat.SunucuGucuKeys[k].Get();
-            sunucuAylikKirasi[k] = GelirGider.MiningSunucuAylikKirasiKeys[k].Get();
             miningPanelDolumu[k] = MiningSunucuDolumuKeys[k].Get();
             miningDurum[k] = TarihSaat.MiningDurumKeys[k].Get();
             uretimDevami[k] = TarihSaat.MiningUretimDevamiKeys[k].Get();
             hangiKriptoParaKaziliyor[k] = TarihSaat.HangiKriptoParaKaziliyorKeys[k].Get();
             SlotuYukledigindeYaz(k);
         }
-        foreach (int k in Numaralar) miningSunucusuElektrikTuketimBedeli[k] = GelirGider.MiningSunucusuElektrikBedeliKeys[k].Get();
+    }
+
+    void MadencilikGiderleriniYukle()
+    {
+        foreach (int k in Numaralar)
+        {
+            sunucuAylikKirasi[k] = GelirGider.MiningSunucuAylikKirasiKeys[k].Get();
+            miningSunucusuElektrikTuketimBedeli[k] = GelirGider.MiningSunucusuElektrikBedeliKeys[k].Get();
+        }
     }
 
     /// <summary>Every investment key from its field, whatever the state.</summary>
