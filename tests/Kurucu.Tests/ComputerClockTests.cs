@@ -121,7 +121,9 @@ public class ComputerClockTests
         run.Step();
         int Sayi(string c) => pcUI.cagriKaydi.Count(x => x == c);
         Assert.Equal(beklenenSektor, Sayi(Sektor + ".MesaiSonundaSirketVerileriniYenidenHesapla"));
-        Assert.Equal(1 - kriptoBekcisi, Sayi(Yatirim + ".gunSonundaMiningDegerleriniHesapla"));
+        Assert.Equal(1 - kriptoBekcisi, Sayi(Yatirim + ".gunSonuUretimSonuclari"));
+        // The office mined its days itself.
+        Assert.Equal(0, Sayi(Yatirim + ".gunSonundaMiningDegerleriniHesapla"));
         Assert.Equal(0, Sayi(Sektor + ".SektorVerileriniGetter"));
         Assert.Equal(0, run.Store.GetInt("KayitliPCdeGerceklesicekGunlukOlaylar"));
         Assert.Equal(1, run.Store.GetInt("KayitliSektorVerileriKontrol"));

@@ -168,4 +168,76 @@ public class OfficeComputerNewGameTests
         Assert.Equal(1, run.Store.GetInt("KayitliDolarReklamiIzlenilenSayisi"));
         Assert.Equal(42.5f, run.Store.GetFloat("KayitliElmasReklamiIcinIzlemeSuresi"));
     }
+    /// <summary>Power-10 days summed as both scenes sum them.</summary>
+    static float Gunler(int n)
+    {
+        int devam = 1;
+        float durum = 0;
+        for (int d = 0; d < n; d++) pcInvestment.MadencilikGunuIlerlet(ref devam, ref durum, 10);
+        return durum;
+    }
+
+    [Fact]
+    public void A_server_set_mining_at_the_computer_advances_once_per_office_day_and_the_own_coin_reminder_comes_every_day()
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: s =>
+        {
+            Yatirim.Fiyatlar(s, 10000, 20000, 30000);
+            s.SetInt("OyunIciPara", 100000);
+            s.SetInt("KayitliKriptoParaSahipOlunanMiktar1", 4);
+            // An own coin whose production order waits for a computer day.
+            s.SetInt("KayitliKriptoParaOlusturulduBilgisi", 1);
+            s.SetString("KayitliKriptoParaAdi", "Kur");
+            s.SetInt("KayitliGunlukUretimYapiliyor", 1);
+            s.SetInt("KayitliUretilecekParaAdedi", 5);
+        });
+        run.Bilgisayara();
+        run.UygulamaAc("YatirimPaneliniAc");
+        run.UcuncuSekme();
+        run.Tap(nameof(pcInvestment.miningSunucuKiralamaMarketiniAc));
+        run.Zar().Cek(1, 0, 19).Cek(1, 0, 20).Cek(10, 1, 10).Cek(2, 0, 19).Cek(2, 0, 20).Cek(3, 1, 10).Cek(3, 0, 19).Cek(3, 0, 20).Cek(4, 1, 10);
+        run.Tap(nameof(pcInvestment.miningSunucuAramaAnimasyonBaslat));
+        Assert.True(run.StepUntil(() => run.IsShown("marketUrunleri"), 60));
+        run.Tap(nameof(pcInvestment.sunucuyuKiralaButtonFonk) + 1);
+        run.Tap(nameof(pcInvestment.sunucuKiralamaOnayFonk) + 1);
+        run.UcuncuSekme();
+        run.Tap(nameof(pcInvestment.miningServerPaneliniAc));
+        run.Tap(nameof(pcInvestment.miningUretimPaneliniAc) + 1);
+        run.SetToggle("uretimRJSCoinCheck", true);
+        run.Tap("uretimiBaslatButton");
+        Assert.Equal((1, 10, 1), (run.App().uretimDevami[1], run.App().sunucuGucu[1], run.App().hangiKriptoParaKaziliyor[1]));
+        int para = pcUI.pcOyunIciPara;
+        run.Ofise();
+
+        var saat = run.Component<TarihSaat>();
+        Assert.Equal((1, 0f), (saat.uretimDevami[0], saat.miningDurum[0]));
+        for (int gun = 1; gun <= 3; gun++)
+        {
+            Audio.Log.Clear();
+            run.OfisGeceYarisi(gun: 3 + gun, gunIndex: gun);
+            Assert.Equal(Gunler(gun), saat.miningDurum[0]);
+            // The order waits at the computer: the office reminds once a day and settles nothing.
+            Assert.True(run.IsShown("pcYatirimUyariObj"), "no reminder on office day " + gun);
+            Assert.Equal(1, Audio.Log.Count(c => c == saat.ustUyariSesi.name));
+            Assert.Equal(1, run.Store.GetInt("KayitliGunlukUretimYapiliyor"));
+            run.Tap(nameof(TarihSaat.yatirimKriptoParaUretimiUyariPanelKapa));
+            Assert.False(run.IsShown("pcYatirimUyariObj"));
+        }
+        Assert.False(run.IsShown("miningTamamlandiUyariPanel"));
+        Assert.Equal(para, genel.para);
+
+        // The computer shows the three office days, not a fourth; its own order is settled there at last.
+        run.Bilgisayara();
+        var app = run.App();
+        Assert.Equal((1, Gunler(3)), (app.uretimDevami[1], app.miningDurum[1]));
+        Assert.Equal(4, app.sahipOlunanMiktar[1]);
+        Assert.Equal(0, app.gunlukUretimYapiliyor);
+
+        // Its own midnights go on from there, and the slot completes on its 51st day of mining.
+        for (int gun = 4; gun < 51; gun++) run.PcGeceYarisi(gun: 5);
+        Assert.Equal((1, Gunler(50)), (app.uretimDevami[1], app.miningDurum[1]));
+        run.Zar().Cek(7, 1, 10);
+        app.gunSonundaMiningDegerleriniHesapla();
+        Assert.Equal((0, 11), (app.uretimDevami[1], app.sahipOlunanMiktar[1]));
+    }
 }

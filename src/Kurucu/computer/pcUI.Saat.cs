@@ -93,7 +93,8 @@ public partial class pcUI
             }
             if (kriptoParalarinHesaplanmasi == 0)
             {
-                YatirimGunu();
+                // The office clock already mined each of its days, so the catch-up leaves the slots alone.
+                YatirimGunu(madencilik: false);
                 KriptoGuvenligiKoy();
             }
             pcdeGerceklesicekGunlukOlaylarKontrolu = 0;
@@ -141,11 +142,11 @@ public partial class pcUI
         KriptoParaVerilerininHesaplanmasiKontrolKey.Set(1);
     }
 
-    void YatirimGunu()
+    void YatirimGunu(bool madencilik = true)
     {
         Cagir(Yatirim.GunSonundaKriptoParaVerileriniYenidenHesapla);
         Cagir(Yatirim.gunSonuUretimSonuclari);
-        Cagir(Yatirim.gunSonundaMiningDegerleriniHesapla);
+        if (madencilik) Cagir(Yatirim.gunSonundaMiningDegerleriniHesapla);
     }
 
     /// <summary>One frame of the clock: 10 game minutes per second, at most one hour per frame.</summary>
