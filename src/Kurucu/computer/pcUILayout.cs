@@ -175,20 +175,21 @@ public static class pcUILayout
 
         // Weekday, date and time at the right, read from right to left.
         float sag = Canvas.Width - 24;
-        Label Yaz(string ad, string metin, float w, Color? renk = null)
+        Label Yaz(string ad, string metin, float w, Color? renk = null, TextAlign hiza = TextAlign.Center)
         {
             sag -= w;
-            return Ui.Label(bar, ad, metin, sag, 0, w, UstBarH, Ui.Body, TextAlign.Center, renk, bold: renk == null);
+            return Ui.Label(bar, ad, metin, sag, 0, w, UstBarH, Ui.Body, hiza, renk, bold: renk == null);
         }
         ui.pcdakikaText = Yaz("pcdakikaText", "00", 44);
         Yaz("pcSaatAyrac", ":", 14);
         ui.pcsaatText = Yaz("pcsaatText", "00", 44);
         sag -= 28;
-        ui.pcyilText = Yaz("pcyilText", "2020", 80, Ui.TextDim);
-        Yaz("pcTarihAyrac2", ".", 12, Ui.TextDim);
-        ui.pcayText = Yaz("pcayText", "01", 40, Ui.TextDim);
-        Yaz("pcTarihAyrac1", ".", 12, Ui.TextDim);
-        ui.pcgunText = Yaz("pcgunText", "01", 40, Ui.TextDim);
+        // The date's parts lean on their dots, so it reads as one date.
+        ui.pcyilText = Yaz("pcyilText", "2020", 80, Ui.TextDim, TextAlign.Left);
+        Yaz("pcTarihAyrac2", ".", 10, Ui.TextDim, TextAlign.Left);
+        ui.pcayText = Yaz("pcayText", "01", 34, Ui.TextDim, TextAlign.Right);
+        Yaz("pcTarihAyrac1", ".", 10, Ui.TextDim, TextAlign.Left);
+        ui.pcgunText = Yaz("pcgunText", "01", 40, Ui.TextDim, TextAlign.Right);
         sag -= 12;
         ui.pcgunAdiText = Yaz("pcgunAdiText", "", 90, Ui.Accent);
     }
