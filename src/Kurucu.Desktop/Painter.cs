@@ -21,6 +21,7 @@ public sealed class Painter
     int clipDepth;
 
     readonly QuadBatch batch;
+    readonly Discs discs;
     readonly QuadList scratch = new();
     readonly Outline outline = new();
     readonly float[] corners = new float[8];
@@ -31,6 +32,7 @@ public sealed class Painter
     {
         this.fonts = fonts;
         batch = fonts.Batch;
+        discs = new Discs(fonts.Atlas);
     }
 
     public Fonts Fonts => fonts;
@@ -112,20 +114,25 @@ public sealed class Painter
         Solid(View.X(x), View.Y(y), View.L(w), View.L(h), col);
     }
 
+    static uint Pack(RColor col) => BatchVertex.Pack(col.R, col.G, col.B, col.A);
+
     // A rectangle in window pixels from the white texels.
     void Solid(float x, float y, float w, float h, RColor col) =>
-        batch.Rect(x, y, x + w, y + h, whiteU, whiteV, whiteU, whiteV, BatchVertex.Pack(col.R, col.G, col.B, col.A));
+        batch.Rect(x, y, x + w, y + h, whiteU, whiteV, whiteU, whiteV, Pack(col));
 
     void Solid(in Rectangle r, RColor col) => Solid(r.X, r.Y, r.Width, r.Height, col);
 
     public void Round(float x, float y, float w, float h, float radius, Color c, float alpha)
     {
-        if (Dry) return;
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0 || w <= 0 || h <= 0) return;
         float rad = View.L(radius);
         var r = Screen(x, y, w, h);
-        if (rad < 0.75f) { Solid(r, col); return; }
+        float fit = Math.Min(rad, Math.Min(r.Width, r.Height) / 2f);
+        // The dry pass puts the disc in the atlas before anything is drawn from it.
+        if (Dry) { if (rad >= PictureMesh.SharpBelow) discs.Prepare(fit); return; }
+        if (rad < PictureMesh.SharpBelow) { Solid(r, col); return; }
+        if (discs.Round(batch, r.X, r.Y, r.X + r.Width, r.Y + r.Height, fit, col.R, col.G, col.B, col.A)) return;
         scratch.Clear();
         outline.RoundRect(r.X, r.Y, r.Width, r.Height, rad).Fill(scratch);
         Quads(scratch, 0, scratch.Count, 0, 0, col);
@@ -156,11 +163,13 @@ public sealed class Painter
 
     public void Circle(float cx, float cy, float r, Color c, float alpha)
     {
-        if (Dry) return;
         var col = Tints.ToRaylib(c, alpha);
         if (col.A == 0 || r <= 0) return;
+        float x = View.X(cx), y = View.Y(cy), rad = View.L(r);
+        if (Dry) { discs.Prepare(rad); return; }
+        if (discs.Round(batch, x - rad, y - rad, x + rad, y + rad, rad, col.R, col.G, col.B, col.A)) return;
         scratch.Clear();
-        outline.Circle(View.X(cx), View.Y(cy), View.L(r)).Fill(scratch);
+        outline.Circle(x, y, rad).Fill(scratch);
         Quads(scratch, 0, scratch.Count, 0, 0, col);
     }
 

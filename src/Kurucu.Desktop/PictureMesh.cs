@@ -4,7 +4,7 @@ using Kurucu.Platform;
 namespace Kurucu.Desktop;
 
 /// <summary>
-/// A picture's round shapes, triangles and lines cut into soft-edged quads at one size in window
+/// A picture's round shapes too big for a disc, triangles and lines cut into soft-edged quads at one size in window
 /// pixels, relative to the picture's top-left corner. Kept until the picture is drawn at another size
 /// or gains shapes.
 /// </summary>
@@ -12,7 +12,7 @@ public sealed class PictureMesh
 {
     /// <summary>The quads of every shape, one after another.</summary>
     public readonly QuadList Quads = new();
-    /// <summary>Per shape: its first corner in <see cref="Quads"/> and how many; 0 for shapes drawn directly.</summary>
+    /// <summary>Per shape: its first corner in <see cref="Quads"/> and how many; 0 for shapes the painter draws itself.</summary>
     public int[] Start = new int[4], Count = new int[4];
     public float Width { get; private set; } = float.NaN;
     public float Height { get; private set; } = float.NaN;
@@ -39,8 +39,9 @@ public sealed class PictureMesh
             int first = Quads.Count;
             switch (s.Kind)
             {
+                // Circles and rounded rectangles a disc can draw are left to the painter.
                 case ShapeKind.Circle:
-                    if (s.W > 0) outline.Circle(s.X * w, s.Y * h, s.W * m).Fill(Quads);
+                    if (s.W > 0 && Discs.RadiusFor(s.W * m) == 0) outline.Circle(s.X * w, s.Y * h, s.W * m).Fill(Quads);
                     break;
                 case ShapeKind.Ring:
                     {
@@ -58,7 +59,8 @@ public sealed class PictureMesh
                 case ShapeKind.RoundRect:
                     {
                         float sw = s.W * w, sh = s.H * h, radius = s.Thickness * Math.Min(sw, sh);
-                        if (sw > 0 && sh > 0 && radius >= SharpBelow) outline.RoundRect(s.X * w, s.Y * h, sw, sh, radius).Fill(Quads);
+                        bool disc = Discs.RadiusFor(Math.Min(radius, Math.Min(sw, sh) / 2f)) > 0;
+                        if (sw > 0 && sh > 0 && radius >= SharpBelow && !disc) outline.RoundRect(s.X * w, s.Y * h, sw, sh, radius).Fill(Quads);
                         break;
                     }
                 case ShapeKind.Line:

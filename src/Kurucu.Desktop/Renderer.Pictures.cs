@@ -4,8 +4,8 @@ using Color = Kurucu.Platform.Color;
 namespace Kurucu.Desktop;
 
 /// <summary>
-/// Pictures: their unit-box shapes scaled into the image's rectangle and tinted. Round shapes,
-/// triangles and lines come from a mesh cut once per drawn size; rectangles and text are drawn directly.
+/// Pictures: their unit-box shapes scaled into the image's rectangle and tinted. Rings, triangles, lines
+/// and round shapes too big for a disc come from a mesh cut once per drawn size; the rest is drawn directly.
 /// </summary>
 public sealed partial class Renderer
 {
@@ -26,11 +26,14 @@ public sealed partial class Renderer
                     p.Rect(x + s.X * w, y + s.Y * h, s.W * w, s.H * h, c, a);
                     break;
                 case ShapeKind.RoundRect:
-                    // Too small a radius to show is cut as nothing and drawn square.
-                    if (mesh.Count[i] == 0) p.Rect(x + s.X * w, y + s.Y * h, s.W * w, s.H * h, c, a);
+                    // Left out of the mesh: drawn from a disc, or square when its radius is too small to show.
+                    if (mesh.Count[i] == 0) p.Round(x + s.X * w, y + s.Y * h, s.W * w, s.H * h, s.Thickness * Math.Min(s.W * w, s.H * h), c, a);
                     else p.Mesh(mesh, i, x, y, c, a);
                     break;
                 case ShapeKind.Circle:
+                    if (mesh.Count[i] == 0) p.Circle(x + s.X * w, y + s.Y * h, s.W * Math.Min(w, h), c, a);
+                    else p.Mesh(mesh, i, x, y, c, a);
+                    break;
                 case ShapeKind.Ring:
                 case ShapeKind.Triangle:
                 case ShapeKind.Line:

@@ -227,13 +227,14 @@ public class PictureMeshTests
         var m = meshes.Get(pic, 64, 64);
         Assert.Same(m, meshes.Get(pic, 64, 64));
         Assert.Equal(1, meshes.Builds);
-        // The rectangle is drawn directly; the rest are quads.
-        Assert.Equal(0, m.Count[0]);
-        for (int shape = 1; shape < 4; shape++) Assert.True(m.Count[shape] > 0 && m.Count[shape] % 4 == 0, $"shape {shape}: {m.Count[shape]} corners");
+        // The rectangle is drawn directly and the circle from the atlas's corners; the rest are quads.
+        Assert.Equal((0, 0), (m.Count[0], m.Count[1]));
+        for (int shape = 2; shape < 4; shape++) Assert.True(m.Count[shape] > 0 && m.Count[shape] % 4 == 0, $"shape {shape}: {m.Count[shape]} corners");
 
         var bigger = meshes.Get(pic, 200, 200);
         Assert.Equal(2, meshes.Builds);
-        Assert.True(bigger.Count[1] > m.Count[1], "a larger circle gets more segments");
+        Assert.True(bigger.Count[2] > m.Count[2], "a larger ring gets more segments");
+        Assert.True(bigger.Count[1] > 0, "a circle too big for the atlas is cut");
         // Going back to a size still held costs nothing.
         Assert.Same(m, meshes.Get(pic, 64, 64));
         Assert.Equal(2, meshes.Builds);
@@ -249,28 +250,30 @@ public class PictureMeshTests
     {
         var pic = new Picture().Triangle(0, 0, 0, 1, 1, 0, Color.white).Circle(0.5f, 0.5f, 0.5f, Color.white);
         var meshes = new PictureMeshes();
-        var m = meshes.Get(pic, 100, 50);
+        // Big enough that the circle is cut rather than drawn from the atlas.
+        var m = meshes.Get(pic, 200, 100);
         for (int shape = 0; shape < 2; shape++)
         {
+            Assert.True(m.Count[shape] > 0, $"shape {shape} was not cut");
             SmoothShapeTests.AssertWinding(m.Quads, m.Start[shape], m.Count[shape]);
             // Half a pixel of soft edge may lie outside the picture, no more.
             for (int k = m.Start[shape]; k < m.Start[shape] + m.Count[shape]; k++)
             {
-                Assert.InRange(m.Quads.Data[3 * k], -0.6f, 100.6f);
-                Assert.InRange(m.Quads.Data[3 * k + 1], -0.6f, 50.6f);
+                Assert.InRange(m.Quads.Data[3 * k], -0.6f, 200.6f);
+                Assert.InRange(m.Quads.Data[3 * k + 1], -0.6f, 100.6f);
             }
         }
-        // The circle's radius is in the smaller side: 25 px around (50, 25), solid to 24.5 and faded out by 25.5.
+        // The circle's radius is in the smaller side: 50 px around (100, 50), solid to 49.5 and faded out by 50.5.
         var d = m.Quads.Data;
         float solid = 0, faded = 0;
         for (int k = m.Start[1]; k < m.Start[1] + m.Count[1]; k++)
         {
-            float r = MathF.Sqrt((d[3 * k] - 50) * (d[3 * k] - 50) + (d[3 * k + 1] - 25) * (d[3 * k + 1] - 25));
+            float r = MathF.Sqrt((d[3 * k] - 100) * (d[3 * k] - 100) + (d[3 * k + 1] - 50) * (d[3 * k + 1] - 50));
             if (d[3 * k + 2] == 1f) solid = Math.Max(solid, r);
             else faded = Math.Max(faded, r);
         }
-        Assert.Equal(24.5f, solid, 2);
-        Assert.Equal(25.5f, faded, 2);
+        Assert.Equal(49.5f, solid, 2);
+        Assert.Equal(50.5f, faded, 2);
     }
 
     [Fact]
