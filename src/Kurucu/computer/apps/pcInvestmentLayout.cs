@@ -11,9 +11,6 @@ public static partial class pcInvestmentLayout
 {
     const float W = PcPencereLayout.IcerikW, H = PcPencereLayout.IcerikH, Bosluk = 30;
 
-    static readonly Picture YukselisResmi = new Picture("trend-yukselis").Triangle(0.5f, 0.15f, 0.12f, 0.8f, 0.88f, 0.8f, Ui.Good);
-    static readonly Picture StabilResmi = new Picture("trend-stabil").RoundRect(0.1f, 0.4f, 0.8f, 0.2f, Ui.TextDim, 0.5f);
-    static readonly Picture DususResmi = new Picture("trend-dusus").Triangle(0.12f, 0.2f, 0.88f, 0.2f, 0.5f, 0.85f, Ui.Bad);
     static readonly Picture UyariResmi = new Picture("alan-uyarisi").Circle(0.5f, 0.5f, 0.46f, Ui.Bad).Text(0.5f, 0.52f, 0.7f, "!", Ui.Text);
 
     public static void Build(GameObject canvas, pcInvestment app, pcSector sektor, pcUI ui)
@@ -95,9 +92,9 @@ public static partial class pcInvestmentLayout
     {
         var t = new pcInvestment.TrendGorseli
         {
-            Yukseliste = Ui.Image(p, onEk + "YukselisteImage" + sonEk, YukselisResmi, x, y, boyut, boyut),
-            Stabil = Ui.Image(p, onEk + "StabilImage" + sonEk, StabilResmi, x, y, boyut, boyut).Hidden(),
-            Dususte = Ui.Image(p, onEk + "DususteImage" + sonEk, DususResmi, x, y, boyut, boyut).Hidden(),
+            Yukseliste = Ui.Image(p, onEk + "YukselisteImage" + sonEk, pcSectorLayout.Yukselis, x, y, boyut, boyut),
+            Stabil = Ui.Image(p, onEk + "StabilImage" + sonEk, pcSectorLayout.Stabil, x, y, boyut, boyut).Hidden(),
+            Dususte = Ui.Image(p, onEk + "DususteImage" + sonEk, pcSectorLayout.Dusus, x, y, boyut, boyut).Hidden(),
         };
         return t;
     }

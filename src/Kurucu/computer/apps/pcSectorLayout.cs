@@ -5,7 +5,7 @@ namespace Kurucu;
 /// <summary>The sector app's window with its 25 rows.</summary>
 public static class pcSectorLayout
 {
-    // Trend arrows, drawn once and shared by every row.
+    // Trend arrows, drawn once and shared by every row here and by the investment app.
     public static readonly Picture Yukselis = new Picture("trend-up").Triangle(0.5f, 0.15f, 0.85f, 0.8f, 0.15f, 0.8f, Ui.Good);
     public static readonly Picture Stabil = new Picture("trend-flat").RoundRect(0.12f, 0.4f, 0.76f, 0.2f, Ui.TextDim, 0.5f);
     public static readonly Picture Dusus = new Picture("trend-down").Triangle(0.15f, 0.2f, 0.85f, 0.2f, 0.5f, 0.85f, Ui.Bad);
