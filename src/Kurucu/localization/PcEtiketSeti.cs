@@ -36,7 +36,19 @@ public static partial class PcEtiketSeti
     public static IEnumerable<PcEtiketSatiri> Grubu(string grup) => Satirlar.Where(s => s.Grup == grup);
 
     /// <summary>The Turkish text of a row (a family's shared text), which a layout builds its widget with.</summary>
-    public static string TurkceMetni(string ad) => Satirlar.First(s => s.Ad == ad).Tr;
+    public static string TurkceMetni(string ad) =>
+        AdaGore.TryGetValue(ad, out var s) ? s.Tr : throw new KeyNotFoundException("No computer label-set row " + ad);
+
+    // Layouts ask by name for hundreds of rows while the scene is built.
+    static readonly Dictionary<string, PcEtiketSatiri> AdaGore = AdlariIndeksle();
+
+    static Dictionary<string, PcEtiketSatiri> AdlariIndeksle()
+    {
+        var d = new Dictionary<string, PcEtiketSatiri>(StringComparer.Ordinal);
+        // The first row of a name wins, as a search in table order would find it.
+        foreach (var s in Satirlar) d.TryAdd(s.Ad, s);
+        return d;
+    }
 
     static IReadOnlyList<PcEtiketSatiri> Olustur()
     {
