@@ -1,13 +1,28 @@
 namespace Kurucu.Platform;
 
-/// <summary>A sound as mono samples in -1..1, synthesised by code.</summary>
+/// <summary>
+/// A sound as mono samples in -1..1, synthesised by code. A clip given its synthesiser makes its
+/// samples the first time they are wanted: most of the game's sounds belong to actions a session may
+/// never take, and together they would hold megabytes.
+/// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 22050;
     public string name { get; }
-    public float[] samples { get; }
+    readonly Func<float[]>? synthesise;
+    float[]? made;
+    public float[] samples => made ?? Make();
+    // Should two threads ask at once, both synthesise the same samples and one array is kept.
+    float[] Make()
+    {
+        Interlocked.CompareExchange(ref made, synthesise!(), null);
+        return made;
+    }
     public float length => samples.Length / (float)SampleRate;
-    public AudioClip(string name, float[] samples) { this.name = name; this.samples = samples; }
+    /// <summary>Whether the samples exist yet.</summary>
+    public bool Made => made != null;
+    public AudioClip(string name, float[] samples) { this.name = name; made = samples; }
+    public AudioClip(string name, Func<float[]> synthesise) { this.name = name; this.synthesise = synthesise; }
 }
 
 /// <summary>A player of clips on an object: play once, loop, volume, stop, pause and resume.</summary>
@@ -52,6 +67,7 @@ public static class Audio
 
     internal static void Start(AudioSource s, AudioClip c, float scale, bool loop, bool main)
     {
+        _ = c.samples;
         lock (gate) voices.Add(new Voice { Source = s, Clip = c, Scale = scale, Loop = loop, Main = main });
         if (Log.Count > 500) Log.RemoveRange(0, 250);
         Log.Add(c.name);

@@ -329,6 +329,22 @@ public class SceneAudioTests
     }
 
     [Fact]
+    public void A_synthesised_clip_is_made_when_first_played_and_then_kept()
+    {
+        using var run = new HeadlessRun(null, null);
+        int made = 0;
+        var clip = new AudioClip("chime", () => { made++; return new float[10]; });
+        Assert.False(clip.Made);
+        var source = new GameObject("s").AddComponent(new AudioSource());
+        source.PlayOneShot(clip);
+        Assert.True(clip.Made);
+        var first = clip.samples;
+        source.PlayOneShot(clip);
+        Assert.Equal(1, made);
+        Assert.Same(first, clip.samples);
+    }
+
+    [Fact]
     public void Looping_sound_of_a_left_scene_stops_and_does_not_pile_up_on_return()
     {
         var loop = new AudioClip("music", new float[100]);
