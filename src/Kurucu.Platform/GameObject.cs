@@ -27,8 +27,12 @@ public class GameObject
     Scene IndexOwner => scene ?? throw new InvalidOperationException($"{this} is indexed outside a scene");
     bool active = true;
     public GameObject? parent { get; private set; }
-    readonly List<GameObject> children = new();
-    readonly List<Component> components = new();
+    // Most objects are leaves without components: they share these empty lists until their first
+    // child or component, which saves two lists on each of the office's thousands of objects.
+    static readonly List<GameObject> NoChildren = new(0);
+    static readonly List<Component> NoComponents = new(0);
+    List<GameObject> children = NoChildren;
+    List<Component> components = NoComponents;
 
     /// <summary>Position and size on the logical canvas, relative to the parent's top-left corner.</summary>
     public float X, Y, W, H;
@@ -58,6 +62,7 @@ public class GameObject
         child.parent?.children.Remove(child);
         if (child.indexed) child.IndexOwner.Unindex(child);
         child.parent = this;
+        if (children == NoChildren) children = new List<GameObject>();
         children.Add(child);
         if (scene != null) child.SetSceneRecursive(scene);
         if (indexed) IndexOwner.Index(child);
@@ -85,6 +90,7 @@ public class GameObject
     public T AddComponent<T>(T component) where T : Component
     {
         component.gameObject = this;
+        if (components == NoComponents) components = new List<Component>();
         components.Add(component);
         scene?.Register(component);
         return component;

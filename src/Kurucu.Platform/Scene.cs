@@ -29,8 +29,10 @@ public sealed class Scene
     public GameObject Root { get; }
     readonly List<Component> components = new();
     readonly List<Coroutine> routines = new();
-    // Every object under the root by name; a name several objects share lists them all.
-    readonly Dictionary<string, List<GameObject>> byName = new(StringComparer.Ordinal);
+    // Every object under the root by name. Most names are one object's; a name several objects
+    // share moves to the second table, which lists them all.
+    readonly Dictionary<string, GameObject> byName = new(StringComparer.Ordinal);
+    readonly Dictionary<string, List<GameObject>> shared = new(StringComparer.Ordinal);
     bool started;
     bool runningRoutines;
 
@@ -59,7 +61,8 @@ public sealed class Scene
     /// <summary>The first object of a name at or beneath <paramref name="within"/>, in depth-first order.</summary>
     internal GameObject? Lookup(string name, GameObject within)
     {
-        if (!byName.TryGetValue(name, out var list)) return null;
+        if (byName.TryGetValue(name, out var only)) return within == Root || only.IsWithin(within) ? only : null;
+        if (!shared.TryGetValue(name, out var list)) return null;
         GameObject? best = null;
         for (int i = 0; i < list.Count; i++)
         {
@@ -74,11 +77,7 @@ public sealed class Scene
     internal void Index(GameObject o)
     {
         o.indexed = true;
-        if (o.name != null)
-        {
-            if (!byName.TryGetValue(o.name, out var list)) byName[o.name] = list = new List<GameObject>(1);
-            list.Add(o);
-        }
+        if (o.name != null) Enter(o, o.name);
         var kids = o.Children;
         for (int i = 0; i < kids.Count; i++) Index(kids[i]);
     }
@@ -94,16 +93,28 @@ public sealed class Scene
     internal void Renamed(GameObject o, string? oldName)
     {
         Drop(o, oldName);
-        if (o.name == null) return;
-        if (!byName.TryGetValue(o.name, out var list)) byName[o.name] = list = new List<GameObject>(1);
-        list.Add(o);
+        if (o.name != null) Enter(o, o.name);
+    }
+
+    void Enter(GameObject o, string name)
+    {
+        if (shared.TryGetValue(name, out var list)) list.Add(o);
+        else if (byName.Remove(name, out var first)) shared[name] = new List<GameObject>(2) { first, o };
+        else byName[name] = o;
     }
 
     void Drop(GameObject o, string? name)
     {
-        if (name == null || !byName.TryGetValue(name, out var list)) return;
-        list.Remove(o);
-        if (list.Count == 0) byName.Remove(name);
+        if (name == null) return;
+        if (byName.TryGetValue(name, out var only))
+        {
+            if (only == o) byName.Remove(name);
+            return;
+        }
+        if (!shared.TryGetValue(name, out var list) || !list.Remove(o)) return;
+        if (list.Count > 1) return;
+        shared.Remove(name);
+        byName[name] = list[0];
     }
 
     public T? FindComponent<T>() where T : class

@@ -92,6 +92,29 @@ public class NameIndexTests
     }
 
     [Fact]
+    public void A_name_shared_and_then_left_to_one_object_is_still_found_only_where_it_lies()
+    {
+        var scene = new Scene("Test");
+        var left = scene.Add(new GameObject("left"));
+        var right = scene.Add(new GameObject("right"));
+        var one = left.Add(new GameObject("n"));
+        var two = right.Add(new GameObject("n"));
+        var three = right.Add(new GameObject("n"));
+        right.Remove(two);
+        right.Remove(three);
+        Assert.Same(one, scene.FindObject("n"));
+        Assert.Same(one, left.Find("n"));
+        Assert.Null(right.Find("n"));
+        // Shared again, and back to one through a rename.
+        right.Add(three);
+        Assert.Same(three, right.Find("n"));
+        one.name = "m";
+        Assert.Same(three, scene.FindObject("n"));
+        Assert.Null(left.Find("n"));
+        Assert.Same(one, scene.FindObject("m"));
+    }
+
+    [Fact]
     public void Moving_an_object_between_scenes_moves_it_between_indexes()
     {
         var (one, a, _, _, _) = Tree();
