@@ -65,4 +65,27 @@ public sealed class Occlusion
         }
         return new Clip(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
+
+    /// <summary>
+    /// The largest part of a rectangle drawn at place <paramref name="at"/> that one opaque rectangle
+    /// drawn after it hides, where that one does not span it and so cannot cut it from a side: a
+    /// square panel can then be drawn as the strips around it. False when no such part is big enough.
+    /// </summary>
+    public bool Hole(int at, Clip r, out Clip hole)
+    {
+        hole = default;
+        float best = MinArea;
+        for (int i = 0; i < Count; i++)
+        {
+            if (order[i] <= at) continue;
+            var o = rects[i];
+            float x0 = Math.Max(r.X, o.X), y0 = Math.Max(r.Y, o.Y);
+            float x1 = Math.Min(r.X + r.W, o.X + o.W), y1 = Math.Min(r.Y + r.H, o.Y + o.H);
+            float area = (x1 - x0) * (y1 - y0);
+            if (x1 <= x0 || y1 <= y0 || area < best) continue;
+            best = area;
+            hole = new Clip(x0, y0, x1 - x0, y1 - y0);
+        }
+        return hole.W > 0;
+    }
 }

@@ -8,7 +8,7 @@ namespace Kurucu.Desktop;
 public sealed partial class Renderer
 {
     /// <param name="shown">The part not hidden by opaque panels drawn later; a square panel is drawn only there.</param>
-    void DrawPanel(Panel panel, float x, float y, float a, Clip shown)
+    void DrawPanel(Panel panel, float x, float y, float a, Clip shown, int at)
     {
         if (panel.CornerRadius <= 0f && panel.BorderColor.a <= 0)
         {
@@ -17,7 +17,20 @@ public sealed partial class Renderer
             float x0 = shown.X > all.X ? shown.X : x, y0 = shown.Y > all.Y ? shown.Y : y;
             float x1 = shown.X + shown.W < all.X + all.W ? shown.X + shown.W : x + panel.W;
             float y1 = shown.Y + shown.H < all.Y + all.H ? shown.Y + shown.H : y + panel.H;
-            p.Rect(x0, y0, x1 - x0, y1 - y0, panel.color, a);
+            if (p.Dry || rotations > 0 || !occlusion.Hole(at, shown, out var hole))
+            {
+                p.Rect(x0, y0, x1 - x0, y1 - y0, panel.color, a);
+                return;
+            }
+            // Only the strips around what a panel above hides, as a backdrop under an open page.
+            // A side the hole reaches keeps the edge it had, as above.
+            float hx0 = hole.X > shown.X ? hole.X : x0, hy0 = hole.Y > shown.Y ? hole.Y : y0;
+            float hx1 = hole.X + hole.W < shown.X + shown.W ? hole.X + hole.W : x1;
+            float hy1 = hole.Y + hole.H < shown.Y + shown.H ? hole.Y + hole.H : y1;
+            if (hy0 > y0) p.Rect(x0, y0, x1 - x0, hy0 - y0, panel.color, a);
+            if (hy1 < y1) p.Rect(x0, hy1, x1 - x0, y1 - hy1, panel.color, a);
+            if (hx0 > x0) p.Rect(x0, hy0, hx0 - x0, hy1 - hy0, panel.color, a);
+            if (hx1 < x1) p.Rect(hx1, hy0, x1 - hx1, hy1 - hy0, panel.color, a);
             return;
         }
         p.Round(x, y, panel.W, panel.H, panel.CornerRadius, panel.color, a);

@@ -80,7 +80,7 @@ public sealed partial class Renderer
         }
         switch (g)
         {
-            case Panel panel: if (onScreen) DrawPanel(panel, x, y, a, shown); break;
+            case Panel panel: if (onScreen) DrawPanel(panel, x, y, a, shown, at); break;
             case Label label: if (onScreen) DrawLabel(label, x, y, a); break;
             case Button button:
                 if (onScreen) DrawButton(button, x, y, a);
@@ -124,17 +124,22 @@ public sealed partial class Renderer
         return inside ? c.Intersect(x, y, g.W, g.H) : c;
     }
 
-    /// <summary>A panel or plain image drawn square and fully opaque hides what was drawn before it.</summary>
+    /// <summary>
+    /// A panel or plain image drawn fully opaque hides what was drawn before it: a square one all of its
+    /// rectangle, a rounded panel what lies inside its corners and its soft rim.
+    /// </summary>
     void FindOccluder(GameObject g, float x, float y, float a, int at)
     {
         var color = g switch
         {
-            Panel { CornerRadius: <= 0f } panel => panel.color,
+            Panel panel => panel.color,
             Image { picture: null, enabled: true, fillAmount: >= 1f } image => image.color,
             _ => Color.clear,
         };
         if (Tints.ToRaylib(color, a).A < 255) return;
-        occlusion.Add(at, p.CurrentClip.Intersect(x, y, g.W, g.H));
+        float inset = g is Panel { CornerRadius: > 0f and var radius } ? radius + 1f : 0f;
+        if (2 * inset >= g.W || 2 * inset >= g.H) return;
+        occlusion.Add(at, p.CurrentClip.Intersect(x + inset, y + inset, g.W - 2 * inset, g.H - 2 * inset));
     }
 
     bool Visible(float x, float y, float w, float h)

@@ -56,4 +56,22 @@ public class OcclusionTests
         o.Clear();
         Assert.Equal(new Clip(0, 0, 10, 10), o.Uncovered(0, new Clip(0, 0, 10, 10)));
     }
+
+    [Fact]
+    public void A_backdrop_under_a_page_leaves_out_the_largest_part_one_later_rectangle_hides()
+    {
+        var o = new Occlusion();
+        o.Add(1, new Clip(0, 0, 1920, 1080));       // drawn before the backdrop: no hole
+        o.Add(6, new Clip(40, 150, 600, 400));       // a card on the page
+        o.Add(5, new Clip(33, 133, 1854, 786));      // the page's panel inside its corners
+        var backdrop = new Clip(0, 113, 1920, 967);
+        Assert.True(o.Hole(2, backdrop, out var hole));
+        Assert.Equal(new Clip(33, 133, 1854, 786), hole);
+        // A rectangle reaching past the backdrop gives only what lies inside it.
+        Assert.True(o.Hole(2, new Clip(0, 500, 1920, 580), out hole));
+        Assert.Equal(new Clip(33, 500, 1854, 419), hole);
+        // Drawn after all of them, or under nothing big enough: drawn whole.
+        Assert.False(o.Hole(6, backdrop, out _));
+        Assert.False(o.Hole(2, new Clip(1500, 930, 400, 100), out _));
+    }
 }
