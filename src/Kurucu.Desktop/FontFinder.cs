@@ -3,7 +3,11 @@ using System.Diagnostics;
 
 namespace Kurucu.Desktop;
 
-/// <summary>Finds a TrueType font on the system: fontconfig first, then the usual places per OS.</summary>
+/// <summary>
+/// Finds a TrueType font on the system: the usual places per OS first, then fontconfig. Asking
+/// fontconfig means starting a process, and the pipes and threads it brings held about 2 MB for the
+/// whole run, so it is asked only where the usual places have nothing.
+/// </summary>
 public static class FontFinder
 {
     static readonly string[] RegularPaths =
@@ -57,8 +61,7 @@ public static class FontFinder
     /// <summary>Fonts with wide symbol coverage, best first, that exist here.</summary>
     public static IEnumerable<string> SymbolFonts()
     {
-        var fc = FontConfig("DejaVu Sans");
-        if (fc != null) yield return fc;
+        bool any = false;
         foreach (var p in new[]
         {
             "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
@@ -67,20 +70,21 @@ public static class FontFinder
             "/System/Library/Fonts/Apple Symbols.ttf",
             "/System/Library/Fonts/Supplemental/Arial Unicode.ttf",
         })
-            if (Usable(p)) yield return p;
+            if (Usable(p)) { any = true; yield return p; }
         var win = WindowsFonts();
         if (win != null)
             foreach (var f in new[] { "seguisym.ttf", "segoeui.ttf", "arialuni.ttf" })
             {
                 var p = Path.Combine(win, f);
-                if (Usable(p)) yield return p;
+                if (Usable(p)) { any = true; yield return p; }
             }
+        if (any) yield break;
+        var fc = FontConfig("DejaVu Sans");
+        if (fc != null) yield return fc;
     }
 
     static string? Find(bool bold)
     {
-        var fc = FontConfig(bold ? "DejaVu Sans:bold" : "DejaVu Sans");
-        if (fc != null) return fc;
         foreach (var p in bold ? BoldPaths : RegularPaths) if (Usable(p)) return p;
         var win = WindowsFonts();
         if (win != null)
@@ -89,7 +93,7 @@ public static class FontFinder
                 var p = Path.Combine(win, f);
                 if (Usable(p)) return p;
             }
-        return null;
+        return FontConfig(bold ? "DejaVu Sans:bold" : "DejaVu Sans");
     }
 
     /// <summary>The Windows fonts folder, or null elsewhere.</summary>

@@ -1,28 +1,39 @@
 namespace Kurucu.Platform;
 
 /// <summary>
-/// A sound as mono samples in -1..1, synthesised by code. A clip given its synthesiser makes its
+/// A sound synthesised by code, kept as 16-bit mono samples. A clip given its synthesiser makes its
 /// samples the first time they are wanted: most of the game's sounds belong to actions a session may
 /// never take, and together they would hold megabytes.
 /// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 22050;
+    /// <summary>A sample of 1 is stored as this.</summary>
+    public const float Full = 32767f;
     public string name { get; }
     readonly Func<float[]>? synthesise;
-    float[]? made;
-    public float[] samples => made ?? Make();
+    short[]? made;
+    internal short[] Pcm => made ?? Make();
     // Should two threads ask at once, both synthesise the same samples and one array is kept.
-    float[] Make()
+    short[] Make()
     {
-        Interlocked.CompareExchange(ref made, synthesise!(), null);
+        Interlocked.CompareExchange(ref made, ToPcm(synthesise!()), null);
         return made;
     }
-    public float length => samples.Length / (float)SampleRate;
+    public int SampleCount => Pcm.Length;
+    public float length => Pcm.Length / (float)SampleRate;
     /// <summary>Whether the samples exist yet.</summary>
     public bool Made => made != null;
-    public AudioClip(string name, float[] samples) { this.name = name; made = samples; }
+    /// <summary>Samples in -1..1; louder ones are clipped.</summary>
+    public AudioClip(string name, float[] samples) { this.name = name; made = ToPcm(samples); }
     public AudioClip(string name, Func<float[]> synthesise) { this.name = name; this.synthesise = synthesise; }
+
+    static short[] ToPcm(float[] samples)
+    {
+        var pcm = new short[samples.Length];
+        for (int i = 0; i < pcm.Length; i++) pcm[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * Full);
+        return pcm;
+    }
 }
 
 /// <summary>A player of clips on an object: play once, loop, volume, stop, pause and resume.</summary>
@@ -67,7 +78,7 @@ public static class Audio
 
     internal static void Start(AudioSource s, AudioClip c, float scale, bool loop, bool main)
     {
-        _ = c.samples;
+        _ = c.Pcm;
         lock (gate) voices.Add(new Voice { Source = s, Clip = c, Scale = scale, Loop = loop, Main = main });
         if (Log.Count > 500) Log.RemoveRange(0, 250);
         Log.Add(c.name);
@@ -95,8 +106,8 @@ public static class Audio
                 var v = voices[vi];
                 var s = v.Source;
                 if (s.paused) continue;
-                float vol = s.mute ? 0 : Math.Clamp(s.volume, 0, 1) * v.Scale * MasterVolume;
-                var data = v.Clip.samples;
+                float vol = s.mute ? 0 : Math.Clamp(s.volume, 0, 1) * v.Scale * MasterVolume / AudioClip.Full;
+                var data = v.Clip.Pcm;
                 if (data.Length == 0) { voices.RemoveAt(vi); continue; }
                 for (int i = 0; i < count; i++)
                 {
@@ -123,7 +134,7 @@ public static class Audio
             {
                 var v = voices[vi];
                 if (v.Source.paused) continue;
-                int length = v.Clip.samples.Length;
+                int length = v.Clip.Pcm.Length;
                 v.Pos += n;
                 if (v.Pos < length) continue;
                 // An empty clip ends at once, looping or not, as the mixer ends it.

@@ -338,10 +338,22 @@ public class SceneAudioTests
         var source = new GameObject("s").AddComponent(new AudioSource());
         source.PlayOneShot(clip);
         Assert.True(clip.Made);
-        var first = clip.samples;
         source.PlayOneShot(clip);
+        Assert.Equal(10, clip.SampleCount);
         Assert.Equal(1, made);
-        Assert.Same(first, clip.samples);
+    }
+
+    [Fact]
+    public void Mixed_samples_keep_their_level_through_16_bit_storage()
+    {
+        using var run = new HeadlessRun(null, null);
+        var source = new GameObject("s").AddComponent(new AudioSource { volume = 0.5f });
+        source.PlayOneShot(new AudioClip("levels", new[] { 0.5f, -0.25f, 1.5f, -2f }));
+        var mixed = new float[6];
+        Audio.Mix(mixed, mixed.Length);
+        float step = 1 / AudioClip.Full;
+        Assert.Equal(new[] { 0.25f, -0.125f, 0.5f, -0.5f, 0f, 0f }, mixed, (a, b) => Math.Abs(a - b) <= step);
+        Assert.Equal(0, Audio.VoiceCount);
     }
 
     [Fact]

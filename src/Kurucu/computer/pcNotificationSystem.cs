@@ -24,7 +24,7 @@ public class pcNotificationSystem : Component
     public static readonly KeyFamily<TextKey> BildirimZamaniGunAdiKeys = KalanAnahtarlar.Texts("KayitliPCBildirimZamaniGunAdi{N}", Slotlar);
 
     /// <summary>A soft two-note chime for an arriving notification.</summary>
-    public static readonly AudioClip bildirimSesi = new("pc-notification", Synth.Layer(0.5f,
+    public static readonly AudioClip bildirimSesi = new("pc-notification", () => Synth.Layer(0.5f,
         (0f, Synth.Tone(988, 0.16f, 0.25f, 0.004f, 0.12f)), (0.12f, Synth.Tone(1319, 0.3f, 0.25f, 0.004f, 0.25f))));
 
     // The next notification: its caller sets both, in the current language, right before the placer. Never cleared.

@@ -31,10 +31,10 @@ public partial class pcUI : Component
     public static readonly Color SekmeVurgusu = new(1f, 1f, 0f, 1f);
 
     // A soft rising chime on start-up, a falling one on shut-down.
-    public static readonly AudioClip AcilisSesiKlibi = new("pc-start-up", Synth.Layer(1.2f,
+    public static readonly AudioClip AcilisSesiKlibi = new("pc-start-up", () => Synth.Layer(1.2f,
         (0f, Synth.Tone(392, 0.5f, 0.22f, 0.02f, 0.3f)), (0.18f, Synth.Tone(523, 0.5f, 0.22f, 0.02f, 0.3f)),
         (0.36f, Synth.Tone(659, 0.8f, 0.22f, 0.02f, 0.5f))));
-    public static readonly AudioClip KapanmaSesiKlibi = new("pc-shut-down", Synth.Layer(1.1f,
+    public static readonly AudioClip KapanmaSesiKlibi = new("pc-shut-down", () => Synth.Layer(1.1f,
         (0f, Synth.Tone(659, 0.4f, 0.22f, 0.01f, 0.25f)), (0.18f, Synth.Tone(523, 0.4f, 0.22f, 0.01f, 0.25f)),
         (0.36f, Synth.Tone(330, 0.7f, 0.22f, 0.01f, 0.5f))));
 

@@ -38,9 +38,9 @@ public partial class OyunAyarlari : Component
     public AudioClip oyunBittiMuzigi = OyunBittiMuzik;
 
     /// <summary>A quieter, darker city at night.</summary>
-    static readonly AudioClip GeceSehirSesi = new("city-night", Synth.Noise(6f, 0.06f, 9, 0.5f, 0.5f, 0.01f));
+    static readonly AudioClip GeceSehirSesi = new("city-night", () => Synth.Noise(6f, 0.06f, 9, 0.5f, 0.5f, 0.01f));
     /// <summary>A slow falling line for the bankruptcy.</summary>
-    static readonly AudioClip OyunBittiMuzik = new("game-over", Synth.Sequence(
+    static readonly AudioClip OyunBittiMuzik = new("game-over", () => Synth.Sequence(
         Synth.Tone(392, 0.45f, 0.3f, 0.02f, 0.2f), Synth.Tone(349, 0.45f, 0.3f, 0.02f, 0.2f),
         Synth.Tone(311, 0.45f, 0.3f, 0.02f, 0.2f), Synth.Tone(262, 1.2f, 0.3f, 0.02f, 0.8f)));
 

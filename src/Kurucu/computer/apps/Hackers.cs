@@ -63,8 +63,8 @@ public class Hackers : Component
     public Label siberSaldiriBildirisiBaslik, siberSaldiriAciklamaText, paraKaybiText, duzenleyenGrupText, projeGuvenligiText, projeGuvenligiAciklamaText;
     public Label hackerSaldirisiDuzenleyenGrupTespitEdildiUyariText, oyuncuHackerSaldirisininSonucunuBildirPanelText;
 
-    public static readonly AudioClip hackerSaldirisiBildiriSesi = new("hacker-attack", Synth.Sequence(Synth.Tone(740, 0.12f, 0.4f), Synth.Tone(554, 0.12f, 0.4f), Synth.Tone(740, 0.12f, 0.4f), Synth.Tone(554, 0.25f, 0.4f)));
-    public static readonly AudioClip ustUyariSesi = new("hack-outcome", Synth.Sequence(Synth.Tone(988, 0.08f, 0.3f), Synth.Tone(1319, 0.18f, 0.3f)));
+    public static readonly AudioClip hackerSaldirisiBildiriSesi = new("hacker-attack", () => Synth.Sequence(Synth.Tone(740, 0.12f, 0.4f), Synth.Tone(554, 0.12f, 0.4f), Synth.Tone(740, 0.12f, 0.4f), Synth.Tone(554, 0.25f, 0.4f)));
+    public static readonly AudioClip ustUyariSesi = new("hack-outcome", () => Synth.Sequence(Synth.Tone(988, 0.08f, 0.3f), Synth.Tone(1319, 0.18f, 0.3f)));
     AudioSource ses;
 
     static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);

@@ -86,9 +86,9 @@ public partial class pcAdvertising : Component
     // Sounds beyond the click, played through the shell (computer volume, only while allowed).
     public static readonly AudioClip hataSesi = Sesler.Error;
     public static readonly AudioClip klavyeSesi = Sesler.Keyboard;
-    public static readonly AudioClip reklamVerildiSesi = new("ad-placed", Synth.Layer(0.55f,
+    public static readonly AudioClip reklamVerildiSesi = new("ad-placed", () => Synth.Layer(0.55f,
         (0f, Synth.Tone(587, 0.12f, 0.3f)), (0.1f, Synth.Tone(784, 0.12f, 0.3f)), (0.2f, Synth.Tone(1175, 0.3f, 0.3f, 0.005f, 0.2f))));
-    public static readonly AudioClip reklamIptalEdildiSesi = new("ad-cancelled", Synth.Sequence(
+    public static readonly AudioClip reklamIptalEdildiSesi = new("ad-cancelled", () => Synth.Sequence(
         Synth.Tone(659, 0.1f, 0.3f), Synth.Tone(494, 0.1f, 0.3f), Synth.Tone(330, 0.24f, 0.3f)));
 
     public override void Start()

@@ -67,8 +67,8 @@ public partial class pcDWHackers : Component
         hackSaldirisiDetayPanelAlinacakVeriYuzdesiText, hackSaldirisiDetayPanelPayYuzdesiText;
 
     // Sounds of this app.
-    public static readonly AudioClip mesajGondermeSesi = new("dw-message-sent", Synth.Sequence(Synth.Tone(880, 0.05f, 0.3f), Synth.Tone(1175, 0.08f, 0.3f)));
-    public static readonly AudioClip hackIslemiIptalEdildiSesi = new("dw-order-cancelled", Synth.Sequence(Synth.Tone(392, 0.1f, 0.35f), Synth.Tone(262, 0.22f, 0.35f)));
+    public static readonly AudioClip mesajGondermeSesi = new("dw-message-sent", () => Synth.Sequence(Synth.Tone(880, 0.05f, 0.3f), Synth.Tone(1175, 0.08f, 0.3f)));
+    public static readonly AudioClip hackIslemiIptalEdildiSesi = new("dw-order-cancelled", () => Synth.Sequence(Synth.Tone(392, 0.1f, 0.35f), Synth.Tone(262, 0.22f, 0.35f)));
 
     static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
     static string CEO => pcSector.oyuncuceoIsim;

@@ -41,7 +41,7 @@ public partial class pcMyCompany : Component
     public static readonly AudioClip parasalOlaylarSesi = Sesler.Money;
     public static readonly AudioClip kayitBasariliSesi = Sesler.Success;
     public static readonly AudioClip klavyeSesi = Sesler.Keyboard;
-    public static readonly AudioClip sozlesmeImzalandiSesi = new("contract-signed", Synth.Layer(0.8f,
+    public static readonly AudioClip sozlesmeImzalandiSesi = new("contract-signed", () => Synth.Layer(0.8f,
         (0f, Synth.Tone(392, 0.3f, 0.25f, 0.01f, 0.2f)), (0.12f, Synth.Tone(494, 0.3f, 0.25f, 0.01f, 0.2f)), (0.24f, Synth.Tone(587, 0.5f, 0.25f, 0.01f, 0.35f))));
 
 

@@ -43,7 +43,7 @@ public partial class pcPlayerSuccess : Component
     public pcUI UI;
     public pcNotificationSystem notification;
 
-    public static readonly AudioClip odulAlindiSesi = new("reward-claimed", Synth.Layer(0.6f,
+    public static readonly AudioClip odulAlindiSesi = new("reward-claimed", () => Synth.Layer(0.6f,
         (0f, Synth.Tone(1319, 0.1f, 0.3f)), (0.07f, Synth.Tone(1760, 0.1f, 0.3f)), (0.14f, Synth.Tone(2637, 0.4f, 0.25f, 0.005f, 0.3f))));
 
     public override void Start()
