@@ -20,15 +20,30 @@ public sealed class Occlusion
 
     public int Count { get; private set; }
 
-    public void Clear() => Count = 0;
 
-    /// <summary>Keeps an opaque rectangle drawn at place <paramref name="at"/> of the order, if it is big enough.</summary>
+    int oldest;
+
+    public void Clear() { Count = 0; oldest = 0; }
+
+    /// <summary>
+    /// Keeps an opaque rectangle drawn at place <paramref name="at"/> of the order, if it is big enough.
+    /// When the list is full the earliest drawn one gives way: what lies on top hides the most, and an
+    /// open page or a bar over the office comes late in the order.
+    /// </summary>
     public void Add(int at, Clip r)
     {
-        if (r.W * r.H < MinArea || Count == Capacity) return;
-        rects[Count] = r;
-        order[Count] = at;
-        Count++;
+        if (r.W * r.H < MinArea) return;
+        if (Count < Capacity)
+        {
+            rects[Count] = r;
+            order[Count] = at;
+            Count++;
+            return;
+        }
+        // Added in drawing order, so the slots fill and then turn over oldest first.
+        rects[oldest] = r;
+        order[oldest] = at;
+        oldest = (oldest + 1) % Capacity;
     }
 
     /// <summary>

@@ -19,6 +19,11 @@ public sealed partial class Renderer
     readonly Occlusion occlusion = new();
     // Place in the drawing order, the same in both passes; rotations under way.
     int order, rotations;
+    // From the first pass, per place in the order: where the object's subtree ends in the order and
+    // the area it may lay pixels on, so the drawing pass can pass over a subtree hidden whole.
+    int[] ends = new int[1024];
+    Clip[] spans = new Clip[1024];
+    static readonly Clip Nothing = new(0, 0, 0, 0);
 
     public Renderer(Fonts fonts, Pointer input, Theme theme)
     {
@@ -56,19 +61,34 @@ public sealed partial class Renderer
         if (open != null) DrawDropdownList(open);
     }
 
-    void Node(GameObject g, float px, float py, float alpha)
+    /// <summary>Draws an object and its children; in the first pass, gives the area they may lay pixels on.</summary>
+    Clip Node(GameObject g, float px, float py, float alpha)
     {
-        if (!g.activeSelf) return;
+        if (!g.activeSelf) return Nothing;
         float x = px + g.X, y = py + g.Y;
         float a = alpha * Math.Clamp(g.Alpha, 0f, 1f);
-        if (a <= 0.002f) return;
+        if (a <= 0.002f) return Nothing;
+        var kids = g.Children;
+        int at = order++;
+        // A subtree that what is drawn after it hides whole is passed over, keeping the order's count:
+        // the office under an open page is thousands of objects.
+        if (!p.Dry && kids.Count > 0 && rotations == 0 && at < ends.Length)
+        {
+            var left = occlusion.Uncovered(ends[at] - 1, spans[at]);
+            if (left.W <= 0 || left.H <= 0)
+            {
+                order = ends[at];
+                return Nothing;
+            }
+        }
         bool rotate = g is Image && g.Rotation != 0f;
         if (rotate) { p.BeginRotation(x + g.W / 2f, y + g.H / 2f, g.Rotation); rotations++; }
 
         float childAlpha = a;
         bool onScreen = rotate || Visible(x, y, g.W, g.H);
-        int at = order++;
         var shown = Clip.Canvas;
+        var area = Nothing;
+        if (onScreen && p.Dry) area = rotations > 0 ? p.CurrentClip : DrawnArea(g, x, y);
         if (onScreen && rotations == 0)
         {
             if (p.Dry) FindOccluder(g, x, y, a, at);
@@ -93,7 +113,6 @@ public sealed partial class Renderer
             case Image image: if (onScreen) DrawImage(image, x, y, a); break;
         }
 
-        var kids = g.Children;
         if (kids.Count > 0)
         {
             if (g is ScrollView sv)
@@ -102,18 +121,39 @@ public sealed partial class Renderer
                 float cy = y - sv.ScrollY;
                 if (sv is ScrollList list)
                 {
-                    for (int i = list.FirstVisible, end = list.VisibleEnd; i < end; i++) Node(list.Row(i), x, cy, childAlpha);
+                    for (int i = list.FirstVisible, end = list.VisibleEnd; i < end; i++) area = Union(area, Node(list.Row(i), x, cy, childAlpha));
                 }
-                else for (int i = 0; i < kids.Count; i++) Node(kids[i], x, cy, childAlpha);
+                else for (int i = 0; i < kids.Count; i++) area = Union(area, Node(kids[i], x, cy, childAlpha));
                 p.PopClip();
                 DrawScrollBar(sv, x, y, a);
             }
             else
             {
-                for (int i = 0; i < kids.Count; i++) Node(kids[i], x, y, childAlpha);
+                for (int i = 0; i < kids.Count; i++) area = Union(area, Node(kids[i], x, y, childAlpha));
             }
         }
         if (rotate) { p.EndRotation(); rotations--; }
+        if (p.Dry) Remember(at, area);
+        return area;
+    }
+
+    void Remember(int at, Clip area)
+    {
+        if (at >= ends.Length)
+        {
+            Array.Resize(ref ends, Math.Max(at + 1, ends.Length * 2));
+            Array.Resize(ref spans, ends.Length);
+        }
+        ends[at] = order;
+        spans[at] = area;
+    }
+
+    static Clip Union(Clip a, Clip b)
+    {
+        if (b.W <= 0 || b.H <= 0) return a;
+        if (a.W <= 0 || a.H <= 0) return b;
+        float x0 = Math.Min(a.X, b.X), y0 = Math.Min(a.Y, b.Y);
+        return new Clip(x0, y0, Math.Max(a.X + a.W, b.X + b.W) - x0, Math.Max(a.Y + a.H, b.Y + b.H) - y0);
     }
 
     /// <summary>Where an object may lay pixels: its own rectangle for the kinds that stay inside it, else all its clip.</summary>

@@ -58,6 +58,20 @@ public class OcclusionTests
     }
 
     [Fact]
+    public void A_full_list_gives_way_to_what_is_drawn_on_top()
+    {
+        var o = new Occlusion();
+        // The office's many big layers fill the list before a bar drawn over everything comes.
+        o.Add(1, new Clip(0, 0, 1920, 1080));
+        for (int i = 0; i < Occlusion.Capacity - 1; i++) o.Add(10 + i, new Clip(0, 200, 1920, 600));
+        o.Add(100, new Clip(0, 940, 1920, 140));
+        Assert.Equal(Occlusion.Capacity, o.Count);
+        // The bar hides what lies under it, and the earliest layer has given way.
+        Assert.Equal(0f, o.Uncovered(50, new Clip(0, 950, 1920, 100)).H);
+        Assert.Equal(new Clip(0, 0, 1920, 200), o.Uncovered(0, new Clip(0, 0, 1920, 200)));
+    }
+
+    [Fact]
     public void A_backdrop_under_a_page_leaves_out_the_largest_part_one_later_rectangle_hides()
     {
         var o = new Occlusion();
