@@ -22,8 +22,38 @@ public sealed class Occlusion
 
 
     int oldest;
+    // Opaque rounded panels, which cover their corners too: one drawn later in the same place and
+    // shape hides a panel whole. A card's empty-slot cover lies on the card so.
+    readonly Clip[] cards = new Clip[Capacity];
+    readonly float[] cardRadius = new float[Capacity];
+    readonly int[] cardOrder = new int[Capacity];
+    int cardCount, oldestCard;
 
-    public void Clear() { Count = 0; oldest = 0; }
+    public void Clear() { Count = 0; oldest = 0; cardCount = 0; oldestCard = 0; }
+
+    /// <summary>Keeps an opaque rounded panel drawn at place <paramref name="at"/>, if it is big enough.</summary>
+    public void AddRounded(int at, Clip r, float radius)
+    {
+        if (r.W * r.H < MinArea / 4) return;
+        int i;
+        if (cardCount < Capacity) i = cardCount++;
+        else
+        {
+            i = oldestCard;
+            oldestCard = (oldestCard + 1) % Capacity;
+        }
+        cards[i] = r;
+        cardRadius[i] = radius;
+        cardOrder[i] = at;
+    }
+
+    /// <summary>Whether an opaque rounded panel of the same place and corners is drawn after place <paramref name="at"/>.</summary>
+    public bool CoveredBySame(int at, Clip r, float radius)
+    {
+        for (int i = 0; i < cardCount; i++)
+            if (cardOrder[i] > at && cardRadius[i] == radius && cards[i] == r) return true;
+        return false;
+    }
 
     /// <summary>
     /// Keeps an opaque rectangle drawn at place <paramref name="at"/> of the order, if it is big enough.

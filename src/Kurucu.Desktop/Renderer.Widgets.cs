@@ -33,6 +33,8 @@ public sealed partial class Renderer
             if (hx1 < x1) p.Rect(hx1, hy0, x1 - hx1, hy1 - hy0, panel.color, a);
             return;
         }
+        // Under a panel of its own place and shape only its soft rim could show, through that one's.
+        if (!p.Dry && rotations == 0 && occlusion.CoveredBySame(at, p.CurrentClip.Intersect(x, y, panel.W, panel.H), panel.CornerRadius)) return;
         p.Round(x, y, panel.W, panel.H, panel.CornerRadius, panel.color, a);
         if (panel.BorderColor.a > 0)
             p.Border(x, y, panel.W, panel.H, panel.CornerRadius, 2f, panel.BorderColor, a);

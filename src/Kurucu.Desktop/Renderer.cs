@@ -178,6 +178,7 @@ public sealed partial class Renderer
         };
         if (Tints.ToRaylib(color, a).A < 255) return;
         float inset = g is Panel { CornerRadius: > 0f and var radius } ? radius + 1f : 0f;
+        if (inset > 0f) occlusion.AddRounded(at, p.CurrentClip.Intersect(x, y, g.W, g.H), inset - 1f);
         if (2 * inset >= g.W || 2 * inset >= g.H) return;
         occlusion.Add(at, p.CurrentClip.Intersect(x + inset, y + inset, g.W - 2 * inset, g.H - 2 * inset));
     }

@@ -476,11 +476,19 @@ internal sealed class SaveWriter
             buffer.Sequence = ++taken;
             if (waiting != null) free.Push(waiting);
             waiting = buffer;
-            if (running) return;
             running = true;
+            if (threadAlive) { Monitor.PulseAll(gate); return; }
+            threadAlive = true;
         }
-        ThreadPool.UnsafeQueueUserWorkItem(static w => w.Run(), this, preferLocal: false);
+        // One thread of its own with a small stack rather than the thread pool, which would start
+        // three threads for the game's only background work.
+        new Thread(static w => ((SaveWriter)w!).Run(), StackBytes) { IsBackground = true, Name = "save writer" }.Start(this);
     }
+
+    const int StackBytes = 256 * 1024;
+    /// <summary>How long the thread waits for the next snapshot before it ends.</summary>
+    const int IdleMs = 5000;
+    bool threadAlive;
 
     void Run()
     {
@@ -489,17 +497,21 @@ internal sealed class SaveWriter
             SaveBuffer? buffer;
             lock (gate)
             {
-                buffer = waiting;
-                waiting = null;
-                if (buffer == null)
+                while (waiting == null)
                 {
                     running = false;
                     Monitor.PulseAll(gate);
-                    return;
+                    if (!Monitor.Wait(gate, IdleMs) && waiting == null)
+                    {
+                        threadAlive = false;
+                        return;
+                    }
                 }
+                buffer = waiting;
+                waiting = null;
             }
             bool ok;
-            // Nothing may leave a pool thread: a fault the file does not expect is a failed write too.
+            // Nothing may leave the thread: a fault the file does not expect is a failed write too.
             try { ok = file.Write(buffer.Span); }
             catch (Exception) { ok = false; }
             lock (gate)

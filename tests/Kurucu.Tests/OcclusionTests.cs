@@ -88,4 +88,19 @@ public class OcclusionTests
         Assert.False(o.Hole(6, backdrop, out _));
         Assert.False(o.Hole(2, new Clip(1500, 930, 400, 100), out _));
     }
+
+    [Fact]
+    public void A_rounded_panel_is_hidden_only_by_a_later_one_of_the_same_place_and_corners()
+    {
+        var o = new Occlusion();
+        var card = new Clip(40, 300, 350, 260);
+        o.AddRounded(7, card, 14);
+        Assert.True(o.CoveredBySame(6, card, 14));
+        // Drawn after it, or of other corners or another place: drawn.
+        Assert.False(o.CoveredBySame(7, card, 14));
+        Assert.False(o.CoveredBySame(6, card, 20));
+        Assert.False(o.CoveredBySame(6, new Clip(40, 300, 350, 259), 14));
+        o.Clear();
+        Assert.False(o.CoveredBySame(6, card, 14));
+    }
 }
