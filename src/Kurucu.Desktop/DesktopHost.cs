@@ -44,7 +44,7 @@ public sealed class DesktopHost
         DebugLog.Sink = line => Console.Error.WriteLine(line);
         App.DeviceLanguage = args.Lang ?? CommandLine.DetectLanguage();
 
-        var engine = new Engine();
+        var engine = new Engine { CollectBetweenScenes = true };
         Oyun.RegisterScenes(engine);
         WidgetGallery.Register(engine);
         string sceneName = args.Scene ?? Oyun.FirstScene;
@@ -152,6 +152,7 @@ public sealed class DesktopHost
         long lastFrame = 0;
         long period = Stopwatch.Frequency / FramesPerSecond, due = Stopwatch.GetTimestamp();
         sampler.Sample();
+        Scene? atlasScene = null;
 
         while (true)
         {
@@ -179,6 +180,12 @@ public sealed class DesktopHost
             long t1 = Stopwatch.GetTimestamp();
 
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            // A new scene starts the glyph atlas afresh rather than growing it with both scenes' glyphs.
+            if (engine.ActiveScene != atlasScene)
+            {
+                atlasScene = engine.ActiveScene;
+                fonts.Atlas.Afresh();
+            }
             Raylib.BeginDrawing();
             renderer.Draw(engine, view, clock.Elapsed.TotalSeconds);
             Rlgl.DrawRenderBatchActive();

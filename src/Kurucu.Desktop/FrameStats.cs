@@ -96,7 +96,8 @@ public sealed class FrameStats
         if (LongestWarmSceneName != null) sb.Append(c, $"longest warm scene-build frame: {LongestWarmSceneFrameMs:0.000} ms ({LongestWarmSceneName})\n");
         if (LongestResizeFrameMs > 0) sb.Append(c, $"longest resize frame: {LongestResizeFrameMs:0.000} ms\n");
         sb.Append(c, $"peak RSS: {peakMb:0.0} MB\n");
-        sb.Append(c, $"draw allocations: {(drawFramesCounted == 0 ? 0 : drawBytes / (double)drawFramesCounted):0} bytes/frame");
+        sb.Append(c, $"draw allocations: {(drawFramesCounted == 0 ? 0 : drawBytes / (double)drawFramesCounted):0} bytes/frame\n");
+        sb.Append(c, $"collections: gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}");
         return sb.ToString();
     }
 

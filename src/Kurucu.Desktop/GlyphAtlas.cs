@@ -77,9 +77,12 @@ public sealed class GlyphAtlas
     public long TextureBytes => (long)Width * Height * BytesPerTexel;
     public long CapBytes => (long)maxSide * maxSide * BytesPerTexel;
 
+    readonly int startSide;
+
     public GlyphAtlas(IAtlasSurface surface, int startSide = 512, int maxSide = 2048)
     {
         this.surface = surface;
+        this.startSide = startSide;
         this.maxSide = Math.Max(startSide, maxSide);
         Width = Height = startSide;
         pixels = new byte[Width * Height * BytesPerTexel];
@@ -190,6 +193,27 @@ public sealed class GlyphAtlas
         pixels = bigger;
         Width = Height = side;
         surface.Allocate(Width, Height, pixels);
+        uploaded = false;
+    }
+
+    /// <summary>
+    /// Empties the atlas back to its starting size, as a new scene begins: the glyphs and sizes the
+    /// last scene used would otherwise grow it for good, the texture and its copy four times as big.
+    /// </summary>
+    public void Afresh()
+    {
+        if (slots.Count == 0 && Width == startSide) return;
+        if (Width == startSide) { StartOver(); return; }
+        UploadPending();
+        surface.Flush();
+        Width = Height = startSide;
+        pixels = new byte[Width * Height * BytesPerTexel];
+        if (staging.Length > 4096) staging = new byte[256];
+        slots.Clear();
+        PaintWhite();
+        Generation++;
+        ClearDirty();
+        if (allocated) surface.Allocate(Width, Height, pixels);
         uploaded = false;
     }
 

@@ -16,6 +16,8 @@ public sealed class Engine
     public Scene? ActiveScene { get; private set; }
     public long FrameCount { get; private set; }
     public bool QuitRequested { get; private set; }
+    /// <summary>Whether a scene change collects the old scene before building the next (the desktop's choice).</summary>
+    public bool CollectBetweenScenes { get; init; }
     /// <summary>The crash that stopped the game, once a frame broke off on an exception.</summary>
     public FrameCrash? Crashed { get; private set; }
     /// <summary>Raised after a new scene has been built and started.</summary>
@@ -53,6 +55,9 @@ public sealed class Engine
             Audio.StopLoopsOf(ActiveScene);
         }
         ActiveScene = null;
+        // The old scene is garbage now; collected before the next is built, the two never take
+        // memory together. Tests load thousands of scenes and leave it off.
+        if (CollectBetweenScenes) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         building = next;
         var scene = builders[next]();
         building = null;

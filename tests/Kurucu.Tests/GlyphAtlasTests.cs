@@ -157,6 +157,33 @@ public class GlyphAtlasTests
     }
 
     [Fact]
+    public void A_new_scene_starts_the_atlas_afresh_at_its_first_size_with_its_white_texels()
+    {
+        var surface = new Recorder();
+        var atlas = new GlyphAtlas(surface, 128, 512);
+        var (set, calls) = Face(atlas, glyphs: 40);
+        int big = Array.IndexOf(FontSizes.Set, 64);
+        for (int g = 0; g < 5; g++) set.Slot(g, big);
+        Assert.Equal(256, atlas.Width);
+        int generation = atlas.Generation, flushes = surface.Flushes;
+        atlas.Afresh();
+        Assert.Equal((128, 128, 0), (atlas.Width, surface.Width, atlas.Count));
+        Assert.True(atlas.Generation > generation);
+        Assert.True(surface.Flushes > flushes, "queued draws must be flushed before the texture goes");
+        var (wx, wy, _, _) = GlyphAtlas.WhiteTexels;
+        int k = (wy * surface.Width + wx) * GlyphAtlas.BytesPerTexel;
+        Assert.Equal((255, 255), (surface.Pixels[k], surface.Pixels[k + 1]));
+        // What the new scene draws is rasterised again; an empty atlas is left as it is.
+        int before = calls.Count;
+        Assert.False(set.Holds(0, big));
+        set.Slot(0, big);
+        Assert.Equal(before + 1, calls.Count);
+        var empty = new GlyphAtlas(new Recorder(), 128, 512);
+        empty.Afresh();
+        Assert.Equal(0, empty.Generation);
+    }
+
+    [Fact]
     public void Faces_sharing_the_atlas_notice_when_it_starts_over()
     {
         var atlas = new GlyphAtlas(new Recorder(), 128, 128);
