@@ -425,3 +425,31 @@ public class StaticStateTests
         Assert.Equal(1, StaticFixture.Slots[0]);
     }
 }
+
+[Collection("Game")]
+public class SceneChangeMemoryTests
+{
+    [Fact]
+    public void The_old_scene_is_gone_before_the_next_is_built_when_the_host_asks()
+    {
+        using var run = new HeadlessRun(null, null);
+        var engine = new Engine { CollectBetweenScenes = true };
+        bool? oldAliveAtBuild = null;
+        WeakReference old = null!;
+        engine.Register("A", () => Big("A"));
+        engine.Register("B", () => { oldAliveAtBuild = old.IsAlive; return new Scene("B"); });
+        old = LoadAndForget(engine);
+        engine.LoadSceneNow("B");
+        Assert.False(oldAliveAtBuild, "the left scene was still held when the next was built");
+    }
+
+    static Scene Big(string name)
+    {
+        var s = new Scene(name);
+        for (int i = 0; i < 200; i++) s.Add(new Label { name = "l" + i, text = "x" });
+        return s;
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference LoadAndForget(Engine engine) => new(engine.LoadSceneNow("A"));
+}
