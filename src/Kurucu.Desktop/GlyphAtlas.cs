@@ -203,29 +203,28 @@ public sealed class GlyphAtlas
     public void Afresh()
     {
         if (slots.Count == 0 && Width == startSide) return;
-        if (Width == startSide) { StartOver(); return; }
-        UploadPending();
-        surface.Flush();
-        Width = Height = startSide;
-        pixels = new byte[Width * Height * BytesPerTexel];
-        if (staging.Length > 4096) staging = new byte[256];
-        slots.Clear();
-        PaintWhite();
-        Generation++;
-        ClearDirty();
-        if (allocated) surface.Allocate(Width, Height, pixels);
-        uploaded = false;
+        Empty(startSide);
     }
 
-    void StartOver()
+    void StartOver() => Empty(Width);
+
+    // Every glyph goes, and the faces rasterise again what they still need; the texture is made anew at the side given.
+    void Empty(int side)
     {
         UploadPending();
         surface.Flush();
-        Array.Clear(pixels);
+        if (side == Width) Array.Clear(pixels);
+        else
+        {
+            Width = Height = side;
+            pixels = new byte[Width * Height * BytesPerTexel];
+            if (staging.Length > 4096) staging = new byte[256];
+        }
         slots.Clear();
         PaintWhite();
         Generation++;
         surface.Allocate(Width, Height, pixels);
+        allocated = true;
         uploaded = false;
     }
 
