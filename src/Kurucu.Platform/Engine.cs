@@ -49,12 +49,7 @@ public sealed class Engine
     Scene SwapScene(string next)
     {
         pendingScene = null;
-        if (ActiveScene != null)
-        {
-            Prefs.Save();
-            Audio.StopLoopsOf(ActiveScene);
-        }
-        ActiveScene = null;
+        Leave();
         // The old scene is garbage now; collected before the next is built, the two never take
         // memory together. Tests load thousands of scenes and leave it off.
         if (CollectBetweenScenes) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -100,6 +95,19 @@ public sealed class Engine
         QuitRequested = true;
         Crashed = FrameCrash.Record(ex, ActiveScene?.Name ?? building ?? pendingScene, FrameCount, App.DataFolder);
         return Crashed;
+    }
+
+    // Apart from the swap, so that no slot of the swap's frame still holds the old scene when it is
+    // collected (unoptimised code keeps such slots to the method's end).
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    void Leave()
+    {
+        if (ActiveScene != null)
+        {
+            Prefs.Save();
+            Audio.StopLoopsOf(ActiveScene);
+        }
+        ActiveScene = null;
     }
 
     /// <summary>
