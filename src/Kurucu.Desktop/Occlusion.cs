@@ -19,8 +19,6 @@ public sealed class Occlusion
     readonly int[] order = new int[Capacity];
 
     public int Count { get; private set; }
-
-
     int oldest;
     // Opaque rounded panels, which cover their corners too: one drawn later in the same place and
     // shape hides a panel whole. A card's empty-slot cover lies on the card so.
