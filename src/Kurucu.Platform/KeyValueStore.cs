@@ -81,21 +81,44 @@ public sealed class KeyValueStore
 
     const string Header = "KURUCU-SAVE 1";
 
-    // The keys in file order, re-sorted only when a key comes or goes, so a save of unchanged keys sorts nothing.
+    // The keys in file order, re-sorted only when a key comes or goes, so a save of unchanged keys sorts
+    // nothing; beside each, its escaped UTF-8 bytes and the tab after them, made once per key, since
+    // encoding the long keys was most of a save's work.
     string[] sorted = [];
+    byte[][] heads = [];
+    Dictionary<string, byte[]> headOf = new(StringComparer.Ordinal);
     bool keysChanged = true;
 
-    ReadOnlySpan<string> SortedKeys()
+    void SortKeys()
     {
-        if (keysChanged)
+        if (!keysChanged) return;
+        int n = entries.Count;
+        if (sorted.Length < n)
         {
-            if (sorted.Length < entries.Count) sorted = new string[Math.Max(entries.Count, sorted.Length * 2)];
-            entries.Keys.CopyTo(sorted, 0);
-            Array.Sort(sorted, 0, entries.Count, StringComparer.Ordinal);
-            Array.Clear(sorted, entries.Count, sorted.Length - entries.Count);
-            keysChanged = false;
+            sorted = new string[Math.Max(n, sorted.Length * 2)];
+            heads = new byte[sorted.Length][];
         }
-        return sorted.AsSpan(0, entries.Count);
+        entries.Keys.CopyTo(sorted, 0);
+        Array.Sort(sorted, 0, n, StringComparer.Ordinal);
+        Array.Clear(sorted, n, sorted.Length - n);
+        Array.Clear(heads, n, heads.Length - n);
+        // Keys that went take their bytes with them.
+        var kept = new Dictionary<string, byte[]>(n, StringComparer.Ordinal);
+        var scratch = new SaveBuffer();
+        for (int i = 0; i < n; i++)
+        {
+            var key = sorted[i];
+            if (!headOf.TryGetValue(key, out var head))
+            {
+                scratch.Clear();
+                Escape(scratch, key);
+                scratch.Append('\t');
+                head = scratch.Span.ToArray();
+            }
+            kept[key] = heads[i] = head;
+        }
+        headOf = kept;
+        keysChanged = false;
     }
 
     /// <summary>Writes the store as text: a header, one line per key, and a closing count line.</summary>
@@ -115,14 +138,15 @@ public sealed class KeyValueStore
         buffer.Clear();
         buffer.Append(Header);
         buffer.Append('\n');
-        foreach (var key in SortedKeys())
+        SortKeys();
+        for (int i = 0; i < entries.Count; i++)
         {
-            var e = entries[key];
+            var e = entries[sorted[i]];
             switch (e.Kind)
             {
-                case ValueKind.Int: buffer.Append("i\t"); Escape(buffer, key); buffer.Append('\t'); buffer.AppendNumber(e.I); break;
-                case ValueKind.Float: buffer.Append("f\t"); Escape(buffer, key); buffer.Append('\t'); buffer.AppendNumber(e.F); break;
-                default: buffer.Append("s\t"); Escape(buffer, key); buffer.Append('\t'); Escape(buffer, e.S); break;
+                case ValueKind.Int: buffer.Append('i'); buffer.Append('\t'); buffer.Append(heads[i]); buffer.AppendNumber(e.I); break;
+                case ValueKind.Float: buffer.Append('f'); buffer.Append('\t'); buffer.Append(heads[i]); buffer.AppendNumber(e.F); break;
+                default: buffer.Append('s'); buffer.Append('\t'); buffer.Append(heads[i]); Escape(buffer, e.S); break;
             }
             buffer.Append('\n');
         }
@@ -235,6 +259,12 @@ public sealed class SaveBuffer
     }
 
     internal void Append(char ascii) { Room(1)[0] = (byte)ascii; Length++; }
+
+    internal void Append(ReadOnlySpan<byte> utf8)
+    {
+        utf8.CopyTo(Room(utf8.Length));
+        Length += utf8.Length;
+    }
 
     internal void Append(ReadOnlySpan<char> text)
     {
@@ -405,6 +435,51 @@ internal class SaveFolderOps
     public virtual void Move(string from, string to) => File.Move(from, to);
     public virtual void Delete(string path) => File.Delete(path);
     public virtual void FlushFolder(string folder) => FolderFlush.Flush(folder);
+}
+
+/// <summary>
+/// The same files for the throw-away folders of runs without a window, written in place: no flush, and
+/// no file made, renamed over or deleted, each of which makes ext4 write out or discard blocks at once.
+/// The temporary file is only held in memory until it is put in place. Only a power cut could tell the
+/// difference. One per save file: it holds the bytes between the steps of one write.
+/// </summary>
+internal sealed class ScratchFolderOps : SaveFolderOps
+{
+    byte[] next = new byte[4096], previous = new byte[4096];
+    int nextLength;
+
+    public override void WriteTemp(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (next.Length < bytes.Length) next = new byte[bytes.Length * 2];
+        bytes.CopyTo(next);
+        nextLength = bytes.Length;
+    }
+
+    public override void Replace(string temp, string save, string backup)
+    {
+        int length;
+        using (var fs = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.Read, 1))
+        {
+            length = (int)fs.Length;
+            if (previous.Length < length) previous = new byte[length * 2];
+            fs.ReadExactly(previous, 0, length);
+        }
+        Overwrite(backup, previous.AsSpan(0, length));
+        Move(temp, save);
+    }
+
+    public override void Move(string from, string to) => Overwrite(to, next.AsSpan(0, nextLength));
+
+    public override void Delete(string path) => nextLength = 0;
+
+    public override void FlushFolder(string folder) { }
+
+    static void Overwrite(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var fs = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1);
+        fs.Write(bytes);
+        if (fs.Length != bytes.Length) fs.SetLength(bytes.Length);
+    }
 }
 
 /// <summary>
