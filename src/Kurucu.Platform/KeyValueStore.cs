@@ -15,12 +15,19 @@ public enum ValueKind : byte { Int, Float, String }
 /// </summary>
 public sealed class KeyValueStore
 {
-    struct Entry
+    // A key's value, changed in place, so a save walks the sorted entries without looking a key up, and
+    // its line as last saved, so a save encodes only what changed since (most of a save's work was
+    // encoding the same long keys and values again).
+    sealed class Entry(string key)
     {
+        public readonly string Key = key;
         public ValueKind Kind;
         public int I;
         public float F;
-        public string S;
+        public string S = "";
+        public byte[]? Line;
+        /// <summary>How much of <see cref="Line"/> holds the current value; 0 once the value changed.</summary>
+        public int LineLength;
     }
 
     readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
@@ -42,28 +49,48 @@ public sealed class KeyValueStore
 
     public void SetInt(string key, int v)
     {
-        bool had = entries.TryGetValue(key, out var e);
-        if (had && e.Kind == ValueKind.Int && e.I == v) return;
-        entries[key] = new Entry { Kind = ValueKind.Int, I = v };
-        Changed(had);
+        var e = EntryFor(key, ValueKind.Int);
+        if (e.I == v && !kindChanged) return;
+        e.I = v;
+        e.LineLength = 0;
+        Dirty = true;
     }
 
     public void SetFloat(string key, float v)
     {
-        bool had = entries.TryGetValue(key, out var e);
-        if (had && e.Kind == ValueKind.Float && e.F.Equals(v)) return;
-        entries[key] = new Entry { Kind = ValueKind.Float, F = v };
-        Changed(had);
+        var e = EntryFor(key, ValueKind.Float);
+        if (e.F.Equals(v) && !kindChanged) return;
+        e.F = v;
+        e.LineLength = 0;
+        Dirty = true;
     }
 
     /// <summary>Null is kept as the empty text.</summary>
     public void SetString(string key, string? v)
     {
         v ??= "";
-        bool had = entries.TryGetValue(key, out var e);
-        if (had && e.Kind == ValueKind.String && string.Equals(e.S, v, StringComparison.Ordinal)) return;
-        entries[key] = new Entry { Kind = ValueKind.String, S = v };
-        Changed(had);
+        var e = EntryFor(key, ValueKind.String);
+        if (string.Equals(e.S, v, StringComparison.Ordinal) && !kindChanged) return;
+        e.S = v;
+        e.LineLength = 0;
+        Dirty = true;
+    }
+
+    // Whether the last EntryFor made the entry or gave it another kind: then any value is a change.
+    bool kindChanged;
+
+    Entry EntryFor(string key, ValueKind kind)
+    {
+        if (entries.TryGetValue(key, out var e))
+        {
+            kindChanged = e.Kind != kind;
+            if (kindChanged) { e.Kind = kind; e.I = 0; e.F = 0; e.S = ""; }
+            return e;
+        }
+        entries.Add(key, e = new Entry(key) { Kind = kind });
+        kindChanged = true;
+        keysChanged = true;
+        return e;
     }
 
     void Changed(bool keyExisted)
@@ -85,8 +112,7 @@ public sealed class KeyValueStore
     // nothing; beside each, its escaped UTF-8 bytes and the tab after them, made once per key, since
     // encoding the long keys was most of a save's work.
     string[] sorted = [];
-    byte[][] heads = [];
-    Dictionary<string, byte[]> headOf = new(StringComparer.Ordinal);
+    Entry[] inOrder = [];
     bool keysChanged = true;
 
     void SortKeys()
@@ -96,28 +122,13 @@ public sealed class KeyValueStore
         if (sorted.Length < n)
         {
             sorted = new string[Math.Max(n, sorted.Length * 2)];
-            heads = new byte[sorted.Length][];
+            inOrder = new Entry[sorted.Length];
         }
         entries.Keys.CopyTo(sorted, 0);
         Array.Sort(sorted, 0, n, StringComparer.Ordinal);
         Array.Clear(sorted, n, sorted.Length - n);
-        Array.Clear(heads, n, heads.Length - n);
-        // Keys that went take their bytes with them.
-        var kept = new Dictionary<string, byte[]>(n, StringComparer.Ordinal);
-        var scratch = new SaveBuffer();
-        for (int i = 0; i < n; i++)
-        {
-            var key = sorted[i];
-            if (!headOf.TryGetValue(key, out var head))
-            {
-                scratch.Clear();
-                Escape(scratch, key);
-                scratch.Append('\t');
-                head = scratch.Span.ToArray();
-            }
-            kept[key] = heads[i] = head;
-        }
-        headOf = kept;
+        Array.Clear(inOrder, n, inOrder.Length - n);
+        for (int i = 0; i < n; i++) inOrder[i] = entries[sorted[i]];
         keysChanged = false;
     }
 
@@ -141,18 +152,31 @@ public sealed class KeyValueStore
         SortKeys();
         for (int i = 0; i < entries.Count; i++)
         {
-            var e = entries[sorted[i]];
-            switch (e.Kind)
-            {
-                case ValueKind.Int: buffer.Append('i'); buffer.Append('\t'); buffer.Append(heads[i]); buffer.AppendNumber(e.I); break;
-                case ValueKind.Float: buffer.Append('f'); buffer.Append('\t'); buffer.Append(heads[i]); buffer.AppendNumber(e.F); break;
-                default: buffer.Append('s'); buffer.Append('\t'); buffer.Append(heads[i]); Escape(buffer, e.S); break;
-            }
-            buffer.Append('\n');
+            var e = inOrder[i];
+            if (e.LineLength > 0) buffer.Append(e.Line.AsSpan(0, e.LineLength));
+            else Encode(e, buffer);
         }
         buffer.Append("END ");
         buffer.AppendNumber(entries.Count);
         buffer.Append('\n');
+    }
+
+    /// <summary>Writes an entry's line, newline included, and keeps it for the saves that follow.</summary>
+    static void Encode(Entry e, SaveBuffer buffer)
+    {
+        int start = buffer.Length;
+        switch (e.Kind)
+        {
+            case ValueKind.Int: buffer.Append("i\t"); Escape(buffer, e.Key); buffer.Append('\t'); buffer.AppendNumber(e.I); break;
+            case ValueKind.Float: buffer.Append("f\t"); Escape(buffer, e.Key); buffer.Append('\t'); buffer.AppendNumber(e.F); break;
+            default: buffer.Append("s\t"); Escape(buffer, e.Key); buffer.Append('\t'); Escape(buffer, e.S); break;
+        }
+        buffer.Append('\n');
+        var line = buffer.Span[start..];
+        // Room for a longer number or text next time, so a changing value does not allocate at every save.
+        if (e.Line == null || e.Line.Length < line.Length) e.Line = new byte[line.Length + 16];
+        line.CopyTo(e.Line);
+        e.LineLength = line.Length;
     }
 
     /// <summary>Reads a serialized store; false (and the store left unchanged) when the text is damaged.</summary>
@@ -174,13 +198,13 @@ public sealed class KeyValueStore
             {
                 case 'i':
                     if (!int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var iv)) return false;
-                    e = new Entry { Kind = ValueKind.Int, I = iv }; break;
+                    e = new Entry(key) { Kind = ValueKind.Int, I = iv }; break;
                 case 'f':
                     if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var fv)) return false;
-                    e = new Entry { Kind = ValueKind.Float, F = fv }; break;
+                    e = new Entry(key) { Kind = ValueKind.Float, F = fv }; break;
                 case 's':
                     if (!TryUnescape(parts[2], out var sv)) return false;
-                    e = new Entry { Kind = ValueKind.String, S = sv }; break;
+                    e = new Entry(key) { Kind = ValueKind.String, S = sv }; break;
                 default: return false;
             }
             fresh[key] = e;
