@@ -19,7 +19,6 @@ public static class Program
             sure.Stop();
             Console.WriteLine(System.FormattableString.Invariant(
                 $"{yil.Gunler} game days, {yil.Ziyaretler} visits: {sure.Elapsed.TotalMilliseconds / yil.Gunler:F2} ms a day, {sure.Elapsed.TotalSeconds:F2} s, save {yil.Run.Store.Count} keys, {Prefs.WritesDone} writes"));
-            Console.WriteLine(System.FormattableString.Invariant($"frames {HeadlessRun.Frames}, step {HeadlessRun.StepT / 1e6:F0} ms, await {HeadlessRun.AwaitT / 1e6:F0}, loads {HeadlessRun.Loads} {HeadlessRun.LoadT / 1e6:F0} ms, hour frames {HeadlessRun.DayT / 1e6:F0} ms, visit frames {HeadlessRun.VisitT / 1e6:F0} ms"));
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -12,7 +12,6 @@ public sealed class HeadlessRun : IDisposable
 {
     static readonly Dictionary<Assembly, StaticState> snapshots = new();
 
-    public static long LoadT, Loads, DayT, VisitT, StepT, AudioT, AwaitT, Frames;
     public Engine Engine { get; }
     public string SaveFolder { get; }
     public DateTime Now { get; set; }
@@ -69,17 +68,9 @@ public sealed class HeadlessRun : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-            var before = Engine.ActiveScene;
             Engine.Step(dt);
-            long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
-            if (Engine.ActiveScene != before) { LoadT += t1 - t0; Loads++; }
-            else if (dt > 1) DayT += t1 - t0; else VisitT += t1 - t0;
             Audio.Skip(dt);
-            long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
             Prefs.AwaitWrites();
-            long t3 = System.Diagnostics.Stopwatch.GetTimestamp();
-            StepT += t1 - t0; AudioT += t2 - t1; AwaitT += t3 - t2; Frames++;
         }
     }
 
