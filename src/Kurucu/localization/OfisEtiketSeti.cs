@@ -16,10 +16,10 @@ public static partial class OfisEtiketSeti
     public static IEnumerable<OfisEtiketSatiri> Grubu(char grup) => Satirlar.Where(s => s.Grup == grup);
 
     /// <summary>The row that writes the target named <paramref name="ad"/> (case-sensitive), or null.</summary>
-    public static OfisEtiketSatiri Satir(string ad) => ad != null && (adaGore ??= AdlariIndeksle()).TryGetValue(ad, out var s) ? s : null;
+    public static OfisEtiketSatiri Satir(string ad) => ad != null && AdaGore.TryGetValue(ad, out var s) ? s : null;
 
     // Layouts ask by name for a thousand rows while the office is built.
-    static Dictionary<string, OfisEtiketSatiri> adaGore;
+    static readonly Dictionary<string, OfisEtiketSatiri> AdaGore = AdlariIndeksle();
 
     static Dictionary<string, OfisEtiketSatiri> AdlariIndeksle()
     {
