@@ -32,7 +32,7 @@ public sealed class HeadlessRun : IDisposable
         SaveFolder = saveFolder ?? Path.Combine(Path.GetTempPath(), "kurucu-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(SaveFolder);
         var file = persist ? new SaveFile(SaveFolder) { Ops = new ScratchFolderOps() } : null;
-        Prefs.Install(file?.Load() ?? new KeyValueStore(), file);
+        Prefs.Install(file?.Load() ?? new KeyValueStore(), file, writeOnCaller: true);
         Rng.Source = new SeededRandom(seed);
         Now = new DateTime(2026, 1, 5, 10, 0, 0);
         WallClock.NowSource = () => Now;

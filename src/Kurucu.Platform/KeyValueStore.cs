@@ -554,7 +554,11 @@ internal sealed class SaveWriter
     bool lastFailed;
     int written;
 
-    public SaveWriter(SaveFile file) { this.file = file; }
+    // Runs without a window wait for every write anyway: there the frame writes itself, sparing two
+    // thread hand-overs a write, which cost more than the write.
+    readonly bool onCaller;
+
+    public SaveWriter(SaveFile file, bool onCaller = false) { this.file = file; this.onCaller = onCaller; }
 
     /// <summary>The sequence number of the newest snapshot handed over.</summary>
     public long Taken { get { lock (gate) return taken; } }
@@ -573,11 +577,20 @@ internal sealed class SaveWriter
         lock (gate)
         {
             buffer.Sequence = ++taken;
-            if (waiting != null) free.Push(waiting);
-            waiting = buffer;
             running = true;
-            if (threadAlive) { Monitor.PulseAll(gate); return; }
-            threadAlive = true;
+            if (!onCaller)
+            {
+                if (waiting != null) free.Push(waiting);
+                waiting = buffer;
+                if (threadAlive) { Monitor.PulseAll(gate); return; }
+                threadAlive = true;
+            }
+        }
+        if (onCaller)
+        {
+            Write(buffer);
+            lock (gate) running = false;
+            return;
         }
         // One thread of its own with a small stack rather than the thread pool, which would start
         // three threads for the game's only background work.
@@ -609,17 +622,22 @@ internal sealed class SaveWriter
                 buffer = waiting;
                 waiting = null;
             }
-            bool ok;
-            // Nothing may leave the thread: a fault the file does not expect is a failed write too.
-            try { ok = file.Write(buffer.Span); }
-            catch (Exception) { ok = false; }
-            lock (gate)
-            {
-                finished = buffer.Sequence;
-                lastFailed = !ok;
-                if (ok) written++;
-                free.Push(buffer);
-            }
+            Write(buffer);
+        }
+    }
+
+    void Write(SaveBuffer buffer)
+    {
+        bool ok;
+        // Nothing may leave the thread: a fault the file does not expect is a failed write too.
+        try { ok = file.Write(buffer.Span); }
+        catch (Exception) { ok = false; }
+        lock (gate)
+        {
+            finished = buffer.Sequence;
+            lastFailed = !ok;
+            if (ok) written++;
+            free.Push(buffer);
         }
     }
 
@@ -660,13 +678,14 @@ public static class Prefs
     /// <summary>Writes that reached the disk since the store was installed.</summary>
     public static int WritesDone => writer?.Written ?? 0;
 
-    public static void Install(KeyValueStore store, SaveFile? file)
+    /// <param name="writeOnCaller">Writes on the thread that saves, for a host that waits for every write.</param>
+    public static void Install(KeyValueStore store, SaveFile? file, bool writeOnCaller = false)
     {
         // The writer of the previous file finishes first, so two writers never race over one file.
         writer?.WaitIdle();
         Store = store;
         File = file;
-        writer = file == null ? null : new SaveWriter(file);
+        writer = file == null ? null : new SaveWriter(file, writeOnCaller);
         lastFlush = double.NegativeInfinity;
         frameStart = 0;
         halted = false;
