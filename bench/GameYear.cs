@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
 using Kurucu;
 using Kurucu.Platform;
 
@@ -117,4 +118,34 @@ public class GameDayBench
     /// <summary>A week: seven days and the walk to the computer and back.</summary>
     [Benchmark(OperationsPerInvoke = 7)]
     public void GameDay() => yil.Oyna(7);
+}
+
+/// <summary>
+/// The computer's scene built from its builder, alone and as the change from the running office:
+/// cold (a fresh process each time, its code not yet compiled) and warm (built before).
+/// </summary>
+[MemoryDiagnoser]
+[SimpleJob(RunStrategy.ColdStart, launchCount: 8, warmupCount: 0, iterationCount: 1, id: "cold")]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 3, iterationCount: 20, invocationCount: 1, id: "warm")]
+public class ComputerSceneBench
+{
+    HeadlessRun run;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        run = FrameBench.CompanyRun();
+        run.Store.SetInt("KayitliPCWifiBagliDegeri", 1);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => run.Dispose();
+
+    [Benchmark] public Scene ComputerBuild() => run.Load(Oyun.Bilgisayar);
+
+    [IterationSetup(Target = nameof(OfficeToComputer))]
+    public void InTheOffice() => run.Load(Oyun.Ofis);
+
+    /// <summary>The office let go and the computer built in its place, as the walk over ends.</summary>
+    [Benchmark] public Scene OfficeToComputer() => run.Load(Oyun.Bilgisayar);
 }
