@@ -14,8 +14,10 @@ public class ComputerSaveTests
         using var run = PcBaslat.Mevcut(dil);
         // Paused: the save's timer runs all the same.
         OyunAyarlari.oyunDurduruldumu = true;
+        // The first frame spends the office's requests and saves with them; the timer runs on.
+        run.Step(1, 1f);
         pcUI.pcOyunIciPara = 1234;
-        run.Step(120, 1f);
+        run.Step(119, 1f);
         Assert.Equal(120f, run.Component<pcSave>().pcSaveSuresi);
         Assert.Equal(35000, run.Store.GetInt("OyunIciPara"));
         Assert.NotEqual(baslik, pcNotificationSystem.YerlesicekBaslik);

@@ -1,3 +1,4 @@
+using System.Collections;
 using Kurucu.Platform;
 
 namespace Kurucu;
@@ -31,6 +32,8 @@ public class pcSave : Component
     /// <summary>Seconds since the last automatic save; the other callers do not reset it.</summary>
     public float pcSaveSuresi;
 
+    Engine motor;
+
     public override void Start()
     {
         pcSaveSuresi = 0;
@@ -49,6 +52,34 @@ public class pcSave : Component
         reklamDolar = Sibling<pcReklamDolar>(h);
         reklamElmas = Sibling<pcReklamElmas>(h);
         reklamEnerji = Sibling<pcReklamEnerji>(h);
+
+        // Closing the window at the computer must keep the visit, as a quit in the office keeps the office.
+        motor = Engine.Current;
+        if (motor != null)
+        {
+            motor.Quitting += PencereKapaniyor;
+            motor.SceneLoaded += SahneDegisti;
+        }
+    }
+
+    void SahneDegisti(Scene yeni)
+    {
+        if (yeni != scene) Birak();
+    }
+
+    void Birak()
+    {
+        if (motor == null) return;
+        motor.Quitting -= PencereKapaniyor;
+        motor.SceneLoaded -= SahneDegisti;
+        motor = null;
+    }
+
+    void PencereKapaniyor()
+    {
+        if (motor == null || motor.ActiveScene != scene) { Birak(); return; }
+        pcVerileriniKaydet();
+        genel.CikisZamaniniYaz();
     }
 
     /// <summary>The automatic save; its timer runs while paused too.</summary>
@@ -64,6 +95,35 @@ public class pcSave : Component
             pcNotificationSystem.YerlesicekAciklama = pcDilSecenegi.Metin(KayitMesajiTr, KayitMesajiEn);
         }
         notification.gelenBildirimiPaneleYerlestir();
+    }
+
+    bool kareSonuKaydiBekliyor;
+
+    /// <summary>Spends a request the store holds; what it made reaches the store with it, at the frame's end.</summary>
+    public void Harca(IntKey istek)
+    {
+        if (istek.Get() == 0) return;
+        istek.Set(0);
+        KareSonundaKaydet();
+    }
+
+    /// <summary>
+    /// A full save once every component has run this frame: whoever spends a request the store holds calls
+    /// it, so the request never reaches the disk spent without what it made.
+    /// </summary>
+    public void KareSonundaKaydet()
+    {
+        if (kareSonuKaydiBekliyor) return;
+        kareSonuKaydiBekliyor = true;
+        StartCoroutine(KareSonundaKaydetRutini());
+    }
+
+    // Routines run after the frame's updates, before the store's end-of-frame write.
+    IEnumerator KareSonundaKaydetRutini()
+    {
+        yield return null;
+        kareSonuKaydiBekliyor = false;
+        pcVerileriniKaydet();
     }
 
     /// <summary>The full save. A later step overwrites a key an earlier one wrote.</summary>

@@ -98,7 +98,7 @@ public partial class pcUI
                 KriptoGuvenligiKoy();
             }
             pcdeGerceklesicekGunlukOlaylarKontrolu = 0;
-            TarihSaat.GunlukPcKey.Set(0);
+            pcSaveSistemi.Harca(TarihSaat.GunlukPcKey);
         }
 
         SaatiAnahtarlardanAl();
@@ -107,7 +107,7 @@ public partial class pcUI
         if (ofisSahnesindenGelenPCAylikKontrolleriGerceklestir == 1)
         {
             ofisSahnesindenGelenPCAylikKontrolleriGerceklestir = 0;
-            TarihSaat.AySonuPcKey.Set(0);
+            pcSaveSistemi.Harca(TarihSaat.AySonuPcKey);
             Cagir(Yatirim.kriptoParaDegerYukselmesiKosulu);
             pcMailSystem.aylikMailleriKontrolEt = true;
             // The office billed this month: the computer's monthly block is dropped.
@@ -117,7 +117,7 @@ public partial class pcUI
         if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1)
         {
             pcdeGerceklesicekHaftalikOlaylarKontrolu = 0;
-            TarihSaat.HaftalikPcKey.Set(0);
+            pcSaveSistemi.Harca(TarihSaat.HaftalikPcKey);
             pcMailSystem.haftalikMailleriKontrolEt = true;
             Cagir(Yatirim.kriptoParaDevamEdenBuffBitir);
             Cagir(Sector.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir);
@@ -243,7 +243,7 @@ public partial class pcUI
         Cagir(myCompany.faturaOlustur);
         pcMailSystem.aylikMailleriKontrolEt = true;
         pcdeGerceklesicekAylikOlaylarKontrolu = 0;
-        TarihSaat.AylikPcKey.Set(0);
+        pcSaveSistemi.Harca(TarihSaat.AylikPcKey);
     }
 
     void HaftalikBlok()
@@ -253,7 +253,7 @@ public partial class pcUI
         pcMailSystem.haftalikMailleriKontrolEt = true;
         pcdeGerceklesicekHaftalikOlaylarKontrolu = 0;
         pcMailSystem.bankadanGelecekMailinHaftalikKontrolu++;
-        TarihSaat.HaftalikPcKey.Set(0);
+        pcSaveSistemi.Harca(TarihSaat.HaftalikPcKey);
         Cagir(myCompany.haftaninSonundaBagistanGelenKullaniciArtisiniBitir);
         Cagir(myCompany.ucHaftadaBirRandomSosyalSorumlulukOlustur);
         Cagir(Sector.ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur);

@@ -169,8 +169,7 @@ public partial class OyunAyarlari : Component
         if (cikisKaydiYapildi) return;
         cikisKaydiYapildi = true;
         saveSistemi.TumVerileriKaydet();
-        genel.CikisZamaniKey.Set(WallClock.ToText(WallClock.Now));
-        genel.CevrimdisiEnerjiKey.Set(1);
+        genel.CikisZamaniniYaz();
         bildirim.oyunBitimindeBildirimOlustur();
     }
 

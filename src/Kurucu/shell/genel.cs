@@ -120,6 +120,13 @@ public partial class genel : Component
         versiyonlamaDurumu = VersiyonDurumuKey.Get();
     }
 
+    /// <summary>The quit time: the next office start refills energy for the time away.</summary>
+    public static void CikisZamaniniYaz()
+    {
+        CikisZamaniKey.Set(WallClock.ToText(WallClock.Now));
+        CevrimdisiEnerjiKey.Set(1);
+    }
+
     /// <summary>
     /// One energy point per 2 minutes away after quitting from the settings, as the quit
     /// notification promises. A quit time that cannot be read gives nothing.

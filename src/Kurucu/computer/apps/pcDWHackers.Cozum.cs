@@ -51,7 +51,7 @@ public partial class pcDWHackers
     {
         devamEdenHackOlayiOfisSahnesindeTamamlandimi = Hackers.OyuncununHackerSaldirisiOfisSahnesindeTamamlandiKey.Get();
         if (devamEdenHackOlayiOfisSahnesindeTamamlandimi != 1) return;
-        Hackers.OyuncununHackerSaldirisiOfisSahnesindeTamamlandiKey.Set(0);
+        save.Harca(Hackers.OyuncununHackerSaldirisiOfisSahnesindeTamamlandiKey);
         ofisSahnesindeHangiOlayIcinMailAtilacak = Hackers.OyuncununHackSaldirisinaGoreAtilacakMailKey.Get();
         switch (ofisSahnesindeHangiOlayIcinMailAtilacak)
         {

@@ -146,7 +146,7 @@ public partial class pcMyCompany
         hackerSaldirisDuzenleyenGrupTespitEdildimi = Hackers.HackerSaldirisiniGerceklestirenGrupTespitEdildimiKey.Get();
         if (hackerSaldirisDuzenleyenGrupTespitEdildimi != 1) return;
         hackerSaldirisDuzenleyenGrupTespitEdildimi = 0;
-        Hackers.HackerSaldirisiniGerceklestirenGrupTespitEdildimiKey.Set(0);
+        save.Harca(Hackers.HackerSaldirisiniGerceklestirenGrupTespitEdildimiKey);
         hackerSaldirisiniDuzenleyenGrupAdi = Hackers.HackerSaldirisiniDuzenleyenGrupKey.Get();
         randomTazminatTutari = tazminatDavasiAlinacakParalar[Rng.Range(0, tazminatDavasiAlinacakParalar.Length)];
         ParaEkle(randomTazminatTutari);

@@ -103,7 +103,7 @@ public partial class pcMyCompany : Component
         {
             sosyalSorumlulukOlustur();
             ofisSahnesindenGelenSosyalSorumlulukOlustur = 0;
-            GelirGider.SosyalSorumlulukOlusturKey.Set(0);
+            save.Harca(GelirGider.SosyalSorumlulukOlusturKey);
         }
     }
 
