@@ -289,26 +289,19 @@ public partial class pcAdvertising
     }
 
     /// <summary>At each computer midnight: a day off the running campaign and the mail campaign.</summary>
+    /// <remarks>The office's day end steps the same record by the same rule; here the ended mail comes at once.</remarks>
     public void gunlukVerilenReklamlariTakipEt()
     {
-        if (devamEdenReklamVermeAnlasmasiVarmi == 1)
+        if (Anlasma.KampanyaGunu(devamEdenReklamVermeAnlasmasiVarmi, ref kayitliReklamVerAnlasmasininGunu, verilenReklaminTuru))
         {
-            kayitliReklamVerAnlasmasininGunu--;
-            if (kayitliReklamVerAnlasmasininGunu <= 0)
-            {
-                if (verilenReklaminTuru == PankartReklami) pankartReklaminiIptalEt();
-                else if (verilenReklaminTuru == TvReklami) tvReklaminiIptalEt();
-                else if (verilenReklaminTuru == RadyoReklami) radyoReklaminiIptalEt();
-                pcMailSystem.devamEdenReklamAnlasmasininBittiginiMailAtilacakmi = 1;
-                GelirGider.ReklamAnlasmasiBittiMailKey.Set(1);
-                MailSayfasi.devamEdenReklamAnlasmasininBittiginiMailAt();
-            }
+            if (verilenReklaminTuru == PankartReklami) pankartReklaminiIptalEt();
+            else if (verilenReklaminTuru == TvReklami) tvReklaminiIptalEt();
+            else radyoReklaminiIptalEt();
+            pcMailSystem.devamEdenReklamAnlasmasininBittiginiMailAtilacakmi = 1;
+            GelirGider.ReklamAnlasmasiBittiMailKey.Set(1);
+            MailSayfasi.devamEdenReklamAnlasmasininBittiginiMailAt();
         }
-        if (devamEdenMailReklamiVarmi == 1)
-        {
-            devamEdenMailReklaminGunu--;
-            if (devamEdenMailReklaminGunu <= 0) devamEdenMailReklamiVarmi = 0;
-        }
+        Anlasma.MailKampanyasiGunu(ref devamEdenMailReklamiVarmi, ref devamEdenMailReklaminGunu);
     }
 
     /// <summary>One mail through the queue, in the computer's language; the sender is set in either.</summary>

@@ -315,13 +315,15 @@ public partial class pcMyCompany
     {
         string taraf = kayitliSozlesmeninTaraflari;
         const string konuTr = "Veri satış sözleşmesinin bitimi hakkında.", konuEn = "About the end of the data sales contract.";
-        if (kayitliSozlesmeninSigortasiVarmi != 1)
+        var son = Anlasma.VeriSatisiniBitir(kayitliSozlesmeninSigortasiVarmi, kayitliSozlesmedeSatilanVeriAdedi, kayitliSozlesmeninIstenenKullaniciSayisi,
+            kayitliSozlesmeninBirVeriyeOdenecekUcreti, out int kalanAdet, out int odenecek);
+        if (son == Anlasma.VeriSatisiSonu.Sigortasiz)
             MailGonder("VADOROVIRURA", konuTr, "Şirketinizin " + taraf + " ile anlaştığı veri satış sözleşmesi sona ermiştir. Bilginize sunarız.",
                 konuEn, "Your company's data sales contract with " + taraf + " has expired. For your information.");
-        else if (kayitliSozlesmedeSatilanVeriAdedi < kayitliSozlesmeninIstenenKullaniciSayisi)
+        else if (son == Anlasma.VeriSatisiSonu.SigortaOdendi)
         {
-            kalanVeriSatisAdedi = kayitliSozlesmeninIstenenKullaniciSayisi - kayitliSozlesmedeSatilanVeriAdedi;
-            sigortaBedeli = GelirGider.Doyur((long)kalanVeriSatisAdedi * kayitliSozlesmeninBirVeriyeOdenecekUcreti);
+            kalanVeriSatisAdedi = kalanAdet;
+            sigortaBedeli = odenecek;
             ParaEkle(-(long)sigortaBedeli);
             string kalan = S(kalanVeriSatisAdedi), bedel = S(sigortaBedeli);
             MailGonder("VADOROVIRURA", konuTr,
@@ -335,11 +337,8 @@ public partial class pcMyCompany
     /// <summary>The record's running part goes to 0; the wanted count, percentage, parties and date stay as they were.</summary>
     void SozlesmeyiKapat()
     {
-        devamEdenVeriSatisiVarmi = 0;
-        kayitliSozlesmeninSigortasiVarmi = 0;
-        kayitliSozlesmeninBirVeriyeOdenecekUcreti = 0;
-        sozlesmeninBitmesineKalanGun = 0;
-        kayitliSozlesmedeSatilanVeriAdedi = 0;
+        Anlasma.VeriSatisiniKapat(ref devamEdenVeriSatisiVarmi, ref kayitliSozlesmeninBirVeriyeOdenecekUcreti, ref kayitliSozlesmeninSigortasiVarmi,
+            ref sozlesmeninBitmesineKalanGun, ref kayitliSozlesmedeSatilanVeriAdedi);
         devamEdenVeriSatisiVarmiKontrolEt();
     }
 
