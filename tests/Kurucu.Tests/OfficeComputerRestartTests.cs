@@ -74,6 +74,29 @@ public class OfficeComputerRestartTests
     }
 
     [Fact]
+    public void A_rename_written_at_once_keeps_its_news_through_the_power_menus_restart()
+    {
+        using var run = OfisBilgisayar.Ofis();
+        run.Bilgisayara();
+        run.UygulamaAc("SirketimPaneliniAc");
+        run.Tap("urunPaneliniAc");
+        run.Tap("sirketBilgileriniDuzenlePanelAc");
+        run.Type("sirketAdiInput", "Güney Soft");
+        run.Tap("sirketBilgileriniDuzenleKaydet");
+        const string Haber = OfisBilgisayar.Sirket + "'s new name: Güney Soft";
+        Assert.Equal(1, run.HaberSayisi(Haber));
+
+        // Restarted at once, before the frame is over.
+        run.Tap("SirketPaneliniAltaAt");
+        run.Tap("pcKapatButton");
+        run.Tap("pcYenidenBaslat");
+        run.Step();
+        run.AcilisiBekle();
+        Assert.Equal("Güney Soft", pcSector.oyuncusirketAdi);
+        Assert.Equal(1, run.HaberSayisi(Haber));
+    }
+
+    [Fact]
     public void A_loan_instalment_falling_due_at_a_computer_midnight_reaches_the_disk_with_its_mail_in_that_frame()
     {
         const string Baslik = "About the monthly payment of the loan you took out of our bank. ";

@@ -122,6 +122,13 @@ public class pcSave : Component
     IEnumerator KareSonundaKaydetRutini()
     {
         yield return null;
+        BekleyenKaydiYap();
+    }
+
+    /// <summary>A save asked for this frame, done now: the scene is left before the frame's end would come.</summary>
+    public void BekleyenKaydiYap()
+    {
+        if (!kareSonuKaydiBekliyor) return;
         kareSonuKaydiBekliyor = false;
         pcVerileriniKaydet();
     }
