@@ -70,4 +70,39 @@ public static class DrawOrder
         for (var p = g; p != null; p = p.parent) if (p == ancestor) return true;
         return false;
     }
+
+    /// <summary>The captions and figures that <paramref name="g"/> (or what it holds) is drawn on.</summary>
+    public static List<string> LabelsUnder(HeadlessRun run, GameObject g)
+    {
+        var drawn = Drawn(run);
+        int at = drawn.FindIndex(d => d.g == g);
+        if (at < 0) return new List<string>();
+        var r = drawn[at].r;
+        var under = new List<string>();
+        for (int i = 0; i < at; i++)
+        {
+            if (drawn[i].g is not Label l || IsUnder(g, l)) continue;
+            var c = drawn[i].r;
+            var x = r.Intersect(c.X, c.Y, c.W, c.H);
+            if (x.W <= 0.5f || x.H <= 0.5f || Hidden(drawn, i, at, x)) continue;
+            under.Add($"'{g.name}' lies on '{l.name}' «{l.text}» at {x.X:0},{x.Y:0} {x.W:0}x{x.H:0}");
+        }
+        return under;
+    }
+
+    /// <summary>Whether an opaque panel drawn between places <paramref name="from"/> and <paramref name="to"/> hides the area already.</summary>
+    static bool Hidden(List<(GameObject g, Clip r)> drawn, int from, int to, Clip area)
+    {
+        for (int k = from + 1; k < to; k++)
+        {
+            if (drawn[k].g is not Panel { color.a: >= 1f }) continue;
+            var c = drawn[k].r;
+            if (c.X <= area.X && c.Y <= area.Y && c.X + c.W >= area.X + area.W && c.Y + c.H >= area.Y + area.H) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The close buttons shown now.</summary>
+    public static IEnumerable<Button> CloseButtons(HeadlessRun run) => Drawn(run).Select(d => d.g).OfType<Button>()
+        .Where(b => b.Children.OfType<Label>().Any(l => l.text == "✕"));
 }
