@@ -71,8 +71,8 @@ public static class DrawOrder
         return false;
     }
 
-    /// <summary>The captions and figures that <paramref name="g"/> (or what it holds) is drawn on.</summary>
-    public static List<string> LabelsUnder(HeadlessRun run, GameObject g)
+    /// <summary>The captions, figures and controls that <paramref name="g"/> (or what it holds) is drawn on.</summary>
+    public static List<string> Under(HeadlessRun run, GameObject g)
     {
         var drawn = Drawn(run);
         int at = drawn.FindIndex(d => d.g == g);
@@ -81,11 +81,12 @@ public static class DrawOrder
         var under = new List<string>();
         for (int i = 0; i < at; i++)
         {
-            if (drawn[i].g is not Label l || IsUnder(g, l)) continue;
+            var l = drawn[i].g;
+            if (l is not (Label or Button or Toggle or Slider or Dropdown or InputField) || IsUnder(g, l)) continue;
             var c = drawn[i].r;
             var x = r.Intersect(c.X, c.Y, c.W, c.H);
             if (x.W <= 0.5f || x.H <= 0.5f || Hidden(drawn, i, at, x)) continue;
-            under.Add($"'{g.name}' lies on '{l.name}' «{l.text}» at {x.X:0},{x.Y:0} {x.W:0}x{x.H:0}");
+            under.Add($"'{g.name}' lies on '{l.name}' {(l is Label t ? "«" + t.text + "»" : "(" + l.GetType().Name + ")")} at {x.X:0},{x.Y:0} {x.W:0}x{x.H:0}");
         }
         return under;
     }

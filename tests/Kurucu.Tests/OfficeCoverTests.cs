@@ -48,6 +48,32 @@ public class OfficeCoverTests
     static void Topla(HeadlessRun run, int dil, string nerede, List<string> into)
     {
         foreach (var b in DrawOrder.CloseButtons(run))
-            into.AddRange(DrawOrder.LabelsUnder(run, b).Select(t => $"{dil} {nerede}: {t}"));
+            into.AddRange(DrawOrder.Under(run, b).Select(t => $"{dil} {nerede}: {t}"));
+    }
+
+    /// <summary>The save message over the office, over every page and panel, and after a manual save from the settings.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_save_message_lies_on_no_tab_title_or_control(int dil)
+    {
+        var ustte = new List<string>();
+        var menuler = new[] { "", "CalisanPanelAc", "YazilimPanelAc", "optimizasyonPanelAc", "PazarlamaPanelAc", "SunucuPanelAc",
+            "idariPanelAc", "argePaneliPanelAc", "MarketPanelAc", "bankaPanelAc", "reklamPanelAc", "oyunAyarlariPanelAc" };
+        foreach (var menu in menuler)
+        {
+            using var run = OfisBaslat.Mevcut(dil);
+            run.GirisiBekle();
+            run.EkonomiBildirimleriniKapat();
+            if (menu.Length > 0) run.Tap(menu);
+            if (menu == "oyunAyarlariPanelAc") run.Tap("OyunAyarlariVerileriKaydet");
+            // The automatic save's message, as 121 seconds of play would bring it.
+            else SaveSistemi.panelGoster = true;
+            run.Step();
+            var mesaj = run.Find("VerilerKaydedildiPanel");
+            Assert.True(mesaj.activeInHierarchy, menu);
+            ustte.AddRange(DrawOrder.Under(run, mesaj).Select(t => (menu.Length > 0 ? menu : "office") + ": " + t));
+        }
+        Assert.True(ustte.Count == 0, string.Join("\n", ustte));
     }
 }
