@@ -10,7 +10,7 @@ public class DesktopStartTests
     [InlineData(null)]
     // A display named but not there, as over a remote shell without forwarding.
     [InlineData(":9731")]
-    public void Without_a_display_the_game_says_so_in_one_line_and_exits_with_the_window_code(string? display)
+    public async Task Without_a_display_the_game_says_so_in_one_line_and_exits_with_the_window_code(string display)
     {
         if (!OperatingSystem.IsLinux()) return;
         string exe = Path.Combine(AppContext.BaseDirectory, "Kurucu.Desktop");
@@ -29,9 +29,9 @@ public class DesktopStartTests
             using var game = Process.Start(start)!;
             var output = game.StandardOutput.ReadToEndAsync();
             var errors = game.StandardError.ReadToEndAsync();
-            Assert.True(game.WaitForExit(30000), "the game did not exit");
-            game.WaitForExit();
-            string said = errors.Result + output.Result;
+            using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+            await game.WaitForExitAsync(limit.Token);
+            string said = await errors + await output;
 
             Assert.Equal(DesktopHost.ExitNoWindow, game.ExitCode);
             var lines = said.Split('\n', StringSplitOptions.RemoveEmptyEntries);
