@@ -297,12 +297,16 @@ public partial class pcMyCompany
     /// <summary>The running contract's cancel button asks first.</summary>
     public void sozlesmeyiIptalEtButtonFonk() => paneller.veriSatisSozlesmesiniIptalEtOnayPaneliniAc();
 
-    /// <summary>The cancel dialog's confirm: an insured contract pays the fee its dialog quoted.</summary>
+    /// <summary>
+    /// The cancel dialog's confirm: an insured contract pays for the data still owed now, since sales
+    /// may have gone on while the dialog was open.
+    /// </summary>
     public void sozlesmeyiIptalEt()
     {
         paneller.veriSatisSozlesmesiniIptalEtPanel.SetActive(false);
         if (kayitliSozlesmeninSigortasiVarmi == 1)
         {
+            KalanSigortaBedeliniHesapla();
             ParaEkle(-(long)sigortaBedeli);
             UI.SesCal(parasalOlaylarSesi);
         }
@@ -316,14 +320,13 @@ public partial class pcMyCompany
         string taraf = kayitliSozlesmeninTaraflari;
         const string konuTr = "Veri satış sözleşmesinin bitimi hakkında.", konuEn = "About the end of the data sales contract.";
         var son = Anlasma.VeriSatisiniBitir(kayitliSozlesmeninSigortasiVarmi, kayitliSozlesmedeSatilanVeriAdedi, kayitliSozlesmeninIstenenKullaniciSayisi,
-            kayitliSozlesmeninBirVeriyeOdenecekUcreti, out int kalanAdet, out int odenecek);
+            kayitliSozlesmeninBirVeriyeOdenecekUcreti, out _, out _);
         if (son == Anlasma.VeriSatisiSonu.Sigortasiz)
             MailGonder("VADOROVIRURA", konuTr, "Şirketinizin " + taraf + " ile anlaştığı veri satış sözleşmesi sona ermiştir. Bilginize sunarız.",
                 konuEn, "Your company's data sales contract with " + taraf + " has expired. For your information.");
         else if (son == Anlasma.VeriSatisiSonu.SigortaOdendi)
         {
-            kalanVeriSatisAdedi = kalanAdet;
-            sigortaBedeli = odenecek;
+            KalanSigortaBedeliniHesapla();
             ParaEkle(-(long)sigortaBedeli);
             string kalan = S(kalanVeriSatisAdedi), bedel = S(sigortaBedeli);
             MailGonder("VADOROVIRURA", konuTr,
@@ -333,6 +336,11 @@ public partial class pcMyCompany
         }
         SozlesmeyiKapat();
     }
+
+    /// <summary>The insurance fee for the data still owed: (wanted − sold) × price.</summary>
+    void KalanSigortaBedeliniHesapla() =>
+        Anlasma.VeriSatisiniBitir(kayitliSozlesmeninSigortasiVarmi, kayitliSozlesmedeSatilanVeriAdedi, kayitliSozlesmeninIstenenKullaniciSayisi,
+            kayitliSozlesmeninBirVeriyeOdenecekUcreti, out kalanVeriSatisAdedi, out sigortaBedeli);
 
     /// <summary>The record's running part goes to 0; the wanted count, percentage, parties and date stay as they were.</summary>
     void SozlesmeyiKapat()
