@@ -21,6 +21,16 @@ public class OfficeComputerRestartTests
             .Where(t => t != null).ToArray();
     }
 
+    /// <summary>The company app's product tab: the company renamed through its edit form.</summary>
+    static void SirketiYenidenAdlandir(HeadlessRun run, string ad)
+    {
+        run.UygulamaAc("SirketimPaneliniAc");
+        run.Tap("urunPaneliniAc");
+        run.Tap("sirketBilgileriniDuzenlePanelAc");
+        run.Type("sirketAdiInput", ad);
+        run.Tap("sirketBilgileriniDuzenleKaydet");
+    }
+
     static void Kadro(KeyValueStore s) => IsOfisi.Kadrola(s, SayfaTesti.Yazilim, 80, 40);
 
     public static TheoryData<string, string> Istekler => new()
@@ -78,11 +88,7 @@ public class OfficeComputerRestartTests
     {
         using var run = OfisBilgisayar.Ofis();
         run.Bilgisayara();
-        run.UygulamaAc("SirketimPaneliniAc");
-        run.Tap("urunPaneliniAc");
-        run.Tap("sirketBilgileriniDuzenlePanelAc");
-        run.Type("sirketAdiInput", "Güney Soft");
-        run.Tap("sirketBilgileriniDuzenleKaydet");
+        SirketiYenidenAdlandir(run, "Güney Soft");
         const string Haber = OfisBilgisayar.Sirket + "'s new name: Güney Soft";
         Assert.Equal(1, run.HaberSayisi(Haber));
 
@@ -118,11 +124,7 @@ public class OfficeComputerRestartTests
     {
         using var run = OfisBilgisayar.Ofis();
         run.Bilgisayara();
-        run.UygulamaAc("SirketimPaneliniAc");
-        run.Tap("urunPaneliniAc");
-        run.Tap("sirketBilgileriniDuzenlePanelAc");
-        run.Type("sirketAdiInput", "Güney Soft");
-        run.Tap("sirketBilgileriniDuzenleKaydet");
+        SirketiYenidenAdlandir(run, "Güney Soft");
         run.Tap("SirketPaneliniAltaAt");
         // Half a minute of play, far from the two-minute autosave.
         run.Saniye(30);

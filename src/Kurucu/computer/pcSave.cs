@@ -32,8 +32,6 @@ public class pcSave : Component
     /// <summary>Seconds since the last automatic save; the other callers do not reset it.</summary>
     public float pcSaveSuresi;
 
-    Engine motor;
-
     public override void Start()
     {
         pcSaveSuresi = 0;
@@ -54,30 +52,11 @@ public class pcSave : Component
         reklamEnerji = Sibling<pcReklamEnerji>(h);
 
         // Closing the window at the computer must keep the visit, as a quit in the office keeps the office.
-        motor = Engine.Current;
-        if (motor != null)
-        {
-            motor.Quitting += PencereKapaniyor;
-            motor.SceneLoaded += SahneDegisti;
-        }
+        _ = new PencereKapanisi(scene, CikisKayitlariniYaz);
     }
 
-    void SahneDegisti(Scene yeni)
+    void CikisKayitlariniYaz()
     {
-        if (yeni != scene) Birak();
-    }
-
-    void Birak()
-    {
-        if (motor == null) return;
-        motor.Quitting -= PencereKapaniyor;
-        motor.SceneLoaded -= SahneDegisti;
-        motor = null;
-    }
-
-    void PencereKapaniyor()
-    {
-        if (motor == null || motor.ActiveScene != scene) { Birak(); return; }
         pcVerileriniKaydet();
         genel.CikisZamaniniYaz();
     }
