@@ -85,13 +85,11 @@ public class ComputerClockTests
         Assert.True(pcMailSystem.haftalikMailleriKontrolEt);
         Assert.Equal(1, pcMailSystem.bankadanGelecekMailinHaftalikKontrolu);
 
-        // Both reach the office with the next save; the guards are set at once.
+        // Both reach the office with the save the midnight makes in its own frame; the guards are set at once.
         var ui = run.Component<pcUI>();
         Assert.Equal((1, 1), (ui.pcAylikKontrolleriYap, ui.pcHaftalikKontrolleriYap));
         Assert.Equal(1, run.Store.GetInt("KayitliSektorVerileriKontrol"));
         Assert.Equal(1, run.Store.GetInt("KayitliKriptoParaVerilerininHesaplanmasiKontrol"));
-        Assert.Equal(0, run.Store.GetInt("pcHaftalikKontrolYapilacak"));
-        run.Component<pcSave>().pcVerileriniKaydet();
         Assert.Equal(1, run.Store.GetInt("pcHaftalikKontrolYapilacak"));
         Assert.Equal(1, run.Store.GetInt("pcAylikKontrolYapilacak"));
         Assert.Equal("MON", run.Store.GetString("kayitliGunAdi"));

@@ -120,6 +120,22 @@ public class OfficeComputerRestartTests
     }
 
     [Fact]
+    public void A_month_rolled_at_the_computer_reaches_the_disk_with_its_bills_in_that_frame()
+    {
+        using var run = OfisBilgisayar.Ofis(hazirla: s => Kadro(s));
+        run.Bilgisayara();
+        run.PcGeceYarisi(gun: 30);
+        Assert.Equal(1, run.Store.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"));
+
+        // A kill now: the bill set written at once and the new month written by the save are on the disk together.
+        Prefs.AwaitWrites();
+        var disk = run.Disktekiler();
+        Assert.Equal(1, disk.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"));
+        Assert.Equal((pcUI.pcGun, pcUI.pcAy), (disk.GetInt("Gun"), disk.GetInt("Ay")));
+        Assert.Equal(1, disk.GetInt("pcAylikKontrolYapilacak"));
+    }
+
+    [Fact]
     public void Closing_the_window_at_the_computer_saves_the_visit_as_the_office_quit_does_and_the_next_start_goes_on_from_it()
     {
         using var run = OfisBilgisayar.Ofis();

@@ -165,6 +165,8 @@ public partial class pcUI
     /// <summary>The computer's midnight: the day's work on the day just ended, then the new date's roll-overs.</summary>
     void GeceYarisi()
     {
+        // A midnight writes part of its work at once (the bill set, a loan falling due): the rest goes with it.
+        pcSaveSistemi.KareSonundaKaydet();
         pcSaat = 0;
         SektorVerilerininHesaplanmaKontrolu = 0;
         kriptoParalarinHesaplanmasi = 0;
