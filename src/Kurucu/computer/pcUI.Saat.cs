@@ -245,7 +245,7 @@ public partial class pcUI
         Cagir(myCompany.faturaOlustur);
         pcMailSystem.aylikMailleriKontrolEt = true;
         pcdeGerceklesicekAylikOlaylarKontrolu = 0;
-        pcSaveSistemi.Harca(TarihSaat.AylikPcKey);
+        TarihSaat.AylikPcKey.Set(0);
     }
 
     void HaftalikBlok()
@@ -255,7 +255,7 @@ public partial class pcUI
         pcMailSystem.haftalikMailleriKontrolEt = true;
         pcdeGerceklesicekHaftalikOlaylarKontrolu = 0;
         pcMailSystem.bankadanGelecekMailinHaftalikKontrolu++;
-        pcSaveSistemi.Harca(TarihSaat.HaftalikPcKey);
+        TarihSaat.HaftalikPcKey.Set(0);
         Cagir(myCompany.haftaninSonundaBagistanGelenKullaniciArtisiniBitir);
         Cagir(myCompany.ucHaftadaBirRandomSosyalSorumlulukOlustur);
         Cagir(Sector.ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur);
