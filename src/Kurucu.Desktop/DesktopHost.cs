@@ -37,7 +37,7 @@ public sealed class DesktopHost
         App.DataFolder = saveDir;
         string settings = Path.Combine(saveDir, "settings.ini");
         if (!PlatformSettings.LoadFile(settings)) Console.Error.WriteLine($"{settings} could not be read; the built-in settings are used.");
-        var file = new SaveFile(saveDir);
+        var file = new SaveFile(saveDir, KeyCatalog.Of(typeof(Oyun).Assembly));
         Prefs.Install(file.Load(), file);
         if (file.LoadProblem != null) Console.Error.WriteLine(file.LoadProblem);
         Notifications.Reset(Path.Combine(saveDir, "notifications.txt"));
