@@ -569,6 +569,12 @@ internal sealed class SaveWriter
         }
     }
 
+    /// <summary>Whether the disk has the given snapshot or a newer one; null while neither has been written.</summary>
+    public bool? OutcomeOf(long sequence)
+    {
+        lock (gate) return finished >= sequence ? !lastFailed : null;
+    }
+
     /// <summary>Drops a snapshot taken after the given one that has not started to be written.</summary>
     public void DropAfter(long sequence)
     {
@@ -653,6 +659,15 @@ public static class Prefs
         Store.MarkClean();
         return !SaveFailed;
     }
+
+    /// <summary>The newest snapshot handed to the writer (0 before any), to ask <see cref="Outcome"/> about.</summary>
+    public static long LastSnapshot => writer?.Taken ?? 0;
+
+    /// <summary>
+    /// Whether the disk took the given snapshot, or a newer one that carries its changes: null while
+    /// the write is on its way, so a caller can wait for the truth rather than guess it.
+    /// </summary>
+    public static bool? Outcome(long snapshot) => halted ? false : writer == null ? true : writer.OutcomeOf(snapshot);
 
     /// <summary>Saves and waits until the disk has the save; false when it did not take it.</summary>
     public static bool Flush()
