@@ -117,6 +117,28 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(dir, "*.unreadable-*").Length);
     }
 
+    [Theory]
+    [InlineData(Oyun.Ofis)]
+    [InlineData(Oyun.Bilgisayar)]
+    public void Every_key_the_game_saves_reads_back_clean_against_its_declaration(string sahne)
+    {
+        using (var run = GameRun.Start(saveFolder: dir))
+        {
+            DepartmanOfisi.Hazirla(run.Store, 1);
+            run.Load(sahne);
+            run.Step(10);
+            if (sahne == Oyun.Ofis) run.Component<SaveSistemi>().TumVerileriKaydet();
+            else run.Component<pcSave>().pcVerileriniKaydet();
+            // The new-game reset writes every state key as well.
+            YeniOyunSifirlama.Sifirla(run.Store);
+            Assert.True(Prefs.Flush());
+        }
+        Assert.True(KeyCatalog.Of(typeof(Oyun).Assembly).Count > 1000);
+
+        using var again = GameRun.Start(saveFolder: dir);
+        Assert.Null(Prefs.File.LoadProblem);
+    }
+
     [Fact]
     public void Keys_the_game_does_not_declare_keep_whatever_kind_they_were_written_with()
     {
