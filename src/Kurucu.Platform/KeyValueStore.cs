@@ -382,7 +382,9 @@ public sealed class SaveFile
         why = null;
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            ReadOnlySpan<byte> bytes = File.ReadAllBytes(path);
+            // An editor may have put a byte-order mark in front; the text is the same.
+            if (bytes.StartsWith("\uFEFF"u8)) bytes = bytes[3..];
             string text;
             try { text = StrictUtf8.GetString(bytes); }
             catch (DecoderFallbackException) { why = "it holds bytes that are not UTF-8 text"; return false; }

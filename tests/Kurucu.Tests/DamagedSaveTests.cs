@@ -140,6 +140,15 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_an_editor_gave_a_byte_order_mark_still_reads()
+    {
+        File.WriteAllBytes(Save, [.. "\uFEFF"u8, .. Encoding.UTF8.GetBytes(GoodSave())]);
+        using var run = GameRun.Start(saveFolder: dir);
+        Assert.Null(Prefs.File.LoadProblem);
+        Assert.Equal(52000, MoneyIn(run.Store));
+    }
+
+    [Fact]
     public void Keys_the_game_does_not_declare_keep_whatever_kind_they_were_written_with()
     {
         var s = new KeyValueStore();
