@@ -53,6 +53,11 @@ public sealed class DesktopHost
             Console.Error.WriteLine($"There is no scene named '{sceneName}'. Scenes: {Oyun.Acilis}, {Oyun.GirisEkrani}, {Oyun.LoadEkrani}, {Oyun.Ofis}, {Oyun.Bilgisayar}, {WidgetGallery.SceneName}.");
             return ExitUsage;
         }
+        if (DisplayProbe.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine(DisplayProbe.Message(noDisplay));
+            return ExitNoWindow;
+        }
         string? fontPath = Fonts.Locate(args.Font, out var noFont);
         if (fontPath == null)
         {
@@ -114,7 +119,7 @@ public sealed class DesktopHost
         Raylib.InitWindow(WindowW, WindowH, "Kurucu");
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("The window could not be opened (no display or no OpenGL 3.3).");
+            Console.Error.WriteLine(DisplayProbe.Message("no display or no OpenGL 3.3"));
             return false;
         }
         Raylib.SetWindowMinSize(480, 270);
