@@ -55,7 +55,7 @@ public partial class pcUI
         pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
         pcGunAdi = TarihSaat.GunAdiKey.Get();
         pcgunAdiText.text = pcGunAdi;
-        pcIntGunAdlari = TarihSaat.GunAdiIntKey.Get();
+        pcIntGunAdlari = TarihSaat.HaftaninGunu(TarihSaat.GunAdiIntKey.Get());
         kayitliSesDuzeyi = OyunAyarlari.SesDuzeyiKey.Get();
         pcSesDuzeySlider.SetValueWithoutNotify(kayitliSesDuzeyi);
         pcSesDuzeyiYuzdeText.text = "%" + kayitliSesDuzeyi.ToString(CultureInfo.InvariantCulture);
@@ -84,6 +84,7 @@ public partial class pcUI
         pcdeGerceklesicekHaftalikOlaylarKontrolu = TarihSaat.HaftalikPcKey.Get();
         pcdeGerceklesicekGunlukOlaylarKontrolu = TarihSaat.GunlukPcKey.Get();
 
+        bool devredildi = pcdeGerceklesicekGunlukOlaylarKontrolu == 1;
         if (pcdeGerceklesicekGunlukOlaylarKontrolu == 1)
         {
             if (SektorVerilerininHesaplanmaKontrolu == 0)
@@ -106,6 +107,7 @@ public partial class pcUI
         ofisSahnesindenGelenPCAylikKontrolleriGerceklestir = TarihSaat.AySonuPcKey.Get();
         if (ofisSahnesindenGelenPCAylikKontrolleriGerceklestir == 1)
         {
+            devredildi = true;
             ofisSahnesindenGelenPCAylikKontrolleriGerceklestir = 0;
             TarihSaat.AySonuPcKey.Set(0);
             Cagir(Yatirim.kriptoParaDegerYukselmesiKosulu);
@@ -116,6 +118,7 @@ public partial class pcUI
 
         if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1)
         {
+            devredildi = true;
             pcdeGerceklesicekHaftalikOlaylarKontrolu = 0;
             TarihSaat.HaftalikPcKey.Set(0);
             pcMailSystem.haftalikMailleriKontrolEt = true;
@@ -128,6 +131,8 @@ public partial class pcUI
         }
 
         tarihSaatteTextDuznle();
+        // The requests were cleared at once: what they did must reach the store with them.
+        if (devredildi) pcSaveSistemi.pcVerileriniKaydet();
     }
 
     void SektorGuvenligiKoy()
@@ -207,18 +212,21 @@ public partial class pcUI
             pcGun = 1;
             pcAylikKontrolleriYap = 1;
             pcdeGerceklesicekAylikOlaylarKontrolu = 1;
-            AylikBlok();
         }
-        else if (pcdeGerceklesicekAylikOlaylarKontrolu == 1) AylikBlok();
-
-        if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1) HaftalikBlok();
-
+        // The year turns before the blocks, so what they make is dated 1.1 of the new year, not month 13.
         if (pcAy > 12)
         {
             pcYil++;
             pcAy = 1;
             pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
         }
+
+        if (pcdeGerceklesicekAylikOlaylarKontrolu == 1) AylikBlok();
+        if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1) HaftalikBlok();
+
+        // The day's work and the new date reach the store together: the next midnight reloads the
+        // rivals from it, and a restart must not run this midnight a second time.
+        pcSaveSistemi.pcVerileriniKaydet();
     }
 
     /// <summary>The loan's day count; at 30 the instalment falls due and the bank writes.</summary>
