@@ -343,13 +343,15 @@ public class OfficeComputerIntegrationTests
         var hackers = run.Component<Hackers>();
         Assert.Equal(1, hackers.devamEdenHackOlayiVarmi);
         int para = genel.para;
+        var zar = Rng.Source;
         Rng.Source = new SiraliCekilis(R(1, 11, 10));
         run.OfisGeceYarisi();
         Assert.Equal(0, hackers.devamEdenHackOlayiVarmi);
         Assert.True(run.IsShown("oyuncuHackerSaldirisininSonucunuBildirPanel"));
         Assert.Equal(para + hackers.oyuncununHackSaldirisindanKazanacagiPara, genel.para);
         Assert.True(hackers.oyuncununHackSaldirisindanKazanacagiPara > 0);
-        Rng.Source = null;
+        // The next visit catches the markets up: they draw again.
+        Rng.Source = zar;
         run.Tap("oyuncuHackerSaldirisininSonucunuBildirPanelKapa");
 
         run.Bilgisayara();
