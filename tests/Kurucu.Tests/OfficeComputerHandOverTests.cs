@@ -32,14 +32,6 @@ public class OfficeComputerHandOverTests
     static int OfisSayisi(string cagri) => TarihSaat.cagriKaydi.Count(c => c == cagri);
     static double R(int a, int b, int v) => SiraliCekilis.Icin(a, b, v);
 
-    /// <summary>A company with staff and rent, so a month's bills are not empty.</summary>
-    static void Giderler(KeyValueStore s)
-    {
-        s.SetInt("ToplamCalisan", 4);
-        s.SetInt("YazilimToplamMaas", 3000);
-        s.SetInt("AylikToplamKira", 400);
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(3)] // several office days before a visit are caught up as one
@@ -67,7 +59,7 @@ public class OfficeComputerHandOverTests
     [InlineData(1)]
     public void A_month_rolled_at_the_computer_gets_the_office_monthly_controls_once_and_no_second_bills(int ofisAyiGecti)
     {
-        using var run = OfisBilgisayar.Ofis(hazirla: s => { Giderler(s); s.SetInt("kayitliAylikKontrollerGerceklestimi", ofisAyiGecti); });
+        using var run = OfisBilgisayar.Ofis(hazirla: s => { OfisBilgisayar.Giderler(s); s.SetInt("kayitliAylikKontrollerGerceklestimi", ofisAyiGecti); });
         run.Bilgisayara();
         pcUI.cagriKaydi = new List<string>();
         run.PcGeceYarisi(gun: 30);
@@ -126,7 +118,7 @@ public class OfficeComputerHandOverTests
     [Fact]
     public void A_week_and_a_month_rolled_in_the_office_run_once_at_the_computer_and_ask_the_office_for_nothing()
     {
-        using var run = OfisBilgisayar.Ofis(hazirla: Giderler);
+        using var run = OfisBilgisayar.Ofis(hazirla: OfisBilgisayar.Giderler);
         TarihSaat.cagriKaydi = new List<string>();
         run.OfisGeceYarisi(gun: 30, gunIndex: 6);
         Assert.Equal(1, OfisSayisi(OfisHaftasi));

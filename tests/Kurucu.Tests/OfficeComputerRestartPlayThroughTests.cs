@@ -27,9 +27,7 @@ public class OfficeComputerRestartPlayThroughTests
         var run = OfisBilgisayar.Ofis(hazirla: s =>
         {
             SektorTesti.Rakipler(s);
-            s.SetInt("ToplamCalisan", 4);
-            s.SetInt("YazilimToplamMaas", 3000);
-            s.SetInt("AylikToplamKira", 400);
+            OfisBilgisayar.Giderler(s);
             s.SetInt("OyunIciPara", 200000);
         });
         try

@@ -24,6 +24,14 @@ public static class OfisBilgisayar
         return run;
     }
 
+    /// <summary>A company with staff and rent, so a month's bills are not empty.</summary>
+    public static void Giderler(KeyValueStore s)
+    {
+        s.SetInt("ToplamCalisan", 4);
+        s.SetInt("YazilimToplamMaas", 3000);
+        s.SetInt("AylikToplamKira", 400);
+    }
+
     /// <summary>The office menu's walk to the computer, until the desktop has booted.</summary>
     public static void Bilgisayara(this HeadlessRun run)
     {
