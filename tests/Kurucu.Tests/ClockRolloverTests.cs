@@ -165,6 +165,18 @@ public class ClockRolloverTests
     }
 
     [Theory]
+    [InlineData("pcHaftalikKontrolYapilacak", "KayitliHaftalikSirketHaberiHaftaKontrolu")]
+    [InlineData("pcAylikKontrolYapilacak", "KayitliUcAylikEnflasyonKontrolu")]
+    public void A_request_from_the_computer_and_what_it_did_reach_the_store_together(string istek, string sayac)
+    {
+        using var run = Ofis(saat: 12, hazirla: s => s.SetInt(istek, 1));
+        OyunAyarlari.oyunDurduruldumu = true;
+        run.Step(1, 0.5f);
+        Assert.Equal(0, run.Store.GetInt(istek));
+        Assert.Equal(1, run.Store.GetInt(sayac));
+    }
+
+    [Theory]
     [InlineData(1, 0, 1, 1, 1, true)]
     [InlineData(1, 1, 1, 0, 0, true)]
     [InlineData(1, 1, 0, 1, 0, true)]

@@ -126,6 +126,7 @@ public partial class TarihSaat : Component
     public SosyalMedyaScript sosyalMedya;
     public MarketSatinAlimlari market;
     public Hackers hackers;
+    public SaveSistemi kayit;
 
     static readonly string[] IkiHane = BuildIkiHane();
 
@@ -155,6 +156,7 @@ public partial class TarihSaat : Component
         sosyalMedya = Sibling<SosyalMedyaScript>(OfisSahnesi.Host);
         market = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
         hackers = Sibling<Hackers>(OfisSahnesi.Host);
+        kayit = Sibling<SaveSistemi>(OfisSahnesi.Host);
 
         pcdeAylikGerceklesecekOlayKontrolu = AylikPcKey.Get();
         aylikKontrollerGerceklestimi = AylikKontrolKey.Get();
@@ -248,18 +250,23 @@ public partial class TarihSaat : Component
             OyunSaatiTarihi(dt);
             mesaiSaati();
         }
+        bool istekYapildi = false;
         if (pcDenGelenVeriHaftalikKontrolYapilacakmi == 1)
         {
             haftalikKontroller(bilgisayarHaftayiKapatti: true);
             pcDenGelenVeriHaftalikKontrolYapilacakmi = 0;
             PcHaftalikIstekKey.Set(0);
+            istekYapildi = true;
         }
         if (pcDenGelenVeriAylikKontrolYapilacakmi == 1)
         {
             aylikKontroller(bilgisayarAyiKapatti: true);
             pcDenGelenVeriAylikKontrolYapilacakmi = 0;
             pcUI.PcAylikIstekKey.Set(0);
+            istekYapildi = true;
         }
+        // The requests are cleared at once: what they did must reach the store with them.
+        if (istekYapildi) kayit.TumVerileriKaydet();
     }
 
     /// <summary>The tick and the roll-overs. At most one hour passes per frame; extra minutes are dropped.</summary>
