@@ -143,8 +143,10 @@ public class OfficeComputerHandOverTests
         Assert.Equal(1, PcSayisi(PcAyi));
     }
 
-    [Fact]
-    public void What_the_week_block_at_a_computer_start_does_to_the_sector_outlives_the_first_midnight()
+    [Theory]
+    [InlineData(true)] // the block a computer start runs for the office's week
+    [InlineData(false)] // the block of a computer midnight
+    public void What_a_week_block_does_to_the_sector_outlives_the_next_midnight(bool baslangicta)
     {
         using var run = OfisBilgisayar.Ofis(hazirla: s =>
         {
@@ -152,11 +154,11 @@ public class OfficeComputerHandOverTests
             s.SetInt("KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu", 2);
             s.SetInt("KayitliRandomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol", 2);
         });
-        // The office's week: the computer runs its week block at start.
-        run.OfisGeceYarisi(gunIndex: 6);
+        if (baslangicta) run.OfisGeceYarisi(gunIndex: 6);
         // Rival 9 gets a security problem; the most valuable row is attacked for $50000.
         pcUI.cagriKaydi = new Kanca(GuvenlikHaftasi, () => Rng.Source = new SiraliCekilis(R(1, 11, 3), R(1, 25, 9), R(1, 11, 5), R(0, 25, 0), R(0, 28, 0)));
         run.Bilgisayara();
+        if (!baslangicta) run.PcGeceYarisi(gunIndex: 6);
         var p = run.Component<pcSector>();
         Assert.Equal(1, p.sirketGuvenlikSorunuYasiyormu[9]);
         Assert.Equal((0, 0), (p.rakipSirketlerinGuvenlikDurumuHaftaKontrolu, p.randomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol));
