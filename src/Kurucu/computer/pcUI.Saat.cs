@@ -55,7 +55,7 @@ public partial class pcUI
         pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
         pcGunAdi = TarihSaat.GunAdiKey.Get();
         pcgunAdiText.text = pcGunAdi;
-        pcIntGunAdlari = TarihSaat.GunAdiIntKey.Get();
+        pcIntGunAdlari = TarihSaat.HaftaninGunu(TarihSaat.GunAdiIntKey.Get());
         kayitliSesDuzeyi = OyunAyarlari.SesDuzeyiKey.Get();
         pcSesDuzeySlider.SetValueWithoutNotify(kayitliSesDuzeyi);
         pcSesDuzeyiYuzdeText.text = "%" + kayitliSesDuzeyi.ToString(CultureInfo.InvariantCulture);
@@ -84,6 +84,7 @@ public partial class pcUI
         pcdeGerceklesicekHaftalikOlaylarKontrolu = TarihSaat.HaftalikPcKey.Get();
         pcdeGerceklesicekGunlukOlaylarKontrolu = TarihSaat.GunlukPcKey.Get();
 
+        bool devredildi = pcdeGerceklesicekGunlukOlaylarKontrolu == 1;
         if (pcdeGerceklesicekGunlukOlaylarKontrolu == 1)
         {
             if (SektorVerilerininHesaplanmaKontrolu == 0)
@@ -106,6 +107,7 @@ public partial class pcUI
         ofisSahnesindenGelenPCAylikKontrolleriGerceklestir = TarihSaat.AySonuPcKey.Get();
         if (ofisSahnesindenGelenPCAylikKontrolleriGerceklestir == 1)
         {
+            devredildi = true;
             ofisSahnesindenGelenPCAylikKontrolleriGerceklestir = 0;
             pcSaveSistemi.Harca(TarihSaat.AySonuPcKey);
             Cagir(Yatirim.kriptoParaDegerYukselmesiKosulu);
@@ -116,6 +118,7 @@ public partial class pcUI
 
         if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1)
         {
+            devredildi = true;
             pcdeGerceklesicekHaftalikOlaylarKontrolu = 0;
             pcSaveSistemi.Harca(TarihSaat.HaftalikPcKey);
             pcMailSystem.haftalikMailleriKontrolEt = true;
@@ -128,6 +131,8 @@ public partial class pcUI
         }
 
         tarihSaatteTextDuznle();
+        // The requests were cleared at once: what they did must reach the store with them.
+        if (devredildi) pcSaveSistemi.KareSonundaKaydet();
     }
 
     void SektorGuvenligiKoy()
@@ -165,7 +170,9 @@ public partial class pcUI
     /// <summary>The computer's midnight: the day's work on the day just ended, then the new date's roll-overs.</summary>
     void GeceYarisi()
     {
-        // A midnight writes part of its work at once (the bill set, a loan falling due): the rest goes with it.
+        // A midnight writes part of its work at once (the bill set, a loan falling due), and the next
+        // midnight reloads the rivals from the store: the day's work and the new date reach it together
+        // at the frame's end, so a restart never runs this midnight a second time.
         pcSaveSistemi.KareSonundaKaydet();
         pcSaat = 0;
         SektorVerilerininHesaplanmaKontrolu = 0;
@@ -209,18 +216,18 @@ public partial class pcUI
             pcGun = 1;
             pcAylikKontrolleriYap = 1;
             pcdeGerceklesicekAylikOlaylarKontrolu = 1;
-            AylikBlok();
         }
-        else if (pcdeGerceklesicekAylikOlaylarKontrolu == 1) AylikBlok();
-
-        if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1) HaftalikBlok();
-
+        // The year turns before the blocks, so what they make is dated 1.1 of the new year, not month 13.
         if (pcAy > 12)
         {
             pcYil++;
             pcAy = 1;
             pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
         }
+
+        if (pcdeGerceklesicekAylikOlaylarKontrolu == 1) AylikBlok();
+        if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1) HaftalikBlok();
+
     }
 
     /// <summary>The loan's day count; at 30 the instalment falls due and the bank writes.</summary>
