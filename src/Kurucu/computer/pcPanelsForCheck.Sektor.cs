@@ -59,6 +59,16 @@ public partial class pcPanelsForCheck
              "%" + yuzde + " stake in " + ad + " will be sold for $" + tutar + ". Do you approve?"));
     }
 
+    /// <summary>
+    /// A sale refused before anything moves: its question gives way to the reason, with the error sound;
+    /// the panel stays open until it is closed.
+    /// </summary>
+    public void SatisReddi(Label soru)
+    {
+        Yaz(soru, genel.UstSinir);
+        UI.SesCal(Sesler.Error);
+    }
+
     /// <summary>The sale's cancel; the sale itself closes the panel through here too.</summary>
     public void hisseSenediSatOnayPaneliniKapa()
     {

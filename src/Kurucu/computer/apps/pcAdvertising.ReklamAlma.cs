@@ -126,8 +126,7 @@ public partial class pcAdvertising
     {
         UI.SesCal(reklamIptalEdildiSesi);
         devamEdenReklamAnlasmasiniBitirmeUcreti = ReklamAlmaIptalBedeli();
-        pcUI.pcOyunIciPara -= devamEdenReklamAnlasmasiniBitirmeUcreti;
-        UI.ParayiYaz();
+        UI.ParaEkle(-(long)devamEdenReklamAnlasmasiniBitirmeUcreti);
         alinanReklamUcretKesilmedenIptal();
         alinanReklamAnlasmasiniKontrolEt();
     }

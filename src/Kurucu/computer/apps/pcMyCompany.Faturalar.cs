@@ -292,7 +292,7 @@ public partial class pcMyCompany
     void Ode(int i)
     {
         faturaOdendimi[i] = 1;
-        ParaEkle(-(long)faturaTutari[i]);
+        UI.ParaEkle(-(long)faturaTutari[i]);
         herhangiBirFaturaOdendimi = true;
         faturaOdemeCheck[i].SetIsOnWithoutNotify(false);
         faturaOdemeCheck[i].interactable = false;

@@ -303,7 +303,7 @@ public partial class pcMyCompany
         paneller.veriSatisSozlesmesiniIptalEtPanel.SetActive(false);
         if (kayitliSozlesmeninSigortasiVarmi == 1)
         {
-            ParaEkle(-(long)sigortaBedeli);
+            UI.ParaEkle(-(long)sigortaBedeli);
             UI.SesCal(parasalOlaylarSesi);
         }
         else UI.SesCal(sozlesmeImzalandiSesi);
@@ -322,7 +322,7 @@ public partial class pcMyCompany
         {
             kalanVeriSatisAdedi = kayitliSozlesmeninIstenenKullaniciSayisi - kayitliSozlesmedeSatilanVeriAdedi;
             sigortaBedeli = GelirGider.Doyur((long)kalanVeriSatisAdedi * kayitliSozlesmeninBirVeriyeOdenecekUcreti);
-            ParaEkle(-(long)sigortaBedeli);
+            UI.ParaEkle(-(long)sigortaBedeli);
             string kalan = S(kalanVeriSatisAdedi), bedel = S(sigortaBedeli);
             MailGonder("VADOROVIRURA", konuTr,
                 "Şirketinizin " + taraf + " ile anlaştığı veri satış sözleşmesinin günü doldu. Sözleşmeniz sigorta anlaşması içerdiğinden sözleşmede taahhüt edilen toplam satılacak veri sayısından kalan " + kalan + " için sigorta bedeli olarak $" + bedel + " şirketinizin kasasından otomatik tahsis edilmiştir. Bilginize sunarız.",

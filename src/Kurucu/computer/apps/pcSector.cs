@@ -113,10 +113,11 @@ public partial class pcSector : Component
             sirketBirincilAd[k] = SirketBirincilAdKeys[k].Get();
             sirketIkincilAd[k] = SirketIkincilAdKeys[k].Get();
             sirketToplamDegeri[k] = SirketToplamDegeriKeys[k].Get();
-            ceonunSahipOlduguHisse[k] = CEOSahipOlunanHisseKeys[k].Get();
+            // A damaged save's share is held to its range, so it can neither be sold below nothing nor priced past the money.
+            ceonunSahipOlduguHisse[k] = Math.Max(0, CEOSahipOlunanHisseKeys[k].Get());
             sirketDurumu[k] = SirketDurumuKeys[k].Get();
             projeAlani[k] = SirketAlaniKeys[k].Get();
-            oyuncununHissesiSirket[k] = OyuncununHissesiSirketKeys[k].Get();
+            oyuncununHissesiSirket[k] = genel.Aralikta(OyuncununHissesiSirketKeys[k].Get(), 0, 100);
             sirketGuvenlikSorunuYasiyormu[k] = GuvenlikSorunuKeys[k].Get();
         }
         oyuncuceoIsim = GirisEkrani.CEOAdSoyadKey.Get();
