@@ -151,7 +151,7 @@ public partial class pcAdvertising
         tempOdenecekReklamTutari = EnflasyonluFiyat(taban, gun);
     }
 
-    public static int EnflasyonluFiyat(int taban, int gun) => (int)(((float)(pcUI.enflasyonYuzdesi * taban) / 100f + taban) * gun);
+    public static int EnflasyonluFiyat(int taban, int gun) => genel.Doyur((long)(((float)((long)pcUI.enflasyonYuzdesi * taban) / 100f + taban) * gun));
 
     void FormuYaz(KampanyaFormu f)
     {
