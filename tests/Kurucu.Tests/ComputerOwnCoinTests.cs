@@ -7,7 +7,7 @@ namespace Kurucu.Tests;
 public class ComputerOwnCoinTests
 {
     /// <summary>A coin already created at this price, market coins at 2000, 3000 and 4000 unless told.</summary>
-    static Action<KeyValueStore> Coin(int fiyat, int f1 = 2000, int f2 = 3000, int f3 = 4000, Action<KeyValueStore> ek = null) => s =>
+    public static Action<KeyValueStore> Coin(int fiyat, int f1 = 2000, int f2 = 3000, int f3 = 4000, Action<KeyValueStore> ek = null) => s =>
     {
         Yatirim.Fiyatlar(s, f1, f2, f3);
         s.SetInt("KayitliKriptoParaOlusturulduBilgisi", 1);
@@ -171,7 +171,7 @@ public class ComputerOwnCoinTests
     }
 
     [Fact]
-    public void An_order_pays_money_and_diamonds_at_once_and_locks_both_production_buttons()
+    public void An_order_pays_money_and_diamonds_at_once_locks_both_production_buttons_and_survives_a_restart()
     {
         using var run = Yatirim.Ac(hazirla: Coin(1000, ek: s => s.SetInt("elmas", 6)));
         var app = run.App();
@@ -188,6 +188,12 @@ public class ComputerOwnCoinTests
         Assert.Equal("20 cryptocurrencies are produced daily.", run.Text("uretiliyorPanelText"));
         Assert.False(run.Find<Button>("uretimButton").interactable);
         Assert.False(run.Find<Button>("gunlukUretimBaslatButton").interactable);
+
+        // The order and its payment reach the store together: a restart keeps both.
+        run.Tap("pcKapatButton");
+        run.Tap("pcYenidenBaslat");
+        run.AcilisiBekle();
+        Assert.Equal((30000, 1, 1), (pcUI.pcOyunIciPara, pcUI.pcOyunIciElmas, run.App().gunlukUretimYapiliyor));
     }
 
     [Theory]

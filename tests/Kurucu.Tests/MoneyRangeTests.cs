@@ -165,43 +165,12 @@ public class MoneyRangeTests
         Assert.Equal((29000, 6), (pcUI.pcOyunIciPara, run.App().sahipOlunanMiktar[1]));
     }
 
-    [Fact]
-    public void An_own_coin_order_and_its_money_and_diamonds_survive_a_restart_together()
-    {
-        using var run = Yatirim.Ac(hazirla: s =>
-        {
-            Yatirim.Fiyatlar(s, 2000, 3000, 4000);
-            s.SetInt("KayitliKriptoParaOlusturulduBilgisi", 1);
-            s.SetString("KayitliKriptoParaAdi", "Kur");
-            s.SetInt("KayitliKriptoParaAlisFiyati", 1000);
-            s.SetInt("elmas", 6);
-        });
-        run.UcuncuSekme();
-        run.Tap("uretimButton");
-        run.Type("paraAdediInput", "20");
-        run.SetToggle("buff2Check", true);
-        run.Tap("gunlukUretimBaslatButton");
-        Assert.Equal((30000, 1), (pcUI.pcOyunIciPara, pcUI.pcOyunIciElmas));
-
-        run.Tap("pcKapatButton");
-        run.Tap("pcYenidenBaslat");
-        run.AcilisiBekle();
-
-        Assert.Equal((30000, 1, 1), (pcUI.pcOyunIciPara, pcUI.pcOyunIciElmas, run.App().gunlukUretimYapiliyor));
-    }
-
     [Theory]
     [InlineData("9")]
     [InlineData("999999")]
     public void An_own_coin_order_past_an_int_is_refused_for_want_of_money(string adet)
     {
-        using var run = Yatirim.Ac(hazirla: s =>
-        {
-            Yatirim.Fiyatlar(s, 2000, 3000, 4000);
-            s.SetInt("KayitliKriptoParaOlusturulduBilgisi", 1);
-            s.SetString("KayitliKriptoParaAdi", "Kur");
-            s.SetInt("KayitliKriptoParaAlisFiyati", 999999999);
-        });
+        using var run = Yatirim.Ac(hazirla: ComputerOwnCoinTests.Coin(999999999));
         run.UcuncuSekme();
         run.Tap("uretimButton");
         run.Type("paraAdediInput", adet);
