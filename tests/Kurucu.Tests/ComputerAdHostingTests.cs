@@ -76,6 +76,19 @@ public class ComputerAdHostingTests
     }
 
     [Fact]
+    public void A_deal_that_ends_while_its_cancel_panel_is_open_is_closed_without_a_fee()
+    {
+        using var run = AnlasmaYap(1, "1", "1", para: 50000);
+        run.Tap("devamEdenReklamAlmaAnlasmasiniIptalEtPanelAc");
+        run.GeceYarisi();
+        Assert.Equal(0, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
+        run.Tap("pcAdvertising.alinanReklamAnlasmasiniIptalEt");
+        Assert.Equal(50000, pcUI.pcOyunIciPara);
+        Assert.False(run.IsShown("devamEdenReklamAnlasmasiIptalPanel"));
+        Assert.True(run.IsShown("devamEdenReklamAlmaAnlasmasiYokObj"));
+    }
+
+    [Fact]
     public void A_deal_ends_at_its_last_midnight_with_a_mail_and_the_open_tab_keeps_its_details_until_drawn_again()
     {
         using var run = AnlasmaYap(2, "1", "1");

@@ -132,12 +132,13 @@ public class ComputerAdvertisingTests
         Assert.Equal(500, pcAdvertising.kayitliMailKacKisiyeGonderilecek);
     }
 
+    // A paid mail campaign keeps what it was bought for whichever form is chosen.
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 0)]
+    [InlineData(0, 250)]
+    [InlineData(1, 250)]
     [InlineData(2, 250)]
     [InlineData(3, 250)]
-    public void Choosing_radio_or_tv_while_a_mail_campaign_runs_clears_its_recipients(int secilen, int kalan)
+    public void Choosing_any_form_while_a_mail_campaign_runs_keeps_its_recipients(int secilen, int kalan)
     {
         using var run = ReklamUygulamasi.Ac(hazirla: s =>
         {
@@ -170,7 +171,7 @@ public class ComputerAdvertisingTests
     }
 
     [Fact]
-    public void A_computer_start_with_only_a_mail_campaign_running_clears_its_recipients_but_not_its_days_or_quality()
+    public void A_computer_start_with_only_a_mail_campaign_running_keeps_its_recipients_days_and_quality()
     {
         using var run = PcBaslat.Mevcut(hazirla: s =>
         {
@@ -180,7 +181,7 @@ public class ComputerAdvertisingTests
             s.SetInt("KayitliMailReklamininKalitesi", 6);
         });
         run.AcilisiBekle();
-        Assert.Equal(0, pcAdvertising.kayitliMailKacKisiyeGonderilecek);
+        Assert.Equal(900, pcAdvertising.kayitliMailKacKisiyeGonderilecek);
         Assert.Equal((2, 6, 1), (run.Reklam().devamEdenMailReklaminGunu, pcAdvertising.mailReklamininKalitesi, pcAdvertising.devamEdenMailReklamiVarmi));
     }
 

@@ -208,6 +208,20 @@ public class ComputerCompanyContractTests
         Assert.Equal(0, pcMyCompany.kayitliSozlesmeninSigortasiVarmi);
     }
 
+    [Fact]
+    public void Data_sold_while_the_cancel_dialog_is_open_is_not_charged_for()
+    {
+        using var run = SirketimBaslat.Ac(1, s => Suruyor(s, 1, 20));
+        run.Tap("urunPaneliniAc");
+        run.Tap("sozlesmeyiIptalEtButtonFonk");
+        Assert.Equal(120, pcMyCompany.sigortaBedeli);
+        // A sale tick while the dialog waits: 30 of the 50 are now sold.
+        pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi = 30;
+        run.Tap("sozlesmeyiIptalEt");
+        Assert.Equal(35000 - 20 * 4, pcUI.pcOyunIciPara);
+        Assert.Equal(0, pcMyCompany.devamEdenVeriSatisiVarmi);
+    }
+
     [Theory]
     [InlineData(0, 20, 0, "Your company's data sales contract with Rakip 3 has expired. For your information.")]
     [InlineData(1, 20, 120, "The day of the data sales agreement your company has signed with Rakip 3 has expired. $120is automatically allocated from your company's coffers as the insurance price for the remaining 30 of the total pledged sales data.")]

@@ -107,8 +107,8 @@ public partial class pcAdvertising
 
     /// <summary>
     /// Hides the refusal, moves the type's sliders back to 1 (billboard keeps its own) and clears the
-    /// campaign values; the running flags, the mail campaign's days and quality stay, and so do its
-    /// recipients for the mail and billboard forms.
+    /// campaign values; the running flags and a running mail campaign's recipients, days and quality
+    /// stay: it was paid for.
     /// </summary>
     void FormuSifirla(KampanyaFormu f)
     {
@@ -127,7 +127,7 @@ public partial class pcAdvertising
         kayitliReklamVerAnlasmasininReklamKalitesi = 0;
         verilenReklaminTuru = 0;
         kayitliPankartBuyuklugu = 0;
-        if (f.Tur is RadyoReklami or TvReklami) kayitliMailKacKisiyeGonderilecek = 0;
+        if ((f.Tur is RadyoReklami or TvReklami) && devamEdenMailReklamiVarmi != 1) kayitliMailKacKisiyeGonderilecek = 0;
         UcretiHesapla(f);
         FormuYaz(f);
     }

@@ -121,9 +121,17 @@ public partial class pcAdvertising
     /// <summary>The fee for ending the hosting deal early: the product in integers, the rest in single precision, truncated.</summary>
     public static int ReklamAlmaIptalBedeli() => (int)(ReklamAlmaIptalUcreti + (float)(pcUI.enflasyonYuzdesi * ReklamAlmaIptalUcreti) / 100f);
 
-    /// <summary>The hosting cancellation's confirm: the fee is charged even into debt.</summary>
+    /// <summary>
+    /// The hosting cancellation's confirm: the fee is charged even into debt, but only for a deal that
+    /// still runs; one that ended while the panel was open only has its tab drawn again.
+    /// </summary>
     public void alinanReklamAnlasmasiniIptalEt()
     {
+        if (devamEdenReklamAlmaAnlasmasiVarmi != 1)
+        {
+            alinanReklamAnlasmasiniKontrolEt();
+            return;
+        }
         UI.SesCal(reklamIptalEdildiSesi);
         devamEdenReklamAnlasmasiniBitirmeUcreti = ReklamAlmaIptalBedeli();
         UI.ParaEkle(-(long)devamEdenReklamAnlasmasiniBitirmeUcreti);

@@ -287,6 +287,13 @@ public partial class pcDWHackers : Component
             teklifKabulOlasiligiSlider.SetValueWithoutNotify(0);
             return;
         }
+        // Typing after the field's "0" gives "05": the plain number is written back, and that change
+        // runs this handler once more.
+        if (t != Sayi(tutar))
+        {
+            tekSeferlikOdenecekParaInput.text = Sayi(tutar);
+            return;
+        }
         UI.SesCal(Sesler.Keyboard);
         tempGirilenTutar = tutar;
         teklifKabulOlasiligiHesapla();

@@ -359,13 +359,16 @@ public partial class pcMyCompany
             }
             kesildi = true;
         }
-        if (!kesildi) return;
+        // A deadline with nothing to take still ends the period, or no later month would be billed.
         aylikFaturaDonemiBasladimi = 0;
         UI.ParayiYaz();
         sirketimSayfasiVerileriniSakla();
-        pcMailSystem.otomatikKesilenFaturalarlaIlgiliMailGonder = 1;
-        GelirGider.OtomatikKesilenFaturalarMailKey.Set(1);
-        MailSayfasi.otomatikKesilenFaturalarIleIlgiliMailAt();
+        if (kesildi)
+        {
+            pcMailSystem.otomatikKesilenFaturalarlaIlgiliMailGonder = 1;
+            GelirGider.OtomatikKesilenFaturalarMailKey.Set(1);
+            MailSayfasi.otomatikKesilenFaturalarIleIlgiliMailAt();
+        }
         faturaninOlupOlmadiginiKontrolEt();
     }
 

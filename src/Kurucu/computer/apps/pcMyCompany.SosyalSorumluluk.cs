@@ -73,8 +73,13 @@ public partial class pcMyCompany
             kayitliSosyalSorumlulugunDestekVerenleri[k] = SosyalSorumlulukDestekVerenleriKeys[k].Get();
             oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k] = GelirGider.OyuncununSosyalSorumlulugaBulunduguBagisKeys[k].Get();
             sosyalSorumlulukPanelBosmu[k] = SosyalSorumlulukPaneliBosmuKeys[k].Get();
+            // The slot panels start hidden: a stored project shows again, a free slot stays hidden.
             if (sosyalSorumlulukPanelBosmu[k] == 0) sosyalSorumlulukPanel[k].SetActive(false);
-            else if (sosyalSorumlulukPanelBosmu[k] == 1) ProjeEtiketleriniYaz(k);
+            else if (sosyalSorumlulukPanelBosmu[k] == 1)
+            {
+                sosyalSorumlulukPanel[k].SetActive(true);
+                ProjeEtiketleriniYaz(k);
+            }
         }
         sosyalSorumlulukHaftalikKontrol = GelirGider.SosyalSorumlulukOlusmaHaftasiKey.Get();
         for (int k = 1; k <= ProjeSlotSayisi; k++) sosyalSorumlulukBagisYapildi[k] = GelirGider.SosyalSorumlulugaBagisYapildimiKeys[k].Get();

@@ -297,12 +297,16 @@ public partial class pcMyCompany
     /// <summary>The running contract's cancel button asks first.</summary>
     public void sozlesmeyiIptalEtButtonFonk() => paneller.veriSatisSozlesmesiniIptalEtOnayPaneliniAc();
 
-    /// <summary>The cancel dialog's confirm: an insured contract pays the fee its dialog quoted.</summary>
+    /// <summary>
+    /// The cancel dialog's confirm: an insured contract pays for the data still owed now, since sales
+    /// may have gone on while the dialog was open.
+    /// </summary>
     public void sozlesmeyiIptalEt()
     {
         paneller.veriSatisSozlesmesiniIptalEtPanel.SetActive(false);
         if (kayitliSozlesmeninSigortasiVarmi == 1)
         {
+            KalanSigortaBedeliniHesapla();
             UI.ParaEkle(-(long)sigortaBedeli);
             UI.SesCal(parasalOlaylarSesi);
         }
@@ -320,8 +324,7 @@ public partial class pcMyCompany
                 konuEn, "Your company's data sales contract with " + taraf + " has expired. For your information.");
         else if (kayitliSozlesmedeSatilanVeriAdedi < kayitliSozlesmeninIstenenKullaniciSayisi)
         {
-            kalanVeriSatisAdedi = kayitliSozlesmeninIstenenKullaniciSayisi - kayitliSozlesmedeSatilanVeriAdedi;
-            sigortaBedeli = GelirGider.Doyur((long)kalanVeriSatisAdedi * kayitliSozlesmeninBirVeriyeOdenecekUcreti);
+            KalanSigortaBedeliniHesapla();
             UI.ParaEkle(-(long)sigortaBedeli);
             string kalan = S(kalanVeriSatisAdedi), bedel = S(sigortaBedeli);
             MailGonder("VADOROVIRURA", konuTr,
@@ -330,6 +333,13 @@ public partial class pcMyCompany
                 "The day of the data sales agreement your company has signed with " + taraf + " has expired. $" + bedel + "is automatically allocated from your company's coffers as the insurance price for the remaining " + kalan + " of the total pledged sales data.");
         }
         SozlesmeyiKapat();
+    }
+
+    /// <summary>The insurance fee for the data still owed: (wanted − sold) × price.</summary>
+    void KalanSigortaBedeliniHesapla()
+    {
+        kalanVeriSatisAdedi = kayitliSozlesmeninIstenenKullaniciSayisi - kayitliSozlesmedeSatilanVeriAdedi;
+        sigortaBedeli = GelirGider.Doyur((long)kalanVeriSatisAdedi * kayitliSozlesmeninBirVeriyeOdenecekUcreti);
     }
 
     /// <summary>The record's running part goes to 0; the wanted count, percentage, parties and date stay as they were.</summary>
