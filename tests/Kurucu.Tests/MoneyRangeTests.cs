@@ -130,6 +130,38 @@ public class MoneyRangeTests
     }
 
     [Fact]
+    public void A_share_price_past_an_int_is_shown_whole_and_refused_for_want_of_money()
+    {
+        // The weekly change can leave a CEO above 100 %.
+        using var run = Baslat(deger: k => 2000000000, hazirla: s => s.SetInt("KayitliCEOSahipOlunanHisse1", 110));
+        var p = ShareTradingTests.PaneliAc(run, 1);
+        run.SetSlider("hisseSenediSatinAlYuzdeSecmeSlider", 110);
+        Assert.Equal("$2200000000", run.Text("hisseSenediSatinAlmaOdenecekTutarText"));
+        run.Tap("hisseSenediSatinAlButton");
+        Assert.Contains(" for $2200000000.", run.Text("hisseSenediSatinAlOnayPanelText"));
+
+        run.Tap("hisseSenediSatinAlOnayPanelButton");
+
+        Assert.True(run.IsShown("hisseSenediSatinAlOnayHataPanel"));
+        Assert.Equal((35000, 0, 110), (pcUI.pcOyunIciPara, p.oyuncununHissesiSirket[1], p.ceonunSahipOlduguHisse[1]));
+    }
+
+    [Fact]
+    public void A_boom_holds_a_coin_price_near_the_top_there()
+    {
+        using var run = Yatirim.Ac(hazirla: s =>
+        {
+            Yatirim.Fiyatlar(s, 1500000000, 20000, 30000);
+            s.SetInt("KayitliKriptoParaBuff1", 1);
+        });
+        var app = run.App();
+        run.Zar().Cek(5, 2, 5);
+        app.kriptoParaninDegeriniYukselt();
+        Assert.Equal(Ust, app.kriptoParaToplamDegeri[1]);
+        Assert.Equal("$" + Ust, run.Text("kriptoParaToplamDegeriText1"));
+    }
+
+    [Fact]
     public void Shares_bought_and_their_payment_survive_a_restart_together()
     {
         using var run = Baslat(deger: k => 100000, hazirla: Para(100000));

@@ -18,7 +18,7 @@ public partial class pcPanelsForCheck
     static readonly (string Tr, string En) ParaYetersiz = ("Paranız yetersiz olduğundan satın alma başarısız.", "The purchase failed because you were short of money.");
     static readonly (string Tr, string En) HackBitir = ("Devam eden hack işlemi sonlandırılacak. Onaylıyor musunuz?", "The ongoing hack will be terminated. Do you approve?");
 
-    static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
+    static string Sayi(long v) => v.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Writes a pair in the current language; another index leaves the label as it was.</summary>
     static void Yaz(Label l, (string Tr, string En) metin)

@@ -19,8 +19,8 @@ public partial class genel
     /// <summary>A cost can be paid in full from what is held; a negative cost, or any cost out of a debt, cannot.</summary>
     public static bool Yeter(int elde, long maliyet) => maliyet >= 0 && maliyet <= elde;
 
-    /// <summary>A gain still fits under the top of the range.</summary>
-    public static bool Sigar(int elde, long kazanc) => elde + kazanc <= int.MaxValue;
+    /// <summary>A gain (never a loss in disguise) still fits under the top of the range.</summary>
+    public static bool Sigar(int elde, long kazanc) => kazanc >= 0 && elde + kazanc <= int.MaxValue;
 
     /// <summary>The one routine behind adding money in both scenes: adds (a charge is negative), held at the ends.</summary>
     public static void Ekle(ref int elde, long miktar) => elde = Doyur(elde + miktar);

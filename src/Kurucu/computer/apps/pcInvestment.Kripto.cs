@@ -101,7 +101,7 @@ public partial class pcInvestment
             else if (hareket == 3)
             {
                 kriptoParaGrafikselDurum[k] = 3;
-                kriptoParaToplamDegeri[k] = fiyat + Degisim(fiyat, p);
+                kriptoParaToplamDegeri[k] = genel.Doyur((long)fiyat + Degisim(fiyat, p));
                 kriptoParaDurum[k] = p;
             }
             else
@@ -116,7 +116,7 @@ public partial class pcInvestment
     }
 
     /// <summary>p percent of the price: the integer product in single precision over 100, truncated.</summary>
-    static int Degisim(int fiyat, int p) => (int)((float)(p * fiyat) / 100.0f);
+    static int Degisim(int fiyat, int p) => (int)((float)((long)p * fiyat) / 100.0f);
 
     void KriptoParaSatiriniYaz(int k)
     {
@@ -285,7 +285,8 @@ public partial class pcInvestment
         int k = BoomdakiKriptoPara();
         if (k != 0)
         {
-            kriptoParaToplamDegeri[k] *= kriptoParaBuffYuzdesi;
+            // A price near the top stays there rather than wrapping to a price below nothing.
+            kriptoParaToplamDegeri[k] = genel.Doyur((long)kriptoParaToplamDegeri[k] * kriptoParaBuffYuzdesi);
             kriptoParaDurum[k] = kriptoParaBuffYuzdesi * 100;
             kriptoParaGrafikselDurum[k] = 3;
             KriptoParaSatiriniYaz(k);

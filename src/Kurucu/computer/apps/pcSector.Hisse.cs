@@ -14,9 +14,9 @@ public partial class pcSector
 
     // Shared with the confirmation panels.
     public static int hisseSenediSatinAlinmakIcinSecilenYuzde;
-    public static int hisseSenediSatinAlimdaOdenecekTutar;
+    public static long hisseSenediSatinAlimdaOdenecekTutar;
     public static int hisseSenediSatmakIcinSecilenYuzde;
-    public static int hisseSenediSatmadanGelecekTutar;
+    public static long hisseSenediSatmadanGelecekTutar;
 
     public int pcSectorBasariKontrol;
 
@@ -62,7 +62,7 @@ public partial class pcSector
     }
 
     /// <summary>The price of a percentage: p / 100 × the value at opening, in single precision, truncated.</summary>
-    public static int HisseTutari(int p, int deger) => genel.Doyur((long)((float)p / 100f * (float)deger));
+    public static long HisseTutari(int p, int deger) => (long)((float)p / 100f * (float)deger);
 
     public void hisseSenediSatinAlSliderFonk() => hisseSenediSatinAlinmakIcinSecilenYuzde = YuzdeyiOku(hisseSenediSatinAlYuzdeSecmeSlider, SecilenHisse(ceonunSahipOlduguHisse),
         hisseSenediSatinAlmaSecilenYuzdeText, hisseSenediSatinAlButton, hisseSenediSatinAlmaOdenecekTutarText, out hisseSenediSatinAlimdaOdenecekTutar);
@@ -72,7 +72,7 @@ public partial class pcSector
         hisseSenediSatSecilenYuzdeText, hisseSenediSatButton, hisseSenediSatimKazanciText, out hisseSenediSatmadanGelecekTutar);
 
     /// <summary>A side's chosen percentage, its label, its button (usable for a percentage above 0) and its sum at the opening value.</summary>
-    int YuzdeyiOku(Slider slider, int enFazla, Label yuzdeText, Button buton, Label tutarText, out int tutar)
+    int YuzdeyiOku(Slider slider, int enFazla, Label yuzdeText, Button buton, Label tutarText, out long tutar)
     {
         int p = genel.SliderAdedi(slider, enFazla);
         yuzdeText.text = "%" + Sayi(p);
@@ -100,7 +100,8 @@ public partial class pcSector
     {
         int k = SecilenSirket();
         if (k < 1) return;
-        int p = hisseSenediSatinAlinmakIcinSecilenYuzde, tutar = hisseSenediSatinAlimdaOdenecekTutar;
+        int p = hisseSenediSatinAlinmakIcinSecilenYuzde;
+        long tutar = hisseSenediSatinAlimdaOdenecekTutar;
         if (p > ceonunSahipOlduguHisse[k] || !UI.ParaOde(tutar))
         {
             OnayPanelleri.hisseSenediSatinAlOnayHataPanel.SetActive(true);

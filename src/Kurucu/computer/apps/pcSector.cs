@@ -76,7 +76,7 @@ public partial class pcSector : Component
     public static readonly string[] IngilizceAlanlar = { "E-Commerce", "Social Media", "Video Platform", "Antivirus Systems", "Mobile Apps", "Games" };
 
     static string[] Metinler() => Enumerable.Repeat("", RakipSayisi + 1).ToArray();
-    static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
+    static string Sayi(long v) => v.ToString(CultureInfo.InvariantCulture);
     public static string RakipAdi(int k) => sirketBirincilAd[k] + " " + sirketIkincilAd[k];
 
     public override void Start()
