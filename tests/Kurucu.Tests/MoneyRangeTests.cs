@@ -180,6 +180,32 @@ public class MoneyRangeTests
     }
 
     [Fact]
+    public void A_trade_saves_what_else_was_waiting_so_a_restart_splits_nothing()
+    {
+        using var run = SirketimBaslat.Ac(hazirla: s => Rakipler(s, k => 100000));
+        run.Sirketim().sosyalSorumlulukOlustur();
+        run.Tap("sirketimUstMenuPaneliniAc");
+        run.Tap("sosyalSorumluluklarPaneliniAc");
+        run.Tap("sosyalSorumluluguGoruntule1");
+        run.SetSlider("destekTutariniSecSlider", 5000);
+        int bagis = run.Sirketim().tempSecilenBagisTutari;
+        run.Tap("bagistaBulunButton");
+        run.Tap("SirketPaneliniAltaAt");
+        ShareTradingTests.PaneliAc(run, 5);
+        run.SetSlider("hisseSenediSatinAlYuzdeSecmeSlider", 10);
+        run.Tap("hisseSenediSatinAlButton");
+        run.Tap("hisseSenediSatinAlOnayPanelButton");
+
+        run.Tap("pcKapatButton");
+        run.Tap("pcYenidenBaslat");
+        run.AcilisiBekle();
+
+        Assert.Equal(35000 - bagis - 10000, pcUI.pcOyunIciPara);
+        Assert.Equal(bagis, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[1]);
+        Assert.Equal(10, run.Sektor().oyuncununHissesiSirket[5]);
+    }
+
+    [Fact]
     public void Coins_bought_and_sold_survive_a_restart_with_their_money()
     {
         using var run = Yatirim.Ac(hazirla: s => Yatirim.Fiyatlar(s, 1000, 20000, 30000));

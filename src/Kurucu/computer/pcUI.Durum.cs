@@ -80,14 +80,11 @@ public partial class pcUI
     }
 
     /// <summary>
-    /// A purchase whose goods reach the store at once takes its payment there in the same frame, so a
-    /// restart or a kill cannot keep the one and undo the other.
+    /// A trade whose goods reach the store at once takes its payment there in the same frame: the full
+    /// save, so a restart or a kill can neither keep the goods and undo the payment nor keep one half of
+    /// anything else still waiting for a save.
     /// </summary>
-    public void OdemeyiKaydet()
-    {
-        genel.ParaKey.Set(pcOyunIciPara);
-        genel.ElmasKey.Set(pcOyunIciElmas);
-    }
+    public void OdemeyiKaydet() => pcSaveSistemi.pcVerileriniKaydet();
 
     /// <summary>Writes the diamonds to the currency bar.</summary>
     public void ElmasiYaz() => oyunIciElmasText.text = pcOyunIciElmas.ToString(CultureInfo.InvariantCulture);

@@ -202,7 +202,8 @@ public partial class pcInvestment
         }
         sahipOlunanMiktar[k] += satinAlinmakIstenenTutar;
         SahipOlunaniYaz(k);
-        SahipOlunaniKaydet(k);
+        // The coins and their money reach the store together, so a restart cannot split them.
+        UI.OdemeyiKaydet();
         OnayPaneli.kriptoParaSatinAlOnayPanel.SetActive(false);
         SatilacakMiktarAyarlamaSlider.maxValue = sahipOlunanMiktar[k];
         UI.SesCal(paraOlaylariSesi);
@@ -215,13 +216,6 @@ public partial class pcInvestment
         OnayPaneli.kriptoParaSatinAlOnayHataPanel.SetActive(true);
         kriptoParaSatinAlOnayPanelButton.interactable = false;
         UI.SesCal(hataSesi);
-    }
-
-    /// <summary>A trade's coins and its money reach the store together, so a restart cannot split them.</summary>
-    void SahipOlunaniKaydet(int k)
-    {
-        TarihSaat.SahipOlunanMiktarKeys[k].Set(sahipOlunanMiktar[k]);
-        UI.OdemeyiKaydet();
     }
 
     void SahipOlunaniYaz(int k)
@@ -255,7 +249,7 @@ public partial class pcInvestment
         sahipOlunanMiktar[k] -= satmakIcinSecilenTutar;
         SahipOlunaniYaz(k);
         UI.ParaEkle(kriptoParaSatisindanEldeEdilecekTutar);
-        SahipOlunaniKaydet(k);
+        UI.OdemeyiKaydet();
         SatilacakMiktarAyarlamaSlider.value = 0;
         kriptoParaSatButton.interactable = false;
         SatilacakMiktarAyarlamaSlider.maxValue = sahipOlunanMiktar[k];
