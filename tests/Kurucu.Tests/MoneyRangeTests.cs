@@ -359,8 +359,10 @@ public class MoneyRangeTests
         };
         int Adet() => zar.Next(3) == 0 ? zar.Next(1, 10) : zar.Next(1, 1000000000);
         var yanlis = new List<string>();
+        var sonuclar = new HashSet<(string, bool)>();
         void Denetle(string islem, int once, long oynama, bool oldu, int sahipOnce, int sahipSonra, int sahipBeklenen)
         {
+            sonuclar.Add((islem, oldu));
             int sonra = pcUI.pcOyunIciPara;
             if (sahipSonra < 0) yanlis.Add($"{islem}: holding {sahipSonra}");
             if (oldu ? sonra != once + oynama || sahipSonra != sahipBeklenen : sonra != once || sahipSonra != sahipOnce)
@@ -436,5 +438,7 @@ public class MoneyRangeTests
             run.Tap(nameof(pcSector.hisseSenediPaneliniKapa));
         }
         Assert.Empty(yanlis);
+        // The table reached both outcomes of every trade.
+        Assert.Equal(8, sonuclar.Count);
     }
 }
