@@ -30,6 +30,9 @@ public class pcSave : Component
 
     /// <summary>Seconds since the last automatic save; the other callers do not reset it.</summary>
     public float pcSaveSuresi;
+    // The autosave's notification waits for the write of this snapshot.
+    bool bildirimBekliyor;
+    long bildirimBekleyenKayit;
 
     public override void Start()
     {
@@ -54,14 +57,27 @@ public class pcSave : Component
     /// <summary>The automatic save; its timer runs while paused too.</summary>
     public override void Update(float dt)
     {
+        KayitBildiriminiYerlestir();
         pcSaveSuresi += dt;
         if (pcSaveSuresi <= OtomatikKayitAraligi) return;
         pcSaveSuresi = 0;
         pcVerileriniKaydet();
+        // The writer works behind the frame: the notification says what the disk did, once it is known.
+        bildirimBekliyor = true;
+        bildirimBekleyenKayit = Prefs.LastSnapshot;
+        KayitBildiriminiYerlestir();
+    }
+
+    void KayitBildiriminiYerlestir()
+    {
+        if (!bildirimBekliyor || Prefs.Outcome(bildirimBekleyenKayit) is not bool kaydedildi) return;
+        bildirimBekliyor = false;
         if (pcDilSecenegi.Metin(KayitBasligiTr, KayitBasligiEn) is string baslik)
         {
             pcNotificationSystem.YerlesicekBaslik = baslik;
-            pcNotificationSystem.YerlesicekAciklama = pcDilSecenegi.Metin(KayitMesajiTr, KayitMesajiEn);
+            pcNotificationSystem.YerlesicekAciklama = kaydedildi
+                ? pcDilSecenegi.Metin(KayitMesajiTr, KayitMesajiEn)
+                : pcDilSecenegi.Metin(SaveSistemi.KaydedilemediTr, SaveSistemi.KaydedilemediEn);
         }
         notification.gelenBildirimiPaneleYerlestir();
     }

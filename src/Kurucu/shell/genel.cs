@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Kurucu.Platform;
 
@@ -102,6 +103,21 @@ public partial class genel : Component
         oyunAyarlari = Sibling<OyunAyarlari>(OfisSahnesi.Host);
 
         GenelVerileriStarttaEsitle();
+        StartCoroutine(KareSonundaUstBariYaz());
+    }
+
+    /// <summary>
+    /// Components after this one (the clock's midnight with the bills, the economy ticks) change the
+    /// money in the same frame; the top bar is written again once every component has run, so the
+    /// frame never ends showing the amount from before.
+    /// </summary>
+    IEnumerator KareSonundaUstBariYaz()
+    {
+        while (true)
+        {
+            yield return null;
+            DegisenTextleriYaz();
+        }
     }
 
     /// <summary>The load. It runs before the clock's, whose first-run block overwrites these statics.</summary>
