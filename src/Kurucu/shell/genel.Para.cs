@@ -38,12 +38,4 @@ public partial class genel
     /// top cannot hold every int, so 999,999,999 reads back as 1,000,000,000 without this.
     /// </summary>
     public static int SliderAdedi(Slider s, int enFazla) => (int)Math.Clamp((long)s.value, 0, Math.Max(0, enFazla));
-
-    /// <summary>A typed count: a positive whole number, or 0 for an empty field, a sign, a zero or anything else.</summary>
-    public static int GirilenAdet(string metin) =>
-        metin.Length > 0 && char.IsAsciiDigit(metin[0])
-        && int.TryParse(metin, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int v) ? v : 0;
-
-    /// <summary>A holding read from the store, held to its range (a damaged save may hold anything).</summary>
-    public static int Aralikta(int v, int enAz, int enFazla) => Math.Clamp(v, enAz, enFazla);
 }

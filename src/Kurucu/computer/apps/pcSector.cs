@@ -117,7 +117,7 @@ public partial class pcSector : Component
             ceonunSahipOlduguHisse[k] = Math.Max(0, CEOSahipOlunanHisseKeys[k].Get());
             sirketDurumu[k] = SirketDurumuKeys[k].Get();
             projeAlani[k] = SirketAlaniKeys[k].Get();
-            oyuncununHissesiSirket[k] = genel.Aralikta(OyuncununHissesiSirketKeys[k].Get(), 0, 100);
+            oyuncununHissesiSirket[k] = Math.Clamp(OyuncununHissesiSirketKeys[k].Get(), 0, 100);
             sirketGuvenlikSorunuYasiyormu[k] = GuvenlikSorunuKeys[k].Get();
         }
         oyuncuceoIsim = GirisEkrani.CEOAdSoyadKey.Get();
