@@ -199,7 +199,7 @@ public partial class TarihSaat : Component
         {
             uretimDevami[k] = MiningUretimDevamiKeys[k + 1].Get();
             miningDurum[k] = MiningDurumKeys[k + 1].Get();
-            sahipOlunanMiktar[k] = SahipOlunanMiktarKeys[k + 1].Get();
+            sahipOlunanMiktar[k] = Math.Max(0, SahipOlunanMiktarKeys[k + 1].Get());
             hangiKriptoParaKaziliyor[k] = HangiKriptoParaKaziliyorKeys[k + 1].Get();
             sunucuGucu[k] = SunucuGucuKeys[k + 1].Get();
         }

@@ -124,7 +124,7 @@ public partial class genel : Component
     public void GenelVerileriStarttaEsitle()
     {
         para = ParaKey.Get();
-        elmas = ElmasKey.Get();
+        elmas = Math.Max(0, ElmasKey.Get());
         enerji = EnerjiKey.Get();
         UrunVersiyonu = UrunVersiyonuKey.Get();
         toplamCalisanSayisi = ToplamCalisanKey.Get();
@@ -243,11 +243,8 @@ public partial class genel : Component
         VersiyonDurumuKey.Set(versiyonlamaDurumu);
     }
 
-    /// <summary>
-    /// Adds <paramref name="miktar"/> dollars (a charge is negative) and holds at the ends of an int,
-    /// so a huge balance or debt never wraps round.
-    /// </summary>
-    public static void ParaEkle(long miktar) => para = (int)Math.Clamp(para + miktar, int.MinValue, int.MaxValue);
+    /// <summary>Adds to the office money (a charge is negative), held at the ends of an int.</summary>
+    public static void ParaEkle(long miktar) => Ekle(ref para, miktar);
 
     /// <summary>The "search again" button of the market's server rental.</summary>
     public void SunucuYenidenArama()

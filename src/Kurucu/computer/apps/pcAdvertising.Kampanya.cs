@@ -151,7 +151,7 @@ public partial class pcAdvertising
         tempOdenecekReklamTutari = EnflasyonluFiyat(taban, gun);
     }
 
-    public static int EnflasyonluFiyat(int taban, int gun) => (int)(((float)(pcUI.enflasyonYuzdesi * taban) / 100f + taban) * gun);
+    public static int EnflasyonluFiyat(int taban, int gun) => genel.Doyur((long)(((float)((long)pcUI.enflasyonYuzdesi * taban) / 100f + taban) * gun));
 
     void FormuYaz(KampanyaFormu f)
     {
@@ -176,7 +176,7 @@ public partial class pcAdvertising
     /// <summary>Money equal to the price is enough; short of it the type's info panel says so and nothing is charged.</summary>
     bool Ode(KampanyaFormu f)
     {
-        if (pcUI.pcOyunIciPara < tempOdenecekReklamTutari)
+        if (!genel.Yeter(pcUI.pcOyunIciPara, tempOdenecekReklamTutari))
         {
             UI.SesCal(hataSesi);
             f.InfoPanel.SetActive(true);
@@ -185,8 +185,7 @@ public partial class pcAdvertising
             return false;
         }
         f.InfoPanel.SetActive(false);
-        pcUI.pcOyunIciPara -= tempOdenecekReklamTutari;
-        UI.ParayiYaz();
+        UI.ParaOde(tempOdenecekReklamTutari);
         UI.SesCal(reklamVerildiSesi);
         return true;
     }

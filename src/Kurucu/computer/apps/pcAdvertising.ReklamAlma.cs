@@ -134,8 +134,7 @@ public partial class pcAdvertising
         }
         UI.SesCal(reklamIptalEdildiSesi);
         devamEdenReklamAnlasmasiniBitirmeUcreti = ReklamAlmaIptalBedeli();
-        pcUI.pcOyunIciPara -= devamEdenReklamAnlasmasiniBitirmeUcreti;
-        UI.ParayiYaz();
+        UI.ParaEkle(-(long)devamEdenReklamAnlasmasiniBitirmeUcreti);
         alinanReklamUcretKesilmedenIptal();
         alinanReklamAnlasmasiniKontrolEt();
     }

@@ -30,13 +30,11 @@ public partial class pcDWHackers
             case HackSiparisi.Sonuc.Basarili:
                 saldiriyaUgrayanSirketinKaybedecegiPara = c.Deger;
                 oyuncununHackSaldirisindanKazanacagiPara = c.Kazanc;
-                pcUI.pcOyunIciPara += c.Kazanc;
-                UI.ParayiYaz();
+                UI.ParaEkle(c.Kazanc);
                 break;
             case HackSiparisi.Sonuc.Ifsa:
                 oyuncununOdeyecegiTazminatMiktari = c.Tazminat;
-                pcUI.pcOyunIciPara -= c.Tazminat;
-                UI.ParayiYaz();
+                UI.ParaEkle(-(long)c.Tazminat);
                 pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi /= 2;
                 break;
         }

@@ -150,7 +150,7 @@ public partial class pcMyCompany
         save.Harca(Hackers.HackerSaldirisiniGerceklestirenGrupTespitEdildimiKey);
         hackerSaldirisiniDuzenleyenGrupAdi = Hackers.HackerSaldirisiniDuzenleyenGrupKey.Get();
         randomTazminatTutari = tazminatDavasiAlinacakParalar[Rng.Range(0, tazminatDavasiAlinacakParalar.Length)];
-        ParaEkle(randomTazminatTutari);
+        UI.ParaEkle(randomTazminatTutari);
 
         string urun = urunAdi, oyuncu = pcSector.oyuncusirketAdi, ceo = pcSector.oyuncuceoIsim, grup = hackerSaldirisiniDuzenleyenGrupAdi;
         string tutar = S(randomTazminatTutari), tarih = BugununTarihi();

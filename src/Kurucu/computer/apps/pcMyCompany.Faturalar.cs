@@ -219,7 +219,7 @@ public partial class pcMyCompany
     /// <summary>The pay button: the selected items, when the money covers them all.</summary>
     public void oyuncuFaturaOde()
     {
-        if (pcUI.pcOyunIciPara < odenecekToplamFaturaTutari)
+        if (!genel.Yeter(pcUI.pcOyunIciPara, odenecekToplamFaturaTutari))
         {
             UI.SesCal(hataSesi);
             OdemeUyarisi("Seçtiğiniz faturaları ödemek için yeterli paranız yok.", "You don't have enough money to pay the bills you choose.");
@@ -265,7 +265,7 @@ public partial class pcMyCompany
     void Ode(int i)
     {
         faturaOdendimi[i] = 1;
-        ParaEkle(-(long)faturaTutari[i]);
+        UI.ParaEkle(-(long)faturaTutari[i]);
         herhangiBirFaturaOdendimi = true;
         faturaOdemeCheck[i].SetIsOnWithoutNotify(false);
         faturaOdemeCheck[i].interactable = false;
@@ -350,7 +350,7 @@ public partial class pcMyCompany
     {
         long tutar = faturaTutari[i], faizli = tutar * (100 + GelirGider.GecikmeFaizi);
         long m = pcUI.pcOyunIciPara;
-        pcUI.pcOyunIciPara = GelirGider.Doyur((m * 100 - faizli) / 100);
+        UI.ParaEkle((m * 100 - faizli) / 100 - m);
         faturaOdendimi[i] = 1;
         int kesilen = GelirGider.Doyur(faizli / 100);
         var kalem = GelirGider.FaturaKalemleri[i];

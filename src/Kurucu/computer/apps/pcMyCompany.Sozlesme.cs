@@ -307,7 +307,7 @@ public partial class pcMyCompany
         if (kayitliSozlesmeninSigortasiVarmi == 1)
         {
             KalanSigortaBedeliniHesapla();
-            ParaEkle(-(long)sigortaBedeli);
+            UI.ParaEkle(-(long)sigortaBedeli);
             UI.SesCal(parasalOlaylarSesi);
         }
         else UI.SesCal(sozlesmeImzalandiSesi);
@@ -327,7 +327,7 @@ public partial class pcMyCompany
         else if (son == Anlasma.VeriSatisiSonu.SigortaOdendi)
         {
             KalanSigortaBedeliniHesapla();
-            ParaEkle(-(long)sigortaBedeli);
+            UI.ParaEkle(-(long)sigortaBedeli);
             string kalan = S(kalanVeriSatisAdedi), bedel = S(sigortaBedeli);
             MailGonder("VADOROVIRURA", konuTr,
                 "Şirketinizin " + taraf + " ile anlaştığı veri satış sözleşmesinin günü doldu. Sözleşmeniz sigorta anlaşması içerdiğinden sözleşmede taahhüt edilen toplam satılacak veri sayısından kalan " + kalan + " için sigorta bedeli olarak $" + bedel + " şirketinizin kasasından otomatik tahsis edilmiştir. Bilginize sunarız.",
