@@ -166,3 +166,154 @@ public class OfficeComputerRestartTests
         Assert.Equal("Güney Soft", pcSector.oyuncusirketAdi);
     }
 }
+
+/// <summary>
+/// A deal the player makes at the computer, and what it costs, outlive the power menu's restart made at once:
+/// the restart reloads from the store, so the deal must reach it in the frame it was made, with any
+/// achievement it wrote there at once.
+/// </summary>
+[Collection("Game")]
+public class ComputerDealRestartTests
+{
+    static void Kampanya(HeadlessRun run)
+    {
+        run.UygulamaAc("ReklamPaneliniAc");
+        run.FormuAc(0);
+        run.SetSlider("radyoReklamiSecilenGunSlider", 3);
+        run.Tap("radyoReklamiBaslat");
+    }
+
+    static void MailKampanyasi(HeadlessRun run)
+    {
+        run.UygulamaAc("ReklamPaneliniAc");
+        run.FormuAc(2);
+        run.Type("mailKacKisiyeGonderilecekFiyatiniGirinInput", "500");
+        run.Tap("mailReklamiBaslat");
+    }
+
+    static void ReklamAl(HeadlessRun run)
+    {
+        run.UygulamaAc("ReklamPaneliniAc");
+        run.Tap("reklamAlButtonFonk");
+        run.Tap("reklamAlUyariPanelindenReklamAlButtonFonk");
+        run.SetSlider("reklamAlmaGunSecSlider", 10);
+        run.SetSlider("reklamAlmaReklamSikligiSlider", 40);
+        run.Type("reklamAlmaGoruntulemeUcretiInput", "10");
+        run.Type("reklamAlmaTiklamaUcretiInput", "10");
+        run.Tap("reklamAl");
+    }
+
+    /// <summary>The hosting deal ended early, for its fee.</summary>
+    static void ReklamAlmayiBitir(HeadlessRun run)
+    {
+        ReklamAl(run);
+        run.Component<pcSave>().pcVerileriniKaydet();
+        run.Tap("devamEdenReklamAlmaAnlasmasiniIptalEtPanelAc");
+        run.Tap("pcAdvertising.alinanReklamAnlasmasiniIptalEt");
+    }
+
+    static void VeriSat(HeadlessRun run, bool sigortali)
+    {
+        run.SektoruDoldur(i => "Rakip " + i);
+        run.UygulamaAc("SirketimPaneliniAc");
+        run.Tap("urunPaneliniAc");
+        run.Tap("sozlesmeAramakIcinDokununButtonFonk");
+        run.Tap("sozlesmeAra");
+        Assert.True(run.StepUntil(() => run.IsShown("sozlesmePaneli"), 80));
+        run.SetToggle("veriSatisSigortasiCheck", sigortali);
+        run.Tap("sozlesmeImzalaButton");
+    }
+
+    /// <summary>An insured data sale cancelled: the data still owed is paid for.</summary>
+    static void SigortaliVeriSatisiniBitir(HeadlessRun run)
+    {
+        VeriSat(run, sigortali: true);
+        run.Component<pcSave>().pcVerileriniKaydet();
+        run.Tap("sozlesmeyiIptalEtButtonFonk");
+        run.Tap("sozlesmeyiIptalEt");
+    }
+
+    /// <summary>10,000 to the project the office asked for at this start.</summary>
+    static void Bagis(HeadlessRun run)
+    {
+        run.UygulamaAc("SirketimPaneliniAc");
+        run.Tap("sirketimUstMenuPaneliniAc");
+        run.Tap("sosyalSorumluluklarPaneliniAc");
+        run.Tap("sosyalSorumluluguGoruntule1");
+        run.SetSlider("destekTutariniSecSlider", 10000);
+        run.Tap("bagistaBulunButton");
+    }
+
+    /// <summary>The mining market's second offer, rented.</summary>
+    static void SunucuKirala(HeadlessRun run)
+    {
+        run.UygulamaAc("YatirimPaneliniAc");
+        run.UcuncuSekme();
+        run.Tap(nameof(pcInvestment.miningSunucuKiralamaMarketiniAc));
+        run.Tap(nameof(pcInvestment.miningSunucuAramaAnimasyonBaslat));
+        Assert.True(run.StepUntil(() => run.IsShown("marketUrunleri"), 60));
+        run.Tap(nameof(pcInvestment.sunucuyuKiralaButtonFonk) + 2);
+        run.Tap(nameof(pcInvestment.sunucuKiralamaOnayFonk) + 2);
+    }
+
+    /// <summary>A hacker found, R3 Tech chosen, 60,000 and 4 diamonds offered and accepted.</summary>
+    static void HackSiparisi(HeadlessRun run)
+    {
+        run.UygulamaAc(nameof(pcDWHackers.DarkWebPaneliniAc));
+        run.Tap(nameof(pcDWHackers.ilkGirisAramadanHackerAra));
+        Rng.Source = new SiraliCekilis(SektorTesti.R(1, 11, 10), SektorTesti.R(10, 101, 100), SektorTesti.R(1, 11, 10), SektorTesti.R(0, 11, 0));
+        Assert.True(run.StepUntil(() => run.IsShown("bulunanHackerBilgileri"), 60));
+        run.Tap("konusmaBaslatButton");
+        var d = run.Find<Dropdown>("sirketSecDropdown");
+        run.SetDropdown("sirketSecDropdown", d.options.FindIndex(o => o.text == "R3 Tech"));
+        run.Tap("sirketSecSecimiOnaylaButton");
+        run.Type("tekSeferlikOdenecekParaInput", "60000");
+        run.SetSlider("basariIcinElmasSecSlider", 4);
+        run.SetSlider("verilecekPaySlider", 100);
+        Rng.Source = new SiraliCekilis(SektorTesti.R(2, 6, 4));
+        run.Tap("teklifSunButton");
+    }
+
+    public static TheoryData<string> Anlasmalar => new()
+    {
+        nameof(Kampanya), nameof(MailKampanyasi), nameof(ReklamAl), nameof(ReklamAlmayiBitir), nameof(VeriSat),
+        nameof(SigortaliVeriSatisiniBitir), nameof(Bagis), nameof(SunucuKirala), nameof(HackSiparisi),
+    };
+
+    /// <summary>The deal, what it shows once made, and the achievement it completes (0 for none).</summary>
+    static (Action<HeadlessRun> yap, Func<HeadlessRun, string> durum, int basari) Anlasma(string ad) => ad switch
+    {
+        nameof(Kampanya) => (Kampanya, _ => $"campaign {pcAdvertising.devamEdenReklamVermeAnlasmasiVarmi} {pcAdvertising.kayitliReklamVerAnlasmasininGunu}", pcAdvertising.KampanyaBasarisi),
+        nameof(MailKampanyasi) => (MailKampanyasi, _ => $"mail campaign {pcAdvertising.devamEdenMailReklamiVarmi}", pcAdvertising.KampanyaBasarisi),
+        nameof(ReklamAl) => (ReklamAl, _ => $"hosting {pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi} {pcAdvertising.kayitliReklamAlmaGunu}", pcAdvertising.ReklamAlmaBasarisi),
+        nameof(ReklamAlmayiBitir) => (ReklamAlmayiBitir, _ => $"hosting {pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi}", 0),
+        nameof(VeriSat) => (r => VeriSat(r, sigortali: false), _ => $"data sale {pcMyCompany.devamEdenVeriSatisiVarmi} {pcMyCompany.sozlesmeninBitmesineKalanGun}", 0),
+        nameof(SigortaliVeriSatisiniBitir) => (SigortaliVeriSatisiniBitir, _ => $"data sale {pcMyCompany.devamEdenVeriSatisiVarmi}", 0),
+        nameof(Bagis) => (Bagis, _ => $"donated {pcMyCompany.sosyalSorumlulukBagisYapildi[1]} {pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[1]}", 37),
+        nameof(SunucuKirala) => (SunucuKirala, r => $"servers {r.App().kriptoParaMadenciligiIcinKiralananSunucuSayisi} {r.App().miningPanelDolumu[1]} {r.App().sunucuGucu[1]}", 0),
+        _ => (HackSiparisi, r => $"hack {r.Component<pcDWHackers>().devamEdenHackOlayiVarmi} {pcDWHackers.kayitliHedefAlinanSirket}", 0),
+    };
+
+    [Theory]
+    [MemberData(nameof(Anlasmalar))]
+    public void A_deal_made_at_the_computer_keeps_itself_its_price_and_its_achievement_through_a_restart_at_once(string ad)
+    {
+        var (yap, durum, basari) = Anlasma(ad);
+        using var run = SektorTesti.Baslat(hazirla: s =>
+        {
+            s.SetInt("OyunIciPara", 100000);
+            s.SetInt("elmas", 10);
+            s.SetFloat("UrunPuani", 4.5f);
+            s.SetInt("KayitliSosyalSorumlulukOlustur", 1);
+            Yatirim.Fiyatlar(s, 10000, 20000, 30000);
+        });
+        yap(run);
+        string yapildi = $"{pcUI.pcOyunIciPara} {pcUI.pcOyunIciElmas} {durum(run)}";
+
+        run.Tap("pcKapatButton");
+        run.Tap("pcYenidenBaslat");
+        run.AcilisiBekle();
+        Assert.Equal(yapildi, $"{pcUI.pcOyunIciPara} {pcUI.pcOyunIciElmas} {durum(run)}");
+        if (basari != 0) Assert.Equal(1, pcPlayerSuccess.TamamlanmaKey(basari).Get());
+    }
+}

@@ -80,9 +80,9 @@ public partial class pcUI
     }
 
     /// <summary>
-    /// A trade whose goods reach the store at once takes its payment there in the same frame: the full
-    /// save, so a restart or a kill can neither keep the goods and undo the payment nor keep one half of
-    /// anything else still waiting for a save.
+    /// A trade, deal or donation the player makes at the computer reaches the store with its payment in the
+    /// same frame: the full save, so a restart or a kill can neither keep the goods (or an achievement written
+    /// at once) and undo the payment, nor drop the deal the player saw made.
     /// </summary>
     public void OdemeyiKaydet() => pcSaveSistemi.pcVerileriniKaydet();
 

@@ -203,6 +203,7 @@ public partial class pcAdvertising
         devamEdenReklamVermeAnlasmasiVarmi = 1;
         verilenReklamAnlasmalariniKontrolEt();
         pcAdvertisingBasariKontrol = pcPlayerSuccess.Tamamla(KampanyaBasarisi);
+        UI.OdemeyiKaydet();
     }
 
     /// <summary>Achievement 25: a campaign of any type; 26: a hosting deal of at least ten days.</summary>
@@ -225,6 +226,7 @@ public partial class pcAdvertising
             "Seçtiğiniz kalitede ürününüzün reklamını hazırlayıp istediğiniz sayıdaki kullanıcıya reklam e-postalarını gönderdik. Bizimle çalıştığınız için teşekkürler.",
             "We have prepared an advertisement for your product of your choice quality and sent advertising emails to any number of users. Thank you for working with us. ");
         pcAdvertisingBasariKontrol = pcPlayerSuccess.Tamamla(KampanyaBasarisi);
+        UI.OdemeyiKaydet();
     }
 
     /// <summary>The running campaign's labels, by its type; any other type draws nothing.</summary>

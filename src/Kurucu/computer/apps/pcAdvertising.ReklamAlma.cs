@@ -93,6 +93,7 @@ public partial class pcAdvertising
         }
         alinanReklamAnlasmasiniKontrolEt();
         if (kayitliReklamAlmaGunu >= 10) pcPlayerSuccess.Tamamla(ReklamAlmaBasarisi);
+        UI.OdemeyiKaydet();
     }
 
     void ReklamVerenleriCek()
@@ -137,6 +138,7 @@ public partial class pcAdvertising
         UI.ParaEkle(-(long)devamEdenReklamAnlasmasiniBitirmeUcreti);
         alinanReklamUcretKesilmedenIptal();
         alinanReklamAnlasmasiniKontrolEt();
+        UI.OdemeyiKaydet();
     }
 
     public void alinanReklamUcretKesilmedenIptal() =>

@@ -364,6 +364,7 @@ public partial class pcDWHackers : Component
         kayitliHackerSeviyesi = tempHackerSeviyesi;
         kayitliGizlilikYuzdesi = tempGizlilikYuzdesi;
         kayitliSiberBilgiSeviyesi = tempSiberBilgiSeviyesi;
+        UI.OdemeyiKaydet();
     }
 
     /// <summary>Cancels the running order; nothing paid comes back.</summary>

@@ -238,6 +238,7 @@ public partial class pcInvestment
         sunucuyuKiralaButton[i].interactable = false;
         p.Panel.SetActive(false);
         p.HataPanel.SetActive(false);
+        UI.OdemeyiKaydet();
     }
 
     void KiralamaReddi(OnayKarti p, string tr, string en)

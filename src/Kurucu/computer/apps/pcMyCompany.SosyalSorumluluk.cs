@@ -248,6 +248,7 @@ public partial class pcMyCompany
             oyuncu + " , one of the technology companies of our city, has provided financial support to the '" + baslik + "' project from social responsibility projects. Congratulations to " + oyuncu + ", which has managed to win the love of project managers and people with this behavior.");
         sosyalSorumlulukBagisYapildi[k] = 1;
         pcPlayerSuccess.Tamamla(37);
+        UI.OdemeyiKaydet();
     }
 
     /// <summary>Each computer week roll-over, and the hand-over's pending weeks: the donations' extra users end.</summary>

@@ -267,6 +267,7 @@ public partial class pcMyCompany
         MailSayfasi.rastgeleVeriSatisSozlesmesiHakkindaMailAt();
         if (kayitliSozlesmeninIstenenKullaniciSayisi >= 30000 && kayitliSozlesmeninSigortasiVarmi == 1) pcPlayerSuccess.Tamamla(24);
         devamEdenVeriSatisiVarmiKontrolEt();
+        UI.OdemeyiKaydet();
     }
 
     void ImzaUyarisi(string tr, string en)
@@ -312,6 +313,7 @@ public partial class pcMyCompany
         }
         else UI.SesCal(sozlesmeImzalandiSesi);
         SozlesmeyiKapat();
+        UI.OdemeyiKaydet();
     }
 
     /// <summary>The contract's end by its sales or its days: insured and short, the rest is paid for.</summary>
