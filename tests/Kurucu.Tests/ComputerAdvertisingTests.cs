@@ -235,18 +235,24 @@ public class ComputerAdvertisingTests
     }
 
     [Fact]
-    public void Closing_the_app_saves_the_campaign_and_minimising_saves_nothing()
+    public void A_campaign_reaches_the_store_with_its_price_as_it_starts_closing_the_app_saves_and_minimising_saves_nothing()
     {
         using var run = ReklamUygulamasi.Ac();
         run.FormuAc(0);
         run.SetSlider("radyoReklamiSecilenGunSlider", 5);
         run.Tap("radyoReklamiBaslat");
+        Assert.Equal((1, 1, 5, pcUI.pcOyunIciPara), (run.Store.GetInt("KayitliDevamEdenReklamVermeAnlasmasiVarmi"),
+            run.Store.GetInt("KayitliDevamEdenReklamVermeSecilenReklamTuru"), run.Store.GetInt("KayitliReklamVerAnlasmasininGunu"), run.Store.GetInt("OyunIciPara")));
+
+        // The computer's clock runs on: a minimised app leaves it unsaved, a closed one saves it.
+        float kaydedilen = TarihSaat.DakikaKey.Get();
+        run.Saniye(5);
+        Assert.NotEqual(kaydedilen, pcUI.pcDakika);
         run.Tap("ReklamPaneliniAltaAt");
-        Assert.Equal(0, run.Store.GetInt("KayitliReklamVerAnlasmasininGunu"));
+        Assert.Equal(kaydedilen, TarihSaat.DakikaKey.Get());
         run.Tap("ReklamPaneliniAc");
         run.Tap("ReklamcilikPaneliniKapa");
-        Assert.Equal((1, 1, 5), (run.Store.GetInt("KayitliDevamEdenReklamVermeAnlasmasiVarmi"),
-            run.Store.GetInt("KayitliDevamEdenReklamVermeSecilenReklamTuru"), run.Store.GetInt("KayitliReklamVerAnlasmasininGunu")));
+        Assert.Equal(pcUI.pcDakika, TarihSaat.DakikaKey.Get());
     }
 
     [Fact]
