@@ -214,13 +214,7 @@ public class OfficeComputerIntegrationTests
     {
         using var run = OfisBilgisayar.Ofis(hazirla: s => s.SetFloat("UrunPuani", 4.5f));
         run.Bilgisayara();
-        run.SektoruDoldur(i => "Rakip " + i);
-        run.UygulamaAc("SirketimPaneliniAc");
-        run.Tap("urunPaneliniAc");
-        run.Tap("sozlesmeAramakIcinDokununButtonFonk");
-        run.Tap("sozlesmeAra");
-        Assert.True(run.StepUntil(() => run.IsShown("sozlesmePaneli"), 80));
-        run.Tap("sozlesmeImzalaButton");
+        run.VeriSatisiImzala();
         var app = run.Component<pcMyCompany>();
         string taraf = app.kayitliSozlesmeninTaraflari;
         int fiyat = pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti;
@@ -270,18 +264,9 @@ public class OfficeComputerIntegrationTests
     {
         using var run = OfisBilgisayar.Ofis(hazirla: s => s.SetInt("OyunIciPara", 100000));
         run.Bilgisayara();
-        run.UygulamaAc("ReklamPaneliniAc");
-        run.FormuAc(0);
-        run.SetSlider("radyoReklamiSecilenGunSlider", 3);
-        run.Tap("radyoReklamiBaslat");
+        run.RadyoKampanyasi(3);
         Assert.Equal(1, pcAdvertising.devamEdenReklamVermeAnlasmasiVarmi);
-        run.Tap("reklamAlButtonFonk");
-        run.Tap("reklamAlUyariPanelindenReklamAlButtonFonk");
-        run.SetSlider("reklamAlmaGunSecSlider", 10);
-        run.SetSlider("reklamAlmaReklamSikligiSlider", 40);
-        run.Type("reklamAlmaGoruntulemeUcretiInput", "10");
-        run.Type("reklamAlmaTiklamaUcretiInput", "10");
-        run.Tap("reklamAl");
+        run.ReklamAlmaAnlasmasi();
         Assert.Equal(1, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
         // One of the hosting deal's days passes at the computer.
         run.PcGeceYarisi();

@@ -183,26 +183,15 @@ public class OfficeComputerRestartPlayThroughTests
         Assert.Equal(1, run.App().gunlukUretimYapiliyor);
     }
 
-    /// <summary>The company app's data sale: an offer searched for and signed as it stands.</summary>
     static void VeriSat(HeadlessRun run)
     {
-        run.SektoruDoldur(i => "Rakip " + i);
-        run.UygulamaAc("SirketimPaneliniAc");
-        run.Tap("urunPaneliniAc");
-        run.Tap("sozlesmeAramakIcinDokununButtonFonk");
-        run.Tap("sozlesmeAra");
-        Assert.True(run.StepUntil(() => run.IsShown("sozlesmePaneli"), 80));
-        run.Tap("sozlesmeImzalaButton");
+        run.VeriSatisiImzala();
         Assert.Equal(1, pcMyCompany.devamEdenVeriSatisiVarmi);
     }
 
-    /// <summary>A three-day radio campaign from the advertising app.</summary>
     static void KampanyaBaslat(HeadlessRun run)
     {
-        run.UygulamaAc("ReklamPaneliniAc");
-        run.FormuAc(0);
-        run.SetSlider("radyoReklamiSecilenGunSlider", 3);
-        run.Tap("radyoReklamiBaslat");
+        run.RadyoKampanyasi(3);
         Assert.Equal(1, pcAdvertising.devamEdenReklamVermeAnlasmasiVarmi);
     }
 

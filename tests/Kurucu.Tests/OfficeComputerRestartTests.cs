@@ -175,13 +175,7 @@ public class OfficeComputerRestartTests
 [Collection("Game")]
 public class ComputerDealRestartTests
 {
-    static void Kampanya(HeadlessRun run)
-    {
-        run.UygulamaAc("ReklamPaneliniAc");
-        run.FormuAc(0);
-        run.SetSlider("radyoReklamiSecilenGunSlider", 3);
-        run.Tap("radyoReklamiBaslat");
-    }
+    static void Kampanya(HeadlessRun run) => run.RadyoKampanyasi(3);
 
     static void MailKampanyasi(HeadlessRun run)
     {
@@ -191,17 +185,7 @@ public class ComputerDealRestartTests
         run.Tap("mailReklamiBaslat");
     }
 
-    static void ReklamAl(HeadlessRun run)
-    {
-        run.UygulamaAc("ReklamPaneliniAc");
-        run.Tap("reklamAlButtonFonk");
-        run.Tap("reklamAlUyariPanelindenReklamAlButtonFonk");
-        run.SetSlider("reklamAlmaGunSecSlider", 10);
-        run.SetSlider("reklamAlmaReklamSikligiSlider", 40);
-        run.Type("reklamAlmaGoruntulemeUcretiInput", "10");
-        run.Type("reklamAlmaTiklamaUcretiInput", "10");
-        run.Tap("reklamAl");
-    }
+    static void ReklamAl(HeadlessRun run) => run.ReklamAlmaAnlasmasi();
 
     /// <summary>The hosting deal ended early, for its fee.</summary>
     static void ReklamAlmayiBitir(HeadlessRun run)
@@ -212,22 +196,12 @@ public class ComputerDealRestartTests
         run.Tap("pcAdvertising.alinanReklamAnlasmasiniIptalEt");
     }
 
-    static void VeriSat(HeadlessRun run, bool sigortali)
-    {
-        run.SektoruDoldur(i => "Rakip " + i);
-        run.UygulamaAc("SirketimPaneliniAc");
-        run.Tap("urunPaneliniAc");
-        run.Tap("sozlesmeAramakIcinDokununButtonFonk");
-        run.Tap("sozlesmeAra");
-        Assert.True(run.StepUntil(() => run.IsShown("sozlesmePaneli"), 80));
-        run.SetToggle("veriSatisSigortasiCheck", sigortali);
-        run.Tap("sozlesmeImzalaButton");
-    }
+    static void VeriSat(HeadlessRun run) => run.VeriSatisiImzala();
 
     /// <summary>An insured data sale cancelled: the data still owed is paid for.</summary>
     static void SigortaliVeriSatisiniBitir(HeadlessRun run)
     {
-        VeriSat(run, sigortali: true);
+        run.VeriSatisiImzala(sigortali: true);
         run.Component<pcSave>().pcVerileriniKaydet();
         run.Tap("sozlesmeyiIptalEtButtonFonk");
         run.Tap("sozlesmeyiIptalEt");
@@ -287,7 +261,7 @@ public class ComputerDealRestartTests
         nameof(MailKampanyasi) => (MailKampanyasi, _ => $"mail campaign {pcAdvertising.devamEdenMailReklamiVarmi}", pcAdvertising.KampanyaBasarisi),
         nameof(ReklamAl) => (ReklamAl, _ => $"hosting {pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi} {pcAdvertising.kayitliReklamAlmaGunu}", pcAdvertising.ReklamAlmaBasarisi),
         nameof(ReklamAlmayiBitir) => (ReklamAlmayiBitir, _ => $"hosting {pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi}", 0),
-        nameof(VeriSat) => (r => VeriSat(r, sigortali: false), _ => $"data sale {pcMyCompany.devamEdenVeriSatisiVarmi} {pcMyCompany.sozlesmeninBitmesineKalanGun}", 0),
+        nameof(VeriSat) => (VeriSat, _ => $"data sale {pcMyCompany.devamEdenVeriSatisiVarmi} {pcMyCompany.sozlesmeninBitmesineKalanGun}", 0),
         nameof(SigortaliVeriSatisiniBitir) => (SigortaliVeriSatisiniBitir, _ => $"data sale {pcMyCompany.devamEdenVeriSatisiVarmi}", 0),
         nameof(Bagis) => (Bagis, _ => $"donated {pcMyCompany.sosyalSorumlulukBagisYapildi[1]} {pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[1]}", 37),
         nameof(SunucuKirala) => (SunucuKirala, r => $"servers {r.App().kriptoParaMadenciligiIcinKiralananSunucuSayisi} {r.App().miningPanelDolumu[1]} {r.App().sunucuGucu[1]}", 0),
