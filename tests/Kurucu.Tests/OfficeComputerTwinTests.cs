@@ -223,4 +223,256 @@ public class OfficeComputerTwinTests
         Assert.Equal(gun == 1 ? 1 : 0, pc.MailSayisi(SozlesmeBitti));
         Assert.Equal(gun == 1 ? -2000 : 0, ofisParaFarki);
     }
+
+    /// <summary>The cancel panel's opener and confirm of each campaign type at the computer.</summary>
+    public static TheoryData<int, string, string> Iptaller => new()
+    {
+        { GelirGider.RadyoReklami, "devamEdenRadyoReklamVermeAnlasmasiniIptalEtPanelAc", "pcAdvertising.devamEdenRadyoReklamVermeAnlasmasiniIptalEt" },
+        { GelirGider.TvReklami, "devamEdenTVReklamVermeAnlasmasiniIptalEtPanelAc", "pcAdvertising.devamEdentvReklamVermeAnlasmasiniIptalEt" },
+        { GelirGider.PankartReklami, "devamEdenpankartReklamVermeAnlasmasiniIptalEtPanelAc", "pcAdvertising.devamEdenpankartReklamVermeAnlasmasiniIptalEt" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Iptaller))]
+    public void A_cancelled_campaign_leaves_the_same_record_in_either_scene(int tur, string panelAc, string onay)
+    {
+        int[] ofisKaydi;
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: s => Anlasmalar(s, tur, 5)))
+        {
+            // The office has no control for it; its cancel is the same end its day step uses.
+            var g = ofis.Component<GelirGider>();
+            int para = genel.para;
+            Action iptal = tur switch
+            {
+                GelirGider.RadyoReklami => g.radyoReklaminiIptalEt,
+                GelirGider.TvReklami => g.tvReklaminiIptalEt,
+                _ => g.pankartReklaminiIptalEt,
+            };
+            iptal();
+            ofisKaydi = Kayit(g);
+            Assert.Equal(para, genel.para);
+            Assert.Equal(0, GelirGider.ReklamAnlasmasiBittiMailKey.Get());
+        }
+
+        using var pc = OfisBilgisayar.Ofis(hazirla: s => Anlasmalar(s, tur, 5));
+        pc.Bilgisayara();
+        pc.Tap("ReklamPaneliniAc");
+        int pcParasi = pcUI.pcOyunIciPara;
+        pc.Tap(panelAc);
+        pc.Tap(onay);
+        Assert.Equal(ofisKaydi, Kayit(pc.Component<pcAdvertising>()));
+        Assert.Equal(pcParasi, pcUI.pcOyunIciPara);
+        Assert.Equal(0, GelirGider.ReklamAnlasmasiBittiMailKey.Get());
+        Assert.Equal(0, pc.MailSayisi(KampanyaBitti));
+        // A billboard keeps the frequency field it never used.
+        Assert.Equal((tur == GelirGider.PankartReklami ? 40 : 0, 0),
+            (pcAdvertising.kayitliReklamVerAnlasmasininSiklikYuzdesi, pcAdvertising.kayitliPankartBuyuklugu));
+        // What only the computer does: its tab shows the no-campaign notice again.
+        Assert.True(pc.IsShown("devamEdenReklamVermeAnlasmasiYokObj"));
+    }
+
+    /// <summary>An open bill period with some items paid, a loan instalment due, and the given days left.</summary>
+    static void AcikFatura(KeyValueStore s, int kalan)
+    {
+        Sirket(s, 12, 1, 0);
+        s.SetInt("OyunIciPara", 50_000);
+        s.SetInt("KayitliFaturaAylikFaturaDonemiBasladimi", 1);
+        s.SetInt("KayitliFaturaOdemekIcinKalanGun", kalan);
+        for (int i = 0; i < GelirGider.FaturaKalemSayisi; i++)
+        {
+            s.SetInt(GelirGider.FaturaKalemleri[i].Tutar.Name, 1_000 * (i + 1) + 7);
+            s.SetInt(GelirGider.FaturaKalemleri[i].Odendi.Name, i is 1 or 3 ? 1 : 0);
+        }
+    }
+
+    static readonly string[] KesintiAnahtarlari = GelirGider.FaturaKalemleri
+        .SelectMany(k => new[] { k.Odendi.Name, k.Kesildi.Name, k.Kesilen.Name })
+        .Concat(new[] { "KayitliFaturaAylikFaturaDonemiBasladimi", "KayitliFaturaOdemekIcinKalanGun", "kayitliKrediKalanAy" }).ToArray();
+
+    const string SonGunMaili = "Today's the last day to pay your bills.", KrediSonGunMaili = "Today is the last day for the monthly payment of your loan.",
+        KesintiMaili = "Interest amounts paid automatically on your unpaid bill(s).";
+
+    [Theory]
+    [InlineData(3)] // an ordinary day of the period
+    [InlineData(2)] // the last day: the warnings
+    [InlineData(1)] // the deadline: every unpaid item and the instalment taken at 125 %
+    public void An_open_bill_period_steps_the_same_way_whichever_scene_passes_the_midnight(int kalan)
+    {
+        int ofisParaFarki;
+        int[] ofisKayitlari;
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: s => AcikFatura(s, kalan)))
+        {
+            genel.para = 50_000;
+            ofis.OfisGeceYarisi();
+            ofisParaFarki = genel.para - 50_000;
+            // The walk saves the office, its loan count with it; the mails it asked for come at the start.
+            ofis.Bilgisayara();
+            ofisKayitlari = KesintiAnahtarlari.Select(ofis.Store.GetInt).ToArray();
+            Assert.Equal(kalan == 2 ? 1 : 0, ofis.MailSayisi(SonGunMaili));
+            Assert.Equal(kalan == 2 ? 1 : 0, ofis.MailSayisi(KrediSonGunMaili));
+            Assert.Equal(kalan == 1 ? 1 : 0, ofis.MailSayisi(KesintiMaili));
+        }
+
+        using var pc = OfisBilgisayar.Ofis(hazirla: s => AcikFatura(s, kalan));
+        pc.Bilgisayara();
+        pcUI.pcOyunIciPara = 50_000;
+        pc.PcGeceYarisi();
+        pc.Component<pcSave>().pcVerileriniKaydet();
+        Assert.Equal(ofisParaFarki, pcUI.pcOyunIciPara - 50_000);
+        Assert.Equal(ofisKayitlari, KesintiAnahtarlari.Select(pc.Store.GetInt).ToArray());
+        Assert.Equal(kalan == 2 ? 1 : 0, pc.MailSayisi(SonGunMaili));
+        Assert.Equal(kalan == 2 ? 1 : 0, pc.MailSayisi(KrediSonGunMaili));
+        Assert.Equal(kalan == 1 ? 1 : 0, pc.MailSayisi(KesintiMaili));
+
+        // Sanity: at the deadline the six unpaid items and the instalment went, each at 125 %, toward zero.
+        long beklenen = 0;
+        if (kalan == 1)
+        {
+            long m = 50_000;
+            foreach (int i in new[] { 0, 2, 4, 5, 6, 7, 8 }) m = (m * 100 - (1_000L * (i + 1) + 7) * 125) / 100;
+            beklenen = m - 50_000;
+        }
+        Assert.Equal(beklenen, ofisParaFarki);
+    }
+
+    [Theory]
+    [InlineData(10)] // a day counted
+    [InlineData(29)] // the thirtieth day: the instalment falls due and the count starts again
+    public void The_loan_day_counts_alike_and_stores_the_count_it_starts_again_from(int gunSayaci)
+    {
+        void Kredi(KeyValueStore s)
+        {
+            s.SetInt("kayitliDevamEdenKrediVarmi", 1);
+            s.SetInt("KayitliKrediOdemeGunu", gunSayaci);
+        }
+        bool dolar = gunSayaci == 29;
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: Kredi))
+        {
+            ofis.OfisGeceYarisi();
+            Assert.Equal((dolar ? 0 : gunSayaci + 1, dolar ? 1 : 0), (Banka.krediAylikOdemeGunu, Banka.krediOdemesiGeldimi));
+            // A due instalment is written at once: a 30 kept here would make the very next day due again after a restart.
+            if (dolar) Assert.Equal((0, 1), (ofis.Store.GetInt("KayitliKrediOdemeGunu"), ofis.Store.GetInt("KayitliKrediOdemesiGeldimi")));
+        }
+        using var pc = OfisBilgisayar.Ofis(hazirla: Kredi);
+        pc.Bilgisayara();
+        pc.PcGeceYarisi();
+        var ui = pc.Component<pcUI>();
+        Assert.Equal((dolar ? 0 : gunSayaci + 1, dolar ? 1 : 0), (ui.krediAylikOdemesiGunu, ui.krediOdemesiGeldimi));
+        if (dolar) Assert.Equal((0, 1), (pc.Store.GetInt("KayitliKrediOdemeGunu"), pc.Store.GetInt("KayitliKrediOdemesiGeldimi")));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 0)] // the third week starts the count again (and casts the die)
+    public void A_week_ends_the_donations_and_counts_towards_a_project_alike_in_either_scene(int hafta, int sonraki)
+    {
+        void Bagislar(KeyValueStore s)
+        {
+            s.SetInt("KayitliSosyalSorumlulukOlusmaHaftasi", hafta);
+            s.SetInt("KayitliSosyalSorumlulugaBagisYapildimi1", 1);
+            s.SetInt("KayitliSosyalSorumlulugaBagisYapildimi3", 1);
+            s.SetInt("KayitliOyuncununSosyalSorumlulugaBulunduguBagis1", 5_000);
+            s.SetInt("KayitliOyuncununSosyalSorumlulugaBulunduguBagis3", 25_000);
+        }
+        int[] Bayraklar(HeadlessRun r) => Enumerable.Range(1, 4).Select(k => r.Store.GetInt("KayitliSosyalSorumlulugaBagisYapildimi" + k)).ToArray();
+
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: Bagislar))
+        {
+            ofis.OfisGeceYarisi(gunIndex: 6);
+            Assert.Equal(sonraki, ofis.Component<GelirGider>().sosyalSorumlulukHaftalikKontrol);
+            Assert.Equal(new[] { 0, 0, 0, 0 }, Bayraklar(ofis));
+            Assert.Equal(new[] { 0, 0, 0, 0 }, ofis.Component<GelirGider>().sosyalSorumlulukBagisYapildi);
+        }
+        using var pc = OfisBilgisayar.Ofis(hazirla: Bagislar);
+        pc.Bilgisayara();
+        pc.PcGeceYarisi(gunIndex: 6);
+        Assert.Equal(sonraki, pc.Component<pcMyCompany>().sosyalSorumlulukHaftalikKontrol);
+        Assert.Equal(new[] { 0, 0, 0, 0 }, Bayraklar(pc));
+        Assert.Equal(new[] { 0, 0, 0, 0 }, pcMyCompany.sosyalSorumlulukBagisYapildi.Skip(1).ToArray());
+        // The amounts stay, so no project takes a second donation.
+        Assert.Equal(25_000, pc.Store.GetInt("KayitliOyuncununSosyalSorumlulugaBulunduguBagis3"));
+    }
+
+    /// <summary>Donations in effect, a version, a campaign, a mail campaign and a paying hosting deal.</summary>
+    static void TikAnlasmalari(KeyValueStore s)
+    {
+        Anlasmalar(s, GelirGider.TvReklami, 12);
+        s.SetInt("KayitliSosyalSorumlulugaBagisYapildimi1", 1);
+        s.SetInt("KayitliSosyalSorumlulugaBagisYapildimi4", 1);
+        s.SetInt("KayitliOyuncununSosyalSorumlulugaBulunduguBagis1", 15_000);
+        s.SetInt("KayitliOyuncununSosyalSorumlulugaBulunduguBagis4", 60_000);
+        s.SetInt("KayitliUrunVersiyonu", 3);
+        s.SetInt("KayitliMailReklamininKalitesi", 7);
+        s.SetInt("KayitliReklamAlmaAnlasmaSikligi", 45);
+    }
+
+    /// <summary>Users after each of the tick's deal steps, from 5,000 each time, on the same draws.</summary>
+    static int[] TikKullanicilari(Action<int> kullanici, Func<int> oku, params Action[] adimlar)
+    {
+        var onceki = Rng.Source;
+        try
+        {
+            return adimlar.Select(adim =>
+            {
+                kullanici(5_000);
+                Rng.Source = new SeededRandom(9);
+                adim();
+                return oku();
+            }).ToArray();
+        }
+        finally { Rng.Source = onceki; }
+    }
+
+    [Fact]
+    public void The_ticks_deal_steps_give_the_same_users_on_the_same_draws_in_either_scene()
+    {
+        int[] ofisKullanicilari;
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: TikAnlasmalari))
+        {
+            var g = ofis.Component<GelirGider>();
+            ofisKullanicilari = TikKullanicilari(v => genel.ToplamKullaniciSayisi = v, () => genel.ToplamKullaniciSayisi,
+                g.sosyalSorumluluklarIleDahaFazlaKullaniciKazandir, g.urununSurumuyleKullaniciArtisi, g.verilenReklamaGoreKullaniciArtisi,
+                g.devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler);
+        }
+        using var pc = OfisBilgisayar.Ofis(hazirla: TikAnlasmalari);
+        pc.Bilgisayara();
+        var e = pc.Component<pcOfisIliskilendirme>();
+        var pcKullanicilari = TikKullanicilari(v => pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi = v, () => pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi,
+            e.sosyalSorumluluklarIleDahaFazlaKullaniciKazandir, e.urununSurumuyleKullaniciArtisi, e.verilenReklamaGoreKullaniciArtisi,
+            e.devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler);
+        Assert.Equal(ofisKullanicilari, pcKullanicilari);
+        Assert.Equal(5_000 + 750, ofisKullanicilari[1]);
+        Assert.All(ofisKullanicilari.Take(3), n => Assert.True(n > 5_000));
+        Assert.True(ofisKullanicilari[3] < 5_000);
+    }
+
+    [Fact]
+    public void A_hosted_ad_is_clicked_by_every_viewer_at_the_computer_and_by_all_but_one_in_the_office()
+    {
+        void Tek(KeyValueStore s)
+        {
+            TikAnlasmalari(s);
+            s.SetInt("KayitliReklamAlmaAnlasmasininGoruntulemeUcreti", 3);
+            s.SetInt("KayitliReklamAlmaAnlasmasininTiklamaUcreti", 11);
+        }
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: Tek))
+        {
+            var g = ofis.Component<GelirGider>();
+            genel.ToplamKullaniciSayisi = 1;
+            int para = genel.para;
+            g.devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler();
+            Assert.Equal((1, 0), (g.reklamAlmaGoruntuleyenSayisi, g.reklamaTiklayanSayisi));
+            Assert.Equal(3, genel.para - para);
+            // The office keeps the figures its statement shows.
+            Assert.Equal(3, GelirGider.reklamAlimdanGelenKazanc);
+        }
+        using var pc = OfisBilgisayar.Ofis(hazirla: Tek);
+        pc.Bilgisayara();
+        pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi = 1;
+        int pcParasi = pcUI.pcOyunIciPara;
+        pc.Component<pcOfisIliskilendirme>().devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler();
+        Assert.Equal((1, 1), (pcAdvertising.reklamAlmaGoruntuleyenSayisi, pcAdvertising.reklamaTiklayanSayisi));
+        Assert.Equal(3 + 11, pcUI.pcOyunIciPara - pcParasi);
+    }
 }

@@ -152,11 +152,7 @@ public class pcOfisIliskilendirme : Component
         }
     }
 
-    public void urununSurumuyleKullaniciArtisi()
-    {
-        int v = pcMyCompany.urunVersiyonu;
-        KullaniciEkle((long)(v <= 2 ? 50 : v <= 4 ? 250 : 1000) * v);
-    }
+    public void urununSurumuyleKullaniciArtisi() => KullaniciEkle(SurumKullanicilari(pcMyCompany.urunVersiyonu));
 
     public void veriSatisVarsaVeriSat()
     {
@@ -168,12 +164,8 @@ public class pcOfisIliskilendirme : Component
         if (pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi >= pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi) myCompany.sozlesmeyiOtomatikBitir();
     }
 
-    public void sosyalSorumluluklarIleDahaFazlaKullaniciKazandir()
-    {
-        for (int k = 0; k < pcMyCompany.sosyalSorumlulukBagisYapildi.Length; k++)
-            if (pcMyCompany.sosyalSorumlulukBagisYapildi[k] == 1)
-                KullaniciEkle(BanttanCek(BagisBantlari, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k], BagisDigerUst));
-    }
+    public void sosyalSorumluluklarIleDahaFazlaKullaniciKazandir() =>
+        KullaniciEkle(BagisKullanicilari(pcMyCompany.sosyalSorumlulukBagisYapildi, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar));
 
     public void verilenReklamaGoreKullaniciArtisi()
     {
@@ -188,13 +180,8 @@ public class pcOfisIliskilendirme : Component
     public void devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler()
     {
         if (pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi != 1 || pcAdvertising.kayitliReklamAlmaVerilenReklamAdedi < 1) return;
-        int siklik = pcAdvertising.kayitliReklamAlmaReklamSikligi;
-        if (siklik >= 1 && siklik <= 100)
-        {
-            pcAdvertising.reklamAlmaGoruntuleyenSayisi = Cek(geneldekiAktifKullaniciSayisi);
-            KullaniciCikar(BanttanCek(ReklamAlmaSiklik, siklik));
-        }
-        KullaniciCikar(BanttanCek(ReklamAlmaGun, pcAdvertising.kayitliReklamAlmaGunu));
+        geneldekiAktifKullaniciSayisi = ReklamAlmaIzleyicileri(geneldekiAktifKullaniciSayisi, pcAdvertising.kayitliReklamAlmaReklamSikligi,
+            pcAdvertising.kayitliReklamAlmaGunu, ref pcAdvertising.reklamAlmaGoruntuleyenSayisi);
         pcUIVerileri.ParaEkle((long)pcAdvertising.reklamAlmaGoruntuleyenSayisi * pcAdvertising.kayitliReklamAlmaGoruntulemeUcreti);
         pcAdvertising.reklamaTiklayanSayisi = Cek(pcAdvertising.reklamAlmaGoruntuleyenSayisi);
         pcUIVerileri.ParaEkle((long)pcAdvertising.reklamaTiklayanSayisi * pcAdvertising.kayitliReklamAlmaTiklamaUcreti);
@@ -240,9 +227,8 @@ public class pcOfisIliskilendirme : Component
         }
         if (pcMyCompany.devamEdenVeriSatisiVarmi == 1)
         {
-            KullaniciCikar(BanttanCek(VeriTalebiKaybi, pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi, VeriTalebiDigerUst));
-            int p = pcMyCompany.kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi;
-            if (p >= 10 && p <= 100 && p % 10 == 0) KullaniciCikar(Cek(p));
+            KullaniciCikar(VeriTalebiKullaniciKaybi(pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi));
+            KullaniciCikar(VeriYuzdesiKullaniciKaybi(pcMyCompany.kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi));
         }
         KullaniciCikar(BanttanCek(KullaniciKaybi, geneldekiAktifKullaniciSayisi, KullaniciKaybiDigerUst));
     }
