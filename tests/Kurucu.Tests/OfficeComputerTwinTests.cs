@@ -475,4 +475,57 @@ public class OfficeComputerTwinTests
         Assert.Equal((1, 1), (pcAdvertising.reklamAlmaGoruntuleyenSayisi, pcAdvertising.reklamaTiklayanSayisi));
         Assert.Equal(3 + 11, pcUI.pcOyunIciPara - pcParasi);
     }
+
+    static void Takipciler(KeyValueStore s, int gonderi)
+    {
+        s.SetInt("PazarlamaIcınSosyalMedya", 1);
+        s.SetInt("qvbTubeTakipciSayisi", 400);
+        s.SetInt("qvbTubePaylasilanToplamVideo", gonderi);
+        s.SetInt("qvbgramTakipciSayisi", 25);
+        s.SetInt("qvbgramToplamGonderi", 3);
+        s.SetInt("qvbweetTakipciSayisi", 90);
+        s.SetInt("qvbbookTakipciSayisi", 31);
+        s.SetInt("qvbbookToplamGonderi", 2);
+    }
+
+    [Theory]
+    [InlineData(0)]  // no video: the channel earns nothing
+    [InlineData(10)] // fewer than 50 posts in all
+    [InlineData(60)] // 50 posts or more: larger gains
+    public void Social_media_grows_and_declines_alike_on_the_same_draws_in_either_scene(int video)
+    {
+        var onceki = Rng.Source;
+        try
+        {
+            int[] ofisTakipci, ofisAzalan;
+            int ofisKullanici, ofisPara;
+            using (var ofis = OfisBilgisayar.Ofis(hazirla: s => Takipciler(s, video)))
+            {
+                var m = ofis.Component<SosyalMedyaScript>();
+                genel.ToplamKullaniciSayisi = 1_000;
+                int para = genel.para;
+                Rng.Source = new SeededRandom(4);
+                m.TakipciArttir();
+                m.ZamansalToplamTakipciyiToplamKullaniciyaEkle();
+                m.ReklamGeliriniParayaEkle();
+                (ofisTakipci, ofisKullanici, ofisPara) = (SosyalMedyaScript.TakipciSayisi.ToArray(), genel.ToplamKullaniciSayisi, genel.para - para);
+                m.TakipciAzalt();
+                ofisAzalan = SosyalMedyaScript.TakipciSayisi.ToArray();
+            }
+            using var pc = OfisBilgisayar.Ofis(hazirla: s => Takipciler(s, video));
+            pc.Bilgisayara();
+            var e = pc.Component<pcOfisIliskilendirme>();
+            pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi = 1_000;
+            int pcParasi = pcUI.pcOyunIciPara;
+            Rng.Source = new SeededRandom(4);
+            e.sosyalMedyaArtisOzellikleri();
+            Assert.Equal(ofisTakipci, SosyalMedyaScript.TakipciSayisi);
+            Assert.Equal(ofisKullanici, pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi);
+            Assert.Equal(ofisPara, pcUI.pcOyunIciPara - pcParasi);
+            Assert.Equal(video == 0 ? 0 : (int)(ofisTakipci[0] * 1.5f), ofisPara);
+            e.sosyalMedyaTakipcileriniDuzenliAzalt();
+            Assert.Equal(ofisAzalan, SosyalMedyaScript.TakipciSayisi);
+        }
+        finally { Rng.Source = onceki; }
+    }
 }

@@ -15,7 +15,6 @@ public class pcOfisIliskilendirme : Component
     public const int AboneFiyatSiniri = 25;
     /// <summary>Below this price one buyer roll in four sells; from it on, one in six.</summary>
     public const int UcuzFiyatSiniri = 16;
-    public const int SosyalMedyaIkinciBasamak = 50, TakipciKaybiSiniri = 30;
 
     /// <summary>Users while the computer scene runs.</summary>
     public static int geneldekiAktifKullaniciSayisi;
@@ -130,26 +129,10 @@ public class pcOfisIliskilendirme : Component
     /// <summary>Followers grow on every platform that has posts; a fifth of them become users; the channel earns.</summary>
     public void sosyalMedyaArtisOzellikleri()
     {
-        var takipci = SosyalMedyaScript.TakipciSayisi;
-        var gonderi = SosyalMedyaScript.ToplamGonderi;
-        int toplam = 0;
-        for (int i = 0; i < gonderi.Length; i++) toplam += gonderi[i];
-        SosyalMedyaScript.toplamGonderiSayisi = toplam;
-        int ust = toplam <= 0 ? 0 : toplam < SosyalMedyaIkinciBasamak ? 10 : 20;
-        if (ust > 0)
-            for (int i = 0; i < takipci.Length; i++)
-                if (gonderi[i] >= 1) takipci[i] = Doyur((long)takipci[i] + Cek(ust));
-
-        long tumu = 0;
-        for (int i = 0; i < takipci.Length; i++) tumu += takipci[i];
-        sosyalMedyaninTumTakipcileri = Doyur(tumu / 5);
+        SosyalMedyaScript.TakipcileriBuyut();
+        sosyalMedyaninTumTakipcileri = SosyalMedyaScript.TakipcidenKullanici(5);
         KullaniciEkle(sosyalMedyaninTumTakipcileri);
-
-        if (SosyalMedyaScript.qvbTubeTakipciSayisi >= 1 && SosyalMedyaScript.qvbTubePaylasilanTopamVideo >= 1)
-        {
-            SosyalMedyaScript.qvbTubeReklamGeliri = (int)(SosyalMedyaScript.qvbTubeTakipciSayisi * 1.5f);
-            pcUIVerileri.ParaEkle(SosyalMedyaScript.qvbTubeReklamGeliri);
-        }
+        if (SosyalMedyaScript.KanalReklamGeliriniHesapla()) pcUIVerileri.ParaEkle(SosyalMedyaScript.qvbTubeReklamGeliri);
     }
 
     public void urununSurumuyleKullaniciArtisi() => KullaniciEkle(SurumKullanicilari(pcMyCompany.urunVersiyonu));
@@ -241,12 +224,7 @@ public class pcOfisIliskilendirme : Component
         else if (s > 5f && s <= 10f) genel.UrunPuani = s - Rng.Range(0f, 0.09f);
     }
 
-    public void sosyalMedyaTakipcileriniDuzenliAzalt()
-    {
-        var takipci = SosyalMedyaScript.TakipciSayisi;
-        for (int i = 0; i < takipci.Length; i++)
-            if (takipci[i] > TakipciKaybiSiniri) takipci[i] -= Cek(10);
-    }
+    public void sosyalMedyaTakipcileriniDuzenliAzalt() => SosyalMedyaScript.TakipcileriAzalt();
 
     /// <summary>Security is held while the research security AI is active; the others decay above their floors.</summary>
     public void urunKullanilabilirliginiDuzenliAzalt()
