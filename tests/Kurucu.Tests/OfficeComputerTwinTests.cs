@@ -528,4 +528,146 @@ public class OfficeComputerTwinTests
         }
         finally { Rng.Source = onceki; }
     }
+
+    static void Yuzdeler(KeyValueStore s)
+    {
+        s.SetFloat("UrunGuvenlikYuzdesi", 80);
+        s.SetFloat("UrunTasarimYuzdesi", 41);
+        s.SetFloat("UrunKullanimHizi", 30);
+        s.SetFloat("UrunOptimizasyonYuzdesi", 70);
+        s.SetFloat("EgitimSeviyesi", 60);
+        s.SetFloat("HizmetSeviyesi", 31);
+        s.SetFloat("DenetimSeviyesi", 30);
+        s.SetFloat("IsGuvenligi", 55);
+    }
+
+    static float[] YuzdeVeSeviyeler() =>
+    [
+        OptimizasyonSayfasiTextleri.guvenlikYuzdesi, OptimizasyonSayfasiTextleri.tasarimYuzdesi, OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi,
+        OptimizasyonSayfasiTextleri.optimizasyonYuzdesi, IdariSayfasiTextleri.EgitimSeviyesi, IdariSayfasiTextleri.HizmetSeviyesi,
+        IdariSayfasiTextleri.DenetimSeviyesi, IdariSayfasiTextleri.IsGuvenligi,
+    ];
+
+    [Theory]
+    [InlineData(12, 0, 1)]
+    [InlineData(12, 1, 2)] // the research security AI holds the security
+    [InlineData(15, 0, 3)]
+    [InlineData(16, 0, 4)]
+    [InlineData(40, 1, 5)]
+    public void The_in_product_sale_and_the_decays_draw_alike_in_either_scene(int fiyat, int yapayZeka, int tohum)
+    {
+        var onceki = Rng.Source;
+        try
+        {
+            int ofisSatisi;
+            float[] ofisDegerleri;
+            using (var ofis = OfisBilgisayar.Ofis(hazirla: Yuzdeler))
+            {
+                (PazarlamaSayfasiText.urunFiyati, argeSayfasi.argeGuvenlikYapayZekasiGelistirildimi, genel.ToplamKullaniciSayisi) = (fiyat, yapayZeka, 5_000);
+                int para = genel.para;
+                Rng.Source = new SeededRandom(tohum);
+                ofis.Component<PazarlamaSayfasiText>().KullanicilaraUygulamaIciSatinAlimYaptir();
+                ofisSatisi = genel.para - para;
+                ofis.Component<OptimizasyonSayfasiTextleri>().KullanilabilirlikYuzdeleriniOrantiliAzalt();
+                ofis.Component<IdariSayfasiTextleri>().DegerliAzalt();
+                ofisDegerleri = YuzdeVeSeviyeler();
+            }
+            using var pc = OfisBilgisayar.Ofis(hazirla: Yuzdeler);
+            pc.Bilgisayara();
+            (PazarlamaSayfasiText.urunFiyati, argeSayfasi.argeGuvenlikYapayZekasiGelistirildimi, pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi) = (fiyat, yapayZeka, 5_000);
+            var e = pc.Component<pcOfisIliskilendirme>();
+            int pcParasi = pcUI.pcOyunIciPara;
+            Rng.Source = new SeededRandom(tohum);
+            e.ofisSahnesindekiGibiParaArtisinaDevamEt();
+            Assert.Equal(ofisSatisi, pcUI.pcOyunIciPara - pcParasi);
+            e.urunKullanilabilirliginiDuzenliAzalt();
+            // No step at the computer decays the levels, but its member keeps the office's rule.
+            e.idariDegerleriAzalt();
+            Assert.Equal(ofisDegerleri, YuzdeVeSeviyeler());
+
+            // Only what stands above its floor moves, by 1 or 2 (levels 1 to 3); the AI holds the security.
+            Assert.Equal(yapayZeka == 1, ofisDegerleri[0] == 80);
+            Assert.InRange(80 - ofisDegerleri[0], 0, 2);
+            Assert.InRange(41 - ofisDegerleri[1], 1, 2);
+            Assert.Equal((30f, 30f), (ofisDegerleri[2], ofisDegerleri[6]));
+            Assert.InRange(60 - ofisDegerleri[4], 1, 3);
+        }
+        finally { Rng.Source = onceki; }
+    }
+
+    static void HackSiparisli(KeyValueStore s, int gun)
+    {
+        s.SetInt("OyunIciPara", 1_000);
+        s.SetInt("KayitliDWHackersDevamEdenHackOlayiVarmi", 1);
+        s.SetInt("KayitliHackSaldirisininBasariYuzdesi", 100);
+        s.SetInt("KayitliSirketVerisininYuzdeKacininIstendigi", 10);
+        s.SetInt("KayitliYuzdeKacPayVerildigi", 33);
+        s.SetInt("KayitliHackSaldirisininBitmesineKalanGun", gun);
+        s.SetString("KayitliHedefAlinanSirket", "R3 Tech");
+    }
+
+    [Theory]
+    [InlineData(3, 2, false)]
+    [InlineData(1, 0, true)]
+    public void A_hack_order_counts_down_and_resolves_alike_in_either_scene(int gun, int sonraki, bool cozuldu)
+    {
+        var onceki = Rng.Source;
+        try
+        {
+            int ofisFarki;
+            using (var ofis = OfisBilgisayar.Ofis(hazirla: s => HackSiparisli(s, gun)))
+            {
+                var h = ofis.Component<Hackers>();
+                int para = genel.para;
+                Rng.Source = new SiraliCekilis(SiraliCekilis.Icin(1, 11, 10));
+                h.devamEdenOyuncuHackSaldirisiniGunuBirlikKontrolEt();
+                ofisFarki = genel.para - para;
+                Assert.Equal((cozuldu ? 0 : 1, sonraki, cozuldu ? 1 : 0),
+                    (h.devamEdenHackOlayiVarmi, h.kayitliHackSaldirisininBitmesineKalanGun, h.oyuncuSaldirisiOfisSahnesindeTamamlandi));
+            }
+            using var pc = OfisBilgisayar.Ofis(hazirla: s => HackSiparisli(s, gun));
+            pc.Bilgisayara();
+            var dw = pc.Component<pcDWHackers>();
+            int pcParasi = pcUI.pcOyunIciPara;
+            Rng.Source = new SiraliCekilis(SiraliCekilis.Icin(1, 11, 10));
+            dw.devamEdenHackSaldirisiniGunlukKontrolEt();
+            Assert.Equal((cozuldu ? 0 : 1, sonraki), (dw.devamEdenHackOlayiVarmi, dw.kayitliHackSaldirisininBitmesineKalanGun));
+            Assert.Equal(ofisFarki, pcUI.pcOyunIciPara - pcParasi);
+            Assert.Equal(cozuldu ? 502_500 : 0, ofisFarki);
+        }
+        finally { Rng.Source = onceki; }
+    }
+
+    [Theory]
+    [InlineData(600, 50)]   // a sale that leaves the contract running
+    [InlineData(990, 500)]  // a sale that reaches the wanted count and ends it, insured, with nothing to pay
+    public void A_data_sale_tick_sells_pays_and_ends_alike_in_either_scene(int satilan, int kullanici)
+    {
+        var onceki = Rng.Source;
+        try
+        {
+            int ofisParaFarki, ofisSatilan, ofisDevam;
+            using (var ofis = OfisBilgisayar.Ofis(hazirla: s => { Anlasmalar(s, GelirGider.RadyoReklami, 5); s.SetInt("KayitliSozlesmedeSatilanVeriAdedi", satilan); }))
+            {
+                var g = ofis.Component<GelirGider>();
+                genel.ToplamKullaniciSayisi = kullanici;
+                int para = genel.para;
+                Rng.Source = new SeededRandom(3);
+                g.veriSatisVarsaVeriSat();
+                (ofisParaFarki, ofisSatilan, ofisDevam) = (genel.para - para, g.kayitliSozlesmedeSatilanVeriAdedi, GelirGider.devamEdenVeriSatisiVarmi);
+            }
+            using var pc = OfisBilgisayar.Ofis(hazirla: s => { Anlasmalar(s, GelirGider.RadyoReklami, 5); s.SetInt("KayitliSozlesmedeSatilanVeriAdedi", satilan); });
+            pc.Bilgisayara();
+            pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi = kullanici;
+            int pcParasi = pcUI.pcOyunIciPara;
+            Rng.Source = new SeededRandom(3);
+            pc.Component<pcOfisIliskilendirme>().veriSatisVarsaVeriSat();
+            Assert.Equal((ofisParaFarki, ofisSatilan, ofisDevam),
+                (pcUI.pcOyunIciPara - pcParasi, pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi, pcMyCompany.devamEdenVeriSatisiVarmi));
+            // On these draws the second sale reaches the count: the contract ends in the same tick in both.
+            Assert.Equal(satilan == 990 ? 0 : 1, ofisDevam);
+            Assert.True(ofisParaFarki > 0);
+        }
+        finally { Rng.Source = onceki; }
+    }
 }

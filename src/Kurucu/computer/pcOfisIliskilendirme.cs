@@ -13,8 +13,6 @@ public class pcOfisIliskilendirme : Component
     public const float ArtisAraligi = 10f, AzalisAraligi = 20f, KullanilabilirlikAraligi = 30f;
     /// <summary>Above this price no new subscribers come.</summary>
     public const int AboneFiyatSiniri = 25;
-    /// <summary>Below this price one buyer roll in four sells; from it on, one in six.</summary>
-    public const int UcuzFiyatSiniri = 16;
 
     /// <summary>Users while the computer scene runs.</summary>
     public static int geneldekiAktifKullaniciSayisi;
@@ -140,11 +138,11 @@ public class pcOfisIliskilendirme : Component
     public void veriSatisVarsaVeriSat()
     {
         if (pcMyCompany.devamEdenVeriSatisiVarmi != 1) return;
-        satilacakVeriSayisi = Cek(geneldekiAktifKullaniciSayisi);
-        pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi = Doyur((long)pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi + satilacakVeriSayisi);
+        bool bitti = Anlasma.VeriSat(geneldekiAktifKullaniciSayisi, pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti,
+            pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi, ref pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi, out satilacakVeriSayisi, out long kazanc);
         myCompany.olusturulanSozlesmeyiBilgiTextlerineYerlestir();
-        pcUIVerileri.ParaEkle((long)satilacakVeriSayisi * pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti);
-        if (pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi >= pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi) myCompany.sozlesmeyiOtomatikBitir();
+        pcUIVerileri.ParaEkle(kazanc);
+        if (bitti) myCompany.sozlesmeyiOtomatikBitir();
     }
 
     public void sosyalSorumluluklarIleDahaFazlaKullaniciKazandir() =>
@@ -173,13 +171,10 @@ public class pcOfisIliskilendirme : Component
     /// <summary>The in-product sale: one roll in four below $16 sells to up to half the users, one in six above to a quarter.</summary>
     public void ofisSahnesindekiGibiParaArtisinaDevamEt()
     {
-        int users = geneldekiAktifKullaniciSayisi;
-        if (users <= 0) return;
+        if (geneldekiAktifKullaniciSayisi <= 0) return;
         int fiyat = PazarlamaSayfasiText.urunFiyati;
-        bool ucuz = fiyat < UcuzFiyatSiniri;
-        satisYapilacakmi = ucuz ? Rng.Range(1, 5) : Rng.Range(1, 7);
-        if (satisYapilacakmi != 2) return;
-        uygulamaIciSatinAlimYapanRandomKullanicilar = Rng.Range(0, users) / (ucuz ? 2 : 4);
+        if (!PazarlamaSayfasiText.UrunIciSatisCek(geneldekiAktifKullaniciSayisi, fiyat, out satisYapilacakmi, out int alici)) return;
+        uygulamaIciSatinAlimYapanRandomKullanicilar = alici;
         pcUIVerileri.ParaEkle((long)uygulamaIciSatinAlimYapanRandomKullanicilar * fiyat);
     }
 
@@ -227,22 +222,10 @@ public class pcOfisIliskilendirme : Component
     public void sosyalMedyaTakipcileriniDuzenliAzalt() => SosyalMedyaScript.TakipcileriAzalt();
 
     /// <summary>Security is held while the research security AI is active; the others decay above their floors.</summary>
-    public void urunKullanilabilirliginiDuzenliAzalt()
-    {
-        if (OptimizasyonSayfasiTextleri.guvenlikYuzdesi > 50 && argeSayfasi.argeGuvenlikYapayZekasiGelistirildimi != 1) OptimizasyonSayfasiTextleri.guvenlikYuzdesi -= Cek(2);
-        if (OptimizasyonSayfasiTextleri.tasarimYuzdesi > 40) OptimizasyonSayfasiTextleri.tasarimYuzdesi -= Cek(2);
-        if (OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi > 30) OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi -= Cek(2);
-        if (OptimizasyonSayfasiTextleri.optimizasyonYuzdesi > 35) OptimizasyonSayfasiTextleri.optimizasyonYuzdesi -= Cek(2);
-    }
+    public void urunKullanilabilirliginiDuzenliAzalt() => OptimizasyonSayfasiTextleri.YuzdeleriAzalt();
 
     /// <summary>The company levels' decay; nothing at the computer calls it, so the levels keep their values here.</summary>
-    public void idariDegerleriAzalt()
-    {
-        if (IdariSayfasiTextleri.EgitimSeviyesi > 40) IdariSayfasiTextleri.EgitimSeviyesi -= Cek(3);
-        if (IdariSayfasiTextleri.HizmetSeviyesi > 30) IdariSayfasiTextleri.HizmetSeviyesi -= Cek(3);
-        if (IdariSayfasiTextleri.DenetimSeviyesi > 30) IdariSayfasiTextleri.DenetimSeviyesi -= Cek(3);
-        if (IdariSayfasiTextleri.IsGuvenligi > 30) IdariSayfasiTextleri.IsGuvenligi -= Cek(3);
-    }
+    public void idariDegerleriAzalt() => IdariSayfasiTextleri.SeviyeleriAzalt();
 
     /// <summary>The progress made at the computer, back under the office's keys (third in the full save).</summary>
     public void pcdeGerceklesenIlerlemeyiSakla()

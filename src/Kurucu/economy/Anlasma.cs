@@ -106,6 +106,18 @@ public static class Anlasma
         }
     }
 
+    /// <summary>
+    /// A tick's data sale, the same in both scenes: 1..users units sold, paid at the unit price; true when the
+    /// sold count reaches the wanted count and the contract ends now.
+    /// </summary>
+    public static bool VeriSat(int kullanici, int birimUcret, int istenen, ref int satilan, out int adet, out long kazanc)
+    {
+        adet = GelirGider.Cek(kullanici);
+        satilan = GelirGider.Doyur((long)satilan + adet);
+        kazanc = (long)adet * birimUcret;
+        return satilan >= istenen;
+    }
+
     public enum VeriSatisiSonu { Sigortasiz, SigortaOdendi, SigortaGerekmedi }
 
     /// <summary>

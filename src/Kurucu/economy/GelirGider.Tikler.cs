@@ -148,12 +148,11 @@ public partial class GelirGider
     public void veriSatisVarsaVeriSat()
     {
         if (devamEdenVeriSatisiVarmi != 1) return;
-        satilacakVeriSayisi = Cek(genel.ToplamKullaniciSayisi);
-        kayitliSozlesmedeSatilanVeriAdedi = Doyur((long)kayitliSozlesmedeSatilanVeriAdedi + satilacakVeriSayisi);
-        long kazanc = (long)satilacakVeriSayisi * kayitliSozlesmeninBirVeriyeOdenecekUcreti;
+        bool bitti = Anlasma.VeriSat(genel.ToplamKullaniciSayisi, kayitliSozlesmeninBirVeriyeOdenecekUcreti, kayitliSozlesmeninIstenenKullaniciSayisi,
+            ref kayitliSozlesmedeSatilanVeriAdedi, out satilacakVeriSayisi, out long kazanc);
         veriSatisKazanci = Doyur(kazanc);
         genel.ParaEkle(kazanc);
-        if (kayitliSozlesmedeSatilanVeriAdedi >= kayitliSozlesmeninIstenenKullaniciSayisi) veriSatisSozlesmesiniOtomatikBitir();
+        if (bitti) veriSatisSozlesmesiniOtomatikBitir();
     }
 
     public void sosyalSorumluluklarIleDahaFazlaKullaniciKazandir() =>
