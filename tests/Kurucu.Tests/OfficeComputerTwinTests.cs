@@ -670,4 +670,34 @@ public class OfficeComputerTwinTests
         }
         finally { Rng.Source = onceki; }
     }
+
+    [Fact]
+    public void Subscribers_follow_rules_of_their_own_at_the_computer()
+    {
+        int ofisPahaliAbone, ofisEsitAbone;
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: s => s.SetInt("UrunAboneSayisi", 20)))
+        {
+            var p = ofis.Component<PazarlamaSayfasiText>();
+            (PazarlamaSayfasiText.urunFiyati, genel.ToplamKullaniciSayisi, PazarlamaSayfasiText.aboneSayisi) = (30, 1_000, 20);
+            p.AboneArttir();
+            ofisPahaliAbone = PazarlamaSayfasiText.aboneSayisi;
+            (genel.ToplamKullaniciSayisi, PazarlamaSayfasiText.aboneSayisi) = (200, 200);
+            p.AboneAzalt();
+            ofisEsitAbone = PazarlamaSayfasiText.aboneSayisi;
+        }
+        // The office: above $25 subscribers leave; as many users as subscribers still lose their band.
+        Assert.InRange(ofisPahaliAbone, 10, 19);
+        Assert.InRange(ofisEsitAbone, 180, 199);
+
+        using var pc = OfisBilgisayar.Ofis(hazirla: s => s.SetInt("UrunAboneSayisi", 20));
+        pc.Bilgisayara();
+        var e = pc.Component<pcOfisIliskilendirme>();
+        (PazarlamaSayfasiText.urunFiyati, pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi, e.pazarlamadanGelenAktifAboneSayisi) = (30, 1_000, 20);
+        e.AboneArttir();
+        // The computer: above $25 nobody comes and nobody leaves; as many users as subscribers, nothing moves.
+        Assert.Equal(20, e.pazarlamadanGelenAktifAboneSayisi);
+        (pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi, e.pazarlamadanGelenAktifAboneSayisi) = (200, 200);
+        e.AboneAzalt();
+        Assert.Equal(200, e.pazarlamadanGelenAktifAboneSayisi);
+    }
 }

@@ -95,7 +95,7 @@ public class pcOfisIliskilendirme : Component
         if (geneldekiAktifKullaniciSayisi > ServerYonetimi.toplamkapasite) { geneldekiAktifKullaniciSayisi = ServerYonetimi.toplamkapasite; return; }
         if (genelUrunPuani <= 0) return;
 
-        projeKullanilabilirligindenGelenKullaniciSayisi = (int)(OptimizasyonSayfasiTextleri.projeKullanilabilirligi * 2);
+        projeKullanilabilirligindenGelenKullaniciSayisi = KullanilabilirlikKullanicilari();
         KullaniciEkle(projeKullanilabilirligindenGelenKullaniciSayisi);
         AboneArttir();
         if (sosyalMedyaDegeriOzelligiVarmiAl == 1) sosyalMedyaArtisOzellikleri();
@@ -107,7 +107,7 @@ public class pcOfisIliskilendirme : Component
 
         float s = genel.UrunPuani;
         if (s <= 0f || s > 10f) return;
-        KullaniciEkle(s < 1f ? (int)(10 * s) : (long)Cek(PuanBonusUstleri[Math.Min(9, (int)s)]) * (int)s);
+        KullaniciEkle(PuanKullanicilari(s));
         if (geneldekiAktifKullaniciSayisi > ServerYonetimi.toplamkapasite) geneldekiAktifKullaniciSayisi = ServerYonetimi.toplamkapasite;
     }
 

@@ -126,7 +126,7 @@ public partial class GelirGider
 
     public void UrunKullanilabilirligineGoreKullaniciArtisi()
     {
-        kullanilabilirliktenGelenKullanici = (int)(OptimizasyonSayfasiTextleri.projeKullanilabilirligi * 2);
+        kullanilabilirliktenGelenKullanici = KullanilabilirlikKullanicilari();
         KullaniciEkle(kullanilabilirliktenGelenKullanici);
     }
 
@@ -141,9 +141,15 @@ public partial class GelirGider
         int bekleyen = genel.IslerSonucuOlusmusKullaniciSayisi;
         float s = genel.UrunPuani;
         orantiliKullaniciArtisi = bekleyen == 1 ? 1 : UstHaricCek(bekleyen);
-        PuanlaOrantiliKullaniciArtis = s < 1f ? (int)(10 * s) : Cek(PuanBonusUstleri[Math.Min(9, (int)s)]) * (int)s;
+        PuanlaOrantiliKullaniciArtis = PuanKullanicilari(s);
         KullaniciEkle((long)orantiliKullaniciArtisi + PuanlaOrantiliKullaniciArtis);
     }
+
+    /// <summary>The score's users of one tick, the same in both scenes: 10 × a score below 1, else its band's draw × its whole part.</summary>
+    public static int PuanKullanicilari(float s) => s < 1f ? (int)(10 * s) : Cek(PuanBonusUstleri[Math.Min(9, (int)s)]) * (int)s;
+
+    /// <summary>The usability's users of one tick, the same in both scenes.</summary>
+    public static int KullanilabilirlikKullanicilari() => (int)(OptimizasyonSayfasiTextleri.projeKullanilabilirligi * 2);
 
     public void veriSatisVarsaVeriSat()
     {
