@@ -700,4 +700,29 @@ public class OfficeComputerTwinTests
         e.AboneAzalt();
         Assert.Equal(200, e.pazarlamadanGelenAktifAboneSayisi);
     }
+
+    [Fact]
+    public void A_won_project_roll_asks_the_computer_in_the_office_and_makes_the_project_at_the_computer()
+    {
+        var onceki = Rng.Source;
+        try
+        {
+            using (var ofis = OfisBilgisayar.Ofis(hazirla: s => s.SetInt("KayitliSosyalSorumlulukOlusmaHaftasi", 2)))
+            {
+                Rng.Source = new SiraliCekilis(SiraliCekilis.Icin(1, 6, 3));
+                ofis.Component<GelirGider>().ucHaftadaBirRandomSosyalSorumlulukOlustur();
+                Assert.Equal(1, ofis.Store.GetInt("KayitliSosyalSorumlulukOlustur"));
+                Assert.True(ofis.IsShown("sosyalSorumlulukOlustuInfoPanel"));
+            }
+            using var pc = OfisBilgisayar.Ofis(hazirla: s => s.SetInt("KayitliSosyalSorumlulukOlusmaHaftasi", 2));
+            pc.Bilgisayara();
+            Rng.Source = new SiraliCekilis(SiraliCekilis.Icin(1, 6, 3));
+            var sirket = pc.Component<pcMyCompany>();
+            sirket.ucHaftadaBirRandomSosyalSorumlulukOlustur();
+            Assert.Equal(0, pc.Store.GetInt("KayitliSosyalSorumlulukOlustur"));
+            Assert.Equal(1, sirket.sosyalSorumlulukProjesiVarmi);
+            Assert.Equal(0, sirket.sosyalSorumlulukHaftalikKontrol);
+        }
+        finally { Rng.Source = onceki; }
+    }
 }
