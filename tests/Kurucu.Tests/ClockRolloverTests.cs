@@ -210,7 +210,8 @@ public class ClockRolloverTests
         Assert.Equal((sonraki, odemeGeldi), (Banka.krediAylikOdemeGunu, Banka.krediOdemesiGeldimi));
         Assert.Equal(odemeGeldi, run.Store.GetInt("KayitliKrediOdemesiGeldimi"));
         Assert.Equal(mail, run.Store.GetInt("KayitliKrediAylikOdemesiniMailAt"));
-        if (odemeGeldi == 1) Assert.Equal(30, run.Store.GetInt("KayitliKrediOdemeGunu"));
+        // The count is stored as it now stands, back at 0: a 30 kept on disk would make the next day due again.
+        if (odemeGeldi == 1) Assert.Equal(0, run.Store.GetInt("KayitliKrediOdemeGunu"));
     }
 
     [Theory]

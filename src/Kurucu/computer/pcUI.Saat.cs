@@ -10,7 +10,7 @@ namespace Kurucu;
 public partial class pcUI
 {
     public const float OyunDakikasiSaniyede = TarihSaat.OyunDakikasiSaniyede;
-    public const int AyinGunSayisi = 30, KrediAyi = 30;
+    public const int AyinGunSayisi = 30;
 
     public Label pcsaatText, pcdakikaText, pcgunText, pcayText, pcyilText, pcgunAdiText;
 
@@ -180,11 +180,8 @@ public partial class pcUI
 
         Cagir(myCompany.faturaKesimdenItibarenOdemeyiKontrolEt);
         KrediGunu();
-        if (pcMyCompany.devamEdenVeriSatisiVarmi == 1)
-        {
-            pcMyCompany.sozlesmeninBitmesineKalanGun--;
-            if (pcMyCompany.sozlesmeninBitmesineKalanGun == 0) Cagir(myCompany.sozlesmeyiOtomatikBitir);
-        }
+        if (Anlasma.VeriSatisiGunu(pcMyCompany.devamEdenVeriSatisiVarmi, ref pcMyCompany.sozlesmeninBitmesineKalanGun))
+            Cagir(myCompany.sozlesmeyiOtomatikBitir);
         Cagir(Sector.SektorVerileriniGetter);
         Cagir(Sector.MesaiSonundaSirketVerileriniYenidenHesapla);
         SektorGuvenligiKoy();
@@ -234,14 +231,11 @@ public partial class pcUI
     void KrediGunu()
     {
         devamEdenBankaKredisiVarmi = Banka.DevamEdenKrediVarmiKey.Get();
-        if (devamEdenBankaKredisiVarmi != 1) return;
-        krediAylikOdemesiGunu++;
-        if (krediAylikOdemesiGunu < KrediAyi) return;
-        krediAylikOdemesiGunu = 0;
+        if (!Banka.KrediGunu(devamEdenBankaKredisiVarmi, ref krediAylikOdemesiGunu)) return;
         krediOdemesiGeldimi = 1;
         pcMailSystem.krediAylikOdemesiGeldimiMailAt = 1;
         Banka.KrediOdemesiGeldimiKey.Set(1);
-        Banka.KrediOdemeGunuKey.Set(0);
+        Banka.KrediOdemeGunuKey.Set(krediAylikOdemesiGunu);
         TarihSaat.KrediMailKey.Set(1);
         Cagir(mailSystem.krediAylikOdemesiGelinceMBankadanMailAt);
     }

@@ -11,6 +11,8 @@ namespace Kurucu;
 public class Banka : Component
 {
     public const int TeklifSayisi = 5;
+    /// <summary>Game days from one instalment to the next.</summary>
+    public const int KrediAyi = 30;
     public const int ElmasDegeri = 2500;
     /// <summary>The search bar's rise per frame; the offers appear when it reaches exactly 1.</summary>
     public const float AramaAdimi = 0.05f;
@@ -49,6 +51,19 @@ public class Banka : Component
     public static int krediAylikOdemeGunu;
     /// <summary>1 while an instalment is due and unpaid.</summary>
     public static int krediOdemesiGeldimi;
+
+    /// <summary>
+    /// The loan's day, one rule for both clocks: a day more while a loan runs; true when the month is full,
+    /// the count then back at 0 (as it is stored), the instalment falling due.
+    /// </summary>
+    public static bool KrediGunu(int devamEden, ref int gun)
+    {
+        if (devamEden != 1) return false;
+        gun++;
+        if (gun < KrediAyi) return false;
+        gun = 0;
+        return true;
+    }
 
     public static readonly KeyGroup Anahtarlar = new(nameof(Banka));
     public static readonly IntKey AlinanKrediToplamTutarKey = Anahtarlar.Int("KayitliAlinanKrediToplamTutar");

@@ -9,8 +9,6 @@ namespace Kurucu;
 public partial class GelirGider
 {
     public const int RadyoReklami = Anlasma.RadyoReklami, TvReklami = Anlasma.TvReklami, PankartReklami = Anlasma.PankartReklami;
-    /// <summary>Every third week one chance in five of a new social project.</summary>
-    public const int SosyalSorumlulukHaftasi = 2, SosyalSorumlulukZari = 5, SosyalSorumlulukKazanan = 3;
 
     public string kayitliSozlesmeninTaraflari = "";
     public int kayitliSozlesmeninIstenenKullaniciSayisi, kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi, kayitliSozlesmeninBirVeriyeOdenecekUcreti,
@@ -111,24 +109,11 @@ public partial class GelirGider
         veriSatisKazanci = 0;
     }
 
-    public void haftaninSonundaBagistanGelenKullaniciArtisiniBitir()
-    {
-        for (int k = 0; k < BagisSlotlari.Length; k++)
-        {
-            if (sosyalSorumlulukBagisYapildi[k] != 1) continue;
-            sosyalSorumlulukBagisYapildi[k] = 0;
-            SosyalSorumlulugaBagisYapildimiKeys[k + 1].Set(0);
-        }
-    }
+    public void haftaninSonundaBagistanGelenKullaniciArtisiniBitir() => Anlasma.BagisEtkileriniBitir(sosyalSorumlulukBagisYapildi, 0);
 
     public void ucHaftadaBirRandomSosyalSorumlulukOlustur()
     {
-        bool ucuncuHafta = sosyalSorumlulukHaftalikKontrol == SosyalSorumlulukHaftasi;
-        sosyalSorumlulukHaftalikKontrol++;
-        if (!ucuncuHafta) return;
-        sosyalSorumlulukHaftalikKontrol = 0;
-        sosyalSorumlulukOlusmasininRandomKosulu = Rng.Range(1, SosyalSorumlulukZari + 1);
-        if (sosyalSorumlulukOlusmasininRandomKosulu != SosyalSorumlulukKazanan) return;
+        if (!Anlasma.SosyalSorumlulukHaftasiGecti(ref sosyalSorumlulukHaftalikKontrol, out sosyalSorumlulukOlusmasininRandomKosulu)) return;
         SosyalSorumlulukOlusturKey.Set(1);
         SesCal(Sesler.EkonomiUstUyari);
         Bildir(sosyalSorumlulukOlustuInfoPanel, sosyalSorumlulukOlustuInfoPanelText,
@@ -159,28 +144,16 @@ public partial class GelirGider
     }
 
     /// <summary>Radio and TV campaigns end alike.</summary>
-    public void radyoReklaminiIptalEt()
-    {
-        verilenReklaminTuru = 0;
-        devamEdenReklamVermeAnlasmasiVarmi = 0;
-        kayitliReklamVerAnlasmasininGunu = 0;
-        kayitliReklamVerAnlasmasininSiklikYuzdesi = 0;
-        kayitliReklamVerAnlasmasininKacYerdeVerilecegi = 0;
-        kayitliReklamVerAnlasmasininReklamKalitesi = 0;
-    }
+    public void radyoReklaminiIptalEt() => KampanyayiBitir(pankart: false);
 
-    public void tvReklaminiIptalEt() => radyoReklaminiIptalEt();
+    public void tvReklaminiIptalEt() => KampanyayiBitir(pankart: false);
 
-    /// <summary>A billboard keeps its frequency field, which it never used.</summary>
-    public void pankartReklaminiIptalEt()
-    {
-        kayitliReklamVerAnlasmasininGunu = 0;
-        kayitliPankartBuyuklugu = 0;
-        kayitliReklamVerAnlasmasininKacYerdeVerilecegi = 0;
-        kayitliReklamVerAnlasmasininReklamKalitesi = 0;
-        verilenReklaminTuru = 0;
-        devamEdenReklamVermeAnlasmasiVarmi = 0;
-    }
+    public void pankartReklaminiIptalEt() => KampanyayiBitir(pankart: true);
+
+    void KampanyayiBitir(bool pankart) =>
+        Anlasma.KampanyayiBitir(pankart, ref devamEdenReklamVermeAnlasmasiVarmi, ref verilenReklaminTuru, ref kayitliReklamVerAnlasmasininGunu,
+            ref kayitliReklamVerAnlasmasininSiklikYuzdesi, ref kayitliReklamVerAnlasmasininKacYerdeVerilecegi, ref kayitliReklamVerAnlasmasininReklamKalitesi,
+            ref kayitliPankartBuyuklugu);
 
     public void alinanReklamUcretKesilmedenIptal() =>
         Anlasma.ReklamAlmayiBitir(ref devamEdenReklamAlmaAnlasmasiVarmi, ref kayitliReklamAlmaGunu, ref kayitliReklamAlmaReklamSikligi,

@@ -98,21 +98,52 @@ public partial class GelirGider
         IdariSayfasiTextleri.dlcMiningIcinKiralananSunucularinToplamElektrikBedeli = Doyur(elektrik);
     }
 
+    public enum FaturaGunu { Yok, SonGun, SonOdemeGecti }
+
+    /// <summary>
+    /// A midnight of an open bill period, one rule for both scenes: a day off, the last day's warning at 1
+    /// left, the deduction once none is left.
+    /// </summary>
+    public static FaturaGunu FaturaGunuGecti(int donem, ref int kalanGun)
+    {
+        if (donem != 1) return FaturaGunu.Yok;
+        kalanGun--;
+        return kalanGun == 1 ? FaturaGunu.SonGun : kalanGun <= 0 ? FaturaGunu.SonOdemeGecti : FaturaGunu.Yok;
+    }
+
+    /// <summary>Any of the eight items besides the loan still unpaid.</summary>
+    public static bool OdenmemisKalemVar(int[] odendi)
+    {
+        for (int i = 0; i < KrediKalemi; i++)
+            if (odendi[i] != 1) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// An unpaid item taken at its deadline, one formula for both scenes: money becomes (100·M − 125·A) / 100,
+    /// toward zero, in 64 bits. Returns the change of money; <paramref name="kesilen"/> is what the mail quotes.
+    /// </summary>
+    public static long GecikmeKesintisi(long para, int tutar, out int kesilen)
+    {
+        long faizli = (long)tutar * (100 + GecikmeFaizi);
+        kesilen = Doyur(faizli / 100);
+        return (para * 100 - faizli) / 100 - para;
+    }
+
     public void faturaDoneminiKontrolEt()
     {
-        if (aylikFaturaDonemiBasladimi != 1) return;
-        faturayiOdemekIcinKalanGun--;
-        if (faturayiOdemekIcinKalanGun == 1)
+        var adim = FaturaGunuGecti(aylikFaturaDonemiBasladimi, ref faturayiOdemekIcinKalanGun);
+        if (adim == FaturaGunu.Yok) return;
+        if (adim == FaturaGunu.SonGun)
         {
-            for (int i = 0; i < KrediKalemi; i++)
-                if (faturaOdendimi[i] == 0) { FaturaOdemeninSonGunuyseMailAtKey.Set(1); break; }
+            if (OdenmemisKalemVar(faturaOdendimi)) FaturaOdemeninSonGunuyseMailAtKey.Set(1);
             if (Banka.krediOdemesiGeldimi == 1 && faturaOdendimi[KrediKalemi] == 0) BankadanKrediAylikOdemesiSonGunuMailiKey.Set(1);
             SesCal(Sesler.EkonomiUstUyari);
             Bildir(faturaOlustuUyariObj, faturaOlustuUyariText,
                 "Bugün fatura ödemek için son gün. Ödenmemiş faturanız varsa lütfen ödeyiniz.",
                 "Today's the last day to pay the bill. If you have an unpaid invoice, please pay it.");
+            return;
         }
-        if (faturayiOdemekIcinKalanGun > 0) return;
 
         herhangibirOdenmeyenFaturaVarmi = false;
         for (int i = 0; i < KrediKalemi; i++)
@@ -139,14 +170,11 @@ public partial class GelirGider
         OtomatikKesilenFaturalarMailKey.Set(1);
     }
 
-    /// <summary>Takes item <paramref name="i"/> with interest: money becomes (100·M − 125·A) / 100, toward zero, in 64 bits.</summary>
     void FaizleKes(int i)
     {
-        long tutar = faturaTutari[i], faizli = tutar * (100 + GecikmeFaizi);
-        genel.ParaEkle(((long)genel.para * 100 - faizli) / 100 - genel.para);
+        genel.ParaEkle(GecikmeKesintisi(genel.para, faturaTutari[i], out kesilenTutar[i]));
         faturaOdendimi[i] = 1;
         otomatikKesildi[i] = 1;
-        kesilenTutar[i] = Doyur(faizli / 100);
         herhangibirOdenmeyenFaturaVarmi = true;
     }
 

@@ -294,17 +294,12 @@ public partial class TarihSaat : Component
         Cagir(yatirimKriptoParaUretimiKontrol);
         Cagir(miningUretimineOfisSahnesindeDevamEt);
 
-        if (Banka.devamEdenKrediVarmi == 1)
+        if (Banka.KrediGunu(Banka.devamEdenKrediVarmi, ref Banka.krediAylikOdemeGunu))
         {
-            Banka.krediAylikOdemeGunu++;
-            if (Banka.krediAylikOdemeGunu >= 30)
-            {
-                Banka.krediOdemesiGeldimi = 1;
-                Banka.KrediOdemesiGeldimiKey.Set(1);
-                Banka.KrediOdemeGunuKey.Set(Banka.krediAylikOdemeGunu);
-                Banka.krediAylikOdemeGunu = 0;
-                KrediMailKey.Set(1);
-            }
+            Banka.krediOdemesiGeldimi = 1;
+            Banka.KrediOdemesiGeldimiKey.Set(1);
+            Banka.KrediOdemeGunuKey.Set(Banka.krediAylikOdemeGunu);
+            KrediMailKey.Set(1);
         }
 
         // A game over declared here does not stop the rest of the roll-over.
@@ -314,11 +309,8 @@ public partial class TarihSaat : Component
         Cagir(gelirGider.gunlukReklamAlmaAnlasmasiniTakipEt);
         Cagir(hackers.devamEdenOyuncuHackSaldirisiniGunuBirlikKontrolEt);
 
-        if (GelirGider.devamEdenVeriSatisiVarmi == 1)
-        {
-            GelirGider.sozlesmeninBitmesineKalanGun--;
-            if (GelirGider.sozlesmeninBitmesineKalanGun == 0) Cagir(gelirGider.veriSatisSozlesmesiniOtomatikBitir);
-        }
+        if (Anlasma.VeriSatisiGunu(GelirGider.devamEdenVeriSatisiVarmi, ref GelirGider.sozlesmeninBitmesineKalanGun))
+            Cagir(gelirGider.veriSatisSozlesmesiniOtomatikBitir);
 
         if (gun <= 30) gun++;
 

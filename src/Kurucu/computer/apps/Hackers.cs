@@ -231,9 +231,7 @@ public class Hackers : Component
     /// <summary>The office's day end counts the player's order down and, on its last day, resolves it here.</summary>
     public void devamEdenOyuncuHackSaldirisiniGunuBirlikKontrolEt()
     {
-        if (devamEdenHackOlayiVarmi != 1) return;
-        if (--kayitliHackSaldirisininBitmesineKalanGun > 0) return;
-        devamEdenHackOlayiVarmi = 0;
+        if (!HackSiparisi.GunuGecti(ref devamEdenHackOlayiVarmi, ref kayitliHackSaldirisininBitmesineKalanGun)) return;
         oyuncuSaldirisiOfisSahnesindeTamamlandi = 1;
         kayitliHackSaldirisininBitmesineKalanGun = 0;
         var c = HackSiparisi.Cozumle(kayitliBasariYuzdesi, kayitliSirketVerisininYuzdeKacininIstendigi, kayitliYuzdeKacPayVerilgidi);

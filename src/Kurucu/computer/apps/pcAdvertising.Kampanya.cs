@@ -265,27 +265,18 @@ public partial class pcAdvertising
         onayPaneli.SetActive(false);
     }
 
-    public void radyoReklaminiIptalEt()
-    {
-        kayitliReklamVerAnlasmasininSiklikYuzdesi = 0;
-        KampanyayiBitir();
-    }
+    public void radyoReklaminiIptalEt() => KampanyayiBitir(pankart: false);
 
-    public void tvReklaminiIptalEt() => radyoReklaminiIptalEt();
+    public void tvReklaminiIptalEt() => KampanyayiBitir(pankart: false);
 
-    public void pankartReklaminiIptalEt()
-    {
-        kayitliPankartBuyuklugu = 0;
-        KampanyayiBitir();
-    }
+    public void pankartReklaminiIptalEt() => KampanyayiBitir(pankart: true);
 
-    void KampanyayiBitir()
+    /// <summary>The office ends a campaign by the same rule; here the tab is drawn again.</summary>
+    void KampanyayiBitir(bool pankart)
     {
-        kayitliReklamVerAnlasmasininGunu = 0;
-        kayitliReklamVerAnlasmasininKacYerdeVerilecegi = 0;
-        kayitliReklamVerAnlasmasininReklamKalitesi = 0;
-        verilenReklaminTuru = 0;
-        devamEdenReklamVermeAnlasmasiVarmi = 0;
+        Anlasma.KampanyayiBitir(pankart, ref devamEdenReklamVermeAnlasmasiVarmi, ref verilenReklaminTuru, ref kayitliReklamVerAnlasmasininGunu,
+            ref kayitliReklamVerAnlasmasininSiklikYuzdesi, ref kayitliReklamVerAnlasmasininKacYerdeVerilecegi, ref kayitliReklamVerAnlasmasininReklamKalitesi,
+            ref kayitliPankartBuyuklugu);
         verilenReklamAnlasmalariniKontrolEt();
     }
 

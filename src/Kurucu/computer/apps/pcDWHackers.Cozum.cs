@@ -17,9 +17,7 @@ public partial class pcDWHackers
 
     public void devamEdenHackSaldirisiniGunlukKontrolEt()
     {
-        if (devamEdenHackOlayiVarmi != 1) return;
-        if (--kayitliHackSaldirisininBitmesineKalanGun > 0) return;
-        devamEdenHackOlayiVarmi = 0;
+        if (!HackSiparisi.GunuGecti(ref devamEdenHackOlayiVarmi, ref kayitliHackSaldirisininBitmesineKalanGun)) return;
         devamEdenHackOlayinaGorePanelAc();
         var c = HackSiparisi.Cozumle(kayitliBasariYuzdesi, kayitliSirketVerisininYuzdeKacininIstendigi, kayitliYuzdeKacPayVerilgidi);
         kayitliBasariYuzdesi = c.KisaltilmisSans;

@@ -280,12 +280,7 @@ public partial class pcMyCompany
         UI.krediOdemesiGeldimi = 0;
     }
 
-    bool OdenmemisKalemYok()
-    {
-        for (int i = 0; i < KrediKalemi; i++)
-            if (faturaOdendimi[i] != 1) return false;
-        return true;
-    }
+    bool OdenmemisKalemYok() => !GelirGider.OdenmemisKalemVar(faturaOdendimi);
 
     void OdemeUyarisi(string tr, string en)
     {
@@ -296,12 +291,12 @@ public partial class pcMyCompany
     /// <summary>Each computer midnight: one day less, the last-day mails, and at the deadline the deduction with interest.</summary>
     public void faturaKesimdenItibarenOdemeyiKontrolEt()
     {
+        var adim = GelirGider.FaturaGunuGecti(aylikFaturaDonemiBasladimi, ref faturayiOdemekIcinKalanGun);
         if (aylikFaturaDonemiBasladimi != 1) return;
-        faturayiOdemekIcinKalanGun--;
         KalanGunuYaz();
-        if (faturayiOdemekIcinKalanGun == 1)
+        if (adim == GelirGider.FaturaGunu.SonGun)
         {
-            if (!OdenmemisKalemYok())
+            if (GelirGider.OdenmemisKalemVar(faturaOdendimi))
             {
                 pcMailSystem.faturaOdemeDonemininSonGunuyseMailAt = 1;
                 GelirGider.FaturaOdemeninSonGunuyseMailAtKey.Set(1);
@@ -314,7 +309,7 @@ public partial class pcMyCompany
                 MailSayfasi.bankadanKrediOdemesininSonGunuOldugunuBildirenMailiAt();
             }
         }
-        if (faturayiOdemekIcinKalanGun >= 1) return;
+        if (adim != GelirGider.FaturaGunu.SonOdemeGecti) return;
 
         bool kesildi = false;
         for (int i = 0; i < KrediKalemi; i++)
@@ -345,14 +340,10 @@ public partial class pcMyCompany
         faturaninOlupOlmadiginiKontrolEt();
     }
 
-    /// <summary>Takes item <paramref name="i"/> at 125 %: money becomes (100·M − 125·A) / 100, truncated toward zero.</summary>
     void FaizleKes(int i)
     {
-        long tutar = faturaTutari[i], faizli = tutar * (100 + GelirGider.GecikmeFaizi);
-        long m = pcUI.pcOyunIciPara;
-        UI.ParaEkle((m * 100 - faizli) / 100 - m);
+        UI.ParaEkle(GelirGider.GecikmeKesintisi(pcUI.pcOyunIciPara, faturaTutari[i], out int kesilen));
         faturaOdendimi[i] = 1;
-        int kesilen = GelirGider.Doyur(faizli / 100);
         var kalem = GelirGider.FaturaKalemleri[i];
         kalem.Kesildi.Set(1);
         kalem.Kesilen.Set(kesilen);

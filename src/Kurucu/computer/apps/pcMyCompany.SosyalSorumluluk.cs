@@ -116,11 +116,7 @@ public partial class pcMyCompany
     /// <summary>Each computer week roll-over: every third one starts a project with a chance of 1 in 5.</summary>
     public void ucHaftadaBirRandomSosyalSorumlulukOlustur()
     {
-        sosyalSorumlulukHaftalikKontrol++;
-        if (sosyalSorumlulukHaftalikKontrol != 3) return;
-        sosyalSorumlulukHaftalikKontrol = 0;
-        sosyalSorumlulukOlusmasininRandomKosulu = Rng.Range(1, 6);
-        if (sosyalSorumlulukOlusmasininRandomKosulu == 3) sosyalSorumlulukOlustur();
+        if (Anlasma.SosyalSorumlulukHaftasiGecti(ref sosyalSorumlulukHaftalikKontrol, out sosyalSorumlulukOlusmasininRandomKosulu)) sosyalSorumlulukOlustur();
     }
 
     /// <summary>A new project: a title, up to four backing firms from the sector list, its slot and its news.</summary>
@@ -252,13 +248,5 @@ public partial class pcMyCompany
     }
 
     /// <summary>Each computer week roll-over, and the hand-over's pending weeks: the donations' extra users end.</summary>
-    public void haftaninSonundaBagistanGelenKullaniciArtisiniBitir()
-    {
-        for (int k = 1; k <= ProjeSlotSayisi; k++)
-        {
-            if (sosyalSorumlulukBagisYapildi[k] != 1) continue;
-            sosyalSorumlulukBagisYapildi[k] = 0;
-            GelirGider.SosyalSorumlulugaBagisYapildimiKeys[k].Set(0);
-        }
-    }
+    public void haftaninSonundaBagistanGelenKullaniciArtisiniBitir() => Anlasma.BagisEtkileriniBitir(sosyalSorumlulukBagisYapildi, 1);
 }
