@@ -187,9 +187,9 @@ public static class pcUILayout
         // The date's parts lean on their dots, so it reads as one date.
         ui.pcyilText = Yaz("pcyilText", "2020", 80, Ui.TextDim, TextAlign.Left);
         Yaz("pcTarihAyrac2", ".", 10, Ui.TextDim, TextAlign.Left);
-        ui.pcayText = Yaz("pcayText", "01", 34, Ui.TextDim, TextAlign.Right);
+        ui.pcayText = Yaz("pcayText", "01", 44, Ui.TextDim, TextAlign.Right);
         Yaz("pcTarihAyrac1", ".", 10, Ui.TextDim, TextAlign.Left);
-        ui.pcgunText = Yaz("pcgunText", "01", 40, Ui.TextDim, TextAlign.Right);
+        ui.pcgunText = Yaz("pcgunText", "01", 44, Ui.TextDim, TextAlign.Right);
         sag -= 12;
         ui.pcgunAdiText = Yaz("pcgunAdiText", "", 90, Ui.Accent);
     }

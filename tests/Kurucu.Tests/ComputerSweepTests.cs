@@ -1,0 +1,113 @@
+using Kurucu.Platform;
+
+namespace Kurucu.Tests;
+
+/// <summary>
+/// Every app window of the computer, walked through as a player taps along it, at the biggest company:
+/// the longest names the game allows, the biggest sums, values and prices, in both languages.
+/// </summary>
+[Collection("Game")]
+public class ComputerSweepTests
+{
+    // Names at the length the entry form allows (the coin's form allows 24), in wide capitals.
+    const string Sirket = "WORLDWIDE DIGITAL SOFTWARE INC", Ceo = "Maximiliano Bartholomew Wolfes",
+        Urun = "QUANTUM CLOUDS ANALYTICS SUITE", Coin = "MEGAWATT QUANTUM COINAGE";
+
+    /// <summary>The computer of a company at the top of every counter, booted, over a sector of the widest rival names.</summary>
+    static HeadlessRun EnBuyukSirket(int dil)
+    {
+        var run = PcBaslat.Mevcut(dil, hazirla: s =>
+        {
+            SektorTesti.Rakipler(s, _ => int.MaxValue);
+            for (int k = 1; k <= pcSector.RakipSayisi; k++)
+            {
+                s.SetString("KayitliSirketBirincilAd" + k, "ARGET");
+                s.SetString("KayitliSirketIkincilAd" + k, "Technologies");
+                s.SetString("KayitliCEOIsim" + k, "Elizabeth");
+                s.SetString("KayitliCEOSoyisim" + k, "M.");
+                s.SetInt("KayitliCEOSahipOlunanHisse" + k, 100);
+            }
+            s.SetString("KayitliSirketAdi", Sirket);
+            s.SetString("KayitliCEOAdSoyad", Ceo);
+            s.SetString("KayitliUrunAdi", Urun);
+            s.SetInt("KayitliKriptoParaOlusturulduBilgisi", 1);
+            s.SetString("KayitliKriptoParaAdi", Coin);
+            s.SetInt("KayitliKriptoParaAlisFiyati", 999_999_999);
+            s.SetInt("KayitliOyuncuKriptoParaDurum", 2);
+            Yatirim.Fiyatlar(s, 999_999_999, 999_999_999, 999_999_999);
+        });
+        run.AcilisiBekle();
+        genel.para = int.MaxValue;
+        genel.elmas = 99_999;
+        run.Step();
+        return run;
+    }
+
+    public static TheoryData<int, int> Pencereler()
+    {
+        var d = new TheoryData<int, int>();
+        foreach (int dil in new[] { 0, 1 })
+            for (int a = 0; a < PcBaslat.Uygulamalar.Length; a++) d.Add(dil, a);
+        return d;
+    }
+
+    /// <summary>
+    /// Opens the app and taps, once each, every button a player can reach in it or in what it opens, in
+    /// the order they stand; after each tap (and once opened) <paramref name="bak"/> looks at the screen.
+    /// The bars, the other apps' icons, the power menu and the window's own close and minimise are left alone.
+    /// </summary>
+    static void Gez(HeadlessRun run, int app, Action<string> bak)
+    {
+        var u = PcBaslat.Uygulamalar[app];
+        run.Tap(u.ac);
+        run.Step();
+        bak(u.ac);
+        var dokunulan = new HashSet<string> { u.kapa, u.altaAt };
+        var disarida = new HashSet<string>(PcBaslat.Uygulamalar.Select(x => x.ac)) { "pcKapatButton", "pcKapat", "pcYenidenBaslat" };
+        // The taskbar and the currency bar (its cards start rewarded advertisements) belong to no app.
+        var cubuk = run.Find("pcGorevCubugu");
+        var ustBar = run.Find("pcUstBar");
+        for (int guard = 0; guard < 300; guard++)
+        {
+            if (!run.IsShown(u.pencere))
+            {
+                if (!run.CanTap(u.ac)) break;
+                run.Tap(u.ac);
+                run.Step();
+            }
+            var sonraki = run.Scene.Root.Descendants().OfType<Button>().FirstOrDefault(b => b.activeInHierarchy && b.name.Length > 0
+                && !dokunulan.Contains(b.name) && !disarida.Contains(b.name) && !b.IsWithin(cubuk) && !b.IsWithin(ustBar) && run.CanTap(b.name));
+            if (sonraki == null) break;
+            dokunulan.Add(sonraki.name);
+            run.Tap(sonraki.name);
+            // Searches and animations run their course.
+            run.Step(60 * 6);
+            bak(sonraki.name);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Pencereler))]
+    public void Every_caption_and_figure_fits_at_the_biggest_company(int dil, int app)
+    {
+        using var run = EnBuyukSirket(dil);
+        var tasan = new List<string>();
+        Gez(run, app, nerede => tasan.AddRange(run.Scene.Root.Descendants().OfType<Label>().Where(l => l.activeInHierarchy)
+            .Select(OfficeLabelFitTests.Tasma).Where(t => t != null).Select(t => nerede + ": " + t)));
+        Assert.True(tasan.Count == 0, string.Join("\n", tasan.Distinct()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Pencereler))]
+    public void No_control_lies_on_a_caption_or_figure(int dil, int app)
+    {
+        using var run = EnBuyukSirket(dil);
+        var ustte = new List<string>();
+        Gez(run, app, nerede =>
+        {
+            foreach (var c in DrawOrder.Drawn(run).Select(d => d.g).Where(g => g is Button or Toggle or Slider or Dropdown or InputField))
+                ustte.AddRange(DrawOrder.Under(run, c).Select(t => nerede + ": " + t));
+        });
+        Assert.True(ustte.Count == 0, string.Join("\n", ustte.Distinct()));
+    }
+}
