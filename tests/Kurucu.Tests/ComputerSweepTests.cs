@@ -35,10 +35,31 @@ public class ComputerSweepTests
             s.SetInt("KayitliKriptoParaAlisFiyati", 999_999_999);
             s.SetInt("KayitliOyuncuKriptoParaDurum", 2);
             Yatirim.Fiyatlar(s, 999_999_999, 999_999_999, 999_999_999);
+            // A bill period with every item at nine figures, nothing paid yet.
+            SirketimBaslat.AcikFatura(s, 30, GelirGider.FaturaKalemleri.Select(_ => 999_999_999).ToArray(), GelirGider.FaturaKalemleri.Select(_ => 0).ToArray());
+            // The news the office asked for, each quoting the company by name.
+            foreach (var istek in new[] { GelirGider.BorcuSifirlandiHaberKey, MarketSatinAlimlari.VergiMuafiyetiHaberiKey,
+                TarihSaat.AylikVerimlilikHaberKey, pcNews.OyuncuyaDuzenlenenHackerSaldirisininHaberiniYapKey, GelirGider.EnflasyonVeVergiHaberiKey })
+                istek.Set(s, 1);
+            IdariSayfasiTextleri.SirketVerimliligiKey.Set(s, 0.8f);
         });
+        pcSector.oyuncusirketAdi = Sirket;
+        pcSector.oyuncuceoIsim = Ceo;
+        pcMyCompany.urunAdi = Urun;
         run.AcilisiBekle();
         genel.para = int.MaxValue;
         genel.elmas = 99_999;
+        // Lawsuits and mails as the bill check writes them, at their biggest sums.
+        var app = run.Component<pcMyCompany>();
+        for (int k = 0; k < 3; k++)
+        {
+            pcMyCompany.gelenDavaninBasligi = dil == 0 ? "Kişisel gelir vergisi ödenmemesi ile ilgili ceza." : "Penalty for non-payment of personal income tax.";
+            pcMyCompany.gelenDavaninTaraflari = (dil == 0 ? "Taraflar: \n " : "Litigants: \n ") + Sirket + " - " + Ceo;
+            pcMyCompany.gelenDavaninIcerigi = Ceo + ", the manager of " + Sirket + " company, has not paid a penalty of $999999999.";
+            app.gelenDavayiYerlestir();
+            run.MailGonder(Ceo, dil == 0 ? "Ödenmemiş faturalarınızın otomatik olarak ödenen faizli tutarları." : "Interest amounts paid automatically on your unpaid bill(s).",
+                string.Concat(Enumerable.Repeat(Sirket + " $999999999 \n", 8)));
+        }
         run.Step();
         return run;
     }
@@ -53,7 +74,8 @@ public class ComputerSweepTests
 
     /// <summary>
     /// Opens the app and taps, once each, every button a player can reach in it or in what it opens, in
-    /// the order they stand; after each tap (and once opened) <paramref name="bak"/> looks at the screen.
+    /// the order they stand, pushing the sliders it shows to their top; after each tap (and once opened)
+    /// <paramref name="bak"/> looks at the screen.
     /// The bars, the other apps' icons, the power menu and the window's own close and minimise are left alone.
     /// </summary>
     static void Gez(HeadlessRun run, int app, Action<string> bak)
@@ -80,8 +102,11 @@ public class ComputerSweepTests
             if (sonraki == null) break;
             dokunulan.Add(sonraki.name);
             run.Tap(sonraki.name);
-            // Searches and animations run their course.
+            // Searches and animations run their course; the sliders shown go to their top, so their figures read their longest.
             run.Step(60 * 6);
+            foreach (var k in run.Find(u.pencere).Descendants().OfType<Slider>().Where(k => run.CanTap(k.name)).ToList())
+                run.SetSlider(k.name, k.maxValue);
+            run.Step();
             bak(sonraki.name);
         }
     }
