@@ -14,7 +14,7 @@ public class ComputerSweepTests
         Urun = "QUANTUM CLOUDS ANALYTICS SUITE", Coin = "MEGAWATT QUANTUM COINAGE";
 
     /// <summary>The computer of a company at the top of every counter, booted, over a sector of the widest rival names.</summary>
-    static HeadlessRun EnBuyukSirket(int dil)
+    internal static HeadlessRun EnBuyukSirket(int dil)
     {
         var run = PcBaslat.Mevcut(dil, hazirla: s =>
         {
@@ -78,7 +78,7 @@ public class ComputerSweepTests
     /// <paramref name="bak"/> looks at the screen.
     /// The bars, the other apps' icons, the power menu and the window's own close and minimise are left alone.
     /// </summary>
-    static void Gez(HeadlessRun run, int app, Action<string> bak)
+    internal static void Gez(HeadlessRun run, int app, Action<string> bak)
     {
         var u = PcBaslat.Uygulamalar[app];
         run.Tap(u.ac);
@@ -134,5 +134,42 @@ public class ComputerSweepTests
                 ustte.AddRange(DrawOrder.Under(run, c).Select(t => nerede + ": " + t));
         });
         Assert.True(ustte.Count == 0, string.Join("\n", ustte.Distinct()));
+    }
+
+    /// <summary>The tab rows of the apps: the company app's and the advertising app's, and the mining card's two ways in.</summary>
+    static readonly string[] Sekmeler = { "reklamVerButtonFonk", "reklamAlButtonFonk", "miningServerPaneliniAc", "miningSunucuKiralamaMarketiniAc" };
+
+    /// <summary>Whether <paramref name="g"/> is a window's title bar or what lies on it, a tab, or a panel's title (named so).</summary>
+    static bool BaslikVeyaSekme(HeadlessRun run, GameObject g)
+    {
+        var pencere = PcBaslat.Uygulamalar.Select(u => run.Find(u.pencere)).FirstOrDefault(p => g.IsWithin(p));
+        if (pencere == null) return false;
+        if (Placement.Of(g).Y < Placement.Of(pencere).Y + PcPencereLayout.BaslikH) return true;
+        for (var p = g; p != null; p = p.parent)
+            if (p.name == "pcSirketimUstSekmeler" || Sekmeler.Contains(p.name)) return true;
+        return g is Label && g.name.Contains("Baslik", StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [MemberData(nameof(Pencereler))]
+    public void The_autosave_notice_in_the_open_list_lies_on_no_title_or_tab_and_fits(int dil, int app)
+    {
+        using var run = EnBuyukSirket(dil);
+        var sorun = new List<string>();
+        Gez(run, app, nerede =>
+        {
+            if (!run.CanTap("pcNotificationButton")) return;
+            run.Tap("pcNotificationButton");
+            // The automatic save, as 121 seconds at the computer bring it.
+            run.Component<pcSave>().pcSaveSuresi = pcSave.OtomatikKayitAraligi + 1;
+            run.Step();
+            Assert.Equal(dil == 0 ? pcSave.KayitMesajiTr : pcSave.KayitMesajiEn, run.Text("bildirimPaneliAciklama1"));
+            var liste = run.Find("pcNotificationPanel");
+            sorun.AddRange(DrawOrder.Under(run, liste, g => BaslikVeyaSekme(run, g)).Select(t => nerede + ": " + t));
+            sorun.AddRange(liste.Descendants().OfType<Label>().Where(l => l.activeInHierarchy).Select(OfficeLabelFitTests.Tasma).Where(t => t != null)
+                .Select(t => nerede + ": " + t));
+            run.Tap("pcNotificationButton");
+        });
+        Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));
     }
 }
