@@ -59,10 +59,26 @@ public class RunTimeCaptionFitTests
         return d;
     }
 
-    /// <summary>The office of a company at the top of every counter: the biggest sums, counts and rates the game holds.</summary>
+    /// <summary>The longest job title the staff search hands out, in the language.</summary>
+    static string EnUzunUnvan(int dil) => new[] { OfisTerimleri.YazilimUnvanlari, OfisTerimleri.SunucuUnvanlari, OfisTerimleri.PazarlamaUnvanlari }
+        .SelectMany(t => Enumerable.Range(0, t.Count).Select(i => t.Terim(i, dil))).MaxBy(u => TextMeasure.Current.Width(u, Ui.Body, false));
+
+    /// <summary>
+    /// The office of a company at the top of every counter: the biggest sums, counts and rates the game holds,
+    /// every desk taken by someone with the longest name and title the staff search gives, at the biggest salary an offer can name.
+    /// </summary>
     static HeadlessRun EnBuyukSirket(int dil)
     {
-        var run = OfisBaslat.Mevcut(dil, hazirla: s => s.SetInt("IdaridekiMuhasebeCalisani", 1));
+        var run = OfisBaslat.Mevcut(dil, hazirla: s =>
+        {
+            s.SetInt("IdaridekiMuhasebeCalisani", 1);
+            var c = new Calisan(Isim: "Elizabeth", Soyisim: "M.", Unvan: EnUzunUnvan(dil), Maas: int.MaxValue, Seviye: 10, IsGucu: 99, Gun: 9999);
+            foreach (var sayfa in SayfaTesti.Hepsi)
+            {
+                for (int n = 1; n <= DepartmanTanimi.SlotSayisi; n++) sayfa.CalisanYaz(s, n, c);
+                s.SetInt(sayfa.Onek + "PersonelSayisi", DepartmanTanimi.SlotSayisi);
+            }
+        });
         run.GirisiBekle();
         run.EkonomiBildirimleriniKapat();
         genel.para = int.MaxValue;
