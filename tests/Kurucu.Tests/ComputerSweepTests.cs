@@ -74,7 +74,7 @@ public class ComputerSweepTests
 
     /// <summary>
     /// Opens the app and taps, once each, every button a player can reach in it or in what it opens, in
-    /// the order they stand, pushing the sliders it shows to their top; after each tap (and once opened)
+    /// the order they stand, pushing the sliders it shows to their top and filling its fields to their limit; after each tap (and once opened)
     /// <paramref name="bak"/> looks at the screen.
     /// The bars, the other apps' icons, the power menu and the window's own close and minimise are left alone.
     /// </summary>
@@ -106,6 +106,12 @@ public class ComputerSweepTests
             run.Step(60 * 6);
             foreach (var k in run.Find(u.pencere).Descendants().OfType<Slider>().Where(k => run.CanTap(k.name)).ToList())
                 run.SetSlider(k.name, k.maxValue);
+            // Fields with a limit are filled to it once (a sum of nines reads as the biggest figure).
+            foreach (var f in run.Find(u.pencere).Descendants().OfType<InputField>().Where(f => f.characterLimit > 0 && !dokunulan.Contains(f.name) && run.CanTap(f.name)).ToList())
+            {
+                dokunulan.Add(f.name);
+                run.Type(f.name, new string('9', f.characterLimit));
+            }
             run.Step();
             bak(sonraki.name);
         }
@@ -130,7 +136,7 @@ public class ComputerSweepTests
         var ustte = new List<string>();
         Gez(run, app, nerede =>
         {
-            foreach (var c in DrawOrder.Drawn(run).Select(d => d.g).Where(g => g is Button or Toggle or Slider or Dropdown or InputField))
+            foreach (var c in DrawOrder.Controls(run))
                 ustte.AddRange(DrawOrder.Under(run, c).Select(t => nerede + ": " + t));
         });
         Assert.True(ustte.Count == 0, string.Join("\n", ustte.Distinct()));

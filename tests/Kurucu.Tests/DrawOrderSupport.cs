@@ -103,7 +103,7 @@ public static class DrawOrder
         return false;
     }
 
-    /// <summary>The close buttons shown now.</summary>
-    public static IEnumerable<Button> CloseButtons(HeadlessRun run) => Drawn(run).Select(d => d.g).OfType<Button>()
-        .Where(b => b.Children.OfType<Label>().Any(l => l.text == "✕"));
+    /// <summary>Every control drawn now: buttons, toggles, sliders, lists and fields.</summary>
+    public static IEnumerable<GameObject> Controls(HeadlessRun run) => Drawn(run).Select(d => d.g)
+        .Where(g => g is Button or Toggle or Slider or Dropdown or InputField);
 }

@@ -67,7 +67,7 @@ public class RunTimeCaptionFitTests
     /// The office of a company at the top of every counter: the biggest sums, counts and rates the game holds,
     /// every desk taken by someone with the longest name and title the staff search gives, at the biggest salary an offer can name.
     /// </summary>
-    static HeadlessRun EnBuyukSirket(int dil)
+    internal static HeadlessRun EnBuyukSirket(int dil)
     {
         var run = OfisBaslat.Mevcut(dil, hazirla: s =>
         {
