@@ -46,9 +46,37 @@ public class ComputerAdvertisingTests
         run.SetDropdown("reklamVermeTurSecDropdown", 2);
         run.Type("mailKacKisiyeGonderilecekFiyatiniGirinInput", "102");
         Assert.Equal("Amount to be paid: $1611", run.Text("mailReklamiOdenecekTutarText"));
+        // A 0 left in the field turns back to "1", which is then the count priced.
         run.Type("mailKacKisiyeGonderilecekFiyatiniGirinInput", "0");
         Assert.Equal("1", run.Text("mailKacKisiyeGonderilecekFiyatiniGirinInput"));
-        Assert.Equal(102, run.Reklam().tempMailIcinGirilenKisiSayisi);
+        Assert.Equal(1, run.Reklam().tempMailIcinGirilenKisiSayisi);
+        Assert.Equal("Amount to be paid: $1287", run.Text("mailReklamiOdenecekTutarText"));
+    }
+
+    [Fact]
+    public void The_mail_price_follows_each_keystroke_and_a_recipients_field_left_empty_turns_back_to_one()
+    {
+        using var run = ReklamUygulamasi.Ac();
+        run.FormuAc(2);
+        var r = run.Reklam();
+        // The field starts at "1"; emptied, it stays empty while the count is typed anew.
+        run.Tusla("mailKacKisiyeGonderilecekFiyatiniGirinInput", "");
+        Assert.Equal("", run.Text("mailKacKisiyeGonderilecekFiyatiniGirinInput"));
+        run.Pointer.Type("2");
+        Assert.Equal("Amount to be paid: $1206", run.Text("mailReklamiOdenecekTutarText"));
+        run.Pointer.Type("5");
+        run.Pointer.Type("0");
+        Assert.Equal("250", run.Text("mailKacKisiyeGonderilecekFiyatiniGirinInput"));
+        Assert.Equal(250, r.tempMailIcinGirilenKisiSayisi);
+        Assert.Equal("Amount to be paid: $1950", run.Text("mailReklamiOdenecekTutarText"));
+        run.Pointer.Key(EditKey.Enter);
+        Assert.Equal("250", run.Text("mailKacKisiyeGonderilecekFiyatiniGirinInput"));
+
+        // Emptied and left while the start button is pressed: one recipient, shown, priced and paid.
+        run.Tusla("mailKacKisiyeGonderilecekFiyatiniGirinInput", "");
+        run.Tap("mailReklamiBaslat");
+        Assert.Equal(1, pcAdvertising.kayitliMailKacKisiyeGonderilecek);
+        Assert.Equal(100000 - 1203, pcUI.pcOyunIciPara);
     }
 
     [Theory]

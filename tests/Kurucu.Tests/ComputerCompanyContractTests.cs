@@ -111,6 +111,44 @@ public class ComputerCompanyContractTests
         Assert.True(run.IsShown("veriSatisiIcinAramaYapPanel"));
     }
 
+    // The field, what is typed into it (never an offered value), and whether it is the price.
+    [Theory]
+    [InlineData("sozlesmeninIstenenKullaniciSayisiInput", "12345", false)]
+    [InlineData("birVerininUcretiInput", "17", true)]
+    public void A_term_counts_at_each_keystroke_and_a_field_left_empty_gets_its_number_back(string alan, string yazilan, bool fiyat)
+    {
+        using var run = SirketimBaslat.Ac();
+        TeklifAl(run);
+        var app = run.Sirketim();
+        int Terim() => fiyat ? app.randomBirVeriyeOdenecekUcret : app.randomVerisiIstenenKullaniciSayisi;
+        void OlasilikGuncel()
+        {
+            int p = pcMyCompany.KabulOlasiligi(app.randomVerisiIstenenKullaniciSayisi, app.randomKullanicidanAlinacakVeriYuzdesi, app.randomBirVeriyeOdenecekUcret,
+                app.tempSozlesmeninIstenenKullaniciSayisi, app.tempSozlesmeninIstenenKullanicidanAlinacakVeriYuzdesi, app.tempSozlesmeninIstenenBirVeriyeOdenecekUcreti, false);
+            Assert.Equal(p, app.sozlesmeTeklifKabulOlasiligi);
+            Assert.Equal("Possibility of accepting the contract: %" + p, run.Text("sozlesmeTeklifKabulOlasiligiText"));
+        }
+
+        // Emptied and typed anew, key by key, still in the field: the chance follows already.
+        run.Tusla(alan, yazilan);
+        Assert.Equal(yazilan, run.Text(alan));
+        Assert.Equal(int.Parse(yazilan), Terim());
+        OlasilikGuncel();
+        Assert.NotEqual(100, app.sozlesmeTeklifKabulOlasiligi);
+        run.Pointer.Key(EditKey.Enter);
+
+        // Emptied again: the field may stay empty (and take a 0) while the player types...
+        run.Tusla(alan, "");
+        Assert.Equal("", run.Text(alan));
+        run.Pointer.Type("0");
+        Assert.Equal("0", run.Text(alan));
+        // ...and, left so, shows the number it held before this edit, which counts again.
+        run.Pointer.Key(EditKey.Enter);
+        Assert.Equal(yazilan, run.Text(alan));
+        Assert.Equal(int.Parse(yazilan), Terim());
+        OlasilikGuncel();
+    }
+
     [Theory]
     [InlineData(30000, true, 1)]
     [InlineData(29999, true, 0)]

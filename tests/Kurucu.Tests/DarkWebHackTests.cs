@@ -88,12 +88,12 @@ public class DarkWebHackTests
 
     [Theory]
     // share %, payment typed, fee index (fee 50000 + 25000 × index): the field's text, acceptance.
-    // The field never empties (a cleared field shows "0" again), so a minus typed after it is refused.
+    // A negative payment is refused: the field shows "0" once it is left.
     [InlineData(100, "0", 0, "0", 100)]
     [InlineData(0, "200000", 0, "200000", 100)]
     [InlineData(0, "49999", 0, "49999", 0)]
     [InlineData(10, "150000", 2, "150000", 35)]
-    [InlineData(30, "-5", 0, "5", 30)]
+    [InlineData(30, "-5", 0, "0", 30)]
     public void The_acceptance_is_the_share_plus_25_per_whole_fee(int pay, string odeme, int ucret, string alan, int kabul)
     {
         using var run = Baslat(hazirla: s => s.SetInt("OyunIciPara", 1000000));
@@ -120,6 +120,17 @@ public class DarkWebHackTests
         run.Pointer.Key(EditKey.Backspace);
         Assert.Equal(0, dw.teklifKabulOlasiligi);
         Assert.Equal("Probability of accepting the offer: %0", run.Text("teklifKabulOlasiligiSliderText"));
+
+        // Emptied, the field waits for the next number; left empty, it shows "0" and pays nothing.
+        run.Tusla("tekSeferlikOdenecekParaInput", "");
+        Assert.Equal("", run.Text("tekSeferlikOdenecekParaInput"));
+        run.Pointer.Type("0");
+        run.Pointer.Type("7");
+        Assert.Equal("7", run.Text("tekSeferlikOdenecekParaInput"));
+        run.Tusla("tekSeferlikOdenecekParaInput", "");
+        run.Pointer.Key(EditKey.Enter);
+        Assert.Equal("0", run.Text("tekSeferlikOdenecekParaInput"));
+        Assert.Equal(0, dw.teklifKabulOlasiligi);
     }
 
     [Fact]

@@ -71,7 +71,10 @@ public sealed class SaveWriterTests : IDisposable
         var disk = Install(store);
         disk.full = true;
         Prefs.SetInt("n", 1);
+        // Held at the gate, so the write cannot fail before the save returns.
+        disk.open.Reset();
         Assert.True(Prefs.Save()); // nothing known yet
+        disk.open.Set();
         Prefs.AwaitWrites();
 
         Assert.True(Prefs.SaveFailed);
@@ -106,6 +109,25 @@ public sealed class SaveWriterTests : IDisposable
 
         Assert.Equal(3, OnDisk());
         Assert.Equal(new[] { 1, 3 }, disk.written);
+        await opener;
+    }
+
+    [Fact]
+    public async Task A_new_run_reads_the_save_a_previous_run_was_still_writing()
+    {
+        var disk = Install(new KeyValueStore());
+        Prefs.SetInt("n", 1);
+        Assert.True(Prefs.Flush());
+        disk.open.Reset();
+        disk.entered.Reset();
+        Prefs.SetInt("n", 2);
+        Prefs.Save();
+        Assert.True(disk.entered.Wait(TimeSpan.FromSeconds(20)));
+        var opener = Task.Run(async () => { await Task.Delay(200); disk.open.Set(); });
+
+        using var run = new HeadlessRun(null, null, saveFolder: dir);
+
+        Assert.Equal(2, run.Store.GetInt("n"));
         await opener;
     }
 

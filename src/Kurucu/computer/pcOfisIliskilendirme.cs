@@ -148,7 +148,7 @@ public class pcOfisIliskilendirme : Component
         if (SosyalMedyaScript.qvbTubeTakipciSayisi >= 1 && SosyalMedyaScript.qvbTubePaylasilanTopamVideo >= 1)
         {
             SosyalMedyaScript.qvbTubeReklamGeliri = (int)(SosyalMedyaScript.qvbTubeTakipciSayisi * 1.5f);
-            ParaEkle(SosyalMedyaScript.qvbTubeReklamGeliri);
+            pcUIVerileri.ParaEkle(SosyalMedyaScript.qvbTubeReklamGeliri);
         }
     }
 
@@ -164,7 +164,7 @@ public class pcOfisIliskilendirme : Component
         satilacakVeriSayisi = Cek(geneldekiAktifKullaniciSayisi);
         pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi = Doyur((long)pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi + satilacakVeriSayisi);
         myCompany.olusturulanSozlesmeyiBilgiTextlerineYerlestir();
-        ParaEkle((long)satilacakVeriSayisi * pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti);
+        pcUIVerileri.ParaEkle((long)satilacakVeriSayisi * pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti);
         if (pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi >= pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi) myCompany.sozlesmeyiOtomatikBitir();
     }
 
@@ -195,9 +195,9 @@ public class pcOfisIliskilendirme : Component
             KullaniciCikar(BanttanCek(ReklamAlmaSiklik, siklik));
         }
         KullaniciCikar(BanttanCek(ReklamAlmaGun, pcAdvertising.kayitliReklamAlmaGunu));
-        ParaEkle((long)pcAdvertising.reklamAlmaGoruntuleyenSayisi * pcAdvertising.kayitliReklamAlmaGoruntulemeUcreti);
+        pcUIVerileri.ParaEkle((long)pcAdvertising.reklamAlmaGoruntuleyenSayisi * pcAdvertising.kayitliReklamAlmaGoruntulemeUcreti);
         pcAdvertising.reklamaTiklayanSayisi = Cek(pcAdvertising.reklamAlmaGoruntuleyenSayisi);
-        ParaEkle((long)pcAdvertising.reklamaTiklayanSayisi * pcAdvertising.kayitliReklamAlmaTiklamaUcreti);
+        pcUIVerileri.ParaEkle((long)pcAdvertising.reklamaTiklayanSayisi * pcAdvertising.kayitliReklamAlmaTiklamaUcreti);
     }
 
     /// <summary>The in-product sale: one roll in four below $16 sells to up to half the users, one in six above to a quarter.</summary>
@@ -210,7 +210,7 @@ public class pcOfisIliskilendirme : Component
         satisYapilacakmi = ucuz ? Rng.Range(1, 5) : Rng.Range(1, 7);
         if (satisYapilacakmi != 2) return;
         uygulamaIciSatinAlimYapanRandomKullanicilar = Rng.Range(0, users) / (ucuz ? 2 : 4);
-        ParaEkle((long)uygulamaIciSatinAlimYapanRandomKullanicilar * fiyat);
+        pcUIVerileri.ParaEkle((long)uygulamaIciSatinAlimYapanRandomKullanicilar * fiyat);
     }
 
     // ---- Decline ----
@@ -303,12 +303,6 @@ public class pcOfisIliskilendirme : Component
         OptimizasyonSayfasiTextleri.UrunTasarimYuzdesiKey.Set(OptimizasyonSayfasiTextleri.tasarimYuzdesi);
         OptimizasyonSayfasiTextleri.UrunKullanimHiziKey.Set(OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi);
         OptimizasyonSayfasiTextleri.UrunOptimizasyonYuzdesiKey.Set(OptimizasyonSayfasiTextleri.optimizasyonYuzdesi);
-    }
-
-    void ParaEkle(long tutar)
-    {
-        pcUI.pcOyunIciPara = Doyur(pcUI.pcOyunIciPara + tutar);
-        pcUIVerileri.ParayiYaz();
     }
 
     static void KullaniciEkle(long n) => geneldekiAktifKullaniciSayisi = Doyur(geneldekiAktifKullaniciSayisi + n);

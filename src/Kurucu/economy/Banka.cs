@@ -257,6 +257,16 @@ public class Banka : Component
     /// <summary>Signs loan offer N (1..5): pays it out and makes it the running loan.</summary>
     public void KrediPaneliImzaAt(int n)
     {
+        // A loan the money cannot take whole is refused before it is signed: no debt without its pay-out.
+        if (!genel.Sigar(genel.para, BankaninVerdigiToplamTutar[n]))
+        {
+            KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
+            KrediPanelImzaAtButton[n].interactable = true;
+            dolarYetersizInfo.SetActive(true);
+            Yaz(dolarYetersizInfoText, genel.UstSinir.Tr, genel.UstSinir.En);
+            SesCal(Sesler.Error);
+            return;
+        }
         genel.ParaEkle(BankaninVerdigiToplamTutar[n]);
         for (int k = 1; k <= TeklifSayisi; k++) KrediPanelImzaAtButton[k].interactable = false;
         KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
@@ -272,8 +282,8 @@ public class Banka : Component
     /// <summary>Repays the whole remaining loan at once, a due instalment included; refused without the money.</summary>
     public void krediyiTekSeferdeOde()
     {
-        krediTekSeferdeOdenecekTutar = kayitliAylikOdemesi * kayitliKalanAy;
-        if (genel.para < krediTekSeferdeOdenecekTutar)
+        krediTekSeferdeOdenecekTutar = genel.Doyur((long)kayitliAylikOdemesi * kayitliKalanAy);
+        if (!genel.Yeter(genel.para, krediTekSeferdeOdenecekTutar))
         {
             dolarYetersizInfo.SetActive(true);
             Yaz(dolarYetersizInfoText, MarketSatinAlimlari.DolarYetersizTr, MarketSatinAlimlari.DolarYetersizEn);
@@ -318,8 +328,16 @@ public class Banka : Component
             SesCal(Sesler.Error);
             return;
         }
-        genel.elmas -= GirilenElmas;
-        genel.ParaEkle((int)Math.Min(OdenecekDolar, int.MaxValue));
+        // Dollars the money cannot take whole are refused before a diamond is taken.
+        if (!genel.Sigar(genel.para, OdenecekDolar))
+        {
+            ElmasYetersizInfo.SetActive(true);
+            Yaz(InfoText, genel.UstSinir.Tr, genel.UstSinir.En);
+            SesCal(Sesler.Error);
+            return;
+        }
+        genel.Ekle(ref genel.elmas, -GirilenElmas);
+        genel.ParaEkle(OdenecekDolar);
         ElmasYetersizInfo.SetActive(false);
         KullaniciOnayPaneli.donusturOnayPaneli.SetActive(false);
         DonusturButton.interactable = true;

@@ -258,5 +258,5 @@ public partial class GelirGider
     static void KullaniciCikar(int n) => genel.ToplamKullaniciSayisi = Math.Max(0, genel.ToplamKullaniciSayisi - n);
 
     /// <summary>A 64-bit figure held at the ends of an int.</summary>
-    public static int Doyur(long v) => (int)Math.Clamp(v, int.MinValue, int.MaxValue);
+    public static int Doyur(long v) => genel.Doyur(v);
 }

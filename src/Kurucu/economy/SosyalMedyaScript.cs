@@ -179,7 +179,7 @@ public class SosyalMedyaScript : Component
         for (int p = 0; p < PlatformSayisi; p++) toplam += TakipciSayisi[p];
         int yeni = (int)Math.Min(toplam / bolen, int.MaxValue);
         TumSosyalMedyadanGelenKullanici = yeni;
-        genel.ToplamKullaniciSayisi = (int)Math.Clamp((long)genel.ToplamKullaniciSayisi + yeni, int.MinValue, int.MaxValue);
+        genel.Ekle(ref genel.ToplamKullaniciSayisi, yeni);
         GenelVeriler.ToplamKullaniciSayisiText.text = Sayi(genel.ToplamKullaniciSayisi);
     }
 

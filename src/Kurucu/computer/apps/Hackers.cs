@@ -215,7 +215,7 @@ public class Hackers : Component
         {
             saldiriyiDuzenleyenGrup = DilSecenegi.Metin("Bilinmiyor", "Unknown") ?? saldiriyiDuzenleyenGrup;
         }
-        genel.para -= hackerSaldirisindanParaKaybi;
+        genel.ParaEkle(-(long)hackerSaldirisindanParaKaybi);
         GenelVeriler.paraText.text = Sayi(genel.para);
     }
 
@@ -246,11 +246,11 @@ public class Hackers : Component
             case HackSiparisi.Sonuc.Basarili:
                 saldiriyaUgrayanSirketinKaybedecegiPara = c.Deger;
                 oyuncununHackSaldirisindanKazanacagiPara = c.Kazanc;
-                genel.para += c.Kazanc;
+                genel.ParaEkle(c.Kazanc);
                 break;
             case HackSiparisi.Sonuc.Ifsa:
                 oyuncununOdeyecegiTazminatMiktari = c.Tazminat;
-                genel.para -= c.Tazminat;
+                genel.ParaEkle(-(long)c.Tazminat);
                 genel.ToplamKullaniciSayisi /= 2;
                 break;
         }

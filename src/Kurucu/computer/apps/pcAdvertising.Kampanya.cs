@@ -151,7 +151,7 @@ public partial class pcAdvertising
         tempOdenecekReklamTutari = EnflasyonluFiyat(taban, gun);
     }
 
-    public static int EnflasyonluFiyat(int taban, int gun) => (int)(((float)(pcUI.enflasyonYuzdesi * taban) / 100f + taban) * gun);
+    public static int EnflasyonluFiyat(int taban, int gun) => genel.Doyur((long)(((float)((long)pcUI.enflasyonYuzdesi * taban) / 100f + taban) * gun));
 
     void FormuYaz(KampanyaFormu f)
     {
@@ -176,7 +176,7 @@ public partial class pcAdvertising
     /// <summary>Money equal to the price is enough; short of it the type's info panel says so and nothing is charged.</summary>
     bool Ode(KampanyaFormu f)
     {
-        if (pcUI.pcOyunIciPara < tempOdenecekReklamTutari)
+        if (!genel.Yeter(pcUI.pcOyunIciPara, tempOdenecekReklamTutari))
         {
             UI.SesCal(hataSesi);
             f.InfoPanel.SetActive(true);
@@ -185,8 +185,7 @@ public partial class pcAdvertising
             return false;
         }
         f.InfoPanel.SetActive(false);
-        pcUI.pcOyunIciPara -= tempOdenecekReklamTutari;
-        UI.ParayiYaz();
+        UI.ParaOde(tempOdenecekReklamTutari);
         UI.SesCal(reklamVerildiSesi);
         return true;
     }
@@ -289,26 +288,19 @@ public partial class pcAdvertising
     }
 
     /// <summary>At each computer midnight: a day off the running campaign and the mail campaign.</summary>
+    /// <remarks>The office's day end steps the same record by the same rule; here the ended mail comes at once.</remarks>
     public void gunlukVerilenReklamlariTakipEt()
     {
-        if (devamEdenReklamVermeAnlasmasiVarmi == 1)
+        if (Anlasma.KampanyaGunu(devamEdenReklamVermeAnlasmasiVarmi, ref kayitliReklamVerAnlasmasininGunu, verilenReklaminTuru))
         {
-            kayitliReklamVerAnlasmasininGunu--;
-            if (kayitliReklamVerAnlasmasininGunu <= 0)
-            {
-                if (verilenReklaminTuru == PankartReklami) pankartReklaminiIptalEt();
-                else if (verilenReklaminTuru == TvReklami) tvReklaminiIptalEt();
-                else if (verilenReklaminTuru == RadyoReklami) radyoReklaminiIptalEt();
-                pcMailSystem.devamEdenReklamAnlasmasininBittiginiMailAtilacakmi = 1;
-                GelirGider.ReklamAnlasmasiBittiMailKey.Set(1);
-                MailSayfasi.devamEdenReklamAnlasmasininBittiginiMailAt();
-            }
+            if (verilenReklaminTuru == PankartReklami) pankartReklaminiIptalEt();
+            else if (verilenReklaminTuru == TvReklami) tvReklaminiIptalEt();
+            else radyoReklaminiIptalEt();
+            pcMailSystem.devamEdenReklamAnlasmasininBittiginiMailAtilacakmi = 1;
+            GelirGider.ReklamAnlasmasiBittiMailKey.Set(1);
+            MailSayfasi.devamEdenReklamAnlasmasininBittiginiMailAt();
         }
-        if (devamEdenMailReklamiVarmi == 1)
-        {
-            devamEdenMailReklaminGunu--;
-            if (devamEdenMailReklaminGunu <= 0) devamEdenMailReklamiVarmi = 0;
-        }
+        Anlasma.MailKampanyasiGunu(ref devamEdenMailReklamiVarmi, ref devamEdenMailReklaminGunu);
     }
 
     /// <summary>One mail through the queue, in the computer's language; the sender is set in either.</summary>

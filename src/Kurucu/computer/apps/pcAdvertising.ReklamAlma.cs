@@ -134,28 +134,19 @@ public partial class pcAdvertising
         }
         UI.SesCal(reklamIptalEdildiSesi);
         devamEdenReklamAnlasmasiniBitirmeUcreti = ReklamAlmaIptalBedeli();
-        pcUI.pcOyunIciPara -= devamEdenReklamAnlasmasiniBitirmeUcreti;
-        UI.ParayiYaz();
+        UI.ParaEkle(-(long)devamEdenReklamAnlasmasiniBitirmeUcreti);
         alinanReklamUcretKesilmedenIptal();
         alinanReklamAnlasmasiniKontrolEt();
     }
 
-    public void alinanReklamUcretKesilmedenIptal()
-    {
-        devamEdenReklamAlmaAnlasmasiVarmi = 0;
-        kayitliReklamAlmaGunu = 0;
-        kayitliReklamAlmaReklamSikligi = 0;
-        kayitliReklamAlmaGoruntulemeUcreti = 0;
-        kayitliReklamAlmaTiklamaUcreti = 0;
-        kayitliReklamAlmaVerilenReklamAdedi = 0;
-    }
+    public void alinanReklamUcretKesilmedenIptal() =>
+        Anlasma.ReklamAlmayiBitir(ref devamEdenReklamAlmaAnlasmasiVarmi, ref kayitliReklamAlmaGunu, ref kayitliReklamAlmaReklamSikligi,
+            ref kayitliReklamAlmaGoruntulemeUcreti, ref kayitliReklamAlmaTiklamaUcreti, ref kayitliReklamAlmaVerilenReklamAdedi);
 
     /// <summary>At each computer midnight; an open tab keeps the ended deal's details until it is drawn again.</summary>
     public void gunlukReklamAlmaAnlasmasiniTakipEt()
     {
-        if (devamEdenReklamAlmaAnlasmasiVarmi != 1) return;
-        kayitliReklamAlmaGunu--;
-        if (kayitliReklamAlmaGunu > 0) return;
+        if (!Anlasma.ReklamAlmaGunu(devamEdenReklamAlmaAnlasmasiVarmi, ref kayitliReklamAlmaGunu)) return;
         alinanReklamUcretKesilmedenIptal();
         pcMailSystem.devamEdenReklamAlmaAnlasmasiBittigiMailiAtilacakmi = 1;
         GelirGider.ReklamAlmaAnlasmasiBittiMailKey.Set(1);

@@ -127,7 +127,7 @@ public static partial class pcInvestmentLayout
         Etiket(p, "kriptoParaUretimiUretimGundeBirKezYapilabilirUyariText", solX, 24, solW, 44, Ui.Small, color: Ui.Warn);
         Etiket(p, "kriptoParaUretimiUretilecekAdediGirinYText", solX, 80, solW, 44);
         var adet = Ui.Input(p, "paraAdediInput", solX, 130, 420, 72, "0", 6);
-        adet.contentType = ContentType.IntegerNumber;
+        adet.contentType = ContentType.Digits;
         adet.onValueChanged.AddListener(_ => app.uretimAdediInputFonk());
         app.paraAdediInput = adet;
         app.paraAdediniUyariImage = UyariIsareti(p, "paraAdediniUyariImage", solX + 436, 140);

@@ -147,10 +147,10 @@ public partial class pcMyCompany
         hackerSaldirisDuzenleyenGrupTespitEdildimi = Hackers.HackerSaldirisiniGerceklestirenGrupTespitEdildimiKey.Get();
         if (hackerSaldirisDuzenleyenGrupTespitEdildimi != 1) return;
         hackerSaldirisDuzenleyenGrupTespitEdildimi = 0;
-        Hackers.HackerSaldirisiniGerceklestirenGrupTespitEdildimiKey.Set(0);
+        save.Harca(Hackers.HackerSaldirisiniGerceklestirenGrupTespitEdildimiKey);
         hackerSaldirisiniDuzenleyenGrupAdi = Hackers.HackerSaldirisiniDuzenleyenGrupKey.Get();
         randomTazminatTutari = tazminatDavasiAlinacakParalar[Rng.Range(0, tazminatDavasiAlinacakParalar.Length)];
-        ParaEkle(randomTazminatTutari);
+        UI.ParaEkle(randomTazminatTutari);
 
         string urun = urunAdi, oyuncu = pcSector.oyuncusirketAdi, ceo = pcSector.oyuncuceoIsim, grup = hackerSaldirisiniDuzenleyenGrupAdi;
         string tutar = S(randomTazminatTutari), tarih = BugununTarihi();

@@ -214,23 +214,23 @@ public partial class pcMyCompany
     {
         float enFazla = Math.Max(0, pcUI.pcOyunIciPara);
         if (destekTutariniSecSlider.maxValue != enFazla) destekTutariniSecSlider.maxValue = enFazla;
-        float v = destekTutariniSecSlider.value;
-        tempSecilenBagisTutari = v > 0 ? (int)v : 0;
+        tempSecilenBagisTutari = genel.SliderAdedi(destekTutariniSecSlider, pcUI.pcOyunIciPara);
         sosyalSorumluluguGoruntuleOyuncununVerdigiDestekTutariText.text = "$" + S(tempSecilenBagisTutari);
     }
 
     /// <summary>The donate button: the chosen amount goes to the selected project, once.</summary>
     public void secilenSosyalSorumlulugaBagistaBulun()
     {
-        if (tempSecilenBagisTutari == 0)
+        int k = secilenSosyalSorumluluk, tutar = tempSecilenBagisTutari;
+        // Paid only in full from the money of the moment; nothing is given otherwise.
+        if (tutar == 0 || !UI.ParaOde(tutar))
         {
             UI.SesCal(hataSesi);
             Yaz(bagistaBulunInfoPanelText, "Sosyal sorumluluğa bağışta bulunmak için geçerli bir tutar seçin.", "Select a valid amount to donate to social responsibility.");
             bagistaBulunInfoPanel.SetActive(true);
             return;
         }
-        int k = secilenSosyalSorumluluk, tutar = tempSecilenBagisTutari;
-        ParaEkle(-(long)tutar);
+
         bagistaBulunInfoPanel.SetActive(false);
         UI.SesCal(parasalOlaylarSesi);
         string oyuncu = pcSector.oyuncusirketAdi;

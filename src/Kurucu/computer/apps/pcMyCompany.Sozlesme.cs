@@ -307,7 +307,7 @@ public partial class pcMyCompany
         if (kayitliSozlesmeninSigortasiVarmi == 1)
         {
             KalanSigortaBedeliniHesapla();
-            ParaEkle(-(long)sigortaBedeli);
+            UI.ParaEkle(-(long)sigortaBedeli);
             UI.SesCal(parasalOlaylarSesi);
         }
         else UI.SesCal(sozlesmeImzalandiSesi);
@@ -319,13 +319,15 @@ public partial class pcMyCompany
     {
         string taraf = kayitliSozlesmeninTaraflari;
         const string konuTr = "Veri satış sözleşmesinin bitimi hakkında.", konuEn = "About the end of the data sales contract.";
-        if (kayitliSozlesmeninSigortasiVarmi != 1)
+        var son = Anlasma.VeriSatisiniBitir(kayitliSozlesmeninSigortasiVarmi, kayitliSozlesmedeSatilanVeriAdedi, kayitliSozlesmeninIstenenKullaniciSayisi,
+            kayitliSozlesmeninBirVeriyeOdenecekUcreti, out _, out _);
+        if (son == Anlasma.VeriSatisiSonu.Sigortasiz)
             MailGonder("VADOROVIRURA", konuTr, "Şirketinizin " + taraf + " ile anlaştığı veri satış sözleşmesi sona ermiştir. Bilginize sunarız.",
                 konuEn, "Your company's data sales contract with " + taraf + " has expired. For your information.");
-        else if (kayitliSozlesmedeSatilanVeriAdedi < kayitliSozlesmeninIstenenKullaniciSayisi)
+        else if (son == Anlasma.VeriSatisiSonu.SigortaOdendi)
         {
             KalanSigortaBedeliniHesapla();
-            ParaEkle(-(long)sigortaBedeli);
+            UI.ParaEkle(-(long)sigortaBedeli);
             string kalan = S(kalanVeriSatisAdedi), bedel = S(sigortaBedeli);
             MailGonder("VADOROVIRURA", konuTr,
                 "Şirketinizin " + taraf + " ile anlaştığı veri satış sözleşmesinin günü doldu. Sözleşmeniz sigorta anlaşması içerdiğinden sözleşmede taahhüt edilen toplam satılacak veri sayısından kalan " + kalan + " için sigorta bedeli olarak $" + bedel + " şirketinizin kasasından otomatik tahsis edilmiştir. Bilginize sunarız.",
@@ -336,20 +338,15 @@ public partial class pcMyCompany
     }
 
     /// <summary>The insurance fee for the data still owed: (wanted − sold) × price.</summary>
-    void KalanSigortaBedeliniHesapla()
-    {
-        kalanVeriSatisAdedi = kayitliSozlesmeninIstenenKullaniciSayisi - kayitliSozlesmedeSatilanVeriAdedi;
-        sigortaBedeli = GelirGider.Doyur((long)kalanVeriSatisAdedi * kayitliSozlesmeninBirVeriyeOdenecekUcreti);
-    }
+    void KalanSigortaBedeliniHesapla() =>
+        Anlasma.VeriSatisiniBitir(kayitliSozlesmeninSigortasiVarmi, kayitliSozlesmedeSatilanVeriAdedi, kayitliSozlesmeninIstenenKullaniciSayisi,
+            kayitliSozlesmeninBirVeriyeOdenecekUcreti, out kalanVeriSatisAdedi, out sigortaBedeli);
 
     /// <summary>The record's running part goes to 0; the wanted count, percentage, parties and date stay as they were.</summary>
     void SozlesmeyiKapat()
     {
-        devamEdenVeriSatisiVarmi = 0;
-        kayitliSozlesmeninSigortasiVarmi = 0;
-        kayitliSozlesmeninBirVeriyeOdenecekUcreti = 0;
-        sozlesmeninBitmesineKalanGun = 0;
-        kayitliSozlesmedeSatilanVeriAdedi = 0;
+        Anlasma.VeriSatisiniKapat(ref devamEdenVeriSatisiVarmi, ref kayitliSozlesmeninBirVeriyeOdenecekUcreti, ref kayitliSozlesmeninSigortasiVarmi,
+            ref sozlesmeninBitmesineKalanGun, ref kayitliSozlesmedeSatilanVeriAdedi);
         devamEdenVeriSatisiVarmiKontrolEt();
     }
 

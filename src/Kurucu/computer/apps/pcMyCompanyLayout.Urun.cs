@@ -157,8 +157,9 @@ public static partial class pcMyCompanyLayout
         Etiket(teklif, "pcSirketimSozlesmeVeriyeOdenecekUcretGirinYText", sag, 294, 540, 44, 24);
         app.birVerininUcretiInput = Ui.Input(teklif, "birVerininUcretiInput", sag + 550, 288, sagW - 550, 56);
         foreach (var alan in new[] { app.sozlesmeninIstenenKullaniciSayisiInput, app.birVerininUcretiInput }) alan.contentType = ContentType.IntegerNumber;
-        app.sozlesmeninIstenenKullaniciSayisiInput.onEndEdit.AddListener(_ => app.istenenKullaniciSayisiniAyarla());
-        app.birVerininUcretiInput.onEndEdit.AddListener(_ => app.birVeriyeOdenecekUcretiAyarla());
+        // A term left empty or 0 shows the number it had before the edit.
+        SayiAlani.HerDegisimde(app.sozlesmeninIstenenKullaniciSayisiInput, app.istenenKullaniciSayisiniAyarla, oncekiGeriGelir: true);
+        SayiAlani.HerDegisimde(app.birVerininUcretiInput, app.birVeriyeOdenecekUcretiAyarla, oncekiGeriGelir: true);
         app.veriSatisSigortasiCheck = Ui.Toggle(teklif, "veriSatisSigortasiCheck", sag, 360, _ => app.veriSatisSigortasiOnay());
         Etiket(teklif, "pcSirketimSozlesmeVeriSatisSigortasiOnayText", sag + 112, 360, sagW - 112, 52, 24);
         app.sozlesmeTeklifKabulOlasiligiText = Ui.Label(teklif, "sozlesmeTeklifKabulOlasiligiText", "", sag, 426, sagW, 40, 26, bold: true);

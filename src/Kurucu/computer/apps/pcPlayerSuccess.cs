@@ -131,8 +131,7 @@ public partial class pcPlayerSuccess : Component
     {
         if (odulAlButton[n] is { } buton) buton.interactable = false;
         basariOduluAlindi[n] = 1;
-        pcUI.pcOyunIciElmas += Odul(n);
-        UI.ElmasiYaz();
+        UI.ElmasEkle(Odul(n));
         UI.SesCal(odulAlindiSesi);
         kazanilanToplamBasariSayisi++;
         Durumlar[n] = BasariDurumu.Alindi;
