@@ -168,7 +168,8 @@ public class ComputerSweepTests
             run.Tap("pcNotificationButton");
             // The automatic save, as 121 seconds at the computer bring it.
             run.Component<pcSave>().pcSaveSuresi = pcSave.OtomatikKayitAraligi + 1;
-            run.Step();
+            // The notice waits for the disk's answer, which the next frame has.
+            run.Step(2);
             Assert.Equal(dil == 0 ? pcSave.KayitMesajiTr : pcSave.KayitMesajiEn, run.Text("bildirimPaneliAciklama1"));
             var liste = run.Find("pcNotificationPanel");
             sorun.AddRange(DrawOrder.Under(run, liste, g => BaslikVeyaSekme(run, g)).Select(t => nerede + ": " + t));
