@@ -123,8 +123,7 @@ public class ComputerSweepTests
     {
         using var run = EnBuyukSirket(dil);
         var tasan = new List<string>();
-        Gez(run, app, nerede => tasan.AddRange(run.Scene.Root.Descendants().OfType<Label>().Where(l => l.activeInHierarchy)
-            .Select(OfficeLabelFitTests.Tasma).Where(t => t != null).Select(t => nerede + ": " + t)));
+        Gez(run, app, nerede => tasan.AddRange(RunTimeCaptionFitTests.Tasanlar(run.Scene.Root, nerede)));
         Assert.True(tasan.Count == 0, string.Join("\n", tasan.Distinct()));
     }
 
@@ -173,8 +172,7 @@ public class ComputerSweepTests
             Assert.Equal(dil == 0 ? pcSave.KayitMesajiTr : pcSave.KayitMesajiEn, run.Text("bildirimPaneliAciklama1"));
             var liste = run.Find("pcNotificationPanel");
             sorun.AddRange(DrawOrder.Under(run, liste, g => BaslikVeyaSekme(run, g)).Select(t => nerede + ": " + t));
-            sorun.AddRange(liste.Descendants().OfType<Label>().Where(l => l.activeInHierarchy).Select(OfficeLabelFitTests.Tasma).Where(t => t != null)
-                .Select(t => nerede + ": " + t));
+            sorun.AddRange(RunTimeCaptionFitTests.Tasanlar(liste, nerede));
             run.Tap("pcNotificationButton");
         });
         Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));

@@ -12,7 +12,7 @@ public class RunTimeCaptionFitTests
     /// <summary>What overflows among the labels shown now under <paramref name="kok"/>.</summary>
     static IEnumerable<string> Tasanlar(HeadlessRun run, string kok, string nerede) => Tasanlar(run.Find(kok), nerede);
 
-    static IEnumerable<string> Tasanlar(GameObject kok, string nerede) => kok.Descendants().OfType<Label>()
+    internal static IEnumerable<string> Tasanlar(GameObject kok, string nerede) => kok.Descendants().OfType<Label>()
         .Where(l => l.activeInHierarchy).Select(OfficeLabelFitTests.Tasma).Where(t => t != null).Select(t => nerede + ": " + t);
 
     /// <summary>The biggest loan of the table at the lowest and the highest rate over the shortest and the longest term.</summary>
