@@ -35,6 +35,12 @@ public class ComputerSweepTests
             s.SetInt("KayitliKriptoParaAlisFiyati", 999_999_999);
             s.SetInt("KayitliOyuncuKriptoParaDurum", 2);
             Yatirim.Fiyatlar(s, 999_999_999, 999_999_999, 999_999_999);
+            // Holdings, the own coin's day and its takers at nine figures, every rival held whole.
+            foreach (var k in TarihSaat.SahipOlunanMiktarKeys.Numbers) TarihSaat.SahipOlunanMiktarKeys[k].Set(s, 999_999_999);
+            foreach (var k in pcSector.OyuncununHissesiSirketKeys.Numbers) pcSector.OyuncununHissesiSirketKeys[k].Set(s, 100);
+            foreach (var sayac in new[] { pcInvestment.EldeEdilenKazancKey, pcInvestment.MadencilikYapanKisiSayisiKey, pcInvestment.SatinAlanKisiSayisiKey,
+                pcInvestment.UretilenMiktarKey, pcInvestment.SatilanKriptoParaAdediKey, pcInvestment.MadencilerinUrettigiKey })
+                sayac.Set(s, 999_999_999);
             // A bill period with every item at nine figures, nothing paid yet.
             SirketimBaslat.AcikFatura(s, 30, GelirGider.FaturaKalemleri.Select(_ => 999_999_999).ToArray(), GelirGider.FaturaKalemleri.Select(_ => 0).ToArray());
             // The news the office asked for, each quoting the company by name.
@@ -125,6 +131,21 @@ public class ComputerSweepTests
         var tasan = new List<string>();
         Gez(run, app, nerede => tasan.AddRange(RunTimeCaptionFitTests.Tasanlar(run.Scene.Root, nerede)));
         Assert.True(tasan.Count == 0, string.Join("\n", tasan.Distinct()));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_weekday_fits_the_bar_on_every_day(int dil)
+    {
+        var tasan = new List<string>();
+        for (int gun = 0; gun < pcUI.pcTurkceGunAdlari.Length; gun++)
+        {
+            using var run = PcBaslat.Mevcut(dil, hazirla: s => TarihSaat.GunAdiIntKey.Set(s, gun));
+            run.AcilisiBekle();
+            tasan.AddRange(RunTimeCaptionFitTests.Tasanlar(run.Find("pcUstBar"), "day " + gun));
+        }
+        Assert.True(tasan.Count == 0, string.Join("\n", tasan));
     }
 
     [Theory]

@@ -106,4 +106,19 @@ public class RunTimeCaptionFitTests
         }
         Assert.True(tasan.Count == 0, string.Join("\n", tasan.Distinct()));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_office_fits_the_weekday_on_every_day(int dil)
+    {
+        var tasan = new List<string>();
+        for (int gun = 0; gun < 7; gun++)
+        {
+            using var run = OfisBaslat.Mevcut(dil, hazirla: s => TarihSaat.GunAdiIntKey.Set(s, gun));
+            run.GirisiBekle();
+            tasan.AddRange(Tasanlar(run.Scene.Root, "day " + gun));
+        }
+        Assert.True(tasan.Count == 0, string.Join("\n", tasan));
+    }
 }

@@ -191,7 +191,8 @@ public static class pcUILayout
         Yaz("pcTarihAyrac1", ".", 10, Ui.TextDim, TextAlign.Left);
         ui.pcgunText = Yaz("pcgunText", "01", 40, Ui.TextDim, TextAlign.Right);
         sag -= 12;
-        ui.pcgunAdiText = Yaz("pcgunAdiText", "", 90, Ui.Accent);
+        // Wide enough for the widest weekday of either language ("CUMA").
+        ui.pcgunAdiText = Yaz("pcgunAdiText", "", 108, Ui.Accent);
     }
 
     /// <summary>A currency card; tapping it clicks and asks for that currency's rewarded advertisement.</summary>
