@@ -95,6 +95,9 @@ public class ComputerSweepTests
         // The taskbar and the currency bar (its cards start rewarded advertisements) belong to no app.
         var cubuk = run.Find("pcGorevCubugu");
         var ustBar = run.Find("pcUstBar");
+        var sira = new List<string>();
+        Button Sonraki() => run.Scene.Root.Descendants().OfType<Button>().FirstOrDefault(b => b.activeInHierarchy && b.name.Length > 0
+            && !dokunulan.Contains(b.name) && !disarida.Contains(b.name) && !b.IsWithin(cubuk) && !b.IsWithin(ustBar) && run.CanTap(b.name));
         for (int guard = 0; guard < 300; guard++)
         {
             if (!run.IsShown(u.pencere))
@@ -103,10 +106,18 @@ public class ComputerSweepTests
                 run.Tap(u.ac);
                 run.Step();
             }
-            var sonraki = run.Scene.Root.Descendants().OfType<Button>().FirstOrDefault(b => b.activeInHierarchy && b.name.Length > 0
-                && !dokunulan.Contains(b.name) && !disarida.Contains(b.name) && !b.IsWithin(cubuk) && !b.IsWithin(ustBar) && run.CanTap(b.name));
+            var sonraki = Sonraki();
+            // Nothing new in sight: back through what was tapped, in order, for a tab left behind that holds more.
+            for (int i = 0; sonraki == null && i < sira.Count; i++)
+            {
+                if (!run.CanTap(sira[i])) continue;
+                run.Tap(sira[i]);
+                run.Step();
+                sonraki = Sonraki();
+            }
             if (sonraki == null) break;
             dokunulan.Add(sonraki.name);
+            sira.Add(sonraki.name);
             run.Tap(sonraki.name);
             // Searches and animations run their course; the sliders shown go to their top, so their figures read their longest.
             run.Step(60 * 6);
