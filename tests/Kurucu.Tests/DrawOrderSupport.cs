@@ -71,8 +71,8 @@ public static class DrawOrder
         return false;
     }
 
-    /// <summary>The captions, figures and controls that <paramref name="g"/> (or what it holds) is drawn on.</summary>
-    public static List<string> Under(HeadlessRun run, GameObject g)
+    /// <summary>The captions, figures and controls that <paramref name="g"/> (or what it holds) is drawn on; only those <paramref name="which"/> picks, when given.</summary>
+    public static List<string> Under(HeadlessRun run, GameObject g, Func<GameObject, bool> which = null)
     {
         var drawn = Drawn(run);
         int at = drawn.FindIndex(d => d.g == g);
@@ -82,7 +82,7 @@ public static class DrawOrder
         for (int i = 0; i < at; i++)
         {
             var l = drawn[i].g;
-            if (l is not (Label or Button or Toggle or Slider or Dropdown or InputField) || IsUnder(g, l)) continue;
+            if (l is not (Label or Button or Toggle or Slider or Dropdown or InputField) || IsUnder(g, l) || (which != null && !which(l))) continue;
             var c = drawn[i].r;
             var x = r.Intersect(c.X, c.Y, c.W, c.H);
             if (x.W <= 0.5f || x.H <= 0.5f || Hidden(drawn, i, at, x)) continue;
@@ -103,7 +103,7 @@ public static class DrawOrder
         return false;
     }
 
-    /// <summary>The close buttons shown now.</summary>
-    public static IEnumerable<Button> CloseButtons(HeadlessRun run) => Drawn(run).Select(d => d.g).OfType<Button>()
-        .Where(b => b.Children.OfType<Label>().Any(l => l.text == "✕"));
+    /// <summary>Every control drawn now: buttons, toggles, sliders, lists and fields.</summary>
+    public static IEnumerable<GameObject> Controls(HeadlessRun run) => Drawn(run).Select(d => d.g)
+        .Where(g => g is Button or Toggle or Slider or Dropdown or InputField);
 }

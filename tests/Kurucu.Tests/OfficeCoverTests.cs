@@ -23,18 +23,16 @@ public class OfficeCoverTests
 
     [Theory]
     [MemberData(nameof(Sayfalar))]
-    public void No_close_button_lies_on_a_caption_or_figure(string menu, string[] gorunumler)
+    public void No_control_lies_on_a_caption_or_figure(string menu, string[] gorunumler)
     {
         var tasan = new List<string>();
         foreach (int dil in new[] { 0, 1 })
         {
-            using var run = OfisBaslat.Mevcut(dil, hazirla: s => s.SetInt("IdaridekiMuhasebeCalisani", 1));
-            run.GirisiBekle();
-            run.EkonomiBildirimleriniKapat();
+            using var run = RunTimeCaptionFitTests.EnBuyukSirket(dil);
             run.Tap(menu);
             run.Step();
             Topla(run, dil, menu, tasan);
-            // A job view opens only with staff; the company of this save has none.
+            // A job view opens only with staff: every desk of this company is taken.
             foreach (var g in gorunumler.Where(run.CanTap))
             {
                 run.Tap(g);
@@ -45,9 +43,31 @@ public class OfficeCoverTests
         Assert.True(tasan.Count == 0, string.Join("\n", tasan.Distinct()));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void No_control_of_the_bank_lies_on_a_caption_or_figure(int dil)
+    {
+        using var run = Bankacilik.Ofis(dil);
+        run.EkonomiBildirimleriniKapat();
+        genel.enerji = 10;
+        run.Tap("bankaPanelAc");
+        var ustte = new List<string>();
+        void Bak(string nerede) => ustte.AddRange(DrawOrder.Controls(run).SelectMany(k => DrawOrder.Under(run, k)).Select(t => nerede + ": " + t));
+        run.KrediAra(new Bankacilik.Teklif(7, 2, 22));
+        Bak("offers");
+        run.Imzala(1);
+        Bak("signed");
+        run.Tap("alinanKrediButton");
+        Bak("running loan");
+        run.Tap("ElmasBozdurButton");
+        Bak("exchange");
+        Assert.True(ustte.Count == 0, string.Join("\n", ustte.Distinct()));
+    }
+
     static void Topla(HeadlessRun run, int dil, string nerede, List<string> into)
     {
-        foreach (var b in DrawOrder.CloseButtons(run))
+        foreach (var b in DrawOrder.Controls(run))
             into.AddRange(DrawOrder.Under(run, b).Select(t => $"{dil} {nerede}: {t}"));
     }
 

@@ -12,7 +12,7 @@ public class RunTimeCaptionFitTests
     /// <summary>What overflows among the labels shown now under <paramref name="kok"/>.</summary>
     static IEnumerable<string> Tasanlar(HeadlessRun run, string kok, string nerede) => Tasanlar(run.Find(kok), nerede);
 
-    static IEnumerable<string> Tasanlar(GameObject kok, string nerede) => kok.Descendants().OfType<Label>()
+    internal static IEnumerable<string> Tasanlar(GameObject kok, string nerede) => kok.Descendants().OfType<Label>()
         .Where(l => l.activeInHierarchy).Select(OfficeLabelFitTests.Tasma).Where(t => t != null).Select(t => nerede + ": " + t);
 
     /// <summary>The biggest loan of the table at the lowest and the highest rate over the shortest and the longest term.</summary>
@@ -59,10 +59,26 @@ public class RunTimeCaptionFitTests
         return d;
     }
 
-    /// <summary>The office of a company at the top of every counter: the biggest sums, counts and rates the game holds.</summary>
-    static HeadlessRun EnBuyukSirket(int dil)
+    /// <summary>The longest job title the staff search hands out, in the language.</summary>
+    static string EnUzunUnvan(int dil) => new[] { OfisTerimleri.YazilimUnvanlari, OfisTerimleri.SunucuUnvanlari, OfisTerimleri.PazarlamaUnvanlari }
+        .SelectMany(t => Enumerable.Range(0, t.Count).Select(i => t.Terim(i, dil))).MaxBy(u => TextMeasure.Current.Width(u, Ui.Body, false));
+
+    /// <summary>
+    /// The office of a company at the top of every counter: the biggest sums, counts and rates the game holds,
+    /// every desk taken by someone with the longest name and title the staff search gives, at the biggest salary an offer can name.
+    /// </summary>
+    internal static HeadlessRun EnBuyukSirket(int dil)
     {
-        var run = OfisBaslat.Mevcut(dil, hazirla: s => s.SetInt("IdaridekiMuhasebeCalisani", 1));
+        var run = OfisBaslat.Mevcut(dil, hazirla: s =>
+        {
+            s.SetInt("IdaridekiMuhasebeCalisani", 1);
+            var c = new Calisan(Isim: "Elizabeth", Soyisim: "M.", Unvan: EnUzunUnvan(dil), Maas: int.MaxValue, Seviye: 10, IsGucu: 99, Gun: 9999);
+            foreach (var sayfa in SayfaTesti.Hepsi)
+            {
+                for (int n = 1; n <= DepartmanTanimi.SlotSayisi; n++) sayfa.CalisanYaz(s, n, c);
+                s.SetInt(sayfa.Onek + "PersonelSayisi", DepartmanTanimi.SlotSayisi);
+            }
+        });
         run.GirisiBekle();
         run.EkonomiBildirimleriniKapat();
         genel.para = int.MaxValue;
@@ -89,5 +105,20 @@ public class RunTimeCaptionFitTests
             tasan.AddRange(Tasanlar(run.Scene.Root, g));
         }
         Assert.True(tasan.Count == 0, string.Join("\n", tasan.Distinct()));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_office_fits_the_weekday_on_every_day(int dil)
+    {
+        var tasan = new List<string>();
+        for (int gun = 0; gun < 7; gun++)
+        {
+            using var run = OfisBaslat.Mevcut(dil, hazirla: s => TarihSaat.GunAdiIntKey.Set(s, gun));
+            run.GirisiBekle();
+            tasan.AddRange(Tasanlar(run.Scene.Root, "day " + gun));
+        }
+        Assert.True(tasan.Count == 0, string.Join("\n", tasan));
     }
 }
