@@ -83,6 +83,14 @@ if [ -z "$frames" ] || [ "$frames" -ge 3000 ]; then
   echo "smoke: the click on 'Exit the Game' did not reach it (frames: ${frames:-none})" >&2
   exit 1
 fi
+# The self-contained build a player is given: published, then started once on its own runtime.
+pub="$work/publish"
+dotnet publish src/Kurucu.Desktop -c Release -r linux-x64 --self-contained -o "$pub" -warnaserror
+if [ ! -f "$pub/libcoreclr.so" ] || [ ! -f "$pub/libraylib.so" ]; then
+  echo "smoke: the published folder lacks its runtime or raylib" >&2
+  exit 1
+fi
+exe="$pub/Kurucu.Desktop" DOTNET_ROOT=/nonexistent run published --frames 120 --scene GirisEkrani
 # On Linux the buttons must arrive as events: polled states miss a tap whose press and release
 # come in one poll (the scripted click above, and players' touchpad taps).
 if [ "$(uname -s)" = Linux ]; then

@@ -37,7 +37,7 @@ public sealed class DesktopHost
         App.DataFolder = saveDir;
         string settings = Path.Combine(saveDir, "settings.ini");
         if (!PlatformSettings.LoadFile(settings)) Console.Error.WriteLine($"{settings} could not be read; the built-in settings are used.");
-        var file = new SaveFile(saveDir);
+        var file = new SaveFile(saveDir, KeyCatalog.Of(typeof(Oyun).Assembly));
         Prefs.Install(file.Load(), file);
         if (file.LoadProblem != null) Console.Error.WriteLine(file.LoadProblem);
         Notifications.Reset(Path.Combine(saveDir, "notifications.txt"));
@@ -52,6 +52,11 @@ public sealed class DesktopHost
         {
             Console.Error.WriteLine($"There is no scene named '{sceneName}'. Scenes: {Oyun.Acilis}, {Oyun.GirisEkrani}, {Oyun.LoadEkrani}, {Oyun.Ofis}, {Oyun.Bilgisayar}, {WidgetGallery.SceneName}.");
             return ExitUsage;
+        }
+        if (DisplayProbe.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine(DisplayProbe.Message(noDisplay));
+            return ExitNoWindow;
         }
         string? fontPath = Fonts.Locate(args.Font, out var noFont);
         if (fontPath == null)
@@ -83,20 +88,18 @@ public sealed class DesktopHost
                 startSceneMs = Stopwatch.GetElapsedTime(built).TotalMilliseconds;
                 CodeWarmer.Start(typeof(Oyun).Assembly, typeof(Engine).Assembly);
                 if (file.LoadProblem != null) LoadProblemNotice.Show(engine.Overlay, file.LoadProblem);
-                Loop(engine, fonts, sound);
+                if (!Loop(engine, fonts, sound))
+                {
+                    // A lost save must not look like a clean exit.
+                    Console.Error.WriteLine($"The game could not be saved: {Prefs.File?.LastWriteError}");
+                    return 1;
+                }
             }
             catch (Exception ex)
             {
                 // The engine has logged it and stopped saving; the player gets one line, not a stack.
                 Console.Error.WriteLine((ex as FrameCrash ?? engine.Crash(ex)).Summary);
                 return ExitCrash;
-            }
-
-            if (!Prefs.Flush())
-            {
-                // A lost save must not look like a clean exit.
-                Console.Error.WriteLine($"The game could not be saved: {Prefs.File?.LastWriteError}");
-                return 1;
             }
             return 0;
         }
@@ -117,7 +120,7 @@ public sealed class DesktopHost
         Raylib.InitWindow(WindowW, WindowH, "Kurucu");
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("The window could not be opened (no display or no OpenGL 3.3).");
+            Console.Error.WriteLine(DisplayProbe.Message("no display or no OpenGL 3.3"));
             return false;
         }
         Raylib.SetWindowMinSize(480, 270);
@@ -136,7 +139,8 @@ public sealed class DesktopHost
         Console.Error.WriteLine($"The font {fonts.Regular.FilePath} lacks {missing.Count} characters, drawn as '?': {list}");
     }
 
-    void Loop(Engine engine, Fonts fonts, SoundOutput sound)
+    /// <summary>The frames until quit; false when the last save did not reach the disk and the player quit without it.</summary>
+    bool Loop(Engine engine, Fonts fonts, SoundOutput sound)
     {
         var sampler = new InputSampler();
         sampler.ExactButtons = Environment.GetEnvironmentVariable("KURUCU_POLLED_BUTTONS") != "1" && ButtonHook.TryInstall(sampler);
@@ -213,6 +217,7 @@ public sealed class DesktopHost
             }
             WaitForFrame(ref due, period, sampler);
         }
+        bool saved = Prefs.Flush() || AskAboutLostSave(engine, renderer, view, pointer, sampler, clock);
         if (stats != null)
         {
             Console.WriteLine(stats.Report(FrameStats.PeakResidentMb()));
@@ -224,6 +229,35 @@ public sealed class DesktopHost
             Console.WriteLine(sampler.ExactButtons ? "mouse buttons: events" : "mouse buttons: polled states");
         }
         if (ButtonHook.Fault != null) Console.Error.WriteLine($"Mouse button events stopped; buttons were polled from then on: {ButtonHook.Fault}");
+        return saved;
+    }
+
+    /// <summary>
+    /// The last save did not reach the disk: the window stays with the notice until a retry reaches
+    /// it or the player quits anyway (closing the window again counts as that). The scene is not run
+    /// meanwhile. An unattended run (--frames) draws the notice once and goes.
+    /// </summary>
+    bool AskAboutLostSave(Engine engine, Renderer renderer, View view, Pointer pointer, InputSampler sampler, Stopwatch clock)
+    {
+        var notice = QuitSaveNotice.Show(engine.Overlay, Prefs.File?.LastWriteError);
+        sampler.ForgetClose();
+        long period = Stopwatch.Frequency / FramesPerSecond, due = Stopwatch.GetTimestamp();
+        while (notice.Saved == null)
+        {
+            view.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            PointerInput.Feed(pointer, view, sampler);
+            sampler.Consumed();
+            if (notice.Saved != null) break;
+            Raylib.BeginDrawing();
+            renderer.Draw(engine, view, clock.Elapsed.TotalSeconds);
+            Rlgl.DrawRenderBatchActive();
+            if (args.Frames > 0) Shoot();
+            Raylib.EndDrawing();
+            sampler.Sample();
+            if (args.Frames > 0 || sampler.CloseRequested) notice.QuitAnyway();
+            else WaitForFrame(ref due, period, sampler);
+        }
+        return notice.Saved == true;
     }
 
     /// <summary>

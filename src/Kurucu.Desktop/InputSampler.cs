@@ -81,6 +81,9 @@ public sealed class InputSampler
         if (Raylib.WindowShouldClose()) CloseRequested = true;
     }
 
+    /// <summary>The close was answered (the window stays for a question): only a new request counts.</summary>
+    public void ForgetClose() => CloseRequested = false;
+
     /// <summary>One press or release of the left button, as it happened.</summary>
     public void ButtonEvent(bool down, Vector2 at)
     {

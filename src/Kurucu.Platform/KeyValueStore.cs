@@ -180,44 +180,72 @@ public sealed class KeyValueStore
     }
 
     /// <summary>Reads a serialized store; false (and the store left unchanged) when the text is damaged.</summary>
-    public bool TryDeserialize(string text)
+    public bool TryDeserialize(string text) => TryDeserialize(text, null, out _);
+
+    /// <summary>
+    /// Reads a serialized store; false, with what is wrong in words for the player, when the text is
+    /// damaged: cut short, a line that cannot be read, a key written twice, or a key the catalog
+    /// declares holding a value of another kind. The store is left unchanged then.
+    /// </summary>
+    public bool TryDeserialize(string text, KeyCatalog? declared, [NotNullWhen(false)] out string? problem)
     {
         var fresh = new Dictionary<string, Entry>(StringComparer.Ordinal);
         var lines = text.Split('\n');
-        if (lines.Length < 2 || lines[0] != Header) return false;
+        problem = null;
+        if (lines.Length < 2 || lines[0] != Header) { problem = "it is not a save of this game"; return false; }
         int i = 1;
         for (; i < lines.Length; i++)
         {
             var line = lines[i];
             if (line.StartsWith("END ", StringComparison.Ordinal)) break;
+            string where = "line " + (i + 1).ToString(CultureInfo.InvariantCulture);
             var parts = line.Split('\t');
-            if (parts.Length != 3 || parts[0].Length != 1) return false;
-            if (!TryUnescape(parts[1], out var key) || key.Length == 0) return false;
+            if (parts.Length != 3 || parts[0].Length != 1 || !TryUnescape(parts[1], out var key) || key.Length == 0)
+            {
+                problem = where + " cannot be read";
+                return false;
+            }
             Entry e;
             switch (parts[0][0])
             {
                 case 'i':
-                    if (!int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var iv)) return false;
+                    if (!int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var iv)) { problem = $"'{key}' on {where} is not a whole number"; return false; }
                     e = new Entry(key) { Kind = ValueKind.Int, I = iv }; break;
                 case 'f':
-                    if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var fv)) return false;
+                    if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var fv)) { problem = $"'{key}' on {where} is not a number"; return false; }
                     e = new Entry(key) { Kind = ValueKind.Float, F = fv }; break;
                 case 's':
-                    if (!TryUnescape(parts[2], out var sv)) return false;
+                    if (!TryUnescape(parts[2], out var sv)) { problem = $"'{key}' on {where} is not readable text"; return false; }
                     e = new Entry(key) { Kind = ValueKind.String, S = sv }; break;
-                default: return false;
+                default: problem = where + " cannot be read"; return false;
             }
-            fresh[key] = e;
+            // A value of the wrong kind would read as 0 and be saved over the good one.
+            if (declared?.KindOf(key) is { } kind && kind != e.Kind)
+            {
+                problem = $"'{key}' holds {KindWords(e.Kind)} where {KindWords(kind)} belongs";
+                return false;
+            }
+            if (!fresh.TryAdd(key, e)) { problem = $"'{key}' is written twice"; return false; }
         }
         // A missing or wrong closing line means the file was cut short.
-        if (i >= lines.Length) return false;
-        if (!int.TryParse(lines[i].AsSpan(4), NumberStyles.Integer, CultureInfo.InvariantCulture, out int count) || count != fresh.Count) return false;
+        if (i >= lines.Length || !int.TryParse(lines[i].AsSpan(4), NumberStyles.Integer, CultureInfo.InvariantCulture, out int count) || count != fresh.Count)
+        {
+            problem = "it is cut short";
+            return false;
+        }
         entries.Clear();
         foreach (var kv in fresh) entries[kv.Key] = kv.Value;
         keysChanged = true;
         Dirty = false;
         return true;
     }
+
+    static string KindWords(ValueKind kind) => kind switch
+    {
+        ValueKind.Int => "a whole number",
+        ValueKind.Float => "a decimal number",
+        _ => "text",
+    };
 
     static readonly SearchValues<char> Escaped = SearchValues.Create("\\\t\n\r");
 
@@ -337,19 +365,23 @@ public sealed class SaveFile
     // Set when an unreadable file could not be moved aside: writing would replace or back up over it.
     string? keepOff;
 
-    public SaveFile(string folder) { Folder = folder; }
+    /// <summary>The declared keys a save is checked against; null reads any kind under any key.</summary>
+    public KeyCatalog? Declared { get; }
+
+    public SaveFile(string folder, KeyCatalog? declared = null) { Folder = folder; Declared = declared; }
 
     public KeyValueStore Load()
     {
         var store = new KeyValueStore();
         Directory.CreateDirectory(Folder);
         bool present = Exists(PathName);
-        if (present && TryRead(PathName, store)) return store;
+        string? why = null, backupWhy = null;
+        if (present && TryRead(PathName, store, out why)) return store;
 
         // Neither a damaged save nor a damaged backup may be written over by the next save.
         string? aside = present ? SetAside(PathName) : null;
         bool backupPresent = Exists(BackupPath);
-        bool fromBackup = backupPresent && TryRead(BackupPath, store);
+        bool fromBackup = backupPresent && TryRead(BackupPath, store, out backupWhy);
         string? backupAside = backupPresent && !fromBackup ? SetAside(BackupPath) : null;
         bool stuck = (present && aside == null) || (backupPresent && !fromBackup && backupAside == null);
 
@@ -360,15 +392,17 @@ public sealed class SaveFile
         if (stuck)
         {
             keepOff = $"An unreadable save in {Folder} could not be moved aside, so it is not written over.";
-            LoadProblem = $"The save file could not be read nor moved aside; it is left as it is and nothing will be saved. {next}";
+            LoadProblem = $"The save file could not be read{Why(why ?? backupWhy)} nor moved aside; it is left as it is and nothing will be saved. {next}";
         }
         else if (aside != null)
-            LoadProblem = $"The save file could not be read and was moved to {aside}." +
-                (backupAside != null ? $" Its backup could not be read either and was moved to {backupAside}." : "") + $" {next}";
+            LoadProblem = $"The save file could not be read{Why(why)} and was moved to {aside}." +
+                (backupAside != null ? $" Its backup could not be read either{Why(backupWhy)} and was moved to {backupAside}." : "") + $" {next}";
         else
-            LoadProblem = $"The save file is missing and its backup could not be read; the backup was moved to {backupAside}. {next}";
+            LoadProblem = $"The save file is missing and its backup could not be read{Why(backupWhy)}; the backup was moved to {backupAside}. {next}";
         return store;
     }
+
+    static string Why(string? why) => why == null ? "" : $" ({why})";
 
     /// <summary>A file, or anything else that sits at the path (a folder where the save should be).</summary>
     static bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
@@ -394,9 +428,22 @@ public sealed class SaveFile
         return null;
     }
 
-    static bool TryRead(string path, KeyValueStore store)
+    // Bytes that are not UTF-8 are damage, not text to patch with U+FFFD and save back.
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    bool TryRead(string path, KeyValueStore store, out string? why)
     {
-        try { return store.TryDeserialize(File.ReadAllText(path, Encoding.UTF8)); }
+        why = null;
+        try
+        {
+            ReadOnlySpan<byte> bytes = File.ReadAllBytes(path);
+            // An editor may have put a byte-order mark in front; the text is the same.
+            if (bytes.StartsWith("\uFEFF"u8)) bytes = bytes[3..];
+            string text;
+            try { text = StrictUtf8.GetString(bytes); }
+            catch (DecoderFallbackException) { why = "it holds bytes that are not UTF-8 text"; return false; }
+            return store.TryDeserialize(text, Declared, out why);
+        }
         catch (Exception ex) when (IsFileFault(ex)) { return false; }
     }
 
@@ -641,6 +688,12 @@ internal sealed class SaveWriter
         }
     }
 
+    /// <summary>Whether the disk has the given snapshot or a newer one; null while neither has been written.</summary>
+    public bool? OutcomeOf(long sequence)
+    {
+        lock (gate) return finished >= sequence ? !lastFailed : null;
+    }
+
     /// <summary>Drops a snapshot taken after the given one that has not started to be written.</summary>
     public void DropAfter(long sequence)
     {
@@ -726,6 +779,15 @@ public static class Prefs
         Store.MarkClean();
         return !SaveFailed;
     }
+
+    /// <summary>The newest snapshot handed to the writer (0 before any), to ask <see cref="Outcome"/> about.</summary>
+    public static long LastSnapshot => writer?.Taken ?? 0;
+
+    /// <summary>
+    /// Whether the disk took the given snapshot, or a newer one that carries its changes: null while
+    /// the write is on its way, so a caller can wait for the truth rather than guess it.
+    /// </summary>
+    public static bool? Outcome(long snapshot) => halted ? false : writer == null ? true : writer.OutcomeOf(snapshot);
 
     /// <summary>Saves and waits until the disk has the save; false when it did not take it.</summary>
     public static bool Flush()

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using System.Globalization;
 
 namespace Kurucu.Platform;
@@ -126,4 +127,43 @@ public sealed class KeyGroup
     }
 
     public override string ToString() => Owner;
+}
+
+/// <summary>
+/// The kind every declared key holds, gathered once from the key groups an assembly declares in
+/// static fields. A save is read against it: a declared key stored with another kind is damage.
+/// </summary>
+public sealed class KeyCatalog
+{
+    static readonly Dictionary<Assembly, KeyCatalog> byAssembly = new();
+    readonly Dictionary<string, ValueKind> kinds = new(StringComparer.Ordinal);
+
+    public KeyCatalog(IEnumerable<KeyGroup> groups)
+    {
+        foreach (var g in groups)
+            foreach (var k in g.Keys) kinds[k.Name] = k.Kind;
+    }
+
+    public int Count => kinds.Count;
+
+    /// <summary>The declared kind, or null for a key no group declares.</summary>
+    public ValueKind? KindOf(string name) => kinds.TryGetValue(name, out var k) ? k : null;
+
+    /// <summary>Every group in the assembly's static fields; built once per assembly.</summary>
+    public static KeyCatalog Of(Assembly assembly)
+    {
+        lock (byAssembly)
+        {
+            if (byAssembly.TryGetValue(assembly, out var known)) return known;
+            const BindingFlags Statics = BindingFlags.Public | BindingFlags.NonPublic
+                | BindingFlags.Static | BindingFlags.DeclaredOnly;
+            var groups = assembly.GetTypes()
+                .Where(t => !t.ContainsGenericParameters)
+                .SelectMany(t => t.GetFields(Statics))
+                .Where(f => f.FieldType == typeof(KeyGroup))
+                .Select(f => (KeyGroup?)f.GetValue(null))
+                .OfType<KeyGroup>();
+            return byAssembly[assembly] = new KeyCatalog(groups);
+        }
+    }
 }

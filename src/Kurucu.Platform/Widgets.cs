@@ -60,6 +60,15 @@ public class Label : GameObject
     public bool MiddleAligned = true;
     public bool Wrap;
     public bool Bold;
+    /// <summary>A one-line figure drawn smaller, down to <see cref="MinShrink"/> of its size, when its text is wider than the box.</summary>
+    public bool ShrinkToFit;
+    public const float MinShrink = 0.7f;
+
+    /// <summary>The size the text is drawn at, for a text <paramref name="width"/> wide at <see cref="FontSize"/>.</summary>
+    public float SizeFor(float width) => !ShrinkToFit || Wrap || width <= W || width <= 0
+        ? FontSize
+        // Whole pixels, so a changing figure asks the glyph atlas for few sizes.
+        : Math.Max(FontSize * MinShrink, MathF.Floor(FontSize * W / width));
 }
 
 /// <summary>A clickable area with an interactable state; its captions are child labels.</summary>

@@ -167,4 +167,21 @@ public class AccountsStatementTests
             Assert.False(run.Idari().gelirGiderVerileriniYaz);
         }
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Nothing_lies_on_a_caption_or_figure_of_the_table(int dil)
+    {
+        using var run = Acik(dil: dil);
+        genel.para = 2_000_000_000;
+        run.Step();
+        var tablo = run.Find("idariGelirGiderTabloPanel");
+        var etiketler = tablo.Descendants().OfType<Label>().Where(l => l.activeInHierarchy).ToList();
+        var ustte = etiketler.SelectMany(l => DrawOrder.DrawnOver(run, l)).ToList();
+        Assert.True(ustte.Count == 0, string.Join("\n", ustte));
+        // Moving the columns out of the button's way must not push the last rows off the panel.
+        var panel = Placement.Of(tablo);
+        Assert.All(etiketler, l => Assert.True(Placement.Of(l).Y + l.H <= panel.Y + tablo.H + 0.01f, l.name + " runs off the panel"));
+    }
 }

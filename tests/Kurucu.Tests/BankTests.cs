@@ -231,13 +231,16 @@ public class BankTests
         Assert.Equal("308641972500", run.Text("OdenecekDolarMiktari"));
     }
 
-    [Fact]
-    public void A_huge_exchange_holds_the_money_at_its_ceiling()
+    [Theory]
+    [InlineData(5)]
+    [InlineData(int.MaxValue)]
+    public void A_huge_exchange_the_money_cannot_take_is_refused_with_no_diamond_taken(int para)
     {
-        using var run = Ofis(Tr, s => { s.SetInt("elmas", int.MaxValue); s.SetInt("OyunIciPara", 5); });
+        using var run = Ofis(Tr, s => { s.SetInt("elmas", int.MaxValue); s.SetInt("OyunIciPara", para); });
         run.Tap("bankaPanelAc");
         run.ElmasBozdur("999999999");
-        Assert.Equal(int.MaxValue, genel.para);
-        Assert.Equal(int.MaxValue - 999999999, genel.elmas);
+        Assert.Equal((para, int.MaxValue), (genel.para, genel.elmas));
+        Assert.True(run.IsShown("BankaElmasYetersizInfo"));
+        Assert.Equal(genel.UstSinir.Tr, run.Text("BankaElmasYetersizInfoText"));
     }
 }

@@ -142,9 +142,9 @@ public class ClockRolloverTests
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void A_monthly_request_from_the_computer_runs_only_while_the_guard_is_clear(int koruma, bool calisir)
+    [InlineData(0)]
+    [InlineData(1)] // an office month end before does not stand for the month the computer rolled
+    public void A_monthly_request_from_the_computer_runs_the_controls_once_whatever_the_guard_holds(int koruma)
     {
         using var run = Ofis(saat: 12, hazirla: s =>
         {
@@ -154,14 +154,26 @@ public class ClockRolloverTests
         OyunAyarlari.oyunDurduruldumu = true;
         run.Step(1, 0.5f);
 
-        Assert.Equal(calisir, Kayit.Contains(Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.ucAylikEnflasyonKontrolu))));
+        Assert.Contains(Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.ucAylikEnflasyonKontrolu)), Kayit);
         Assert.Equal(0, run.Store.GetInt("pcAylikKontrolYapilacak"));
         Assert.Equal(1, run.Store.GetInt("kayitliAylikKontrollerGerceklestimi"));
         run.Step(5, 0.5f);
-        Assert.Equal(calisir ? 1 : 0, Sayi(Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.ucAylikEnflasyonKontrolu))));
+        Assert.Equal(1, Sayi(Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.ucAylikEnflasyonKontrolu))));
         // The computer billed its month and ran its monthly block: neither comes back from here.
         Assert.Equal(0, Sayi(Cagri<GelirGider>(nameof(GelirGider.faturaOlustur))));
         Assert.Equal(0, run.Store.GetInt("KayitliPCDeGerceklesecekAylikKontroller"));
+    }
+
+    [Theory]
+    [InlineData("pcHaftalikKontrolYapilacak", "KayitliHaftalikSirketHaberiHaftaKontrolu")]
+    [InlineData("pcAylikKontrolYapilacak", "KayitliUcAylikEnflasyonKontrolu")]
+    public void A_request_from_the_computer_and_what_it_did_reach_the_store_together(string istek, string sayac)
+    {
+        using var run = Ofis(saat: 12, hazirla: s => s.SetInt(istek, 1));
+        OyunAyarlari.oyunDurduruldumu = true;
+        run.Step(1, 0.5f);
+        Assert.Equal(0, run.Store.GetInt(istek));
+        Assert.Equal(1, run.Store.GetInt(sayac));
     }
 
     [Theory]
@@ -198,7 +210,8 @@ public class ClockRolloverTests
         Assert.Equal((sonraki, odemeGeldi), (Banka.krediAylikOdemeGunu, Banka.krediOdemesiGeldimi));
         Assert.Equal(odemeGeldi, run.Store.GetInt("KayitliKrediOdemesiGeldimi"));
         Assert.Equal(mail, run.Store.GetInt("KayitliKrediAylikOdemesiniMailAt"));
-        if (odemeGeldi == 1) Assert.Equal(30, run.Store.GetInt("KayitliKrediOdemeGunu"));
+        // The count is stored as it now stands, back at 0: a 30 kept on disk would make the next day due again.
+        if (odemeGeldi == 1) Assert.Equal(0, run.Store.GetInt("KayitliKrediOdemeGunu"));
     }
 
     [Theory]

@@ -54,6 +54,7 @@ public class ClockTickTests
         Assert.DoesNotContain(Cagri<IdariSayfasiTextleri>(nameof(IdariSayfasiTextleri.mesaiSonundaEkHizmetleriOde)), Kayit);
         Assert.Equal(1, Sayi(Cagri<YazilimSayfasiText>(nameof(YazilimSayfasiText.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir))));
         Assert.Equal(0, run.Store.GetInt("pcHaftalikKontrolYapilacak"));
-        Assert.Equal(1, run.Store.GetInt("KayitliPCDeGerceklesicekHaftalikKontroller"));
+        // The computer ran that week itself: nothing goes back to it.
+        Assert.Equal(0, run.Store.GetInt("KayitliPCDeGerceklesicekHaftalikKontroller"));
     }
 }

@@ -54,6 +54,33 @@ public class ComputerAdHostingTests
         Assert.Equal("1", run.Text(alan));
     }
 
+    // The field typed, and the other fee's field, which keeps its "1".
+    [Theory]
+    [InlineData("reklamAlmaGoruntulemeUcretiInput", "reklamAlmaTiklamaUcretiInput")]
+    [InlineData("reklamAlmaTiklamaUcretiInput", "reklamAlmaGoruntulemeUcretiInput")]
+    public void A_fee_is_taken_key_by_key_and_a_field_left_empty_reaches_the_deal_as_one(string alan, string diger)
+    {
+        using var run = ReklamUygulamasi.Ac();
+        run.Tap("reklamAlButtonFonk");
+        run.Tap("reklamAlUyariPanelindenReklamAlButtonFonk");
+        Audio.Log.Clear();
+        run.Tusla(alan, "75");
+        Assert.Equal("75", run.Text(alan));
+        // Each key is heard as it is typed, not when the field is left.
+        Assert.Equal(2, Audio.Log.Count(ad => ad == pcAdvertising.klavyeSesi.name));
+        run.Pointer.Key(EditKey.Enter);
+
+        // Emptied, the field stays empty while the player types...
+        run.Tusla(alan, "");
+        Assert.Equal("", run.Text(alan));
+        // ...and taking the ads from there leaves it at "1" first.
+        run.Tap("reklamAl");
+        Assert.Equal("1", run.Text(alan));
+        Assert.Equal(1, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
+        Assert.Equal((1, 1), (pcAdvertising.kayitliReklamAlmaGoruntulemeUcreti, pcAdvertising.kayitliReklamAlmaTiklamaUcreti));
+        Assert.Equal("1", run.Text(diger));
+    }
+
     [Theory]
     [InlineData(0, 12000)]
     [InlineData(7, 12840)]
@@ -73,6 +100,19 @@ public class ComputerAdHostingTests
         Assert.True(run.IsShown("devamEdenReklamAlmaAnlasmasiYokObj"));
         // No mail for a deal the player ended.
         Assert.Equal(0, GelirGider.ReklamAlmaAnlasmasiBittiMailKey.Get());
+    }
+
+    [Fact]
+    public void A_deal_that_ends_while_its_cancel_panel_is_open_is_closed_without_a_fee()
+    {
+        using var run = AnlasmaYap(1, "1", "1", para: 50000);
+        run.Tap("devamEdenReklamAlmaAnlasmasiniIptalEtPanelAc");
+        run.GeceYarisi();
+        Assert.Equal(0, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
+        run.Tap("pcAdvertising.alinanReklamAnlasmasiniIptalEt");
+        Assert.Equal(50000, pcUI.pcOyunIciPara);
+        Assert.False(run.IsShown("devamEdenReklamAnlasmasiIptalPanel"));
+        Assert.True(run.IsShown("devamEdenReklamAlmaAnlasmasiYokObj"));
     }
 
     [Fact]

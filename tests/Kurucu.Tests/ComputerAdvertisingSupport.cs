@@ -25,6 +25,28 @@ public static class ReklamUygulamasi
         if (tur != 0) run.SetDropdown("reklamVermeTurSecDropdown", tur);
     }
 
+    /// <summary>A radio campaign of so many days started from the app's notice, the app opened first if need be.</summary>
+    public static void RadyoKampanyasi(this HeadlessRun run, int gun)
+    {
+        if (!run.IsShown("ReklamcilikPanel")) run.UygulamaAc("ReklamPaneliniAc");
+        run.FormuAc(0);
+        run.SetSlider("radyoReklamiSecilenGunSlider", gun);
+        run.Tap("radyoReklamiBaslat");
+    }
+
+    /// <summary>A ten-day hosting deal at 40 % and $10 a view and a click, from the take-ads tab's notice.</summary>
+    public static void ReklamAlmaAnlasmasi(this HeadlessRun run)
+    {
+        if (!run.IsShown("ReklamcilikPanel")) run.UygulamaAc("ReklamPaneliniAc");
+        run.Tap("reklamAlButtonFonk");
+        run.Tap("reklamAlUyariPanelindenReklamAlButtonFonk");
+        run.SetSlider("reklamAlmaGunSecSlider", 10);
+        run.SetSlider("reklamAlmaReklamSikligiSlider", 40);
+        run.Type("reklamAlmaGoruntulemeUcretiInput", "10");
+        run.Type("reklamAlmaTiklamaUcretiInput", "10");
+        run.Tap("reklamAl");
+    }
+
     /// <summary>A computer midnight's two advertising countdowns, in the clock's order.</summary>
     public static void GeceYarisi(this HeadlessRun run)
     {

@@ -46,9 +46,37 @@ public class ComputerAdvertisingTests
         run.SetDropdown("reklamVermeTurSecDropdown", 2);
         run.Type("mailKacKisiyeGonderilecekFiyatiniGirinInput", "102");
         Assert.Equal("Amount to be paid: $1611", run.Text("mailReklamiOdenecekTutarText"));
+        // A 0 left in the field turns back to "1", which is then the count priced.
         run.Type("mailKacKisiyeGonderilecekFiyatiniGirinInput", "0");
         Assert.Equal("1", run.Text("mailKacKisiyeGonderilecekFiyatiniGirinInput"));
-        Assert.Equal(102, run.Reklam().tempMailIcinGirilenKisiSayisi);
+        Assert.Equal(1, run.Reklam().tempMailIcinGirilenKisiSayisi);
+        Assert.Equal("Amount to be paid: $1287", run.Text("mailReklamiOdenecekTutarText"));
+    }
+
+    [Fact]
+    public void The_mail_price_follows_each_keystroke_and_a_recipients_field_left_empty_turns_back_to_one()
+    {
+        using var run = ReklamUygulamasi.Ac();
+        run.FormuAc(2);
+        var r = run.Reklam();
+        // The field starts at "1"; emptied, it stays empty while the count is typed anew.
+        run.Tusla("mailKacKisiyeGonderilecekFiyatiniGirinInput", "");
+        Assert.Equal("", run.Text("mailKacKisiyeGonderilecekFiyatiniGirinInput"));
+        run.Pointer.Type("2");
+        Assert.Equal("Amount to be paid: $1206", run.Text("mailReklamiOdenecekTutarText"));
+        run.Pointer.Type("5");
+        run.Pointer.Type("0");
+        Assert.Equal("250", run.Text("mailKacKisiyeGonderilecekFiyatiniGirinInput"));
+        Assert.Equal(250, r.tempMailIcinGirilenKisiSayisi);
+        Assert.Equal("Amount to be paid: $1950", run.Text("mailReklamiOdenecekTutarText"));
+        run.Pointer.Key(EditKey.Enter);
+        Assert.Equal("250", run.Text("mailKacKisiyeGonderilecekFiyatiniGirinInput"));
+
+        // Emptied and left while the start button is pressed: one recipient, shown, priced and paid.
+        run.Tusla("mailKacKisiyeGonderilecekFiyatiniGirinInput", "");
+        run.Tap("mailReklamiBaslat");
+        Assert.Equal(1, pcAdvertising.kayitliMailKacKisiyeGonderilecek);
+        Assert.Equal(100000 - 1203, pcUI.pcOyunIciPara);
     }
 
     [Theory]
@@ -132,12 +160,13 @@ public class ComputerAdvertisingTests
         Assert.Equal(500, pcAdvertising.kayitliMailKacKisiyeGonderilecek);
     }
 
+    // A paid mail campaign keeps what it was bought for whichever form is chosen.
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 0)]
+    [InlineData(0, 250)]
+    [InlineData(1, 250)]
     [InlineData(2, 250)]
     [InlineData(3, 250)]
-    public void Choosing_radio_or_tv_while_a_mail_campaign_runs_clears_its_recipients(int secilen, int kalan)
+    public void Choosing_any_form_while_a_mail_campaign_runs_keeps_its_recipients(int secilen, int kalan)
     {
         using var run = ReklamUygulamasi.Ac(hazirla: s =>
         {
@@ -170,7 +199,7 @@ public class ComputerAdvertisingTests
     }
 
     [Fact]
-    public void A_computer_start_with_only_a_mail_campaign_running_clears_its_recipients_but_not_its_days_or_quality()
+    public void A_computer_start_with_only_a_mail_campaign_running_keeps_its_recipients_days_and_quality()
     {
         using var run = PcBaslat.Mevcut(hazirla: s =>
         {
@@ -180,7 +209,7 @@ public class ComputerAdvertisingTests
             s.SetInt("KayitliMailReklamininKalitesi", 6);
         });
         run.AcilisiBekle();
-        Assert.Equal(0, pcAdvertising.kayitliMailKacKisiyeGonderilecek);
+        Assert.Equal(900, pcAdvertising.kayitliMailKacKisiyeGonderilecek);
         Assert.Equal((2, 6, 1), (run.Reklam().devamEdenMailReklaminGunu, pcAdvertising.mailReklamininKalitesi, pcAdvertising.devamEdenMailReklamiVarmi));
     }
 
@@ -206,18 +235,24 @@ public class ComputerAdvertisingTests
     }
 
     [Fact]
-    public void Closing_the_app_saves_the_campaign_and_minimising_saves_nothing()
+    public void A_campaign_reaches_the_store_with_its_price_as_it_starts_closing_the_app_saves_and_minimising_saves_nothing()
     {
         using var run = ReklamUygulamasi.Ac();
         run.FormuAc(0);
         run.SetSlider("radyoReklamiSecilenGunSlider", 5);
         run.Tap("radyoReklamiBaslat");
+        Assert.Equal((1, 1, 5, pcUI.pcOyunIciPara), (run.Store.GetInt("KayitliDevamEdenReklamVermeAnlasmasiVarmi"),
+            run.Store.GetInt("KayitliDevamEdenReklamVermeSecilenReklamTuru"), run.Store.GetInt("KayitliReklamVerAnlasmasininGunu"), run.Store.GetInt("OyunIciPara")));
+
+        // The computer's clock runs on: a minimised app leaves it unsaved, a closed one saves it.
+        float kaydedilen = TarihSaat.DakikaKey.Get();
+        run.Saniye(5);
+        Assert.NotEqual(kaydedilen, pcUI.pcDakika);
         run.Tap("ReklamPaneliniAltaAt");
-        Assert.Equal(0, run.Store.GetInt("KayitliReklamVerAnlasmasininGunu"));
+        Assert.Equal(kaydedilen, TarihSaat.DakikaKey.Get());
         run.Tap("ReklamPaneliniAc");
         run.Tap("ReklamcilikPaneliniKapa");
-        Assert.Equal((1, 1, 5), (run.Store.GetInt("KayitliDevamEdenReklamVermeAnlasmasiVarmi"),
-            run.Store.GetInt("KayitliDevamEdenReklamVermeSecilenReklamTuru"), run.Store.GetInt("KayitliReklamVerAnlasmasininGunu")));
+        Assert.Equal(pcUI.pcDakika, TarihSaat.DakikaKey.Get());
     }
 
     [Fact]

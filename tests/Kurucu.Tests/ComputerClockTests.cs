@@ -85,16 +85,56 @@ public class ComputerClockTests
         Assert.True(pcMailSystem.haftalikMailleriKontrolEt);
         Assert.Equal(1, pcMailSystem.bankadanGelecekMailinHaftalikKontrolu);
 
-        // Both reach the office with the next save; the guards are set at once.
+        // Both reach the office with the save the midnight makes in its own frame; the guards are set at once.
         var ui = run.Component<pcUI>();
         Assert.Equal((1, 1), (ui.pcAylikKontrolleriYap, ui.pcHaftalikKontrolleriYap));
         Assert.Equal(1, run.Store.GetInt("KayitliSektorVerileriKontrol"));
         Assert.Equal(1, run.Store.GetInt("KayitliKriptoParaVerilerininHesaplanmasiKontrol"));
-        Assert.Equal(0, run.Store.GetInt("pcHaftalikKontrolYapilacak"));
-        run.Component<pcSave>().pcVerileriniKaydet();
         Assert.Equal(1, run.Store.GetInt("pcHaftalikKontrolYapilacak"));
         Assert.Equal(1, run.Store.GetInt("pcAylikKontrolYapilacak"));
         Assert.Equal("MON", run.Store.GetString("kayitliGunAdi"));
+    }
+
+    [Fact]
+    public void The_years_last_midnight_dates_what_its_week_block_makes_on_the_first_day_of_the_new_year()
+    {
+        using var run = Bilgisayar(saat: 23, dakika: 59.9f, gun: 30, ay: 12, gunIndex: 6,
+            hazirla: s =>
+            {
+                SektorTesti.Rakipler(s);
+                s.SetInt("KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu", 2);
+            });
+        // The week's security draw gives rival 9 a problem, which makes the news.
+        pcUI.cagriKaydi = new Kanca(Sektor + ".ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur",
+            () => Rng.Source = new SiraliCekilis(SiraliCekilis.Icin(1, 11, 3), SiraliCekilis.Icin(1, 25, 9)));
+        run.Step(1, 0.05f);
+
+        var h = run.Component<pcNews>();
+        Assert.Equal(pcSector.RakipAdi(9) + " is experiencing security issues with its product. ", h.haberBasligiPanel[0]);
+        Assert.Equal((1, 1, 2021, "MON"), (h.haberGunuPanel[0], h.haberAyiPanel[0], h.haberYiliPanel[0], h.haberGunAdiPanel[0]));
+    }
+
+    [Theory]
+    [InlineData(13, "SUN", 0, "MON", 1)]
+    [InlineData(-1, "SUN", 0, "MON", 1)]
+    [InlineData(9, "WED", 3, "THU", 0)]
+    public void A_damaged_weekday_is_read_modulo_seven_as_the_office_reads_it(int kayitli, string ad, int sonra, string sonrakiAd, int hafta)
+    {
+        using var run = Bilgisayar(hazirla: s =>
+        {
+            s.SetInt("gunAdiINTDegeri", kayitli);
+            s.SetString("kayitliGunAdi", "?");
+        });
+        run.Step();
+        Assert.Equal(ad, run.Text("pcgunAdiText"));
+
+        pcUI.pcSaat = 23;
+        pcUI.pcDakika = 59.9f;
+        run.Step(1, 0.05f);
+        Assert.Equal((sonra, sonrakiAd), (pcUI.pcIntGunAdlari, run.Text("pcgunAdiText")));
+        Assert.Equal(hafta, run.Component<pcUI>().pcHaftalikKontrolleriYap);
+        Assert.Equal(sonra, run.Store.GetInt("gunAdiINTDegeri"));
+        Assert.Equal(sonrakiAd, run.Store.GetString("kayitliGunAdi"));
     }
 
     [Fact]

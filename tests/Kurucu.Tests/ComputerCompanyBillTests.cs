@@ -243,6 +243,58 @@ public class ComputerCompanyBillTests
     }
 
     [Fact]
+    public void A_deadline_with_nothing_left_to_take_ends_the_period_and_the_next_month_is_billed()
+    {
+        // Every item is 0, so the drawing at the window's opening marks them all not payable.
+        using var run = Fatura(new int[GelirGider.FaturaKalemSayisi], kalanGun: 1);
+        var app = run.Sirketim();
+        Assert.All(app.faturaOdendimi, f => Assert.Equal(1, f));
+        app.faturaKesimdenItibarenOdemeyiKontrolEt();
+        Assert.Equal(0, app.aylikFaturaDonemiBasladimi);
+        Assert.Equal(0, run.Store.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"));
+        Assert.True(run.IsShown("faturaBulunmuyorObj"));
+        Assert.Equal(35000, pcUI.pcOyunIciPara);
+        // Nothing was taken, so nothing is reported.
+        Assert.Equal(0, run.Store.GetInt("KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder"));
+
+        run.Store.SetInt("ToplamCalisan", 2);
+        app.faturaOlustur();
+        Assert.Equal((1, 7), (app.aylikFaturaDonemiBasladimi, app.faturayiOdemekIcinKalanGun));
+        Assert.Equal(50000, app.faturaTutari[1]);
+    }
+
+    /// <summary>The desktop's connection popup: opened, its switch pressed, closed again.</summary>
+    static void BaglantiyiDegistir(HeadlessRun run)
+    {
+        run.Tap("pcWifiButton");
+        run.Tap("wifiKontrolButtonFonk");
+        run.Tap("pcWifiButton");
+    }
+
+    [Fact]
+    public void Offline_every_tab_button_stays_in_reach_and_only_recolours_its_caption()
+    {
+        using var run = SirketimBaslat.Ac(1, ac: false);
+        BaglantiyiDegistir(run);
+        run.Tap("SirketimPaneliniAc");
+        Assert.True(run.IsShown("MyCompanyInternetUyariPaneli"));
+        foreach (var (sekme, baslik) in new[] { ("urunPaneliniAc", "pcSirketimUrunUstButtonText"), ("sirketimUstMenuPaneliniAc", "pcSirketimSirketUstButtonText"),
+            ("faturalarPaneliniAc", "pcSirketimFaturalarUstButtonText") })
+        {
+            run.Tap(sekme);
+            Assert.Equal(pcUI.SekmeVurgusu, run.Find<Label>(baslik).color);
+            Assert.True(run.IsShown("MyCompanyInternetUyariPaneli"));
+            Assert.False(run.IsShown("urunGenelObj") || run.IsShown("sirketimGenelObj") || run.IsShown("faturaBulunmuyorObj"));
+        }
+
+        // Connected again, the tabs lead to their contents.
+        BaglantiyiDegistir(run);
+        run.Tap("urunPaneliniAc");
+        Assert.True(run.IsShown("urunGenelObj"));
+        Assert.False(run.IsShown("MyCompanyInternetUyariPaneli"));
+    }
+
+    [Fact]
     public void Offline_the_tabs_show_only_the_no_connection_notice()
     {
         using var run = Fatura(new[] { 1000, 0, 0, 0, 0, 0, 0, 0, 0 });

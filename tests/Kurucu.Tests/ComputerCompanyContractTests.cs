@@ -111,6 +111,44 @@ public class ComputerCompanyContractTests
         Assert.True(run.IsShown("veriSatisiIcinAramaYapPanel"));
     }
 
+    // The field, what is typed into it (never an offered value), and whether it is the price.
+    [Theory]
+    [InlineData("sozlesmeninIstenenKullaniciSayisiInput", "12345", false)]
+    [InlineData("birVerininUcretiInput", "17", true)]
+    public void A_term_counts_at_each_keystroke_and_a_field_left_empty_gets_its_number_back(string alan, string yazilan, bool fiyat)
+    {
+        using var run = SirketimBaslat.Ac();
+        TeklifAl(run);
+        var app = run.Sirketim();
+        int Terim() => fiyat ? app.randomBirVeriyeOdenecekUcret : app.randomVerisiIstenenKullaniciSayisi;
+        void OlasilikGuncel()
+        {
+            int p = pcMyCompany.KabulOlasiligi(app.randomVerisiIstenenKullaniciSayisi, app.randomKullanicidanAlinacakVeriYuzdesi, app.randomBirVeriyeOdenecekUcret,
+                app.tempSozlesmeninIstenenKullaniciSayisi, app.tempSozlesmeninIstenenKullanicidanAlinacakVeriYuzdesi, app.tempSozlesmeninIstenenBirVeriyeOdenecekUcreti, false);
+            Assert.Equal(p, app.sozlesmeTeklifKabulOlasiligi);
+            Assert.Equal("Possibility of accepting the contract: %" + p, run.Text("sozlesmeTeklifKabulOlasiligiText"));
+        }
+
+        // Emptied and typed anew, key by key, still in the field: the chance follows already.
+        run.Tusla(alan, yazilan);
+        Assert.Equal(yazilan, run.Text(alan));
+        Assert.Equal(int.Parse(yazilan), Terim());
+        OlasilikGuncel();
+        Assert.NotEqual(100, app.sozlesmeTeklifKabulOlasiligi);
+        run.Pointer.Key(EditKey.Enter);
+
+        // Emptied again: the field may stay empty (and take a 0) while the player types...
+        run.Tusla(alan, "");
+        Assert.Equal("", run.Text(alan));
+        run.Pointer.Type("0");
+        Assert.Equal("0", run.Text(alan));
+        // ...and, left so, shows the number it held before this edit, which counts again.
+        run.Pointer.Key(EditKey.Enter);
+        Assert.Equal(yazilan, run.Text(alan));
+        Assert.Equal(int.Parse(yazilan), Terim());
+        OlasilikGuncel();
+    }
+
     [Theory]
     [InlineData(30000, true, 1)]
     [InlineData(29999, true, 0)]
@@ -206,6 +244,20 @@ public class ComputerCompanyContractTests
         Assert.Equal(34880, pcUI.pcOyunIciPara);
         Assert.Equal(0, pcMyCompany.devamEdenVeriSatisiVarmi);
         Assert.Equal(0, pcMyCompany.kayitliSozlesmeninSigortasiVarmi);
+    }
+
+    [Fact]
+    public void Data_sold_while_the_cancel_dialog_is_open_is_not_charged_for()
+    {
+        using var run = SirketimBaslat.Ac(1, s => Suruyor(s, 1, 20));
+        run.Tap("urunPaneliniAc");
+        run.Tap("sozlesmeyiIptalEtButtonFonk");
+        Assert.Equal(120, pcMyCompany.sigortaBedeli);
+        // A sale tick while the dialog waits: 30 of the 50 are now sold.
+        pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi = 30;
+        run.Tap("sozlesmeyiIptalEt");
+        Assert.Equal(35000 - 20 * 4, pcUI.pcOyunIciPara);
+        Assert.Equal(0, pcMyCompany.devamEdenVeriSatisiVarmi);
     }
 
     [Theory]

@@ -67,16 +67,30 @@ public class ComputerCompanyLawsuitTests
         Assert.False(run.IsShown("herhangiBirDavaYokPanel"));
     }
 
-    [Fact]
-    public void A_slot_flag_outside_the_rules_drops_the_new_lawsuit_after_its_notification()
+    // A damaged slot flag counts as a free slot: the new lawsuit is filed, as its notice says.
+    [Theory]
+    [InlineData(7, 0, new[] { "A" })]
+    [InlineData(-1, 0, new[] { "A" })]
+    [InlineData(1, 7, new[] { "A", "Eski" })]
+    public void A_damaged_slot_flag_counts_as_free_and_the_new_lawsuit_is_filed(int bayrak1, int bayrak2, string[] basliklar)
     {
-        using var run = SirketimBaslat.Ac(1, s => { s.SetInt("KayitliDevamEdenDavaVarmi", 1); s.SetInt("KayitliDavaPaneliAcikmi1", 7); });
+        using var run = SirketimBaslat.Ac(1, s =>
+        {
+            s.SetInt("KayitliDevamEdenDavaVarmi", 1);
+            s.SetInt("KayitliDavaPaneliAcikmi1", bayrak1);
+            s.SetInt("KayitliDavaPaneliAcikmi2", bayrak2);
+            s.SetString("KayitliDavaBasligi1", "Eski");
+        });
         var app = run.Sirketim();
-        pcNotificationSystem.YerlesicekAciklama = "";
         Dava(app, "A");
-        Assert.NotEqual("", pcNotificationSystem.YerlesicekAciklama);
-        Assert.Equal(7, app.davaPaneliAcikmi[1]);
-        Assert.NotEqual("A", app.davaBasligi[1]);
+        DavalaraGit(run);
+        for (int k = 1; k <= basliklar.Length; k++)
+        {
+            Assert.Equal(1, app.davaPaneliAcikmi[k]);
+            Assert.True(run.IsShown("davaPanel" + k));
+            Assert.Equal(basliklar[k - 1], run.Text("davaBasligiText" + k));
+        }
+        Assert.False(run.IsShown("davaPanel" + (basliklar.Length + 1)));
     }
 
     [Fact]

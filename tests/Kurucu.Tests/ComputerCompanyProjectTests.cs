@@ -34,6 +34,28 @@ public class ComputerCompanyProjectTests
     }
 
     [Fact]
+    public void Projects_stored_at_an_earlier_visit_show_again_and_take_a_donation()
+    {
+        using var run = SirketimBaslat.Ac(1, s =>
+        {
+            s.SetInt("KayitliSosyalSorumlulukProjesiVarmi", 1);
+            for (int k = 1; k <= 2; k++)
+            {
+                s.SetInt("KayitliSosyalSorumlulukPaneliBosmu" + k, 1);
+                s.SetString("KayitliSosyalSorumlulukBasligi" + k, "P" + k);
+                s.SetString("KayitliSosyalSorumlulukTarihi" + k, k + ".1.2020");
+            }
+        });
+        ProjelereGit(run);
+        Assert.Equal((true, true, false), (run.IsShown("sosyalSorumlulukPanel1"), run.IsShown("sosyalSorumlulukPanel2"), run.IsShown("sosyalSorumlulukPanel3")));
+        Assert.Equal(("P2", "2.1.2020"), (run.Text("sosyalSorumlulukBaslikText2"), run.Text("sosyalSorumlulukTarihText2")));
+        run.Tap("sosyalSorumluluguGoruntule2");
+        Assert.Equal("P2", run.Text("sosyalSorumluluguGoruntuleBaslikText"));
+        Assert.True(run.Find<Button>("bagistaBulunButton").interactable);
+        Assert.True(run.Find<Slider>("destekTutariniSecSlider").interactable);
+    }
+
+    [Fact]
     public void A_fifth_project_drops_the_oldest_and_donations_move_with_their_projects_but_effects_stay()
     {
         using var run = SirketimBaslat.Ac();

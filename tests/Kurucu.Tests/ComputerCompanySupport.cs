@@ -34,6 +34,19 @@ public static class SirketimBaslat
         for (int i = 0; i < satirlar.Length; i++) satirlar[i].text = ad(i);
     }
 
+    /// <summary>A data-sale offer searched for from the product tab and signed as it stands, insured if told.</summary>
+    public static void VeriSatisiImzala(this HeadlessRun run, bool sigortali = false)
+    {
+        run.SektoruDoldur(i => "Rakip " + i);
+        if (!run.IsShown("MyCompanyPanel")) run.UygulamaAc("SirketimPaneliniAc");
+        run.Tap("urunPaneliniAc");
+        run.Tap("sozlesmeAramakIcinDokununButtonFonk");
+        run.Tap("sozlesmeAra");
+        Assert.True(run.StepUntil(() => run.IsShown("sozlesmePaneli"), 80));
+        if (sigortali) run.SetToggle("veriSatisSigortasiCheck", true);
+        run.Tap("sozlesmeImzalaButton");
+    }
+
     /// <summary>A bill period as the office leaves it: open, days left, every item's amount and paid flag.</summary>
     public static void AcikFatura(KeyValueStore s, int kalanGun, int[] tutar, int[] odendi)
     {

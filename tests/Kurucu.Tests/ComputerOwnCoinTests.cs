@@ -7,7 +7,7 @@ namespace Kurucu.Tests;
 public class ComputerOwnCoinTests
 {
     /// <summary>A coin already created at this price, market coins at 2000, 3000 and 4000 unless told.</summary>
-    static Action<KeyValueStore> Coin(int fiyat, int f1 = 2000, int f2 = 3000, int f3 = 4000, Action<KeyValueStore> ek = null) => s =>
+    public static Action<KeyValueStore> Coin(int fiyat, int f1 = 2000, int f2 = 3000, int f3 = 4000, Action<KeyValueStore> ek = null) => s =>
     {
         Yatirim.Fiyatlar(s, f1, f2, f3);
         s.SetInt("KayitliKriptoParaOlusturulduBilgisi", 1);
@@ -75,6 +75,8 @@ public class ComputerOwnCoinTests
     [InlineData(1000, "1500", 3, "%50")]
     [InlineData(1500, "1000", 1, "%33")]
     [InlineData(1000, "1000", 2, "%0")]
+    // The change passes an int before its division: worked out in 64 bits it is shown as it is.
+    [InlineData(100, "99999999", 3, "%99999899")]
     public void An_edit_shows_the_price_change_in_whole_percent_of_the_old_price(int eski, string yeni, int durum, string yuzde)
     {
         using var run = Yatirim.Ac(hazirla: Coin(eski));
@@ -91,6 +93,10 @@ public class ComputerOwnCoinTests
     [InlineData(1000, 0, "20", " Production cost: $5000")]
     [InlineData(1000, 12, "10", " Production cost: $2800")]
     [InlineData(1003, 0, "3", " Production cost: $750")]
+    [InlineData(999999999, 0, "9", " Production cost: $2249999991")]
+    [InlineData(999999999, 12, "999999", " Production cost: $279999718880001")]
+    // A count has no sign: the minus never reaches the field.
+    [InlineData(1000, 0, "-5", " Production cost: $1250")]
     public void An_order_costs_a_quarter_of_the_price_per_coin_plus_inflation(int fiyat, int enflasyon, string adet, string maliyet)
     {
         using var run = Yatirim.Ac(hazirla: Coin(fiyat));
@@ -165,7 +171,7 @@ public class ComputerOwnCoinTests
     }
 
     [Fact]
-    public void An_order_pays_money_and_diamonds_at_once_and_locks_both_production_buttons()
+    public void An_order_pays_money_and_diamonds_at_once_locks_both_production_buttons_and_survives_a_restart()
     {
         using var run = Yatirim.Ac(hazirla: Coin(1000, ek: s => s.SetInt("elmas", 6)));
         var app = run.App();
@@ -182,6 +188,12 @@ public class ComputerOwnCoinTests
         Assert.Equal("20 cryptocurrencies are produced daily.", run.Text("uretiliyorPanelText"));
         Assert.False(run.Find<Button>("uretimButton").interactable);
         Assert.False(run.Find<Button>("gunlukUretimBaslatButton").interactable);
+
+        // The order and its payment reach the store together: a restart keeps both.
+        run.Tap("pcKapatButton");
+        run.Tap("pcYenidenBaslat");
+        run.AcilisiBekle();
+        Assert.Equal((30000, 1, 1), (pcUI.pcOyunIciPara, pcUI.pcOyunIciElmas, run.App().gunlukUretimYapiliyor));
     }
 
     [Theory]

@@ -14,8 +14,10 @@ public class ComputerSaveTests
         using var run = PcBaslat.Mevcut(dil);
         // Paused: the save's timer runs all the same.
         OyunAyarlari.oyunDurduruldumu = true;
+        // The first frame spends the office's requests and saves with them; the timer runs on.
+        run.Step(1, 1f);
         pcUI.pcOyunIciPara = 1234;
-        run.Step(120, 1f);
+        run.Step(119, 1f);
         Assert.Equal(120f, run.Component<pcSave>().pcSaveSuresi);
         Assert.Equal(35000, run.Store.GetInt("OyunIciPara"));
         Assert.NotEqual(baslik, pcNotificationSystem.YerlesicekBaslik);
@@ -23,8 +25,33 @@ public class ComputerSaveTests
         run.Step(1, 0.01f);
         Assert.Equal(1234, run.Store.GetInt("OyunIciPara"));
         Assert.Equal(0f, run.Component<pcSave>().pcSaveSuresi);
+        // The notice waits for the disk's answer, which the next frame has.
+        run.Step();
         Assert.Equal(baslik, pcNotificationSystem.YerlesicekBaslik);
         Assert.Equal(metin, pcNotificationSystem.YerlesicekAciklama);
+    }
+
+    /// <summary>A disk that takes no write, as a full or read-only one.</summary>
+    sealed class FullDisk : SaveFolderOps
+    {
+        public override void WriteTemp(string path, ReadOnlySpan<byte> bytes) => throw new IOException("No space left on device");
+    }
+
+    [Theory]
+    [InlineData(1, "SYSTEM MESSAGE", "Your data could not be saved. Check your disk space.")]
+    [InlineData(0, "SİSTEM MESAJI", "Verileriniz kaydedilemedi. Disk alanını kontrol edin.")]
+    public void An_autosave_that_does_not_reach_the_disk_says_so_in_the_offices_words(int dil, string baslik, string metin)
+    {
+        using var run = PcBaslat.Mevcut(dil);
+        Prefs.Install(run.Store, new SaveFile(run.SaveFolder) { Ops = new FullDisk() });
+        pcUI.pcOyunIciPara = 1234;
+        run.Step(121, 1f);
+        run.Step();
+
+        Assert.Equal(baslik, run.Text("bildirimPaneliBaslik1"));
+        Assert.Equal(metin, run.Text("bildirimPaneliAciklama1"));
+        Assert.True(Prefs.SaveFailed);
+        Assert.NotEqual(1234, run.Disktekiler().GetInt("OyunIciPara"));
     }
 
     [Fact]

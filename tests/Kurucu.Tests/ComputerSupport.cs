@@ -40,6 +40,19 @@ public static class PcBaslat
         run.Tap(ac);
     }
 
+    /// <summary>
+    /// Taps a field, empties it with Backspace and types the keys one at a time, as a keyboard sends
+    /// them, leaving the field still in focus: the end of the edit is the test's to give.
+    /// </summary>
+    public static void Tusla(this HeadlessRun run, string alan, string tuslar)
+    {
+        var f = run.Find<InputField>(alan);
+        run.Tap(alan);
+        Assert.Same(f, run.Pointer.Focused);
+        for (int guard = f.text.Length; guard > 0 && f.text.Length > 0; guard--) run.Pointer.Key(EditKey.Backspace);
+        foreach (char c in tuslar) run.Pointer.Type(c.ToString());
+    }
+
     /// <summary>Opens the power menu and chooses shut-down, as the player does.</summary>
     public static void BilgisayariKapat(this HeadlessRun run)
     {

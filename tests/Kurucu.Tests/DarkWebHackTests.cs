@@ -87,22 +87,50 @@ public class DarkWebHackTests
     }
 
     [Theory]
-    // share %, payment, fee index (fee 50000 + 25000 × index): acceptance
-    [InlineData(100, "0", 0, 100)]
-    [InlineData(0, "200000", 0, 100)]
-    [InlineData(0, "49999", 0, 0)]
-    [InlineData(10, "150000", 2, 35)]
-    [InlineData(30, "-5", 0, 0)]
-    public void The_acceptance_is_the_share_plus_25_per_whole_fee(int pay, string odeme, int ucret, int kabul)
+    // share %, payment typed, fee index (fee 50000 + 25000 × index): the field's text, acceptance.
+    // A negative payment is refused: the field shows "0" once it is left.
+    [InlineData(100, "0", 0, "0", 100)]
+    [InlineData(0, "200000", 0, "200000", 100)]
+    [InlineData(0, "49999", 0, "49999", 0)]
+    [InlineData(10, "150000", 2, "150000", 35)]
+    [InlineData(30, "-5", 0, "0", 30)]
+    public void The_acceptance_is_the_share_plus_25_per_whole_fee(int pay, string odeme, int ucret, string alan, int kabul)
     {
         using var run = Baslat(hazirla: s => s.SetInt("OyunIciPara", 1000000));
         var dw = HackerBul(run, 5, 50, 4, ucret);
         HedefSec(run, "R3 Tech");
         run.Type("tekSeferlikOdenecekParaInput", odeme);
         run.SetSlider("verilecekPaySlider", pay);
-        if (odeme == "-5") { Assert.Equal("0", run.Text("tekSeferlikOdenecekParaInput")); Assert.Equal(30, dw.teklifKabulOlasiligi); return; }
+        Assert.Equal(alan, run.Text("tekSeferlikOdenecekParaInput"));
         Assert.Equal(kabul, dw.teklifKabulOlasiligi);
         Assert.Equal(kabul, (int)run.Find<Slider>("teklifKabulOlasiligiSlider").value);
+    }
+
+    [Fact]
+    public void The_acceptance_follows_each_keystroke_of_the_payment_before_the_field_is_left()
+    {
+        using var run = Baslat(hazirla: s => s.SetInt("OyunIciPara", 1000000));
+        var dw = HackerBul(run, 5, 50, 4, 0);
+        HedefSec(run, "R3 Tech");
+        run.Tap("tekSeferlikOdenecekParaInput");
+        // Four times the fee of 50000, typed but not yet confirmed.
+        run.Pointer.Type("200000");
+        Assert.Equal(100, dw.teklifKabulOlasiligi);
+        Assert.Equal("Probability of accepting the offer: %100", run.Text("teklifKabulOlasiligiSliderText"));
+        run.Pointer.Key(EditKey.Backspace);
+        Assert.Equal(0, dw.teklifKabulOlasiligi);
+        Assert.Equal("Probability of accepting the offer: %0", run.Text("teklifKabulOlasiligiSliderText"));
+
+        // Emptied, the field waits for the next number; left empty, it shows "0" and pays nothing.
+        run.Tusla("tekSeferlikOdenecekParaInput", "");
+        Assert.Equal("", run.Text("tekSeferlikOdenecekParaInput"));
+        run.Pointer.Type("0");
+        run.Pointer.Type("7");
+        Assert.Equal("7", run.Text("tekSeferlikOdenecekParaInput"));
+        run.Tusla("tekSeferlikOdenecekParaInput", "");
+        run.Pointer.Key(EditKey.Enter);
+        Assert.Equal("0", run.Text("tekSeferlikOdenecekParaInput"));
+        Assert.Equal(0, dw.teklifKabulOlasiligi);
     }
 
     [Fact]

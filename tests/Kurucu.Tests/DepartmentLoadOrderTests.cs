@@ -3,9 +3,9 @@ using Kurucu.Platform;
 namespace Kurucu.Tests;
 
 /// <summary>
-/// The load sets the job dropdown (and the administrative service toggles) at fixed points of each
-/// page's own order; a handler the scene binds to them sees what is loaded by then. The office is
-/// built with the extra widgets and listeners that later screens will bring.
+/// The load sets the job dropdown (and the administrative service toggles) without running the
+/// handlers the scene binds to them; only a later change reaches those. The office is built with
+/// the extra widgets and listeners that later screens will bring.
 /// </summary>
 [Collection("Game")]
 public class DepartmentLoadOrderTests
@@ -23,57 +23,28 @@ public class DepartmentLoadOrderTests
         return run;
     }
 
-    /// <summary>What a page had loaded when its job dropdown changed.</summary>
-    sealed record Anlik(int KayitliIs, int TahminiKullanici, float Puan, int Slot1);
-
-    static Anlik Oku<T>(Scene s) where T : DepartmanSayfasi<T>
-    {
-        var c = s.FindComponent<T>();
-        return new Anlik(c.KayitliIsDegeri, c.TahminiKullaniciSayisi, c.IsSonucuPuanArtisi, DepartmanSayfasi<T>.Panel_Acikmi[1]);
-    }
-
-    static (DepartmanTanimi, Func<Scene, Anlik>) Sayfa(string ad) => ad switch
-    {
-        "Idari" => (IdariSayfasiTextleri.Sayfa, Oku<IdariSayfasiTextleri>),
-        "Optimizasyon" => (OptimizasyonSayfasiTextleri.Sayfa, Oku<OptimizasyonSayfasiTextleri>),
-        "Yazilim" => (YazilimSayfasiText.Sayfa, Oku<YazilimSayfasiText>),
-        "Sunucu" => (SunucuSayfasiTextleri.Sayfa, Oku<SunucuSayfasiTextleri>),
-        _ => (PazarlamaSayfasiText.Sayfa, Oku<PazarlamaSayfasiText>),
-    };
-
     [Theory]
-    //          page,           remembered job, estimated users, score gain, slots
-    [InlineData("Idari",        false, false, false, false)]
-    [InlineData("Optimizasyon", true,  true,  true,  true)]
-    [InlineData("Yazilim",      false, true,  false, true)]
-    [InlineData("Sunucu",       true,  false, true,  true)]
-    [InlineData("Pazarlama",    false, true,  false, false)]
-    public void The_job_dropdown_is_set_at_the_pages_own_point_of_the_load(string sayfa, bool kayitliIs, bool tahmini, bool puan, bool slotlar)
+    [MemberData(nameof(SayfaTesti.Sayfalar), MemberType = typeof(SayfaTesti))]
+    public void The_load_sets_the_job_dropdown_quietly_and_a_players_choice_is_heard(string sayfa)
     {
         var p = SayfaTesti.Bul(sayfa);
-        var (t, oku) = Sayfa(sayfa);
-        Anlik goruldu = null;
+        int duyulan = 0;
         using var run = Ofis(s =>
         {
-            var secim = (Dropdown)s.FindObject(t.IsSecimi);
-            secim.onValueChanged.AddListener(_ => goruldu = oku(s));
+            var secim = (Dropdown)s.FindObject(IsOfisi.Secim(p));
+            secim.onValueChanged.AddListener(_ => duyulan++);
         }, s =>
         {
-            p.CalisanYaz(s, 1, new Calisan());
+            IsOfisi.Kadrola(s, p, 40, 20);
             s.SetInt(p.IsSecimiKey, 2);
-            s.SetInt(t.KayitliIsKey.Name, 4);
-            if (t.TahminiKullaniciKey != null) s.SetInt(t.TahminiKullaniciKey.Name, 120);
-            if (t.PuanArtisiKey != null) s.SetFloat(t.PuanArtisiKey.Name, 0.5f);
         });
 
-        Assert.NotNull(goruldu);
-        Assert.Equal(kayitliIs ? 4 : 0, goruldu.KayitliIs);
-        Assert.Equal(tahmini ? 120 : 0, goruldu.TahminiKullanici);
-        Assert.Equal(puan ? 0.5f : 0f, goruldu.Puan);
-        Assert.Equal(slotlar ? 1 : 0, goruldu.Slot1);
-        // All of it is loaded by the end of the start.
-        var sonunda = oku(run.Scene);
-        Assert.Equal((4, 1), (sonunda.KayitliIs, sonunda.Slot1));
+        var secim = run.Find<Dropdown>(IsOfisi.Secim(p));
+        Assert.Equal(2, secim.value);
+        Assert.Equal(0, duyulan);
+        run.Step();
+        secim.value = 3;
+        Assert.Equal(1, duyulan);
     }
 
     [Fact]

@@ -130,11 +130,36 @@ public class DepartmentLoadTests
         Assert.Equal("% 12", run.Text("EgitimSeviyesiText"));
         Assert.Equal("% 0", run.Text("DenetimSeviyesiText"));
         Assert.Equal("% 12.5", run.Text("urunGuvenlikYuzdesiText"));
-        // The slider's handler runs as the load sets it: the price follows the slider's stored position.
-        Assert.Equal("$20", run.Text("urunFiyatiText"));
+        // The load sets the slider without its handler: the price keeps its own stored value.
+        Assert.Equal("$37", run.Text("urunFiyatiText"));
         Assert.Equal(20f, run.Find<Slider>("urunFiyatiSlider").value);
         Assert.Equal("140", run.Text("aboneSayisiText"));
         Assert.Equal(4, run.Find<Dropdown>("yazilimIsSecimi").value);
+    }
+
+    [Theory]
+    [InlineData(37, 12f)]
+    [InlineData(18, 20f)]
+    public void A_load_keeps_the_stored_price_and_slider_and_only_the_players_first_drag_moves_the_price(int fiyat, float slider)
+    {
+        using var run = OfisBaslat.Mevcut(hazirla: s =>
+        {
+            IsOfisi.Kadrola(s, SayfaTesti.Pazarlama, 40, 20);
+            s.SetInt("UrunFiyati", fiyat);
+            s.SetFloat("UrunFiyatiSliderDegeri", slider);
+        });
+        run.GirisiBekle();
+        Assert.Equal("$" + fiyat, run.Text("urunFiyatiText"));
+        run.Component<SaveSistemi>().TumVerileriKaydet();
+        Assert.Equal(fiyat, run.Store.GetInt("UrunFiyati"));
+        Assert.Equal(slider, run.Store.GetFloat("UrunFiyatiSliderDegeri"));
+
+        run.Tap("PazarlamaPanelAc");
+        run.Tap("PazarlamaDepartmaniButton");
+        run.SetSlider("urunFiyatiSlider", 30);
+        Assert.Equal("$30", run.Text("urunFiyatiText"));
+        run.Component<SaveSistemi>().TumVerileriKaydet();
+        Assert.Equal(30, run.Store.GetInt("UrunFiyati"));
     }
 
     [Fact]

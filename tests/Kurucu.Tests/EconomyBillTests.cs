@@ -65,6 +65,24 @@ public class EconomyBillTests
     }
 
     [Fact]
+    public void At_the_deadline_the_money_label_shows_what_is_left_in_the_same_frame()
+    {
+        using var run = ClockFixture.Ofis(saat: 23, dakika: 59f, gun: 10, hazirla: s =>
+        {
+            s.SetInt("OyunIciPara", 100_000);
+            s.SetInt("KayitliFaturaAylikFaturaDonemiBasladimi", 1);
+            s.SetInt("KayitliFaturaOdemekIcinKalanGun", 1);
+            s.SetInt("KayitliFaturaOfisKirasi", 50_000);
+            // Only the rent is unpaid.
+            foreach (var k in GelirGider.FaturaKalemleri) s.SetInt(k.Odendi.Name, k.Tutar.Name == "KayitliFaturaOfisKirasi" ? 0 : 1);
+        });
+        var g = run.Component<GelirGider>();
+        Assert.True(run.StepUntil(() => g.aylikFaturaDonemiBasladimi == 0, 60 * 20), "the deadline never came");
+        Assert.Equal(37_500, genel.para);
+        Assert.Equal("37500", run.Text("paraText"));
+    }
+
+    [Fact]
     public void An_open_period_blocks_the_next_bill()
     {
         var g = Ornek(out var run, s => { s.SetInt("KayitliFaturaAylikFaturaDonemiBasladimi", 1); s.SetInt("KayitliFaturaOfisKirasi", 77); });

@@ -540,4 +540,25 @@ public class EntrySceneTests
         run.Step(160);
         Assert.Equal(after170Frames, Music(run), 3);
     }
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("tr", true)]
+    public void While_the_menu_fades_in_nothing_is_drawn_over_its_buttons_in_any_frame(string device, bool saved)
+    {
+        using var run = Menu(device, saved ? OldGame : null);
+        var g = run.Component<GirisEkrani>();
+        var kart = run.Find("AnaMenuKart");
+        var hedefler = kart.Descendants().Prepend(kart).Where(o => o is Button or Label).ToList();
+        var ustte = new List<string>();
+        // Every frame of the intro and a few after it.
+        for (int frame = 0; frame < 3 * Fps && ustte.Count == 0; frame++)
+        {
+            foreach (var h in hedefler.Where(h => h.activeInHierarchy))
+                ustte.AddRange(DrawOrder.DrawnOver(run, h).Select(t => $"frame {frame}: {t}"));
+            run.Step();
+        }
+        Assert.True(ustte.Count == 0, string.Join("\n", ustte.Take(8)));
+        Assert.True(g.animasyonTamamlandi);
+    }
 }

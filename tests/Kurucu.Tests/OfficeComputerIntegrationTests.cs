@@ -62,20 +62,12 @@ public class OfficeComputerIntegrationTests
 
     static int Sayi(string cagri) => pcUI.cagriKaydi.Count(c => c == cagri);
 
-    /// <summary>A company with staff and rent, so a month's bills are not empty.</summary>
-    static void Giderler(KeyValueStore s)
-    {
-        s.SetInt("ToplamCalisan", 4);
-        s.SetInt("YazilimToplamMaas", 3000);
-        s.SetInt("AylikToplamKira", 400);
-    }
-
     [Theory]
     [InlineData(0)] // the first month of a game, before the office has rolled one
     [InlineData(1)]
     public void A_month_rolled_at_the_computer_is_billed_once_and_once_paid_neither_scene_bills_it_again(int ofisAyiGecti)
     {
-        using var run = OfisBilgisayar.Ofis(hazirla: s => { Giderler(s); s.SetInt("kayitliAylikKontrollerGerceklestimi", ofisAyiGecti); });
+        using var run = OfisBilgisayar.Ofis(hazirla: s => { OfisBilgisayar.Giderler(s); s.SetInt("kayitliAylikKontrollerGerceklestimi", ofisAyiGecti); });
         run.Bilgisayara();
         pcUI.cagriKaydi = new List<string>();
         run.PcGeceYarisi(gun: 30);
@@ -109,7 +101,7 @@ public class OfficeComputerIntegrationTests
     [Fact]
     public void A_month_the_office_billed_is_not_billed_again_by_the_computer_after_the_player_pays_it_there()
     {
-        using var run = OfisBilgisayar.Ofis(hazirla: Giderler);
+        using var run = OfisBilgisayar.Ofis(hazirla: OfisBilgisayar.Giderler);
         run.OfisGeceYarisi(gun: 30);
         Assert.Equal(1, TarihSaat.gun);
         Assert.Equal(1, run.Component<GelirGider>().aylikFaturaDonemiBasladimi);
@@ -132,7 +124,7 @@ public class OfficeComputerIntegrationTests
     [Fact]
     public void Bills_left_unpaid_for_seven_computer_days_are_taken_with_a_quarter_more_and_the_mail_comes_once()
     {
-        using var run = OfisBilgisayar.Ofis(hazirla: Giderler);
+        using var run = OfisBilgisayar.Ofis(hazirla: OfisBilgisayar.Giderler);
         run.Bilgisayara();
         run.PcGeceYarisi(gun: 30);
         var app = run.Component<pcMyCompany>();
@@ -222,13 +214,7 @@ public class OfficeComputerIntegrationTests
     {
         using var run = OfisBilgisayar.Ofis(hazirla: s => s.SetFloat("UrunPuani", 4.5f));
         run.Bilgisayara();
-        run.SektoruDoldur(i => "Rakip " + i);
-        run.UygulamaAc("SirketimPaneliniAc");
-        run.Tap("urunPaneliniAc");
-        run.Tap("sozlesmeAramakIcinDokununButtonFonk");
-        run.Tap("sozlesmeAra");
-        Assert.True(run.StepUntil(() => run.IsShown("sozlesmePaneli"), 80));
-        run.Tap("sozlesmeImzalaButton");
+        run.VeriSatisiImzala();
         var app = run.Component<pcMyCompany>();
         string taraf = app.kayitliSozlesmeninTaraflari;
         int fiyat = pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti;
@@ -278,18 +264,9 @@ public class OfficeComputerIntegrationTests
     {
         using var run = OfisBilgisayar.Ofis(hazirla: s => s.SetInt("OyunIciPara", 100000));
         run.Bilgisayara();
-        run.UygulamaAc("ReklamPaneliniAc");
-        run.FormuAc(0);
-        run.SetSlider("radyoReklamiSecilenGunSlider", 3);
-        run.Tap("radyoReklamiBaslat");
+        run.RadyoKampanyasi(3);
         Assert.Equal(1, pcAdvertising.devamEdenReklamVermeAnlasmasiVarmi);
-        run.Tap("reklamAlButtonFonk");
-        run.Tap("reklamAlUyariPanelindenReklamAlButtonFonk");
-        run.SetSlider("reklamAlmaGunSecSlider", 10);
-        run.SetSlider("reklamAlmaReklamSikligiSlider", 40);
-        run.Type("reklamAlmaGoruntulemeUcretiInput", "10");
-        run.Type("reklamAlmaTiklamaUcretiInput", "10");
-        run.Tap("reklamAl");
+        run.ReklamAlmaAnlasmasi();
         Assert.Equal(1, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
         // One of the hosting deal's days passes at the computer.
         run.PcGeceYarisi();
@@ -343,13 +320,15 @@ public class OfficeComputerIntegrationTests
         var hackers = run.Component<Hackers>();
         Assert.Equal(1, hackers.devamEdenHackOlayiVarmi);
         int para = genel.para;
+        var zar = Rng.Source;
         Rng.Source = new SiraliCekilis(R(1, 11, 10));
         run.OfisGeceYarisi();
         Assert.Equal(0, hackers.devamEdenHackOlayiVarmi);
         Assert.True(run.IsShown("oyuncuHackerSaldirisininSonucunuBildirPanel"));
         Assert.Equal(para + hackers.oyuncununHackSaldirisindanKazanacagiPara, genel.para);
         Assert.True(hackers.oyuncununHackSaldirisindanKazanacagiPara > 0);
-        Rng.Source = null;
+        // The next visit catches the markets up: they draw again.
+        Rng.Source = zar;
         run.Tap("oyuncuHackerSaldirisininSonucunuBildirPanelKapa");
 
         run.Bilgisayara();

@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using Kurucu.Platform;
 
 namespace Kurucu.Tests;
@@ -21,6 +22,14 @@ public static class OfisBilgisayar
         });
         run.GirisiBekle();
         return run;
+    }
+
+    /// <summary>A company with staff and rent, so a month's bills are not empty.</summary>
+    public static void Giderler(KeyValueStore s)
+    {
+        s.SetInt("ToplamCalisan", 4);
+        s.SetInt("YazilimToplamMaas", 3000);
+        s.SetInt("AylikToplamKira", 400);
     }
 
     /// <summary>The office menu's walk to the computer, until the desktop has booted.</summary>
@@ -85,4 +94,27 @@ public static class OfisBilgisayar
     }
 
     static int Say(int[] dolu, string[] basliklar, string baslik) => basliklar.Where((t, k) => dolu[k] == 1 && t == baslik).Count();
+}
+
+/// <summary>A call record that runs an action once, just before the first recording of the named call.</summary>
+internal sealed class Kanca : Collection<string>
+{
+    readonly string cagri;
+    Action eylem;
+
+    public Kanca(string cagri, Action eylem)
+    {
+        this.cagri = cagri;
+        this.eylem = eylem;
+    }
+
+    protected override void InsertItem(int index, string item)
+    {
+        if (item == cagri && eylem is { } e)
+        {
+            eylem = null;
+            e();
+        }
+        base.InsertItem(index, item);
+    }
 }

@@ -54,6 +54,10 @@ public static class OfisBaslat
         run.Step(kare, 1f / fps);
     }
 
-    /// <summary>The store as it reached the disk.</summary>
-    public static KeyValueStore Disktekiler(this HeadlessRun run) => new SaveFile(run.SaveFolder).Load();
+    /// <summary>The store as it reached the disk, once the writes already handed over are done.</summary>
+    public static KeyValueStore Disktekiler(this HeadlessRun run)
+    {
+        Prefs.AwaitWrites();
+        return new SaveFile(run.SaveFolder).Load();
+    }
 }

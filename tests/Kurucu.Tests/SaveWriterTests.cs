@@ -116,6 +116,25 @@ public sealed class SaveWriterTests : IDisposable
     }
 
     [Fact]
+    public async Task A_new_run_reads_the_save_a_previous_run_was_still_writing()
+    {
+        var disk = Install(new KeyValueStore());
+        Prefs.SetInt("n", 1);
+        Assert.True(Prefs.Flush());
+        disk.open.Reset();
+        disk.entered.Reset();
+        Prefs.SetInt("n", 2);
+        Prefs.Save();
+        Assert.True(disk.entered.Wait(TimeSpan.FromSeconds(20)));
+        var opener = Task.Run(async () => { await Task.Delay(200); disk.open.Set(); });
+
+        using var run = new HeadlessRun(null, null, saveFolder: dir);
+
+        Assert.Equal(2, run.Store.GetInt("n"));
+        await opener;
+    }
+
+    [Fact]
     public void A_save_takes_a_snapshot_later_changes_do_not_reach()
     {
         var store = new KeyValueStore();

@@ -29,7 +29,7 @@ public class SectorPlayThroughTests
         int k = Enumerable.Range(1, 24).MinBy(i => p.sirketToplamDegeri[i]);
         ShareTradingTests.PaneliAc(run, k);
         run.SetSlider("hisseSenediSatinAlYuzdeSecmeSlider", 10);
-        int fiyat = pcSector.hisseSenediSatinAlimdaOdenecekTutar;
+        long fiyat = pcSector.hisseSenediSatinAlimdaOdenecekTutar;
         run.Tap("hisseSenediSatinAlButton");
         run.Tap("hisseSenediSatinAlOnayPanelButton");
         Assert.Equal(3000000 - fiyat, pcUI.pcOyunIciPara);

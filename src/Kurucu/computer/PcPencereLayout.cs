@@ -29,4 +29,16 @@ public static class PcPencereLayout
         Ui.Label(uyari, uyariTextAdi, "İnternete bağlı değilsiniz.", 0, 0, IcerikW, IcerikH, Ui.Large, TextAlign.Center, Ui.TextDim);
         return new PcPencere(uygulama, pencere, icerik, uyari);
     }
+
+    /// <summary>
+    /// A tab bar over the top of the content that stays in reach offline: it sits beside the content
+    /// rather than in it, and the no-connection notice moves below it.
+    /// </summary>
+    public static GameObject SekmeCubugu(PcPencere p, string ad, float h)
+    {
+        var cubuk = Ui.Panel(p.Pencere, ad, 16, BaslikH + 8, IcerikW, h, Color.clear, 0);
+        p.InternetUyari.Place(16, BaslikH + 8 + h, IcerikW, IcerikH - h);
+        foreach (var metin in p.InternetUyari.Children.OfType<Label>()) metin.Place(0, 0, IcerikW, IcerikH - h);
+        return cubuk;
+    }
 }

@@ -126,7 +126,7 @@ public partial class pcMailSystem
             "(Mr.)(Mrs.) Company's CEO, I'm an employee of the " + m.AdEn + " Department. Lately, me and my teammates have been finding a lot of requests for us to work night shifts. We wanted to bring this to you. Working too much overtime causes sleep problems and affects our focus on work during working hours. It will be better for us if you can apply a little more flexible working hours. Thanks.\n -"
                 + imza + " \n  the " + m.AdEn + " Department of " + sirket);
         geceMesaisiIleIlgiliMailGonderilecekmi = 0;
-        istek.Set(0);
+        save.Harca(istek);
     }
 
     /// <summary>Spent at the first start that sees it, with or without someone to sign.</summary>

@@ -74,12 +74,12 @@ public partial class pcMailSystem
     }
 
     /// <summary>Reads a request into its mirror; a 1 is spent (key and mirror 0) and says the mail is due.</summary>
-    static bool IstekVarmi(IntKey istek, ref int ayna)
+    bool IstekVarmi(IntKey istek, ref int ayna)
     {
         ayna = istek.Get();
         if (ayna != 1) return false;
         ayna = 0;
-        istek.Set(0);
+        save.Harca(istek);
         return true;
     }
 
@@ -109,7 +109,7 @@ public partial class pcMailSystem
             bankadanMailOlusturulsunmu = 0;
             bankadanMailGonderildimi = 1;
             BankadanMailGonderildimiKey.Set(1);
-            TarihSaat.BankaMailKey.Set(0);
+            save.Harca(TarihSaat.BankaMailKey);
             Gonder("Banka", "Şirketinize maddi destek için buradayız.",
                 "Şirketinizi daha da büyütebilmeniz için ihtiyacınız olan tüm kredi desteklerini bankamızda bulabilirsiniz. Kendinize uygun vadeli ve faiz oranlı kredilerimizi alarak şirketinizi büyütmenizi kolaylaştırabilirsiniz.",
                 "Bank", "We're here to fund your company. ",
@@ -167,10 +167,13 @@ public partial class pcMailSystem
     {
         devamEdenReklamAnlasmasininBittiginiMailAtilacakmi = GelirGider.ReklamAnlasmasiBittiMailKey.Get();
         if (devamEdenReklamAnlasmasininBittiginiMailAtilacakmi == 1)
+        {
+            save.KareSonundaKaydet();
             Gonder("QVBAdvertising", "Reklam anlaşması sona erdi.",
                 "Daha önceden imzaladığınız reklam anlaşması sona erdi ve tercih ettiğiniz platformdan reklamlarınız kaldırıldı. Bizi tercih ettiğiniz için teşekkür ederiz. Eğer tekrar ürününüzün reklamını yaptırmak isterseniz yine bekleriz.",
                 "QVBAdvertising", "The advertising deal is over.",
                 "The ad deal you previously signed has expired and your ads have been removed from your preferred platform. Thank you for choosing us. If you want to advertise your product again, we'll wait again. ");
+        }
         devamEdenReklamAnlasmasininBittiginiMailAtilacakmi = 0;
         GelirGider.ReklamAnlasmasiBittiMailKey.Set(0);
     }

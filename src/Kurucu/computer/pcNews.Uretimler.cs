@@ -61,11 +61,11 @@ public partial class pcNews
     }
 
     /// <summary>Reads a request into its copy; a 1 is spent (key and copy 0) and says publish.</summary>
-    static bool IstekVarmi(IntKey istek, out int kopya)
+    bool IstekVarmi(IntKey istek, out int kopya)
     {
         kopya = istek.Get();
         if (kopya != 1) return false;
-        istek.Set(0);
+        save.Harca(istek);
         kopya = 0;
         return true;
     }

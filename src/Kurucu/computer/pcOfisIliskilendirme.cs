@@ -13,9 +13,6 @@ public class pcOfisIliskilendirme : Component
     public const float ArtisAraligi = 10f, AzalisAraligi = 20f, KullanilabilirlikAraligi = 30f;
     /// <summary>Above this price no new subscribers come.</summary>
     public const int AboneFiyatSiniri = 25;
-    /// <summary>Below this price one buyer roll in four sells; from it on, one in six.</summary>
-    public const int UcuzFiyatSiniri = 16;
-    public const int SosyalMedyaIkinciBasamak = 50, TakipciKaybiSiniri = 30;
 
     /// <summary>Users while the computer scene runs.</summary>
     public static int geneldekiAktifKullaniciSayisi;
@@ -98,7 +95,7 @@ public class pcOfisIliskilendirme : Component
         if (geneldekiAktifKullaniciSayisi > ServerYonetimi.toplamkapasite) { geneldekiAktifKullaniciSayisi = ServerYonetimi.toplamkapasite; return; }
         if (genelUrunPuani <= 0) return;
 
-        projeKullanilabilirligindenGelenKullaniciSayisi = (int)(OptimizasyonSayfasiTextleri.projeKullanilabilirligi * 2);
+        projeKullanilabilirligindenGelenKullaniciSayisi = KullanilabilirlikKullanicilari();
         KullaniciEkle(projeKullanilabilirligindenGelenKullaniciSayisi);
         AboneArttir();
         if (sosyalMedyaDegeriOzelligiVarmiAl == 1) sosyalMedyaArtisOzellikleri();
@@ -110,7 +107,7 @@ public class pcOfisIliskilendirme : Component
 
         float s = genel.UrunPuani;
         if (s <= 0f || s > 10f) return;
-        KullaniciEkle(s < 1f ? (int)(10 * s) : (long)Cek(PuanBonusUstleri[Math.Min(9, (int)s)]) * (int)s);
+        KullaniciEkle(PuanKullanicilari(s));
         if (geneldekiAktifKullaniciSayisi > ServerYonetimi.toplamkapasite) geneldekiAktifKullaniciSayisi = ServerYonetimi.toplamkapasite;
     }
 
@@ -130,50 +127,26 @@ public class pcOfisIliskilendirme : Component
     /// <summary>Followers grow on every platform that has posts; a fifth of them become users; the channel earns.</summary>
     public void sosyalMedyaArtisOzellikleri()
     {
-        var takipci = SosyalMedyaScript.TakipciSayisi;
-        var gonderi = SosyalMedyaScript.ToplamGonderi;
-        int toplam = 0;
-        for (int i = 0; i < gonderi.Length; i++) toplam += gonderi[i];
-        SosyalMedyaScript.toplamGonderiSayisi = toplam;
-        int ust = toplam <= 0 ? 0 : toplam < SosyalMedyaIkinciBasamak ? 10 : 20;
-        if (ust > 0)
-            for (int i = 0; i < takipci.Length; i++)
-                if (gonderi[i] >= 1) takipci[i] = Doyur((long)takipci[i] + Cek(ust));
-
-        long tumu = 0;
-        for (int i = 0; i < takipci.Length; i++) tumu += takipci[i];
-        sosyalMedyaninTumTakipcileri = Doyur(tumu / 5);
+        SosyalMedyaScript.TakipcileriBuyut();
+        sosyalMedyaninTumTakipcileri = SosyalMedyaScript.TakipcidenKullanici(5);
         KullaniciEkle(sosyalMedyaninTumTakipcileri);
-
-        if (SosyalMedyaScript.qvbTubeTakipciSayisi >= 1 && SosyalMedyaScript.qvbTubePaylasilanTopamVideo >= 1)
-        {
-            SosyalMedyaScript.qvbTubeReklamGeliri = (int)(SosyalMedyaScript.qvbTubeTakipciSayisi * 1.5f);
-            ParaEkle(SosyalMedyaScript.qvbTubeReklamGeliri);
-        }
+        if (SosyalMedyaScript.KanalReklamGeliriniHesapla()) pcUIVerileri.ParaEkle(SosyalMedyaScript.qvbTubeReklamGeliri);
     }
 
-    public void urununSurumuyleKullaniciArtisi()
-    {
-        int v = pcMyCompany.urunVersiyonu;
-        KullaniciEkle((long)(v <= 2 ? 50 : v <= 4 ? 250 : 1000) * v);
-    }
+    public void urununSurumuyleKullaniciArtisi() => KullaniciEkle(SurumKullanicilari(pcMyCompany.urunVersiyonu));
 
     public void veriSatisVarsaVeriSat()
     {
         if (pcMyCompany.devamEdenVeriSatisiVarmi != 1) return;
-        satilacakVeriSayisi = Cek(geneldekiAktifKullaniciSayisi);
-        pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi = Doyur((long)pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi + satilacakVeriSayisi);
+        bool bitti = Anlasma.VeriSat(geneldekiAktifKullaniciSayisi, pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti,
+            pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi, ref pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi, out satilacakVeriSayisi, out long kazanc);
         myCompany.olusturulanSozlesmeyiBilgiTextlerineYerlestir();
-        ParaEkle((long)satilacakVeriSayisi * pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti);
-        if (pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi >= pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi) myCompany.sozlesmeyiOtomatikBitir();
+        pcUIVerileri.ParaEkle(kazanc);
+        if (bitti) myCompany.sozlesmeyiOtomatikBitir();
     }
 
-    public void sosyalSorumluluklarIleDahaFazlaKullaniciKazandir()
-    {
-        for (int k = 0; k < pcMyCompany.sosyalSorumlulukBagisYapildi.Length; k++)
-            if (pcMyCompany.sosyalSorumlulukBagisYapildi[k] == 1)
-                KullaniciEkle(BanttanCek(BagisBantlari, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k], BagisDigerUst));
-    }
+    public void sosyalSorumluluklarIleDahaFazlaKullaniciKazandir() =>
+        KullaniciEkle(BagisKullanicilari(pcMyCompany.sosyalSorumlulukBagisYapildi, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar));
 
     public void verilenReklamaGoreKullaniciArtisi()
     {
@@ -188,29 +161,21 @@ public class pcOfisIliskilendirme : Component
     public void devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler()
     {
         if (pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi != 1 || pcAdvertising.kayitliReklamAlmaVerilenReklamAdedi < 1) return;
-        int siklik = pcAdvertising.kayitliReklamAlmaReklamSikligi;
-        if (siklik >= 1 && siklik <= 100)
-        {
-            pcAdvertising.reklamAlmaGoruntuleyenSayisi = Cek(geneldekiAktifKullaniciSayisi);
-            KullaniciCikar(BanttanCek(ReklamAlmaSiklik, siklik));
-        }
-        KullaniciCikar(BanttanCek(ReklamAlmaGun, pcAdvertising.kayitliReklamAlmaGunu));
-        ParaEkle((long)pcAdvertising.reklamAlmaGoruntuleyenSayisi * pcAdvertising.kayitliReklamAlmaGoruntulemeUcreti);
+        geneldekiAktifKullaniciSayisi = ReklamAlmaIzleyicileri(geneldekiAktifKullaniciSayisi, pcAdvertising.kayitliReklamAlmaReklamSikligi,
+            pcAdvertising.kayitliReklamAlmaGunu, ref pcAdvertising.reklamAlmaGoruntuleyenSayisi);
+        pcUIVerileri.ParaEkle((long)pcAdvertising.reklamAlmaGoruntuleyenSayisi * pcAdvertising.kayitliReklamAlmaGoruntulemeUcreti);
         pcAdvertising.reklamaTiklayanSayisi = Cek(pcAdvertising.reklamAlmaGoruntuleyenSayisi);
-        ParaEkle((long)pcAdvertising.reklamaTiklayanSayisi * pcAdvertising.kayitliReklamAlmaTiklamaUcreti);
+        pcUIVerileri.ParaEkle((long)pcAdvertising.reklamaTiklayanSayisi * pcAdvertising.kayitliReklamAlmaTiklamaUcreti);
     }
 
     /// <summary>The in-product sale: one roll in four below $16 sells to up to half the users, one in six above to a quarter.</summary>
     public void ofisSahnesindekiGibiParaArtisinaDevamEt()
     {
-        int users = geneldekiAktifKullaniciSayisi;
-        if (users <= 0) return;
+        if (geneldekiAktifKullaniciSayisi <= 0) return;
         int fiyat = PazarlamaSayfasiText.urunFiyati;
-        bool ucuz = fiyat < UcuzFiyatSiniri;
-        satisYapilacakmi = ucuz ? Rng.Range(1, 5) : Rng.Range(1, 7);
-        if (satisYapilacakmi != 2) return;
-        uygulamaIciSatinAlimYapanRandomKullanicilar = Rng.Range(0, users) / (ucuz ? 2 : 4);
-        ParaEkle((long)uygulamaIciSatinAlimYapanRandomKullanicilar * fiyat);
+        if (!PazarlamaSayfasiText.UrunIciSatisCek(geneldekiAktifKullaniciSayisi, fiyat, out satisYapilacakmi, out int alici)) return;
+        uygulamaIciSatinAlimYapanRandomKullanicilar = alici;
+        pcUIVerileri.ParaEkle((long)uygulamaIciSatinAlimYapanRandomKullanicilar * fiyat);
     }
 
     // ---- Decline ----
@@ -240,9 +205,8 @@ public class pcOfisIliskilendirme : Component
         }
         if (pcMyCompany.devamEdenVeriSatisiVarmi == 1)
         {
-            KullaniciCikar(BanttanCek(VeriTalebiKaybi, pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi, VeriTalebiDigerUst));
-            int p = pcMyCompany.kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi;
-            if (p >= 10 && p <= 100 && p % 10 == 0) KullaniciCikar(Cek(p));
+            KullaniciCikar(VeriTalebiKullaniciKaybi(pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi));
+            KullaniciCikar(VeriYuzdesiKullaniciKaybi(pcMyCompany.kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi));
         }
         KullaniciCikar(BanttanCek(KullaniciKaybi, geneldekiAktifKullaniciSayisi, KullaniciKaybiDigerUst));
     }
@@ -255,30 +219,13 @@ public class pcOfisIliskilendirme : Component
         else if (s > 5f && s <= 10f) genel.UrunPuani = s - Rng.Range(0f, 0.09f);
     }
 
-    public void sosyalMedyaTakipcileriniDuzenliAzalt()
-    {
-        var takipci = SosyalMedyaScript.TakipciSayisi;
-        for (int i = 0; i < takipci.Length; i++)
-            if (takipci[i] > TakipciKaybiSiniri) takipci[i] -= Cek(10);
-    }
+    public void sosyalMedyaTakipcileriniDuzenliAzalt() => SosyalMedyaScript.TakipcileriAzalt();
 
     /// <summary>Security is held while the research security AI is active; the others decay above their floors.</summary>
-    public void urunKullanilabilirliginiDuzenliAzalt()
-    {
-        if (OptimizasyonSayfasiTextleri.guvenlikYuzdesi > 50 && argeSayfasi.argeGuvenlikYapayZekasiGelistirildimi != 1) OptimizasyonSayfasiTextleri.guvenlikYuzdesi -= Cek(2);
-        if (OptimizasyonSayfasiTextleri.tasarimYuzdesi > 40) OptimizasyonSayfasiTextleri.tasarimYuzdesi -= Cek(2);
-        if (OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi > 30) OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi -= Cek(2);
-        if (OptimizasyonSayfasiTextleri.optimizasyonYuzdesi > 35) OptimizasyonSayfasiTextleri.optimizasyonYuzdesi -= Cek(2);
-    }
+    public void urunKullanilabilirliginiDuzenliAzalt() => OptimizasyonSayfasiTextleri.YuzdeleriAzalt();
 
     /// <summary>The company levels' decay; nothing at the computer calls it, so the levels keep their values here.</summary>
-    public void idariDegerleriAzalt()
-    {
-        if (IdariSayfasiTextleri.EgitimSeviyesi > 40) IdariSayfasiTextleri.EgitimSeviyesi -= Cek(3);
-        if (IdariSayfasiTextleri.HizmetSeviyesi > 30) IdariSayfasiTextleri.HizmetSeviyesi -= Cek(3);
-        if (IdariSayfasiTextleri.DenetimSeviyesi > 30) IdariSayfasiTextleri.DenetimSeviyesi -= Cek(3);
-        if (IdariSayfasiTextleri.IsGuvenligi > 30) IdariSayfasiTextleri.IsGuvenligi -= Cek(3);
-    }
+    public void idariDegerleriAzalt() => IdariSayfasiTextleri.SeviyeleriAzalt();
 
     /// <summary>The progress made at the computer, back under the office's keys (third in the full save).</summary>
     public void pcdeGerceklesenIlerlemeyiSakla()
@@ -303,12 +250,6 @@ public class pcOfisIliskilendirme : Component
         OptimizasyonSayfasiTextleri.UrunTasarimYuzdesiKey.Set(OptimizasyonSayfasiTextleri.tasarimYuzdesi);
         OptimizasyonSayfasiTextleri.UrunKullanimHiziKey.Set(OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi);
         OptimizasyonSayfasiTextleri.UrunOptimizasyonYuzdesiKey.Set(OptimizasyonSayfasiTextleri.optimizasyonYuzdesi);
-    }
-
-    void ParaEkle(long tutar)
-    {
-        pcUI.pcOyunIciPara = Doyur(pcUI.pcOyunIciPara + tutar);
-        pcUIVerileri.ParayiYaz();
     }
 
     static void KullaniciEkle(long n) => geneldekiAktifKullaniciSayisi = Doyur(geneldekiAktifKullaniciSayisi + n);

@@ -18,7 +18,7 @@ public partial class pcPanelsForCheck
     static readonly (string Tr, string En) ParaYetersiz = ("Paranız yetersiz olduğundan satın alma başarısız.", "The purchase failed because you were short of money.");
     static readonly (string Tr, string En) HackBitir = ("Devam eden hack işlemi sonlandırılacak. Onaylıyor musunuz?", "The ongoing hack will be terminated. Do you approve?");
 
-    static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
+    static string Sayi(long v) => v.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Writes a pair in the current language; another index leaves the label as it was.</summary>
     static void Yaz(Label l, (string Tr, string En) metin)
@@ -57,6 +57,16 @@ public partial class pcPanelsForCheck
         Yaz(hisseSenediSatOnayPanelText,
             (ad + " şirketine ait, sahip olduğunuz %" + yuzde + " hisse $" + tutar + " karşılığında satılacak. Onaylıyor musunuz?",
              "%" + yuzde + " stake in " + ad + " will be sold for $" + tutar + ". Do you approve?"));
+    }
+
+    /// <summary>
+    /// A sale refused before anything moves: its question gives way to the reason, with the error sound;
+    /// the panel stays open until it is closed.
+    /// </summary>
+    public void SatisReddi(Label soru)
+    {
+        Yaz(soru, genel.UstSinir);
+        UI.SesCal(Sesler.Error);
     }
 
     /// <summary>The sale's cancel; the sale itself closes the panel through here too.</summary>

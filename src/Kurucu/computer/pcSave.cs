@@ -1,3 +1,4 @@
+using System.Collections;
 using Kurucu.Platform;
 
 namespace Kurucu;
@@ -30,6 +31,9 @@ public class pcSave : Component
 
     /// <summary>Seconds since the last automatic save; the other callers do not reset it.</summary>
     public float pcSaveSuresi;
+    // The autosave's notification waits for the write of this snapshot.
+    bool bildirimBekliyor;
+    long bildirimBekleyenKayit;
 
     public override void Start()
     {
@@ -49,21 +53,79 @@ public class pcSave : Component
         reklamDolar = Sibling<pcReklamDolar>(h);
         reklamElmas = Sibling<pcReklamElmas>(h);
         reklamEnerji = Sibling<pcReklamEnerji>(h);
+
+        // Closing the window at the computer must keep the visit, as a quit in the office keeps the office.
+        _ = new PencereKapanisi(scene, CikisKayitlariniYaz);
+    }
+
+    void CikisKayitlariniYaz()
+    {
+        pcVerileriniKaydet();
+        genel.CikisZamaniniYaz();
     }
 
     /// <summary>The automatic save; its timer runs while paused too.</summary>
     public override void Update(float dt)
     {
+        KayitBildiriminiYerlestir();
         pcSaveSuresi += dt;
         if (pcSaveSuresi <= OtomatikKayitAraligi) return;
         pcSaveSuresi = 0;
         pcVerileriniKaydet();
+        // The writer works behind the frame: the notification says what the disk did, once it is known.
+        bildirimBekliyor = true;
+        bildirimBekleyenKayit = Prefs.LastSnapshot;
+        KayitBildiriminiYerlestir();
+    }
+
+    void KayitBildiriminiYerlestir()
+    {
+        if (!bildirimBekliyor || Prefs.Outcome(bildirimBekleyenKayit) is not bool kaydedildi) return;
+        bildirimBekliyor = false;
         if (pcDilSecenegi.Metin(KayitBasligiTr, KayitBasligiEn) is string baslik)
         {
             pcNotificationSystem.YerlesicekBaslik = baslik;
-            pcNotificationSystem.YerlesicekAciklama = pcDilSecenegi.Metin(KayitMesajiTr, KayitMesajiEn);
+            pcNotificationSystem.YerlesicekAciklama = kaydedildi
+                ? pcDilSecenegi.Metin(KayitMesajiTr, KayitMesajiEn)
+                : pcDilSecenegi.Metin(SaveSistemi.KaydedilemediTr, SaveSistemi.KaydedilemediEn);
         }
         notification.gelenBildirimiPaneleYerlestir();
+    }
+
+    bool kareSonuKaydiBekliyor;
+
+    /// <summary>Spends a request the store holds; what it made reaches the store with it, at the frame's end.</summary>
+    public void Harca(IntKey istek)
+    {
+        if (istek.Get() == 0) return;
+        istek.Set(0);
+        KareSonundaKaydet();
+    }
+
+    /// <summary>
+    /// A full save once every component has run this frame: whoever spends a request the store holds calls
+    /// it, so the request never reaches the disk spent without what it made.
+    /// </summary>
+    public void KareSonundaKaydet()
+    {
+        if (kareSonuKaydiBekliyor) return;
+        kareSonuKaydiBekliyor = true;
+        StartCoroutine(KareSonundaKaydetRutini());
+    }
+
+    // Routines run after the frame's updates, before the store's end-of-frame write.
+    IEnumerator KareSonundaKaydetRutini()
+    {
+        yield return null;
+        BekleyenKaydiYap();
+    }
+
+    /// <summary>A save asked for this frame, done now: the scene is left before the frame's end would come.</summary>
+    public void BekleyenKaydiYap()
+    {
+        if (!kareSonuKaydiBekliyor) return;
+        kareSonuKaydiBekliyor = false;
+        pcVerileriniKaydet();
     }
 
     /// <summary>The full save. A later step overwrites a key an earlier one wrote.</summary>

@@ -57,6 +57,35 @@ public partial class pcUI
     /// <summary>Writes the money to the currency bar (the plain number).</summary>
     public void ParayiYaz() => oyunIciParaText.text = pcOyunIciPara.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Adds to the computer's money (a charge is negative), held at the ends of an int, and writes the bar.</summary>
+    public void ParaEkle(long miktar)
+    {
+        genel.Ekle(ref pcOyunIciPara, miktar);
+        ParayiYaz();
+    }
+
+    /// <summary>Pays a cost from the computer's money when it can be paid in full, writing the bar; otherwise nothing changes.</summary>
+    public bool ParaOde(long maliyet)
+    {
+        if (!genel.Ode(ref pcOyunIciPara, maliyet)) return false;
+        ParayiYaz();
+        return true;
+    }
+
+    /// <summary>Adds to the diamonds (a charge is negative), held at the ends of an int, and writes the bar.</summary>
+    public void ElmasEkle(long miktar)
+    {
+        genel.Ekle(ref pcOyunIciElmas, miktar);
+        ElmasiYaz();
+    }
+
+    /// <summary>
+    /// A trade, deal or donation the player makes at the computer reaches the store with its payment in the
+    /// same frame: the full save, so a restart or a kill can neither keep the goods (or an achievement written
+    /// at once) and undo the payment, nor drop the deal the player saw made.
+    /// </summary>
+    public void OdemeyiKaydet() => pcSaveSistemi.pcVerileriniKaydet();
+
     /// <summary>Writes the diamonds to the currency bar.</summary>
     public void ElmasiYaz() => oyunIciElmasText.text = pcOyunIciElmas.ToString(CultureInfo.InvariantCulture);
 
@@ -73,7 +102,7 @@ public partial class pcUI
         pcKayitliUrunAdi = GirisEkrani.UrunAdiKey.Get();
         pcWifiyeBaglimi = WifiBagliKey.Get();
         pcOyunIciPara = genel.ParaKey.Get();
-        pcOyunIciElmas = genel.ElmasKey.Get();
+        pcOyunIciElmas = Math.Max(0, genel.ElmasKey.Get());
         pcOyunIciEnerji = genel.EnerjiKey.Get();
         ParayiYaz();
         ElmasiYaz();

@@ -10,7 +10,7 @@ namespace Kurucu;
 public partial class pcUI
 {
     public const float OyunDakikasiSaniyede = TarihSaat.OyunDakikasiSaniyede;
-    public const int AyinGunSayisi = 30, KrediAyi = 30;
+    public const int AyinGunSayisi = 30;
 
     public Label pcsaatText, pcdakikaText, pcgunText, pcayText, pcyilText, pcgunAdiText;
 
@@ -55,7 +55,7 @@ public partial class pcUI
         pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
         pcGunAdi = TarihSaat.GunAdiKey.Get();
         pcgunAdiText.text = pcGunAdi;
-        pcIntGunAdlari = TarihSaat.GunAdiIntKey.Get();
+        pcIntGunAdlari = TarihSaat.HaftaninGunu(TarihSaat.GunAdiIntKey.Get());
         kayitliSesDuzeyi = OyunAyarlari.SesDuzeyiKey.Get();
         pcSesDuzeySlider.SetValueWithoutNotify(kayitliSesDuzeyi);
         pcSesDuzeyiYuzdeText.text = "%" + kayitliSesDuzeyi.ToString(CultureInfo.InvariantCulture);
@@ -84,6 +84,7 @@ public partial class pcUI
         pcdeGerceklesicekHaftalikOlaylarKontrolu = TarihSaat.HaftalikPcKey.Get();
         pcdeGerceklesicekGunlukOlaylarKontrolu = TarihSaat.GunlukPcKey.Get();
 
+        bool devredildi = pcdeGerceklesicekGunlukOlaylarKontrolu == 1;
         if (pcdeGerceklesicekGunlukOlaylarKontrolu == 1)
         {
             if (SektorVerilerininHesaplanmaKontrolu == 0)
@@ -98,7 +99,7 @@ public partial class pcUI
                 KriptoGuvenligiKoy();
             }
             pcdeGerceklesicekGunlukOlaylarKontrolu = 0;
-            TarihSaat.GunlukPcKey.Set(0);
+            pcSaveSistemi.Harca(TarihSaat.GunlukPcKey);
         }
 
         SaatiAnahtarlardanAl();
@@ -106,8 +107,9 @@ public partial class pcUI
         ofisSahnesindenGelenPCAylikKontrolleriGerceklestir = TarihSaat.AySonuPcKey.Get();
         if (ofisSahnesindenGelenPCAylikKontrolleriGerceklestir == 1)
         {
+            devredildi = true;
             ofisSahnesindenGelenPCAylikKontrolleriGerceklestir = 0;
-            TarihSaat.AySonuPcKey.Set(0);
+            pcSaveSistemi.Harca(TarihSaat.AySonuPcKey);
             Cagir(Yatirim.kriptoParaDegerYukselmesiKosulu);
             pcMailSystem.aylikMailleriKontrolEt = true;
             // The office billed this month: the computer's monthly block is dropped.
@@ -116,8 +118,9 @@ public partial class pcUI
 
         if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1)
         {
+            devredildi = true;
             pcdeGerceklesicekHaftalikOlaylarKontrolu = 0;
-            TarihSaat.HaftalikPcKey.Set(0);
+            pcSaveSistemi.Harca(TarihSaat.HaftalikPcKey);
             pcMailSystem.haftalikMailleriKontrolEt = true;
             Cagir(Yatirim.kriptoParaDevamEdenBuffBitir);
             Cagir(Sector.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir);
@@ -128,6 +131,8 @@ public partial class pcUI
         }
 
         tarihSaatteTextDuznle();
+        // The requests were cleared at once: what they did must reach the store with them.
+        if (devredildi) pcSaveSistemi.KareSonundaKaydet();
     }
 
     void SektorGuvenligiKoy()
@@ -165,17 +170,18 @@ public partial class pcUI
     /// <summary>The computer's midnight: the day's work on the day just ended, then the new date's roll-overs.</summary>
     void GeceYarisi()
     {
+        // A midnight writes part of its work at once (the bill set, a loan falling due), and the next
+        // midnight reloads the rivals from the store: the day's work and the new date reach it together
+        // at the frame's end, so a restart never runs this midnight a second time.
+        pcSaveSistemi.KareSonundaKaydet();
         pcSaat = 0;
         SektorVerilerininHesaplanmaKontrolu = 0;
         kriptoParalarinHesaplanmasi = 0;
 
         Cagir(myCompany.faturaKesimdenItibarenOdemeyiKontrolEt);
         KrediGunu();
-        if (pcMyCompany.devamEdenVeriSatisiVarmi == 1)
-        {
-            pcMyCompany.sozlesmeninBitmesineKalanGun--;
-            if (pcMyCompany.sozlesmeninBitmesineKalanGun == 0) Cagir(myCompany.sozlesmeyiOtomatikBitir);
-        }
+        if (Anlasma.VeriSatisiGunu(pcMyCompany.devamEdenVeriSatisiVarmi, ref pcMyCompany.sozlesmeninBitmesineKalanGun))
+            Cagir(myCompany.sozlesmeyiOtomatikBitir);
         Cagir(Sector.SektorVerileriniGetter);
         Cagir(Sector.MesaiSonundaSirketVerileriniYenidenHesapla);
         SektorGuvenligiKoy();
@@ -207,32 +213,29 @@ public partial class pcUI
             pcGun = 1;
             pcAylikKontrolleriYap = 1;
             pcdeGerceklesicekAylikOlaylarKontrolu = 1;
-            AylikBlok();
         }
-        else if (pcdeGerceklesicekAylikOlaylarKontrolu == 1) AylikBlok();
-
-        if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1) HaftalikBlok();
-
+        // The year turns before the blocks, so what they make is dated 1.1 of the new year, not month 13.
         if (pcAy > 12)
         {
             pcYil++;
             pcAy = 1;
             pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
         }
+
+        if (pcdeGerceklesicekAylikOlaylarKontrolu == 1) AylikBlok();
+        if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1) HaftalikBlok();
+
     }
 
     /// <summary>The loan's day count; at 30 the instalment falls due and the bank writes.</summary>
     void KrediGunu()
     {
         devamEdenBankaKredisiVarmi = Banka.DevamEdenKrediVarmiKey.Get();
-        if (devamEdenBankaKredisiVarmi != 1) return;
-        krediAylikOdemesiGunu++;
-        if (krediAylikOdemesiGunu < KrediAyi) return;
-        krediAylikOdemesiGunu = 0;
+        if (!Banka.KrediGunu(devamEdenBankaKredisiVarmi, ref krediAylikOdemesiGunu)) return;
         krediOdemesiGeldimi = 1;
         pcMailSystem.krediAylikOdemesiGeldimiMailAt = 1;
         Banka.KrediOdemesiGeldimiKey.Set(1);
-        Banka.KrediOdemeGunuKey.Set(0);
+        Banka.KrediOdemeGunuKey.Set(krediAylikOdemesiGunu);
         TarihSaat.KrediMailKey.Set(1);
         Cagir(mailSystem.krediAylikOdemesiGelinceMBankadanMailAt);
     }

@@ -199,6 +199,7 @@ public partial class pcUI : Component
             TiklamaSesi();
             SesCal(pcKapanmaSesi);
         }
+        pcSaveSistemi.BekleyenKaydiYap();
         SceneManager.LoadScene(Oyun.Bilgisayar);
     }
 

@@ -187,11 +187,12 @@ public static class pcUILayout
         // The date's parts lean on their dots, so it reads as one date.
         ui.pcyilText = Yaz("pcyilText", "2020", 80, Ui.TextDim, TextAlign.Left);
         Yaz("pcTarihAyrac2", ".", 10, Ui.TextDim, TextAlign.Left);
-        ui.pcayText = Yaz("pcayText", "01", 34, Ui.TextDim, TextAlign.Right);
+        ui.pcayText = Yaz("pcayText", "01", 40, Ui.TextDim, TextAlign.Right);
         Yaz("pcTarihAyrac1", ".", 10, Ui.TextDim, TextAlign.Left);
         ui.pcgunText = Yaz("pcgunText", "01", 40, Ui.TextDim, TextAlign.Right);
         sag -= 12;
-        ui.pcgunAdiText = Yaz("pcgunAdiText", "", 90, Ui.Accent);
+        // Wide enough for the widest weekday of either language ("CUMA").
+        ui.pcgunAdiText = Yaz("pcgunAdiText", "", 108, Ui.Accent);
     }
 
     /// <summary>A currency card; tapping it clicks and asks for that currency's rewarded advertisement.</summary>
@@ -323,9 +324,11 @@ public static class pcUILayout
     static void BildirimPopup(GameObject canvas, BilgisayarSahnesi.Bilesenler b)
     {
         var ui = b.UI;
-        var p = Popup(canvas, nameof(pcUI.pcNotificationPanel), Canvas.Width - 24 - KontrolBoyu, 620, 700);
+        // Low and wide enough to leave an open window's tabs and the titles of its panels' upper rows in sight: the
+        // automatic save posts here every two minutes while the player works in an app.
+        var p = Popup(canvas, nameof(pcUI.pcNotificationPanel), Canvas.Width - 24 - KontrolBoyu, 700, 520);
         ui.pcNotificationPanel = p;
-        var yok = Ui.Panel(p, nameof(pcUI.bildirimYokObj), 20, 180, 580, 260, Color.clear, 0);
+        var yok = Ui.Panel(p, nameof(pcUI.bildirimYokObj), (p.W - 580) / 2, 130, 580, 260, Color.clear, 0);
         ui.bildirimYokObj = yok;
         Ui.Image(yok, "bildirimYokIkon", BildirimResmi("pc-bildirim-yok", Ui.CardLight), 250, 20, 80, 80);
         ui.bildirimYokText = Ui.Label(yok, nameof(pcUI.bildirimYokText), "", 0, 120, 580, 80, Ui.Body, TextAlign.Center, Ui.TextDim, wrap: true);

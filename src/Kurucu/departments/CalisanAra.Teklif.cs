@@ -181,7 +181,7 @@ public partial class CalisanAra
             Uyar("Maaş teklifi yapabilmek için sıfırdan büyük bir tutar girmeniz gerekir.", "To make a salary offer, you must enter an amount greater than zero.");
             return;
         }
-        if (genel.para < (long)maasTeklifi + imzaTeklifiOdenecekTutar)
+        if (!genel.Yeter(genel.para, (long)maasTeklifi + imzaTeklifiOdenecekTutar))
         {
             Uyar("Seçilen imza teklifi bedeli için yeterli para yok.", "There is not enough money for the selected signature proposal fee.");
             return;

@@ -83,7 +83,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
             EgitimReddi(SonSeviyeTr, n == t.EdcationSlotu ? SonSeviyeEdcationEn : SonSeviyeEn);
             return;
         }
-        if (genel.para < egitimUcreti)
+        if (!genel.Yeter(genel.para, egitimUcreti))
         {
             EgitimReddi(DepartmanIsleri.ParaYetersizTr, DepartmanIsleri.ParaYetersizEn);
             return;

@@ -47,7 +47,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
     {
         var t = Tanim;
         int kisi = (int)GeceMesaiCalisaniSayisiSec.value;
-        if (genel.para >= mesaiMaaliyeti && kisi >= 1)
+        if (genel.Yeter(genel.para, mesaiMaaliyeti) && kisi >= 1)
         {
             if (TarihSaat.intgunAdlari == Cumartesi)
             {
@@ -64,7 +64,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
             SesCal(t.MesaiAtandiSesi);
             BasariKontrol = OfisBasarilari.Tamamla(OfisBasarilari.GeceMesaisiKey);
         }
-        else if (genel.para < mesaiMaaliyeti) MesaiReddi(DepartmanIsleri.ParaYetersizTr, DepartmanIsleri.ParaYetersizEn);
+        else if (!genel.Yeter(genel.para, mesaiMaaliyeti)) MesaiReddi(DepartmanIsleri.ParaYetersizTr, DepartmanIsleri.ParaYetersizEn);
     }
 
     void MesaiReddi(string tr, string en)

@@ -84,7 +84,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
     (string tr, string en) Reddi(IsSatiri r)
     {
         if (r.ParaIsi)
-            return genel.para < isMaaliyeti ? (DepartmanIsleri.ParaYetersizTr, DepartmanIsleri.ParaYetersizEn) : default;
+            return !genel.Yeter(genel.para, isMaaliyeti) ? (DepartmanIsleri.ParaYetersizTr, DepartmanIsleri.ParaYetersizEn) : default;
         if (genel.enerji < isMaaliyeti) return (CalisanAramaVerileri.EnerjiYetersizTr, CalisanAramaVerileri.EnerjiYetersizEn);
         return r.Gereksinim switch
         {

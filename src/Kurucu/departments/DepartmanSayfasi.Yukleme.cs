@@ -68,7 +68,8 @@ public abstract partial class DepartmanSayfasi<TSelf>
                 Yaz(NadirElemanText, Sayi(NadirSayisi));
                 break;
             case YuklemeAdimi.IsSecimi:
-                IsSecimi.value = t.IsSecimiKey.Get();
+                // Quietly: a load runs no change handler.
+                IsSecimi.SetValueWithoutNotify(t.IsSecimiKey.Get());
                 break;
             case YuklemeAdimi.KayitliIs:
                 KayitliIsDegeri = t.KayitliIsKey.Get();

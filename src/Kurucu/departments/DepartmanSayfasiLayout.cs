@@ -138,8 +138,9 @@ public static class DepartmanSayfasiLayout
             s.MutlulukYuzu[n][h] = Ui.Image(kutu, a.Yuz(h), DepartmanResimleri.Yuzler[h], 14, 44, 80, 76).Hidden();
         s.IsimText[n] = Ui.Label(kutu, a.IsimText, "", 106, 44, W - 118, 40, Ui.Body, bold: true);
         s.MutlulukText[n] = Ui.Label(kutu, a.MutlulukText, "", 106, 84, W - 118, 28, 22);
-        // Titles run up to some thirty-five characters, so they take the card's whole width.
+        // Titles run up to some thirty-five characters, so they take the card's whole width, and the longest a smaller size.
         s.TamSeviyeText[n] = Ui.Label(kutu, a.TamSeviyeText, "", 14, 120, W - 28, 28, 22, color: Ui.TextDim);
+        s.TamSeviyeText[n].ShrinkToFit = true;
 
         const float satir = 150;
         s.TurImage[n] = new Image[4];
@@ -161,7 +162,9 @@ public static class DepartmanSayfasiLayout
         Ui.Image(kutu, a.IsGucuImage, DepartmanResimleri.Enerji, 14, degerY, 26, 26);
         s.PersonelIsGucuText[n] = Ui.Label(kutu, a.IsGucuText, "", 46, degerY, yarim - 56, 26, 24);
         Ui.Image(kutu, a.MaasImage, DepartmanResimleri.Dolar, yarim, degerY, 26, 26);
+        // The salary is what the player offered: up to ten digits.
         s.MaasText[n] = Ui.Label(kutu, a.MaasText, "", yarim + 32, degerY, yarim - 46, 26, 24);
+        s.MaasText[n].ShrinkToFit = true;
 
         var egitim = E.Button(kutu, a.Egitim, a.EgitimText, 12, SlotYukseklik - 74, W - 24, 32, () => s.EgitimPanel(n), size: 22);
         egitim.interactable = false;

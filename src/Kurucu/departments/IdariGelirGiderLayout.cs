@@ -13,6 +13,8 @@ namespace Kurucu;
 public static class IdariGelirGiderLayout
 {
     const float Genislik = 1840, SutunGenislik = 890, SatirYukseklik = 33, Yazi = 22;
+    /// <summary>The close button's corner; both columns start under it, so it lies on no caption or figure.</summary>
+    const float KapatY = 8, SutunUstu = KapatY + Ui.CloseSize - 12;
 
     /// <summary>Income, then the office rent, bills and taxes in detail: caption row and the text showing its figure.</summary>
     static readonly (string baslik, S? satir)[] SolSutun =
@@ -70,7 +72,7 @@ public static class IdariGelirGiderLayout
         i.idariGelirGiderTabloPanel = tablo;
         var sol = Stack.Column(3, Insets.All(16));
         foreach (var (baslik, satir) in SolSutun) sol.Add(Satir(tablo, baslik, satir, i), SatirYukseklik);
-        sol.Arrange(new Rect(0, 0, SutunGenislik + 32, h));
+        sol.Arrange(new Rect(0, SutunUstu, SutunGenislik + 32, h - SutunUstu));
 
         var sag = Stack.Column(3, Insets.All(16));
         foreach (var (baslik, satir) in SagSutun)
@@ -84,13 +86,13 @@ public static class IdariGelirGiderLayout
         Deger(net, S.netVarlikText, i, 440, 80, Ui.Large);
         sag.Add(Stack.Row(), Size.Fill());
         sag.Add(net, 80);
-        sag.Arrange(new Rect(SutunGenislik + 40, 0, SutunGenislik + 32, h));
+        sag.Arrange(new Rect(SutunGenislik + 40, SutunUstu, SutunGenislik + 32, h - SutunUstu));
 
         var uyari = Ui.Panel(panel, nameof(i.idariGelirGiderUyariPanel), 370, 200, 1100, 240, Ui.CardLight).Hidden();
         uyari.BorderColor = Ui.Warn;
         i.idariGelirGiderUyariPanel = uyari;
         i.idariGelirGiderUyariText = Ui.Label(uyari, nameof(i.idariGelirGiderUyariText), "", 40, 30, 1020, 180, Ui.Body, TextAlign.Center, wrap: true);
-        Ui.CloseButton(panel, nameof(i.idariGelirlerVeGiderlerPanelKapa), Genislik - 76, 8, i.idariGelirlerVeGiderlerPanelKapa);
+        Ui.CloseButton(panel, nameof(i.idariGelirlerVeGiderlerPanelKapa), Genislik - 76, KapatY, i.idariGelirlerVeGiderlerPanelKapa);
     }
 
     /// <summary>A caption row with its figure on the right; a row with no figure is a bold heading.</summary>

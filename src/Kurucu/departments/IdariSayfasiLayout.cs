@@ -46,6 +46,7 @@ public static class IdariSayfasiLayout
             var satir = Ui.Panel(p, h.Check + "Satiri", 0, y, HizmetGenislik, SatirYukseklik - 6, Ui.CardLight, 12);
             E.Label(satir, h.Aciklama, 12, 2, 696, SatirYukseklik - 10, 22, wrap: true);
             i.EkHizmetUcretText[k] = Ui.Label(satir, h.UcretText, "", 720, 0, 260, SatirYukseklik - 6, 24, bold: true);
+            i.EkHizmetUcretText[k].ShrinkToFit = true;
             var secim = secimler[k];
             i.EkHizmetCheck[k] = Ui.Toggle(satir, h.Check, 1037, 3, _ => secim());
         }

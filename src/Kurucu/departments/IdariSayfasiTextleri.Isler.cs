@@ -100,18 +100,26 @@ public partial class IdariSayfasiTextleri
     /// </summary>
     public void DegerliAzalt()
     {
-        Azalt(SirketSeviyesi.Egitim, 40f);
-        Azalt(SirketSeviyesi.Hizmet, 30f);
-        Azalt(SirketSeviyesi.Denetim, 30f);
-        Azalt(SirketSeviyesi.IsGuvenligi, 30f);
+        int inen = SeviyeleriAzalt();
+        foreach (var (s, _) in SeviyeAzalmalari)
+            if ((inen & (1 << (int)s)) != 0) Yaz(SeviyeTexti(s), "% " + SeviyeAlani(s).ToString(CultureInfo.InvariantCulture));
         SirketVerimliligiHesapla = true;
     }
 
-    void Azalt(SirketSeviyesi s, float taban)
+    static readonly (SirketSeviyesi Seviye, float Taban)[] SeviyeAzalmalari =
+        { (SirketSeviyesi.Egitim, 40f), (SirketSeviyesi.Hizmet, 30f), (SirketSeviyesi.Denetim, 30f), (SirketSeviyesi.IsGuvenligi, 30f) };
+
+    /// <summary>The decay on the levels alone, in the order above, the same wherever it runs; one bit per level it lowered.</summary>
+    public static int SeviyeleriAzalt()
     {
-        ref float seviye = ref SeviyeAlani(s);
-        if (seviye <= taban) return;
-        seviye -= Rng.Range(1, 4);
-        Yaz(SeviyeTexti(s), "% " + seviye.ToString(CultureInfo.InvariantCulture));
+        int inen = 0;
+        foreach (var (s, taban) in SeviyeAzalmalari)
+        {
+            ref float seviye = ref SeviyeAlani(s);
+            if (seviye <= taban) continue;
+            seviye -= Rng.Range(1, 4);
+            inen |= 1 << (int)s;
+        }
+        return inen;
     }
 }

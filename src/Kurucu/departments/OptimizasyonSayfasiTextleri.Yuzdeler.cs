@@ -88,14 +88,27 @@ public partial class OptimizasyonSayfasiTextleri
     /// <summary>The 30-second decay; the research page's security AI keeps the security where it is.</summary>
     public void KullanilabilirlikYuzdeleriniOrantiliAzalt()
     {
+        int inen = YuzdeleriAzalt();
+        foreach (var (y, _) in Azalmalar)
+            if ((inen & (1 << (int)y)) != 0) YuzdeyiYaz(y);
+        KullanilabilirlikHesapla = true;
+    }
+
+    /// <summary>
+    /// The decay on the percentages alone, the same in both scenes (the computer continues it on the same
+    /// statics); one bit per percentage it lowered.
+    /// </summary>
+    public static int YuzdeleriAzalt()
+    {
+        int inen = 0;
         foreach (var (y, taban) in Azalmalar)
         {
             if (y == UrunYuzdesi.Guvenlik && argeSayfasi.argeGuvenlikYapayZekasiGelistirildimi != 0) continue;
             ref float v = ref Yuzdesi(y);
             if (v <= taban) continue;
             v -= Rng.Range(AzalmaEnAz, AzalmaUst);
-            YuzdeyiYaz(y);
+            inen |= 1 << (int)y;
         }
-        KullanilabilirlikHesapla = true;
+        return inen;
     }
 }

@@ -81,12 +81,22 @@ public partial class PazarlamaSayfasiText
     /// <summary>The tick sale: one tick in four at 15 dollars or less, one in six above, each buyer paying the full price.</summary>
     public void KullanicilaraUygulamaIciSatinAlimYaptir()
     {
-        bool ucuz = urunFiyati <= SatisUcuzFiyat;
-        satisYapilacakmi = Rng.Range(1, ucuz ? 5 : 7);
-        if (satisYapilacakmi != 2) return;
-        UygulamaIciSatinAlimYapanKullanicilar = Rng.Range(0, genel.ToplamKullaniciSayisi) / (ucuz ? 2 : 4);
+        if (!UrunIciSatisCek(genel.ToplamKullaniciSayisi, urunFiyati, out satisYapilacakmi, out int alici)) return;
+        UygulamaIciSatinAlimYapanKullanicilar = alici;
         IdariSayfasiTextleri.urunIciSatinAlimKazanci = UygulamaIciSatinAlimYapanKullanicilar * urunFiyati;
         genel.ParaEkle(IdariSayfasiTextleri.urunIciSatinAlimKazanci);
+    }
+
+    /// <summary>
+    /// The in-product sale's draws, the same in both scenes: up to $15 one roll in four sells to up to half the
+    /// users, above it one in six to a quarter; false when no one buys this time.
+    /// </summary>
+    public static bool UrunIciSatisCek(int kullanici, int fiyat, out int zar, out int alici)
+    {
+        bool ucuz = fiyat <= SatisUcuzFiyat;
+        zar = Rng.Range(1, ucuz ? 5 : 7);
+        alici = zar == 2 ? Rng.Range(0, kullanici) / (ucuz ? 2 : 4) : 0;
+        return zar == 2;
     }
 
     /// <summary>Subscribers gained by score at a low price (never more than the users), lost at a high one.</summary>

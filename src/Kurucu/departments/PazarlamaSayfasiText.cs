@@ -170,9 +170,10 @@ public partial class PazarlamaSayfasiText : DepartmanSayfasi<PazarlamaSayfasiTex
                 Yaz(urunFiyatiText, "$" + Sayi(urunFiyati));
                 break;
             case Y.FiyatSlider:
-                // The slider keeps its own stored position, which may differ from the price.
+                // The slider keeps its own stored position, which may differ from the price; set
+                // quietly, or its handler would take the price from it.
                 fiyatSliderKaydi = UrunFiyatiSliderDegeriKey.Get();
-                urunFiyatiSlider.value = fiyatSliderKaydi;
+                urunFiyatiSlider.SetValueWithoutNotify(fiyatSliderKaydi);
                 break;
         }
     }

@@ -62,7 +62,7 @@ public partial class argeSayfasi
     public void argeSliderButceSecimi()
     {
         argeButceSecSlider.maxValue = Math.Max(genel.para, 0);
-        argeSecilmisButce = (int)argeButceSecSlider.value;
+        argeSecilmisButce = genel.SliderAdedi(argeButceSecSlider, genel.para);
         Yaz(argeAyrilanButceText, "$" + Sayi(argeSecilmisButce));
     }
 
@@ -70,7 +70,12 @@ public partial class argeSayfasi
     public void ArgeButceAyirFonksiyonu()
     {
         int a = argeSecilmisButce;
-        if (a > 0 && genel.para >= a)
+        if (!genel.Sigar(argeAyrilanButce, a))
+        {
+            IsMesaji(genel.UstSinir.Tr, genel.UstSinir.En);
+            return;
+        }
+        if (a > 0 && genel.Yeter(genel.para, a))
         {
             argePaneller.ArgeButceAyirOnayPanel.SetActive(false);
             genel.ParaEkle(-a);
@@ -88,6 +93,12 @@ public partial class argeSayfasi
     public void ArgeButcesiniGeriAl()
     {
         if (argeAyrilanButce <= 0) return;
+        // A budget the money cannot take back whole stays where it is.
+        if (!genel.Sigar(genel.para, argeAyrilanButce))
+        {
+            IsMesaji(genel.UstSinir.Tr, genel.UstSinir.En);
+            return;
+        }
         genel.ParaEkle(argeAyrilanButce);
         Yaz(GenelVeriler.paraText, Sayi(genel.para));
         argeAyrilanButce = 0;

@@ -219,7 +219,7 @@ public partial class argeSayfasi : Component
         }
         argeGuvenlikYapayZekasiGelistirildimi = ArgeGuvenlikYapayZekasiVarmiKey.Get();
         YapayZekaninKoruduguAySayisi = ArgeGuvenlikYapayZekasininKoruduguAySayisiKey.Get();
-        argeAyrilanButce = ArgeAyrilanToplamButceKey.Get();
+        argeAyrilanButce = Math.Max(0, ArgeAyrilanToplamButceKey.Get());
         Yaz(argeToplamButceText, "$" + Sayi(argeAyrilanButce));
         argeIsSecimi.SetValueWithoutNotify(ArgeSecilmisIsDegeriKey.Get());
         DevamEdenIsVarmi = ArgeDevamEdenIsVarmiKey.Get();

@@ -11,6 +11,8 @@ namespace Kurucu;
 public class Banka : Component
 {
     public const int TeklifSayisi = 5;
+    /// <summary>Game days from one instalment to the next.</summary>
+    public const int KrediAyi = 30;
     public const int ElmasDegeri = 2500;
     /// <summary>The search bar's rise per frame; the offers appear when it reaches exactly 1.</summary>
     public const float AramaAdimi = 0.05f;
@@ -49,6 +51,19 @@ public class Banka : Component
     public static int krediAylikOdemeGunu;
     /// <summary>1 while an instalment is due and unpaid.</summary>
     public static int krediOdemesiGeldimi;
+
+    /// <summary>
+    /// The loan's day, one rule for both clocks: a day more while a loan runs; true when the month is full,
+    /// the count then back at 0 (as it is stored), the instalment falling due.
+    /// </summary>
+    public static bool KrediGunu(int devamEden, ref int gun)
+    {
+        if (devamEden != 1) return false;
+        gun++;
+        if (gun < KrediAyi) return false;
+        gun = 0;
+        return true;
+    }
 
     public static readonly KeyGroup Anahtarlar = new(nameof(Banka));
     public static readonly IntKey AlinanKrediToplamTutarKey = Anahtarlar.Int("KayitliAlinanKrediToplamTutar");
@@ -257,6 +272,16 @@ public class Banka : Component
     /// <summary>Signs loan offer N (1..5): pays it out and makes it the running loan.</summary>
     public void KrediPaneliImzaAt(int n)
     {
+        // A loan the money cannot take whole is refused before it is signed: no debt without its pay-out.
+        if (!genel.Sigar(genel.para, BankaninVerdigiToplamTutar[n]))
+        {
+            KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
+            KrediPanelImzaAtButton[n].interactable = true;
+            dolarYetersizInfo.SetActive(true);
+            Yaz(dolarYetersizInfoText, genel.UstSinir.Tr, genel.UstSinir.En);
+            SesCal(Sesler.Error);
+            return;
+        }
         genel.ParaEkle(BankaninVerdigiToplamTutar[n]);
         for (int k = 1; k <= TeklifSayisi; k++) KrediPanelImzaAtButton[k].interactable = false;
         KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
@@ -272,8 +297,8 @@ public class Banka : Component
     /// <summary>Repays the whole remaining loan at once, a due instalment included; refused without the money.</summary>
     public void krediyiTekSeferdeOde()
     {
-        krediTekSeferdeOdenecekTutar = kayitliAylikOdemesi * kayitliKalanAy;
-        if (genel.para < krediTekSeferdeOdenecekTutar)
+        krediTekSeferdeOdenecekTutar = genel.Doyur((long)kayitliAylikOdemesi * kayitliKalanAy);
+        if (!genel.Yeter(genel.para, krediTekSeferdeOdenecekTutar))
         {
             dolarYetersizInfo.SetActive(true);
             Yaz(dolarYetersizInfoText, MarketSatinAlimlari.DolarYetersizTr, MarketSatinAlimlari.DolarYetersizEn);
@@ -318,8 +343,16 @@ public class Banka : Component
             SesCal(Sesler.Error);
             return;
         }
-        genel.elmas -= GirilenElmas;
-        genel.ParaEkle((int)Math.Min(OdenecekDolar, int.MaxValue));
+        // Dollars the money cannot take whole are refused before a diamond is taken.
+        if (!genel.Sigar(genel.para, OdenecekDolar))
+        {
+            ElmasYetersizInfo.SetActive(true);
+            Yaz(InfoText, genel.UstSinir.Tr, genel.UstSinir.En);
+            SesCal(Sesler.Error);
+            return;
+        }
+        genel.Ekle(ref genel.elmas, -GirilenElmas);
+        genel.ParaEkle(OdenecekDolar);
         ElmasYetersizInfo.SetActive(false);
         KullaniciOnayPaneli.donusturOnayPaneli.SetActive(false);
         DonusturButton.interactable = true;

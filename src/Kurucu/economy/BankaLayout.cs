@@ -74,8 +74,12 @@ public static class BankaLayout
     {
         var kart = Ui.Panel(sekme, "KrediPaneli" + n, x, y, w, h, Ui.CardLight, 14);
         b.KrediPaneli[n] = kart;
-        b.BankaninVerdigiToplamTutarText[n] = Ui.Label(kart, "BankaninVerdigiToplamTutarText" + n, "", 16, 20, w - 32, 60, Ui.Body, TextAlign.Center, bold: true);
-        float sol = 20, deger = w - 2 * sol, satirY = 110, satir = 110;
+        // Four rows and the two-line title stand clear of the sign button at the card's foot.
+        float sol = 20, deger = w - 2 * sol, satirY = 100, satir = 94;
+        // The Turkish title of a six-figure loan takes two lines on a card this narrow.
+        var baslik = Ui.Label(kart, "BankaninVerdigiToplamTutarText" + n, "", 16, 12, w - 32, satirY - 20, Ui.Body, TextAlign.Center, wrap: true, bold: true);
+        baslik.MiddleAligned = true;
+        b.BankaninVerdigiToplamTutarText[n] = baslik;
         Label Satir(int i, string baslik, string degerAdi)
         {
             float yy = satirY + i * satir;

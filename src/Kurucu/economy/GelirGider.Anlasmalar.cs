@@ -8,9 +8,7 @@ namespace Kurucu;
 /// </summary>
 public partial class GelirGider
 {
-    public const int RadyoReklami = 1, TvReklami = 2, PankartReklami = 4;
-    /// <summary>Every third week one chance in five of a new social project.</summary>
-    public const int SosyalSorumlulukHaftasi = 2, SosyalSorumlulukZari = 5, SosyalSorumlulukKazanan = 3;
+    public const int RadyoReklami = Anlasma.RadyoReklami, TvReklami = Anlasma.TvReklami, PankartReklami = Anlasma.PankartReklami;
 
     public string kayitliSozlesmeninTaraflari = "";
     public int kayitliSozlesmeninIstenenKullaniciSayisi, kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi, kayitliSozlesmeninBirVeriyeOdenecekUcreti,
@@ -84,52 +82,38 @@ public partial class GelirGider
         }
     }
 
+    /// <summary>The contract's end by its sales or its days: an insured contract short of its count pays for the rest.</summary>
     public void veriSatisSozlesmesiniOtomatikBitir()
     {
         string taraf = kayitliSozlesmeninTaraflari;
-        if (kayitliSozlesmeninSigortasiVarmi != 1)
+        var son = Anlasma.VeriSatisiniBitir(kayitliSozlesmeninSigortasiVarmi, kayitliSozlesmedeSatilanVeriAdedi, kayitliSozlesmeninIstenenKullaniciSayisi,
+            kayitliSozlesmeninBirVeriyeOdenecekUcreti, out int kalan, out int bedel);
+        if (son == Anlasma.VeriSatisiSonu.Sigortasiz)
         {
             SesCal(Sesler.EkonomiUstUyari);
             Bildir(veriSatisSozlesmesiUyariObj, veriSatisSozlesmesiUyariText,
                 taraf + " şirketi ile veri satış sözleşmeniz tamamlandı.", "Your data sales contract with " + taraf + " has been completed.");
         }
-        else if (kayitliSozlesmedeSatilanVeriAdedi < kayitliSozlesmeninIstenenKullaniciSayisi)
+        else if (son == Anlasma.VeriSatisiSonu.SigortaOdendi)
         {
-            kalanVeriSatisAdedi = kayitliSozlesmeninIstenenKullaniciSayisi - kayitliSozlesmedeSatilanVeriAdedi;
-            long bedel = (long)kalanVeriSatisAdedi * kayitliSozlesmeninBirVeriyeOdenecekUcreti;
-            sigortaBedeli = Doyur(bedel);
-            genel.ParaEkle(-bedel);
+            kalanVeriSatisAdedi = kalan;
+            sigortaBedeli = bedel;
+            genel.ParaEkle(-(long)sigortaBedeli);
             SesCal(Sesler.EkonomiUstUyari);
             Bildir(veriSatisSozlesmesiUyariObj, veriSatisSozlesmesiUyariText,
                 taraf + " şirketi ile veri satış sözleşmeniz tamamlandı. Sigorta kapsamında kalan " + kalanVeriSatisAdedi + " kullanıcı için $" + sigortaBedeli + " otomatik ödendi.",
                 "Your data sales contract with " + taraf + " has been completed. $" + sigortaBedeli + " was automatically paid for the remaining " + kalanVeriSatisAdedi + " users covered by the insurance.");
         }
-        devamEdenVeriSatisiVarmi = 0;
-        kayitliSozlesmeninBirVeriyeOdenecekUcreti = 0;
-        kayitliSozlesmeninSigortasiVarmi = 0;
-        sozlesmeninBitmesineKalanGun = 0;
-        kayitliSozlesmedeSatilanVeriAdedi = 0;
+        Anlasma.VeriSatisiniKapat(ref devamEdenVeriSatisiVarmi, ref kayitliSozlesmeninBirVeriyeOdenecekUcreti, ref kayitliSozlesmeninSigortasiVarmi,
+            ref sozlesmeninBitmesineKalanGun, ref kayitliSozlesmedeSatilanVeriAdedi);
         veriSatisKazanci = 0;
     }
 
-    public void haftaninSonundaBagistanGelenKullaniciArtisiniBitir()
-    {
-        for (int k = 0; k < BagisSlotlari.Length; k++)
-        {
-            if (sosyalSorumlulukBagisYapildi[k] != 1) continue;
-            sosyalSorumlulukBagisYapildi[k] = 0;
-            SosyalSorumlulugaBagisYapildimiKeys[k + 1].Set(0);
-        }
-    }
+    public void haftaninSonundaBagistanGelenKullaniciArtisiniBitir() => Anlasma.BagisEtkileriniBitir(sosyalSorumlulukBagisYapildi, 0);
 
     public void ucHaftadaBirRandomSosyalSorumlulukOlustur()
     {
-        bool ucuncuHafta = sosyalSorumlulukHaftalikKontrol == SosyalSorumlulukHaftasi;
-        sosyalSorumlulukHaftalikKontrol++;
-        if (!ucuncuHafta) return;
-        sosyalSorumlulukHaftalikKontrol = 0;
-        sosyalSorumlulukOlusmasininRandomKosulu = Rng.Range(1, SosyalSorumlulukZari + 1);
-        if (sosyalSorumlulukOlusmasininRandomKosulu != SosyalSorumlulukKazanan) return;
+        if (!Anlasma.SosyalSorumlulukHaftasiGecti(ref sosyalSorumlulukHaftalikKontrol, out sosyalSorumlulukOlusmasininRandomKosulu)) return;
         SosyalSorumlulukOlusturKey.Set(1);
         SesCal(Sesler.EkonomiUstUyari);
         Bildir(sosyalSorumlulukOlustuInfoPanel, sosyalSorumlulukOlustuInfoPanelText,
@@ -137,34 +121,22 @@ public partial class GelirGider
             "There is a social responsibility project where you can donate. For details, check out the My Company page on his computer.");
     }
 
+    /// <summary>At each office day end: the campaign-ended mail follows at the next computer start.</summary>
     public void gunlukVerilenReklamlariTakipEt()
     {
-        if (devamEdenReklamVermeAnlasmasiVarmi == 1)
+        if (Anlasma.KampanyaGunu(devamEdenReklamVermeAnlasmasiVarmi, ref kayitliReklamVerAnlasmasininGunu, verilenReklaminTuru))
         {
-            kayitliReklamVerAnlasmasininGunu--;
-            if (kayitliReklamVerAnlasmasininGunu <= 0 && verilenReklaminTuru is RadyoReklami or TvReklami)
-            {
-                radyoReklaminiIptalEt();
-                ReklamAnlasmasiBittiMailKey.Set(1);
-            }
-            else if (kayitliReklamVerAnlasmasininGunu <= 0 && verilenReklaminTuru == PankartReklami)
-            {
-                pankartReklaminiIptalEt();
-                ReklamAnlasmasiBittiMailKey.Set(1);
-            }
+            if (verilenReklaminTuru == PankartReklami) pankartReklaminiIptalEt();
+            else radyoReklaminiIptalEt();
+            ReklamAnlasmasiBittiMailKey.Set(1);
         }
-        if (devamEdenMailReklamiVarmi == 1)
-        {
-            devamEdenMailReklaminGunu--;
-            if (devamEdenMailReklaminGunu <= 0) devamEdenMailReklamiVarmi = 0;
-        }
+        Anlasma.MailKampanyasiGunu(ref devamEdenMailReklamiVarmi, ref devamEdenMailReklaminGunu);
     }
 
+    /// <summary>At each office day end: the hosting-ended mail follows at the next computer start.</summary>
     public void gunlukReklamAlmaAnlasmasiniTakipEt()
     {
-        if (devamEdenReklamAlmaAnlasmasiVarmi != 1) return;
-        kayitliReklamAlmaGunu--;
-        if (kayitliReklamAlmaGunu > 0) return;
+        if (!Anlasma.ReklamAlmaGunu(devamEdenReklamAlmaAnlasmasiVarmi, ref kayitliReklamAlmaGunu)) return;
         reklamAlimdanGelenKazanc = 0;
         idariDepartmani.ReklamAlimGeliriniSifirla();
         alinanReklamUcretKesilmedenIptal();
@@ -172,38 +144,20 @@ public partial class GelirGider
     }
 
     /// <summary>Radio and TV campaigns end alike.</summary>
-    public void radyoReklaminiIptalEt()
-    {
-        verilenReklaminTuru = 0;
-        devamEdenReklamVermeAnlasmasiVarmi = 0;
-        kayitliReklamVerAnlasmasininGunu = 0;
-        kayitliReklamVerAnlasmasininSiklikYuzdesi = 0;
-        kayitliReklamVerAnlasmasininKacYerdeVerilecegi = 0;
-        kayitliReklamVerAnlasmasininReklamKalitesi = 0;
-    }
+    public void radyoReklaminiIptalEt() => KampanyayiBitir(pankart: false);
 
-    public void tvReklaminiIptalEt() => radyoReklaminiIptalEt();
+    public void tvReklaminiIptalEt() => KampanyayiBitir(pankart: false);
 
-    /// <summary>A billboard keeps its frequency field, which it never used.</summary>
-    public void pankartReklaminiIptalEt()
-    {
-        kayitliReklamVerAnlasmasininGunu = 0;
-        kayitliPankartBuyuklugu = 0;
-        kayitliReklamVerAnlasmasininKacYerdeVerilecegi = 0;
-        kayitliReklamVerAnlasmasininReklamKalitesi = 0;
-        verilenReklaminTuru = 0;
-        devamEdenReklamVermeAnlasmasiVarmi = 0;
-    }
+    public void pankartReklaminiIptalEt() => KampanyayiBitir(pankart: true);
 
-    public void alinanReklamUcretKesilmedenIptal()
-    {
-        kayitliReklamAlmaVerilenReklamAdedi = 0;
-        devamEdenReklamAlmaAnlasmasiVarmi = 0;
-        kayitliReklamAlmaGunu = 0;
-        kayitliReklamAlmaReklamSikligi = 0;
-        kayitliReklamAlmaGoruntulemeUcreti = 0;
-        kayitliReklamAlmaTiklamaUcreti = 0;
-    }
+    void KampanyayiBitir(bool pankart) =>
+        Anlasma.KampanyayiBitir(pankart, ref devamEdenReklamVermeAnlasmasiVarmi, ref verilenReklaminTuru, ref kayitliReklamVerAnlasmasininGunu,
+            ref kayitliReklamVerAnlasmasininSiklikYuzdesi, ref kayitliReklamVerAnlasmasininKacYerdeVerilecegi, ref kayitliReklamVerAnlasmasininReklamKalitesi,
+            ref kayitliPankartBuyuklugu);
+
+    public void alinanReklamUcretKesilmedenIptal() =>
+        Anlasma.ReklamAlmayiBitir(ref devamEdenReklamAlmaAnlasmasiVarmi, ref kayitliReklamAlmaGunu, ref kayitliReklamAlmaReklamSikligi,
+            ref kayitliReklamAlmaGoruntulemeUcreti, ref kayitliReklamAlmaTiklamaUcreti, ref kayitliReklamAlmaVerilenReklamAdedi);
 
     public void veriSatisSozlesmesiUyariObjKapat() => veriSatisSozlesmesiUyariObj.SetActive(false);
     public void sosyalSorumlulukInfoPaneliniKapa() => sosyalSorumlulukOlustuInfoPanel.SetActive(false);

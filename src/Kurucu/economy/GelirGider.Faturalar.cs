@@ -22,40 +22,62 @@ public partial class GelirGider
     public GameObject faturaOlustuUyariObj;
     public Label faturaOlustuUyariText;
 
-    public void faturaOlustur()
-    {
-        if (FaturaAylikFaturaDonemiBasladimiKey.Get() == 1) return;
-        int kisisel = IdariSayfasiTextleri.KisiselGelirVergisiKey.Get(), sirket = IdariSayfasiTextleri.SirketVergisiKey.Get();
-        int[] maaslar =
-        {
-            YazilimSayfasiText.yazilimdakiToplamMaas, PazarlamaSayfasiText.pazarlamadakiToplamMaas, OptimizasyonSayfasiTextleri.OptimizasyonToplamMaas,
-            SunucuSayfasiTextleri.SunucudakiToplamMaas, IdariSayfasiTextleri.IdariToplamMaas, argeSayfasi.argeDepartmaniToplamMaas,
-        };
-        long maasToplami = 0;
-        for (int i = 0; i < maaslar.Length; i++) { FaturaDepartmanMaasiKeys[i].Set(maaslar[i]); maasToplami += maaslar[i]; }
+    /// <summary>What a month's bill set is made of, as the scene that rolls the month reads it.</summary>
+    public readonly record struct FaturaGirdisi(int[] Maaslar, long Personel, int Enflasyon, long SunucuKirasi, long MadenKirasi,
+        long MadenElektrigi, bool KrediGeldi, int KrediTaksiti, int Para, bool VergiMuaf, int KisiselOran, int SirketOran);
 
-        long personel = genel.toplamCalisanSayisi;
-        int enf = enflasyonYuzdesi;
-        MadencilikGiderleriniOku();
-        var t = faturaTutari;
-        t[0] = Doyur(maasToplami);
-        t[1] = Doyur(personel * (int)(enf * KisiBasiOfisKirasi / 100f + KisiBasiOfisKirasi));
-        t[2] = Doyur((long)ServerYonetimi.ayliktoplamkira + IdariSayfasiTextleri.dlcMiningSunucularininAylikKirasi);
-        t[3] = Vergi(kisisel);
-        t[4] = Vergi(sirket);
-        t[5] = Doyur(personel * (KisiBasiInternet + (int)(enf * 75 / 100f)));
-        t[6] = Doyur(IdariSayfasiTextleri.dlcMiningIcinKiralananSunucularinToplamElektrikBedeli + personel * (KisiBasiElektrik + enf));
-        t[7] = Doyur(personel * (KisiBasiSu + (int)(enf * 50 / 100f)));
-        if (Banka.krediOdemesiGeldimi == 1) t[KrediKalemi] = Banka.kayitliAylikOdemesi;
+    /// <summary>A period is open while its flag is 1; a month end then makes no bill.</summary>
+    public static bool FaturaDonemiAcikmi() => FaturaAylikFaturaDonemiBasladimiKey.Get() == 1;
+
+    /// <summary>
+    /// The month's set, one formula for both scenes: the amounts into <paramref name="tutar"/> and every key of
+    /// the set at once, the period opened with seven days and nothing paid. The loan keeps its last amount
+    /// unless an instalment is due.
+    /// </summary>
+    public static void AylikFaturaSetiniAc(in FaturaGirdisi g, int[] tutar)
+    {
+        long maasToplami = 0;
+        for (int i = 0; i < g.Maaslar.Length; i++) { FaturaDepartmanMaasiKeys[i].Set(g.Maaslar[i]); maasToplami += g.Maaslar[i]; }
+        long personel = g.Personel;
+        int enf = g.Enflasyon;
+        tutar[0] = Doyur(maasToplami);
+        tutar[1] = Doyur(personel * (int)(enf * KisiBasiOfisKirasi / 100f + KisiBasiOfisKirasi));
+        tutar[2] = Doyur(g.SunucuKirasi + g.MadenKirasi);
+        tutar[3] = FaturaVergisi(g, g.KisiselOran);
+        tutar[4] = FaturaVergisi(g, g.SirketOran);
+        tutar[5] = Doyur(personel * (KisiBasiInternet + (int)(enf * 75 / 100f)));
+        tutar[6] = Doyur(g.MadenElektrigi + personel * (KisiBasiElektrik + enf));
+        tutar[7] = Doyur(personel * (KisiBasiSu + (int)(enf * 50 / 100f)));
+        if (g.KrediGeldi) tutar[KrediKalemi] = g.KrediTaksiti;
         for (int i = 0; i < FaturaKalemSayisi; i++)
         {
-            if (i != KrediKalemi || Banka.krediOdemesiGeldimi == 1) FaturaKalemleri[i].Tutar.Set(t[i]);
+            if (i != KrediKalemi || g.KrediGeldi) FaturaKalemleri[i].Tutar.Set(tutar[i]);
             FaturaKalemleri[i].Odendi.Set(0);
         }
-        FaturaKisiselGelirVerigisiOraniKey.Set(kisisel);
-        FaturaSirketVeMarkaVergisiOraniKey.Set(sirket);
+        FaturaKisiselGelirVerigisiOraniKey.Set(g.KisiselOran);
+        FaturaSirketVeMarkaVergisiOraniKey.Set(g.SirketOran);
         FaturaAylikFaturaDonemiBasladimiKey.Set(1);
         FaturaOdemekIcinKalanGunKey.Set(FaturaOdemeGunu);
+    }
+
+    /// <summary>A tax on positive money only, none under the exemption; the product in 64 bits.</summary>
+    static int FaturaVergisi(in FaturaGirdisi g, int oran) => g.Para <= 0 || g.VergiMuaf ? 0 : Doyur((long)g.Para * oran / 100);
+
+    /// <summary>The salaries of the six departments as the office's pages hold them now, in the bill's order.</summary>
+    static int[] DepartmanMaaslari() =>
+    [
+        YazilimSayfasiText.yazilimdakiToplamMaas, PazarlamaSayfasiText.pazarlamadakiToplamMaas, OptimizasyonSayfasiTextleri.OptimizasyonToplamMaas,
+        SunucuSayfasiTextleri.SunucudakiToplamMaas, IdariSayfasiTextleri.IdariToplamMaas, argeSayfasi.argeDepartmaniToplamMaas,
+    ];
+
+    public void faturaOlustur()
+    {
+        if (FaturaDonemiAcikmi()) return;
+        MadencilikGiderleriniOku();
+        AylikFaturaSetiniAc(new FaturaGirdisi(DepartmanMaaslari(), genel.toplamCalisanSayisi, enflasyonYuzdesi, ServerYonetimi.ayliktoplamkira,
+            IdariSayfasiTextleri.dlcMiningSunucularininAylikKirasi, IdariSayfasiTextleri.dlcMiningIcinKiralananSunucularinToplamElektrikBedeli,
+            Banka.krediOdemesiGeldimi == 1, Banka.kayitliAylikOdemesi, genel.para, IdariSayfasiTextleri.vergiMuafiyetiVarmi == 1,
+            IdariSayfasiTextleri.KisiselGelirVergisiKey.Get(), IdariSayfasiTextleri.SirketVergisiKey.Get()), faturaTutari);
         SesCal(Sesler.EkonomiUstUyari);
         Bildir(faturaOlustuUyariObj, faturaOlustuUyariText,
             "Aylık faturalarınız oluşturuldu. Ödemek için bilgisayarınızı kullanınınız. Faturaların son ödeme tarihi şuanki tarihten itibaren bir hafta sonradır.",
@@ -76,21 +98,52 @@ public partial class GelirGider
         IdariSayfasiTextleri.dlcMiningIcinKiralananSunucularinToplamElektrikBedeli = Doyur(elektrik);
     }
 
+    public enum FaturaGunu { Yok, SonGun, SonOdemeGecti }
+
+    /// <summary>
+    /// A midnight of an open bill period, one rule for both scenes: a day off, the last day's warning at 1
+    /// left, the deduction once none is left.
+    /// </summary>
+    public static FaturaGunu FaturaGunuGecti(int donem, ref int kalanGun)
+    {
+        if (donem != 1) return FaturaGunu.Yok;
+        kalanGun--;
+        return kalanGun == 1 ? FaturaGunu.SonGun : kalanGun <= 0 ? FaturaGunu.SonOdemeGecti : FaturaGunu.Yok;
+    }
+
+    /// <summary>Any of the eight items besides the loan still unpaid.</summary>
+    public static bool OdenmemisKalemVar(int[] odendi)
+    {
+        for (int i = 0; i < KrediKalemi; i++)
+            if (odendi[i] != 1) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// An unpaid item taken at its deadline, one formula for both scenes: money becomes (100·M − 125·A) / 100,
+    /// toward zero, in 64 bits. Returns the change of money; <paramref name="kesilen"/> is what the mail quotes.
+    /// </summary>
+    public static long GecikmeKesintisi(long para, int tutar, out int kesilen)
+    {
+        long faizli = (long)tutar * (100 + GecikmeFaizi);
+        kesilen = Doyur(faizli / 100);
+        return (para * 100 - faizli) / 100 - para;
+    }
+
     public void faturaDoneminiKontrolEt()
     {
-        if (aylikFaturaDonemiBasladimi != 1) return;
-        faturayiOdemekIcinKalanGun--;
-        if (faturayiOdemekIcinKalanGun == 1)
+        var adim = FaturaGunuGecti(aylikFaturaDonemiBasladimi, ref faturayiOdemekIcinKalanGun);
+        if (adim == FaturaGunu.Yok) return;
+        if (adim == FaturaGunu.SonGun)
         {
-            for (int i = 0; i < KrediKalemi; i++)
-                if (faturaOdendimi[i] == 0) { FaturaOdemeninSonGunuyseMailAtKey.Set(1); break; }
+            if (OdenmemisKalemVar(faturaOdendimi)) FaturaOdemeninSonGunuyseMailAtKey.Set(1);
             if (Banka.krediOdemesiGeldimi == 1 && faturaOdendimi[KrediKalemi] == 0) BankadanKrediAylikOdemesiSonGunuMailiKey.Set(1);
             SesCal(Sesler.EkonomiUstUyari);
             Bildir(faturaOlustuUyariObj, faturaOlustuUyariText,
                 "Bugün fatura ödemek için son gün. Ödenmemiş faturanız varsa lütfen ödeyiniz.",
                 "Today's the last day to pay the bill. If you have an unpaid invoice, please pay it.");
+            return;
         }
-        if (faturayiOdemekIcinKalanGun > 0) return;
 
         herhangibirOdenmeyenFaturaVarmi = false;
         for (int i = 0; i < KrediKalemi; i++)
@@ -117,14 +170,11 @@ public partial class GelirGider
         OtomatikKesilenFaturalarMailKey.Set(1);
     }
 
-    /// <summary>Takes item <paramref name="i"/> with interest: money becomes (100·M − 125·A) / 100, toward zero, in 64 bits.</summary>
     void FaizleKes(int i)
     {
-        long tutar = faturaTutari[i], faizli = tutar * (100 + GecikmeFaizi);
-        genel.ParaEkle(((long)genel.para * 100 - faizli) / 100 - genel.para);
+        genel.ParaEkle(GecikmeKesintisi(genel.para, faturaTutari[i], out kesilenTutar[i]));
         faturaOdendimi[i] = 1;
         otomatikKesildi[i] = 1;
-        kesilenTutar[i] = Doyur(faizli / 100);
         herhangibirOdenmeyenFaturaVarmi = true;
     }
 

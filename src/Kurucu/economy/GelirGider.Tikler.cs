@@ -126,15 +126,14 @@ public partial class GelirGider
 
     public void UrunKullanilabilirligineGoreKullaniciArtisi()
     {
-        kullanilabilirliktenGelenKullanici = (int)(OptimizasyonSayfasiTextleri.projeKullanilabilirligi * 2);
+        kullanilabilirliktenGelenKullanici = KullanilabilirlikKullanicilari();
         KullaniciEkle(kullanilabilirliktenGelenKullanici);
     }
 
-    public void urununSurumuyleKullaniciArtisi()
-    {
-        int v = genel.UrunVersiyonu;
-        KullaniciEkle((long)(v <= 2 ? 50 : v <= 4 ? 250 : 1000) * v);
-    }
+    public void urununSurumuyleKullaniciArtisi() => KullaniciEkle(SurumKullanicilari(genel.UrunVersiyonu));
+
+    /// <summary>A tick's users from the product's version, the same in both scenes.</summary>
+    public static long SurumKullanicilari(int v) => (long)(v <= 2 ? 50 : v <= 4 ? 250 : 1000) * v;
 
     /// <summary>Pending job users (1 of 1 pending comes through) and the score's bonus.</summary>
     void IsVePuanKullanicilari()
@@ -142,26 +141,36 @@ public partial class GelirGider
         int bekleyen = genel.IslerSonucuOlusmusKullaniciSayisi;
         float s = genel.UrunPuani;
         orantiliKullaniciArtisi = bekleyen == 1 ? 1 : UstHaricCek(bekleyen);
-        PuanlaOrantiliKullaniciArtis = s < 1f ? (int)(10 * s) : Cek(PuanBonusUstleri[Math.Min(9, (int)s)]) * (int)s;
+        PuanlaOrantiliKullaniciArtis = PuanKullanicilari(s);
         KullaniciEkle((long)orantiliKullaniciArtisi + PuanlaOrantiliKullaniciArtis);
     }
+
+    /// <summary>The score's users of one tick, the same in both scenes: 10 × a score below 1, else its band's draw × its whole part.</summary>
+    public static int PuanKullanicilari(float s) => s < 1f ? (int)(10 * s) : Cek(PuanBonusUstleri[Math.Min(9, (int)s)]) * (int)s;
+
+    /// <summary>The usability's users of one tick, the same in both scenes.</summary>
+    public static int KullanilabilirlikKullanicilari() => (int)(OptimizasyonSayfasiTextleri.projeKullanilabilirligi * 2);
 
     public void veriSatisVarsaVeriSat()
     {
         if (devamEdenVeriSatisiVarmi != 1) return;
-        satilacakVeriSayisi = Cek(genel.ToplamKullaniciSayisi);
-        kayitliSozlesmedeSatilanVeriAdedi = Doyur((long)kayitliSozlesmedeSatilanVeriAdedi + satilacakVeriSayisi);
-        long kazanc = (long)satilacakVeriSayisi * kayitliSozlesmeninBirVeriyeOdenecekUcreti;
+        bool bitti = Anlasma.VeriSat(genel.ToplamKullaniciSayisi, kayitliSozlesmeninBirVeriyeOdenecekUcreti, kayitliSozlesmeninIstenenKullaniciSayisi,
+            ref kayitliSozlesmedeSatilanVeriAdedi, out satilacakVeriSayisi, out long kazanc);
         veriSatisKazanci = Doyur(kazanc);
         genel.ParaEkle(kazanc);
-        if (kayitliSozlesmedeSatilanVeriAdedi >= kayitliSozlesmeninIstenenKullaniciSayisi) veriSatisSozlesmesiniOtomatikBitir();
+        if (bitti) veriSatisSozlesmesiniOtomatikBitir();
     }
 
-    public void sosyalSorumluluklarIleDahaFazlaKullaniciKazandir()
+    public void sosyalSorumluluklarIleDahaFazlaKullaniciKazandir() =>
+        KullaniciEkle(BagisKullanicilari(sosyalSorumlulukBagisYapildi, oyuncununSosyalSorumlulugaBagistaBulunduguTutar));
+
+    /// <summary>A tick's users from the donations still in effect, slot by slot, the same in both scenes.</summary>
+    public static long BagisKullanicilari(int[] yapildi, int[] tutar)
     {
-        for (int k = 0; k < BagisSlotlari.Length; k++)
-            if (sosyalSorumlulukBagisYapildi[k] == 1)
-                KullaniciEkle(BanttanCek(BagisBantlari, oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k], BagisDigerUst));
+        long n = 0;
+        for (int k = 0; k < yapildi.Length; k++)
+            if (yapildi[k] == 1) n += BanttanCek(BagisBantlari, tutar[k], BagisDigerUst);
+        return n;
     }
 
     public void verilenReklamaGoreKullaniciArtisi()
@@ -187,12 +196,8 @@ public partial class GelirGider
     public void devamEdenReklamAlmaAnlasmasinaGoreGelirlerVeGiderler()
     {
         if (devamEdenReklamAlmaAnlasmasiVarmi != 1 || kayitliReklamAlmaVerilenReklamAdedi < 1) return;
-        if (kayitliReklamAlmaReklamSikligi >= 1 && kayitliReklamAlmaReklamSikligi <= 100)
-        {
-            reklamAlmaGoruntuleyenSayisi = Cek(genel.ToplamKullaniciSayisi);
-            KullaniciCikar(BanttanCek(ReklamAlmaSiklik, kayitliReklamAlmaReklamSikligi));
-        }
-        KullaniciCikar(BanttanCek(ReklamAlmaGun, kayitliReklamAlmaGunu));
+        genel.ToplamKullaniciSayisi = ReklamAlmaIzleyicileri(genel.ToplamKullaniciSayisi, kayitliReklamAlmaReklamSikligi, kayitliReklamAlmaGunu,
+            ref reklamAlmaGoruntuleyenSayisi);
         long goruntuleme = (long)reklamAlmaGoruntuleyenSayisi * kayitliReklamAlmaGoruntulemeUcreti;
         goruntulemedenGelenKazanc = Doyur(goruntuleme);
         genel.ParaEkle(goruntuleme);
@@ -201,6 +206,20 @@ public partial class GelirGider
         tiklamadanGelenKazanc = Doyur(tiklama);
         genel.ParaEkle(tiklama);
         reklamAlimdanGelenKazanc = Doyur(goruntuleme + tiklama);
+    }
+
+    /// <summary>
+    /// The hosted ads' viewers and the users they cost, the same in both scenes: viewers 1..users while the
+    /// frequency is a percentage, then a loss by the frequency and one by the days left. Returns the users left.
+    /// </summary>
+    public static int ReklamAlmaIzleyicileri(int kullanici, int siklik, int gun, ref int goruntuleyen)
+    {
+        if (siklik >= 1 && siklik <= 100)
+        {
+            goruntuleyen = Cek(kullanici);
+            kullanici = Math.Max(0, kullanici - BanttanCek(ReklamAlmaSiklik, siklik));
+        }
+        return Math.Max(0, kullanici - BanttanCek(ReklamAlmaGun, gun));
     }
 
     public void KullaniciyiOrantiliAzalt(float dt)
@@ -235,14 +254,15 @@ public partial class GelirGider
         genel.UrunPuani = Math.Max(0f, s - Rng.Range(0f, ust));
     }
 
-    public void verisiSatilanKullaniciAdedineGoreKullaniciAzalt() =>
-        KullaniciCikar(BanttanCek(VeriTalebiKaybi, kayitliSozlesmeninIstenenKullaniciSayisi, VeriTalebiDigerUst));
+    public void verisiSatilanKullaniciAdedineGoreKullaniciAzalt() => KullaniciCikar(VeriTalebiKullaniciKaybi(kayitliSozlesmeninIstenenKullaniciSayisi));
 
-    public void birKullanicininYuzdeKacVerisininSatilmasinaGoreKullaniciAzalt()
-    {
-        int p = kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi;
-        if (p >= 10 && p <= 100 && p % 10 == 0) KullaniciCikar(Cek(p));
-    }
+    public void birKullanicininYuzdeKacVerisininSatilmasinaGoreKullaniciAzalt() => KullaniciCikar(VeriYuzdesiKullaniciKaybi(kayitliSozlesmeninKullanicidanAlinacakVeriYuzdesi));
+
+    /// <summary>Users a data sale costs by the count it wants, the same in both scenes.</summary>
+    public static int VeriTalebiKullaniciKaybi(int istenen) => BanttanCek(VeriTalebiKaybi, istenen, VeriTalebiDigerUst);
+
+    /// <summary>Users a data sale costs by the share of each user's data, 10 to 100 in tens; anything else costs none.</summary>
+    public static int VeriYuzdesiKullaniciKaybi(int p) => p >= 10 && p <= 100 && p % 10 == 0 ? Cek(p) : 0;
 
     public void UrunKullanilabilirliginiAzalt(float dt)
     {
@@ -258,5 +278,5 @@ public partial class GelirGider
     static void KullaniciCikar(int n) => genel.ToplamKullaniciSayisi = Math.Max(0, genel.ToplamKullaniciSayisi - n);
 
     /// <summary>A 64-bit figure held at the ends of an int.</summary>
-    public static int Doyur(long v) => (int)Math.Clamp(v, int.MinValue, int.MaxValue);
+    public static int Doyur(long v) => genel.Doyur(v);
 }

@@ -147,7 +147,7 @@ public partial class MarketSatinAlimlari
 
     bool DolarYeterli(int fiyat)
     {
-        if (genel.para >= fiyat) return true;
+        if (genel.Yeter(genel.para, fiyat)) return true;
         BasariReddi(DolarYetersizTr, DolarYetersizEn);
         return false;
     }

@@ -187,7 +187,7 @@ public partial class MarketSatinAlimlari
 
     bool ElmasYeterli(int k)
     {
-        if (genel.elmas >= elmasurun_fiyat[k]) return true;
+        if (genel.Yeter(genel.elmas, elmasurun_fiyat[k])) return true;
         ElmasReddi(ElmasYetersizTr, ElmasYetersizEn);
         return false;
     }
@@ -205,7 +205,7 @@ public partial class MarketSatinAlimlari
     /// <summary>Takes the price, marks the item bought and closes its confirmation.</summary>
     void ElmasOde(int k)
     {
-        genel.elmas -= elmasurun_fiyat[k];
+        genel.Ekle(ref genel.elmas, -elmasurun_fiyat[k]);
         ElmasBayragi(k) = 1;
         KullaniciOnayPanelleri.ElmasUrunuOnayPaneli[k].SetActive(false);
         satinAlimKontrolleriniYap = true;

@@ -64,7 +64,7 @@ public partial class MarketSatinAlimlari
             return;
         }
         int fiyat = MarketSayfasiTextleri.sunucu_fiyat[k];
-        if (genel.para < fiyat)
+        if (!genel.Yeter(genel.para, fiyat))
         {
             Reddet(DolarYetersizInfo, DolarYetersizText, DolarYetersizTr, DolarYetersizEn);
             return;

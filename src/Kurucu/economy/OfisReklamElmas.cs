@@ -31,7 +31,7 @@ public class OfisReklamElmas : OfisOdulluReklam
 
     protected override void OdulOde()
     {
-        genel.elmas++;
+        genel.Ekle(ref genel.elmas, 1);
         genel.ElmasKey.Set(genel.elmas);
         GenelVeriler.elmasText.text = genel.elmas.ToString(System.Globalization.CultureInfo.InvariantCulture);
         OfisReklamManager.isElmasRequest = false;

@@ -175,47 +175,67 @@ public class SosyalMedyaScript : Component
 
     void TakipcileriKullaniciyaCevir(int bolen)
     {
+        int yeni = TakipcidenKullanici(bolen);
+        TumSosyalMedyadanGelenKullanici = yeni;
+        genel.Ekle(ref genel.ToplamKullaniciSayisi, yeni);
+        GenelVeriler.ToplamKullaniciSayisiText.text = Sayi(genel.ToplamKullaniciSayisi);
+    }
+
+    /// <summary>The users that all followers divided by <paramref name="bolen"/> make, held at the top of an int.</summary>
+    public static int TakipcidenKullanici(int bolen)
+    {
         long toplam = 0;
         for (int p = 0; p < PlatformSayisi; p++) toplam += TakipciSayisi[p];
-        int yeni = (int)Math.Min(toplam / bolen, int.MaxValue);
-        TumSosyalMedyadanGelenKullanici = yeni;
-        genel.ToplamKullaniciSayisi = (int)Math.Clamp((long)genel.ToplamKullaniciSayisi + yeni, int.MinValue, int.MaxValue);
-        GenelVeriler.ToplamKullaniciSayisiText.text = Sayi(genel.ToplamKullaniciSayisi);
+        return (int)Math.Min(toplam / bolen, int.MaxValue);
     }
 
     /// <summary>Every 10 seconds each platform with a post gains its own 1 to 10 followers, 1 to 20 from 50 posts in all.</summary>
     public void TakipciArttir()
     {
+        TakipcileriBuyut();
+        for (int p = 0; p < PlatformSayisi; p++)
+            if (toplamGonderiSayisi > 0 && ToplamGonderi[p] >= 1) TakipciYaz(p);
+    }
+
+    /// <summary>The followers' growth of one tick, the same in both scenes.</summary>
+    public static void TakipcileriBuyut()
+    {
         toplamGonderiSayisi = 0;
         for (int p = 0; p < PlatformSayisi; p++) toplamGonderiSayisi += ToplamGonderi[p];
-        if (toplamGonderiSayisi == 0) return;
+        if (toplamGonderiSayisi <= 0) return;
         int ust = toplamGonderiSayisi >= 50 ? 21 : 11;
         for (int p = 0; p < PlatformSayisi; p++)
-        {
-            if (ToplamGonderi[p] < 1) continue;
-            TakipciSayisi[p] += Rng.Range(1, ust);
-            TakipciYaz(p);
-        }
+            if (ToplamGonderi[p] >= 1) TakipciSayisi[p] = genel.Doyur((long)TakipciSayisi[p] + Rng.Range(1, ust));
     }
 
     /// <summary>The channel earns 1.5 dollars a follower every 10 seconds, once it has a video.</summary>
     public void ReklamGeliriniParayaEkle()
     {
-        if (qvbTubeTakipciSayisi <= 0 || qvbTubePaylasilanTopamVideo < 1) return;
-        qvbTubeReklamGeliri = (int)(qvbTubeTakipciSayisi * 1.5f);
+        if (!KanalReklamGeliriniHesapla()) return;
         qvbTubeReklamGeliriText.text = "$" + Sayi(qvbTubeReklamGeliri);
         genel.ParaEkle(qvbTubeReklamGeliri);
+    }
+
+    /// <summary>The channel's ad income of one tick, the same in both scenes; false while it has no follower or no video.</summary>
+    public static bool KanalReklamGeliriniHesapla()
+    {
+        if (qvbTubeTakipciSayisi <= 0 || qvbTubePaylasilanTopamVideo < 1) return false;
+        qvbTubeReklamGeliri = (int)(qvbTubeTakipciSayisi * 1.5f);
+        return true;
     }
 
     /// <summary>Every 15 seconds above 50 users each platform over 30 followers loses its own 1 to 10.</summary>
     public void TakipciAzalt()
     {
+        TakipcileriAzalt();
+        for (int p = 0; p < PlatformSayisi; p++) TakipciYaz(p);
+    }
+
+    /// <summary>The followers' decline of one step, the same in both scenes.</summary>
+    public static void TakipcileriAzalt()
+    {
         for (int p = 0; p < PlatformSayisi; p++)
-        {
-            if (TakipciSayisi[p] <= AzalmaSiniri) continue;
-            TakipciSayisi[p] -= Rng.Range(1, 11);
-            TakipciYaz(p);
-        }
+            if (TakipciSayisi[p] > AzalmaSiniri) TakipciSayisi[p] -= Rng.Range(1, 11);
     }
 
     void TakipciYaz(int p) => TakipciSayisiText[p].text = Sayi(TakipciSayisi[p]);

@@ -26,9 +26,8 @@ public class pcReklamDolar : PcOdulluReklam
     protected override void OdulOde()
     {
         reklamOdulu = dolarReklamiOdulleri[Rng.Range(0, dolarReklamiOdulleri.Length)];
-        pcUI.pcOyunIciPara = GelirGider.Doyur((long)pcUI.pcOyunIciPara + reklamOdulu);
+        UI.ParaEkle(reklamOdulu);
         genel.ParaKey.Set(pcUI.pcOyunIciPara);
-        UI.ParayiYaz();
     }
 
     public void ofisDolarSuresiniSakla() => SuresiniSakla();

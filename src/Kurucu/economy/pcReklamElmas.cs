@@ -22,9 +22,8 @@ public class pcReklamElmas : PcOdulluReklam
 
     protected override void OdulOde()
     {
-        pcUI.pcOyunIciElmas += Rng.Range(1, 4);
+        UI.ElmasEkle(Rng.Range(1, 4));
         genel.ElmasKey.Set(pcUI.pcOyunIciElmas);
-        UI.ElmasiYaz();
     }
 
     public void ofisElmasSuresiniSakla() => SuresiniSakla();

@@ -3,8 +3,8 @@ using Kurucu.Platform;
 namespace Kurucu;
 
 /// <summary>
-/// The entry screen's widgets, built back to front: scenery, main menu, the four panels, the intro
-/// image and the transition cover on top. Handlers are bound here to the widgets that call them.
+/// The entry screen's widgets, built back to front: scenery and the intro image, main menu, the four
+/// panels and the transition cover on top. Handlers are bound here to the widgets that call them.
 /// </summary>
 public static class GirisEkraniLayout
 {
@@ -26,15 +26,16 @@ public static class GirisEkraniLayout
     public static void Build(GameObject canvas, GirisEkrani g)
     {
         Ui.Image(canvas, "MenuManzara", Resimler.SehirSiluet, 0, 560, Canvas.Width, 520, new Color(1, 1, 1, 0.55f));
+        // The intro lies behind the menu and fades into the city: laid over the menu, its stars and towers
+        // would show on the buttons in every frame of the fade.
+        g.AnimasyonRawImage = canvas.Add(new RawImage("AnimasyonRawImage", Resimler.GirisManzarasi)).Place(0, 0, Canvas.Width, Canvas.Height);
+        g.GirisEkraniAnim = g.AnimasyonRawImage.AddComponent(new Animation(Animation.Kind.FadeOut, 2f));
 
         AnaMenu(canvas, g);
         YeniOyunPaneli(canvas, g);
         AyarlarPaneli(canvas, g);
         GuncellemeNotlari(canvas, g);
         HakkindaVeAtiflar(canvas, g);
-
-        g.AnimasyonRawImage = canvas.Add(new RawImage("AnimasyonRawImage", Resimler.GirisManzarasi)).Place(0, 0, Canvas.Width, Canvas.Height);
-        g.GirisEkraniAnim = g.AnimasyonRawImage.AddComponent(new Animation(Animation.Kind.FadeOut, 2f));
 
         // Clear until its fade-in runs: the menu updates after the animations, so the first frame of the
         // transition would otherwise flash the cover at full strength.

@@ -49,7 +49,7 @@ public static class OfisSahnesi
         MenuYonetimiLayout.AltMenuyuKur(canvas, menuYonetimi);
         OfisBildirimleriLayout.Build(canvas, genelVeriler);
         OyunAyarlariLayout.AyarlarPaneliniKur(canvas, oyunAyarlari, menuYonetimi, saveSistemi);
-        SaveSistemiLayout.Build(canvas, saveSistemi);
+        SaveSistemiLayout.Build(canvas, saveSistemi, menuYonetimi.AltMenu);
         var onaylar = KullaniciOnaylariLayout.Build(canvas, sayfalar);
         BankaLayout.RetleriKur(canvas, banka);
         OyunRehberiLayout.RehberKur(canvas, oyunAyarlari);

@@ -53,7 +53,10 @@ public static class OfisUstBarLayout
         var kart = Ui.Panel(bar, ad, x, 14, w, Yukseklik - 28, Ui.CardLight, 16);
         Ui.Image(kart, ad + "Ikon", ikon, 10, 10, 64, 64);
         x += w + Aralik;
-        return Ui.Label(kart, etiketAdi, ilkMetin, 82, 0, w - 92, Yukseklik - 28, Ui.Body, TextAlign.Left, Ui.Text, bold: true);
+        var deger = Ui.Label(kart, etiketAdi, ilkMetin, 82, 0, w - 92, Yukseklik - 28, Ui.Body, TextAlign.Left, Ui.Text, bold: true);
+        // Money runs to ten digits and a sign; the card keeps its width and the figure gets smaller.
+        deger.ShrinkToFit = true;
+        return deger;
     }
 
     static void SaatSeridi(GameObject bar, float x, float w, TarihSaat t)
@@ -62,16 +65,18 @@ public static class OfisUstBarLayout
         Ui.Image(serit, "SaatIkon", SaatIkonu(), 12, 16, 64, 64);
 
         // Hour and minute, large.
-        t.saatText = Ui.Label(serit, "saatText", "12", 84, 4, 60, 56, Ui.Title - 6, TextAlign.Right, bold: true);
-        Ui.Label(serit, "SaatAyirici", ":", 144, 4, 18, 56, Ui.Title - 6, TextAlign.Center, bold: true);
-        t.dakikaText = Ui.Label(serit, "dakikaText", "00", 162, 4, 60, 56, Ui.Title - 6, TextAlign.Left, bold: true);
+        const float saat = Ui.Title - 12;
+        t.saatText = Ui.Label(serit, "saatText", "12", 84, 4, 60, 56, saat, TextAlign.Right, bold: true);
+        Ui.Label(serit, "SaatAyirici", ":", 144, 4, 18, 56, saat, TextAlign.Center, bold: true);
+        t.dakikaText = Ui.Label(serit, "dakikaText", "00", 162, 4, 60, 56, saat, TextAlign.Left, bold: true);
 
         // Day / month / year, small, under the time.
-        t.gunText = Ui.Label(serit, "gunText", "01", 84, 60, 34, 32, Ui.Small, TextAlign.Right, Ui.TextDim);
-        Ui.Label(serit, "TarihAyirici1", "/", 117, 60, 12, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
-        t.ayText = Ui.Label(serit, "ayText", "01", 128, 60, 30, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
-        Ui.Label(serit, "TarihAyirici2", "/", 157, 60, 12, 32, Ui.Small, TextAlign.Center, Ui.TextDim);
-        t.yilText = Ui.Label(serit, "yilText", "2020", 168, 60, 64, 32, Ui.Small, TextAlign.Left, Ui.TextDim);
+        const float tarih = Ui.Small - 2;
+        t.gunText = Ui.Label(serit, "gunText", "01", 80, 60, 30, 32, tarih, TextAlign.Right, Ui.TextDim);
+        Ui.Label(serit, "TarihAyirici1", "/", 110, 60, 18, 32, tarih, TextAlign.Center, Ui.TextDim);
+        t.ayText = Ui.Label(serit, "ayText", "01", 128, 60, 30, 32, tarih, TextAlign.Center, Ui.TextDim);
+        Ui.Label(serit, "TarihAyirici2", "/", 158, 60, 18, 32, tarih, TextAlign.Center, Ui.TextDim);
+        t.yilText = Ui.Label(serit, "yilText", "2020", 176, 60, 64, 32, tarih, TextAlign.Left, Ui.TextDim);
 
         var gunAdi = Ui.Panel(serit, "GunAdiKarti", 248, 14, 110, 68, Ui.CardLight, 14);
         t.gunAdiText = Ui.Label(gunAdi, "gunAdiText", "PZT", 0, 0, 110, 68, Ui.Large, TextAlign.Center, Ui.TabHighlight, bold: true);

@@ -50,7 +50,6 @@ public partial class OyunAyarlari : Component
     public genel genelVeriler;
     public Bildirim bildirim;
 
-    Engine motor;
     bool cikisKaydiYapildi;
 
     public override void Start()
@@ -73,31 +72,7 @@ public partial class OyunAyarlari : Component
         DurdurButonunuBoya();
 
         // Closing the window is a quit too: it must save like the quit button does.
-        motor = Engine.Current;
-        if (motor != null)
-        {
-            motor.Quitting += PencereKapaniyor;
-            motor.SceneLoaded += SahneDegisti;
-        }
-    }
-
-    void SahneDegisti(Scene yeni)
-    {
-        if (yeni != scene) Birak();
-    }
-
-    void Birak()
-    {
-        if (motor == null) return;
-        motor.Quitting -= PencereKapaniyor;
-        motor.SceneLoaded -= SahneDegisti;
-        motor = null;
-    }
-
-    void PencereKapaniyor()
-    {
-        if (motor == null || motor.ActiveScene != scene) { Birak(); return; }
-        CikisKayitlariniYaz();
+        _ = new PencereKapanisi(scene, CikisKayitlariniYaz);
     }
 
     public void starttaSesIzinleriniAl()
@@ -169,8 +144,7 @@ public partial class OyunAyarlari : Component
         if (cikisKaydiYapildi) return;
         cikisKaydiYapildi = true;
         saveSistemi.TumVerileriKaydet();
-        genel.CikisZamaniKey.Set(WallClock.ToText(WallClock.Now));
-        genel.CevrimdisiEnerjiKey.Set(1);
+        genel.CikisZamaniniYaz();
         bildirim.oyunBitimindeBildirimOlustur();
     }
 

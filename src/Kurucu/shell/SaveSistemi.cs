@@ -12,6 +12,9 @@ public class SaveSistemi : Component
     public const float OtomatikKayitAraligi = 120f;
     public const float KayitSuresi = 1.5f;
     public const float MesajSuresi = 4f;
+    /// <summary>What both scenes tell the player when a save did not reach the disk.</summary>
+    public const string KaydedilemediTr = "Verileriniz kaydedilemedi. Disk alanını kontrol edin.";
+    public const string KaydedilemediEn = "Your data could not be saved. Check your disk space.";
 
     /// <summary>Real seconds since the last automatic or manual trigger.</summary>
     public float kayitzamani;
@@ -192,8 +195,7 @@ public class SaveSistemi : Component
         if (dil != 0 && dil != 1) return;
         bool tr = dil == 0;
         SistemMesajiText.text = kayitBasarisiz
-            ? tr ? "Sistem Mesajı: Verileriniz kaydedilemedi. Disk alanını kontrol edin."
-                 : "System Message: Your data could not be saved. Check your disk space."
+            ? tr ? "Sistem Mesajı: " + KaydedilemediTr : "System Message: " + KaydedilemediEn
             : buttonaTiklandimi
                 ? tr ? "Sistem Mesajı: Tüm verilerinizi başarıyla kaydedildi." : "System Message: All your data was saved."
                 : tr ? "Sistem Mesajı: Tüm verileriniz otomatik kaydedildi. Manuel kayıt için oyun ayarlarına göz atın."

@@ -38,7 +38,7 @@ public partial class TarihSaat
         {
             if (!pcInvestment.MadencilikGunuIlerlet(ref uretimDevami[k], ref miningDurum[k], sunucuGucu[k])) continue;
             int c = hangiKriptoParaKaziliyor[k];
-            if (pcInvestment.GecerliKriptoPara(c)) sahipOlunanMiktar[c - 1] += pcInvestment.KazilanMiktar(sunucuGucu[k]);
+            if (pcInvestment.GecerliKriptoPara(c)) genel.Ekle(ref sahipOlunanMiktar[c - 1], pcInvestment.KazilanMiktar(sunucuGucu[k]));
             miningTamamlandimi = true;
         }
         if (!miningTamamlandimi) return;

@@ -126,6 +126,7 @@ public partial class TarihSaat : Component
     public SosyalMedyaScript sosyalMedya;
     public MarketSatinAlimlari market;
     public Hackers hackers;
+    public SaveSistemi kayit;
 
     static readonly string[] IkiHane = BuildIkiHane();
 
@@ -155,6 +156,7 @@ public partial class TarihSaat : Component
         sosyalMedya = Sibling<SosyalMedyaScript>(OfisSahnesi.Host);
         market = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
         hackers = Sibling<Hackers>(OfisSahnesi.Host);
+        kayit = Sibling<SaveSistemi>(OfisSahnesi.Host);
 
         pcdeAylikGerceklesecekOlayKontrolu = AylikPcKey.Get();
         aylikKontrollerGerceklestimi = AylikKontrolKey.Get();
@@ -184,8 +186,7 @@ public partial class TarihSaat : Component
         gun = GunKey.Get();
         ay = AyKey.Get();
         yil = YilKey.Get();
-        // A damaged weekday must not index outside the day-name tables.
-        intgunAdlari = ((GunAdiIntKey.Get() % 7) + 7) % 7;
+        intgunAdlari = HaftaninGunu(GunAdiIntKey.Get());
         pcOfisKontrol = PcOfisKontrolKey.Get();
         KayitliGun = GunAdiKey.Get();
         gunAdiText.text = KayitliGun;
@@ -198,7 +199,7 @@ public partial class TarihSaat : Component
         {
             uretimDevami[k] = MiningUretimDevamiKeys[k + 1].Get();
             miningDurum[k] = MiningDurumKeys[k + 1].Get();
-            sahipOlunanMiktar[k] = SahipOlunanMiktarKeys[k + 1].Get();
+            sahipOlunanMiktar[k] = Math.Max(0, SahipOlunanMiktarKeys[k + 1].Get());
             hangiKriptoParaKaziliyor[k] = HangiKriptoParaKaziliyorKeys[k + 1].Get();
             sunucuGucu[k] = SunucuGucuKeys[k + 1].Get();
         }
@@ -231,7 +232,7 @@ public partial class TarihSaat : Component
     /// <summary>The day name of <see cref="intgunAdlari"/> in the office language; another language index leaves it.</summary>
     void GunAdiniYaz()
     {
-        int i = ((intgunAdlari % 7) + 7) % 7;
+        int i = HaftaninGunu(intgunAdlari);
         string ad = DilSecenegi.Metin(TurkceGunAdlari[i], IngilizceGunAdlari[i]);
         if (gunAdiText == null)
         {
@@ -249,18 +250,23 @@ public partial class TarihSaat : Component
             OyunSaatiTarihi(dt);
             mesaiSaati();
         }
+        bool istekYapildi = false;
         if (pcDenGelenVeriHaftalikKontrolYapilacakmi == 1)
         {
-            haftalikKontroller();
+            haftalikKontroller(bilgisayarHaftayiKapatti: true);
             pcDenGelenVeriHaftalikKontrolYapilacakmi = 0;
             PcHaftalikIstekKey.Set(0);
+            istekYapildi = true;
         }
         if (pcDenGelenVeriAylikKontrolYapilacakmi == 1)
         {
             aylikKontroller(bilgisayarAyiKapatti: true);
             pcDenGelenVeriAylikKontrolYapilacakmi = 0;
             pcUI.PcAylikIstekKey.Set(0);
+            istekYapildi = true;
         }
+        // The requests are cleared at once: what they did must reach the store with them.
+        if (istekYapildi) kayit.TumVerileriKaydet();
     }
 
     /// <summary>The tick and the roll-overs. At most one hour passes per frame; extra minutes are dropped.</summary>
@@ -281,21 +287,19 @@ public partial class TarihSaat : Component
     {
         saat = 0;
         GunlukPcKey.Set(1);
+        // The computer's guards say its markets are up to date; after an office day they are not.
+        pcUI.SektorVerileriKontrolKey.Set(0);
+        pcUI.KriptoParaVerilerininHesaplanmasiKontrolKey.Set(0);
 
         Cagir(yatirimKriptoParaUretimiKontrol);
         Cagir(miningUretimineOfisSahnesindeDevamEt);
 
-        if (Banka.devamEdenKrediVarmi == 1)
+        if (Banka.KrediGunu(Banka.devamEdenKrediVarmi, ref Banka.krediAylikOdemeGunu))
         {
-            Banka.krediAylikOdemeGunu++;
-            if (Banka.krediAylikOdemeGunu >= 30)
-            {
-                Banka.krediOdemesiGeldimi = 1;
-                Banka.KrediOdemesiGeldimiKey.Set(1);
-                Banka.KrediOdemeGunuKey.Set(Banka.krediAylikOdemeGunu);
-                Banka.krediAylikOdemeGunu = 0;
-                KrediMailKey.Set(1);
-            }
+            Banka.krediOdemesiGeldimi = 1;
+            Banka.KrediOdemesiGeldimiKey.Set(1);
+            Banka.KrediOdemeGunuKey.Set(Banka.krediAylikOdemeGunu);
+            KrediMailKey.Set(1);
         }
 
         // A game over declared here does not stop the rest of the roll-over.
@@ -305,11 +309,8 @@ public partial class TarihSaat : Component
         Cagir(gelirGider.gunlukReklamAlmaAnlasmasiniTakipEt);
         Cagir(hackers.devamEdenOyuncuHackSaldirisiniGunuBirlikKontrolEt);
 
-        if (GelirGider.devamEdenVeriSatisiVarmi == 1)
-        {
-            GelirGider.sozlesmeninBitmesineKalanGun--;
-            if (GelirGider.sozlesmeninBitmesineKalanGun == 0) Cagir(gelirGider.veriSatisSozlesmesiniOtomatikBitir);
-        }
+        if (Anlasma.VeriSatisiGunu(GelirGider.devamEdenVeriSatisiVarmi, ref GelirGider.sozlesmeninBitmesineKalanGun))
+            Cagir(gelirGider.veriSatisSozlesmesiniOtomatikBitir);
 
         if (gun <= 30) gun++;
 
@@ -442,7 +443,10 @@ public partial class TarihSaat : Component
     /// so that an end pass after midnight is not taken for a new day's.
     /// </summary>
     /// <summary>The end pass of this weekday closes the week: Saturday (Monday is 0).</summary>
-    public static bool HaftaBitti(int gunIndeksi) => ((gunIndeksi % 7) + 7) % 7 == Cumartesi;
+    public static bool HaftaBitti(int gunIndeksi) => HaftaninGunu(gunIndeksi) == Cumartesi;
+
+    /// <summary>A stored weekday read modulo 7, so a damaged save neither indexes outside the day names nor stops the weeks.</summary>
+    public static int HaftaninGunu(int gunIndeksi) => ((gunIndeksi % 7) + 7) % 7;
 
     public static int IsGunuNumarasi(int yil, int ay, int gun, int saat) =>
         (yil * 12 + ay) * 30 + gun - (saat < MesaiBaslangici ? 1 : 0);
@@ -568,8 +572,11 @@ public partial class TarihSaat : Component
         startIcinKayitliMesai = MesaiDurumu.text;
     }
 
-    /// <summary>The weekly controls: on the office's week end and on a week left pending by the computer.</summary>
-    public void haftalikKontroller()
+    /// <summary>
+    /// The weekly controls: on the office's week end and on a week the computer rolled. The computer ran
+    /// that week's block and its social-project week already: neither is asked of it or done again here.
+    /// </summary>
+    public void haftalikKontroller(bool bilgisayarHaftayiKapatti = false)
     {
         Cagir(yazilim.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir);
         Cagir(optimizasyon.HaftaSonundaKizginCalisanVarsaIstenIstifaEttir);
@@ -584,18 +591,20 @@ public partial class TarihSaat : Component
         Cagir(serverler.SunuculariRandomDusur);
         Cagir(hackers.hackerSaldirisiHaftasi);
         haftaninSirketiniHaberYap();
+        if (bilgisayarHaftayiKapatti) return;
         HaftalikPcKey.Set(1);
         Cagir(gelirGider.haftaninSonundaBagistanGelenKullaniciArtisiniBitir);
         Cagir(gelirGider.ucHaftadaBirRandomSosyalSorumlulukOlustur);
     }
 
     /// <summary>
-    /// The monthly controls, once per office month end. A month the computer rolled was billed and run
-    /// there already: the office neither bills it nor leaves the computer its monthly block again.
+    /// The monthly controls, once per month end. An office month end clears the guard first; a month the
+    /// computer rolled is the computer's single request, run whatever the guard holds. The computer billed
+    /// that month and ran its monthly block: the office neither bills it nor hands the block back.
     /// </summary>
     public void aylikKontroller(bool bilgisayarAyiKapatti = false)
     {
-        if (aylikKontrollerGerceklestimi != 0) return;
+        if (aylikKontrollerGerceklestimi != 0 && !bilgisayarAyiKapatti) return;
 
         if (!bilgisayarAyiKapatti)
         {

@@ -72,7 +72,9 @@ public static class Ui
 
     /// <summary>A small square close button with a cross.</summary>
     public static Button CloseButton(GameObject parent, string name, float x, float y, Action onClick)
-        => Button(parent, name, "✕", x, y, 64, 64, onClick, name + "Text", Neutral, Large);
+        => Button(parent, name, "✕", x, y, CloseSize, CloseSize, onClick, name + "Text", Neutral, Large);
+
+    public const float CloseSize = 64;
 
     public static Toggle Toggle(GameObject parent, string name, float x, float y, Action<bool> onChange = null)
     {

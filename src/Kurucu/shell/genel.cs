@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Kurucu.Platform;
 
@@ -102,13 +103,28 @@ public partial class genel : Component
         oyunAyarlari = Sibling<OyunAyarlari>(OfisSahnesi.Host);
 
         GenelVerileriStarttaEsitle();
+        StartCoroutine(KareSonundaUstBariYaz());
+    }
+
+    /// <summary>
+    /// Components after this one (the clock's midnight with the bills, the economy ticks) change the
+    /// money in the same frame; the top bar is written again once every component has run, so the
+    /// frame never ends showing the amount from before.
+    /// </summary>
+    IEnumerator KareSonundaUstBariYaz()
+    {
+        while (true)
+        {
+            yield return null;
+            DegisenTextleriYaz();
+        }
     }
 
     /// <summary>The load. It runs before the clock's, whose first-run block overwrites these statics.</summary>
     public void GenelVerileriStarttaEsitle()
     {
         para = ParaKey.Get();
-        elmas = ElmasKey.Get();
+        elmas = Math.Max(0, ElmasKey.Get());
         enerji = EnerjiKey.Get();
         UrunVersiyonu = UrunVersiyonuKey.Get();
         toplamCalisanSayisi = ToplamCalisanKey.Get();
@@ -118,6 +134,13 @@ public partial class genel : Component
         CevrimdisiEnerjiyiDoldur();
         UstBarTextleriniYaz();
         versiyonlamaDurumu = VersiyonDurumuKey.Get();
+    }
+
+    /// <summary>The quit time: the next office start refills energy for the time away.</summary>
+    public static void CikisZamaniniYaz()
+    {
+        CikisZamaniKey.Set(WallClock.ToText(WallClock.Now));
+        CevrimdisiEnerjiKey.Set(1);
     }
 
     /// <summary>
@@ -220,11 +243,8 @@ public partial class genel : Component
         VersiyonDurumuKey.Set(versiyonlamaDurumu);
     }
 
-    /// <summary>
-    /// Adds <paramref name="miktar"/> dollars (a charge is negative) and holds at the ends of an int,
-    /// so a huge balance or debt never wraps round.
-    /// </summary>
-    public static void ParaEkle(long miktar) => para = (int)Math.Clamp(para + miktar, int.MinValue, int.MaxValue);
+    /// <summary>Adds to the office money (a charge is negative), held at the ends of an int.</summary>
+    public static void ParaEkle(long miktar) => Ekle(ref para, miktar);
 
     /// <summary>The "search again" button of the market's server rental.</summary>
     public void SunucuYenidenArama()

@@ -19,6 +19,18 @@ public static class HackSiparisi
         475000, 500000, 550000, 600000, 650000, 700000, 750000,
     };
 
+    /// <summary>
+    /// A day off a running order, the same in both scenes; true when its days are out: the order stops
+    /// running and is resolved in the same call.
+    /// </summary>
+    public static bool GunuGecti(ref int devamEden, ref int kalanGun)
+    {
+        if (devamEden != 1) return false;
+        if (--kalanGun > 0) return false;
+        devamEden = 0;
+        return true;
+    }
+
     /// <summary>One resolution: the draws made, the reduced chance, and the sums that follow.</summary>
     public readonly record struct Cozum(Sonuc Sonuc, int KisaltilmisSans, int BasariCekilisi, int IfsaCekilisi, int Deger, int Kazanc, int Tazminat);
 

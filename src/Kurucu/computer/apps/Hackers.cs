@@ -215,7 +215,7 @@ public class Hackers : Component
         {
             saldiriyiDuzenleyenGrup = DilSecenegi.Metin("Bilinmiyor", "Unknown") ?? saldiriyiDuzenleyenGrup;
         }
-        genel.para -= hackerSaldirisindanParaKaybi;
+        genel.ParaEkle(-(long)hackerSaldirisindanParaKaybi);
         GenelVeriler.paraText.text = Sayi(genel.para);
     }
 
@@ -231,9 +231,7 @@ public class Hackers : Component
     /// <summary>The office's day end counts the player's order down and, on its last day, resolves it here.</summary>
     public void devamEdenOyuncuHackSaldirisiniGunuBirlikKontrolEt()
     {
-        if (devamEdenHackOlayiVarmi != 1) return;
-        if (--kayitliHackSaldirisininBitmesineKalanGun > 0) return;
-        devamEdenHackOlayiVarmi = 0;
+        if (!HackSiparisi.GunuGecti(ref devamEdenHackOlayiVarmi, ref kayitliHackSaldirisininBitmesineKalanGun)) return;
         oyuncuSaldirisiOfisSahnesindeTamamlandi = 1;
         kayitliHackSaldirisininBitmesineKalanGun = 0;
         var c = HackSiparisi.Cozumle(kayitliBasariYuzdesi, kayitliSirketVerisininYuzdeKacininIstendigi, kayitliYuzdeKacPayVerilgidi);
@@ -246,11 +244,11 @@ public class Hackers : Component
             case HackSiparisi.Sonuc.Basarili:
                 saldiriyaUgrayanSirketinKaybedecegiPara = c.Deger;
                 oyuncununHackSaldirisindanKazanacagiPara = c.Kazanc;
-                genel.para += c.Kazanc;
+                genel.ParaEkle(c.Kazanc);
                 break;
             case HackSiparisi.Sonuc.Ifsa:
                 oyuncununOdeyecegiTazminatMiktari = c.Tazminat;
-                genel.para -= c.Tazminat;
+                genel.ParaEkle(-(long)c.Tazminat);
                 genel.ToplamKullaniciSayisi /= 2;
                 break;
         }

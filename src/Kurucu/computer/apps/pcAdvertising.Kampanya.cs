@@ -107,8 +107,8 @@ public partial class pcAdvertising
 
     /// <summary>
     /// Hides the refusal, moves the type's sliders back to 1 (billboard keeps its own) and clears the
-    /// campaign values; the running flags, the mail campaign's days and quality stay, and so do its
-    /// recipients for the mail and billboard forms.
+    /// campaign values; the running flags and a running mail campaign's recipients, days and quality
+    /// stay: it was paid for.
     /// </summary>
     void FormuSifirla(KampanyaFormu f)
     {
@@ -127,7 +127,7 @@ public partial class pcAdvertising
         kayitliReklamVerAnlasmasininReklamKalitesi = 0;
         verilenReklaminTuru = 0;
         kayitliPankartBuyuklugu = 0;
-        if (f.Tur is RadyoReklami or TvReklami) kayitliMailKacKisiyeGonderilecek = 0;
+        if ((f.Tur is RadyoReklami or TvReklami) && devamEdenMailReklamiVarmi != 1) kayitliMailKacKisiyeGonderilecek = 0;
         UcretiHesapla(f);
         FormuYaz(f);
     }
@@ -151,7 +151,7 @@ public partial class pcAdvertising
         tempOdenecekReklamTutari = EnflasyonluFiyat(taban, gun);
     }
 
-    public static int EnflasyonluFiyat(int taban, int gun) => (int)(((float)(pcUI.enflasyonYuzdesi * taban) / 100f + taban) * gun);
+    public static int EnflasyonluFiyat(int taban, int gun) => genel.Doyur((long)(((float)((long)pcUI.enflasyonYuzdesi * taban) / 100f + taban) * gun));
 
     void FormuYaz(KampanyaFormu f)
     {
@@ -176,7 +176,7 @@ public partial class pcAdvertising
     /// <summary>Money equal to the price is enough; short of it the type's info panel says so and nothing is charged.</summary>
     bool Ode(KampanyaFormu f)
     {
-        if (pcUI.pcOyunIciPara < tempOdenecekReklamTutari)
+        if (!genel.Yeter(pcUI.pcOyunIciPara, tempOdenecekReklamTutari))
         {
             UI.SesCal(hataSesi);
             f.InfoPanel.SetActive(true);
@@ -185,8 +185,7 @@ public partial class pcAdvertising
             return false;
         }
         f.InfoPanel.SetActive(false);
-        pcUI.pcOyunIciPara -= tempOdenecekReklamTutari;
-        UI.ParayiYaz();
+        UI.ParaOde(tempOdenecekReklamTutari);
         UI.SesCal(reklamVerildiSesi);
         return true;
     }
@@ -204,6 +203,7 @@ public partial class pcAdvertising
         devamEdenReklamVermeAnlasmasiVarmi = 1;
         verilenReklamAnlasmalariniKontrolEt();
         pcAdvertisingBasariKontrol = pcPlayerSuccess.Tamamla(KampanyaBasarisi);
+        UI.OdemeyiKaydet();
     }
 
     /// <summary>Achievement 25: a campaign of any type; 26: a hosting deal of at least ten days.</summary>
@@ -226,6 +226,7 @@ public partial class pcAdvertising
             "Seçtiğiniz kalitede ürününüzün reklamını hazırlayıp istediğiniz sayıdaki kullanıcıya reklam e-postalarını gönderdik. Bizimle çalıştığınız için teşekkürler.",
             "We have prepared an advertisement for your product of your choice quality and sent advertising emails to any number of users. Thank you for working with us. ");
         pcAdvertisingBasariKontrol = pcPlayerSuccess.Tamamla(KampanyaBasarisi);
+        UI.OdemeyiKaydet();
     }
 
     /// <summary>The running campaign's labels, by its type; any other type draws nothing.</summary>
@@ -264,51 +265,35 @@ public partial class pcAdvertising
         onayPaneli.SetActive(false);
     }
 
-    public void radyoReklaminiIptalEt()
-    {
-        kayitliReklamVerAnlasmasininSiklikYuzdesi = 0;
-        KampanyayiBitir();
-    }
+    public void radyoReklaminiIptalEt() => KampanyayiBitir(pankart: false);
 
-    public void tvReklaminiIptalEt() => radyoReklaminiIptalEt();
+    public void tvReklaminiIptalEt() => KampanyayiBitir(pankart: false);
 
-    public void pankartReklaminiIptalEt()
-    {
-        kayitliPankartBuyuklugu = 0;
-        KampanyayiBitir();
-    }
+    public void pankartReklaminiIptalEt() => KampanyayiBitir(pankart: true);
 
-    void KampanyayiBitir()
+    /// <summary>The office ends a campaign by the same rule; here the tab is drawn again.</summary>
+    void KampanyayiBitir(bool pankart)
     {
-        kayitliReklamVerAnlasmasininGunu = 0;
-        kayitliReklamVerAnlasmasininKacYerdeVerilecegi = 0;
-        kayitliReklamVerAnlasmasininReklamKalitesi = 0;
-        verilenReklaminTuru = 0;
-        devamEdenReklamVermeAnlasmasiVarmi = 0;
+        Anlasma.KampanyayiBitir(pankart, ref devamEdenReklamVermeAnlasmasiVarmi, ref verilenReklaminTuru, ref kayitliReklamVerAnlasmasininGunu,
+            ref kayitliReklamVerAnlasmasininSiklikYuzdesi, ref kayitliReklamVerAnlasmasininKacYerdeVerilecegi, ref kayitliReklamVerAnlasmasininReklamKalitesi,
+            ref kayitliPankartBuyuklugu);
         verilenReklamAnlasmalariniKontrolEt();
     }
 
     /// <summary>At each computer midnight: a day off the running campaign and the mail campaign.</summary>
+    /// <remarks>The office's day end steps the same record by the same rule; here the ended mail comes at once.</remarks>
     public void gunlukVerilenReklamlariTakipEt()
     {
-        if (devamEdenReklamVermeAnlasmasiVarmi == 1)
+        if (Anlasma.KampanyaGunu(devamEdenReklamVermeAnlasmasiVarmi, ref kayitliReklamVerAnlasmasininGunu, verilenReklaminTuru))
         {
-            kayitliReklamVerAnlasmasininGunu--;
-            if (kayitliReklamVerAnlasmasininGunu <= 0)
-            {
-                if (verilenReklaminTuru == PankartReklami) pankartReklaminiIptalEt();
-                else if (verilenReklaminTuru == TvReklami) tvReklaminiIptalEt();
-                else if (verilenReklaminTuru == RadyoReklami) radyoReklaminiIptalEt();
-                pcMailSystem.devamEdenReklamAnlasmasininBittiginiMailAtilacakmi = 1;
-                GelirGider.ReklamAnlasmasiBittiMailKey.Set(1);
-                MailSayfasi.devamEdenReklamAnlasmasininBittiginiMailAt();
-            }
+            if (verilenReklaminTuru == PankartReklami) pankartReklaminiIptalEt();
+            else if (verilenReklaminTuru == TvReklami) tvReklaminiIptalEt();
+            else radyoReklaminiIptalEt();
+            pcMailSystem.devamEdenReklamAnlasmasininBittiginiMailAtilacakmi = 1;
+            GelirGider.ReklamAnlasmasiBittiMailKey.Set(1);
+            MailSayfasi.devamEdenReklamAnlasmasininBittiginiMailAt();
         }
-        if (devamEdenMailReklamiVarmi == 1)
-        {
-            devamEdenMailReklaminGunu--;
-            if (devamEdenMailReklaminGunu <= 0) devamEdenMailReklamiVarmi = 0;
-        }
+        Anlasma.MailKampanyasiGunu(ref devamEdenMailReklamiVarmi, ref devamEdenMailReklaminGunu);
     }
 
     /// <summary>One mail through the queue, in the computer's language; the sender is set in either.</summary>

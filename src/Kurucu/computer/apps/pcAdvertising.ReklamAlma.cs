@@ -93,6 +93,7 @@ public partial class pcAdvertising
         }
         alinanReklamAnlasmasiniKontrolEt();
         if (kayitliReklamAlmaGunu >= 10) pcPlayerSuccess.Tamamla(ReklamAlmaBasarisi);
+        UI.OdemeyiKaydet();
     }
 
     void ReklamVerenleriCek()
@@ -121,33 +122,33 @@ public partial class pcAdvertising
     /// <summary>The fee for ending the hosting deal early: the product in integers, the rest in single precision, truncated.</summary>
     public static int ReklamAlmaIptalBedeli() => (int)(ReklamAlmaIptalUcreti + (float)(pcUI.enflasyonYuzdesi * ReklamAlmaIptalUcreti) / 100f);
 
-    /// <summary>The hosting cancellation's confirm: the fee is charged even into debt.</summary>
+    /// <summary>
+    /// The hosting cancellation's confirm: the fee is charged even into debt, but only for a deal that
+    /// still runs; one that ended while the panel was open only has its tab drawn again.
+    /// </summary>
     public void alinanReklamAnlasmasiniIptalEt()
     {
+        if (devamEdenReklamAlmaAnlasmasiVarmi != 1)
+        {
+            alinanReklamAnlasmasiniKontrolEt();
+            return;
+        }
         UI.SesCal(reklamIptalEdildiSesi);
         devamEdenReklamAnlasmasiniBitirmeUcreti = ReklamAlmaIptalBedeli();
-        pcUI.pcOyunIciPara -= devamEdenReklamAnlasmasiniBitirmeUcreti;
-        UI.ParayiYaz();
+        UI.ParaEkle(-(long)devamEdenReklamAnlasmasiniBitirmeUcreti);
         alinanReklamUcretKesilmedenIptal();
         alinanReklamAnlasmasiniKontrolEt();
+        UI.OdemeyiKaydet();
     }
 
-    public void alinanReklamUcretKesilmedenIptal()
-    {
-        devamEdenReklamAlmaAnlasmasiVarmi = 0;
-        kayitliReklamAlmaGunu = 0;
-        kayitliReklamAlmaReklamSikligi = 0;
-        kayitliReklamAlmaGoruntulemeUcreti = 0;
-        kayitliReklamAlmaTiklamaUcreti = 0;
-        kayitliReklamAlmaVerilenReklamAdedi = 0;
-    }
+    public void alinanReklamUcretKesilmedenIptal() =>
+        Anlasma.ReklamAlmayiBitir(ref devamEdenReklamAlmaAnlasmasiVarmi, ref kayitliReklamAlmaGunu, ref kayitliReklamAlmaReklamSikligi,
+            ref kayitliReklamAlmaGoruntulemeUcreti, ref kayitliReklamAlmaTiklamaUcreti, ref kayitliReklamAlmaVerilenReklamAdedi);
 
     /// <summary>At each computer midnight; an open tab keeps the ended deal's details until it is drawn again.</summary>
     public void gunlukReklamAlmaAnlasmasiniTakipEt()
     {
-        if (devamEdenReklamAlmaAnlasmasiVarmi != 1) return;
-        kayitliReklamAlmaGunu--;
-        if (kayitliReklamAlmaGunu > 0) return;
+        if (!Anlasma.ReklamAlmaGunu(devamEdenReklamAlmaAnlasmasiVarmi, ref kayitliReklamAlmaGunu)) return;
         alinanReklamUcretKesilmedenIptal();
         pcMailSystem.devamEdenReklamAlmaAnlasmasiBittigiMailiAtilacakmi = 1;
         GelirGider.ReklamAlmaAnlasmasiBittiMailKey.Set(1);

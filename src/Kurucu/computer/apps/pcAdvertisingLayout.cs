@@ -93,7 +93,7 @@ public static class pcAdvertisingLayout
         Ui.Label(kisi, "pcReklamcilikReklamVerMailKullaniciSecinYText", Tr("pcReklamcilikReklamVerMailKullaniciSecinYText"), 0, 0, SolW, 48, Ui.Small, color: Ui.TextDim);
         f.KisiInput = Ui.Input(kisi, "mailKacKisiyeGonderilecekFiyatiniGirinInput", 0, 56, 420, 60, "1", MailKisiBasamagi);
         f.KisiInput.contentType = ContentType.Digits;
-        f.KisiInput.onEndEdit.AddListener(_ => app.mailKisiSayisiniGirinInputFonk());
+        SayiAlani.HerDegisimde(f.KisiInput, app.mailKisiSayisiniGirinInputFonk);
         sutun.Add(kisi, SatirH);
         sutun.Add(Ui.Label(ayar, "pcReklamcilikReklamVerReklamAnlasmasiMailInfoText", Tr("pcReklamcilikReklamVerReklamAnlasmasiMailInfoText"), 0, 0, SolW, 90, Ui.Small, color: Ui.TextDim, wrap: true), 90);
         sutun.Arrange(ayar);
@@ -216,14 +216,14 @@ public static class pcAdvertisingLayout
             "pcReklamcilikReklamAlPanelButtonText", Ui.Good, Ui.Large);
     }
 
-    static InputField UcretSatiri(Stack sutun, GameObject form, string baslikAdi, string ad, Action bitti)
+    static InputField UcretSatiri(Stack sutun, GameObject form, string baslikAdi, string ad, Action degisti)
     {
         var satir = form.Add(new GameObject(ad + "Satiri"));
         Ui.Label(satir, baslikAdi, Tr(baslikAdi), 0, 0, AlmaSliderW + 30 + DegerW, 48, Ui.Small, color: Ui.TextDim);
         var f = Ui.Input(satir, ad, 0, 56, 300, 60, "1", UcretBasamagi);
         f.contentType = ContentType.Digits;
         f.text = "1";
-        f.onEndEdit.AddListener(_ => bitti());
+        SayiAlani.HerDegisimde(f, degisti);
         sutun.Add(satir, AlmaSatirH);
         return f;
     }

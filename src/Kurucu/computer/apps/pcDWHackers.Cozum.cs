@@ -17,9 +17,7 @@ public partial class pcDWHackers
 
     public void devamEdenHackSaldirisiniGunlukKontrolEt()
     {
-        if (devamEdenHackOlayiVarmi != 1) return;
-        if (--kayitliHackSaldirisininBitmesineKalanGun > 0) return;
-        devamEdenHackOlayiVarmi = 0;
+        if (!HackSiparisi.GunuGecti(ref devamEdenHackOlayiVarmi, ref kayitliHackSaldirisininBitmesineKalanGun)) return;
         devamEdenHackOlayinaGorePanelAc();
         var c = HackSiparisi.Cozumle(kayitliBasariYuzdesi, kayitliSirketVerisininYuzdeKacininIstendigi, kayitliYuzdeKacPayVerilgidi);
         kayitliBasariYuzdesi = c.KisaltilmisSans;
@@ -30,13 +28,11 @@ public partial class pcDWHackers
             case HackSiparisi.Sonuc.Basarili:
                 saldiriyaUgrayanSirketinKaybedecegiPara = c.Deger;
                 oyuncununHackSaldirisindanKazanacagiPara = c.Kazanc;
-                pcUI.pcOyunIciPara += c.Kazanc;
-                UI.ParayiYaz();
+                UI.ParaEkle(c.Kazanc);
                 break;
             case HackSiparisi.Sonuc.Ifsa:
                 oyuncununOdeyecegiTazminatMiktari = c.Tazminat;
-                pcUI.pcOyunIciPara -= c.Tazminat;
-                UI.ParayiYaz();
+                UI.ParaEkle(-(long)c.Tazminat);
                 pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi /= 2;
                 break;
         }
@@ -51,7 +47,7 @@ public partial class pcDWHackers
     {
         devamEdenHackOlayiOfisSahnesindeTamamlandimi = Hackers.OyuncununHackerSaldirisiOfisSahnesindeTamamlandiKey.Get();
         if (devamEdenHackOlayiOfisSahnesindeTamamlandimi != 1) return;
-        Hackers.OyuncununHackerSaldirisiOfisSahnesindeTamamlandiKey.Set(0);
+        save.Harca(Hackers.OyuncununHackerSaldirisiOfisSahnesindeTamamlandiKey);
         ofisSahnesindeHangiOlayIcinMailAtilacak = Hackers.OyuncununHackSaldirisinaGoreAtilacakMailKey.Get();
         switch (ofisSahnesindeHangiOlayIcinMailAtilacak)
         {

@@ -319,7 +319,7 @@ public partial class pcDWHackers : Component
         sonDegerlendirmeObj.SetActive(true);
         int.TryParse(tekSeferlikOdenecekParaInput.text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out hackeraOdenecekTutar);
         hackeraHarcanacakElmas = (int)basariIcinElmasSecSlider.value;
-        bool karsilanir = pcUI.pcOyunIciPara >= hackeraOdenecekTutar && pcUI.pcOyunIciElmas >= hackeraHarcanacakElmas;
+        bool karsilanir = genel.Yeter(pcUI.pcOyunIciPara, hackeraOdenecekTutar) && genel.Yeter(pcUI.pcOyunIciElmas, hackeraHarcanacakElmas);
         if (!karsilanir)
         {
             Yaz(hackerKonusmaText3, "Hacker: Bana sunduğun bu teklifin tutarını karşılayabileceğinden emin misin?", "Hacker: Are you sure you can pay for this offer you're offering me?");
@@ -350,13 +350,8 @@ public partial class pcDWHackers : Component
     {
         devamEdenHackOlayiVarmi = 1;
         kayitliHackSaldirisininBitmesineKalanGun = Rng.Range(2, 6);
-        pcUI.pcOyunIciPara -= hackeraOdenecekTutar;
-        UI.ParayiYaz();
-        if (hackeraHarcanacakElmas > 0)
-        {
-            pcUI.pcOyunIciElmas -= hackeraHarcanacakElmas;
-            UI.ElmasiYaz();
-        }
+        UI.ParaEkle(-(long)hackeraOdenecekTutar);
+        if (hackeraHarcanacakElmas > 0) UI.ElmasEkle(-(long)hackeraHarcanacakElmas);
         string gun = Sayi(kayitliHackSaldirisininBitmesineKalanGun);
         Yaz(hackerKonusmaText3, "Hacker: Bu teklif bana uygun. Bana " + gun + " gün süre ver. Sana sonuçla ilgili mail göndereceğim.",
             "Hacker: This offer is right for me. Give me " + gun + " days. I'll e-mail you about the result. ");
@@ -369,6 +364,7 @@ public partial class pcDWHackers : Component
         kayitliHackerSeviyesi = tempHackerSeviyesi;
         kayitliGizlilikYuzdesi = tempGizlilikYuzdesi;
         kayitliSiberBilgiSeviyesi = tempSiberBilgiSeviyesi;
+        UI.OdemeyiKaydet();
     }
 
     /// <summary>Cancels the running order; nothing paid comes back.</summary>

@@ -115,7 +115,7 @@ public static class pcDWHackersLayout
         Ui.Label(teklif, "pcDWHackerHackerKonusmaTekSeferklikOdenecekParayiGirinYText", PcEtiketSeti.TurkceMetni("pcDWHackerHackerKonusmaTekSeferklikOdenecekParayiGirinYText"), 20, 10, iw, 36, Ui.Small);
         app.tekSeferlikOdenecekParaInput = Ui.Input(teklif, "tekSeferlikOdenecekParaInput", 20, 50, 400, 56, "0", 9);
         app.tekSeferlikOdenecekParaInput.contentType = ContentType.IntegerNumber;
-        app.tekSeferlikOdenecekParaInput.onEndEdit.AddListener(_ => app.tekSeferlikOdemeInputFonk());
+        SayiAlani.HerDegisimde(app.tekSeferlikOdenecekParaInput, app.tekSeferlikOdemeInputFonk);
         app.secilenElmasText = Kaydirici(teklif, "pcDWHackerHackerKonusmaElmasSecinYText", PcEtiketSeti.TurkceMetni("pcDWHackerHackerKonusmaElmasSecinYText"), 120, iw,
             out app.basariIcinElmasSecSlider, "basariIcinElmasSecSlider", "secilenElmasText", app.elmasSecSliderFonk);
         app.veriYuzdesiSliderText = Kaydirici(teklif, "pcDWHackerHackerKonusmaVeriYuzdesiSecinYText", PcEtiketSeti.TurkceMetni("pcDWHackerHackerKonusmaVeriYuzdesiSecinYText"), 240, iw,

@@ -28,9 +28,10 @@ public partial class pcInvestment
     // The trade panel's values, which the buy and sell confirmations quote.
     public static string secilenKriptoParaAdi = "";
     public static int satinAlinmakIstenenTutar;
-    public static int satinAlmadaOdenecekTutar;
+    // A price times a count passes an int long before either does; what is shown is what is charged.
+    public static long satinAlmadaOdenecekTutar;
     public static int satmakIcinSecilenTutar;
-    public static int kriptoParaSatisindanEldeEdilecekTutar;
+    public static long kriptoParaSatisindanEldeEdilecekTutar;
 
     public int[] kriptoParaToplamDegeri = new int[Adet + 1];
     public int[] kriptoParaDurum = new int[Adet + 1];
@@ -100,7 +101,7 @@ public partial class pcInvestment
             else if (hareket == 3)
             {
                 kriptoParaGrafikselDurum[k] = 3;
-                kriptoParaToplamDegeri[k] = fiyat + Degisim(fiyat, p);
+                kriptoParaToplamDegeri[k] = genel.Doyur((long)fiyat + Degisim(fiyat, p));
                 kriptoParaDurum[k] = p;
             }
             else
@@ -115,7 +116,7 @@ public partial class pcInvestment
     }
 
     /// <summary>p percent of the price: the integer product in single precision over 100, truncated.</summary>
-    static int Degisim(int fiyat, int p) => (int)((float)(p * fiyat) / 100.0f);
+    static int Degisim(int fiyat, int p) => (int)((float)((long)p * fiyat) / 100.0f);
 
     void KriptoParaSatiriniYaz(int k)
     {
@@ -169,7 +170,7 @@ public partial class pcInvestment
             satinAlinmakIstenenTutar = 0;
             SatinAlinmakIstenenMiktarInput.text = "0";
         }
-        satinAlmadaOdenecekTutar = secilenKriptoParaDegeri * satinAlinmakIstenenTutar;
+        satinAlmadaOdenecekTutar = (long)secilenKriptoParaDegeri * satinAlinmakIstenenTutar;
         SecilenKriptoParaSatinAlmaOdenecekTutarText.text = Dolar(satinAlmadaOdenecekTutar);
     }
 
@@ -188,21 +189,33 @@ public partial class pcInvestment
     {
         int k = SecilenKriptoPara();
         if (k == 0) return;
-        if (pcUI.pcOyunIciPara < satinAlmadaOdenecekTutar)
+        // Coins past the top of the range could be paid for but never held: refused with nothing taken.
+        if (!genel.Sigar(sahipOlunanMiktar[k], satinAlinmakIstenenTutar))
         {
-            OnayPaneli.kriptoParaSatinAlOnayHataPanel.SetActive(true);
-            kriptoParaSatinAlOnayPanelButton.interactable = false;
-            UI.SesCal(hataSesi);
+            SatinAlmaReddi(genel.UstSinir);
             return;
         }
-        pcUI.pcOyunIciPara -= satinAlmadaOdenecekTutar;
-        UI.ParayiYaz();
+        if (!UI.ParaOde(satinAlmadaOdenecekTutar))
+        {
+            SatinAlmaReddi(pcPanelsForCheck.SatinAlmaParaYetersiz);
+            return;
+        }
         sahipOlunanMiktar[k] += satinAlinmakIstenenTutar;
         SahipOlunaniYaz(k);
+        // The coins and their money reach the store together, so a restart cannot split them.
+        UI.OdemeyiKaydet();
         OnayPaneli.kriptoParaSatinAlOnayPanel.SetActive(false);
         SatilacakMiktarAyarlamaSlider.maxValue = sahipOlunanMiktar[k];
         UI.SesCal(paraOlaylariSesi);
         pcPlayerSuccess.Tamamla(KriptoParaSatinAlmaBasarisi);
+    }
+
+    void SatinAlmaReddi((string Tr, string En) neden)
+    {
+        if (Metin(neden.Tr, neden.En) is { } m) OnayPaneli.kriptoParaSatinAlOnayPanelHataText.text = m;
+        OnayPaneli.kriptoParaSatinAlOnayHataPanel.SetActive(true);
+        kriptoParaSatinAlOnayPanelButton.interactable = false;
+        UI.SesCal(hataSesi);
     }
 
     void SahipOlunaniYaz(int k)
@@ -214,22 +227,29 @@ public partial class pcInvestment
     /// <summary>Each change of the sell slider: the count, its proceeds, and whether there is anything to sell.</summary>
     public void kriptoParaSatSliderFonk()
     {
-        satmakIcinSecilenTutar = (int)SatilacakMiktarAyarlamaSlider.value;
+        int k = SecilenKriptoPara();
+        satmakIcinSecilenTutar = genel.SliderAdedi(SatilacakMiktarAyarlamaSlider, k == 0 ? 0 : sahipOlunanMiktar[k]);
         SecilenKriptoParaSatilmakIcinSecilenTutarText.text = Sayi(satmakIcinSecilenTutar);
-        kriptoParaSatisindanEldeEdilecekTutar = secilenKriptoParaDegeri * satmakIcinSecilenTutar;
+        kriptoParaSatisindanEldeEdilecekTutar = (long)secilenKriptoParaDegeri * satmakIcinSecilenTutar;
         SecilenKriptoParaSatmadanGelecekKazancText.text = Dolar(kriptoParaSatisindanEldeEdilecekTutar);
         kriptoParaSatButton.interactable = satmakIcinSecilenTutar != 0;
     }
 
-    /// <summary>The sale confirmation's confirm; the slider's range already holds the count to what is owned.</summary>
+    /// <summary>The sale confirmation's confirm; nothing moves when it cannot go through whole.</summary>
     public void kriptoParaSat()
     {
         int k = SecilenKriptoPara();
         if (k == 0) return;
+        // Refused before anything moves: more than is held, or proceeds the money cannot take.
+        if (satmakIcinSecilenTutar > sahipOlunanMiktar[k] || !genel.Sigar(pcUI.pcOyunIciPara, kriptoParaSatisindanEldeEdilecekTutar))
+        {
+            OnayPaneli.SatisReddi(OnayPaneli.kriptoParaSatOnayText);
+            return;
+        }
         sahipOlunanMiktar[k] -= satmakIcinSecilenTutar;
         SahipOlunaniYaz(k);
-        pcUI.pcOyunIciPara += kriptoParaSatisindanEldeEdilecekTutar;
-        UI.ParayiYaz();
+        UI.ParaEkle(kriptoParaSatisindanEldeEdilecekTutar);
+        UI.OdemeyiKaydet();
         SatilacakMiktarAyarlamaSlider.value = 0;
         kriptoParaSatButton.interactable = false;
         SatilacakMiktarAyarlamaSlider.maxValue = sahipOlunanMiktar[k];
@@ -259,7 +279,8 @@ public partial class pcInvestment
         int k = BoomdakiKriptoPara();
         if (k != 0)
         {
-            kriptoParaToplamDegeri[k] *= kriptoParaBuffYuzdesi;
+            // A price near the top stays there rather than wrapping to a price below nothing.
+            kriptoParaToplamDegeri[k] = genel.Doyur((long)kriptoParaToplamDegeri[k] * kriptoParaBuffYuzdesi);
             kriptoParaDurum[k] = kriptoParaBuffYuzdesi * 100;
             kriptoParaGrafikselDurum[k] = 3;
             KriptoParaSatiriniYaz(k);

@@ -211,15 +211,14 @@ public partial class pcInvestment
                 "You can rent up to 3 servers. You can search for new servers by canceling a server.");
             return;
         }
-        if (pcUI.pcOyunIciPara < teklifKira[i])
+        if (!genel.Yeter(pcUI.pcOyunIciPara, teklifKira[i]))
         {
             // The second offer's text carries a trailing blank.
             string son = i == 2 ? " " : "";
             KiralamaReddi(p, "Bu sunucuyu kiralayabilmek için paranız yetersiz." + son, "You don't have enough money to rent this server." + son);
             return;
         }
-        pcUI.pcOyunIciPara -= teklifKira[i];
-        UI.ParayiYaz();
+        UI.ParaOde(teklifKira[i]);
         UI.SesCal(paraOlaylariSesi);
         kriptoParaMadenciligiIcinKiralananSunucuSayisi++;
         kriptoParaVeVeriMadenciliPanelKontroluYap();
@@ -239,6 +238,7 @@ public partial class pcInvestment
         sunucuyuKiralaButton[i].interactable = false;
         p.Panel.SetActive(false);
         p.HataPanel.SetActive(false);
+        UI.OdemeyiKaydet();
     }
 
     void KiralamaReddi(OnayKarti p, string tr, string en)
@@ -430,7 +430,7 @@ public partial class pcInvestment
             int c = hangiKriptoParaKaziliyor[k];
             if (GecerliKriptoPara(c))
             {
-                sahipOlunanMiktar[c] += KazilanMiktar(sunucuGucu[k]);
+                genel.Ekle(ref sahipOlunanMiktar[c], KazilanMiktar(sunucuGucu[k]));
                 sahipOlunanMiktarText[c].text = Sayi(sahipOlunanMiktar[c]);
             }
             BostaDurumunuYaz(k);

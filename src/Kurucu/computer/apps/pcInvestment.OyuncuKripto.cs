@@ -29,7 +29,7 @@ public partial class pcInvestment
     public int kriptoParaUretilenMiktar;
 
     public int uretilecekParaAdedi;
-    public int uretimMaliyeti;
+    public long uretimMaliyeti;
     public int kriptoParaTahminiGunlukSatis;
     public int uretimdeHarcanacakElmas;
     /// <summary>The estimate before boost i was ticked, by boost number.</summary>
@@ -196,12 +196,12 @@ public partial class pcInvestment
         if (yeni > eski)
         {
             oyuncuKriptoParaDurum = 3;
-            oyuncuKriptoParaDurumYuzdesi = (yeni - eski) * 100 / eski;
+            oyuncuKriptoParaDurumYuzdesi = genel.Doyur(((long)yeni - eski) * 100 / eski);
         }
         else if (yeni < eski)
         {
             oyuncuKriptoParaDurum = 1;
-            oyuncuKriptoParaDurumYuzdesi = (eski - yeni) * 100 / eski;
+            oyuncuKriptoParaDurumYuzdesi = genel.Doyur(((long)eski - yeni) * 100 / eski);
         }
         else
         {
@@ -329,8 +329,9 @@ public partial class pcInvestment
     public void uretimAdediInputFonk()
     {
         if (!SayiOku(paraAdediInput, out int adet)) return;
-        uretilecekParaAdedi = adet;
-        int maliyet = kriptoParaAlisFiyati / 4 * adet;
+        // A count is a positive whole number; a sign counts as none, so no cost below nothing is ever shown.
+        uretilecekParaAdedi = adet = Math.Max(0, adet);
+        long maliyet = (long)(kriptoParaAlisFiyati / 4) * adet;
         uretimMaliyeti = maliyet + maliyet * pcUI.enflasyonYuzdesi / 100;
         tahminiGunlukSatisHesapla();
         Yaz(uretimMaliyetiText, Metin("Üretim maliyeti: $" + Sayi(uretimMaliyeti), " Production cost: $" + Sayi(uretimMaliyeti)));
@@ -440,9 +441,9 @@ public partial class pcInvestment
     public void oyuncuKriptoParaUretimi()
     {
         uretimdeHataVarmi = false;
-        if (uretilecekParaAdedi == 0 || paraAdediInput.text.Length == 0) UretimHatasi(paraAdediniUyariImage);
-        if (pcUI.pcOyunIciPara < uretimMaliyeti) UretimHatasi(uretimMaliyetiUyariImage);
-        if (pcUI.pcOyunIciElmas < uretimdeHarcanacakElmas) UretimHatasi(satisBuffUyariImage);
+        if (uretilecekParaAdedi <= 0 || paraAdediInput.text.Length == 0) UretimHatasi(paraAdediniUyariImage);
+        if (!genel.Yeter(pcUI.pcOyunIciPara, uretimMaliyeti)) UretimHatasi(uretimMaliyetiUyariImage);
+        if (!genel.Yeter(pcUI.pcOyunIciElmas, uretimdeHarcanacakElmas)) UretimHatasi(satisBuffUyariImage);
         if (uretimdeHataVarmi)
         {
             UretimUyariObj.SetActive(true);
@@ -467,15 +468,14 @@ public partial class pcInvestment
     public void uretimGerceklestir()
     {
         UI.SesCal(paraOlaylariSesi);
-        pcUI.pcOyunIciPara -= uretimMaliyeti;
-        pcUI.pcOyunIciElmas -= uretimdeHarcanacakElmas;
-        UI.ParayiYaz();
-        UI.ElmasiYaz();
+        UI.ParaEkle(-uretimMaliyeti);
+        UI.ElmasEkle(-uretimdeHarcanacakElmas);
         gunlukUretimYapiliyor = 1;
         UretilenMiktarKey.Set(kriptoParaUretilenMiktar);
         GunlukUretimYapiliyorKey.Set(gunlukUretimYapiliyor);
         UretilecekParaAdediKey.Set(uretilecekParaAdedi);
         GunlukSatisAdediKey.Set(kriptoParaTahminiGunlukSatis);
+        UI.OdemeyiKaydet();
         UretiliyorPaneliniGoster();
         talepUyariPanel.SetActive(false);
         oyuncuKriptoParaUretimPanel.SetActive(false);
@@ -503,11 +503,10 @@ public partial class pcInvestment
         if (gunlukUretimYapiliyor == 1) uretimiTamamla();
         else varolanKriptoParayiTalepYuzdesineGoreSat();
         gunlukUretimYapiliyor = 0;
-        kriptoParadanEldeEdilenKazanc = kriptoParaAlanlardanGelenKazanc + madencilikYapanlardanGelenKazanc;
+        kriptoParadanEldeEdilenKazanc = genel.Doyur((long)kriptoParaAlanlardanGelenKazanc + madencilikYapanlardanGelenKazanc);
         oyuncuKriptoParaEldeEdilenGunlukToplamKazancText.text = Dolar(kriptoParadanEldeEdilenKazanc);
         kriptoParaUretimEldeEdilenGunlukToplamKazancText.text = Dolar(kriptoParadanEldeEdilenKazanc);
-        pcUI.pcOyunIciPara += kriptoParadanEldeEdilenKazanc;
-        UI.ParayiYaz();
+        UI.ParaEkle(kriptoParadanEldeEdilenKazanc);
         BildirimGonder("Kripto paranızın günlük verileri hazır. Göz atmak için sayfamızı ziyaret ediniz.",
             "Your cryptocurrency's daily data is ready. Visit our page to browse.");
     }
@@ -548,8 +547,8 @@ public partial class pcInvestment
                 >= 1 => (int)(q * 0.25f),
                 _ => 0,
             };
-            int brut = sayilan * (kriptoParaAlisFiyati / 2);
-            madencilikYapanlardanGelenKazanc = (int)(y / 100.0f * brut);
+            long brut = (long)sayilan * (kriptoParaAlisFiyati / 2);
+            madencilikYapanlardanGelenKazanc = genel.Doyur((long)(y / 100.0f * brut));
         }
         kriptoParaUretimMadencilikYapanlarinUrettigiKriptoParaAdediText.text = Sayi(madencilikYapanlarinUrettigiKriptoParaAdedi);
         kriptoParaUretimMadenciligeTalepYuzdesiText.text = Yuzde(madenciligeTalepYuzdesi);
@@ -608,7 +607,7 @@ public partial class pcInvestment
             >= 1 => Cek(1, (s + 1) / 4 - 1),
             _ => 0,
         };
-        kriptoParaAlanlardanGelenKazanc = satinAlanKisiSayisi * kriptoParaAlisFiyati;
+        kriptoParaAlanlardanGelenKazanc = genel.Doyur((long)satinAlanKisiSayisi * kriptoParaAlisFiyati);
         kriptoParaUretilenMiktar -= satinAlanKisiSayisi;
         satilacakMiktar = satinAlanKisiSayisi;
         oyuncuKriptoParaUretilenMiktarText.text = Sayi(kriptoParaUretilenMiktar);

@@ -106,7 +106,7 @@ public partial class pcInvestment : Component
             {
                 kriptoParaToplamDegeri[k] = ToplamDegeriKeys[k].Get();
                 kriptoParaDurum[k] = DurumKeys[k].Get();
-                sahipOlunanMiktar[k] = TarihSaat.SahipOlunanMiktarKeys[k].Get();
+                sahipOlunanMiktar[k] = Math.Max(0, TarihSaat.SahipOlunanMiktarKeys[k].Get());
                 kriptoParaGrafikselDurum[k] = GrafikselDurumKeys[k].Get();
                 kriptoParaBuff[k] = BuffKeys[k].Get();
                 KriptoParaSatiriniYaz(k);
@@ -302,8 +302,8 @@ public partial class pcInvestment : Component
         if (metin != null) l.text = metin;
     }
 
-    public static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
-    static string Dolar(int v) => "$" + Sayi(v);
+    public static string Sayi(long v) => v.ToString(CultureInfo.InvariantCulture);
+    static string Dolar(long v) => "$" + Sayi(v);
     static string Yuzde(int v) => "%" + Sayi(v);
 
     /// <summary>An integer from <paramref name="alt"/> to <paramref name="ust"/>, both included.</summary>

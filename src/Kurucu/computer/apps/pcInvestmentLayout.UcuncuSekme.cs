@@ -29,6 +29,8 @@ public static partial class pcInvestmentLayout
         var kart = Ui.Panel(ana, "oyuncuKriptoParaKarti", 0, 0, YarimW, H, Ui.CardLight, 14);
         float ic = YarimW - 60, etiketW = 470, degerW = ic - etiketW - 12;
         app.oyuncuKriptoParaAdiBaslikText = Deger(kart, "oyuncuKriptoParaAdiBaslikText", 30, 20, ic, 70, Ui.Title);
+        // The coin's form allows a name wider than the card at this size.
+        app.oyuncuKriptoParaAdiBaslikText.ShrinkToFit = true;
         app.oyuncuKriptoParaDegeriText = YanYana(kart, "oyuncuKriptoParaParaninDegeriYText", "oyuncuKriptoParaDegeriText", 30, 110, etiketW, degerW);
         app.oyuncuKriptoParaDurumYuzdesiText = YanYana(kart, "oyuncuKriptoParaDurumYText", "oyuncuKriptoParaDurumYuzdesiText", 30, 170, etiketW, degerW - 70);
         app.oyuncuKriptoParaTrendi = Trend(kart, "oyuncuKriptoPara", "", YarimW - 90, 170, 48);
@@ -125,7 +127,7 @@ public static partial class pcInvestmentLayout
         Etiket(p, "kriptoParaUretimiUretimGundeBirKezYapilabilirUyariText", solX, 24, solW, 44, Ui.Small, color: Ui.Warn);
         Etiket(p, "kriptoParaUretimiUretilecekAdediGirinYText", solX, 80, solW, 44);
         var adet = Ui.Input(p, "paraAdediInput", solX, 130, 420, 72, "0", 6);
-        adet.contentType = ContentType.IntegerNumber;
+        adet.contentType = ContentType.Digits;
         adet.onValueChanged.AddListener(_ => app.uretimAdediInputFonk());
         app.paraAdediInput = adet;
         app.paraAdediniUyariImage = UyariIsareti(p, "paraAdediniUyariImage", solX + 436, 140);

@@ -21,6 +21,8 @@ public static partial class pcInvestmentLayout
 
         var pencere = app.Pencere.Pencere;
         const float sekmeX = 230, sekmeW = 470;
+        // The tabs share the title bar: the title ends where they begin.
+        pencere.Find<Label>("YatirimPanelBaslikText").W = sekmeX - 28;
         app.KriptoParaButtonText = SekmeButonu(pencere, nameof(pcInvestment.KriptoParaPanelButtonFonk), "pcYatirimKriptoParaIcerikButtonText", sekmeX, sekmeW, app.KriptoParaPanelButtonFonk);
         app.HisseSenediButtonText = SekmeButonu(pencere, nameof(pcInvestment.HisseSenediPanelButtonFonk), "pcYatirimHisseSenediButtonText", sekmeX + sekmeW + 20, sekmeW, app.HisseSenediPanelButtonFonk);
         app.MadencilikButtonText = SekmeButonu(pencere, nameof(pcInvestment.MadencilikPanelButtonFonk), "pcYatirimMadencilikButtonText", sekmeX + 2 * (sekmeW + 20), sekmeW, app.MadencilikPanelButtonFonk);

@@ -72,7 +72,10 @@ public partial class pcMyCompany
         davaTaraflarText[k].text = davaTaraflari[k];
     }
 
-    /// <summary>Files the next lawsuit into slot 1; the older ones move down, the third is lost.</summary>
+    /// <summary>
+    /// Files the next lawsuit into slot 1; the older ones move down, the third is lost. A slot whose
+    /// flag is neither 0 nor 1 counts as free, so the lawsuit its notice announces is always filed.
+    /// </summary>
     public void gelenDavayiYerlestir()
     {
         herhangiBirDavaYokPanel.SetActive(false);
@@ -81,10 +84,8 @@ public partial class pcMyCompany
         if (davaPaneliAcikmi[1] == 1)
         {
             if (davaPaneliAcikmi[2] == 1) DavayiTasi(2, 3);
-            else if (davaPaneliAcikmi[2] != 0) { devamEdenSirketDavasiVarmiKontrolEt(); return; }
             DavayiTasi(1, 2);
         }
-        else if (davaPaneliAcikmi[1] != 0) { devamEdenSirketDavasiVarmiKontrolEt(); return; }
 
         devamEdenDavaVarmi = 1;
         davaPaneliAcikmi[1] = 1;
@@ -146,10 +147,10 @@ public partial class pcMyCompany
         hackerSaldirisDuzenleyenGrupTespitEdildimi = Hackers.HackerSaldirisiniGerceklestirenGrupTespitEdildimiKey.Get();
         if (hackerSaldirisDuzenleyenGrupTespitEdildimi != 1) return;
         hackerSaldirisDuzenleyenGrupTespitEdildimi = 0;
-        Hackers.HackerSaldirisiniGerceklestirenGrupTespitEdildimiKey.Set(0);
+        save.Harca(Hackers.HackerSaldirisiniGerceklestirenGrupTespitEdildimiKey);
         hackerSaldirisiniDuzenleyenGrupAdi = Hackers.HackerSaldirisiniDuzenleyenGrupKey.Get();
         randomTazminatTutari = tazminatDavasiAlinacakParalar[Rng.Range(0, tazminatDavasiAlinacakParalar.Length)];
-        ParaEkle(randomTazminatTutari);
+        UI.ParaEkle(randomTazminatTutari);
 
         string urun = urunAdi, oyuncu = pcSector.oyuncusirketAdi, ceo = pcSector.oyuncuceoIsim, grup = hackerSaldirisiniDuzenleyenGrupAdi;
         string tutar = S(randomTazminatTutari), tarih = BugununTarihi();

@@ -106,54 +106,27 @@ public partial class pcMyCompany
     public void faturaOlustur()
     {
         aylikFaturaDonemiBasladimi = GelirGider.FaturaAylikFaturaDonemiBasladimiKey.Get();
-        if (aylikFaturaDonemiBasladimi != 0) return;
+        if (GelirGider.FaturaDonemiAcikmi()) return;
         toplamCalisanBilgisi = genel.ToplamCalisanKey.Get();
         kisiselGelirVerigisiOrani = IdariSayfasiTextleri.KisiselGelirVergisiKey.Get();
-        GelirGider.FaturaKisiselGelirVerigisiOraniKey.Set(kisiselGelirVerigisiOrani);
         sirketVeMarkaVergisiOrani = IdariSayfasiTextleri.SirketVergisiKey.Get();
-        GelirGider.FaturaSirketVeMarkaVergisiOraniKey.Set(sirketVeMarkaVergisiOrani);
         aylikSunucularinKirasi = ServerYonetimi.AylikToplamKiraKey.Get();
-
-        aylikFaturaDonemiBasladimi = 1;
-        faturayiOdemekIcinKalanGun = GelirGider.FaturaOdemeGunu;
-        GelirGider.FaturaAylikFaturaDonemiBasladimiKey.Set(1);
-        GelirGider.FaturaOdemekIcinKalanGunKey.Set(faturayiOdemekIcinKalanGun);
-        for (int i = 0; i < faturaOdendimi.Length; i++) { faturaOdendimi[i] = 0; GelirGider.FaturaKalemleri[i].Odendi.Set(0); }
-
-        long personel = toplamCalisanBilgisi, I = pcUI.enflasyonYuzdesi;
-        long maaslar = 0;
         var maasKeys = DepartmanMaasKeys;
-        for (int d = 0; d < departmanindanGelenMaas.Length; d++)
-        {
-            departmanindanGelenMaas[d] = maasKeys[d].Get();
-            GelirGider.FaturaDepartmanMaasiKeys[d].Set(departmanindanGelenMaas[d]);
-            maaslar += departmanindanGelenMaas[d];
-        }
-        KalemiYaz(0, maaslar);
-        KalemiYaz(1, personel * (long)(GelirGider.KisiBasiOfisKirasi + I * GelirGider.KisiBasiOfisKirasi / 100f));
+        for (int d = 0; d < departmanindanGelenMaas.Length; d++) departmanindanGelenMaas[d] = maasKeys[d].Get();
         long madenKirasi = 0, madenElektrigi = 0;
         for (int k = 1; k <= pcInvestment.Adet; k++) { madenKirasi += pcInvestment.sunucuAylikKirasi[k]; madenElektrigi += pcInvestment.miningSunucusuElektrikTuketimBedeli[k]; }
-        KalemiYaz(2, aylikSunucularinKirasi + madenKirasi);
         odenecekAylikBankaKredisiGeldimi = Banka.KrediOdemesiGeldimiKey.Get();
-        if (odenecekAylikBankaKredisiGeldimi == 1) KalemiYaz(KrediKalemi, Banka.KrediAylikOdemeKey.Get());
-        KalemiYaz(3, Vergi(kisiselGelirVerigisiOrani));
-        KalemiYaz(4, Vergi(sirketVeMarkaVergisiOrani));
-        KalemiYaz(5, personel * ((long)(I * 75 / 100f) + GelirGider.KisiBasiInternet));
-        KalemiYaz(6, madenElektrigi + personel * ((long)(I * 100 / 100f) + GelirGider.KisiBasiElektrik));
-        KalemiYaz(7, personel * ((long)(I * 50 / 100f) + GelirGider.KisiBasiSu));
+
+        GelirGider.AylikFaturaSetiniAc(new GelirGider.FaturaGirdisi(departmanindanGelenMaas, toplamCalisanBilgisi, pcUI.enflasyonYuzdesi,
+            aylikSunucularinKirasi, madenKirasi, madenElektrigi, odenecekAylikBankaKredisiGeldimi == 1, Banka.KrediAylikOdemeKey.Get(),
+            pcUI.pcOyunIciPara, vergiMuafiyetiVarmi == 1, kisiselGelirVerigisiOrani, sirketVeMarkaVergisiOrani), faturaTutari);
+        aylikFaturaDonemiBasladimi = 1;
+        faturayiOdemekIcinKalanGun = GelirGider.FaturaOdemeGunu;
+        Array.Clear(faturaOdendimi);
 
         BildirimGonder("VADOROVIRURA", "Aylık faturalarınız oluştu. Görüntülemek için sayfamızı ziyaret ediniz.",
             "You have monthly bills. Please visit our page to view it. ");
     }
-
-    void KalemiYaz(int i, long tutar)
-    {
-        faturaTutari[i] = GelirGider.Doyur(tutar);
-        GelirGider.FaturaKalemleri[i].Tutar.Set(faturaTutari[i]);
-    }
-
-    /// <summary>A tax on positive money only, none under the exemption; the product in 64 bits.</summary>
-    long Vergi(int oran) => pcUI.pcOyunIciPara > 0 && vergiMuafiyetiVarmi == 0 ? (long)pcUI.pcOyunIciPara * oran / 100 : 0;
 
     /// <summary>The loan instalment is payable only while due this month.</summary>
     bool Odenebilir(int i) => faturaTutari[i] > 0 && (i != KrediKalemi || odenecekAylikBankaKredisiGeldimi == 1);
@@ -246,7 +219,7 @@ public partial class pcMyCompany
     /// <summary>The pay button: the selected items, when the money covers them all.</summary>
     public void oyuncuFaturaOde()
     {
-        if (pcUI.pcOyunIciPara < odenecekToplamFaturaTutari)
+        if (!genel.Yeter(pcUI.pcOyunIciPara, odenecekToplamFaturaTutari))
         {
             UI.SesCal(hataSesi);
             OdemeUyarisi("Seçtiğiniz faturaları ödemek için yeterli paranız yok.", "You don't have enough money to pay the bills you choose.");
@@ -292,7 +265,7 @@ public partial class pcMyCompany
     void Ode(int i)
     {
         faturaOdendimi[i] = 1;
-        ParaEkle(-(long)faturaTutari[i]);
+        UI.ParaEkle(-(long)faturaTutari[i]);
         herhangiBirFaturaOdendimi = true;
         faturaOdemeCheck[i].SetIsOnWithoutNotify(false);
         faturaOdemeCheck[i].interactable = false;
@@ -307,12 +280,7 @@ public partial class pcMyCompany
         UI.krediOdemesiGeldimi = 0;
     }
 
-    bool OdenmemisKalemYok()
-    {
-        for (int i = 0; i < KrediKalemi; i++)
-            if (faturaOdendimi[i] != 1) return false;
-        return true;
-    }
+    bool OdenmemisKalemYok() => !GelirGider.OdenmemisKalemVar(faturaOdendimi);
 
     void OdemeUyarisi(string tr, string en)
     {
@@ -323,12 +291,12 @@ public partial class pcMyCompany
     /// <summary>Each computer midnight: one day less, the last-day mails, and at the deadline the deduction with interest.</summary>
     public void faturaKesimdenItibarenOdemeyiKontrolEt()
     {
+        var adim = GelirGider.FaturaGunuGecti(aylikFaturaDonemiBasladimi, ref faturayiOdemekIcinKalanGun);
         if (aylikFaturaDonemiBasladimi != 1) return;
-        faturayiOdemekIcinKalanGun--;
         KalanGunuYaz();
-        if (faturayiOdemekIcinKalanGun == 1)
+        if (adim == GelirGider.FaturaGunu.SonGun)
         {
-            if (!OdenmemisKalemYok())
+            if (GelirGider.OdenmemisKalemVar(faturaOdendimi))
             {
                 pcMailSystem.faturaOdemeDonemininSonGunuyseMailAt = 1;
                 GelirGider.FaturaOdemeninSonGunuyseMailAtKey.Set(1);
@@ -341,7 +309,7 @@ public partial class pcMyCompany
                 MailSayfasi.bankadanKrediOdemesininSonGunuOldugunuBildirenMailiAt();
             }
         }
-        if (faturayiOdemekIcinKalanGun >= 1) return;
+        if (adim != GelirGider.FaturaGunu.SonOdemeGecti) return;
 
         bool kesildi = false;
         for (int i = 0; i < KrediKalemi; i++)
@@ -359,24 +327,23 @@ public partial class pcMyCompany
             }
             kesildi = true;
         }
-        if (!kesildi) return;
+        // A deadline with nothing to take still ends the period, or no later month would be billed.
         aylikFaturaDonemiBasladimi = 0;
         UI.ParayiYaz();
         sirketimSayfasiVerileriniSakla();
-        pcMailSystem.otomatikKesilenFaturalarlaIlgiliMailGonder = 1;
-        GelirGider.OtomatikKesilenFaturalarMailKey.Set(1);
-        MailSayfasi.otomatikKesilenFaturalarIleIlgiliMailAt();
+        if (kesildi)
+        {
+            pcMailSystem.otomatikKesilenFaturalarlaIlgiliMailGonder = 1;
+            GelirGider.OtomatikKesilenFaturalarMailKey.Set(1);
+            MailSayfasi.otomatikKesilenFaturalarIleIlgiliMailAt();
+        }
         faturaninOlupOlmadiginiKontrolEt();
     }
 
-    /// <summary>Takes item <paramref name="i"/> at 125 %: money becomes (100·M − 125·A) / 100, truncated toward zero.</summary>
     void FaizleKes(int i)
     {
-        long tutar = faturaTutari[i], faizli = tutar * (100 + GelirGider.GecikmeFaizi);
-        long m = pcUI.pcOyunIciPara;
-        pcUI.pcOyunIciPara = GelirGider.Doyur((m * 100 - faizli) / 100);
+        UI.ParaEkle(GelirGider.GecikmeKesintisi(pcUI.pcOyunIciPara, faturaTutari[i], out int kesilen));
         faturaOdendimi[i] = 1;
-        int kesilen = GelirGider.Doyur(faizli / 100);
         var kalem = GelirGider.FaturaKalemleri[i];
         kalem.Kesildi.Set(1);
         kalem.Kesilen.Set(kesilen);

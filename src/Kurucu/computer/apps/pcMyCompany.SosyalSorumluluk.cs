@@ -73,8 +73,13 @@ public partial class pcMyCompany
             kayitliSosyalSorumlulugunDestekVerenleri[k] = SosyalSorumlulukDestekVerenleriKeys[k].Get();
             oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k] = GelirGider.OyuncununSosyalSorumlulugaBulunduguBagisKeys[k].Get();
             sosyalSorumlulukPanelBosmu[k] = SosyalSorumlulukPaneliBosmuKeys[k].Get();
+            // The slot panels start hidden: a stored project shows again, a free slot stays hidden.
             if (sosyalSorumlulukPanelBosmu[k] == 0) sosyalSorumlulukPanel[k].SetActive(false);
-            else if (sosyalSorumlulukPanelBosmu[k] == 1) ProjeEtiketleriniYaz(k);
+            else if (sosyalSorumlulukPanelBosmu[k] == 1)
+            {
+                sosyalSorumlulukPanel[k].SetActive(true);
+                ProjeEtiketleriniYaz(k);
+            }
         }
         sosyalSorumlulukHaftalikKontrol = GelirGider.SosyalSorumlulukOlusmaHaftasiKey.Get();
         for (int k = 1; k <= ProjeSlotSayisi; k++) sosyalSorumlulukBagisYapildi[k] = GelirGider.SosyalSorumlulugaBagisYapildimiKeys[k].Get();
@@ -111,11 +116,7 @@ public partial class pcMyCompany
     /// <summary>Each computer week roll-over: every third one starts a project with a chance of 1 in 5.</summary>
     public void ucHaftadaBirRandomSosyalSorumlulukOlustur()
     {
-        sosyalSorumlulukHaftalikKontrol++;
-        if (sosyalSorumlulukHaftalikKontrol != 3) return;
-        sosyalSorumlulukHaftalikKontrol = 0;
-        sosyalSorumlulukOlusmasininRandomKosulu = Rng.Range(1, 6);
-        if (sosyalSorumlulukOlusmasininRandomKosulu == 3) sosyalSorumlulukOlustur();
+        if (Anlasma.SosyalSorumlulukHaftasiGecti(ref sosyalSorumlulukHaftalikKontrol, out sosyalSorumlulukOlusmasininRandomKosulu)) sosyalSorumlulukOlustur();
     }
 
     /// <summary>A new project: a title, up to four backing firms from the sector list, its slot and its news.</summary>
@@ -209,23 +210,23 @@ public partial class pcMyCompany
     {
         float enFazla = Math.Max(0, pcUI.pcOyunIciPara);
         if (destekTutariniSecSlider.maxValue != enFazla) destekTutariniSecSlider.maxValue = enFazla;
-        float v = destekTutariniSecSlider.value;
-        tempSecilenBagisTutari = v > 0 ? (int)v : 0;
+        tempSecilenBagisTutari = genel.SliderAdedi(destekTutariniSecSlider, pcUI.pcOyunIciPara);
         sosyalSorumluluguGoruntuleOyuncununVerdigiDestekTutariText.text = "$" + S(tempSecilenBagisTutari);
     }
 
     /// <summary>The donate button: the chosen amount goes to the selected project, once.</summary>
     public void secilenSosyalSorumlulugaBagistaBulun()
     {
-        if (tempSecilenBagisTutari == 0)
+        int k = secilenSosyalSorumluluk, tutar = tempSecilenBagisTutari;
+        // Paid only in full from the money of the moment; nothing is given otherwise.
+        if (tutar == 0 || !UI.ParaOde(tutar))
         {
             UI.SesCal(hataSesi);
             Yaz(bagistaBulunInfoPanelText, "Sosyal sorumluluğa bağışta bulunmak için geçerli bir tutar seçin.", "Select a valid amount to donate to social responsibility.");
             bagistaBulunInfoPanel.SetActive(true);
             return;
         }
-        int k = secilenSosyalSorumluluk, tutar = tempSecilenBagisTutari;
-        ParaEkle(-(long)tutar);
+
         bagistaBulunInfoPanel.SetActive(false);
         UI.SesCal(parasalOlaylarSesi);
         string oyuncu = pcSector.oyuncusirketAdi;
@@ -243,16 +244,9 @@ public partial class pcMyCompany
             oyuncu + " , one of the technology companies of our city, has provided financial support to the '" + baslik + "' project from social responsibility projects. Congratulations to " + oyuncu + ", which has managed to win the love of project managers and people with this behavior.");
         sosyalSorumlulukBagisYapildi[k] = 1;
         pcPlayerSuccess.Tamamla(37);
+        UI.OdemeyiKaydet();
     }
 
     /// <summary>Each computer week roll-over, and the hand-over's pending weeks: the donations' extra users end.</summary>
-    public void haftaninSonundaBagistanGelenKullaniciArtisiniBitir()
-    {
-        for (int k = 1; k <= ProjeSlotSayisi; k++)
-        {
-            if (sosyalSorumlulukBagisYapildi[k] != 1) continue;
-            sosyalSorumlulukBagisYapildi[k] = 0;
-            GelirGider.SosyalSorumlulugaBagisYapildimiKeys[k].Set(0);
-        }
-    }
+    public void haftaninSonundaBagistanGelenKullaniciArtisiniBitir() => Anlasma.BagisEtkileriniBitir(sosyalSorumlulukBagisYapildi, 1);
 }

@@ -267,6 +267,7 @@ public partial class pcMyCompany
         MailSayfasi.rastgeleVeriSatisSozlesmesiHakkindaMailAt();
         if (kayitliSozlesmeninIstenenKullaniciSayisi >= 30000 && kayitliSozlesmeninSigortasiVarmi == 1) pcPlayerSuccess.Tamamla(24);
         devamEdenVeriSatisiVarmiKontrolEt();
+        UI.OdemeyiKaydet();
     }
 
     void ImzaUyarisi(string tr, string en)
@@ -297,17 +298,22 @@ public partial class pcMyCompany
     /// <summary>The running contract's cancel button asks first.</summary>
     public void sozlesmeyiIptalEtButtonFonk() => paneller.veriSatisSozlesmesiniIptalEtOnayPaneliniAc();
 
-    /// <summary>The cancel dialog's confirm: an insured contract pays the fee its dialog quoted.</summary>
+    /// <summary>
+    /// The cancel dialog's confirm: an insured contract pays for the data still owed now, since sales
+    /// may have gone on while the dialog was open.
+    /// </summary>
     public void sozlesmeyiIptalEt()
     {
         paneller.veriSatisSozlesmesiniIptalEtPanel.SetActive(false);
         if (kayitliSozlesmeninSigortasiVarmi == 1)
         {
-            ParaEkle(-(long)sigortaBedeli);
+            KalanSigortaBedeliniHesapla();
+            UI.ParaEkle(-(long)sigortaBedeli);
             UI.SesCal(parasalOlaylarSesi);
         }
         else UI.SesCal(sozlesmeImzalandiSesi);
         SozlesmeyiKapat();
+        UI.OdemeyiKaydet();
     }
 
     /// <summary>The contract's end by its sales or its days: insured and short, the rest is paid for.</summary>
@@ -315,14 +321,15 @@ public partial class pcMyCompany
     {
         string taraf = kayitliSozlesmeninTaraflari;
         const string konuTr = "Veri satış sözleşmesinin bitimi hakkında.", konuEn = "About the end of the data sales contract.";
-        if (kayitliSozlesmeninSigortasiVarmi != 1)
+        var son = Anlasma.VeriSatisiniBitir(kayitliSozlesmeninSigortasiVarmi, kayitliSozlesmedeSatilanVeriAdedi, kayitliSozlesmeninIstenenKullaniciSayisi,
+            kayitliSozlesmeninBirVeriyeOdenecekUcreti, out _, out _);
+        if (son == Anlasma.VeriSatisiSonu.Sigortasiz)
             MailGonder("VADOROVIRURA", konuTr, "Şirketinizin " + taraf + " ile anlaştığı veri satış sözleşmesi sona ermiştir. Bilginize sunarız.",
                 konuEn, "Your company's data sales contract with " + taraf + " has expired. For your information.");
-        else if (kayitliSozlesmedeSatilanVeriAdedi < kayitliSozlesmeninIstenenKullaniciSayisi)
+        else if (son == Anlasma.VeriSatisiSonu.SigortaOdendi)
         {
-            kalanVeriSatisAdedi = kayitliSozlesmeninIstenenKullaniciSayisi - kayitliSozlesmedeSatilanVeriAdedi;
-            sigortaBedeli = GelirGider.Doyur((long)kalanVeriSatisAdedi * kayitliSozlesmeninBirVeriyeOdenecekUcreti);
-            ParaEkle(-(long)sigortaBedeli);
+            KalanSigortaBedeliniHesapla();
+            UI.ParaEkle(-(long)sigortaBedeli);
             string kalan = S(kalanVeriSatisAdedi), bedel = S(sigortaBedeli);
             MailGonder("VADOROVIRURA", konuTr,
                 "Şirketinizin " + taraf + " ile anlaştığı veri satış sözleşmesinin günü doldu. Sözleşmeniz sigorta anlaşması içerdiğinden sözleşmede taahhüt edilen toplam satılacak veri sayısından kalan " + kalan + " için sigorta bedeli olarak $" + bedel + " şirketinizin kasasından otomatik tahsis edilmiştir. Bilginize sunarız.",
@@ -332,14 +339,16 @@ public partial class pcMyCompany
         SozlesmeyiKapat();
     }
 
+    /// <summary>The insurance fee for the data still owed: (wanted − sold) × price.</summary>
+    void KalanSigortaBedeliniHesapla() =>
+        Anlasma.VeriSatisiniBitir(kayitliSozlesmeninSigortasiVarmi, kayitliSozlesmedeSatilanVeriAdedi, kayitliSozlesmeninIstenenKullaniciSayisi,
+            kayitliSozlesmeninBirVeriyeOdenecekUcreti, out kalanVeriSatisAdedi, out sigortaBedeli);
+
     /// <summary>The record's running part goes to 0; the wanted count, percentage, parties and date stay as they were.</summary>
     void SozlesmeyiKapat()
     {
-        devamEdenVeriSatisiVarmi = 0;
-        kayitliSozlesmeninSigortasiVarmi = 0;
-        kayitliSozlesmeninBirVeriyeOdenecekUcreti = 0;
-        sozlesmeninBitmesineKalanGun = 0;
-        kayitliSozlesmedeSatilanVeriAdedi = 0;
+        Anlasma.VeriSatisiniKapat(ref devamEdenVeriSatisiVarmi, ref kayitliSozlesmeninBirVeriyeOdenecekUcreti, ref kayitliSozlesmeninSigortasiVarmi,
+            ref sozlesmeninBitmesineKalanGun, ref kayitliSozlesmedeSatilanVeriAdedi);
         devamEdenVeriSatisiVarmiKontrolEt();
     }
 

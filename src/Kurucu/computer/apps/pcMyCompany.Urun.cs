@@ -91,6 +91,8 @@ public partial class pcMyCompany
         GirisEkrani.CEOAdSoyadKey.Set(pcSector.oyuncuceoIsim);
         urunAdi = urunAdiInput.text;
         GirisEkrani.UrunAdiKey.Set(urunAdi);
+        // The names are written at once: their news must reach the store with them.
+        save.KareSonundaKaydet();
         sirketBilgileriniDuzenlePaneliniKapa();
         UrunEtiketleriniYaz();
 
@@ -126,6 +128,7 @@ public partial class pcMyCompany
         VersiyonBilgisiniYaz();
         genel.VersiyonDurumuKey.Set(0f);
         genel.UrunVersiyonuKey.Set(urunVersiyonu);
+        save.KareSonundaKaydet();
         UI.SesCal(kayitBasariliSesi);
         string sirket = pcSector.oyuncusirketAdi, urun = urunAdi;
         HaberYayinla(sirket + " şirketi " + urun + " ürününün yeni versiyonunu yayınladı!",

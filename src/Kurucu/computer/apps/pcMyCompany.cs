@@ -103,7 +103,7 @@ public partial class pcMyCompany : Component
         {
             sosyalSorumlulukOlustur();
             ofisSahnesindenGelenSosyalSorumlulukOlustur = 0;
-            GelirGider.SosyalSorumlulukOlusturKey.Set(0);
+            save.Harca(GelirGider.SosyalSorumlulukOlusturKey);
         }
     }
 
@@ -251,13 +251,6 @@ public partial class pcMyCompany : Component
     }
 
     static string S(long v) => v.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Adds to the computer's money (negative to take) and writes the currency bar at once.</summary>
-    void ParaEkle(long miktar)
-    {
-        pcUI.pcOyunIciPara = GelirGider.Doyur(pcUI.pcOyunIciPara + miktar);
-        UI.ParayiYaz();
-    }
 
     /// <summary>The computer clock's date as plain numbers, d.m.y.</summary>
     static string BugununTarihi() => S(pcUI.pcGun) + "." + S(pcUI.pcAy) + "." + S(pcUI.pcYil);

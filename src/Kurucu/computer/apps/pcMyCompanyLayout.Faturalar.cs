@@ -46,7 +46,7 @@ public static partial class pcMyCompanyLayout
         const float x = TabloW + 16, w = W - TabloW - 16;
         var yan = Ui.Panel(genel, "faturaOdemeYanPaneli", x, 0, w, SekmeH, Ui.CardLight, 14);
         app.faturaOdemeFaturalariOdemekIcinKalanGunText = Ui.Label(yan, "faturaOdemeFaturalariOdemekIcinKalanGunText", "", 20, 16, w - 40, 64, 26, wrap: true);
-        app.faturaOdemeOdenecekToplamTutarText = Ui.Label(yan, "faturaOdemeOdenecekToplamTutarText", "", 20, 88, w - 40, 64, 28, wrap: true, bold: true);
+        app.faturaOdemeOdenecekToplamTutarText = Ui.Label(yan, "faturaOdemeOdenecekToplamTutarText", "", 20, 88, w - 40, 64, 26, wrap: true, bold: true);
         Etiket(yan, "pcSirketimFaturalarHepsiniIsaretleText", 20, 160, w - 156, 64, 22, sar: true);
         app.tumFaturalariIsaretleToggle = Ui.Toggle(yan, "tumFaturalariIsaretleToggle", w - 116, 166, _ => app.tumFaturalariIsaretleToggleFonk());
         Dugme(yan, nameof(pcMyCompany.oyuncuFaturaOde), "pcSirketimFaturalarOdemeYapButtonText", 20, 240, w - 40, 76, app.oyuncuFaturaOde, Ui.Good);

@@ -20,8 +20,11 @@ public static partial class pcMyCompanyLayout
         const float bilgiW = 880, ustH = 340;
         var bilgi = Ui.Panel(urun, "urunBilgisiKart", 0, 0, bilgiW, ustH, Ui.CardLight, 14);
         app.urunBilgisiUrunAdiText = Ui.Label(bilgi, "urunBilgisiUrunAdiText", "", 24, 16, bilgiW - 48, 64, 44, bold: true);
+        // The names run to the entry form's limit; at their longest they are drawn a little smaller.
+        app.urunBilgisiUrunAdiText.ShrinkToFit = true;
         Etiket(bilgi, "pcSirketimUrunSirketinAdiYText", 24, 96, 300, 48, 26, renk: Ui.TextDim);
         app.urunBilgisiSirketinAdiText = Ui.Label(bilgi, "urunBilgisiSirketinAdiText", "", 330, 96, bilgiW - 354, 48, 28);
+        app.urunBilgisiSirketinAdiText.ShrinkToFit = true;
         Etiket(bilgi, "pcSirketimUrunSirketinCEOSuYText", 24, 152, 300, 48, 26, renk: Ui.TextDim);
         app.urunBilgisiSirketinCEOsuText = Ui.Label(bilgi, "urunBilgisiSirketinCEOsuText", "", 330, 152, bilgiW - 354, 48, 28);
         app.urunBilgisiUrunAlaniText = Ui.Label(bilgi, "urunBilgisiUrunAlaniText", "", 24, 208, bilgiW - 48, 48, 26, color: Ui.TextDim);
@@ -125,6 +128,8 @@ public static partial class pcMyCompanyLayout
         Etiket(teklif, "pcSirketimSozlesmeTaraflarinBilmesiGerekenlerYText", sol, 76, solW, 40, 26, kalin: true);
         app.sozlesmeSozlesmeTarihiText = Ui.Label(teklif, "sozlesmeSozlesmeTarihiText", "", sol, 120, solW, 36, 24);
         app.sozlesmeTaraflarText = Ui.Label(teklif, "sozlesmeTaraflarText", "", sol, 158, solW, 36, 24);
+        // Two company names side by side: the player's may run to the entry form's limit.
+        app.sozlesmeTaraflarText.ShrinkToFit = true;
         Etiket(teklif, "pcSirketimSozlesmeVeriIstenenKullaniciSayisiYText", sol, 196, 630, 36, 24, renk: Ui.TextDim);
         app.sozlesmeVerisiIstenenToplamKullaniciSayisiText = Ui.Label(teklif, "sozlesmeVerisiIstenenToplamKullaniciSayisiText", "", sol + 640, 196, solW - 640, 36, 24, bold: true);
         app.sozlesmeBirKullanicidanAlinacakVeriYuzdesiText = Ui.Label(teklif, "sozlesmeBirKullanicidanAlinacakVeriYuzdesiText", "", sol, 234, solW, 36, 24);
@@ -152,8 +157,9 @@ public static partial class pcMyCompanyLayout
         Etiket(teklif, "pcSirketimSozlesmeVeriyeOdenecekUcretGirinYText", sag, 294, 540, 44, 24);
         app.birVerininUcretiInput = Ui.Input(teklif, "birVerininUcretiInput", sag + 550, 288, sagW - 550, 56);
         foreach (var alan in new[] { app.sozlesmeninIstenenKullaniciSayisiInput, app.birVerininUcretiInput }) alan.contentType = ContentType.IntegerNumber;
-        app.sozlesmeninIstenenKullaniciSayisiInput.onEndEdit.AddListener(_ => app.istenenKullaniciSayisiniAyarla());
-        app.birVerininUcretiInput.onEndEdit.AddListener(_ => app.birVeriyeOdenecekUcretiAyarla());
+        // A term left empty or 0 shows the number it had before the edit.
+        SayiAlani.HerDegisimde(app.sozlesmeninIstenenKullaniciSayisiInput, app.istenenKullaniciSayisiniAyarla, oncekiGeriGelir: true);
+        SayiAlani.HerDegisimde(app.birVerininUcretiInput, app.birVeriyeOdenecekUcretiAyarla, oncekiGeriGelir: true);
         app.veriSatisSigortasiCheck = Ui.Toggle(teklif, "veriSatisSigortasiCheck", sag, 360, _ => app.veriSatisSigortasiOnay());
         Etiket(teklif, "pcSirketimSozlesmeVeriSatisSigortasiOnayText", sag + 112, 360, sagW - 112, 52, 24);
         app.sozlesmeTeklifKabulOlasiligiText = Ui.Label(teklif, "sozlesmeTeklifKabulOlasiligiText", "", sag, 426, sagW, 40, 26, bold: true);

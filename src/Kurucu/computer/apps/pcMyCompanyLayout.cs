@@ -18,9 +18,11 @@ public static partial class pcMyCompanyLayout
         ui.PencereKaydet(app.Pencere);
         var icerik = app.Pencere.Icerik;
 
-        app.faturalarButtonText = SekmeDugmesi(icerik, nameof(pcMyCompany.faturalarPaneliniAc), "pcSirketimFaturalarUstButtonText", 0, app.faturalarPaneliniAc);
-        app.urunButtonText = SekmeDugmesi(icerik, nameof(pcMyCompany.urunPaneliniAc), "pcSirketimUrunUstButtonText", 1, app.urunPaneliniAc);
-        app.sirketimButtonText = SekmeDugmesi(icerik, nameof(pcMyCompany.sirketimUstMenuPaneliniAc), "pcSirketimSirketUstButtonText", 2, app.sirketimUstMenuPaneliniAc);
+        // Offline the tabs still recolour their captions over the no-connection notice.
+        var sekmeler = PcPencereLayout.SekmeCubugu(app.Pencere, "pcSirketimUstSekmeler", SekmeY);
+        app.faturalarButtonText = SekmeDugmesi(sekmeler, nameof(pcMyCompany.faturalarPaneliniAc), "pcSirketimFaturalarUstButtonText", 0, app.faturalarPaneliniAc);
+        app.urunButtonText = SekmeDugmesi(sekmeler, nameof(pcMyCompany.urunPaneliniAc), "pcSirketimUrunUstButtonText", 1, app.urunPaneliniAc);
+        app.sirketimButtonText = SekmeDugmesi(sekmeler, nameof(pcMyCompany.sirketimUstMenuPaneliniAc), "pcSirketimSirketUstButtonText", 2, app.sirketimUstMenuPaneliniAc);
 
         FaturalariKur(icerik, app);
         UrunuKur(icerik, app);

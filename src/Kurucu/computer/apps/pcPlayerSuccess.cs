@@ -131,8 +131,7 @@ public partial class pcPlayerSuccess : Component
     {
         if (odulAlButton[n] is { } buton) buton.interactable = false;
         basariOduluAlindi[n] = 1;
-        pcUI.pcOyunIciElmas += Odul(n);
-        UI.ElmasiYaz();
+        UI.ElmasEkle(Odul(n));
         UI.SesCal(odulAlindiSesi);
         kazanilanToplamBasariSayisi++;
         Durumlar[n] = BasariDurumu.Alindi;
@@ -150,11 +149,8 @@ public partial class pcPlayerSuccess : Component
     /// </summary>
     public static int Tamamla(int n)
     {
-        var key = TamamlanmaKey(n);
-        int deger = key.Get();
-        if (deger != 0) return deger;
-        key.Set(1);
-        basarilarKontrolEdilsinmi = true;
+        int deger = OfisBasarilari.Tamamla(TamamlanmaKey(n));
+        if (deger == 0) basarilarKontrolEdilsinmi = true;
         return deger;
     }
 

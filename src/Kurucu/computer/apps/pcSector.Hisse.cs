@@ -14,9 +14,9 @@ public partial class pcSector
 
     // Shared with the confirmation panels.
     public static int hisseSenediSatinAlinmakIcinSecilenYuzde;
-    public static int hisseSenediSatinAlimdaOdenecekTutar;
+    public static long hisseSenediSatinAlimdaOdenecekTutar;
     public static int hisseSenediSatmakIcinSecilenYuzde;
-    public static int hisseSenediSatmadanGelecekTutar;
+    public static long hisseSenediSatmadanGelecekTutar;
 
     public int pcSectorBasariKontrol;
 
@@ -62,19 +62,19 @@ public partial class pcSector
     }
 
     /// <summary>The price of a percentage: p / 100 × the value at opening, in single precision, truncated.</summary>
-    public static int HisseTutari(int p, int deger) => (int)((float)p / 100f * (float)deger);
+    public static long HisseTutari(int p, int deger) => (long)((float)p / 100f * (float)deger);
 
-    public void hisseSenediSatinAlSliderFonk() => hisseSenediSatinAlinmakIcinSecilenYuzde = YuzdeyiOku(hisseSenediSatinAlYuzdeSecmeSlider,
+    public void hisseSenediSatinAlSliderFonk() => hisseSenediSatinAlinmakIcinSecilenYuzde = YuzdeyiOku(hisseSenediSatinAlYuzdeSecmeSlider, SecilenHisse(ceonunSahipOlduguHisse),
         hisseSenediSatinAlmaSecilenYuzdeText, hisseSenediSatinAlButton, hisseSenediSatinAlmaOdenecekTutarText, out hisseSenediSatinAlimdaOdenecekTutar);
 
     /// <summary>A share is sold back at the rate it would be bought.</summary>
-    public void hisseSenediSatSliderFonk() => hisseSenediSatmakIcinSecilenYuzde = YuzdeyiOku(hisseSenediSatmaYuzdeSecmeSlider,
+    public void hisseSenediSatSliderFonk() => hisseSenediSatmakIcinSecilenYuzde = YuzdeyiOku(hisseSenediSatmaYuzdeSecmeSlider, SecilenHisse(oyuncununHissesiSirket),
         hisseSenediSatSecilenYuzdeText, hisseSenediSatButton, hisseSenediSatimKazanciText, out hisseSenediSatmadanGelecekTutar);
 
     /// <summary>A side's chosen percentage, its label, its button (usable for a percentage above 0) and its sum at the opening value.</summary>
-    int YuzdeyiOku(Slider slider, Label yuzdeText, Button buton, Label tutarText, out int tutar)
+    int YuzdeyiOku(Slider slider, int enFazla, Label yuzdeText, Button buton, Label tutarText, out long tutar)
     {
-        int p = (int)slider.value;
+        int p = genel.SliderAdedi(slider, enFazla);
         yuzdeText.text = "%" + Sayi(p);
         buton.interactable = p != 0;
         tutar = p != 0 ? HisseTutari(p, secilenSirketToplamDegeri) : 0;
@@ -93,20 +93,22 @@ public partial class pcSector
 
     int SecilenSirket() => Array.IndexOf(secilenSirket, true);
 
+    /// <summary>The selected rival's share in <paramref name="hisseler"/>; none before the panel first opens.</summary>
+    int SecilenHisse(int[] hisseler) => SecilenSirket() is var k and >= 1 ? hisseler[k] : 0;
+
     public void hisseSenediSatinAl()
     {
         int k = SecilenSirket();
         if (k < 1) return;
-        int p = hisseSenediSatinAlinmakIcinSecilenYuzde, tutar = hisseSenediSatinAlimdaOdenecekTutar;
-        if (pcUI.pcOyunIciPara < tutar)
+        int p = hisseSenediSatinAlinmakIcinSecilenYuzde;
+        long tutar = hisseSenediSatinAlimdaOdenecekTutar;
+        if (p > ceonunSahipOlduguHisse[k] || !UI.ParaOde(tutar))
         {
             OnayPanelleri.hisseSenediSatinAlOnayHataPanel.SetActive(true);
             hisseSenediSatinAlOnayPanelButton.interactable = false;
             UI.SesCal(Sesler.Error);
             return;
         }
-        pcUI.pcOyunIciPara -= tutar;
-        UI.ParayiYaz();
         oyuncununHissesiSirket[k] += p;
         if (oyuncununHissesiSirket[k] == 100)
         {
@@ -133,11 +135,16 @@ public partial class pcSector
         int k = SecilenSirket();
         if (k < 1) return;
         int p = hisseSenediSatmakIcinSecilenYuzde;
+        // Refused before anything moves: more than is held, or proceeds the money cannot take.
+        if (p > oyuncununHissesiSirket[k] || !genel.Sigar(pcUI.pcOyunIciPara, hisseSenediSatmadanGelecekTutar))
+        {
+            OnayPanelleri.SatisReddi(OnayPanelleri.hisseSenediSatOnayPanelText);
+            return;
+        }
         oyuncununHissesiSirket[k] -= p;
         secilenSirketSahipOlunanHisse.text = "%" + Sayi(oyuncununHissesiSirket[k]);
         ceonunSahipOlduguHisse[k] += p;
-        pcUI.pcOyunIciPara += hisseSenediSatmadanGelecekTutar;
-        UI.ParayiYaz();
+        UI.ParaEkle(hisseSenediSatmadanGelecekTutar);
         hisseSenediSatmaYuzdeSecmeSlider.value = 0;
         hisseSenediSatButton.interactable = false;
         hisseSenediSatmaYuzdeSecmeSlider.maxValue = oyuncununHissesiSirket[k];
@@ -151,11 +158,12 @@ public partial class pcSector
         pcSectorBasariKontrol = pcPlayerSuccess.Tamamla(HisseSatimBasarisi);
     }
 
-    /// <summary>A trade's two shares reach the store at once: the player's, then the CEO's.</summary>
+    /// <summary>A trade's two shares reach the store at once: the player's, then the CEO's, and the money with them.</summary>
     void HisseleriYaz(int k)
     {
         OyuncununHissesiSirketKeys[k].Set(oyuncununHissesiSirket[k]);
         CEOSahipOlunanHisseKeys[k].Set(ceonunSahipOlduguHisse[k]);
+        UI.OdemeyiKaydet();
     }
 
     void TamHisseHaberiniYap(int k)

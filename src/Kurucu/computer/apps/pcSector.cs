@@ -76,7 +76,7 @@ public partial class pcSector : Component
     public static readonly string[] IngilizceAlanlar = { "E-Commerce", "Social Media", "Video Platform", "Antivirus Systems", "Mobile Apps", "Games" };
 
     static string[] Metinler() => Enumerable.Repeat("", RakipSayisi + 1).ToArray();
-    static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
+    static string Sayi(long v) => v.ToString(CultureInfo.InvariantCulture);
     public static string RakipAdi(int k) => sirketBirincilAd[k] + " " + sirketIkincilAd[k];
 
     public override void Start()
@@ -113,10 +113,11 @@ public partial class pcSector : Component
             sirketBirincilAd[k] = SirketBirincilAdKeys[k].Get();
             sirketIkincilAd[k] = SirketIkincilAdKeys[k].Get();
             sirketToplamDegeri[k] = SirketToplamDegeriKeys[k].Get();
-            ceonunSahipOlduguHisse[k] = CEOSahipOlunanHisseKeys[k].Get();
+            // A damaged save's share is held to its range, so it can neither be sold below nothing nor priced past the money.
+            ceonunSahipOlduguHisse[k] = Math.Max(0, CEOSahipOlunanHisseKeys[k].Get());
             sirketDurumu[k] = SirketDurumuKeys[k].Get();
             projeAlani[k] = SirketAlaniKeys[k].Get();
-            oyuncununHissesiSirket[k] = OyuncununHissesiSirketKeys[k].Get();
+            oyuncununHissesiSirket[k] = Math.Clamp(OyuncununHissesiSirketKeys[k].Get(), 0, 100);
             sirketGuvenlikSorunuYasiyormu[k] = GuvenlikSorunuKeys[k].Get();
         }
         oyuncuceoIsim = GirisEkrani.CEOAdSoyadKey.Get();

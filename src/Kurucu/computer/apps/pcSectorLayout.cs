@@ -12,8 +12,8 @@ public static class pcSectorLayout
 
     const float SatirH = 28, BaslikH = 44, Yazi = 22;
     // Columns: rank, company, CEO, value, CEO's share, area, status.
-    static readonly float[] SutunX = { 16, 160, 520, 800, 1070, 1300, 1650 };
-    static readonly float[] SutunW = { 130, 350, 270, 260, 220, 340, 140 };
+    static readonly float[] SutunX = { 16, 140, 510, 800, 1070, 1300, 1650 };
+    static readonly float[] SutunW = { 120, 364, 280, 260, 220, 340, 140 };
 
     public static void Build(GameObject canvas, pcSector app, pcUI ui)
     {
@@ -34,8 +34,11 @@ public static class pcSectorLayout
             float y = BaslikH + 6 + r * SatirH;
             if (r % 2 == 1) Ui.Panel(icerik, "pcSectorSatir" + r, 0, y, PcPencereLayout.IcerikW, SatirH, Ui.CardLight, 0);
             Ui.Label(icerik, "pcSectorSira" + r, (r + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), SutunX[0], y, SutunW[0], SatirH, Yazi, color: Ui.TextDim);
+            // The player's own names may run to the entry form's limit; the row's height leaves no second line.
             app.KayitliVeriSirketAdlariTextleri[r] = Ui.Label(icerik, "KayitliVeriSirketAdlariTextleri" + r, "", SutunX[1], y, SutunW[1], SatirH, Yazi);
+            app.KayitliVeriSirketAdlariTextleri[r].ShrinkToFit = true;
             app.KayitliVeriCEOAdiTextleri[r] = Ui.Label(icerik, "KayitliVeriCEOAdiTextleri" + r, "", SutunX[2], y, SutunW[2], SatirH, Yazi);
+            app.KayitliVeriCEOAdiTextleri[r].ShrinkToFit = true;
             app.KayitliVeriToplamDegerlerTextleri[r] = Ui.Label(icerik, "KayitliVeriToplamDegerlerTextleri" + r, "", SutunX[3], y, SutunW[3], SatirH, Yazi);
             app.KayitliVeriCEOnunSahipOlduguHisseTextleri[r] = Ui.Label(icerik, "KayitliVeriCEOnunSahipOlduguHisseTextleri" + r, "", SutunX[4], y, SutunW[4], SatirH, Yazi);
             app.KayitliVeriProjeAlaniTextleri[r] = Ui.Label(icerik, "KayitliVeriProjeAlaniTextleri" + r, "", SutunX[5], y, SutunW[5], SatirH, Yazi);
