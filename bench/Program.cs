@@ -125,6 +125,8 @@ public class SaveBurstBench
     public void Setup()
     {
         run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes);
+        // The desktop's own save: durable steps, on the background writer.
+        Prefs.Install(run.Store, new SaveFile(run.SaveFolder));
         FrameBench.RunningCompany(run.Store);
         SaveWriteBench.Keys2000(run.Store);
         run.Load(Oyun.Ofis);
