@@ -46,7 +46,7 @@ public class pcOfisIliskilendirme : Component
 
     public void ofistenGelenVerileriArttirmakIcinAl()
     {
-        geneldekiAktifKullaniciSayisi = genel.ToplamKullaniciSayisiKey.Get();
+        geneldekiAktifKullaniciSayisi = genel.Adet(genel.ToplamKullaniciSayisiKey.Get());
         pazarlamadanGelenAktifAboneSayisi = PazarlamaSayfasiText.UrunAboneSayisiKey.Get();
         sosyalMedyaDegeriOzelligiVarmiAl = MarketSatinAlimlari.PazarlamaSosyalMedyaKey.Get();
         SosyalMedyaScript.qvbTubeTakipciSayisi = SosyalMedyaScript.QvbTubeTakipciSayisiKey.Get();
@@ -147,7 +147,7 @@ public class pcOfisIliskilendirme : Component
 
         if (SosyalMedyaScript.qvbTubeTakipciSayisi >= 1 && SosyalMedyaScript.qvbTubePaylasilanTopamVideo >= 1)
         {
-            SosyalMedyaScript.qvbTubeReklamGeliri = (int)(SosyalMedyaScript.qvbTubeTakipciSayisi * 1.5f);
+            SosyalMedyaScript.qvbTubeReklamGeliri = genel.Doyur(SosyalMedyaScript.qvbTubeTakipciSayisi * 1.5f);
             pcUIVerileri.ParaEkle(SosyalMedyaScript.qvbTubeReklamGeliri);
         }
     }
@@ -305,8 +305,8 @@ public class pcOfisIliskilendirme : Component
         OptimizasyonSayfasiTextleri.UrunOptimizasyonYuzdesiKey.Set(OptimizasyonSayfasiTextleri.optimizasyonYuzdesi);
     }
 
-    static void KullaniciEkle(long n) => geneldekiAktifKullaniciSayisi = Doyur(geneldekiAktifKullaniciSayisi + n);
+    static void KullaniciEkle(long n) => genel.AdetEkle(ref geneldekiAktifKullaniciSayisi, n);
 
     /// <summary>Users never stand below 0 after a removal.</summary>
-    static void KullaniciCikar(int n) => geneldekiAktifKullaniciSayisi = Math.Max(0, geneldekiAktifKullaniciSayisi - n);
+    static void KullaniciCikar(int n) => genel.AdetEkle(ref geneldekiAktifKullaniciSayisi, -(long)n);
 }

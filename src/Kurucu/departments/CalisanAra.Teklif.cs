@@ -117,7 +117,7 @@ public partial class CalisanAra
     public int MaasIstegi(int k)
     {
         int taban = isgucu[k] * TabanMaas;
-        int istek = taban + (int)((float)GelirGider.enflasyonYuzdesi / 100f * (float)taban);
+        int istek = genel.Doyur((long)taban + genel.Doyur((float)GelirGider.enflasyonYuzdesi / 100f * (float)taban));
         insanKaynaklariSeviyesi = 0;
         // The slots are read as they are, occupied or not.
         int son = IdariSayfasiTextleri.IdariCalisanPlusVarmiDegeriniAl == 1 ? DepartmanTanimi.SlotSayisi : 5;
@@ -155,7 +155,7 @@ public partial class CalisanAra
         imzaTeklifSecSlider.minValue = 0;
         imzaTeklifSecSlider.maxValue = EnYuksekOlasilik;
         ImzaTeklifiSecilenMiktar = (int)imzaTeklifSecSlider.value;
-        imzaTeklifiOdenecekTutar = ImzaTeklifiSecilenMiktar * ImzaAdimFiyati(GelirGider.enflasyonYuzdesi);
+        imzaTeklifiOdenecekTutar = genel.Doyur((long)ImzaTeklifiSecilenMiktar * ImzaAdimFiyati(GelirGider.enflasyonYuzdesi));
         imzaTeklifiSecilenMiktarText.text = "$" + Sayi(imzaTeklifiOdenecekTutar);
         teklifKabulOlasiligiSlider.value = kayitliOlasilikSliderDegeri;
         if (maasTeklifi >= EnDusukIlgiliTeklif && maasTeklifiInput.text.Length > 0)
@@ -164,7 +164,7 @@ public partial class CalisanAra
     }
 
     /// <summary>A fee step costs 2000 and the inflation's share of it, in single precision.</summary>
-    public static int ImzaAdimFiyati(int enflasyon) => (int)((float)enflasyon / 100f * ImzaAdimTabani + ImzaAdimTabani);
+    public static int ImzaAdimFiyati(int enflasyon) => genel.Doyur((float)enflasyon / 100f * ImzaAdimTabani + ImzaAdimTabani);
 
     /// <summary>The offer button: the three refusals, the offer line, then the candidate's decision.</summary>
     public void teklifYapButtonFonk()
@@ -251,7 +251,7 @@ public partial class CalisanAra
         {
             m = Rng.Range(2, 4);
             maasTeklifi *= m;
-            imzaTeklifiOdenecekTutar += KarsiTeklifImzaFarki;
+            genel.Ekle(ref imzaTeklifiOdenecekTutar, KarsiTeklifImzaFarki);
             string maas = Sayi(maasTeklifi), ucret = Sayi(imzaTeklifiOdenecekTutar);
             tr = "Çalışan adayı bu teklifi kabul etmedi. Aylık $" + maas + (yukseltildi ? "  maaş istediğini ve $" : " maaş istediğini ve $") + ucret + " tek seferlik imza ücreti belirtti.";
             en = "The candidate refused to accept this offer. The candidate wanted a monthly salary of $" + maas + " and a one-time signing fee of $" + ucret;

@@ -26,7 +26,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
     void SlotuBosalt(int n, bool tazminatOde, bool sesli)
     {
         var t = Tanim;
-        if (tazminatOde) genel.ParaEkle(-(int)Tazminat[n]);
+        if (tazminatOde) genel.ParaEkle(-genel.Doyur(Tazminat[n]));
         Yaz(GenelVeriler.paraText, Sayi(genel.para));
 
         ToplamMaas -= Maas[n];

@@ -132,7 +132,7 @@ public static class Kadro
     public static int Mutluluk(int h, int fark) => fark > 0 ? (h <= 4 ? h + 1 : h) : (h > 1 ? h - 1 : h);
 
     /// <summary>The salary plus the whole part of percent × salary / 100, in single precision.</summary>
-    public static int ZamliMaas(int maas, float yuzde) => maas + (int)(yuzde * maas / 100f);
+    public static int ZamliMaas(int maas, float yuzde) => genel.Doyur((long)maas + genel.Doyur(yuzde * maas / 100f));
 
     /// <summary>A raise above 9 in whole percent makes an employee of happiness 4 or less happier.</summary>
     public static int ZamMutlulugu(int h, float yuzde) => (int)yuzde > 9 && h <= 4 ? h + 1 : h;

@@ -72,7 +72,7 @@ public partial class PazarlamaSayfasiText
             if (urunFiyati < b.EnAzFiyat) continue;
             if (b.AboneOnce) AboneAzalt();
             int kullanici = genel.ToplamKullaniciSayisi;
-            genel.ToplamKullaniciSayisi -= Rng.Range(1, kullanici < b.AzKullanici ? KucukKayipUst : b.CokUst);
+            genel.AdetEkle(ref genel.ToplamKullaniciSayisi, -Rng.Range(1, kullanici < b.AzKullanici ? KucukKayipUst : b.CokUst));
             if (!b.AboneOnce) AboneAzalt();
             return;
         }
@@ -85,8 +85,9 @@ public partial class PazarlamaSayfasiText
         satisYapilacakmi = Rng.Range(1, ucuz ? 5 : 7);
         if (satisYapilacakmi != 2) return;
         UygulamaIciSatinAlimYapanKullanicilar = Rng.Range(0, genel.ToplamKullaniciSayisi) / (ucuz ? 2 : 4);
-        IdariSayfasiTextleri.urunIciSatinAlimKazanci = UygulamaIciSatinAlimYapanKullanicilar * urunFiyati;
-        genel.ParaEkle(IdariSayfasiTextleri.urunIciSatinAlimKazanci);
+        long kazanc = (long)UygulamaIciSatinAlimYapanKullanicilar * urunFiyati;
+        IdariSayfasiTextleri.urunIciSatinAlimKazanci = genel.Doyur(kazanc);
+        genel.ParaEkle(kazanc);
     }
 
     /// <summary>Subscribers gained by score at a low price (never more than the users), lost at a high one.</summary>

@@ -179,7 +179,7 @@ public class SosyalMedyaScript : Component
         for (int p = 0; p < PlatformSayisi; p++) toplam += TakipciSayisi[p];
         int yeni = (int)Math.Min(toplam / bolen, int.MaxValue);
         TumSosyalMedyadanGelenKullanici = yeni;
-        genel.Ekle(ref genel.ToplamKullaniciSayisi, yeni);
+        genel.AdetEkle(ref genel.ToplamKullaniciSayisi, yeni);
         GenelVeriler.ToplamKullaniciSayisiText.text = Sayi(genel.ToplamKullaniciSayisi);
     }
 
@@ -202,7 +202,7 @@ public class SosyalMedyaScript : Component
     public void ReklamGeliriniParayaEkle()
     {
         if (qvbTubeTakipciSayisi <= 0 || qvbTubePaylasilanTopamVideo < 1) return;
-        qvbTubeReklamGeliri = (int)(qvbTubeTakipciSayisi * 1.5f);
+        qvbTubeReklamGeliri = genel.Doyur(qvbTubeTakipciSayisi * 1.5f);
         qvbTubeReklamGeliriText.text = "$" + Sayi(qvbTubeReklamGeliri);
         genel.ParaEkle(qvbTubeReklamGeliri);
     }

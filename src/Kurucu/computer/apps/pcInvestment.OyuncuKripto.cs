@@ -328,11 +328,13 @@ public partial class pcInvestment
     /// <summary>Each change of the amount: a quarter of the price per coin plus inflation, and the plain estimate.</summary>
     public void uretimAdediInputFonk()
     {
-        if (!SayiOku(paraAdediInput, out int adet)) return;
-        // A count is a positive whole number; a sign counts as none, so no cost below nothing is ever shown.
+        // A count is a positive whole number; an emptied field or a sign counts as none, so the cost shown
+        // is never a count's that is no longer there, nor below nothing.
+        if (!SayiOku(paraAdediInput, out int adet)) adet = 0;
         uretilecekParaAdedi = adet = Math.Max(0, adet);
         long maliyet = (long)(kriptoParaAlisFiyati / 4) * adet;
-        uretimMaliyeti = maliyet + maliyet * pcUI.enflasyonYuzdesi / 100;
+        // The inflation's share in 128 bits: a damaged save's inflation holds the cost at the top, never wraps it.
+        uretimMaliyeti = (long)Int128.Clamp(maliyet + (Int128)maliyet * pcUI.enflasyonYuzdesi / 100, long.MinValue, long.MaxValue);
         tahminiGunlukSatisHesapla();
         Yaz(uretimMaliyetiText, Metin("Üretim maliyeti: $" + Sayi(uretimMaliyeti), " Production cost: $" + Sayi(uretimMaliyeti)));
         TahminiYaz();
@@ -425,7 +427,7 @@ public partial class pcInvestment
             tahminiGunlukSatisHesapla();
             tempGunlukSatis[i] = kriptoParaTahminiGunlukSatis;
             int s = kriptoParaTahminiGunlukSatis;
-            kriptoParaTahminiGunlukSatis = s + (int)((float)(s * BuffYuzdeleri[i]) / 100.0f);
+            kriptoParaTahminiGunlukSatis = genel.Doyur(s + (long)((float)((long)s * BuffYuzdeleri[i]) / 100.0f));
             uretimdeHarcanacakElmas = BuffElmaslari[i];
         }
         else
