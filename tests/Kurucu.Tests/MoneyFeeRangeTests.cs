@@ -48,6 +48,25 @@ public class MoneyFeeRangeTests
     }
 
     [Fact]
+    public void A_server_capacity_a_save_holds_below_0_never_drags_the_users_below_0()
+    {
+        using var run = DepartmanOfisi.Baslat(s =>
+        {
+            s.SetFloat("UrunPuani", 4.5f);
+            IsOfisi.Kadrola(s, SayfaTesti.Yazilim, 80, 40);
+            s.SetInt("ToplamKullaniciSayisi", 500);
+            s.SetInt("ToplamSunucuAdedi", 1);
+            s.SetInt("ToplamKapasite", -1000);
+        });
+        run.Step();
+        Assert.Equal(0, ServerYonetimi.toplamkapasite);
+        var g = run.Component<GelirGider>();
+        g.enabled = false;
+        g.OnSaniye();
+        Assert.Equal(0, genel.ToplamKullaniciSayisi);
+    }
+
+    [Fact]
     public void Job_users_waiting_at_the_top_stay_there_when_another_job_ends()
     {
         var y = SayfaTesti.Yazilim;
@@ -56,6 +75,23 @@ public class MoneyFeeRangeTests
         run.SaateKadar(19);
         Assert.Equal(0, YazilimSayfasiText.DevamEdenIsVarmi);
         Assert.Equal(Ust, genel.IslerSonucuOlusmusKullaniciSayisi);
+    }
+
+    [Fact]
+    public void A_counter_offer_at_a_damaged_inflation_asks_the_top_and_never_pays_the_company()
+    {
+        using var run = TeklifPaneli.AramaSonrasi(new Zarlar().Kartlar(1, 2).Kimlikler((1, 0, 0)).IsGucleri(1, 1, 1, 1).Yildizlar(2, 2, 2, 2));
+        // The demand of two billion dollars; an offer of 1500 gives a gauge of 0, so the candidate counters at once.
+        GelirGider.enflasyonYuzdesi = 200_000_000;
+        run.TeklifAc(1);
+        Assert.Equal(2_000_001_000, run.Component<CalisanAra>().minimumMaasIstegi);
+        genel.para = 35000;
+        run.TeklifYaz("1500");
+        run.TeklifEt(new Zarlar().Carpan(2, false));
+        Assert.Equal("Çalışan adayı bu teklifi kabul etmedi. Aylık $" + Ust + " maaş istediğini belirtti.", run.Text("adayinGeriDonusuText"));
+        run.Tap("teklifiKabulButton");
+        Assert.Equal(35000L - Ust, genel.para);
+        Assert.Equal(Ust, YazilimSayfasiText.yazilimdakiToplamMaas);
     }
 
     [Theory]

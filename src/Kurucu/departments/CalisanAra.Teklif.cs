@@ -229,8 +229,9 @@ public partial class CalisanAra
     /// <summary>Pays the salary and the fee, hands the candidate to the searched department and uses the card up.</summary>
     void KartiIseAl(int k)
     {
-        odenecekToplamPara = maasTeklifi + imzaTeklifiOdenecekTutar;
-        genel.ParaEkle(-(long)odenecekToplamPara);
+        long toplam = (long)maasTeklifi + imzaTeklifiOdenecekTutar;
+        odenecekToplamPara = genel.Doyur(toplam);
+        genel.ParaEkle(-toplam);
         GenelVeriler.paraText.text = Sayi(genel.para);
         maas[k] = maasTeklifi;
         GenelVeriler.iseAl(k);
@@ -250,7 +251,7 @@ public partial class CalisanAra
         if (imzaTeklifiOdenecekTutar > 0)
         {
             m = Rng.Range(2, 4);
-            maasTeklifi *= m;
+            maasTeklifi = genel.Doyur((long)maasTeklifi * m);
             genel.Ekle(ref imzaTeklifiOdenecekTutar, KarsiTeklifImzaFarki);
             string maas = Sayi(maasTeklifi), ucret = Sayi(imzaTeklifiOdenecekTutar);
             tr = "Çalışan adayı bu teklifi kabul etmedi. Aylık $" + maas + (yukseltildi ? "  maaş istediğini ve $" : " maaş istediğini ve $") + ucret + " tek seferlik imza ücreti belirtti.";
@@ -259,7 +260,7 @@ public partial class CalisanAra
         else
         {
             m = Rng.Range(2, 5);
-            maasTeklifi *= m;
+            maasTeklifi = genel.Doyur((long)maasTeklifi * m);
             tr = "Çalışan adayı bu teklifi kabul etmedi. Aylık $" + Sayi(maasTeklifi) + " maaş istediğini belirtti.";
             en = "The candidate refused to accept this offer. The candidate wanted a monthly salary of $" + Sayi(maasTeklifi);
         }

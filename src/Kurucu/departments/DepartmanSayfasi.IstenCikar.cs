@@ -29,7 +29,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         if (tazminatOde) genel.ParaEkle(-genel.Doyur(Tazminat[n]));
         Yaz(GenelVeriler.paraText, Sayi(genel.para));
 
-        ToplamMaas -= Maas[n];
+        genel.Ekle(ref ToplamMaas, -(long)Maas[n]);
         Yaz(ToplamMaasText, Sayi(ToplamMaas));
         ToplamIsGucu -= IsGucu[n];
         Yaz(IsGucuText, Sayi(ToplamIsGucu));

@@ -76,11 +76,11 @@ public sealed class SayfaKadrosu<T> : IKadro where T : DepartmanSayfasi<T>
     {
         var acik = DepartmanSayfasi<T>.Panel_Acikmi;
         var maas = DepartmanSayfasi<T>.Maas;
-        int toplam = 0;
+        long toplam = 0;
         // An emptied slot keeps its old salary, which the sum leaves out.
         for (int n = 1; n <= SonSlot; n++) if (acik[n] == 1) toplam += maas[n];
-        DepartmanSayfasi<T>.ToplamMaas = toplam;
-        Kadro.Yaz(sayfa.ToplamMaasText, Kadro.Sayi(toplam));
+        DepartmanSayfasi<T>.ToplamMaas = genel.Doyur(toplam);
+        Kadro.Yaz(sayfa.ToplamMaasText, Kadro.Sayi(DepartmanSayfasi<T>.ToplamMaas));
         if (verimlilikOnce) sayfa.DepartmanVerimliligiHesapla();
         sayfa.DepartmaniMutlulukHesapla();
         if (!verimlilikOnce) sayfa.DepartmanVerimliligiHesapla();

@@ -188,7 +188,7 @@ public partial class argeSayfasi : Component
     public override void Update(float dt)
     {
         if (!ArgeVerileriniHesapla) return;
-        argeDepartmaniToplamMaas = YazilimKoltugu.Maas + OptimizasyonKoltugu.Maas + SunucuKoltugu.Maas;
+        argeDepartmaniToplamMaas = genel.Doyur((long)YazilimKoltugu.Maas + OptimizasyonKoltugu.Maas + SunucuKoltugu.Maas);
         ArgeKullanilabilirligi();
         YazilimArgeUpdateKontrolleri();
         OptimizasyonArgeUpdateKontrolleri();

@@ -293,7 +293,8 @@ public partial class ServerYonetimi : Component
     {
         haftaKontrolu = ServerDusmeHaftalıkKontrolKey.Get();
         ayliktoplamkira = AylikToplamKiraKey.Get();
-        toplamkapasite = ToplamKapasiteKey.Get();
+        // Users are held to the capacity, so a damaged save's negative capacity counts as none.
+        toplamkapasite = genel.Adet(ToplamKapasiteKey.Get());
         toplamsunucuadedi = ToplamSunucuAdediKey.Get();
         ToplamlariYaz();
         SlotlariYukle(1, PlussuzSinir);
