@@ -206,6 +206,23 @@ public class MoneyFeeRangeTests
     }
 
     [Fact]
+    public void An_own_coin_order_arriving_on_a_stock_at_the_top_holds_it_there()
+    {
+        using var run = Yatirim.Ac(hazirla: ComputerOwnCoinTests.Coin(2000, ek: s =>
+        {
+            s.SetInt("KayitliKriptoParaUretilenMiktar", Ust - 5);
+            s.SetInt("KayitliGunlukUretimYapiliyor", 1);
+            s.SetInt("KayitliUretilecekParaAdedi", 10);
+            s.SetInt("KayitliGunlukSatisAdedi", 0);
+        }));
+        var app = run.App();
+        run.Zar().Cek(75, 50, 75);
+        app.uretimiTamamla();
+        Assert.Equal(Ust, app.kriptoParaUretilenMiktar);
+        Assert.Equal(Ust.ToString(CultureInfo.InvariantCulture), run.Text("oyuncuKriptoParaUretilenMiktarText"));
+    }
+
+    [Fact]
     public void An_own_coin_count_typed_and_rubbed_out_shows_no_cost_and_orders_nothing()
     {
         using var run = Yatirim.Ac(hazirla: ComputerOwnCoinTests.Coin(1000));

@@ -565,7 +565,7 @@ public partial class pcInvestment
         uretiliyorPanel.SetActive(false);
         uretimButton.interactable = true;
         gunlukUretimBaslatButton.interactable = true;
-        kriptoParaUretilenMiktar += uretilecekParaAdedi;
+        genel.Ekle(ref kriptoParaUretilenMiktar, uretilecekParaAdedi);
         oyuncuKriptoParaUretilenMiktarText.text = Sayi(kriptoParaUretilenMiktar);
         kriptoParaUretimUreilenKriptoParaSayisiText.text = Sayi(kriptoParaUretilenMiktar);
         uretimVerileriHesaplaVeTextlereYazdir();
@@ -610,7 +610,8 @@ public partial class pcInvestment
             _ => 0,
         };
         kriptoParaAlanlardanGelenKazanc = genel.Doyur((long)satinAlanKisiSayisi * kriptoParaAlisFiyati);
-        kriptoParaUretilenMiktar -= satinAlanKisiSayisi;
+        // The stock may go below 0 (buyers of the estimate, not of the stock), but never wraps.
+        genel.Ekle(ref kriptoParaUretilenMiktar, -(long)satinAlanKisiSayisi);
         satilacakMiktar = satinAlanKisiSayisi;
         oyuncuKriptoParaUretilenMiktarText.text = Sayi(kriptoParaUretilenMiktar);
         kriptoParaUretimAlanlardanGelenKazancText.text = Dolar(kriptoParaAlanlardanGelenKazanc);
@@ -636,7 +637,7 @@ public partial class pcInvestment
             _ => 0,
         };
         if (satilan <= 0) return;
-        kriptoParaUretilenMiktar -= satilan;
+        genel.Ekle(ref kriptoParaUretilenMiktar, -(long)satilan);
         satilacakMiktar = satilan;
         satinAlanKisiSayisi = Cek(1, satilan);
     }
