@@ -134,6 +134,9 @@ public class MoneyFeeRangeTests
         { "ad cancel", e => { pcUI.enflasyonYuzdesi = e; return pcAdvertising.ReklamAlmaIptalBedeli(); } },
         { "campaign", e => { pcUI.enflasyonYuzdesi = e; return pcAdvertising.EnflasyonluFiyat(5000, 30); } },
         { "raise", e => Kurucu.Kadro.ZamliMaas(Ust - 5, e) },
+        { "server upkeep", e => KullaniciOnaylari.BakimMaaliyeti(40000, e) },
+        { "research job", e => argeSayfasi.Isler[1].Maliyet(e) },
+        { "money job", e => new IsSatiri(30, 20, 7, 0) { ParaK = 7000 }.Maliyet(Ust, e, 20) },
     };
 
     [Theory]
