@@ -311,7 +311,7 @@ public partial class ServerYonetimi : Component
             if (panel_Acikmi[n] != 1) continue;
             VeriAnlikDurum[n] = AnlikDurumKeys[n].Get();
             server_aylikkira[n] = AylikKiraKeys[n].Get();
-            server_kapasite[n] = KapasiteKeys[n].Get();
+            server_kapasite[n] = genel.Adet(KapasiteKeys[n].Get());
             Server_Bakimda[n] = BakimDurumuKeys[n].Get();
             SlotuYaz(n);
         }
