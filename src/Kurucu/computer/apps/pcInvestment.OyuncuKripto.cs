@@ -193,15 +193,16 @@ public partial class pcInvestment
         kriptoParaAdi = kriptoParaAdiInput.text;
         int eski = kriptoParaAlisFiyati;
         SayiOku(kriptoParaAlisFiyatiInput, out int yeni);
+        // A damaged save's price of nothing or below has no percentage to change by.
         if (yeni > eski)
         {
             oyuncuKriptoParaDurum = 3;
-            oyuncuKriptoParaDurumYuzdesi = genel.Doyur(((long)yeni - eski) * 100 / eski);
+            oyuncuKriptoParaDurumYuzdesi = eski > 0 ? genel.Doyur(((long)yeni - eski) * 100 / eski) : 0;
         }
         else if (yeni < eski)
         {
             oyuncuKriptoParaDurum = 1;
-            oyuncuKriptoParaDurumYuzdesi = genel.Doyur(((long)eski - yeni) * 100 / eski);
+            oyuncuKriptoParaDurumYuzdesi = eski > 0 ? genel.Doyur(((long)eski - yeni) * 100 / eski) : 0;
         }
         else
         {
