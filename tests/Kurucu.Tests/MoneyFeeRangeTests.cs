@@ -33,6 +33,7 @@ public class MoneyFeeRangeTests
         {
             s.SetInt("ToplamKullaniciSayisi", kullanici);
             s.SetInt("IslerSonucuOlusmusKullaniciSayisi", kullanici);
+            s.SetInt("YazilimKayitliIsSonundaArtacakKullaniciSayisi", kullanici);
         }
         if (bilgisayar)
         {
@@ -44,6 +45,8 @@ public class MoneyFeeRangeTests
         using var run = DepartmanOfisi.Baslat(Hazirla);
         run.Step();
         Assert.Equal((0, 0), (genel.ToplamKullaniciSayisi, genel.IslerSonucuOlusmusKullaniciSayisi));
+        // What a job under way will add is a count of users too.
+        Assert.Equal(0, run.Component<YazilimSayfasiText>().TahminiKullaniciSayisi);
         Assert.Equal("0", run.Text("ToplamKullaniciSayisiText"));
     }
 

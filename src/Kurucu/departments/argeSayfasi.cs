@@ -204,7 +204,7 @@ public partial class argeSayfasi : Component
     {
         argeDepartmaniToplamMaas = ArgeToplamMaasiKey.Get();
         argeIsSonucuPuanArtisi = ArgeIsindenArtacakUrunPuaniKey.Get();
-        argeIsindenKazanilacakTahminiKullaniciSayisi = ArgeKayitliArtacakKullaniciSayisiKey.Get();
+        argeIsindenKazanilacakTahminiKullaniciSayisi = genel.Adet(ArgeKayitliArtacakKullaniciSayisiKey.Get());
         argeKayitliIsDegeri = ArgeKayitliIsDegeriKey.Get();
         ArgeToplamAtananIsSayisi = ArgeToplamAtananIsSayisiMutlulukIcinKey.Get();
         for (int no = 0; no < KoltukSayisi; no++)
