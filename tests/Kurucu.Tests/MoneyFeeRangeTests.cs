@@ -168,18 +168,23 @@ public class MoneyFeeRangeTests
     }
 
     [Fact]
-    public void The_office_statement_at_a_damaged_inflation_shows_no_fee_below_0()
+    public void The_office_statement_at_a_damaged_inflation_holds_every_fee_at_the_top()
     {
-        using var run = DepartmanOfisi.Baslat(s =>
+        using var run = OfisBaslat.Mevcut(1, hazirla: s =>
         {
+            s.SetInt("IdaridekiMuhasebeCalisani", 1);
             s.SetInt(Enflasyon, Ust);
-            IsOfisi.Kadrola(s, SayfaTesti.Yazilim, 80, 40);
+            for (int k = 1; k <= 3; k++) s.SetInt("KayitliMiningSunucusuElektrikTuketimBedeli" + k, Ust);
         });
+        run.GirisiBekle();
+        run.EkonomiBildirimleriniKapat();
+        genel.toplamCalisanSayisi = 4;
+        run.Tap("idariPanelAc");
+        run.Tap("idariEkHizmetlerPaneliniAc");
+        run.Tap("idariGelirlerVeGiderlerPanelAc");
         run.Step();
-        var idari = run.Component<IdariSayfasiTextleri>();
-        idari.sirketGiderleriniHesapla();
-        Assert.All(new[] { idari.ofisKirasi, idari.internetKullanimUcreti, idari.elektrikKullanimUcreti, idari.suKullanimUcreti },
-            u => Assert.Equal(Ust, u));
+        foreach (var ucret in new[] { "internetKullanimUcretiText", "elektrikKullanimUcretiText", "suKullanimUcretiText", "toplamFaturaText", "ofisKirasiText", "SirketKirasiVeFaturalarıText" })
+            Assert.Equal("$" + Ust, run.Text(ucret));
     }
 
     [Fact]
