@@ -77,6 +77,9 @@ public class ComputerOwnCoinTests
     [InlineData(1000, "1000", 2, "%0")]
     // The change passes an int before its division: worked out in 64 bits it is shown as it is.
     [InlineData(100, "99999999", 3, "%99999899")]
+    // A damaged save's price of nothing or below has no percentage to change by.
+    [InlineData(0, "1500", 3, "%0")]
+    [InlineData(-100, "1500", 3, "%0")]
     public void An_edit_shows_the_price_change_in_whole_percent_of_the_old_price(int eski, string yeni, int durum, string yuzde)
     {
         using var run = Yatirim.Ac(hazirla: Coin(eski));

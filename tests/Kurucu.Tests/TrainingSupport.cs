@@ -94,7 +94,8 @@ public sealed class SayfaErisimi
     public Func<HeadlessRun, float[]> Ilerleme;
     public Func<HeadlessRun, int[]> EgitimDevami, Mesai;
     public Func<HeadlessRun, bool[]> Secili;
-    public Func<HeadlessRun, int> BasariKontrol, MesaiMaaliyeti;
+    public Func<HeadlessRun, int> BasariKontrol;
+    public Func<HeadlessRun, long> MesaiMaaliyeti;
     public Func<int> EgitimDevamEdiyor, GeceMesaisiVar, MesaiKisi;
     public Func<bool> GunuBirlik;
     public Action<int> VerimlilikYaz;

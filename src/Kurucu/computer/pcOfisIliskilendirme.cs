@@ -43,7 +43,7 @@ public class pcOfisIliskilendirme : Component
 
     public void ofistenGelenVerileriArttirmakIcinAl()
     {
-        geneldekiAktifKullaniciSayisi = genel.ToplamKullaniciSayisiKey.Get();
+        geneldekiAktifKullaniciSayisi = genel.Adet(genel.ToplamKullaniciSayisiKey.Get());
         pazarlamadanGelenAktifAboneSayisi = PazarlamaSayfasiText.UrunAboneSayisiKey.Get();
         sosyalMedyaDegeriOzelligiVarmiAl = MarketSatinAlimlari.PazarlamaSosyalMedyaKey.Get();
         SosyalMedyaScript.qvbTubeTakipciSayisi = SosyalMedyaScript.QvbTubeTakipciSayisiKey.Get();
@@ -252,8 +252,8 @@ public class pcOfisIliskilendirme : Component
         OptimizasyonSayfasiTextleri.UrunOptimizasyonYuzdesiKey.Set(OptimizasyonSayfasiTextleri.optimizasyonYuzdesi);
     }
 
-    static void KullaniciEkle(long n) => geneldekiAktifKullaniciSayisi = Doyur(geneldekiAktifKullaniciSayisi + n);
+    static void KullaniciEkle(long n) => genel.AdetEkle(ref geneldekiAktifKullaniciSayisi, n);
 
     /// <summary>Users never stand below 0 after a removal.</summary>
-    static void KullaniciCikar(int n) => geneldekiAktifKullaniciSayisi = Math.Max(0, geneldekiAktifKullaniciSayisi - n);
+    static void KullaniciCikar(int n) => genel.AdetEkle(ref geneldekiAktifKullaniciSayisi, -(long)n);
 }

@@ -117,7 +117,7 @@ public partial class CalisanAra
     public int MaasIstegi(int k)
     {
         int taban = isgucu[k] * TabanMaas;
-        int istek = taban + (int)((float)GelirGider.enflasyonYuzdesi / 100f * (float)taban);
+        int istek = genel.Doyur((long)taban + genel.Doyur((float)GelirGider.enflasyonYuzdesi / 100f * (float)taban));
         insanKaynaklariSeviyesi = 0;
         // The slots are read as they are, occupied or not.
         int son = IdariSayfasiTextleri.IdariCalisanPlusVarmiDegeriniAl == 1 ? DepartmanTanimi.SlotSayisi : 5;
@@ -155,7 +155,7 @@ public partial class CalisanAra
         imzaTeklifSecSlider.minValue = 0;
         imzaTeklifSecSlider.maxValue = EnYuksekOlasilik;
         ImzaTeklifiSecilenMiktar = (int)imzaTeklifSecSlider.value;
-        imzaTeklifiOdenecekTutar = ImzaTeklifiSecilenMiktar * ImzaAdimFiyati(GelirGider.enflasyonYuzdesi);
+        imzaTeklifiOdenecekTutar = genel.Doyur((long)ImzaTeklifiSecilenMiktar * ImzaAdimFiyati(GelirGider.enflasyonYuzdesi));
         imzaTeklifiSecilenMiktarText.text = "$" + Sayi(imzaTeklifiOdenecekTutar);
         teklifKabulOlasiligiSlider.value = kayitliOlasilikSliderDegeri;
         if (maasTeklifi >= EnDusukIlgiliTeklif && maasTeklifiInput.text.Length > 0)
@@ -164,7 +164,7 @@ public partial class CalisanAra
     }
 
     /// <summary>A fee step costs 2000 and the inflation's share of it, in single precision.</summary>
-    public static int ImzaAdimFiyati(int enflasyon) => (int)((float)enflasyon / 100f * ImzaAdimTabani + ImzaAdimTabani);
+    public static int ImzaAdimFiyati(int enflasyon) => genel.Doyur((float)enflasyon / 100f * ImzaAdimTabani + ImzaAdimTabani);
 
     /// <summary>The offer button: the three refusals, the offer line, then the candidate's decision.</summary>
     public void teklifYapButtonFonk()
@@ -229,8 +229,9 @@ public partial class CalisanAra
     /// <summary>Pays the salary and the fee, hands the candidate to the searched department and uses the card up.</summary>
     void KartiIseAl(int k)
     {
-        odenecekToplamPara = maasTeklifi + imzaTeklifiOdenecekTutar;
-        genel.ParaEkle(-(long)odenecekToplamPara);
+        long toplam = (long)maasTeklifi + imzaTeklifiOdenecekTutar;
+        odenecekToplamPara = genel.Doyur(toplam);
+        genel.ParaEkle(-toplam);
         GenelVeriler.paraText.text = Sayi(genel.para);
         maas[k] = maasTeklifi;
         GenelVeriler.iseAl(k);
@@ -250,8 +251,8 @@ public partial class CalisanAra
         if (imzaTeklifiOdenecekTutar > 0)
         {
             m = Rng.Range(2, 4);
-            maasTeklifi *= m;
-            imzaTeklifiOdenecekTutar += KarsiTeklifImzaFarki;
+            maasTeklifi = genel.Doyur((long)maasTeklifi * m);
+            genel.Ekle(ref imzaTeklifiOdenecekTutar, KarsiTeklifImzaFarki);
             string maas = Sayi(maasTeklifi), ucret = Sayi(imzaTeklifiOdenecekTutar);
             tr = "Çalışan adayı bu teklifi kabul etmedi. Aylık $" + maas + (yukseltildi ? "  maaş istediğini ve $" : " maaş istediğini ve $") + ucret + " tek seferlik imza ücreti belirtti.";
             en = "The candidate refused to accept this offer. The candidate wanted a monthly salary of $" + maas + " and a one-time signing fee of $" + ucret;
@@ -259,7 +260,7 @@ public partial class CalisanAra
         else
         {
             m = Rng.Range(2, 5);
-            maasTeklifi *= m;
+            maasTeklifi = genel.Doyur((long)maasTeklifi * m);
             tr = "Çalışan adayı bu teklifi kabul etmedi. Aylık $" + Sayi(maasTeklifi) + " maaş istediğini belirtti.";
             en = "The candidate refused to accept this offer. The candidate wanted a monthly salary of $" + Sayi(maasTeklifi);
         }

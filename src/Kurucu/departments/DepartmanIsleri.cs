@@ -59,7 +59,7 @@ public sealed record IsSatiri(int BolenDusuk, int BolenYuksek, int CarpanBinde, 
     public int Bolen(int verimlilik) => verimlilik >= GucluVerimlilik ? BolenYuksek : BolenDusuk;
     /// <summary>K × version (or × head count) + K × inflation / 100 dollars for a money job, else the energy.</summary>
     public int Maliyet(int versiyon, int enflasyon, int calisanSayisi) =>
-        ParaIsi ? ParaK * (CalisanBasina ? calisanSayisi : versiyon) + ParaK * enflasyon / 100 : Enerji;
+        ParaIsi ? genel.Doyur((long)ParaK * (CalisanBasina ? calisanSayisi : versiyon) + (long)ParaK * enflasyon / 100) : Enerji;
 }
 
 /// <summary>The job tables of the five pages, in dropdown order.</summary>

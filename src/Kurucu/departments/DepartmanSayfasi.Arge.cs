@@ -88,7 +88,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         PozisyonPaneli[n].SetActive(false);
         ToplamIsGucu += 10;
         Yaz(IsGucuText, Sayi(ToplamIsGucu));
-        ToplamMaas += k.Maas;
+        genel.Ekle(ref ToplamMaas, k.Maas);
         Yaz(ToplamMaasText, Sayi(ToplamMaas));
         if (PersonelSayisi < SonSlot(plus)) PersonelSayisi++;
         Yaz(PersonelSayisiText, Sayi(PersonelSayisi));

@@ -55,7 +55,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
     static string SeviyeSatiri(int dil, string ayrac, int seviye) => DilSecenegi.Metin(dil, "Seviye", "Level") + ayrac + Sayi(seviye);
 
     /// <summary>(base + i × base / 100) × (L + 1): the product i × base whole, the rest in single precision.</summary>
-    public static int EgitimUcreti(int temel, int enflasyon, int seviye) => (int)(((float)(enflasyon * temel) / 100f + temel) * (seviye + 1));
+    public static int EgitimUcreti(int temel, int enflasyon, int seviye) => genel.Doyur(((float)((long)enflasyon * temel) / 100f + temel) * (seviye + 1));
 
     /// <summary>The training panel's start: the confirmation with the selected slot's price.</summary>
     public void EgitimOnayAc()

@@ -20,10 +20,11 @@ public abstract partial class DepartmanSayfasi<TSelf>
     public int MesaiSikayetSayisi;
 
     /// <summary>A night head costs 2000 + 20 × i, or 4000 + 40 × i from productivity 75; the share of i in single precision.</summary>
-    public static int GeceMesaisiKisiBasi(int verimlilik, int enflasyon)
+    public static long GeceMesaisiKisiBasi(int verimlilik, int enflasyon)
     {
         int temel = verimlilik >= GucluMesaiVerimliligi ? 4000 : 2000;
-        return temel + (int)((float)(enflasyon * temel) / 100f);
+        // In 64 bits: a damaged save's inflation gives a price past an int, shown whole and refused.
+        return temel + (long)((float)((long)enflasyon * temel) / 100f);
     }
 
     /// <summary>

@@ -23,7 +23,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
 
         ToplamIsGucu += isGucu;
         Yaz(IsGucuText, Sayi(ToplamIsGucu));
-        ToplamMaas += maas;
+        genel.Ekle(ref ToplamMaas, maas);
         Yaz(ToplamMaasText, Sayi(ToplamMaas));
         int tur = Turler != null ? CalisanAra.Tur(t.Alan, k) : -1;
         // A count at its cap stays; the slot still gets the role or kind below.

@@ -107,7 +107,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         {
             genel.UrunPuani += IsSonucuPuanArtisi;
             if (genel.UrunPuani >= 10f) genel.UrunPuani = 10f;
-            genel.IslerSonucuOlusmusKullaniciSayisi += TahminiKullaniciSayisi;
+            genel.AdetEkle(ref genel.IslerSonucuOlusmusKullaniciSayisi, TahminiKullaniciSayisi);
         }
         if (r != null)
         {

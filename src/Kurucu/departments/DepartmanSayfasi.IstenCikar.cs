@@ -26,10 +26,10 @@ public abstract partial class DepartmanSayfasi<TSelf>
     void SlotuBosalt(int n, bool tazminatOde, bool sesli)
     {
         var t = Tanim;
-        if (tazminatOde) genel.ParaEkle(-(int)Tazminat[n]);
+        if (tazminatOde) genel.ParaEkle(-genel.Doyur(Tazminat[n]));
         Yaz(GenelVeriler.paraText, Sayi(genel.para));
 
-        ToplamMaas -= Maas[n];
+        genel.Ekle(ref ToplamMaas, -(long)Maas[n]);
         Yaz(ToplamMaasText, Sayi(ToplamMaas));
         ToplamIsGucu -= IsGucu[n];
         Yaz(IsGucuText, Sayi(ToplamIsGucu));

@@ -75,7 +75,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
                 KayitliIsDegeri = t.KayitliIsKey.Get();
                 break;
             case YuklemeAdimi.TahminiKullanici:
-                TahminiKullaniciSayisi = t.TahminiKullaniciKey.Get();
+                TahminiKullaniciSayisi = genel.Adet(t.TahminiKullaniciKey.Get());
                 break;
             case YuklemeAdimi.PuanArtisi:
                 IsSonucuPuanArtisi = t.PuanArtisiKey.Get();

@@ -94,7 +94,7 @@ public abstract partial class DepartmanSayfasi<TSelf> : Component where TSelf : 
     public static int GeceMesaisiVar;
     public static int MesaiIcinSecilenPersonelSayisi;
     public static int mesaiyekalacakKisiSayisi;
-    public int mesaiMaaliyeti;
+    public long mesaiMaaliyeti;
     public int geceMesaisiIleIlgiliMailAt;
 
     // ---- Trainings ----
@@ -184,7 +184,7 @@ public abstract partial class DepartmanSayfasi<TSelf> : Component where TSelf : 
     /// <summary>The market's Employee Plus value for this page (1 owned, 0 not; 0 without a market).</summary>
     protected abstract int CalisanPlusUrunu { get; }
 
-    protected static string Sayi(int v) => v.ToString(CultureInfo.InvariantCulture);
+    protected static string Sayi(long v) => v.ToString(CultureInfo.InvariantCulture);
 
     // Widget helpers: a page without a given text or control leaves it alone.
 

@@ -21,7 +21,7 @@ public partial class IdariSayfasiTextleri
         for (int k = 0; k < EkHizmetler.Length; k++)
         {
             int taban = EkHizmetler[k].Taban;
-            EkHizmetUcretleri[k] = (int)(p / 100f * taban + taban);
+            EkHizmetUcretleri[k] = genel.Doyur(p / 100f * taban + taban);
             if (dil == 0 || dil == 1) Yaz(EkHizmetUcretText[k], UcretMetni(k, p, dil));
         }
     }
@@ -79,12 +79,12 @@ public partial class IdariSayfasiTextleri
         for (int k = 0; k < EkHizmetler.Length; k++)
         {
             if (EkHizmetVeriliyormu[k] != 1) continue;
-            ekHizmetUcret += EkHizmetUcretleri[k];
+            genel.Ekle(ref ekHizmetUcret, EkHizmetUcretleri[k]);
             verilenEkHizmetler++;
         }
 
         // As the rule stands, a contribution exactly equal to the fees leaves the day free.
-        ekHizmetNetUcret = ekHizmetUcret * genel.toplamCalisanSayisi - idariPersonellerinEkHizmeteKatkisi;
+        ekHizmetNetUcret = genel.Doyur((long)ekHizmetUcret * genel.toplamCalisanSayisi - idariPersonellerinEkHizmeteKatkisi);
         if (ekHizmetNetUcret < 0) ekHizmetNetUcret = EnAzEkHizmetUcreti;
         // The top bar redraws the changed money on its next frame.
         genel.ParaEkle(-ekHizmetNetUcret);

@@ -103,15 +103,16 @@ public partial class IdariSayfasiTextleri
     {
         long personel = genel.toplamCalisanSayisi;
         int enf = GelirGider.enflasyonYuzdesi;
-        internetKullanimUcreti = GelirGider.Doyur(personel * (GelirGider.KisiBasiInternet + (int)(enf * 150 / 100f)));
-        elektrikKullanimUcreti = GelirGider.Doyur(dlcMiningIcinKiralananSunucularinToplamElektrikBedeli + personel * (GelirGider.KisiBasiElektrik + (int)(enf * 200 / 100f)));
-        suKullanimUcreti = GelirGider.Doyur(personel * (GelirGider.KisiBasiSu + (int)(enf * 75 / 100f)));
+        internetKullanimUcreti = GelirGider.Doyur(personel * ((long)GelirGider.KisiBasiInternet + genel.Doyur((long)enf * 150 / 100f)));
+        elektrikKullanimUcreti = GelirGider.Doyur(dlcMiningIcinKiralananSunucularinToplamElektrikBedeli
+            + personel * ((long)GelirGider.KisiBasiElektrik + genel.Doyur((long)enf * 200 / 100f)));
+        suKullanimUcreti = GelirGider.Doyur(personel * ((long)GelirGider.KisiBasiSu + genel.Doyur((long)enf * 75 / 100f)));
         sirketFaturalari = GelirGider.Doyur((long)internetKullanimUcreti + elektrikKullanimUcreti + suKullanimUcreti);
         // As the bill charges them: nothing on money at or below zero.
         kisiselGelirVergisi = GelirGider.Vergi(rastgeleKisiselGelirVergisiOrani);
         sirketVeMarkaVergisi = GelirGider.Vergi(rastgeleSirketVergisiOrani);
         aylikSirketVergisi = GelirGider.Doyur((long)kisiselGelirVergisi + sirketVeMarkaVergisi);
-        ofisKirasi = GelirGider.Doyur(personel * (int)(enf * GelirGider.KisiBasiOfisKirasi / 100f + GelirGider.KisiBasiOfisKirasi));
+        ofisKirasi = GelirGider.Doyur(personel * genel.Doyur((long)enf * GelirGider.KisiBasiOfisKirasi / 100f + GelirGider.KisiBasiOfisKirasi));
         sirketKiraVeFaturaToplam = GelirGider.Doyur((long)ofisKirasi + sirketFaturalari);
     }
 

@@ -76,11 +76,11 @@ public sealed class SayfaKadrosu<T> : IKadro where T : DepartmanSayfasi<T>
     {
         var acik = DepartmanSayfasi<T>.Panel_Acikmi;
         var maas = DepartmanSayfasi<T>.Maas;
-        int toplam = 0;
+        long toplam = 0;
         // An emptied slot keeps its old salary, which the sum leaves out.
         for (int n = 1; n <= SonSlot; n++) if (acik[n] == 1) toplam += maas[n];
-        DepartmanSayfasi<T>.ToplamMaas = toplam;
-        Kadro.Yaz(sayfa.ToplamMaasText, Kadro.Sayi(toplam));
+        DepartmanSayfasi<T>.ToplamMaas = genel.Doyur(toplam);
+        Kadro.Yaz(sayfa.ToplamMaasText, Kadro.Sayi(DepartmanSayfasi<T>.ToplamMaas));
         if (verimlilikOnce) sayfa.DepartmanVerimliligiHesapla();
         sayfa.DepartmaniMutlulukHesapla();
         if (!verimlilikOnce) sayfa.DepartmanVerimliligiHesapla();
@@ -132,7 +132,7 @@ public static class Kadro
     public static int Mutluluk(int h, int fark) => fark > 0 ? (h <= 4 ? h + 1 : h) : (h > 1 ? h - 1 : h);
 
     /// <summary>The salary plus the whole part of percent × salary / 100, in single precision.</summary>
-    public static int ZamliMaas(int maas, float yuzde) => maas + (int)(yuzde * maas / 100f);
+    public static int ZamliMaas(int maas, float yuzde) => genel.Doyur((long)maas + genel.Doyur(yuzde * maas / 100f));
 
     /// <summary>A raise above 9 in whole percent makes an employee of happiness 4 or less happier.</summary>
     public static int ZamMutlulugu(int h, float yuzde) => (int)yuzde > 9 && h <= 4 ? h + 1 : h;

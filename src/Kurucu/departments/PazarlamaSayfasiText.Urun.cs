@@ -72,7 +72,7 @@ public partial class PazarlamaSayfasiText
             if (urunFiyati < b.EnAzFiyat) continue;
             if (b.AboneOnce) AboneAzalt();
             int kullanici = genel.ToplamKullaniciSayisi;
-            genel.ToplamKullaniciSayisi -= Rng.Range(1, kullanici < b.AzKullanici ? KucukKayipUst : b.CokUst);
+            genel.AdetEkle(ref genel.ToplamKullaniciSayisi, -Rng.Range(1, kullanici < b.AzKullanici ? KucukKayipUst : b.CokUst));
             if (!b.AboneOnce) AboneAzalt();
             return;
         }
@@ -83,8 +83,9 @@ public partial class PazarlamaSayfasiText
     {
         if (!UrunIciSatisCek(genel.ToplamKullaniciSayisi, urunFiyati, out satisYapilacakmi, out int alici)) return;
         UygulamaIciSatinAlimYapanKullanicilar = alici;
-        IdariSayfasiTextleri.urunIciSatinAlimKazanci = UygulamaIciSatinAlimYapanKullanicilar * urunFiyati;
-        genel.ParaEkle(IdariSayfasiTextleri.urunIciSatinAlimKazanci);
+        long kazanc = (long)alici * urunFiyati;
+        IdariSayfasiTextleri.urunIciSatinAlimKazanci = genel.Doyur(kazanc);
+        genel.ParaEkle(kazanc);
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public partial class argeSayfasi
     void IstenCikar(int no, Action departmanaBildir)
     {
         genel.toplamCalisanSayisi--;
-        genel.ParaEkle(-(int)Koltuk(no).Tazminat);
+        genel.ParaEkle(-genel.Doyur(Koltuk(no).Tazminat));
         Yaz(GenelVeriler.paraText, Sayi(genel.para));
         argePaneller.ArgeKoltuklari[no].ArgeIstenCikarPanel.SetActive(false);
         KoltuguBosalt(no);

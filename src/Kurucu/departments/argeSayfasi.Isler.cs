@@ -8,7 +8,7 @@ public sealed record ArgeIsi(bool[] Koltuklar, int B, int PuanBasinaKullanici, f
 {
     /// <summary>The base users are 45 points' worth.</summary>
     public int TabanKullanici => 45 * PuanBasinaKullanici;
-    public int Maliyet(int enflasyon) => (int)(B + enflasyon / 100f * B);
+    public int Maliyet(int enflasyon) => genel.Doyur(B + enflasyon / 100f * B);
     /// <summary>A drawn raise of one of three percentages, or a fixed 100 % of one (jobs 2 and 3).</summary>
     public bool Rastgele => RaporKodu <= 3;
 }
@@ -179,7 +179,7 @@ public partial class argeSayfasi
         {
             genel.UrunPuani = Math.Min(genel.UrunPuani + argeIsSonucuPuanArtisi, 10f);
             Yaz(GenelVeriler.UrunPuaniText, Sayi(genel.UrunPuani));
-            genel.IslerSonucuOlusmusKullaniciSayisi += argeIsindenKazanilacakTahminiKullaniciSayisi;
+            genel.AdetEkle(ref genel.IslerSonucuOlusmusKullaniciSayisi, argeIsindenKazanilacakTahminiKullaniciSayisi);
         }
         argeIsSonuRaporuOlustur();
         DevamEdenIsVarmi = 0;

@@ -188,7 +188,7 @@ public partial class argeSayfasi : Component
     public override void Update(float dt)
     {
         if (!ArgeVerileriniHesapla) return;
-        argeDepartmaniToplamMaas = YazilimKoltugu.Maas + OptimizasyonKoltugu.Maas + SunucuKoltugu.Maas;
+        argeDepartmaniToplamMaas = genel.Doyur((long)YazilimKoltugu.Maas + OptimizasyonKoltugu.Maas + SunucuKoltugu.Maas);
         ArgeKullanilabilirligi();
         YazilimArgeUpdateKontrolleri();
         OptimizasyonArgeUpdateKontrolleri();
@@ -204,7 +204,7 @@ public partial class argeSayfasi : Component
     {
         argeDepartmaniToplamMaas = ArgeToplamMaasiKey.Get();
         argeIsSonucuPuanArtisi = ArgeIsindenArtacakUrunPuaniKey.Get();
-        argeIsindenKazanilacakTahminiKullaniciSayisi = ArgeKayitliArtacakKullaniciSayisiKey.Get();
+        argeIsindenKazanilacakTahminiKullaniciSayisi = genel.Adet(ArgeKayitliArtacakKullaniciSayisiKey.Get());
         argeKayitliIsDegeri = ArgeKayitliIsDegeriKey.Get();
         ArgeToplamAtananIsSayisi = ArgeToplamAtananIsSayisiMutlulukIcinKey.Get();
         for (int no = 0; no < KoltukSayisi; no++)

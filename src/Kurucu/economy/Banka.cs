@@ -234,7 +234,7 @@ public class Banka : Component
         AylikVadeText[n].text = Sayi(ay);
         FaizYuzdesiText[n].text = faiz.ToString(CultureInfo.InvariantCulture);
         ToplamGeriOdemeText[n].text = "$" + Sayi(toplam);
-        AylikOdemeText[n].text = "$" + Sayi((int)AylikOdeme[n]);
+        AylikOdemeText[n].text = "$" + Sayi(genel.Doyur(AylikOdeme[n]));
         KrediPanelImzaAtButton[n].interactable = true;
         KrediOnaylandiPanel[n].SetActive(false);
     }
@@ -244,7 +244,7 @@ public class Banka : Component
     {
         float faizi = tutar * faiz;
         float toplam = faizi + tutar;
-        return (int)toplam;
+        return genel.Doyur(toplam);
     }
 
     /// <summary>Each frame while a search runs, paused too: the bar rises and, once full, the offers appear.</summary>
@@ -287,7 +287,7 @@ public class Banka : Component
         KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
         KrediOnaylandiPanel[n].SetActive(true);
         devamEdenKrediVarmi = 1;
-        kayitliAylikOdemesi = (int)AylikOdeme[n];
+        kayitliAylikOdemesi = genel.Doyur(AylikOdeme[n]);
         kayitliKalanAy = kayitliKrediAy = AylikVade[n];
         kayitliAlinanToplamKredi = BankaninVerdigiToplamTutar[n];
         SesCal(Sesler.Money);

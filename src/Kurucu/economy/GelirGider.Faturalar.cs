@@ -41,13 +41,14 @@ public partial class GelirGider
         long personel = g.Personel;
         int enf = g.Enflasyon;
         tutar[0] = Doyur(maasToplami);
-        tutar[1] = Doyur(personel * (int)(enf * KisiBasiOfisKirasi / 100f + KisiBasiOfisKirasi));
+        // Inflation's share in 64 bits first: a damaged save's inflation holds a fee at the top, never wraps it.
+        tutar[1] = Doyur(personel * genel.Doyur((long)enf * KisiBasiOfisKirasi / 100f + KisiBasiOfisKirasi));
         tutar[2] = Doyur(g.SunucuKirasi + g.MadenKirasi);
         tutar[3] = FaturaVergisi(g, g.KisiselOran);
         tutar[4] = FaturaVergisi(g, g.SirketOran);
-        tutar[5] = Doyur(personel * (KisiBasiInternet + (int)(enf * 75 / 100f)));
-        tutar[6] = Doyur(g.MadenElektrigi + personel * (KisiBasiElektrik + enf));
-        tutar[7] = Doyur(personel * (KisiBasiSu + (int)(enf * 50 / 100f)));
+        tutar[5] = Doyur(personel * ((long)KisiBasiInternet + genel.Doyur((long)enf * 75 / 100f)));
+        tutar[6] = Doyur(g.MadenElektrigi + personel * ((long)KisiBasiElektrik + enf));
+        tutar[7] = Doyur(personel * ((long)KisiBasiSu + genel.Doyur((long)enf * 50 / 100f)));
         if (g.KrediGeldi) tutar[KrediKalemi] = g.KrediTaksiti;
         for (int i = 0; i < FaturaKalemSayisi; i++)
         {

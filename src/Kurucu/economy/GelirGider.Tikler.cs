@@ -272,10 +272,10 @@ public partial class GelirGider
         urunKullanilabilirligiAzaltmaSuresi = 0;
     }
 
-    static void KullaniciEkle(long n) => genel.ToplamKullaniciSayisi = Doyur(genel.ToplamKullaniciSayisi + n);
+    static void KullaniciEkle(long n) => genel.AdetEkle(ref genel.ToplamKullaniciSayisi, n);
 
     /// <summary>Users never stand below 0 after a removal.</summary>
-    static void KullaniciCikar(int n) => genel.ToplamKullaniciSayisi = Math.Max(0, genel.ToplamKullaniciSayisi - n);
+    static void KullaniciCikar(int n) => genel.AdetEkle(ref genel.ToplamKullaniciSayisi, -(long)n);
 
     /// <summary>A 64-bit figure held at the ends of an int.</summary>
     public static int Doyur(long v) => genel.Doyur(v);

@@ -99,7 +99,7 @@ public class MarketSayfasiTextleri : Component
     }
 
     /// <summary>Twice the capacity plus its inflation share, in single precision and truncated, as the game always priced it.</summary>
-    public static int Fiyat(int kapasite, int enflasyonYuzdesi) => (int)(2 * kapasite + kapasite * enflasyonYuzdesi / 100f);
+    public static int Fiyat(int kapasite, int enflasyonYuzdesi) => genel.Doyur(2L * kapasite + (long)kapasite * enflasyonYuzdesi / 100f);
 
     // The three tabs. Each first hides the three info panels.
     public void DolarIcınTextler()

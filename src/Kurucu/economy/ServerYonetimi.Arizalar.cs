@@ -63,9 +63,8 @@ public partial class ServerYonetimi
         toplamKullaniciAktifSunucularaPaylastir();
         int n = yeniDusenSlot;
         if (n == 0) return;
-        int kalan = genel.ToplamKullaniciSayisi - aktifKullaniciSayisi[n];
-        genel.ToplamKullaniciSayisi = kalan < 0 ? 0 : kalan;
-        toplamkapasite -= server_kapasite[n];
+        genel.AdetEkle(ref genel.ToplamKullaniciSayisi, -(long)aktifKullaniciSayisi[n]);
+        genel.AdetEkle(ref toplamkapasite, -(long)server_kapasite[n]);
         ToplamSunucuKapasitesiText.text = Sayi(toplamkapasite);
     }
 

@@ -189,8 +189,8 @@ public partial class ServerYonetimi : Component
         int n = BosSlot();
         if (n == 0) return; // the market refuses a rental with no free slot before it charges
         int fiyat = MarketSayfasiTextleri.sunucu_fiyat[k], kapasite = MarketSayfasiTextleri.sunucu_kapasite[k];
-        ayliktoplamkira += fiyat;
-        toplamkapasite += kapasite;
+        genel.Ekle(ref ayliktoplamkira, fiyat);
+        genel.AdetEkle(ref toplamkapasite, kapasite);
         server_aylikkira[n] = fiyat;
         server_kapasite[n] = kapasite;
         panel_Acikmi[n] = 1;
@@ -205,9 +205,9 @@ public partial class ServerYonetimi : Component
     /// <summary>Cancels slot N's server. Nothing is refunded; only working servers offer the button.</summary>
     public void SunucuyuIptalEtButton(int n)
     {
-        toplamkapasite -= server_kapasite[n];
+        genel.AdetEkle(ref toplamkapasite, -(long)server_kapasite[n]);
         toplamsunucuadedi -= 1;
-        ayliktoplamkira -= server_aylikkira[n];
+        genel.Ekle(ref ayliktoplamkira, -(long)server_aylikkira[n]);
         server_kapasite[n] = 0;
         server_aylikkira[n] = 0;
         SlotuYaz(n);
@@ -293,7 +293,8 @@ public partial class ServerYonetimi : Component
     {
         haftaKontrolu = ServerDusmeHaftalıkKontrolKey.Get();
         ayliktoplamkira = AylikToplamKiraKey.Get();
-        toplamkapasite = ToplamKapasiteKey.Get();
+        // Users are held to the capacity, so a damaged save's negative capacity counts as none.
+        toplamkapasite = genel.Adet(ToplamKapasiteKey.Get());
         toplamsunucuadedi = ToplamSunucuAdediKey.Get();
         ToplamlariYaz();
         SlotlariYukle(1, PlussuzSinir);
@@ -310,7 +311,7 @@ public partial class ServerYonetimi : Component
             if (panel_Acikmi[n] != 1) continue;
             VeriAnlikDurum[n] = AnlikDurumKeys[n].Get();
             server_aylikkira[n] = AylikKiraKeys[n].Get();
-            server_kapasite[n] = KapasiteKeys[n].Get();
+            server_kapasite[n] = genel.Adet(KapasiteKeys[n].Get());
             Server_Bakimda[n] = BakimDurumuKeys[n].Get();
             SlotuYaz(n);
         }

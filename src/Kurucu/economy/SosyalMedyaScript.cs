@@ -177,7 +177,7 @@ public class SosyalMedyaScript : Component
     {
         int yeni = TakipcidenKullanici(bolen);
         TumSosyalMedyadanGelenKullanici = yeni;
-        genel.Ekle(ref genel.ToplamKullaniciSayisi, yeni);
+        genel.AdetEkle(ref genel.ToplamKullaniciSayisi, yeni);
         GenelVeriler.ToplamKullaniciSayisiText.text = Sayi(genel.ToplamKullaniciSayisi);
     }
 
@@ -220,7 +220,7 @@ public class SosyalMedyaScript : Component
     public static bool KanalReklamGeliriniHesapla()
     {
         if (qvbTubeTakipciSayisi <= 0 || qvbTubePaylasilanTopamVideo < 1) return false;
-        qvbTubeReklamGeliri = (int)(qvbTubeTakipciSayisi * 1.5f);
+        qvbTubeReklamGeliri = genel.Doyur(qvbTubeTakipciSayisi * 1.5f);
         return true;
     }
 

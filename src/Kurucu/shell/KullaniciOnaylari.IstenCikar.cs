@@ -77,7 +77,7 @@ public partial class KullaniciOnaylari
         float gunler = gun, aylik = maas;
         float oran = gunler / 30.0f;
         float tutar = oran * aylik;
-        return (int)tutar;
+        return genel.Doyur(tutar);
     }
 
     /// <summary>The caption, the amount and the question of a dismissal; an unknown language leaves all three.</summary>
@@ -87,7 +87,7 @@ public partial class KullaniciOnaylari
         if (dil != 0 && dil != 1) return;
         string gunler = Sayi(gun);
         baslik.text = DilSecenegi.Metin("Ödeyeceğiniz Tazminat Miktarı:", "Amount of Compensation You Will Pay:");
-        miktar.text = "$" + Sayi((int)tazminat);
+        miktar.text = "$" + Sayi(genel.Doyur(tazminat));
         aciklama.text = DilSecenegi.Metin(
             "Bu çalışan " + gunler + " gündür çalışıyor. Belirtilen tazminat miktarını ödeyerek  bu çalışanı işten çıkarmak istediğinize emin misiniz?",
             enGiris + gunler + " days. Are you sure you want to fire this employee by paying the specified amount of compensation?");

@@ -176,7 +176,7 @@ public partial class KullaniciOnaylari : Component
     public static int BakimMaaliyeti(int aylikKira, int enflasyonYuzdesi)
     {
         int ceyrek = aylikKira / 4;
-        int pay = enflasyonYuzdesi * ceyrek;
-        return (int)((float)pay / 100.0f + (float)ceyrek);
+        long pay = (long)enflasyonYuzdesi * ceyrek;
+        return genel.Doyur((float)pay / 100.0f + (float)ceyrek);
     }
 }

@@ -16,6 +16,18 @@ public partial class genel
     /// <summary>A 64-bit figure held at the ends of an int.</summary>
     public static int Doyur(long v) => (int)Math.Clamp(v, int.MinValue, int.MaxValue);
 
+    /// <summary>
+    /// A float figure (a price scaled by inflation) cut to a whole number and held at the ends of an int;
+    /// what cannot be read as a number counts as nothing.
+    /// </summary>
+    public static int Doyur(double v) => double.IsNaN(v) ? 0 : (int)Math.Clamp(Math.Truncate(v), int.MinValue, int.MaxValue);
+
+    /// <summary>A count (users, holdings): never below none, held at the top of an int.</summary>
+    public static int Adet(long v) => (int)Math.Clamp(v, 0, int.MaxValue);
+
+    /// <summary>The one routine behind every change of a count (a loss is negative): held in 0..the top of an int.</summary>
+    public static void AdetEkle(ref int adet, long miktar) => adet = Adet(adet + miktar);
+
     /// <summary>A cost can be paid in full from what is held; a negative cost, or any cost out of a debt, cannot.</summary>
     public static bool Yeter(int elde, long maliyet) => maliyet >= 0 && maliyet <= elde;
 

@@ -128,9 +128,10 @@ public partial class genel : Component
         enerji = EnerjiKey.Get();
         UrunVersiyonu = UrunVersiyonuKey.Get();
         toplamCalisanSayisi = ToplamCalisanKey.Get();
-        ToplamKullaniciSayisi = ToplamKullaniciSayisiKey.Get();
+        // A damaged save's negative users count as none.
+        ToplamKullaniciSayisi = Adet(ToplamKullaniciSayisiKey.Get());
         UrunPuani = UrunPuaniKey.Get();
-        IslerSonucuOlusmusKullaniciSayisi = IslerSonucuOlusmusKullaniciSayisiKey.Get();
+        IslerSonucuOlusmusKullaniciSayisi = Adet(IslerSonucuOlusmusKullaniciSayisiKey.Get());
         CevrimdisiEnerjiyiDoldur();
         UstBarTextleriniYaz();
         versiyonlamaDurumu = VersiyonDurumuKey.Get();

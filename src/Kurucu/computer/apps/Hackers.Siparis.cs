@@ -44,8 +44,8 @@ public static class HackSiparisi
         int basari = Rng.Range(1, 11);
         if (basari <= kisa)
         {
-            int deger = veriYuzdesi * VeriYuzdesiDegeri;
-            int kazanc = pay > 0 ? (int)(deger - (float)(pay * deger) / 100f) : deger;
+            int deger = genel.Doyur((long)veriYuzdesi * VeriYuzdesiDegeri);
+            int kazanc = pay > 0 ? genel.Doyur(deger - (float)((long)pay * deger) / 100f) : deger;
             return new Cozum(Sonuc.Basarili, kisa, basari, 0, deger, kazanc, 0);
         }
         int ifsa = Rng.Range(1, 4);

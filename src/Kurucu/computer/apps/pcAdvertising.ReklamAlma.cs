@@ -120,7 +120,7 @@ public partial class pcAdvertising
     }
 
     /// <summary>The fee for ending the hosting deal early: the product in integers, the rest in single precision, truncated.</summary>
-    public static int ReklamAlmaIptalBedeli() => (int)(ReklamAlmaIptalUcreti + (float)(pcUI.enflasyonYuzdesi * ReklamAlmaIptalUcreti) / 100f);
+    public static int ReklamAlmaIptalBedeli() => genel.Doyur(ReklamAlmaIptalUcreti + (float)((long)pcUI.enflasyonYuzdesi * ReklamAlmaIptalUcreti) / 100f);
 
     /// <summary>
     /// The hosting cancellation's confirm: the fee is charged even into debt, but only for a deal that

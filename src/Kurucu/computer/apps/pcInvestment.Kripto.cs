@@ -95,7 +95,7 @@ public partial class pcInvestment
             if (hareket == 1 && fiyat > DususTabani)
             {
                 kriptoParaGrafikselDurum[k] = 1;
-                kriptoParaToplamDegeri[k] = fiyat - Degisim(fiyat, p);
+                kriptoParaToplamDegeri[k] = genel.Doyur((long)fiyat - Degisim(fiyat, p));
                 kriptoParaDurum[k] = p;
             }
             else if (hareket == 3)
@@ -116,7 +116,7 @@ public partial class pcInvestment
     }
 
     /// <summary>p percent of the price: the integer product in single precision over 100, truncated.</summary>
-    static int Degisim(int fiyat, int p) => (int)((float)((long)p * fiyat) / 100.0f);
+    static int Degisim(int fiyat, int p) => genel.Doyur((float)((long)p * fiyat) / 100.0f);
 
     void KriptoParaSatiriniYaz(int k)
     {

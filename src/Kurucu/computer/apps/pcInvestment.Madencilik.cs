@@ -89,8 +89,8 @@ public partial class pcInvestment
         public Label Baslik, Metin, HataMetni;
     }
 
-    /// <summary>The rent and the electricity of a server: price units × power, plus inflation, truncated.</summary>
-    static int EnflasyonluBedel(int birim, int guc) => (int)(pcUI.enflasyonYuzdesi * guc * birim / 100.0 + guc * birim);
+    /// <summary>The rent and the electricity of a server: price units × power, plus inflation, truncated; held at the top of an int.</summary>
+    static int EnflasyonluBedel(int birim, int guc) => genel.Doyur((double)pcUI.enflasyonYuzdesi * guc * birim / 100.0 + (double)guc * birim);
 
     /// <summary>One game day of a mining slot; true when it completes, progress and flag back to 0.</summary>
     public static bool MadencilikGunuIlerlet(ref int uretimDevami, ref float miningDurum, int sunucuGucu)

@@ -193,15 +193,16 @@ public partial class pcInvestment
         kriptoParaAdi = kriptoParaAdiInput.text;
         int eski = kriptoParaAlisFiyati;
         SayiOku(kriptoParaAlisFiyatiInput, out int yeni);
+        // A damaged save's price of nothing or below has no percentage to change by.
         if (yeni > eski)
         {
             oyuncuKriptoParaDurum = 3;
-            oyuncuKriptoParaDurumYuzdesi = genel.Doyur(((long)yeni - eski) * 100 / eski);
+            oyuncuKriptoParaDurumYuzdesi = eski > 0 ? genel.Doyur(((long)yeni - eski) * 100 / eski) : 0;
         }
         else if (yeni < eski)
         {
             oyuncuKriptoParaDurum = 1;
-            oyuncuKriptoParaDurumYuzdesi = genel.Doyur(((long)eski - yeni) * 100 / eski);
+            oyuncuKriptoParaDurumYuzdesi = eski > 0 ? genel.Doyur(((long)eski - yeni) * 100 / eski) : 0;
         }
         else
         {
@@ -328,11 +329,13 @@ public partial class pcInvestment
     /// <summary>Each change of the amount: a quarter of the price per coin plus inflation, and the plain estimate.</summary>
     public void uretimAdediInputFonk()
     {
-        if (!SayiOku(paraAdediInput, out int adet)) return;
-        // A count is a positive whole number; a sign counts as none, so no cost below nothing is ever shown.
+        // A count is a positive whole number; an emptied field or a sign counts as none, so the cost shown
+        // is never a count's that is no longer there, nor below nothing.
+        if (!SayiOku(paraAdediInput, out int adet)) adet = 0;
         uretilecekParaAdedi = adet = Math.Max(0, adet);
         long maliyet = (long)(kriptoParaAlisFiyati / 4) * adet;
-        uretimMaliyeti = maliyet + maliyet * pcUI.enflasyonYuzdesi / 100;
+        // The inflation's share in 128 bits: a damaged save's inflation holds the cost at the top, never wraps it.
+        uretimMaliyeti = (long)Int128.Clamp(maliyet + (Int128)maliyet * pcUI.enflasyonYuzdesi / 100, long.MinValue, long.MaxValue);
         tahminiGunlukSatisHesapla();
         Yaz(uretimMaliyetiText, Metin("Üretim maliyeti: $" + Sayi(uretimMaliyeti), " Production cost: $" + Sayi(uretimMaliyeti)));
         TahminiYaz();
@@ -425,7 +428,7 @@ public partial class pcInvestment
             tahminiGunlukSatisHesapla();
             tempGunlukSatis[i] = kriptoParaTahminiGunlukSatis;
             int s = kriptoParaTahminiGunlukSatis;
-            kriptoParaTahminiGunlukSatis = s + (int)((float)(s * BuffYuzdeleri[i]) / 100.0f);
+            kriptoParaTahminiGunlukSatis = genel.Doyur(s + (long)((float)((long)s * BuffYuzdeleri[i]) / 100.0f));
             uretimdeHarcanacakElmas = BuffElmaslari[i];
         }
         else
@@ -563,7 +566,7 @@ public partial class pcInvestment
         uretiliyorPanel.SetActive(false);
         uretimButton.interactable = true;
         gunlukUretimBaslatButton.interactable = true;
-        kriptoParaUretilenMiktar += uretilecekParaAdedi;
+        genel.Ekle(ref kriptoParaUretilenMiktar, uretilecekParaAdedi);
         oyuncuKriptoParaUretilenMiktarText.text = Sayi(kriptoParaUretilenMiktar);
         kriptoParaUretimUreilenKriptoParaSayisiText.text = Sayi(kriptoParaUretilenMiktar);
         uretimVerileriHesaplaVeTextlereYazdir();
@@ -608,7 +611,8 @@ public partial class pcInvestment
             _ => 0,
         };
         kriptoParaAlanlardanGelenKazanc = genel.Doyur((long)satinAlanKisiSayisi * kriptoParaAlisFiyati);
-        kriptoParaUretilenMiktar -= satinAlanKisiSayisi;
+        // The stock may go below 0 (buyers of the estimate, not of the stock), but never wraps.
+        genel.Ekle(ref kriptoParaUretilenMiktar, -(long)satinAlanKisiSayisi);
         satilacakMiktar = satinAlanKisiSayisi;
         oyuncuKriptoParaUretilenMiktarText.text = Sayi(kriptoParaUretilenMiktar);
         kriptoParaUretimAlanlardanGelenKazancText.text = Dolar(kriptoParaAlanlardanGelenKazanc);
@@ -634,7 +638,7 @@ public partial class pcInvestment
             _ => 0,
         };
         if (satilan <= 0) return;
-        kriptoParaUretilenMiktar -= satilan;
+        genel.Ekle(ref kriptoParaUretilenMiktar, -(long)satilan);
         satilacakMiktar = satilan;
         satinAlanKisiSayisi = Cek(1, satilan);
     }
