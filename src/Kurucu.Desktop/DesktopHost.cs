@@ -83,10 +83,10 @@ public sealed class DesktopHost
 
             try
             {
+                WarmComingScenes(engine);
                 long built = Stopwatch.GetTimestamp();
                 engine.LoadSceneNow(sceneName);
                 startSceneMs = Stopwatch.GetElapsedTime(built).TotalMilliseconds;
-                CodeWarmer.Start(typeof(Oyun).Assembly, typeof(Engine).Assembly);
                 if (file.LoadProblem != null) LoadProblemNotice.Show(engine.Overlay, file.LoadProblem);
                 if (!Loop(engine, fonts, sound))
                 {
@@ -109,6 +109,17 @@ public sealed class DesktopHost
             fonts?.Dispose();
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>Compiles a coming scene's code while the walk to it plays, once per scene: a scene built before has its code compiled.</summary>
+    static void WarmComingScenes(Engine engine)
+    {
+        var ready = new HashSet<string>(StringComparer.Ordinal);
+        engine.SceneLoaded += scene => ready.Add(scene.Name);
+        engine.SceneComing += (name, builder) =>
+        {
+            if (ready.Add(name)) CodeWarmer.Start(builder.Method, typeof(Oyun).Assembly, typeof(Engine).Assembly);
+        };
     }
 
     static bool OpenWindow()

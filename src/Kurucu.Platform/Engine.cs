@@ -39,6 +39,16 @@ public sealed class Engine
 
     public string? PendingScene => pendingScene;
 
+    /// <summary>Raised when the game says which scene it will ask for shortly (a walk or a shut-down has begun), with that scene's builder.</summary>
+    public event Action<string, Func<Scene>>? SceneComing;
+
+    /// <summary>Tells the host which scene comes next, so it can get ready for it; the change itself is still <see cref="LoadScene"/>.</summary>
+    public void Announce(string sceneName)
+    {
+        if (!builders.TryGetValue(sceneName, out var builder)) throw new ArgumentException($"No scene named '{sceneName}'", nameof(sceneName));
+        SceneComing?.Invoke(sceneName, builder);
+    }
+
     /// <summary>Replaces the running scene at once (start-up, tests).</summary>
     public Scene LoadSceneNow(string sceneName)
     {
@@ -184,6 +194,9 @@ public static class Time
 /// <summary>Scene loading as the game calls it.</summary>
 public static class SceneManager
 {
-    public static void LoadScene(string name) => (Engine.Current ?? throw new InvalidOperationException("No engine is running")).LoadScene(name);
+    public static void LoadScene(string name) => Running.LoadScene(name);
+    /// <summary>Says which scene <see cref="LoadScene"/> will ask for a few seconds from now.</summary>
+    public static void Announce(string name) => Running.Announce(name);
+    static Engine Running => Engine.Current ?? throw new InvalidOperationException("No engine is running");
     public static Scene? ActiveScene => Engine.Current?.ActiveScene;
 }

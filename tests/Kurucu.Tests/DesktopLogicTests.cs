@@ -153,11 +153,57 @@ public class FrameStatsTests
 
 public class CodeWarmerTests
 {
-    /// <summary>The warmer runs over all of the game's code: no method of it may stop the thread.</summary>
+    static readonly System.Reflection.Assembly[] Code = { typeof(Kurucu.Oyun).Assembly, typeof(Engine).Assembly };
+
+    static IReadOnlyCollection<System.Reflection.MethodBase> ReachedFrom(Func<Scene> build) => CodeWarmer.Reached(build.Method, Code);
+
+    /// <summary>What the computer's build reaches holds its components' frame code, and compiles without stopping the thread.</summary>
     [Fact]
-    public void Every_method_of_the_game_and_the_engine_is_prepared_or_passed_over_without_a_fault()
+    public void The_computers_build_reaches_its_components_code_and_every_method_of_it_is_prepared_or_passed_over()
     {
-        int prepared = CodeWarmer.Warm(new[] { typeof(Kurucu.Oyun).Assembly, typeof(Engine).Assembly });
-        Assert.InRange(prepared, 2000, int.MaxValue);
+        var reached = ReachedFrom(BilgisayarSahnesi.Build);
+        Assert.Contains(reached, m => m.DeclaringType == typeof(pcUI) && m.Name == nameof(pcUI.Update));
+        Assert.Contains(reached, m => m.DeclaringType == typeof(pcUI) && m.Name == nameof(pcUI.pcKapat));
+        Assert.Contains(reached, m => m.DeclaringType == typeof(Scene) && m.Name == nameof(Scene.StartAll));
+        Assert.InRange(CodeWarmer.Warm(reached), 500, int.MaxValue);
+    }
+
+    /// <summary>The point of reaching: neither scene's build pulls in the other scene's own frame code.</summary>
+    [Fact]
+    public void A_scenes_build_leaves_out_the_other_scenes_own_frame_code()
+    {
+        var pc = ReachedFrom(BilgisayarSahnesi.Build);
+        var office = ReachedFrom(OfisSahnesi.Build);
+        Assert.DoesNotContain(pc, m => m.DeclaringType == typeof(MenuYonetimi) && m.Name == nameof(MenuYonetimi.Update));
+        Assert.DoesNotContain(office, m => m.DeclaringType == typeof(pcUI) && m.Name == nameof(pcUI.Update));
+        Assert.Contains(office, m => m.DeclaringType == typeof(MenuYonetimi) && m.Name == nameof(MenuYonetimi.Update));
+    }
+
+    /// <summary>The warmer starts when the walk or the shut-down does: each names the coming scene once, before the change.</summary>
+    [Fact]
+    public void The_walk_to_the_computer_and_the_shut_down_each_announce_the_coming_scene_once_before_it_comes()
+    {
+        var run = OfisBilgisayar.Ofis();
+        var heard = new List<(string coming, string running)>();
+        run.Engine.SceneComing += (name, builder) => heard.Add((name, run.Scene.Name));
+        run.Tap("bilgisayariBaslat");
+        run.Tap("bilgisayariBaslat");
+        Assert.Equal(new[] { (Oyun.Bilgisayar, Oyun.Ofis) }, heard);
+        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Bilgisayar, 60 * 10));
+        run.AcilisiBekle();
+        run.ReklamiKapat();
+        run.BilgisayariKapat();
+        run.Component<pcUI>().pcKapat();
+        Assert.Equal(new[] { (Oyun.Bilgisayar, Oyun.Ofis), (Oyun.Ofis, Oyun.Bilgisayar) }, heard);
+        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 60 * 10));
+        Assert.Equal(2, heard.Count);
+    }
+
+    [Fact]
+    public void Announcing_a_scene_that_does_not_exist_is_refused_with_its_name()
+    {
+        var engine = new Engine();
+        var ex = Assert.Throws<ArgumentException>(() => engine.Announce("Yok"));
+        Assert.Contains("'Yok'", ex.Message);
     }
 }

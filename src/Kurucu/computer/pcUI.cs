@@ -188,6 +188,7 @@ public partial class pcUI : Component
             SesCal(pcKapanmaSesi);
         }
         // A second press only repeats the sounds; the timers run on.
+        if (!pcKapatiliyor) SceneManager.Announce(Oyun.Ofis);
         pcKapatiliyor = true;
     }
 

@@ -215,6 +215,7 @@ public class MenuYonetimi : Component
     /// <summary>The computer button: starts the walk to the computer.</summary>
     public void bilgisayariBaslat()
     {
+        if (!pcGecisAnimasyonuBaslat) SceneManager.Announce(Oyun.Bilgisayar);
         pcGecisAnimasyonuBaslat = true;
     }
 }
