@@ -41,9 +41,10 @@ public static class CodeWarmer
     }
 
     /// <summary>
-    /// The methods of the given assemblies that running <paramref name="root"/> can reach: those its
-    /// code calls or takes as a delegate, every method of a type it creates (the engine calls a
-    /// component's overrides) and the static constructors of the types whose statics it touches.
+    /// The methods of the given assemblies that running <paramref name="root"/> can reach within their
+    /// own assembly: those its code calls or takes as a delegate, every method of a type it creates and
+    /// of that type's bases (the engine calls a component's overrides) and the static constructors of
+    /// the types whose statics it touches.
     /// </summary>
     public static IReadOnlyCollection<MethodBase> Reached(MethodBase root, IReadOnlyCollection<Assembly> assemblies)
     {
@@ -65,20 +66,6 @@ public static class CodeWarmer
                 Add(type.TypeInitializer);
             }
         }
-        void Mention(MemberInfo member)
-        {
-            // A generic call creates the type arguments it may construct (a component added by its type).
-            if (member is MethodInfo { IsGenericMethod: true } gm)
-            {
-                var parameters = gm.GetGenericMethodDefinition().GetGenericArguments();
-                var arguments = gm.GetGenericArguments();
-                for (int i = 0; i < arguments.Length; i++)
-                    if ((parameters[i].GenericParameterAttributes & GenericParameterAttributes.DefaultConstructorConstraint) != 0 &&
-                        Ours(arguments[i]) && !arguments[i].ContainsGenericParameters)
-                        Create(arguments[i]);
-            }
-        }
-
         Add(root);
         while (todo.Count > 0)
         {
@@ -91,11 +78,14 @@ public static class CodeWarmer
             var methodArgs = method is MethodInfo { IsGenericMethod: true } mi ? mi.GetGenericArguments() : null;
             foreach (var (op, token) in Tokens(il))
             {
+                // Only definitions in the method's own module: resolving a reference loads what it names
+                // (other assemblies' types, generic instantiations) for good, which cost more memory than
+                // the compiling saved. Calls across into the engine are mostly code the first scene ran.
+                if (token >> 24 is not (MethodDefTable or FieldDefTable)) continue;
                 MemberInfo? member;
                 try { member = method.Module.ResolveMember(token, typeArgs, methodArgs); }
                 catch (Exception ex) when (ex is ArgumentException or BadImageFormatException or TypeLoadException or MissingMemberException) { continue; }
                 if (member == null) continue;
-                Mention(member);
                 switch (member)
                 {
                     case ConstructorInfo ctor when op == OpCodes.Newobj.Value:
@@ -112,6 +102,8 @@ public static class CodeWarmer
         }
         return found;
     }
+
+    const int MethodDefTable = 0x06, FieldDefTable = 0x04;
 
     static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(f => (OpCode)f.GetValue(null)!).ToDictionary(o => o.Value);

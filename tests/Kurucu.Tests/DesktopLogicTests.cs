@@ -164,7 +164,8 @@ public class CodeWarmerTests
         var reached = ReachedFrom(BilgisayarSahnesi.Build);
         Assert.Contains(reached, m => m.DeclaringType == typeof(pcUI) && m.Name == nameof(pcUI.Update));
         Assert.Contains(reached, m => m.DeclaringType == typeof(pcUI) && m.Name == nameof(pcUI.pcKapat));
-        Assert.Contains(reached, m => m.DeclaringType == typeof(Scene) && m.Name == nameof(Scene.StartAll));
+        Assert.Contains(reached, m => m.DeclaringType == typeof(pcUI) && m.Name == nameof(pcUI.pcYenidenBaslat));
+        Assert.Contains(reached, m => m.DeclaringType == typeof(pcUI) && m.Name == System.Reflection.ConstructorInfo.TypeConstructorName);
         Assert.InRange(CodeWarmer.Warm(reached), 500, int.MaxValue);
     }
 
