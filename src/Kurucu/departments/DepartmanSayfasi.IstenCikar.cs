@@ -17,6 +17,8 @@ public abstract partial class DepartmanSayfasi<TSelf>
         bool transfer = argeGorevlendiriliyor;
         argeGorevlendiriliyor = false;
         SlotuBosalt(n, tazminatOde: !transfer, sesli: !transfer);
+        // The achievement is stored at once; the emptied slot, the compensation or the filled seat go with it.
+        save.TumVerileriKaydet();
     }
 
     /// <summary>
