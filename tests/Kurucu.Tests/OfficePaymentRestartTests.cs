@@ -22,7 +22,8 @@ public class OfficePaymentRestartTests
             s.SetInt("PazarlamaIcınSosyalMedya", 1);
             Sunucular.Yaz(s, new Sunucular.Slot(1, 1000, 2000), new Sunucular.Slot(2, 1500, 3000, Durum: 0));
         },
-        (1, new Calisan(Seviye: 2, IsGucu: 5, Maas: 4000, Mesai: 2)), (2, new Calisan(Seviye: 2, IsGucu: 6, Maas: 5000, Mesai: 2)));
+        (1, new Calisan(Seviye: 2, IsGucu: 5, Maas: 4000, Mesai: 2)), (2, new Calisan(Seviye: 2, IsGucu: 6, Maas: 5000, Mesai: 2)),
+            (3, new Calisan(Seviye: 5, IsGucu: 10, Maas: 6000, Mesai: 2)));
         UyariyiKapat(run);
         return run;
     }
@@ -57,6 +58,14 @@ public class OfficePaymentRestartTests
     }
 
     static void IstenCikarma(HeadlessRun run) => run.Cikar(Y, 2);
+
+    /// <summary>The trained employee moved to the research seat: the slot empties through the dismissal's path, for nothing.</summary>
+    static void ArgeyeGonder(HeadlessRun run)
+    {
+        run.SayfaAc(Y);
+        run.Tap("yazilimArGeButton3");
+        run.Tap(Y.Bilesen(run).GetType().Name + ".Panel3ArgeGorevlendir");
+    }
 
     static void EgitimeGonder(HeadlessRun run) => run.EgitimAl(Y, 1);
 
@@ -117,6 +126,7 @@ public class OfficePaymentRestartTests
         nameof(SunucuIptali) => (SunucuIptali, r => Sunucu(r, 1), "KayitliBasari12Tamamlandimi"),
         nameof(SunucuBakimi) => (SunucuBakimi, r => Sunucu(r, 2), "KayitliBasari8Tamamlandimi"),
         nameof(IstenCikarma) => (IstenCikarma, _ => $"staff {Y.PersonelSayisi()} {Y.ToplamMaas()} {genel.toplamCalisanSayisi} slot 2 {Y.AcikmiDizisi()[2]}", "KayitliBasari11Tamamlandimi"),
+        nameof(ArgeyeGonder) => (ArgeyeGonder, _ => $"seat {argeSayfasi.Koltuk(Arge.Yazilim).Varmi} {argeSayfasi.Koltuk(Arge.Yazilim).Maas} staff {Y.PersonelSayisi()} {Y.ToplamMaas()} slot 3 {Y.AcikmiDizisi()[3]}", "KayitliBasari11Tamamlandimi"),
         nameof(EgitimeGonder) => (EgitimeGonder, r => $"training {Egitim.Erisim(Y).EgitimDevamEdiyor()} {Egitim.Erisim(Y).EgitimDevami(r)[1]}", "KayitliBasari9Tamamlandimi"),
         nameof(GeceMesaisi) => (GeceMesaisi, _ => $"night {Egitim.Erisim(Y).GeceMesaisiVar()} {Egitim.Erisim(Y).MesaiKisi()}", "KayitliBasari23Tamamlandimi"),
         nameof(IlkIs) => (IlkIs, _ => $"job {YazilimSayfasiText.DevamEdenIsVarmi}", "KayitliBasari3Tamamlandimi"),
@@ -128,7 +138,7 @@ public class OfficePaymentRestartTests
 
     public static TheoryData<string> Eylemler => new()
     {
-        nameof(Kredi), nameof(SunucuIptali), nameof(SunucuBakimi), nameof(IstenCikarma), nameof(EgitimeGonder), nameof(GeceMesaisi),
+        nameof(Kredi), nameof(SunucuIptali), nameof(SunucuBakimi), nameof(IstenCikarma), nameof(ArgeyeGonder), nameof(EgitimeGonder), nameof(GeceMesaisi),
         nameof(IlkIs), nameof(MaasZammi), nameof(DolarReklami), nameof(ElmasReklami), nameof(EnerjiReklami),
     };
 
