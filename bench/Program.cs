@@ -7,7 +7,22 @@ namespace Kurucu.Bench;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>`--year [YEARS]` plays the scripted company's years without the harness and prints the time per game day.</summary>
+    public static void Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "--year")
+        {
+            int yillar = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
+            using var yil = new GameYear();
+            var sure = System.Diagnostics.Stopwatch.StartNew();
+            yil.Oyna(364 * yillar);
+            sure.Stop();
+            Console.WriteLine(System.FormattableString.Invariant(
+                $"{yil.Gunler} game days, {yil.Ziyaretler} visits: {sure.Elapsed.TotalMilliseconds / yil.Gunler:F2} ms a day, {sure.Elapsed.TotalSeconds:F2} s, save {yil.Run.Store.Count} keys, {Prefs.WritesDone} writes"));
+            return;
+        }
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }
 
 /// <summary>The store's everyday calls: a read of a present key, a write of an unchanged and of a changed value.</summary>
@@ -110,6 +125,8 @@ public class SaveBurstBench
     public void Setup()
     {
         run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes);
+        // The desktop's own save: durable steps, on the background writer.
+        Prefs.Install(run.Store, new SaveFile(run.SaveFolder));
         FrameBench.RunningCompany(run.Store);
         SaveWriteBench.Keys2000(run.Store);
         run.Load(Oyun.Ofis);

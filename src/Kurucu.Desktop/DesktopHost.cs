@@ -86,6 +86,7 @@ public sealed class DesktopHost
                 long built = Stopwatch.GetTimestamp();
                 engine.LoadSceneNow(sceneName);
                 startSceneMs = Stopwatch.GetElapsedTime(built).TotalMilliseconds;
+                CodeWarmer.Start(typeof(Oyun).Assembly, typeof(Engine).Assembly);
                 if (file.LoadProblem != null) LoadProblemNotice.Show(engine.Overlay, file.LoadProblem);
                 if (!Loop(engine, fonts, sound))
                 {

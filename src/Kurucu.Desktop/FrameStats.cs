@@ -29,6 +29,8 @@ public sealed class FrameStats
     public double LongestWarmSceneFrameMs { get; private set; }
     public string? LongestWarmSceneName { get; private set; }
     readonly HashSet<string> builtBefore = new();
+    /// <summary>Every frame that built a scene, in order: the start and each scene change.</summary>
+    readonly List<(string scene, double ms)> builds = new();
     /// <summary>The longest whole frame drawn at a new window size (0 when the window kept its size).</summary>
     public double LongestResizeFrameMs { get; private set; }
 
@@ -47,6 +49,7 @@ public sealed class FrameStats
         if (all > FrameBudgetMs) SlowFrames++;
         if (frameMs > 0) interval.Add(frameMs);
         if (update.Count > WarmUp) { drawBytes += drawAllocatedBytes; drawFramesCounted++; }
+        if (builtScene != null) builds.Add((builtScene, all + buildBeforeMs));
         if (builtScene != null && all + buildBeforeMs > LongestSceneFrameMs)
         {
             LongestSceneFrameMs = all + buildBeforeMs;
@@ -94,6 +97,7 @@ public sealed class FrameStats
         sb.Append(c, $"frames over {FrameBudgetMs:0.0} ms: {SlowFrames}\n");
         sb.Append(c, $"longest scene-build frame: {LongestSceneFrameMs:0.000} ms ({LongestSceneName ?? "none"})\n");
         if (LongestWarmSceneName != null) sb.Append(c, $"longest warm scene-build frame: {LongestWarmSceneFrameMs:0.000} ms ({LongestWarmSceneName})\n");
+        if (builds.Count > 0) sb.Append(c, $"scene-build frames: {string.Join(", ", builds.Select(b => string.Create(c, $"{b.scene} {b.ms:0.0}")))} ms\n");
         if (LongestResizeFrameMs > 0) sb.Append(c, $"longest resize frame: {LongestResizeFrameMs:0.000} ms\n");
         sb.Append(c, $"peak RSS: {peakMb:0.0} MB\n");
         sb.Append(c, $"draw allocations: {(drawFramesCounted == 0 ? 0 : drawBytes / (double)drawFramesCounted):0} bytes/frame\n");

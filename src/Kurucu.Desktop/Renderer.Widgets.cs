@@ -226,7 +226,7 @@ public sealed partial class Renderer
         }
     }
 
-    void DrawImage(Image img, float x, float y, float a)
+    void DrawImage(Image img, float x, float y, float a, int at)
     {
         if (!img.enabled) return;
         float fill = Math.Clamp(img.fillAmount, 0f, 1f);
@@ -238,7 +238,7 @@ public sealed partial class Renderer
         }
         bool crop = fill < 1f;
         if (crop) p.PushClip(x, y, img.W * fill, img.H);
-        DrawPicture(img.picture, x, y, img.W, img.H, img.color, a);
+        DrawPicture(img.picture, x, y, img.W, img.H, img.color, a, at);
         if (crop) p.PopClip();
     }
 

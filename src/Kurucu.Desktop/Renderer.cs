@@ -110,7 +110,7 @@ public sealed partial class Renderer
             case Toggle toggle: if (onScreen) DrawToggle(toggle, x, y, a); break;
             case Dropdown dropdown: if (onScreen) DrawDropdown(dropdown, x, y, a); break;
             case InputField field: if (onScreen) DrawInput(field, x, y, a); break;
-            case Image image: if (onScreen) DrawImage(image, x, y, a); break;
+            case Image image: if (onScreen) DrawImage(image, x, y, a, at); break;
         }
 
         if (kids.Count > 0)

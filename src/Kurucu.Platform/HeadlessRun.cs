@@ -31,10 +31,10 @@ public sealed class HeadlessRun : IDisposable
         ownsFolder = saveFolder == null;
         SaveFolder = saveFolder ?? Path.Combine(Path.GetTempPath(), "kurucu-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(SaveFolder);
-        var file = persist ? new SaveFile(SaveFolder, gameAssembly == null ? null : KeyCatalog.Of(gameAssembly)) : null;
+        var file = persist ? new SaveFile(SaveFolder, gameAssembly == null ? null : KeyCatalog.Of(gameAssembly)) { Ops = new ScratchFolderOps() } : null;
         // A previous run's writer may still be putting its last save on the disk this run reads.
         Prefs.AwaitWrites();
-        Prefs.Install(file?.Load() ?? new KeyValueStore(), file);
+        Prefs.Install(file?.Load() ?? new KeyValueStore(), file, writeOnCaller: true);
         Rng.Source = new SeededRandom(seed);
         Now = new DateTime(2026, 1, 5, 10, 0, 0);
         WallClock.NowSource = () => Now;

@@ -15,12 +15,19 @@ public enum ValueKind : byte { Int, Float, String }
 /// </summary>
 public sealed class KeyValueStore
 {
-    struct Entry
+    // A key's value, changed in place, so a save walks the sorted entries without looking a key up, and
+    // its line as last saved, so a save encodes only what changed since (most of a save's work was
+    // encoding the same long keys and values again).
+    sealed class Entry(string key)
     {
+        public readonly string Key = key;
         public ValueKind Kind;
         public int I;
         public float F;
-        public string S;
+        public string S = "";
+        public byte[]? Line;
+        /// <summary>How much of <see cref="Line"/> holds the current value; 0 once the value changed.</summary>
+        public int LineLength;
     }
 
     readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
@@ -42,28 +49,48 @@ public sealed class KeyValueStore
 
     public void SetInt(string key, int v)
     {
-        bool had = entries.TryGetValue(key, out var e);
-        if (had && e.Kind == ValueKind.Int && e.I == v) return;
-        entries[key] = new Entry { Kind = ValueKind.Int, I = v };
-        Changed(had);
+        var e = EntryFor(key, ValueKind.Int);
+        if (e.I == v && !kindChanged) return;
+        e.I = v;
+        e.LineLength = 0;
+        Dirty = true;
     }
 
     public void SetFloat(string key, float v)
     {
-        bool had = entries.TryGetValue(key, out var e);
-        if (had && e.Kind == ValueKind.Float && e.F.Equals(v)) return;
-        entries[key] = new Entry { Kind = ValueKind.Float, F = v };
-        Changed(had);
+        var e = EntryFor(key, ValueKind.Float);
+        if (e.F.Equals(v) && !kindChanged) return;
+        e.F = v;
+        e.LineLength = 0;
+        Dirty = true;
     }
 
     /// <summary>Null is kept as the empty text.</summary>
     public void SetString(string key, string? v)
     {
         v ??= "";
-        bool had = entries.TryGetValue(key, out var e);
-        if (had && e.Kind == ValueKind.String && string.Equals(e.S, v, StringComparison.Ordinal)) return;
-        entries[key] = new Entry { Kind = ValueKind.String, S = v };
-        Changed(had);
+        var e = EntryFor(key, ValueKind.String);
+        if (string.Equals(e.S, v, StringComparison.Ordinal) && !kindChanged) return;
+        e.S = v;
+        e.LineLength = 0;
+        Dirty = true;
+    }
+
+    // Whether the last EntryFor made the entry or gave it another kind: then any value is a change.
+    bool kindChanged;
+
+    Entry EntryFor(string key, ValueKind kind)
+    {
+        if (entries.TryGetValue(key, out var e))
+        {
+            kindChanged = e.Kind != kind;
+            if (kindChanged) { e.Kind = kind; e.I = 0; e.F = 0; e.S = ""; }
+            return e;
+        }
+        entries.Add(key, e = new Entry(key) { Kind = kind });
+        kindChanged = true;
+        keysChanged = true;
+        return e;
     }
 
     void Changed(bool keyExisted)
@@ -81,21 +108,28 @@ public sealed class KeyValueStore
 
     const string Header = "KURUCU-SAVE 1";
 
-    // The keys in file order, re-sorted only when a key comes or goes, so a save of unchanged keys sorts nothing.
+    // The keys in file order, re-sorted only when a key comes or goes, so a save of unchanged keys sorts
+    // nothing; beside each, its escaped UTF-8 bytes and the tab after them, made once per key, since
+    // encoding the long keys was most of a save's work.
     string[] sorted = [];
+    Entry[] inOrder = [];
     bool keysChanged = true;
 
-    ReadOnlySpan<string> SortedKeys()
+    void SortKeys()
     {
-        if (keysChanged)
+        if (!keysChanged) return;
+        int n = entries.Count;
+        if (sorted.Length < n)
         {
-            if (sorted.Length < entries.Count) sorted = new string[Math.Max(entries.Count, sorted.Length * 2)];
-            entries.Keys.CopyTo(sorted, 0);
-            Array.Sort(sorted, 0, entries.Count, StringComparer.Ordinal);
-            Array.Clear(sorted, entries.Count, sorted.Length - entries.Count);
-            keysChanged = false;
+            sorted = new string[Math.Max(n, sorted.Length * 2)];
+            inOrder = new Entry[sorted.Length];
         }
-        return sorted.AsSpan(0, entries.Count);
+        entries.Keys.CopyTo(sorted, 0);
+        Array.Sort(sorted, 0, n, StringComparer.Ordinal);
+        Array.Clear(sorted, n, sorted.Length - n);
+        Array.Clear(inOrder, n, inOrder.Length - n);
+        for (int i = 0; i < n; i++) inOrder[i] = entries[sorted[i]];
+        keysChanged = false;
     }
 
     /// <summary>Writes the store as text: a header, one line per key, and a closing count line.</summary>
@@ -115,20 +149,34 @@ public sealed class KeyValueStore
         buffer.Clear();
         buffer.Append(Header);
         buffer.Append('\n');
-        foreach (var key in SortedKeys())
+        SortKeys();
+        for (int i = 0; i < entries.Count; i++)
         {
-            var e = entries[key];
-            switch (e.Kind)
-            {
-                case ValueKind.Int: buffer.Append("i\t"); Escape(buffer, key); buffer.Append('\t'); buffer.AppendNumber(e.I); break;
-                case ValueKind.Float: buffer.Append("f\t"); Escape(buffer, key); buffer.Append('\t'); buffer.AppendNumber(e.F); break;
-                default: buffer.Append("s\t"); Escape(buffer, key); buffer.Append('\t'); Escape(buffer, e.S); break;
-            }
-            buffer.Append('\n');
+            var e = inOrder[i];
+            if (e.LineLength > 0) buffer.Append(e.Line.AsSpan(0, e.LineLength));
+            else Encode(e, buffer);
         }
         buffer.Append("END ");
         buffer.AppendNumber(entries.Count);
         buffer.Append('\n');
+    }
+
+    /// <summary>Writes an entry's line, newline included, and keeps it for the saves that follow.</summary>
+    static void Encode(Entry e, SaveBuffer buffer)
+    {
+        int start = buffer.Length;
+        switch (e.Kind)
+        {
+            case ValueKind.Int: buffer.Append("i\t"); Escape(buffer, e.Key); buffer.Append('\t'); buffer.AppendNumber(e.I); break;
+            case ValueKind.Float: buffer.Append("f\t"); Escape(buffer, e.Key); buffer.Append('\t'); buffer.AppendNumber(e.F); break;
+            default: buffer.Append("s\t"); Escape(buffer, e.Key); buffer.Append('\t'); Escape(buffer, e.S); break;
+        }
+        buffer.Append('\n');
+        var line = buffer.Span[start..];
+        // Room for a longer number or text next time, so a changing value does not allocate at every save.
+        if (e.Line == null || e.Line.Length < line.Length) e.Line = new byte[line.Length + 16];
+        line.CopyTo(e.Line);
+        e.LineLength = line.Length;
     }
 
     /// <summary>Reads a serialized store; false (and the store left unchanged) when the text is damaged.</summary>
@@ -162,13 +210,13 @@ public sealed class KeyValueStore
             {
                 case 'i':
                     if (!int.TryParse(parts[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var iv)) { problem = $"'{key}' on {where} is not a whole number"; return false; }
-                    e = new Entry { Kind = ValueKind.Int, I = iv }; break;
+                    e = new Entry(key) { Kind = ValueKind.Int, I = iv }; break;
                 case 'f':
                     if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var fv)) { problem = $"'{key}' on {where} is not a number"; return false; }
-                    e = new Entry { Kind = ValueKind.Float, F = fv }; break;
+                    e = new Entry(key) { Kind = ValueKind.Float, F = fv }; break;
                 case 's':
                     if (!TryUnescape(parts[2], out var sv)) { problem = $"'{key}' on {where} is not readable text"; return false; }
-                    e = new Entry { Kind = ValueKind.String, S = sv }; break;
+                    e = new Entry(key) { Kind = ValueKind.String, S = sv }; break;
                 default: problem = where + " cannot be read"; return false;
             }
             // A value of the wrong kind would read as 0 and be saved over the good one.
@@ -263,6 +311,12 @@ public sealed class SaveBuffer
     }
 
     internal void Append(char ascii) { Room(1)[0] = (byte)ascii; Length++; }
+
+    internal void Append(ReadOnlySpan<byte> utf8)
+    {
+        utf8.CopyTo(Room(utf8.Length));
+        Length += utf8.Length;
+    }
 
     internal void Append(ReadOnlySpan<char> text)
     {
@@ -455,6 +509,51 @@ internal class SaveFolderOps
 }
 
 /// <summary>
+/// The same files for the throw-away folders of runs without a window, written in place: no flush, and
+/// no file made, renamed over or deleted, each of which makes ext4 write out or discard blocks at once.
+/// The temporary file is only held in memory until it is put in place. Only a power cut could tell the
+/// difference. One per save file: it holds the bytes between the steps of one write.
+/// </summary>
+internal sealed class ScratchFolderOps : SaveFolderOps
+{
+    byte[] next = new byte[4096], previous = new byte[4096];
+    int nextLength;
+
+    public override void WriteTemp(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (next.Length < bytes.Length) next = new byte[bytes.Length * 2];
+        bytes.CopyTo(next);
+        nextLength = bytes.Length;
+    }
+
+    public override void Replace(string temp, string save, string backup)
+    {
+        int length;
+        using (var fs = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.Read, 1))
+        {
+            length = (int)fs.Length;
+            if (previous.Length < length) previous = new byte[length * 2];
+            fs.ReadExactly(previous, 0, length);
+        }
+        Overwrite(backup, previous.AsSpan(0, length));
+        Move(temp, save);
+    }
+
+    public override void Move(string from, string to) => Overwrite(to, next.AsSpan(0, nextLength));
+
+    public override void Delete(string path) => nextLength = 0;
+
+    public override void FlushFolder(string folder) { }
+
+    static void Overwrite(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var fs = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1);
+        fs.Write(bytes);
+        if (fs.Length != bytes.Length) fs.SetLength(bytes.Length);
+    }
+}
+
+/// <summary>
 /// Flushes a folder's entries to the disk, so a rename in it survives a power cut. POSIX systems
 /// allow it through fsync on the folder; Windows journals renames itself and offers no such call.
 /// </summary>
@@ -502,7 +601,11 @@ internal sealed class SaveWriter
     bool lastFailed;
     int written;
 
-    public SaveWriter(SaveFile file) { this.file = file; }
+    // Runs without a window wait for every write anyway: there the frame writes itself, sparing two
+    // thread hand-overs a write, which cost more than the write.
+    readonly bool onCaller;
+
+    public SaveWriter(SaveFile file, bool onCaller = false) { this.file = file; this.onCaller = onCaller; }
 
     /// <summary>The sequence number of the newest snapshot handed over.</summary>
     public long Taken { get { lock (gate) return taken; } }
@@ -521,11 +624,20 @@ internal sealed class SaveWriter
         lock (gate)
         {
             buffer.Sequence = ++taken;
-            if (waiting != null) free.Push(waiting);
-            waiting = buffer;
             running = true;
-            if (threadAlive) { Monitor.PulseAll(gate); return; }
-            threadAlive = true;
+            if (!onCaller)
+            {
+                if (waiting != null) free.Push(waiting);
+                waiting = buffer;
+                if (threadAlive) { Monitor.PulseAll(gate); return; }
+                threadAlive = true;
+            }
+        }
+        if (onCaller)
+        {
+            Write(buffer);
+            lock (gate) running = false;
+            return;
         }
         // One thread of its own with a small stack rather than the thread pool, which would start
         // three threads for the game's only background work.
@@ -557,17 +669,22 @@ internal sealed class SaveWriter
                 buffer = waiting;
                 waiting = null;
             }
-            bool ok;
-            // Nothing may leave the thread: a fault the file does not expect is a failed write too.
-            try { ok = file.Write(buffer.Span); }
-            catch (Exception) { ok = false; }
-            lock (gate)
-            {
-                finished = buffer.Sequence;
-                lastFailed = !ok;
-                if (ok) written++;
-                free.Push(buffer);
-            }
+            Write(buffer);
+        }
+    }
+
+    void Write(SaveBuffer buffer)
+    {
+        bool ok;
+        // Nothing may leave the thread: a fault the file does not expect is a failed write too.
+        try { ok = file.Write(buffer.Span); }
+        catch (Exception) { ok = false; }
+        lock (gate)
+        {
+            finished = buffer.Sequence;
+            lastFailed = !ok;
+            if (ok) written++;
+            free.Push(buffer);
         }
     }
 
@@ -614,13 +731,14 @@ public static class Prefs
     /// <summary>Writes that reached the disk since the store was installed.</summary>
     public static int WritesDone => writer?.Written ?? 0;
 
-    public static void Install(KeyValueStore store, SaveFile? file)
+    /// <param name="writeOnCaller">Writes on the thread that saves, for a host that waits for every write.</param>
+    public static void Install(KeyValueStore store, SaveFile? file, bool writeOnCaller = false)
     {
         // The writer of the previous file finishes first, so two writers never race over one file.
         writer?.WaitIdle();
         Store = store;
         File = file;
-        writer = file == null ? null : new SaveWriter(file);
+        writer = file == null ? null : new SaveWriter(file, writeOnCaller);
         lastFlush = double.NegativeInfinity;
         frameStart = 0;
         halted = false;

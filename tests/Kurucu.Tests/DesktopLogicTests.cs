@@ -147,5 +147,17 @@ public class FrameStatsTests
         stats.Add(2, 2, 2, 0, 16, "BilgisayarEkraniSahnesi");
         Assert.Equal((35.0, "Ofis"), (stats.LongestWarmSceneFrameMs, stats.LongestWarmSceneName));
         Assert.Contains("longest warm scene-build frame: 35.000 ms (Ofis)", stats.Report(100));
+        Assert.Contains("scene-build frames: Ofis 156.0, BilgisayarEkraniSahnesi 3.0, Ofis 35.0, BilgisayarEkraniSahnesi 6.0 ms", stats.Report(100));
+    }
+}
+
+public class CodeWarmerTests
+{
+    /// <summary>The warmer runs over all of the game's code: no method of it may stop the thread.</summary>
+    [Fact]
+    public void Every_method_of_the_game_and_the_engine_is_prepared_or_passed_over_without_a_fault()
+    {
+        int prepared = CodeWarmer.Warm(new[] { typeof(Kurucu.Oyun).Assembly, typeof(Engine).Assembly });
+        Assert.InRange(prepared, 2000, int.MaxValue);
     }
 }

@@ -213,4 +213,32 @@ public sealed class SaveFaultTests : IDisposable
         Assert.True(after.Write(loaded));
         Assert.Equal(4, MoneyIn(Save));
     }
+
+    /// <summary>
+    /// Runs without a window write in place: after saves that grow and shrink, the save and the backup
+    /// hold what the durable steps leave, and no temporary file is left.
+    /// </summary>
+    [Fact]
+    public void Writing_in_place_leaves_the_same_save_and_backup_as_the_durable_steps()
+    {
+        var other = Path.Combine(dir, "durable");
+        var scratch = new SaveFile(dir) { Ops = new ScratchFolderOps() };
+        var durable = new SaveFile(other);
+        var s = new KeyValueStore();
+        foreach (var text in new[] { "a", new string('x', 9000), "b", "", "ç\t" })
+        {
+            s.SetString("KayitliSirketAdi", text);
+            s.SetInt("money", text.Length);
+            Assert.True(scratch.Write(s));
+            Assert.True(durable.Write(s));
+            foreach (var name in new[] { SaveFile.FileName, SaveFile.FileName + ".bak" })
+            {
+                string want = Path.Combine(other, name), got = Path.Combine(dir, name);
+                Assert.Equal(File.Exists(want), File.Exists(got));
+                if (File.Exists(want)) Assert.Equal(File.ReadAllBytes(want), File.ReadAllBytes(got));
+            }
+            Assert.False(File.Exists(Save + ".tmp"));
+        }
+        Assert.Equal("ç\t", new SaveFile(dir).Load().GetString("KayitliSirketAdi"));
+    }
 }

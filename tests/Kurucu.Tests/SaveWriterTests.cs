@@ -33,10 +33,10 @@ public sealed class SaveWriterTests : IDisposable
         }
     }
 
-    SlowDisk Install(KeyValueStore store)
+    SlowDisk Install(KeyValueStore store, bool writeOnCaller = false)
     {
         var disk = new SlowDisk();
-        Prefs.Install(store, new SaveFile(dir) { Ops = disk });
+        Prefs.Install(store, new SaveFile(dir) { Ops = disk }, writeOnCaller);
         return disk;
     }
 
@@ -64,16 +64,19 @@ public sealed class SaveWriterTests : IDisposable
         Assert.Equal(5, OnDisk());
     }
 
-    [Fact]
-    public void A_failed_write_reaches_the_next_save_and_its_changes_go_with_a_later_one()
+    /// <summary>Also where the saving thread writes itself, as runs without a window do.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failed_write_reaches_the_next_save_and_its_changes_go_with_a_later_one(bool writeOnCaller)
     {
         var store = new KeyValueStore();
-        var disk = Install(store);
+        var disk = Install(store, writeOnCaller);
         disk.full = true;
+        // In the background the write waits at the gate, so nothing is known yet when the save returns.
+        if (!writeOnCaller) disk.open.Reset();
         Prefs.SetInt("n", 1);
-        // Held at the gate, so the write cannot fail before the save returns.
-        disk.open.Reset();
-        Assert.True(Prefs.Save()); // nothing known yet
+        Assert.Equal(!writeOnCaller, Prefs.Save());
         disk.open.Set();
         Prefs.AwaitWrites();
 

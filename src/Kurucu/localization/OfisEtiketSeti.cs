@@ -16,10 +16,17 @@ public static partial class OfisEtiketSeti
     public static IEnumerable<OfisEtiketSatiri> Grubu(char grup) => Satirlar.Where(s => s.Grup == grup);
 
     /// <summary>The row that writes the target named <paramref name="ad"/> (case-sensitive), or null.</summary>
-    public static OfisEtiketSatiri Satir(string ad)
+    public static OfisEtiketSatiri Satir(string ad) => ad != null && AdaGore.TryGetValue(ad, out var s) ? s : null;
+
+    // Layouts ask by name for a thousand rows while the office is built.
+    static readonly Dictionary<string, OfisEtiketSatiri> AdaGore = AdlariIndeksle();
+
+    static Dictionary<string, OfisEtiketSatiri> AdlariIndeksle()
     {
-        foreach (var s in Satirlar) if (s.Ad == ad) return s;
-        return null;
+        var d = new Dictionary<string, OfisEtiketSatiri>(StringComparer.Ordinal);
+        // The first row of a name wins, as a search in table order would find it.
+        foreach (var s in Satirlar) if (s.Ad != null) d.TryAdd(s.Ad, s);
+        return d;
     }
 
     static IReadOnlyList<OfisEtiketSatiri> Olustur()

@@ -36,8 +36,11 @@ public static partial class PcEtiketSeti
     public static IEnumerable<PcEtiketSatiri> Grubu(string grup) => Satirlar.Where(s => s.Grup == grup);
 
     /// <summary>The Turkish text of a row (a family's shared text), which a layout builds its widget with.</summary>
-    public static string TurkceMetni(string ad) =>
-        AdaGore.TryGetValue(ad, out var s) ? s.Tr : throw new KeyNotFoundException("No computer label-set row " + ad);
+    public static string TurkceMetni(string ad) => Satir(ad).Tr;
+
+    /// <summary>The first row of that name.</summary>
+    public static PcEtiketSatiri Satir(string ad) =>
+        AdaGore.TryGetValue(ad, out var s) ? s : throw new KeyNotFoundException("No computer label-set row " + ad);
 
     // Layouts ask by name for hundreds of rows while the scene is built.
     static readonly Dictionary<string, PcEtiketSatiri> AdaGore = AdlariIndeksle();

@@ -140,7 +140,7 @@ public static partial class pcMyCompanyLayout
         float y = 0;
         foreach (var ad in SozlesmeAciklamalari)
         {
-            var satir = PcEtiketSeti.Satirlar.First(s => s.Ad == ad);
+            var satir = PcEtiketSeti.Satir(ad);
             float h = Enumerable.Range(0, 2).Max(dil => TextMeasure.Current.Height(satir.Metni(dil), solW - 40, 19));
             Etiket(kaydirma, ad, 0, y, solW - 40, h, 19, renk: Ui.TextDim, sar: true);
             y += h + 18;

@@ -40,7 +40,7 @@ public static partial class pcMyCompanyLayout
     static Panel Sekme(GameObject ust, string ad, Color? renk = null) => Ui.Panel(ust, ad, 0, SekmeY, W, SekmeH, renk ?? Color.clear, 14).Hidden();
 
     /// <summary>The Turkish text of a row of the label set, which the layout starts the label with.</summary>
-    static string Tr(string ad) => PcEtiketSeti.Satirlar.First(s => s.Ad == ad).Tr;
+    static string Tr(string ad) => PcEtiketSeti.TurkceMetni(ad);
 
     /// <summary>A fixed caption of the label set.</summary>
     static Label Etiket(GameObject ust, string ad, float x, float y, float w, float h, float boyut = Ui.Body,
