@@ -66,7 +66,7 @@ public class BankTests
         Assert.Equal(new[] { 3 }, Enumerable.Range(1, 5).Where(n => run.IsShown("KrediOnaylandiPanel" + n)).ToArray());
         Assert.False(run.IsShown("KrediPaneli3OnayPaneli"));
         Assert.Contains("money", Audio.Log);
-        // The first loan's achievement is stored at once; the loan with the save.
+        // The first loan's achievement is stored at once, and the loan with it.
         Assert.Equal(1, run.Store.GetInt("KayitliBasari10Tamamlandimi"));
         run.Component<SaveSistemi>().TumVerileriKaydet();
         var disk = run.Store;

@@ -187,6 +187,39 @@ public class MoneyFeeRangeTests
             Assert.Equal("$" + Ust, run.Text(ucret));
     }
 
+    /// <summary>
+    /// Ten staff at the biggest salary an offer can name, five on each of two pages, their sums held at the top as
+    /// the hires leave them: one dismissed, the other four still cost more than the top, and the statement says so.
+    /// </summary>
+    [Fact]
+    public void A_dismissal_from_a_page_whose_salaries_fill_the_sum_leaves_the_others_counted_on_the_statement()
+    {
+        var y = SayfaTesti.Yazilim;
+        using var run = OfisBaslat.Mevcut(1, hazirla: s =>
+        {
+            s.SetInt("IdaridekiMuhasebeCalisani", 1);
+            s.SetInt("OyunIciPara", Ust);
+            foreach (var p in new[] { y, SayfaTesti.Sunucu })
+            {
+                for (int n = 1; n <= 5; n++) p.CalisanYaz(s, n, new Calisan(Maas: Ust));
+                s.SetInt(p.Onek + "PersonelSayisi", 5);
+                s.SetInt(p.Onek + "ToplamMaas", Ust);
+            }
+        });
+        run.GirisiBekle();
+        run.EkonomiBildirimleriniKapat();
+        run.Cikar(y, 1);
+        Assert.Equal(4, y.PersonelSayisi());
+        Assert.Equal(Ust, y.ToplamMaas());
+        run.Tap("YazilimPanelKapa");
+        run.Tap("idariPanelAc");
+        run.Tap("idariEkHizmetlerPaneliniAc");
+        run.Tap("idariGelirlerVeGiderlerPanelAc");
+        run.Step();
+        foreach (var satir in new[] { "toplamOdenenMaasText", "yazilimDepartmaniMaasText", "sunucuDepartmaniMaasText" })
+            Assert.Equal("$" + Ust, run.Text(satir));
+    }
+
     [Fact]
     public void A_tick_sale_to_two_billion_users_pays_every_dollar()
     {

@@ -77,6 +77,8 @@ public class RunTimeCaptionFitTests
             {
                 for (int n = 1; n <= DepartmanTanimi.SlotSayisi; n++) sayfa.CalisanYaz(s, n, c);
                 s.SetInt(sayfa.Onek + "PersonelSayisi", DepartmanTanimi.SlotSayisi);
+                // The sum the hires leave, held at the top.
+                s.SetInt(sayfa.Onek + "ToplamMaas", int.MaxValue);
             }
         });
         run.GirisiBekle();

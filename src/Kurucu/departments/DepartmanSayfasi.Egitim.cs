@@ -100,6 +100,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         if (t.Nadir != NadirGorunum.Yok && Nadir[n] == 1) Etkin(NadirYildiz[n], false);
         SesCal(t.EgitimAtandiSesi);
         BasariKontrol = OfisBasarilari.Tamamla(OfisBasarilari.EgitimKey);
+        save.TumVerileriKaydet();
     }
 
     void EgitimReddi(string tr, string en)

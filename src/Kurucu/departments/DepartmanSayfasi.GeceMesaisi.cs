@@ -64,6 +64,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
             MesaiIcinSecilenPersonelSayisi = kisi;
             SesCal(t.MesaiAtandiSesi);
             BasariKontrol = OfisBasarilari.Tamamla(OfisBasarilari.GeceMesaisiKey);
+            save.TumVerileriKaydet();
         }
         else if (!genel.Yeter(genel.para, mesaiMaaliyeti)) MesaiReddi(DepartmanIsleri.ParaYetersizTr, DepartmanIsleri.ParaYetersizEn);
     }

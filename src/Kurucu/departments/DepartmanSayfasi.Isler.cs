@@ -78,6 +78,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         if (r.BaslangicEtkisi) IsBaslangicEtkisi();
         SesCal(Sesler.Success);
         IlkIsBasarisiniYaz(OfisBasarilari.Tamamla(OfisBasarilari.IlkIsKeys[Tanim.IlkIsBasarisi]));
+        save.TumVerileriKaydet();
     }
 
     /// <summary>Why the job cannot start, as a text pair; the energy or money comes before the staff.</summary>

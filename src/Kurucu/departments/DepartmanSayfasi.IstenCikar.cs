@@ -17,6 +17,8 @@ public abstract partial class DepartmanSayfasi<TSelf>
         bool transfer = argeGorevlendiriliyor;
         argeGorevlendiriliyor = false;
         SlotuBosalt(n, tazminatOde: !transfer, sesli: !transfer);
+        // The achievement is stored at once; the emptied slot, the compensation or the filled seat go with it.
+        save.TumVerileriKaydet();
     }
 
     /// <summary>
@@ -29,8 +31,6 @@ public abstract partial class DepartmanSayfasi<TSelf>
         if (tazminatOde) genel.ParaEkle(-genel.Doyur(Tazminat[n]));
         Yaz(GenelVeriler.paraText, Sayi(genel.para));
 
-        genel.Ekle(ref ToplamMaas, -(long)Maas[n]);
-        Yaz(ToplamMaasText, Sayi(ToplamMaas));
         ToplamIsGucu -= IsGucu[n];
         Yaz(IsGucuText, Sayi(ToplamIsGucu));
         PersonelSayisi = Azalt(PersonelSayisi);
@@ -38,6 +38,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
 
         PozisyonPaneli[n].SetActive(true);
         Seviye[n] = IsGucu[n] = Panel_Mutluluk[n] = Panel_Acikmi[n] = CalisilanIsGunu[n] = 0;
+        MaasToplaminiYenile();
         ToplamMesaiSayisi[n] = 0;
         EgitimIlerlemesi[n] = 0f;
         Isimler[n] = Soyisimler[n] = TamSeviye[n] = MutlulukKelimesi[n] = "";
@@ -81,6 +82,18 @@ public abstract partial class DepartmanSayfasi<TSelf>
     }
 
     static int Azalt(int sayi) => sayi > 0 ? sayi - 1 : 0;
+
+    /// <summary>
+    /// The page's salary sum counted again from the occupied slots: a sum held at the top of an int has
+    /// lost what lies above it, so taking a salary off it would leave the others uncounted.
+    /// </summary>
+    void MaasToplaminiYenile()
+    {
+        long toplam = 0;
+        for (int n = 1; n <= SlotSayisi; n++) if (Panel_Acikmi[n] == 1) toplam += Maas[n];
+        ToplamMaas = genel.Doyur(toplam);
+        Yaz(ToplamMaasText, Sayi(ToplamMaas));
+    }
 
     bool NadirKaldimi()
     {

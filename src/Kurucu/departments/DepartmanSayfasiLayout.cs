@@ -100,7 +100,10 @@ public static class DepartmanSayfasiLayout
             float bol = baslik == null ? 0.55f : 0.45f;
             Label sinirText = sinir != null ? Ui.Label(kutu, sinir, "", 8, 46, w * bol - 8, 50, Ui.Large, TextAlign.Right, Ui.TextDim) : null;
             float dx = sinir != null ? w * bol + 4 : 10;
-            kutular[deger] = (Ui.Label(kutu, deger, "0", dx, 46, w - dx - 10, 50, Ui.Large, bold: true), sinirText);
+            var degerText = Ui.Label(kutu, deger, "0", dx, 46, w - dx - 10, 50, Ui.Large, bold: true);
+            // The salary sum runs to ten digits, more than the fullest page's box holds at full size.
+            degerText.ShrinkToFit = true;
+            kutular[deger] = (degerText, sinirText);
         }
 
         Label Deger(string ad) => ad == null ? null : kutular[ad].deger;

@@ -112,7 +112,12 @@ public static class IdariGelirGiderLayout
         var p = tablo.Add(new Panel("IdariGelirGiderDepartmanMaaslari")).Place(0, 0, SutunGenislik, SatirYukseklik);
         float w = SutunGenislik / DepartmanMaaslari.Length;
         for (int k = 0; k < DepartmanMaaslari.Length; k++)
-            i.GelirGiderTextleri[(int)DepartmanMaaslari[k]] = Ui.Label(p, DepartmanMaaslari[k].ToString(), "$0", k * w, 0, w - 8, SatirYukseklik, Yazi, TextAlign.Right, Ui.TextDim);
+        {
+            var l = Ui.Label(p, DepartmanMaaslari[k].ToString(), "$0", k * w, 0, w - 8, SatirYukseklik, Yazi, TextAlign.Right, Ui.TextDim);
+            // Six to a row: a ten-digit sum is drawn smaller rather than past its neighbour.
+            l.ShrinkToFit = true;
+            i.GelirGiderTextleri[(int)DepartmanMaaslari[k]] = l;
+        }
         return p;
     }
 

@@ -65,6 +65,8 @@ public partial class IdariSayfasiTextleri
         }
         maasZammiYuzdesi.value = 0f;
         Yaz(zamYuzdesiText, "%0");
+        // The achievement is stored at once; the raised salaries go with it.
+        save.TumVerileriKaydet();
     }
 
     /// <summary>The head counts the confirm reports by; the research seats count their filled seats.</summary>

@@ -108,11 +108,13 @@ public class Banka : Component
     public int bankaBasariKontrol;
 
     AudioSource ses;
+    SaveSistemi save;
 
     public override void Start()
     {
         ParaKontrolleri = Sibling<genel>(OfisSahnesi.Host);
         KullaniciOnayPaneli = Sibling<KullaniciOnaylari>(OfisSahnesi.Host);
+        save = Sibling<SaveSistemi>(OfisSahnesi.Host);
         for (int n = 1; n <= TeklifSayisi; n++)
         {
             int i = n;
@@ -292,6 +294,8 @@ public class Banka : Component
         kayitliAlinanToplamKredi = BankaninVerdigiToplamTutar[n];
         SesCal(Sesler.Money);
         bankaBasariKontrol = OfisBasarilari.Tamamla(OfisBasarilari.IlkKrediKey);
+        // The achievement is stored at once; the loan and its money go with it.
+        save.TumVerileriKaydet();
     }
 
     /// <summary>Repays the whole remaining loan at once, a due instalment included; refused without the money.</summary>

@@ -144,6 +144,7 @@ public abstract class OfisOdulluReklam : OdulluReklam
 {
     public OfisReklamManager reklamManager;
     public genel GenelVeriler;
+    SaveSistemi save;
 
     protected abstract ref bool IstekBayragi { get; }
     /// <summary>The currency's lock message, before the seconds.</summary>
@@ -159,6 +160,7 @@ public abstract class OfisOdulluReklam : OdulluReklam
         OfisReklamManager.reklamUyarisi = false;
         reklamManager = Sibling<OfisReklamManager>(OfisSahnesi.Host);
         GenelVeriler = Sibling<genel>(OfisSahnesi.Host);
+        save = Sibling<SaveSistemi>(OfisSahnesi.Host);
         base.Start();
     }
 
@@ -170,6 +172,12 @@ public abstract class OfisOdulluReklam : OdulluReklam
     }
 
     protected override void IstegiBitir() => IstekBayragi = false;
+
+    /// <summary>
+    /// The reward reaches the store at once, with the whole office: a currency written alone would
+    /// carry a price paid since the last save without what it bought.
+    /// </summary>
+    protected void OdulunuKaydet() => save.TumVerileriKaydet();
 
     protected override void MesajVer(ReklamMesaji mesaj, int saniye = 0)
     {

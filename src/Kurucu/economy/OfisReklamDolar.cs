@@ -34,7 +34,7 @@ public class OfisReklamDolar : OfisOdulluReklam
     protected override void OdulOde()
     {
         genel.ParaEkle(Odul);
-        genel.ParaKey.Set(genel.para);
+        OdulunuKaydet();
         GenelVeriler.paraText.text = genel.para.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 

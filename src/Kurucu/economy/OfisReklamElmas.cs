@@ -32,7 +32,7 @@ public class OfisReklamElmas : OfisOdulluReklam
     protected override void OdulOde()
     {
         genel.Ekle(ref genel.elmas, 1);
-        genel.ElmasKey.Set(genel.elmas);
+        OdulunuKaydet();
         GenelVeriler.elmasText.text = genel.elmas.ToString(System.Globalization.CultureInfo.InvariantCulture);
         OfisReklamManager.isElmasRequest = false;
     }

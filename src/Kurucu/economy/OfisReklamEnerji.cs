@@ -34,7 +34,7 @@ public class OfisReklamEnerji : OfisOdulluReklam
     protected override void OdulOde()
     {
         genel.enerji = Math.Min(genel.enerji + 1, EnFazlaEnerji);
-        genel.EnerjiKey.Set(genel.enerji);
+        OdulunuKaydet();
         // The bar shows energy as unlimited.
         GenelVeriler.enerjiText.text = genel.SonsuzEnerji;
         OfisReklamManager.isEnerjiRequest = false;

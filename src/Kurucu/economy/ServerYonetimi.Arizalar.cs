@@ -96,6 +96,8 @@ public partial class ServerYonetimi
         Server_BakimdaPanel[n].SetActive(true);
         SesCal(Sesler.SunucuBakim);
         OfisBasarilari.Tamamla(OfisBasarilari.SunucuBakimiKey);
+        // The achievement is stored at once; the maintenance and its fee go with it.
+        save.TumVerileriKaydet();
     }
 
     /// <summary>End of the work day: every server in maintenance works again and its capacity returns. No users come back.</summary>

@@ -78,6 +78,7 @@ public partial class ServerYonetimi : Component
 
     public MarketSatinAlimlari MarketSatinAlimlari;
     public KullaniciOnaylari serverOnayPanelleri;
+    SaveSistemi save;
     public genel ParaBirimleri;
     public DilSecenegi textler;
 
@@ -101,6 +102,7 @@ public partial class ServerYonetimi : Component
         MarketSatinAlimlari = Sibling<MarketSatinAlimlari>(OfisSahnesi.Host);
         ParaBirimleri = Sibling<genel>(OfisSahnesi.Host);
         textler = Sibling<DilSecenegi>(OfisSahnesi.Host);
+        save = Sibling<SaveSistemi>(OfisSahnesi.Host);
         SunucuAdediYardimciText.text = "5/";
         ButonlariBagla();
     }
@@ -217,6 +219,8 @@ public partial class ServerYonetimi : Component
         serverOnayPanelleri.ServerIptaliOnayPanel[n].SetActive(false);
         SesCal(Sesler.SunucuIptal);
         OfisBasarilari.Tamamla(OfisBasarilari.SunucuIptaliKey);
+        // The achievement is stored at once; the cancelled slot goes with it.
+        save.TumVerileriKaydet();
     }
 
     void SlotuYaz(int n)
