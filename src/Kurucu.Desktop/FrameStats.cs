@@ -101,7 +101,9 @@ public sealed class FrameStats
         if (LongestResizeFrameMs > 0) sb.Append(c, $"longest resize frame: {LongestResizeFrameMs:0.000} ms\n");
         sb.Append(c, $"peak RSS: {peakMb:0.0} MB\n");
         sb.Append(c, $"draw allocations: {(drawFramesCounted == 0 ? 0 : drawBytes / (double)drawFramesCounted):0} bytes/frame\n");
-        sb.Append(c, $"collections: gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}");
+        sb.Append(c, $"collections: gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}\n");
+        // Where the resident memory goes: the managed heap and the compiled code are the game's own share.
+        sb.Append(c, $"managed heap: {GC.GetTotalMemory(false) / (1024.0 * 1024.0):0.0} MB, {GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0):0.0} MB committed at the last collection; methods compiled: {System.Runtime.JitInfo.GetCompiledMethodCount()}");
         return sb.ToString();
     }
 
