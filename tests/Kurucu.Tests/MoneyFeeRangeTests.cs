@@ -220,6 +220,69 @@ public class MoneyFeeRangeTests
             Assert.Equal("$" + Ust, run.Text(satir));
     }
 
+    /// <summary>Three servers whose rents and capacities fill the totals: two working, the third failed and in maintenance.</summary>
+    static HeadlessRun DoluSunucular() => Sunucular.Ofis(1, s =>
+    {
+        Sunucular.Yaz(s, new Sunucular.Slot(1, 100, 100), new Sunucular.Slot(2, 100, 100), new Sunucular.Slot(3, 100, 100, Durum: 0, Bakim: 1));
+        (int kapasite, int kira)[] slotlar = { (2_000_000_000, 2_000_000_000), (1_000_000_000, 1_000_000_000), (1_500_000_000, 700) };
+        for (int n = 1; n <= 3; n++)
+        {
+            s.SetInt($"Sunucu{n}Kapasitesi", slotlar[n - 1].kapasite);
+            s.SetInt($"Sunucu{n}AylikKira", slotlar[n - 1].kira);
+        }
+        s.SetInt("AylikToplamKira", Ust);
+        s.SetInt("ToplamKapasite", Ust);
+        s.SetInt("KayitliServerDusmeHaftalıkKontrol", 1);
+    });
+
+    public static readonly TheoryData<string, int, int> SunucuDegisiklikleri = new()
+    {
+        // what happens to the servers, then the monthly rent and the capacity the slots hold
+        { "cancel 1", 1_000_000_700, 1_000_000_000 },
+        { "fail 1", Ust, 1_000_000_000 },
+        { "maintenance done", Ust, Ust },
+    };
+
+    [Theory]
+    [MemberData(nameof(SunucuDegisiklikleri))]
+    public void Server_totals_held_at_the_top_are_counted_again_from_the_slots_when_a_server_changes(string olay, int kira, int kapasite)
+    {
+        using var run = DoluSunucular();
+        var sunucular = run.Component<ServerYonetimi>();
+        switch (olay)
+        {
+            case "cancel 1":
+                run.SunucuGorunumunuAc();
+                if (run.IsShown("sunucuDustuUyariPanel")) run.Tap("sunucuUyariPaneliniKapat");
+                run.Tap("SlotIptalEtButton1");
+                run.Tap("ServerYonetimi.SunucuyuIptalEtButton1");
+                break;
+            case "fail 1":
+                Rng.Source = new Zarlar().Int(1, 1, 6).Int(1, 1, 4);
+                sunucular.SunuculariRandomDusur();
+                break;
+            default:
+                sunucular.MesaiSonuBakimiTamamla();
+                break;
+        }
+        Assert.Equal((kira, kapasite), (ServerYonetimi.ayliktoplamkira, ServerYonetimi.toplamkapasite));
+    }
+
+    [Fact]
+    public void The_capacity_job_on_servers_at_the_top_holds_each_server_and_the_total_there()
+    {
+        var s = SayfaTesti.Sunucu;
+        using var run = IsOfisi.Sayfali(s, 80, ek: k => k.SetInt("SunucuNadirEleman", 1));
+        foreach (int n in new[] { 1, 2 }) { ServerYonetimi.panel_Acikmi[n] = 1; ServerYonetimi.VeriAnlikDurum[n] = 1; }
+        ServerYonetimi.server_kapasite[1] = Ust - 10;
+        ServerYonetimi.server_kapasite[2] = 1_000_000_000;
+        ServerYonetimi.toplamkapasite = Ust;
+        run.IsBaslat(s, 7);
+        Rng.Source = new Zarlar().Int(100, 1, 501).Int(200, 1, 501);
+        run.Component<SunucuSayfasiTextleri>().SunucuIsSonuKullaniciArtisi();
+        Assert.Equal((Ust, 1_000_000_200, Ust), (ServerYonetimi.server_kapasite[1], ServerYonetimi.server_kapasite[2], ServerYonetimi.toplamkapasite));
+    }
+
     [Fact]
     public void A_tick_sale_to_two_billion_users_pays_every_dollar()
     {
