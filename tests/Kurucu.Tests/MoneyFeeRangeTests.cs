@@ -50,6 +50,60 @@ public class MoneyFeeRangeTests
         Assert.Equal("0", run.Text("ToplamKullaniciSayisiText"));
     }
 
+    [Theory]
+    [InlineData(false, -5000)]
+    [InlineData(true, -5000)]
+    [InlineData(false, int.MinValue)]
+    [InlineData(true, int.MinValue)]
+    public void A_server_rent_a_save_holds_below_0_loads_as_0_and_bills_nothing_back(bool bilgisayar, int kira)
+    {
+        void Hazirla(KeyValueStore s)
+        {
+            Sunucular.Yaz(s, new Sunucular.Slot(1, 1000, 2000));
+            s.SetInt("Sunucu1AylikKira", kira);
+            s.SetInt("AylikToplamKira", kira);
+        }
+        if (bilgisayar)
+        {
+            using var pc = PcBaslat.Mevcut(hazirla: Hazirla);
+            pc.AcilisiBekle();
+            var sirket = pc.Component<pcMyCompany>();
+            sirket.faturaOlustur();
+            Assert.Equal(0, sirket.aylikSunucularinKirasi);
+            return;
+        }
+        using var run = DepartmanOfisi.Baslat(Hazirla);
+        run.Step();
+        Assert.Equal((0, 0), (ServerYonetimi.server_aylikkira[1], ServerYonetimi.ayliktoplamkira));
+    }
+
+    [Theory]
+    [InlineData(false, -50, 0)]
+    [InlineData(true, -50, 0)]
+    [InlineData(false, int.MinValue, 0)]
+    [InlineData(true, int.MinValue, 0)]
+    [InlineData(false, 1000, 25)]
+    [InlineData(true, 1000, 25)]
+    [InlineData(false, 25, 25)]
+    public void An_inflation_a_save_holds_outside_0_to_25_loads_at_the_nearer_end(bool bilgisayar, int kayitli, int yuklenen)
+    {
+        void Hazirla(KeyValueStore s) => s.SetInt(Enflasyon, kayitli);
+        if (bilgisayar)
+        {
+            using var pc = PcBaslat.Mevcut(hazirla: Hazirla);
+            pc.AcilisiBekle();
+            Assert.Equal(yuklenen, pcUI.enflasyonYuzdesi);
+            return;
+        }
+        using var run = DepartmanOfisi.Baslat(Hazirla);
+        run.Step();
+        Assert.Equal(yuklenen, GelirGider.enflasyonYuzdesi);
+        // The services panel reads the store again; it shows the same.
+        run.Idari().enflasyonuIdariEkHizmetlereYazdir();
+        Assert.Equal(yuklenen, GelirGider.enflasyonYuzdesi);
+        Assert.True(MarketSayfasiTextleri.Fiyat(5000, GelirGider.enflasyonYuzdesi) >= 5000);
+    }
+
     [Fact]
     public void A_server_capacity_a_save_holds_below_0_never_drags_the_users_below_0()
     {
@@ -103,8 +157,10 @@ public class MoneyFeeRangeTests
     public void A_night_shift_at_a_damaged_inflation_is_priced_whole_and_refused_for_want_of_money(string sayfa, int verimlilik)
     {
         var p = SayfaTesti.Bul(sayfa);
-        using var run = Kadro.Ofis(p, 1, s => s.SetInt(Enflasyon, Ust), Enumerable.Range(1, 3)
+        using var run = Kadro.Ofis(p, 1, null, Enumerable.Range(1, 3)
             .Select(n => (n, new Calisan(Seviye: 1, IsGucu: 5, Mutluluk: 4, Mesai: 0))).ToArray());
+        // A save's inflation is held to its range on load; the price must hold at any inflation all the same.
+        GelirGider.enflasyonYuzdesi = Ust;
         Egitim.Erisim(p).VerimlilikYaz(verimlilik);
         int para = genel.para;
         run.GeceAl(p, 3);
@@ -173,11 +229,12 @@ public class MoneyFeeRangeTests
         using var run = OfisBaslat.Mevcut(1, hazirla: s =>
         {
             s.SetInt("IdaridekiMuhasebeCalisani", 1);
-            s.SetInt(Enflasyon, Ust);
             for (int k = 1; k <= 3; k++) s.SetInt("KayitliMiningSunucusuElektrikTuketimBedeli" + k, Ust);
         });
         run.GirisiBekle();
         run.EkonomiBildirimleriniKapat();
+        // A save's inflation is held to its range on load; the statement must hold at any inflation all the same.
+        GelirGider.enflasyonYuzdesi = Ust;
         genel.toplamCalisanSayisi = 4;
         run.Tap("idariPanelAc");
         run.Tap("idariEkHizmetlerPaneliniAc");

@@ -27,6 +27,9 @@ public partial class ServerYonetimi : Component
     public static readonly KeyGroup Anahtarlar = new(nameof(ServerYonetimi));
     public static readonly IntKey ServerDusmeHaftalıkKontrolKey = Anahtarlar.Int("KayitliServerDusmeHaftalıkKontrol");
     public static readonly IntKey AylikToplamKiraKey = Anahtarlar.Int("AylikToplamKira");
+
+    /// <summary>The stored monthly rent, never below 0: a damaged negative rent would pay the company its bills.</summary>
+    public static int KayitliToplamKira() => genel.Adet(AylikToplamKiraKey.Get());
     public static readonly IntKey ToplamKapasiteKey = Anahtarlar.Int("ToplamKapasite");
     public static readonly IntKey ToplamSunucuAdediKey = Anahtarlar.Int("ToplamSunucuAdedi");
     public static readonly KeyFamily<IntKey> PanelAcikmiKeys = Anahtarlar.Ints("Panel{N}Acikmi", KeyGroup.Range(1, SlotSayisi));
@@ -313,7 +316,7 @@ public partial class ServerYonetimi : Component
     public void VerileriStarttaBas()
     {
         haftaKontrolu = ServerDusmeHaftalıkKontrolKey.Get();
-        ayliktoplamkira = AylikToplamKiraKey.Get();
+        ayliktoplamkira = KayitliToplamKira();
         // Users are held to the capacity, so a damaged save's negative capacity counts as none.
         toplamkapasite = genel.Adet(ToplamKapasiteKey.Get());
         toplamsunucuadedi = ToplamSunucuAdediKey.Get();
@@ -331,7 +334,7 @@ public partial class ServerYonetimi : Component
             panel_Acikmi[n] = PanelAcikmiKeys[n].Get();
             if (panel_Acikmi[n] != 1) continue;
             VeriAnlikDurum[n] = AnlikDurumKeys[n].Get();
-            server_aylikkira[n] = AylikKiraKeys[n].Get();
+            server_aylikkira[n] = genel.Adet(AylikKiraKeys[n].Get());
             server_kapasite[n] = genel.Adet(KapasiteKeys[n].Get());
             Server_Bakimda[n] = BakimDurumuKeys[n].Get();
             SlotuYaz(n);
