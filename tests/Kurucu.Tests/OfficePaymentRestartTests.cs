@@ -182,6 +182,27 @@ public class OfficePaymentRestartTests
         Assert.Equal("level 3 conferences 0 achievement 1", Durum(yeni));
     }
 
+    [Fact]
+    public void An_inflation_process_started_at_the_month_end_and_its_mail_request_reach_the_disk_together()
+    {
+        // The last night of a month whose start is the third counted one: the month block starts a process.
+        using var run = Kadro.Ofis(Y, 1, s =>
+            {
+                s.SetInt("Saat", 23);
+                s.SetInt("Gun", 30);
+                s.SetInt("KayitliUcAylikEnflasyonKontrolu", 2);
+            },
+            (1, new Calisan(Seviye: 2, IsGucu: 5, Maas: 4000, Mesai: 2)));
+        Assert.True(run.StepUntil(() => TarihSaat.gun == 1, 60 * 30), "the month never ended");
+        run.Step();
+        string Durum(HeadlessRun r) => $"process {r.Idari().UcAylikEnflasyonSurecinde} count {r.Idari().UcAylikEnflasyonKontrolu}"
+            + $" mail {r.Store.GetInt("KayitliEnflasyondanDegersizlesenMaaslardanOturuMailAt")} month {r.Store.GetInt("kayitliAylikKontrollerGerceklestimi")}";
+        Assert.Equal("process 1 count 3 mail 1 month 1", Durum(run));
+
+        using var yeni = Oldur(run, Oyun.Ofis);
+        Assert.Equal("process 1 count 3 mail 1 month 1", Durum(yeni));
+    }
+
     public static TheoryData<string, string> ReklamSahneleri => new()
     {
         { Oyun.Ofis, "reklamIzleyerekElmasKazan" }, { Oyun.Ofis, "reklamIzleyerekDolarKazan" },
