@@ -159,48 +159,52 @@ public class OfficePaymentRestartTests
         return yeni;
     }
 
-    [Fact]
-    public void A_conference_rise_at_the_week_start_and_its_achievement_reach_the_disk_together()
+    /// <summary>
+    /// Per roll-over block, on its last night: the store it starts from, when it has run, what it made (with the
+    /// key it writes at once) and what that must read.
+    /// </summary>
+    static (Action<KeyValueStore> hazirla, Func<bool> gecti, Func<HeadlessRun, string> durum, string beklenen) Blok(string ad) => ad switch
     {
         // Sunday night with eleven conferences held: the week's draw picks the software page's first slot.
-        using var run = Kadro.Ofis(Y, 1, s =>
+        "week" => (s =>
             {
-                s.SetInt("Saat", 23);
                 s.SetInt("Gun", 7);
                 s.SetInt("gunAdiINTDegeri", 6);
                 s.SetString("kayitliGunAdi", "SUN");
                 s.SetInt("AtananToplamEgiticiKonferans", 11);
-            },
-            (1, new Calisan(Seviye: 2, IsGucu: 5, Maas: 4000, Mesai: 2)));
-        Rng.Source = SabitRastgele.Bir;
-        Assert.True(run.StepUntil(() => TarihSaat.intgunAdlari == 0, 60 * 30), "the week never ended");
-        run.Step();
-        string Durum(HeadlessRun r) => $"level {Y.SeviyeDizisi()[1]} conferences {r.Idari().AtananToplamEgiticiKonferans} achievement {r.Store.GetInt("KayitliBasari44Tamamlandimi")}";
-        Assert.Equal("level 3 conferences 0 achievement 1", Durum(run));
+            }, () => TarihSaat.intgunAdlari == 0,
+            r => $"level {Y.SeviyeDizisi()[1]} conferences {r.Idari().AtananToplamEgiticiKonferans} achievement {r.Store.GetInt("KayitliBasari44Tamamlandimi")}",
+            "level 3 conferences 0 achievement 1"),
+        // The last night of a month whose start is the third counted one: the month block starts an inflation process.
+        _ => (s =>
+            {
+                s.SetInt("Gun", 30);
+                s.SetInt("KayitliUcAylikEnflasyonKontrolu", 2);
+            }, () => TarihSaat.gun == 1,
+            r => $"process {r.Idari().UcAylikEnflasyonSurecinde} count {r.Idari().UcAylikEnflasyonKontrolu}"
+                + $" mail {r.Store.GetInt("KayitliEnflasyondanDegersizlesenMaaslardanOturuMailAt")} month {r.Store.GetInt("kayitliAylikKontrollerGerceklestimi")}",
+            "process 1 count 3 mail 1 month 1"),
+    };
 
-        using var yeni = Oldur(run, Oyun.Ofis);
-        Assert.Equal("level 3 conferences 0 achievement 1", Durum(yeni));
-    }
-
-    [Fact]
-    public void An_inflation_process_started_at_the_month_end_and_its_mail_request_reach_the_disk_together()
+    [Theory]
+    [InlineData("week")]
+    [InlineData("month")]
+    public void What_a_week_or_month_block_changes_and_the_keys_it_writes_at_once_reach_the_disk_together(string ad)
     {
-        // The last night of a month whose start is the third counted one: the month block starts a process.
+        var (hazirla, gecti, durum, beklenen) = Blok(ad);
         using var run = Kadro.Ofis(Y, 1, s =>
             {
                 s.SetInt("Saat", 23);
-                s.SetInt("Gun", 30);
-                s.SetInt("KayitliUcAylikEnflasyonKontrolu", 2);
+                hazirla(s);
             },
             (1, new Calisan(Seviye: 2, IsGucu: 5, Maas: 4000, Mesai: 2)));
-        Assert.True(run.StepUntil(() => TarihSaat.gun == 1, 60 * 30), "the month never ended");
+        Rng.Source = SabitRastgele.Bir;
+        Assert.True(run.StepUntil(gecti, 60 * 30), "the block never ran");
         run.Step();
-        string Durum(HeadlessRun r) => $"process {r.Idari().UcAylikEnflasyonSurecinde} count {r.Idari().UcAylikEnflasyonKontrolu}"
-            + $" mail {r.Store.GetInt("KayitliEnflasyondanDegersizlesenMaaslardanOturuMailAt")} month {r.Store.GetInt("kayitliAylikKontrollerGerceklestimi")}";
-        Assert.Equal("process 1 count 3 mail 1 month 1", Durum(run));
+        Assert.Equal(beklenen, durum(run));
 
         using var yeni = Oldur(run, Oyun.Ofis);
-        Assert.Equal("process 1 count 3 mail 1 month 1", Durum(yeni));
+        Assert.Equal(beklenen, durum(yeni));
     }
 
     public static TheoryData<string, string> ReklamSahneleri => new()
