@@ -90,7 +90,7 @@ public partial class pcNews
     public void enflasyonVeVergiDegistigindeHaberYap()
     {
         if (!IstekVarmi(GelirGider.EnflasyonVeVergiHaberiKey, out vergiVeEnflasyonYuzdesiHaberiYapilsinmi)) return;
-        enflasyonYuzdesi = GelirGider.EnflasyonKey.Get();
+        enflasyonYuzdesi = GelirGider.KayitliEnflasyon();
         sirketVergisi = IdariSayfasiTextleri.SirketVergisiKey.Get();
         kisiselGelirVergisi = IdariSayfasiTextleri.KisiselGelirVergisiKey.Get();
         string s = EnBuyukSirket, c = EnBuyukSirketinCeosu;

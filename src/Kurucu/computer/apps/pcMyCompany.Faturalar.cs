@@ -110,7 +110,7 @@ public partial class pcMyCompany
         toplamCalisanBilgisi = genel.ToplamCalisanKey.Get();
         kisiselGelirVerigisiOrani = IdariSayfasiTextleri.KisiselGelirVergisiKey.Get();
         sirketVeMarkaVergisiOrani = IdariSayfasiTextleri.SirketVergisiKey.Get();
-        aylikSunucularinKirasi = ServerYonetimi.AylikToplamKiraKey.Get();
+        aylikSunucularinKirasi = ServerYonetimi.KayitliToplamKira();
         var maasKeys = DepartmanMaasKeys;
         for (int d = 0; d < departmanindanGelenMaas.Length; d++) departmanindanGelenMaas[d] = maasKeys[d].Get();
         long madenKirasi = 0, madenElektrigi = 0;
