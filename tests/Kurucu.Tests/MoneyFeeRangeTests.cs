@@ -104,6 +104,35 @@ public class MoneyFeeRangeTests
         Assert.True(MarketSayfasiTextleri.Fiyat(5000, GelirGider.enflasyonYuzdesi) >= 5000);
     }
 
+    // A negative rate would make the month's tax a payment to the player.
+    [Theory]
+    [InlineData(false, -40, 0)]
+    [InlineData(true, -40, 0)]
+    [InlineData(false, int.MaxValue, 10)]
+    [InlineData(true, int.MaxValue, 10)]
+    [InlineData(true, 7, 7)]
+    public void A_tax_rate_a_save_holds_outside_its_range_loads_at_the_nearer_end(bool bilgisayar, int kayitli, int yuklenen)
+    {
+        void Hazirla(KeyValueStore s)
+        {
+            s.SetInt("KayitliRastgeleKisiselGelirVergisi", kayitli);
+            s.SetInt("KayitliRastgeleSirketVergisi", kayitli);
+        }
+        if (bilgisayar)
+        {
+            using var pc = PcBaslat.Mevcut(hazirla: Hazirla);
+            pc.AcilisiBekle();
+            var sirket = pc.Component<pcMyCompany>();
+            sirket.faturaOlustur();
+            Assert.Equal((yuklenen, yuklenen), (sirket.kisiselGelirVerigisiOrani, sirket.sirketVeMarkaVergisiOrani));
+            return;
+        }
+        using var run = DepartmanOfisi.Baslat(Hazirla);
+        run.Step();
+        Assert.Equal((yuklenen, yuklenen),
+            (IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani, IdariSayfasiTextleri.rastgeleSirketVergisiOrani));
+    }
+
     [Fact]
     public void A_server_capacity_a_save_holds_below_0_never_drags_the_users_below_0()
     {

@@ -91,8 +91,8 @@ public partial class pcNews
     {
         if (!IstekVarmi(GelirGider.EnflasyonVeVergiHaberiKey, out vergiVeEnflasyonYuzdesiHaberiYapilsinmi)) return;
         enflasyonYuzdesi = GelirGider.KayitliEnflasyon();
-        sirketVergisi = IdariSayfasiTextleri.SirketVergisiKey.Get();
-        kisiselGelirVergisi = IdariSayfasiTextleri.KisiselGelirVergisiKey.Get();
+        sirketVergisi = IdariSayfasiTextleri.KayitliVergi(IdariSayfasiTextleri.SirketVergisiKey);
+        kisiselGelirVergisi = IdariSayfasiTextleri.KayitliVergi(IdariSayfasiTextleri.KisiselGelirVergisiKey);
         string s = EnBuyukSirket, c = EnBuyukSirketinCeosu;
         var k = CultureInfo.InvariantCulture;
         Yayinla("Hükümet yeni enflasyonu ve şirketlerden alınacak vergileri açıkladı!",
