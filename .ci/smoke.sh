@@ -34,7 +34,7 @@ exe="$work/bin/Kurucu.Desktop"
 export LIBGL_ALWAYS_SOFTWARE=1
 
 # run NAME ARGS...: one windowed run with its own empty save folder. With CLICK_AT="X Y" the left
-# button is clicked there (window pixels) a few seconds in; xdotool sends the press and the release
+# button is clicked there (canvas pixels, scaled to the window) a few seconds in; xdotool sends the press and the release
 # together, as a touchpad tap does.
 run() {
   local name=$1
@@ -49,9 +49,12 @@ run() {
     game=$!
     if [ -n "$click" ]; then
       # Once the window is up and has drawn a few frames.
-      timeout 60 xdotool search --sync --name "^Kurucu\$" >/dev/null
+      win=$(timeout 60 xdotool search --sync --name "^Kurucu\$" | head -1)
       sleep 2
-      xdotool mousemove $click click 1
+      # The window takes its size from the screen; the point is given on the 1920x1080 canvas.
+      eval "$(xdotool getwindowgeometry --shell "$win")"
+      set -- $click
+      xdotool mousemove --window "$win" $(($1 * WIDTH / 1920)) $(($2 * HEIGHT / 1080)) click 1
     fi
     wait "$game"
   ' run "${CLICK_AT:-}" "$exe" --save-dir "$(mktemp -d -p "$work")" --screenshot "$png" --stats "$@" >"$log" 2>&1 || rc=$?
@@ -76,8 +79,8 @@ run() {
 # The game as a player starts it, then the widget gallery (every widget kind, Turkish text).
 run start --frames 600
 run gallery --frames 60 --scene _WidgetGallery
-# A click on "Exit the Game" (canvas 960,828 at 2/3 scale) must end the run long before its frame limit.
-CLICK_AT="640 552" run quit-click --frames 3000 --scene GirisEkrani --lang en
+# A click on "Exit the Game" must end the run long before its frame limit.
+CLICK_AT="960 828" run quit-click --frames 3000 --scene GirisEkrani --lang en
 frames=$(sed -n 's/^frames: //p' "$out/quit-click.log")
 if [ -z "$frames" ] || [ "$frames" -ge 3000 ]; then
   echo "smoke: the click on 'Exit the Game' did not reach it (frames: ${frames:-none})" >&2

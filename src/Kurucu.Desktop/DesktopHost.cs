@@ -11,7 +11,6 @@ namespace Kurucu.Desktop;
 public sealed class DesktopHost
 {
     public const int ExitUsage = 2, ExitNoFont = 3, ExitNoWindow = 4, ExitCrash = 5;
-    const int WindowW = 1280, WindowH = 720;
     const float MaxStep = 0.25f;
     const int FramesPerSecond = 60;
 
@@ -127,19 +126,34 @@ public sealed class DesktopHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // No vsync: a swap that waits for the display would stop the input polling between frames.
         // No multisampling either: it doubled the present step, and round edges are softened by the painter.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(WindowW, WindowH, "Kurucu");
+        // Hidden until it has its size: the monitor can only be asked once there is a window.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(WindowSize.DefaultW, WindowSize.DefaultH, "Kurucu");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine(DisplayProbe.Message("no display or no OpenGL 3.3"));
             return false;
         }
-        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetWindowMinSize(WindowSize.MinW, WindowSize.MinH);
+        FitToMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape closes lists and fields, not the game.
         Raylib.SetExitKey(KeyboardKey.Null);
         // The loop keeps the pace itself, polling input while it waits.
         Raylib.SetTargetFPS(0);
         return true;
+    }
+
+    static void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorW = Raylib.GetMonitorWidth(monitor), monitorH = Raylib.GetMonitorHeight(monitor);
+        var (w, h) = WindowSize.For(monitorW, monitorH);
+        if (w == Raylib.GetScreenWidth() && h == Raylib.GetScreenHeight()) return;
+        Raylib.SetWindowSize(w, h);
+        var at = Raylib.GetMonitorPosition(monitor);
+        var (x, y) = WindowSize.Centred((int)at.X, (int)at.Y, monitorW, monitorH, w, h);
+        Raylib.SetWindowPosition(x, y);
     }
 
     static void ReportMissingGlyphs(Fonts fonts)

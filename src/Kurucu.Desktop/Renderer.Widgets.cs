@@ -45,7 +45,7 @@ public sealed partial class Renderer
         float size = label.FontSize;
         if (size <= 0 || label.text.Length == 0) return;
         float wrapEm = label.Wrap && label.W > 0 ? label.W / size : float.PositiveInfinity;
-        var layout = texts.Get(label, label.text, label.Bold, wrapEm);
+        var layout = texts.Get(label, label.Shown, label.Bold, wrapEm);
         if (label.ShrinkToFit) size = label.SizeFor(layout.WidestLine * size);
         p.Text(layout, x, y, label.W, label.H, size, label.Align, label.MiddleAligned, label.color, a);
     }

@@ -64,6 +64,42 @@ public class Label : GameObject
     public bool ShrinkToFit;
     public const float MinShrink = 0.7f;
 
+    string? cutOf;
+    float cutW, cutSize;
+    bool cutBold;
+    string cut = "";
+
+    /// <summary>
+    /// The text as drawn: a shrinking one-line text still too wide at its smallest size ends in an ellipsis
+    /// where it must, so a long name keeps to its column. Measured again only when the text or the box changes.
+    /// </summary>
+    public string Shown
+    {
+        get
+        {
+            if (!ShrinkToFit || Wrap || W <= 0 || txt.Length == 0) return txt;
+            if (ReferenceEquals(cutOf, txt) && cutW == W && cutSize == FontSize && cutBold == Bold) return cut;
+            (cutOf, cutW, cutSize, cutBold) = (txt, W, FontSize, Bold);
+            cut = Cut(txt, W / MinShrink, FontSize, Bold);
+            return cut;
+        }
+    }
+
+    static string Cut(string text, float width, float size, bool bold)
+    {
+        var m = TextMeasure.Current;
+        if (m.Width(text, size, bold) <= width) return text;
+        // The longest start that fits with its ellipsis.
+        int lo = 0, hi = text.Length - 1;
+        while (lo < hi)
+        {
+            int mid = (lo + hi + 1) / 2;
+            if (m.Width(string.Concat(text.AsSpan(0, mid).TrimEnd(), "…"), size, bold) <= width) lo = mid;
+            else hi = mid - 1;
+        }
+        return string.Concat(text.AsSpan(0, lo).TrimEnd(), "…");
+    }
+
     /// <summary>The size the text is drawn at, for a text <paramref name="width"/> wide at <see cref="FontSize"/>.</summary>
     public float SizeFor(float width) => !ShrinkToFit || Wrap || width <= W || width <= 0
         ? FontSize

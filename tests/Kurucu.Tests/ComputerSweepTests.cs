@@ -14,7 +14,9 @@ public class ComputerSweepTests
         Urun = "QUANTUM CLOUDS ANALYTICS SUITE", Coin = "MEGAWATT QUANTUM COINAGE";
 
     /// <summary>The computer of a company at the top of every counter, booted, over a sector of the widest rival names.</summary>
-    internal static HeadlessRun EnBuyukSirket(int dil)
+    internal static HeadlessRun EnBuyukSirket(int dil) => EnBuyukSirket(dil, Sirket, Ceo, Urun);
+
+    static HeadlessRun EnBuyukSirket(int dil, string Sirket, string Ceo, string Urun)
     {
         var run = PcBaslat.Mevcut(dil, hazirla: s =>
         {
@@ -139,6 +141,19 @@ public class ComputerSweepTests
     public void Every_caption_and_figure_fits_at_the_biggest_company(int dil, int app)
     {
         using var run = EnBuyukSirket(dil);
+        var tasan = new List<string>();
+        Gez(run, app, nerede => tasan.AddRange(RunTimeCaptionFitTests.Tasanlar(run.Scene.Root, nerede)));
+        Assert.True(tasan.Count == 0, string.Join("\n", tasan.Distinct()));
+    }
+
+    /// <summary>The widest names the entry form takes: its whole limit of the widest letter.</summary>
+    static readonly string EnGenisAd = new('W', 30);
+
+    [Theory]
+    [MemberData(nameof(Pencereler))]
+    public void Names_of_the_widest_letters_stay_in_their_boxes(int dil, int app)
+    {
+        using var run = EnBuyukSirket(dil, EnGenisAd, EnGenisAd, EnGenisAd);
         var tasan = new List<string>();
         Gez(run, app, nerede => tasan.AddRange(RunTimeCaptionFitTests.Tasanlar(run.Scene.Root, nerede)));
         Assert.True(tasan.Count == 0, string.Join("\n", tasan.Distinct()));

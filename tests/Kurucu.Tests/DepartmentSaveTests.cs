@@ -51,6 +51,10 @@ public class DepartmentSaveTests
             for (int k = 0; k < IdariSayfasiTextleri.EkHizmetler.Length; k++)
                 run.Store.SetInt(IdariSayfasiTextleri.EkHizmetler[k].UcretKey.Name, IdariSayfasiTextleri.EkHizmetUcretleri[k]);
             run.Store.SetFloat("SirketVerimliligi", IdariSayfasiTextleri.SirketVerimliligi);
+            // The seeded 20s are past the tax range, which the load holds at its top.
+            Assert.Equal((10, 10), (IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani, IdariSayfasiTextleri.rastgeleSirketVergisiOrani));
+            run.Store.SetInt(IdariSayfasiTextleri.KisiselGelirVergisiKey.Name, IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani);
+            run.Store.SetInt(IdariSayfasiTextleri.SirketVergisiKey.Name, IdariSayfasiTextleri.rastgeleSirketVergisiOrani);
         }
 
         var dolu = plus ? new[] { 1, 3, 6, 9 } : new[] { 1, 3 };

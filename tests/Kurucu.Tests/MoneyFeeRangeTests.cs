@@ -50,6 +50,89 @@ public class MoneyFeeRangeTests
         Assert.Equal("0", run.Text("ToplamKullaniciSayisiText"));
     }
 
+    [Theory]
+    [InlineData(false, -5000)]
+    [InlineData(true, -5000)]
+    [InlineData(false, int.MinValue)]
+    [InlineData(true, int.MinValue)]
+    public void A_server_rent_a_save_holds_below_0_loads_as_0_and_bills_nothing_back(bool bilgisayar, int kira)
+    {
+        void Hazirla(KeyValueStore s)
+        {
+            Sunucular.Yaz(s, new Sunucular.Slot(1, 1000, 2000));
+            s.SetInt("Sunucu1AylikKira", kira);
+            s.SetInt("AylikToplamKira", kira);
+        }
+        if (bilgisayar)
+        {
+            using var pc = PcBaslat.Mevcut(hazirla: Hazirla);
+            pc.AcilisiBekle();
+            var sirket = pc.Component<pcMyCompany>();
+            sirket.faturaOlustur();
+            Assert.Equal(0, sirket.aylikSunucularinKirasi);
+            return;
+        }
+        using var run = DepartmanOfisi.Baslat(Hazirla);
+        run.Step();
+        Assert.Equal((0, 0), (ServerYonetimi.server_aylikkira[1], ServerYonetimi.ayliktoplamkira));
+    }
+
+    [Theory]
+    [InlineData(false, -50, 0)]
+    [InlineData(true, -50, 0)]
+    [InlineData(false, int.MinValue, 0)]
+    [InlineData(true, int.MinValue, 0)]
+    [InlineData(false, 1000, 25)]
+    [InlineData(true, 1000, 25)]
+    [InlineData(false, 25, 25)]
+    public void An_inflation_a_save_holds_outside_0_to_25_loads_at_the_nearer_end(bool bilgisayar, int kayitli, int yuklenen)
+    {
+        void Hazirla(KeyValueStore s) => s.SetInt(Enflasyon, kayitli);
+        if (bilgisayar)
+        {
+            using var pc = PcBaslat.Mevcut(hazirla: Hazirla);
+            pc.AcilisiBekle();
+            Assert.Equal(yuklenen, pcUI.enflasyonYuzdesi);
+            return;
+        }
+        using var run = DepartmanOfisi.Baslat(Hazirla);
+        run.Step();
+        Assert.Equal(yuklenen, GelirGider.enflasyonYuzdesi);
+        // The services panel reads the store again; it shows the same.
+        run.Idari().enflasyonuIdariEkHizmetlereYazdir();
+        Assert.Equal(yuklenen, GelirGider.enflasyonYuzdesi);
+        Assert.True(MarketSayfasiTextleri.Fiyat(5000, GelirGider.enflasyonYuzdesi) >= 5000);
+    }
+
+    // A negative rate would make the month's tax a payment to the player.
+    [Theory]
+    [InlineData(false, -40, 0)]
+    [InlineData(true, -40, 0)]
+    [InlineData(false, int.MaxValue, 10)]
+    [InlineData(true, int.MaxValue, 10)]
+    [InlineData(true, 7, 7)]
+    public void A_tax_rate_a_save_holds_outside_its_range_loads_at_the_nearer_end(bool bilgisayar, int kayitli, int yuklenen)
+    {
+        void Hazirla(KeyValueStore s)
+        {
+            s.SetInt("KayitliRastgeleKisiselGelirVergisi", kayitli);
+            s.SetInt("KayitliRastgeleSirketVergisi", kayitli);
+        }
+        if (bilgisayar)
+        {
+            using var pc = PcBaslat.Mevcut(hazirla: Hazirla);
+            pc.AcilisiBekle();
+            var sirket = pc.Component<pcMyCompany>();
+            sirket.faturaOlustur();
+            Assert.Equal((yuklenen, yuklenen), (sirket.kisiselGelirVerigisiOrani, sirket.sirketVeMarkaVergisiOrani));
+            return;
+        }
+        using var run = DepartmanOfisi.Baslat(Hazirla);
+        run.Step();
+        Assert.Equal((yuklenen, yuklenen),
+            (IdariSayfasiTextleri.rastgeleKisiselGelirVergisiOrani, IdariSayfasiTextleri.rastgeleSirketVergisiOrani));
+    }
+
     [Fact]
     public void A_server_capacity_a_save_holds_below_0_never_drags_the_users_below_0()
     {
@@ -103,8 +186,10 @@ public class MoneyFeeRangeTests
     public void A_night_shift_at_a_damaged_inflation_is_priced_whole_and_refused_for_want_of_money(string sayfa, int verimlilik)
     {
         var p = SayfaTesti.Bul(sayfa);
-        using var run = Kadro.Ofis(p, 1, s => s.SetInt(Enflasyon, Ust), Enumerable.Range(1, 3)
+        using var run = Kadro.Ofis(p, 1, null, Enumerable.Range(1, 3)
             .Select(n => (n, new Calisan(Seviye: 1, IsGucu: 5, Mutluluk: 4, Mesai: 0))).ToArray());
+        // A save's inflation is held to its range on load; the price must hold at any inflation all the same.
+        GelirGider.enflasyonYuzdesi = Ust;
         Egitim.Erisim(p).VerimlilikYaz(verimlilik);
         int para = genel.para;
         run.GeceAl(p, 3);
@@ -173,11 +258,12 @@ public class MoneyFeeRangeTests
         using var run = OfisBaslat.Mevcut(1, hazirla: s =>
         {
             s.SetInt("IdaridekiMuhasebeCalisani", 1);
-            s.SetInt(Enflasyon, Ust);
             for (int k = 1; k <= 3; k++) s.SetInt("KayitliMiningSunucusuElektrikTuketimBedeli" + k, Ust);
         });
         run.GirisiBekle();
         run.EkonomiBildirimleriniKapat();
+        // A save's inflation is held to its range on load; the statement must hold at any inflation all the same.
+        GelirGider.enflasyonYuzdesi = Ust;
         genel.toplamCalisanSayisi = 4;
         run.Tap("idariPanelAc");
         run.Tap("idariEkHizmetlerPaneliniAc");
@@ -218,6 +304,69 @@ public class MoneyFeeRangeTests
         run.Step();
         foreach (var satir in new[] { "toplamOdenenMaasText", "yazilimDepartmaniMaasText", "sunucuDepartmaniMaasText" })
             Assert.Equal("$" + Ust, run.Text(satir));
+    }
+
+    /// <summary>Three servers whose rents and capacities fill the totals: two working, the third failed and in maintenance.</summary>
+    static HeadlessRun DoluSunucular() => Sunucular.Ofis(1, s =>
+    {
+        Sunucular.Yaz(s, new Sunucular.Slot(1, 100, 100), new Sunucular.Slot(2, 100, 100), new Sunucular.Slot(3, 100, 100, Durum: 0, Bakim: 1));
+        (int kapasite, int kira)[] slotlar = { (2_000_000_000, 2_000_000_000), (1_000_000_000, 1_000_000_000), (1_500_000_000, 700) };
+        for (int n = 1; n <= 3; n++)
+        {
+            s.SetInt($"Sunucu{n}Kapasitesi", slotlar[n - 1].kapasite);
+            s.SetInt($"Sunucu{n}AylikKira", slotlar[n - 1].kira);
+        }
+        s.SetInt("AylikToplamKira", Ust);
+        s.SetInt("ToplamKapasite", Ust);
+        s.SetInt("KayitliServerDusmeHaftalıkKontrol", 1);
+    });
+
+    public static readonly TheoryData<string, int, int> SunucuDegisiklikleri = new()
+    {
+        // what happens to the servers, then the monthly rent and the capacity the slots hold
+        { "cancel 1", 1_000_000_700, 1_000_000_000 },
+        { "fail 1", Ust, 1_000_000_000 },
+        { "maintenance done", Ust, Ust },
+    };
+
+    [Theory]
+    [MemberData(nameof(SunucuDegisiklikleri))]
+    public void Server_totals_held_at_the_top_are_counted_again_from_the_slots_when_a_server_changes(string olay, int kira, int kapasite)
+    {
+        using var run = DoluSunucular();
+        var sunucular = run.Component<ServerYonetimi>();
+        switch (olay)
+        {
+            case "cancel 1":
+                run.SunucuGorunumunuAc();
+                if (run.IsShown("sunucuDustuUyariPanel")) run.Tap("sunucuUyariPaneliniKapat");
+                run.Tap("SlotIptalEtButton1");
+                run.Tap("ServerYonetimi.SunucuyuIptalEtButton1");
+                break;
+            case "fail 1":
+                Rng.Source = new Zarlar().Int(1, 1, 6).Int(1, 1, 4);
+                sunucular.SunuculariRandomDusur();
+                break;
+            default:
+                sunucular.MesaiSonuBakimiTamamla();
+                break;
+        }
+        Assert.Equal((kira, kapasite), (ServerYonetimi.ayliktoplamkira, ServerYonetimi.toplamkapasite));
+    }
+
+    [Fact]
+    public void The_capacity_job_on_servers_at_the_top_holds_each_server_and_the_total_there()
+    {
+        var s = SayfaTesti.Sunucu;
+        using var run = IsOfisi.Sayfali(s, 80, ek: k => k.SetInt("SunucuNadirEleman", 1));
+        foreach (int n in new[] { 1, 2 }) { ServerYonetimi.panel_Acikmi[n] = 1; ServerYonetimi.VeriAnlikDurum[n] = 1; }
+        ServerYonetimi.server_kapasite[1] = Ust - 10;
+        ServerYonetimi.server_kapasite[2] = 1_000_000_000;
+        ServerYonetimi.toplamkapasite = Ust;
+        run.IsBaslat(s, 7);
+        Rng.Source = new Zarlar().Int(100, 1, 501).Int(200, 1, 501);
+        run.Component<SunucuSayfasiTextleri>().SunucuIsSonuKullaniciArtisi();
+        Assert.Equal((Ust, 1_000_000_200, Ust), (ServerYonetimi.server_kapasite[1], ServerYonetimi.server_kapasite[2], ServerYonetimi.toplamkapasite));
     }
 
     [Fact]

@@ -22,10 +22,11 @@ public class OfficeLabelFitTests
             float h = m.Height(l.text, l.W, l.FontSize, l.Bold);
             return h <= l.H + 0.01f ? null : $"{l.name}: {h:0} high in {l.H:0} «{l.text}»";
         }
-        float w = m.Width(l.text, l.FontSize, l.Bold);
+        // As drawn: a shrinking text too long even at its smallest size is drawn cut.
+        float w = m.Width(l.Shown, l.FontSize, l.Bold);
         w *= l.SizeFor(w) / l.FontSize;
         bool sarinca = m.Height(l.text, l.W, l.FontSize, l.Bold) <= l.H + 0.01f;
-        return w <= l.W + 0.01f ? null : $"{l.name}: {w:0} wide in {l.W:0}{(sarinca ? " (fits wrapped)" : "")} «{l.text}»";
+        return w <= l.W + 0.01f ? null : $"{l.name}: {w:0} wide in {l.W:0}{(sarinca ? " (fits wrapped)" : "")} «{l.Shown}»";
     }
 
     /// <summary>

@@ -126,7 +126,9 @@ public class OfficePaymentRestartTests
         nameof(SunucuIptali) => (SunucuIptali, r => Sunucu(r, 1), "KayitliBasari12Tamamlandimi"),
         nameof(SunucuBakimi) => (SunucuBakimi, r => Sunucu(r, 2), "KayitliBasari8Tamamlandimi"),
         nameof(IstenCikarma) => (IstenCikarma, _ => $"staff {Y.PersonelSayisi()} {Y.ToplamMaas()} {genel.toplamCalisanSayisi} slot 2 {Y.AcikmiDizisi()[2]}", "KayitliBasari11Tamamlandimi"),
-        nameof(ArgeyeGonder) => (ArgeyeGonder, _ => $"seat {argeSayfasi.Koltuk(Arge.Yazilim).Varmi} {argeSayfasi.Koltuk(Arge.Yazilim).Maas} staff {Y.PersonelSayisi()} {Y.ToplamMaas()} slot 3 {Y.AcikmiDizisi()[3]}", "KayitliBasari11Tamamlandimi"),
+        // The page's refresh completes the research achievement after the seat is filled; both survive the kill.
+        nameof(ArgeyeGonder) => (ArgeyeGonder, r => $"seat {argeSayfasi.Koltuk(Arge.Yazilim).Varmi} {argeSayfasi.Koltuk(Arge.Yazilim).Maas} staff {Y.PersonelSayisi()} {Y.ToplamMaas()} slot 3 {Y.AcikmiDizisi()[3]}"
+            + $" research {r.Store.GetInt("KayitliBasari40Tamamlandimi")}", "KayitliBasari11Tamamlandimi"),
         nameof(EgitimeGonder) => (EgitimeGonder, r => $"training {Egitim.Erisim(Y).EgitimDevamEdiyor()} {Egitim.Erisim(Y).EgitimDevami(r)[1]}", "KayitliBasari9Tamamlandimi"),
         nameof(GeceMesaisi) => (GeceMesaisi, _ => $"night {Egitim.Erisim(Y).GeceMesaisiVar()} {Egitim.Erisim(Y).MesaiKisi()}", "KayitliBasari23Tamamlandimi"),
         nameof(IlkIs) => (IlkIs, _ => $"job {YazilimSayfasiText.DevamEdenIsVarmi}", "KayitliBasari3Tamamlandimi"),
@@ -144,6 +146,102 @@ public class OfficePaymentRestartTests
 
     static string Hepsi(HeadlessRun run, Func<HeadlessRun, string> durum, string anahtar) =>
         $"money {genel.para} diamonds {genel.elmas} energy {genel.enerji} {durum(run)}" + (anahtar == null ? "" : $" {anahtar} {run.Store.GetInt(anahtar)}");
+
+    /// <summary>The store's once-a-second write passes, far from the two-minute autosave; then the process dies and starts again in <paramref name="sahne"/>.</summary>
+    static HeadlessRun Oldur(HeadlessRun run, string sahne)
+    {
+        run.Saniye(1.5f);
+        Prefs.AwaitWrites();
+        var yeni = GameRun.Start(saveFolder: run.SaveFolder);
+        yeni.Load(sahne);
+        if (sahne == Oyun.Ofis) yeni.GirisiBekle();
+        else yeni.AcilisiBekle();
+        return yeni;
+    }
+
+    /// <summary>
+    /// Per roll-over block, on its last night: the store it starts from, when it has run, what it made (with the
+    /// key it writes at once) and what that must read.
+    /// </summary>
+    static (Action<KeyValueStore> hazirla, Func<bool> gecti, Func<HeadlessRun, string> durum, string beklenen) Blok(string ad) => ad switch
+    {
+        // Sunday night with eleven conferences held: the week's draw picks the software page's first slot.
+        "week" => (s =>
+            {
+                s.SetInt("Gun", 7);
+                s.SetInt("gunAdiINTDegeri", 6);
+                s.SetString("kayitliGunAdi", "SUN");
+                s.SetInt("AtananToplamEgiticiKonferans", 11);
+            }, () => TarihSaat.intgunAdlari == 0,
+            r => $"level {Y.SeviyeDizisi()[1]} conferences {r.Idari().AtananToplamEgiticiKonferans} achievement {r.Store.GetInt("KayitliBasari44Tamamlandimi")}",
+            "level 3 conferences 0 achievement 1"),
+        // The last night of a month whose start is the third counted one: the month block starts an inflation process.
+        _ => (s =>
+            {
+                s.SetInt("Gun", 30);
+                s.SetInt("KayitliUcAylikEnflasyonKontrolu", 2);
+            }, () => TarihSaat.gun == 1,
+            r => $"process {r.Idari().UcAylikEnflasyonSurecinde} count {r.Idari().UcAylikEnflasyonKontrolu}"
+                + $" mail {r.Store.GetInt("KayitliEnflasyondanDegersizlesenMaaslardanOturuMailAt")} month {r.Store.GetInt("kayitliAylikKontrollerGerceklestimi")}",
+            "process 1 count 3 mail 1 month 1"),
+    };
+
+    [Theory]
+    [InlineData("week")]
+    [InlineData("month")]
+    public void What_a_week_or_month_block_changes_and_the_keys_it_writes_at_once_reach_the_disk_together(string ad)
+    {
+        var (hazirla, gecti, durum, beklenen) = Blok(ad);
+        using var run = Kadro.Ofis(Y, 1, s =>
+            {
+                s.SetInt("Saat", 23);
+                hazirla(s);
+            },
+            (1, new Calisan(Seviye: 2, IsGucu: 5, Maas: 4000, Mesai: 2)));
+        Rng.Source = SabitRastgele.Bir;
+        Assert.True(run.StepUntil(gecti, 60 * 30), "the block never ran");
+        run.Step();
+        Assert.Equal(beklenen, durum(run));
+
+        using var yeni = Oldur(run, Oyun.Ofis);
+        Assert.Equal(beklenen, durum(yeni));
+    }
+
+    public static TheoryData<string, string> ReklamSahneleri => new()
+    {
+        { Oyun.Ofis, "reklamIzleyerekElmasKazan" }, { Oyun.Ofis, "reklamIzleyerekDolarKazan" },
+        { Oyun.Bilgisayar, "reklamIzleyerekElmasKazan" }, { Oyun.Bilgisayar, "reklamIzleyerekEnerjiKazan" },
+    };
+
+    /// <summary>The rewarded family of the scene whose tap is <paramref name="buton"/>.</summary>
+    static OdulluReklam Reklam(HeadlessRun run, string sahne, string buton) =>
+        run.Scene.Components.OfType<OdulluReklam>()
+            .Single(r => r.Uye.Sahne == sahne && r.Uye.Dokunma == buton);
+
+    [Theory]
+    [MemberData(nameof(ReklamSahneleri))]
+    public void Two_views_closed_before_their_reward_keep_their_lock_through_a_kill(string sahne, string buton)
+    {
+        using var run = sahne == Oyun.Ofis ? OfisBaslat.Mevcut() : PcBaslat.Mevcut();
+        if (sahne == Oyun.Ofis)
+        {
+            run.GirisiBekle();
+            run.Tap("reklamPanelAc");
+        }
+        else run.AcilisiBekle();
+        for (int i = 0; i < 2; i++)
+        {
+            run.ReklamAc(buton);
+            Ads.CloseShowing();
+            run.Step();
+        }
+        Assert.Equal(2, Reklam(run, sahne, buton).izlenilenReklamSayisi);
+
+        using var yeni = Oldur(run, sahne);
+        var reklam = Reklam(yeni, sahne, buton);
+        Assert.Equal(2, reklam.izlenilenReklamSayisi);
+        Assert.InRange(reklam.KalanKilit, 80f, OdulluReklam.KilitSuresi);
+    }
 
     [Theory]
     [MemberData(nameof(Eylemler))]

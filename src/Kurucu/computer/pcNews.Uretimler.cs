@@ -90,9 +90,9 @@ public partial class pcNews
     public void enflasyonVeVergiDegistigindeHaberYap()
     {
         if (!IstekVarmi(GelirGider.EnflasyonVeVergiHaberiKey, out vergiVeEnflasyonYuzdesiHaberiYapilsinmi)) return;
-        enflasyonYuzdesi = GelirGider.EnflasyonKey.Get();
-        sirketVergisi = IdariSayfasiTextleri.SirketVergisiKey.Get();
-        kisiselGelirVergisi = IdariSayfasiTextleri.KisiselGelirVergisiKey.Get();
+        enflasyonYuzdesi = GelirGider.KayitliEnflasyon();
+        sirketVergisi = IdariSayfasiTextleri.KayitliVergi(IdariSayfasiTextleri.SirketVergisiKey);
+        kisiselGelirVergisi = IdariSayfasiTextleri.KayitliVergi(IdariSayfasiTextleri.KisiselGelirVergisiKey);
         string s = EnBuyukSirket, c = EnBuyukSirketinCeosu;
         var k = CultureInfo.InvariantCulture;
         Yayinla("Hükümet yeni enflasyonu ve şirketlerden alınacak vergileri açıkladı!",

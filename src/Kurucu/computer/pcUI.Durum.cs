@@ -107,7 +107,7 @@ public partial class pcUI
         ParayiYaz();
         ElmasiYaz();
         oyunIciEnerjiText.text = genel.SonsuzEnerji;
-        enflasyonYuzdesi = GelirGider.EnflasyonKey.Get();
+        enflasyonYuzdesi = GelirGider.KayitliEnflasyon();
         pcSeslerineIzinVerildimi = GirisEkrani.BilgisayarSesleriIzniKey.Get();
         krediAylikOdemesiGunu = Banka.KrediOdemeGunuKey.Get();
         krediOdemesiGeldimi = Banka.KrediOdemesiGeldimiKey.Get();

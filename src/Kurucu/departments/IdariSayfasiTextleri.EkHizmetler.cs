@@ -53,7 +53,7 @@ public partial class IdariSayfasiTextleri
     /// <summary>The month's inflation from the store, shown on the services panel.</summary>
     public void enflasyonuIdariEkHizmetlereYazdir()
     {
-        GelirGider.enflasyonYuzdesi = GelirGider.EnflasyonKey.Get();
+        GelirGider.enflasyonYuzdesi = GelirGider.KayitliEnflasyon();
         Yaz(ekHizmetlerEnflasyonText, EnflasyonMetni(GelirGider.enflasyonYuzdesi, DilSecenegi.hangiDil));
     }
 

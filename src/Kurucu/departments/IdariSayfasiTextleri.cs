@@ -66,6 +66,8 @@ public partial class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextler
     /// <summary>This month's random tax rates; the clock writes them too, on a new company's first save.</summary>
     public static readonly IntKey KisiselGelirVergisiKey = Anahtarlar.Int("KayitliRastgeleKisiselGelirVergisi");
     public static readonly IntKey SirketVergisiKey = Anahtarlar.Int("KayitliRastgeleSirketVergisi");
+    /// <summary>A tax rate as the store holds it, held in its range: a damaged save never makes a tax pay the player.</summary>
+    public static int KayitliVergi(IntKey oran) => Math.Clamp(oran.Get(), 0, GelirGider.EnFazlaVergi);
     static readonly IntKey KayitliUcAylikEnflasyonKontroluKey = Anahtarlar.Int("KayitliUcAylikEnflasyonKontrolu");
     static readonly IntKey KayitliUcAylikEnflasyonSureciKey = Anahtarlar.Int("KayitliUcAylikEnflasyonSureci");
     static readonly IntKey KayitliYazilimEnflasyonYuzdesiKadarZamYapildimiKey = Anahtarlar.Int("KayitliYazilimEnflasyonYuzdesiKadarZamYapildimi");
@@ -356,8 +358,8 @@ public partial class IdariSayfasiTextleri : DepartmanSayfasi<IdariSayfasiTextler
         {
             case Y.Vergiler:
                 vergiMuafiyetiVarmi = KayitliVergiMuafiyetiVarmiKey.Get();
-                rastgeleKisiselGelirVergisiOrani = KisiselGelirVergisiKey.Get();
-                rastgeleSirketVergisiOrani = SirketVergisiKey.Get();
+                rastgeleKisiselGelirVergisiOrani = KayitliVergi(KisiselGelirVergisiKey);
+                rastgeleSirketVergisiOrani = KayitliVergi(SirketVergisiKey);
                 break;
             case Y.Enflasyon:
                 UcAylikEnflasyonKontrolu = KayitliUcAylikEnflasyonKontroluKey.Get();

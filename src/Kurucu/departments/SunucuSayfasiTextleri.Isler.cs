@@ -10,8 +10,8 @@ public partial class SunucuSayfasiTextleri
     const int KapasiteEnAz = 1, KapasiteUst = 501;
 
     /// <summary>
-    /// Every rented server gains capacity; the total gains only what working servers gained, so a
-    /// failed server's raise reaches the total when its maintenance is done.
+    /// Every rented server gains capacity; the total counts only the working servers, so a failed
+    /// server's raise reaches the total when its maintenance is done.
     /// </summary>
     protected override void IsSonucuEtkisi(IsSatiri r)
     {
@@ -20,10 +20,10 @@ public partial class SunucuSayfasiTextleri
         {
             if (ServerYonetimi.panel_Acikmi[n] != 1) continue;
             int artis = Rng.Range(KapasiteEnAz, KapasiteUst);
-            ServerYonetimi.server_kapasite[n] += artis;
+            genel.AdetEkle(ref ServerYonetimi.server_kapasite[n], artis);
             serverler.Sunucu_Kapasite[n].text = ServerYonetimi.server_kapasite[n].ToString(CultureInfo.InvariantCulture);
-            if (ServerYonetimi.VeriAnlikDurum[n] == 1) ServerYonetimi.toplamkapasite += artis;
         }
+        ServerYonetimi.ToplamlariSay();
     }
 
     protected internal override void EkGorunumButonu() => SunucuYonetimi();

@@ -78,7 +78,7 @@ public partial class GelirGider
         AylikFaturaSetiniAc(new FaturaGirdisi(DepartmanMaaslari(), genel.toplamCalisanSayisi, enflasyonYuzdesi, ServerYonetimi.ayliktoplamkira,
             IdariSayfasiTextleri.dlcMiningSunucularininAylikKirasi, IdariSayfasiTextleri.dlcMiningIcinKiralananSunucularinToplamElektrikBedeli,
             Banka.krediOdemesiGeldimi == 1, Banka.kayitliAylikOdemesi, genel.para, IdariSayfasiTextleri.vergiMuafiyetiVarmi == 1,
-            IdariSayfasiTextleri.KisiselGelirVergisiKey.Get(), IdariSayfasiTextleri.SirketVergisiKey.Get()), faturaTutari);
+            IdariSayfasiTextleri.KayitliVergi(IdariSayfasiTextleri.KisiselGelirVergisiKey), IdariSayfasiTextleri.KayitliVergi(IdariSayfasiTextleri.SirketVergisiKey)), faturaTutari);
         SesCal(Sesler.EkonomiUstUyari);
         Bildir(faturaOlustuUyariObj, faturaOlustuUyariText,
             "Aylık faturalarınız oluşturuldu. Ödemek için bilgisayarınızı kullanınınız. Faturaların son ödeme tarihi şuanki tarihten itibaren bir hafta sonradır.",

@@ -23,6 +23,9 @@ public partial class GelirGider : Component
     // The economy's keys: bills, inflation, debt, data sale, donations and ad deals, shared with the computer.
     public static readonly KeyGroup Anahtarlar = new(nameof(GelirGider));
     public static readonly IntKey EnflasyonKey = Anahtarlar.Int("kayitliEnflasyonYuzdesi");
+
+    /// <summary>The stored inflation held to the range the month end draws from: a damaged negative one would price fees below their base.</summary>
+    public static int KayitliEnflasyon() => Math.Clamp(EnflasyonKey.Get(), 0, EnFazlaEnflasyon);
     public static readonly IntKey DevletinBorcKapatmaTeklifiSunuldumuKey = Anahtarlar.Int("KayitliDevletinBorcKapatmaTeklifiSunuldumu");
     public static readonly IntKey FaturaAylikFaturaDonemiBasladimiKey = Anahtarlar.Int("KayitliFaturaAylikFaturaDonemiBasladimi");
     public static readonly IntKey FaturaOdemekIcinKalanGunKey = Anahtarlar.Int("KayitliFaturaOdemekIcinKalanGun");
@@ -175,7 +178,7 @@ public partial class GelirGider : Component
     /// <summary>The office's load of everything above; missing keys read 0 or empty.</summary>
     public void VerileriStarttaEsitle()
     {
-        enflasyonYuzdesi = EnflasyonKey.Get();
+        enflasyonYuzdesi = KayitliEnflasyon();
         devletinBorcKapatmaTeklifiSunuldumu = DevletinBorcKapatmaTeklifiSunuldumuKey.Get();
         faturaBilgileriniEsitle();
         // Read at start only: the reload after a new bill must not drop an instalment that fell due since the last save.

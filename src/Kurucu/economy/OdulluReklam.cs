@@ -99,10 +99,12 @@ public abstract class OdulluReklam : Component
             if (Reklam.IsLoaded)
             {
                 Reklam.Show();
-                // The view counts once shown, whether or not the reward follows.
+                // The view counts once shown, whether or not the reward follows; its lock is stored with
+                // it, or a restart would find the views spent and no time left to wait.
                 izlenilenReklamSayisi++;
                 Uye.IzlenilenSayisiKey.Set(izlenilenReklamSayisi);
                 TekrarIzleyebilmeSuresi = KilitSuresi;
+                SuresiniSakla();
             }
             else MesajVer(ReklamMesaji.HazirDegil);
         }

@@ -64,7 +64,7 @@ public partial class ServerYonetimi
         int n = yeniDusenSlot;
         if (n == 0) return;
         genel.AdetEkle(ref genel.ToplamKullaniciSayisi, -(long)aktifKullaniciSayisi[n]);
-        genel.AdetEkle(ref toplamkapasite, -(long)server_kapasite[n]);
+        ToplamlariSay();
         ToplamSunucuKapasitesiText.text = Sayi(toplamkapasite);
     }
 
@@ -109,7 +109,7 @@ public partial class ServerYonetimi
             Server_Bakimda[n] = 0;
             VeriAnlikDurum[n] = 1;
             Server_BakimdaPanel[n].SetActive(false);
-            toplamkapasite += server_kapasite[n];
+            ToplamlariSay();
             ToplamSunucuKapasitesiText.text = Sayi(toplamkapasite);
         }
         serverYonetimiVerileriniHesapla = true;

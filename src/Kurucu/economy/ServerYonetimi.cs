@@ -5,8 +5,8 @@ namespace Kurucu;
 
 /// <summary>
 /// Rented servers: ten slots (6 to 10 only with Server Plus) with their running totals of rent,
-/// capacity and count, which cap the users and feed the bills. The totals move in step with every
-/// change of a slot and are never recomputed from the slots. Slot families are indexed by slot
+/// capacity and count, which cap the users and feed the bills. A rental adds to the totals; whatever
+/// takes a server away or changes its capacity counts rent and capacity again from the slots. Slot families are indexed by slot
 /// number (index 0 unused). Outages and maintenance are in their own file.
 /// </summary>
 public partial class ServerYonetimi : Component
@@ -27,6 +27,9 @@ public partial class ServerYonetimi : Component
     public static readonly KeyGroup Anahtarlar = new(nameof(ServerYonetimi));
     public static readonly IntKey ServerDusmeHaftalıkKontrolKey = Anahtarlar.Int("KayitliServerDusmeHaftalıkKontrol");
     public static readonly IntKey AylikToplamKiraKey = Anahtarlar.Int("AylikToplamKira");
+
+    /// <summary>The stored monthly rent, never below 0: a damaged negative rent would pay the company its bills.</summary>
+    public static int KayitliToplamKira() => genel.Adet(AylikToplamKiraKey.Get());
     public static readonly IntKey ToplamKapasiteKey = Anahtarlar.Int("ToplamKapasite");
     public static readonly IntKey ToplamSunucuAdediKey = Anahtarlar.Int("ToplamSunucuAdedi");
     public static readonly KeyFamily<IntKey> PanelAcikmiKeys = Anahtarlar.Ints("Panel{N}Acikmi", KeyGroup.Range(1, SlotSayisi));
@@ -207,20 +210,37 @@ public partial class ServerYonetimi : Component
     /// <summary>Cancels slot N's server. Nothing is refunded; only working servers offer the button.</summary>
     public void SunucuyuIptalEtButton(int n)
     {
-        genel.AdetEkle(ref toplamkapasite, -(long)server_kapasite[n]);
         toplamsunucuadedi -= 1;
-        genel.Ekle(ref ayliktoplamkira, -(long)server_aylikkira[n]);
         server_kapasite[n] = 0;
         server_aylikkira[n] = 0;
+        panel_Acikmi[n] = 0;
+        ToplamlariSay();
         SlotuYaz(n);
         ToplamlariYaz();
         ServerSlot[n].SetActive(true);
-        panel_Acikmi[n] = 0;
         serverOnayPanelleri.ServerIptaliOnayPanel[n].SetActive(false);
         SesCal(Sesler.SunucuIptal);
         OfisBasarilari.Tamamla(OfisBasarilari.SunucuIptaliKey);
         // The achievement is stored at once; the cancelled slot goes with it.
         save.TumVerileriKaydet();
+    }
+
+    /// <summary>
+    /// Rent of every rented server and capacity of the working ones, counted again from the slots: a
+    /// total held at the top of an int has lost what lies above it, so taking a server off it would
+    /// leave the others uncounted.
+    /// </summary>
+    public static void ToplamlariSay()
+    {
+        long kira = 0, kapasite = 0;
+        for (int n = 1; n <= SlotSayisi; n++)
+        {
+            if (panel_Acikmi[n] != 1) continue;
+            kira += server_aylikkira[n];
+            if (VeriAnlikDurum[n] == 1) kapasite += server_kapasite[n];
+        }
+        ayliktoplamkira = genel.Doyur(kira);
+        toplamkapasite = genel.Adet(kapasite);
     }
 
     void SlotuYaz(int n)
@@ -296,7 +316,7 @@ public partial class ServerYonetimi : Component
     public void VerileriStarttaBas()
     {
         haftaKontrolu = ServerDusmeHaftalıkKontrolKey.Get();
-        ayliktoplamkira = AylikToplamKiraKey.Get();
+        ayliktoplamkira = KayitliToplamKira();
         // Users are held to the capacity, so a damaged save's negative capacity counts as none.
         toplamkapasite = genel.Adet(ToplamKapasiteKey.Get());
         toplamsunucuadedi = ToplamSunucuAdediKey.Get();
@@ -314,7 +334,7 @@ public partial class ServerYonetimi : Component
             panel_Acikmi[n] = PanelAcikmiKeys[n].Get();
             if (panel_Acikmi[n] != 1) continue;
             VeriAnlikDurum[n] = AnlikDurumKeys[n].Get();
-            server_aylikkira[n] = AylikKiraKeys[n].Get();
+            server_aylikkira[n] = genel.Adet(AylikKiraKeys[n].Get());
             server_kapasite[n] = genel.Adet(KapasiteKeys[n].Get());
             Server_Bakimda[n] = BakimDurumuKeys[n].Get();
             SlotuYaz(n);

@@ -243,6 +243,9 @@ public partial class TarihSaat : Component
         KayitliGun = gunAdiText.text;
     }
 
+    /// <summary>Set by a midnight that ran the weekly or monthly block: the frame's end stores the whole office once the roll-over is done.</summary>
+    bool blokCalisti;
+
     public override void Update(float dt)
     {
         if (!OyunAyarlari.oyunDurduruldumu)
@@ -250,7 +253,9 @@ public partial class TarihSaat : Component
             OyunSaatiTarihi(dt);
             mesaiSaati();
         }
-        bool istekYapildi = false;
+        // A week or month block completes achievements and guards at once; what it changed goes with them.
+        bool istekYapildi = blokCalisti;
+        blokCalisti = false;
         if (pcDenGelenVeriHaftalikKontrolYapilacakmi == 1)
         {
             haftalikKontroller(bilgisayarHaftayiKapatti: true);
@@ -321,6 +326,7 @@ public partial class TarihSaat : Component
             GecemesaiVarmi = 0;
             // Runs while the label still shows Sunday.
             haftalikKontroller();
+            blokCalisti = true;
         }
         GunAdiniYaz();
 
@@ -330,6 +336,7 @@ public partial class TarihSaat : Component
             gun = 1;
             aylikKontrollerGerceklestimi = 0;
             aylikKontroller();
+            blokCalisti = true;
             AySonuPcKey.Set(1);
             AylikVerimlilikHaberKey.Set(1);
         }

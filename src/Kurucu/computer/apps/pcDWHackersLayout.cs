@@ -90,7 +90,8 @@ public static class pcDWHackersLayout
         const float solW = 840;
         var satirlar = new Label[4];
         string[] adlar = { "hackerKonusmaText1", "ceoKonusmaText1", "hackerKonusmaText2", "ceoKonusmaText2" };
-        float[] boylar = { 50, 70, 130, 50 };
+        // The company's reply starts with the CEO's name, which may take a line of its own.
+        float[] boylar = { 50, 70, 130, 70 };
         float y = 16;
         for (int i = 0; i < adlar.Length; i++)
         {

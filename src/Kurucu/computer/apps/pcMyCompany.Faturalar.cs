@@ -108,9 +108,9 @@ public partial class pcMyCompany
         aylikFaturaDonemiBasladimi = GelirGider.FaturaAylikFaturaDonemiBasladimiKey.Get();
         if (GelirGider.FaturaDonemiAcikmi()) return;
         toplamCalisanBilgisi = genel.ToplamCalisanKey.Get();
-        kisiselGelirVerigisiOrani = IdariSayfasiTextleri.KisiselGelirVergisiKey.Get();
-        sirketVeMarkaVergisiOrani = IdariSayfasiTextleri.SirketVergisiKey.Get();
-        aylikSunucularinKirasi = ServerYonetimi.AylikToplamKiraKey.Get();
+        kisiselGelirVerigisiOrani = IdariSayfasiTextleri.KayitliVergi(IdariSayfasiTextleri.KisiselGelirVergisiKey);
+        sirketVeMarkaVergisiOrani = IdariSayfasiTextleri.KayitliVergi(IdariSayfasiTextleri.SirketVergisiKey);
+        aylikSunucularinKirasi = ServerYonetimi.KayitliToplamKira();
         var maasKeys = DepartmanMaasKeys;
         for (int d = 0; d < departmanindanGelenMaas.Length; d++) departmanindanGelenMaas[d] = maasKeys[d].Get();
         long madenKirasi = 0, madenElektrigi = 0;

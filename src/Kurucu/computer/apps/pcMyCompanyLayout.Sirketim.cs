@@ -65,7 +65,7 @@ public static partial class pcMyCompanyLayout
         var goruntule = Ui.Panel(davalar, "davayiGoruntulePanel", 0, 0, W, AltSekmeH, Ui.CardLight, 14).Hidden();
         app.davayiGoruntulePanel = goruntule;
         app.davaGoruntuleBaslikText = Ui.Label(goruntule, "davaGoruntuleBaslikText", "", 24, 16, W - 48, 64, 28, wrap: true, bold: true);
-        app.davaGoruntuleTaraflarText = Ui.Label(goruntule, "davaGoruntuleTaraflarText", "", 24, 88, 1100, 64, 24, wrap: true);
+        app.davaGoruntuleTaraflarText = Ui.Label(goruntule, "davaGoruntuleTaraflarText", "", 24, 88, W - 48, 64, 24, wrap: true);
         app.davaGoruntuleTarihText = Ui.Label(goruntule, "davaGoruntuleTarihText", "", 24, 160, 400, 40, 24, color: Ui.TextDim);
         app.davaGoruntuleGunText = Ui.Label(goruntule, "davaGoruntuleGunText", "", 440, 160, 300, 40, 24, color: Ui.TextDim);
         app.davaGoruntuleIcerikText = Ui.Label(goruntule, "davaGoruntuleIcerikText", "", 24, 216, W - 48, AltSekmeH - 316, 24, wrap: true);

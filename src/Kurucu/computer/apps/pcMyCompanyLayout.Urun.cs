@@ -27,6 +27,7 @@ public static partial class pcMyCompanyLayout
         app.urunBilgisiSirketinAdiText.ShrinkToFit = true;
         Etiket(bilgi, "pcSirketimUrunSirketinCEOSuYText", 24, 152, 300, 48, 26, renk: Ui.TextDim);
         app.urunBilgisiSirketinCEOsuText = Ui.Label(bilgi, "urunBilgisiSirketinCEOsuText", "", 330, 152, bilgiW - 354, 48, 28);
+        app.urunBilgisiSirketinCEOsuText.ShrinkToFit = true;
         app.urunBilgisiUrunAlaniText = Ui.Label(bilgi, "urunBilgisiUrunAlaniText", "", 24, 208, bilgiW - 48, 48, 26, color: Ui.TextDim);
         Dugme(bilgi, nameof(pcMyCompany.sirketBilgileriniDuzenlePanelAc), "pcSirketimUrunDuzenleButtonText", 24, 262, 260, 64, app.sirketBilgileriniDuzenlePanelAc);
 
