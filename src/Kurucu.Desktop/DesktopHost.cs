@@ -172,6 +172,7 @@ public sealed class DesktopHost
         var pointer = new Pointer(engine);
         var renderer = new Renderer(fonts, pointer, Ui.Theme);
         var stats = args.Stats ? new FrameStats() : null;
+        fonts.Batch.Measure = stats != null;
         // The start scene was built before the loop; its first frame still counts as a build.
         Scene? drawnScene = null;
         int drawnW = Raylib.GetScreenWidth(), drawnH = Raylib.GetScreenHeight();
@@ -219,6 +220,7 @@ public sealed class DesktopHost
             Raylib.BeginDrawing();
             renderer.Draw(engine, view, clock.Elapsed.TotalSeconds);
             Rlgl.DrawRenderBatchActive();
+            if (stats != null) fonts.Batch.EndFrame(screenW, screenH);
             long t2 = Stopwatch.GetTimestamp();
             long drawBytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
 
@@ -249,7 +251,7 @@ public sealed class DesktopHost
             var atlas = fonts.Atlas;
             Console.WriteLine(FormattableString.Invariant($"glyph atlas: {atlas.Width}x{atlas.Height}, {atlas.Count} glyphs, {atlas.TextureBytes / 1048576.0:0.0} MB of {atlas.CapBytes / 1048576.0:0.0} MB, started over {atlas.Generation} times, {fonts.Regular.Rasterised + (fonts.Bold?.Rasterised ?? 0)} rasterised"));
             var batch = fonts.Batch;
-            Console.WriteLine(FormattableString.Invariant($"quads: {batch.Drawn / 4.0 / Math.Max(1, frames):0} a frame in {batch.Draws / (double)Math.Max(1, frames):0.0} draws"));
+            Console.WriteLine(FormattableString.Invariant($"quads: {batch.Drawn / 4.0 / Math.Max(1, frames):0} a frame in {batch.Draws / (double)Math.Max(1, frames):0.0} draws; the last frame {batch.LastFrameQuads} quads, {batch.LastFrameLayers:0.00} full-window layers"));
             Console.WriteLine(sound.HasDevice ? "sound: device" : "sound: none (silent)");
             Console.WriteLine(sampler.ExactButtons ? "mouse buttons: events" : "mouse buttons: polled states");
         }

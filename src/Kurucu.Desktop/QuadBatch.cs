@@ -60,13 +60,43 @@ public sealed class QuadBatch
         texture = id;
     }
 
+    /// <summary>Whether each frame's quads and their area are summed (for --stats; clips are not taken off).</summary>
+    public bool Measure;
+    double area;
+    long frameStartDrawn;
+    /// <summary>The last finished frame's quads, and their area in windows of this size (Measure only).</summary>
+    public long LastFrameQuads { get; private set; }
+    public double LastFrameLayers { get; private set; }
+
+    /// <summary>Closes a frame's sums; the window's size makes the area a count of full-window layers.</summary>
+    public void EndFrame(int windowW, int windowH)
+    {
+        LastFrameQuads = (Drawn - frameStartDrawn) / 4;
+        LastFrameLayers = area / Math.Max(1, (double)windowW * windowH);
+        frameStartDrawn = Drawn;
+        area = 0;
+    }
+
     public void Flush()
     {
         if (count == 0) return;
+        if (Measure) area += Area(corners.AsSpan(0, count));
         sink.Draw(corners.AsSpan(0, count), texture);
         Drawn += count;
         count = 0;
         Draws++;
+    }
+
+    static double Area(ReadOnlySpan<BatchVertex> c)
+    {
+        double sum = 0;
+        for (int i = 0; i + 3 < c.Length; i += 4)
+        {
+            // Twice the quad's area from its two diagonals.
+            double dx1 = c[i + 2].X - c[i].X, dy1 = c[i + 2].Y - c[i].Y, dx2 = c[i + 3].X - c[i + 1].X, dy2 = c[i + 3].Y - c[i + 1].Y;
+            sum += Math.Abs(dx1 * dy2 - dy1 * dx2) / 2;
+        }
+        return sum;
     }
 
     /// <summary>An upright rectangle with its texture rectangle, drawn in one colour.</summary>
