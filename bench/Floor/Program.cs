@@ -64,17 +64,7 @@ for (int f = 0; f < frames && !Raylib.WindowShouldClose(); f++)
     Raylib.EndDrawing();
     long t4 = Stopwatch.GetTimestamp();
     stats.Add((t1 - t0) / tick, (t2 - t1) / tick, (t4 - t3) / tick, drawBytes, frameMs);
-    // The desktop's pacing: sleep in 1 ms steps, then raylib's precise wait for the last stretch.
-    due += period;
-    long now = Stopwatch.GetTimestamp();
-    if (now - due > period) due = now;
-    long sleepable = Stopwatch.Frequency * 3 / 2000;
-    for (long left = due - now; left > 0; left = due - Stopwatch.GetTimestamp())
-    {
-        if (left > sleepable) Thread.Sleep(1);
-        else Raylib.WaitTime((double)left / Stopwatch.Frequency);
-        Raylib.PollInputEvents();
-    }
+    FramePacing.Wait(ref due, period);
 }
 Console.WriteLine(stats.Report(FrameStats.PeakResidentMb()));
 Console.WriteLine(string.Create(c, $"quads: {quads + (int)Math.Ceiling(layers)} a frame"));

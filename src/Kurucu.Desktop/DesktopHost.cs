@@ -168,6 +168,7 @@ public sealed class DesktopHost
     bool Loop(Engine engine, Fonts fonts, SoundOutput sound)
     {
         var sampler = new InputSampler();
+        Action sample = sampler.Sample;
         sampler.ExactButtons = Environment.GetEnvironmentVariable("KURUCU_POLLED_BUTTONS") != "1" && ButtonHook.TryInstall(sampler);
         var pointer = new Pointer(engine);
         var renderer = new Renderer(fonts, pointer, Ui.Theme);
@@ -242,7 +243,7 @@ public sealed class DesktopHost
                 engine.Quit();
                 break;
             }
-            WaitForFrame(ref due, period, sampler);
+            FramePacing.Wait(ref due, period, sample);
         }
         bool saved = Prefs.Flush() || AskAboutLostSave(engine, renderer, view, pointer, sampler, clock);
         if (stats != null)
@@ -269,6 +270,7 @@ public sealed class DesktopHost
         var notice = QuitSaveNotice.Show(engine.Overlay, Prefs.File?.LastWriteError);
         sampler.ForgetClose();
         long period = Stopwatch.Frequency / FramesPerSecond, due = Stopwatch.GetTimestamp();
+        Action sample = sampler.Sample;
         while (notice.Saved == null)
         {
             view.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -282,30 +284,9 @@ public sealed class DesktopHost
             Raylib.EndDrawing();
             sampler.Sample();
             if (args.Frames > 0 || sampler.CloseRequested) notice.QuitAnyway();
-            else WaitForFrame(ref due, period, sampler);
+            else FramePacing.Wait(ref due, period, sample);
         }
         return notice.Saved == true;
-    }
-
-    /// <summary>
-    /// Sleeps until the next frame is due, polling input about every millisecond meanwhile so that
-    /// nothing that starts and ends between two frames is lost.
-    /// </summary>
-    static void WaitForFrame(ref long due, long period, InputSampler sampler)
-    {
-        due += period;
-        long now = Stopwatch.GetTimestamp();
-        // After a long stall start the pace afresh rather than rushing frames to catch up.
-        if (now - due > period) due = now;
-        long sleepable = Stopwatch.Frequency * 3 / 2000;
-        for (long left = due - now; left > 0; left = due - Stopwatch.GetTimestamp())
-        {
-            if (left > sleepable) Thread.Sleep(1);
-            // The last stretch is too short for the scheduler; raylib sleeps it out precisely.
-            else Raylib.WaitTime((double)left / Stopwatch.Frequency);
-            Raylib.PollInputEvents();
-            sampler.Sample();
-        }
     }
 
     void DrawAndShoot(Engine engine, Renderer renderer, in View view, Stopwatch clock)
