@@ -114,7 +114,11 @@ public sealed class DesktopHost
     static void WarmComingScenes(Engine engine)
     {
         var ready = new HashSet<string>(StringComparer.Ordinal);
-        engine.SceneLoaded += scene => ready.Add(scene.Name);
+        engine.SceneLoaded += scene =>
+        {
+            ready.Add(scene.Name);
+            SoundAhead.Start(scene);
+        };
         engine.SceneComing += (name, builder) =>
         {
             if (ready.Add(name)) CodeWarmer.Start(builder.Method, typeof(Oyun).Assembly, typeof(Engine).Assembly);

@@ -22,6 +22,8 @@ public sealed class AudioClip
     }
     public int SampleCount => Pcm.Length;
     public float length => Pcm.Length / (float)SampleRate;
+    /// <summary>Synthesises the samples now unless they exist (safe from any thread).</summary>
+    public void Prepare() => _ = Pcm;
     /// <summary>Whether the samples exist yet.</summary>
     public bool Made => made != null;
     /// <summary>Samples in -1..1; louder ones are clipped.</summary>
@@ -75,6 +77,15 @@ public static class Audio
     public static float MasterVolume = 1f;
 
     public static void Reset() { lock (gate) voices.Clear(); Log.Clear(); }
+
+    /// <summary>The clips a scene's sources hold, each once: the sounds its frames may start.</summary>
+    public static List<AudioClip> ClipsOf(Scene scene)
+    {
+        var clips = new List<AudioClip>();
+        foreach (var c in scene.Components)
+            if (c is AudioSource { clip: { } clip } && !clips.Contains(clip)) clips.Add(clip);
+        return clips;
+    }
 
     internal static void Start(AudioSource s, AudioClip c, float scale, bool loop, bool main)
     {
