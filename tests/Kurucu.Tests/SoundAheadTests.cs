@@ -9,17 +9,36 @@ namespace Kurucu.Tests;
 public class SoundAheadTests
 {
     [Fact]
-    public void The_office_sources_clips_are_listed_once_each_and_made_ahead_of_their_first_play()
+    public void A_scenes_unmade_clips_are_made_once_each_on_their_own_thread_and_then_nothing_is_asked()
+    {
+        int synthesised = 0;
+        AudioClip Lazy(string name) => new(name, () => { Interlocked.Increment(ref synthesised); return new float[64]; });
+        var engine = Lazy("engine");
+        var horn = Lazy("horn");
+        var ready = new AudioClip("ready", new float[8]);
+        var scene = new Scene("S");
+        // Two sources share one clip; one holds nothing.
+        foreach (var clip in new[] { engine, engine, horn, ready, null })
+            scene.Add(new GameObject("car")).AddComponent(new AudioSource { clip = clip });
+
+        Assert.Equal(new[] { engine, horn, ready }, Audio.ClipsOf(scene));
+        var thread = SoundAhead.Start(scene);
+        Assert.NotNull(thread);
+        thread.Join();
+        Assert.True(engine.Made && horn.Made);
+        Assert.Equal(2, synthesised);
+        Assert.Null(SoundAhead.Start(scene));
+    }
+
+    [Fact]
+    public void The_offices_sources_hold_the_car_engines_and_all_of_them_are_made_ahead()
     {
         using var run = Bankacilik.Ofis();
         var clips = Audio.ClipsOf(run.Engine.ActiveScene);
-        Assert.Equal(clips.Count, clips.Distinct().Count());
-        Assert.Subset(clips.ToHashSet(), Sesler.CarEngines.ToHashSet());
-        var thread = SoundAhead.Start(run.Engine.ActiveScene);
-        Assert.NotNull(thread);
-        thread.Join();
+        Assert.NotEmpty(clips);
+        Assert.Subset(Sesler.CarEngines.ToHashSet(), clips.ToHashSet());
+        // Earlier tests of this run may have made some already; whatever is left is made here.
+        SoundAhead.Start(run.Engine.ActiveScene)?.Join();
         Assert.All(clips, c => Assert.True(c.Made, c.name));
-        // Once made, a scene asks for nothing more.
-        Assert.Null(SoundAhead.Start(run.Engine.ActiveScene));
     }
 }
