@@ -16,8 +16,12 @@ public sealed class Engine
     public Scene? ActiveScene { get; private set; }
     public long FrameCount { get; private set; }
     public bool QuitRequested { get; private set; }
-    /// <summary>Whether a scene change collects the old scene before building the next (the desktop's choice).</summary>
+    /// <summary>
+    /// Whether a scene change collects the old scene before building the next, and at the start of the
+    /// next frame what the build left over (the desktop's choice).
+    /// </summary>
     public bool CollectBetweenScenes { get; init; }
+    bool settleAfterFirstFrame;
     /// <summary>The crash that stopped the game, once a frame broke off on an exception.</summary>
     public FrameCrash? Crashed { get; private set; }
     /// <summary>Raised after a new scene has been built and started.</summary>
@@ -68,6 +72,7 @@ public sealed class Engine
         building = null;
         ActiveScene = scene;
         scene.StartAll();
+        settleAfterFirstFrame = CollectBetweenScenes;
         SceneLoaded?.Invoke(scene);
         return scene;
     }
@@ -83,6 +88,14 @@ public sealed class Engine
         Prefs.StartOfFrame();
         try
         {
+            // A build leaves several megabytes of garbage that a frame's few bytes would not make
+            // the collector look at for hours; it would stay resident. Not in the swap's own frame,
+            // which is long enough already.
+            if (settleAfterFirstFrame)
+            {
+                settleAfterFirstFrame = false;
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
             if (pendingScene != null) SwapScene(pendingScene);
             Time.Advance(dt);
             FrameCount++;

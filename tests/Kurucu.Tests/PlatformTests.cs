@@ -443,6 +443,27 @@ public class SceneChangeMemoryTests
         Assert.False(oldAliveAtBuild, "the left scene was still held when the next was built");
     }
 
+    [Fact]
+    public void What_a_build_leaves_over_is_collected_by_the_end_of_the_next_frame_when_the_host_asks()
+    {
+        using var run = new HeadlessRun(null, null);
+        var engine = new Engine { CollectBetweenScenes = true };
+        WeakReference leftOver = null!;
+        engine.Register("A", () => { leftOver = Garbage(); return Big("A"); });
+        engine.Register("B", () => { leftOver = Garbage(); return Big("B"); });
+        engine.LoadSceneNow("A");
+        engine.Step(0.016f);
+        Assert.False(leftOver.IsAlive, "the start-up build's garbage outlived the first frame");
+        // A change asked for during play: its own frame builds, the next one collects.
+        engine.LoadScene("B");
+        engine.Step(0.016f);
+        engine.Step(0.016f);
+        Assert.False(leftOver.IsAlive, "the change's garbage outlived the frame after it");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference Garbage() => new(new byte[4096]);
+
     static Scene Big(string name)
     {
         var s = new Scene(name);
