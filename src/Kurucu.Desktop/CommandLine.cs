@@ -82,19 +82,32 @@ public sealed class CommandLine
     public static string DefaultSaveDir() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Kurucu");
 
-    /// <summary>"tr" or "en" etc. from the UI culture, or LANG when the culture is the invariant one.</summary>
-    public static string DetectLanguage()
+    /// <summary>
+    /// The system's language as two letters: on Windows "tr" when the user's display language is Turkish,
+    /// else "en"; elsewhere from LC_ALL, LC_MESSAGES or LANG, as the runtime itself reads them. The
+    /// window runs without culture data (nothing in the game is formatted by culture, and that data held
+    /// megabytes of memory), so the culture cannot say it.
+    /// </summary>
+    public static string DetectLanguage() =>
+        DetectLanguage(OperatingSystem.IsWindows() ? GetUserDefaultUILanguage() : null, Environment.GetEnvironmentVariable);
+
+    public static string DetectLanguage(ushort? windowsLanguageId, Func<string, string?> environment)
     {
-        string two = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-        if (!string.IsNullOrEmpty(two) && two != "iv") return two;
+        // A Windows language id keeps its primary language in the low ten bits; 0x1F is Turkish.
+        if (windowsLanguageId is ushort id) return (id & 0x3FF) == 0x1F ? "tr" : "en";
         foreach (var name in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
         {
-            var v = Environment.GetEnvironmentVariable(name);
-            if (string.IsNullOrEmpty(v) || v == "C" || v == "POSIX") continue;
+            var v = environment(name);
+            if (string.IsNullOrEmpty(v)) continue;
+            // The first one set decides, as for the C library; C and POSIX say no language.
+            if (v == "C" || v == "POSIX" || v.StartsWith("C.", StringComparison.Ordinal)) return "en";
             int cut = v.IndexOfAny(new[] { '_', '.', '-', '@' });
             var lang = (cut > 0 ? v[..cut] : v).ToLowerInvariant();
-            if (lang.Length == 2) return lang;
+            return lang.Length is 2 or 3 ? lang : "en";
         }
         return "en";
     }
+
+    [System.Runtime.InteropServices.DllImport("kernel32.dll")]
+    static extern ushort GetUserDefaultUILanguage();
 }

@@ -103,6 +103,32 @@ public class CommandLineTests
     {
         Assert.Equal(error, CommandLine.Parse(args).Error);
     }
+
+    [Theory]
+    [InlineData(null, null, "tr_TR.UTF-8", "tr")]
+    [InlineData(null, null, "en_GB.UTF-8", "en")]
+    [InlineData("de_DE.UTF-8", null, "tr_TR.UTF-8", "de")]
+    [InlineData(null, "tr_TR", "en_US.UTF-8", "tr")]
+    [InlineData("C", null, "tr_TR.UTF-8", "en")]
+    [InlineData("C.UTF-8", null, "tr_TR.UTF-8", "en")]
+    [InlineData("", null, "tr", "tr")]
+    [InlineData(null, null, "TR_tr@euro", "tr")]
+    [InlineData(null, null, null, "en")]
+    public void The_system_language_comes_from_the_first_locale_variable_set(string? all, string? messages, string? lang, string expected)
+    {
+        var env = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+        Assert.Equal(expected, CommandLine.DetectLanguage(null, n => env[n]));
+    }
+
+    [Theory]
+    [InlineData(0x041F, "tr")] // Turkish (Türkiye)
+    [InlineData(0x081F, "tr")] // another Turkish sublanguage
+    [InlineData(0x0409, "en")]
+    [InlineData(0x0407, "en")] // German plays in English
+    public void On_windows_the_users_display_language_decides_and_the_variables_do_not(int id, string expected)
+    {
+        Assert.Equal(expected, CommandLine.DetectLanguage((ushort)id, _ => "tr_TR.UTF-8"));
+    }
 }
 
 public class ViewTests
