@@ -17,8 +17,8 @@ public sealed class Engine
     public long FrameCount { get; private set; }
     public bool QuitRequested { get; private set; }
     /// <summary>
-    /// Whether a scene change collects the old scene before building the next, and at the start of the
-    /// next frame what the build left over (the desktop's choice).
+    /// Whether a scene change collects the old scene before building the next, and what the build left
+    /// over at the end of the first frame after it (the desktop's choice).
     /// </summary>
     public bool CollectBetweenScenes { get; init; }
     bool settleAfterFirstFrame;
@@ -88,19 +88,20 @@ public sealed class Engine
         Prefs.StartOfFrame();
         try
         {
-            // A build leaves several megabytes of garbage that a frame's few bytes would not make
-            // the collector look at for hours; it would stay resident. Not in the swap's own frame,
-            // which is long enough already.
-            if (settleAfterFirstFrame)
-            {
-                settleAfterFirstFrame = false;
-                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            }
-            if (pendingScene != null) SwapScene(pendingScene);
+            bool built = pendingScene != null;
+            if (built) SwapScene(pendingScene!);
             Time.Advance(dt);
             FrameCount++;
             ActiveScene?.UpdateAll(dt);
             Ads.Tick(dt);
+            // A build and the scene's first frame leave megabytes of garbage that a frame's few bytes
+            // would not make the collector look at for hours; it would stay resident. Not in the
+            // build's own frame, which is long enough already.
+            if (settleAfterFirstFrame && !built)
+            {
+                settleAfterFirstFrame = false;
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
         }
         catch (Exception ex) when (ex is not FrameCrash) { throw Crash(ex); }
         Prefs.EndOfFrame(Time.unscaledTime);
