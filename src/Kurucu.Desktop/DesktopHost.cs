@@ -117,7 +117,7 @@ public sealed class DesktopHost
         engine.SceneLoaded += scene =>
         {
             ready.Add(scene.Name);
-            SoundAhead.Start(scene);
+            SoundAhead.Start(scene, engine.CollectLeftovers);
         };
         engine.SceneComing += (name, builder) =>
         {

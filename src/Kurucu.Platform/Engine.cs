@@ -21,7 +21,14 @@ public sealed class Engine
     /// over at the end of the first frame after it (the desktop's choice).
     /// </summary>
     public bool CollectBetweenScenes { get; init; }
-    bool settleAfterFirstFrame;
+    // Set from other threads too (work done off the frame that left garbage).
+    volatile bool collectLeftovers;
+
+    /// <summary>
+    /// Asks for the leftover collection at the end of the next frame that builds no scene: for work
+    /// done off the frame that left garbage behind. Nothing when the host does not collect.
+    /// </summary>
+    public void CollectLeftovers() { if (CollectBetweenScenes) collectLeftovers = true; }
     /// <summary>The crash that stopped the game, once a frame broke off on an exception.</summary>
     public FrameCrash? Crashed { get; private set; }
     /// <summary>Raised after a new scene has been built and started.</summary>
@@ -72,7 +79,7 @@ public sealed class Engine
         building = null;
         ActiveScene = scene;
         scene.StartAll();
-        settleAfterFirstFrame = CollectBetweenScenes;
+        CollectLeftovers();
         SceneLoaded?.Invoke(scene);
         return scene;
     }
@@ -97,9 +104,9 @@ public sealed class Engine
             // A build and the scene's first frame leave megabytes of garbage that a frame's few bytes
             // would not make the collector look at for hours; it would stay resident. Not in the
             // build's own frame, which is long enough already.
-            if (settleAfterFirstFrame && !built)
+            if (collectLeftovers && !built)
             {
-                settleAfterFirstFrame = false;
+                collectLeftovers = false;
                 GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
         }

@@ -114,9 +114,9 @@ public class CommandLineTests
     [InlineData("", null, "tr", "tr")]
     [InlineData(null, null, "TR_tr@euro", "tr")]
     [InlineData(null, null, null, "en")]
-    public void The_system_language_comes_from_the_first_locale_variable_set(string? all, string? messages, string? lang, string expected)
+    public void The_system_language_comes_from_the_first_locale_variable_set(string all, string messages, string lang, string expected)
     {
-        var env = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+        var env = new Dictionary<string, string> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
         Assert.Equal(expected, CommandLine.DetectLanguage(null, n => env[n]));
     }
 

@@ -31,6 +31,36 @@ public class SoundAheadTests
     }
 
     [Fact]
+    public void What_synthesis_leaves_over_is_collected_at_the_end_of_the_next_frame()
+    {
+        using var run = new HeadlessRun(null, null);
+        var engine = new Engine { CollectBetweenScenes = true };
+        var made = new List<WeakReference>();
+        var clip = new AudioClip("hum", () => Samples(made));
+        engine.Register("S", () =>
+        {
+            var s = new Scene("S");
+            s.Add(new GameObject("car")).AddComponent(new AudioSource { clip = clip });
+            return s;
+        });
+        engine.LoadSceneNow("S");
+        // The build's own leftovers go at the end of the first frame; this comes after it.
+        engine.Step(0.016f);
+        SoundAhead.Start(engine.ActiveScene!, engine.CollectLeftovers)!.Join();
+        Assert.True(clip.Made);
+        engine.Step(0.016f);
+        Assert.False(Assert.Single(made).IsAlive, "the synthesised samples outlived the frame after they were made");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static float[] Samples(List<WeakReference> made)
+    {
+        var samples = new float[100_000];
+        made.Add(new WeakReference(samples));
+        return samples;
+    }
+
+    [Fact]
     public void The_offices_sources_hold_the_car_engines_and_all_of_them_are_made_ahead()
     {
         using var run = Bankacilik.Ofis();
