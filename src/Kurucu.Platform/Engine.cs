@@ -29,6 +29,9 @@ public sealed class Engine
     /// done off the frame that left garbage behind. Nothing when the host does not collect.
     /// </summary>
     public void CollectLeftovers() { if (CollectBetweenScenes) collectLeftovers = true; }
+
+    // Full, compacting, and handing freed memory back to the system: what the resident figure sees.
+    static void CollectAll() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     /// <summary>The crash that stopped the game, once a frame broke off on an exception.</summary>
     public FrameCrash? Crashed { get; private set; }
     /// <summary>Raised after a new scene has been built and started.</summary>
@@ -73,7 +76,7 @@ public sealed class Engine
         Leave();
         // The old scene is garbage now; collected before the next is built, the two never take
         // memory together. Tests load thousands of scenes and leave it off.
-        if (CollectBetweenScenes) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (CollectBetweenScenes) CollectAll();
         building = next;
         var scene = builders[next]();
         building = null;
@@ -107,7 +110,7 @@ public sealed class Engine
             if (collectLeftovers && !built)
             {
                 collectLeftovers = false;
-                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                CollectAll();
             }
         }
         catch (Exception ex) when (ex is not FrameCrash) { throw Crash(ex); }
