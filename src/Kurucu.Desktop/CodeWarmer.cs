@@ -1,6 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
+using Kurucu.Platform;
 
 namespace Kurucu.Desktop;
 
@@ -10,6 +12,9 @@ namespace Kurucu.Desktop;
 /// in that frame (most of the computer's first build was the compiler's work). Only what the scene's
 /// builder reaches is compiled: code no scene of the session runs would only cost memory.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = WholeAssemblies.Why)]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = WholeAssemblies.Why)]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = WholeAssemblies.Why)]
 public static class CodeWarmer
 {
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -8,6 +9,10 @@ namespace Kurucu.Platform;
 /// test starts from a fresh run. Values are recorded on first use; arrays are copied, and a field
 /// holding another kind of shared object is reported rather than silently shared.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = WholeAssemblies.Why)]
+[UnconditionalSuppressMessage("Trimming", "IL2059", Justification = WholeAssemblies.Why)]
+[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = WholeAssemblies.Why)]
+[UnconditionalSuppressMessage("Trimming", "IL2075", Justification = WholeAssemblies.Why)]
 public sealed class StaticState
 {
     readonly List<(FieldInfo field, object? value)> snapshot = new();

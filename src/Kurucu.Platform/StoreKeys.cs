@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Reflection;
 using System.Globalization;
@@ -133,6 +134,8 @@ public sealed class KeyGroup
 /// The kind every declared key holds, gathered once from the key groups an assembly declares in
 /// static fields. A save is read against it: a declared key stored with another kind is damage.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = WholeAssemblies.Why)]
+[UnconditionalSuppressMessage("Trimming", "IL2070", Justification = WholeAssemblies.Why)]
 public sealed class KeyCatalog
 {
     static readonly Dictionary<Assembly, KeyCatalog> byAssembly = new();
