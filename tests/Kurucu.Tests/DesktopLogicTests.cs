@@ -226,6 +226,33 @@ public class CodeWarmerTests
         Assert.Equal(2, heard.Count);
     }
 
+    /// <summary>The splash, the entry screen's closing and the loading screen each name the scene they lead to, once, as they begin.</summary>
+    [Fact]
+    public void From_the_splash_to_the_office_each_wait_announces_the_scene_it_leads_to()
+    {
+        using var run = GameRun.Start("en");
+        var heard = new List<(string coming, string running)>();
+        run.Engine.SceneComing += (name, builder) => heard.Add((name, run.Scene.Name));
+        run.Load(Oyun.FirstScene);
+        run.Step();
+        Assert.Equal(new[] { (Oyun.GirisEkrani, Oyun.FirstScene) }, heard);
+        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.GirisEkrani, 500));
+        run.Step();
+        run.Tap("YeniOyunaBaslaButton");
+        run.Type("SirketAdiGiris", "Yeni");
+        run.Type("CEOAdiSoyAdi", "Deniz");
+        run.Type("UrunAdiGiris", "Bulut");
+        run.Step();
+        run.Tap("YeniOyunaBaslaOnayButtonu");
+        run.Step();
+        Assert.Equal((Oyun.LoadEkrani, Oyun.GirisEkrani), heard[^1]);
+        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.LoadEkrani, 200));
+        run.Step();
+        Assert.Equal((Oyun.Ofis, Oyun.LoadEkrani), heard[^1]);
+        Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 900));
+        Assert.Equal(new[] { (Oyun.GirisEkrani, Oyun.FirstScene), (Oyun.LoadEkrani, Oyun.GirisEkrani), (Oyun.Ofis, Oyun.LoadEkrani) }, heard);
+    }
+
     [Fact]
     public void Announcing_a_scene_that_does_not_exist_is_refused_with_its_name()
     {

@@ -159,6 +159,7 @@ public partial class GirisEkrani : Component
     void GecisAdimi(float dt)
     {
         GirisEkraniGecisAnimPanel.SetActive(true);
+        if (GirisEkraniGecisAnimSuresi == 0f) SceneManager.Announce(Oyun.LoadEkrani);
         GirisEkraniGecisAnimSuresi += dt;
         GirisEkraniGecisAnim.enabled = true;
         muzik.volume = Math.Max(0f, muzik.volume - 0.005f);

@@ -37,6 +37,8 @@ public partial class LoadEkrani : Component
         LoadGecisAnim.enabled = false;
         animasyonKaplamaPanel.SetActive(false);
         animasyonSuresi = 0;
+        // What the loading screen is for: the host readies the office's code while it plays.
+        SceneManager.Announce(Oyun.Ofis);
 
         switch (GirisEkrani.GirisEkraniDilSecimi)
         {

@@ -23,6 +23,8 @@ public class presentAnimasyon : Component
         LogoAnimasyon.enabled = false;
         TextAltAnimasyon.enabled = false;
         sesStart = true;
+        // The host readies the menu's code while the splash plays.
+        SceneManager.Announce(Oyun.GirisEkrani);
     }
 
     public override void Update(float dt)
