@@ -93,9 +93,10 @@ if [ ! -f "$pub/libcoreclr.so" ] || [ ! -f "$pub/libraylib.so" ]; then
   echo "smoke: the published folder lacks its runtime or raylib" >&2
   exit 1
 fi
-# It is trimmed of the runtime code the game does not reach, so it builds the office and the computer too.
-for scene in GirisEkrani Ofis BilgisayarEkraniSahnesi; do
-  exe="$pub/Kurucu.Desktop" DOTNET_ROOT=/nonexistent run "published-$scene" --frames 120 --scene "$scene"
+# It is trimmed of the runtime code the game does not reach, so it builds the office and the computer
+# too, the computer past its boot screen.
+for scene in GirisEkrani:120 Ofis:120 BilgisayarEkraniSahnesi:360; do
+  exe="$pub/Kurucu.Desktop" DOTNET_ROOT=/nonexistent run "published-${scene%:*}" --frames "${scene#*:}" --scene "${scene%:*}"
 done
 # On Linux the buttons must arrive as events: polled states miss a tap whose press and release
 # come in one poll (the scripted click above, and players' touchpad taps).
