@@ -238,11 +238,7 @@ public class CodeWarmerTests
         Assert.Equal(new[] { (Oyun.GirisEkrani, Oyun.FirstScene) }, heard);
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.GirisEkrani, 500));
         run.Step();
-        run.Tap("YeniOyunaBaslaButton");
-        run.Type("SirketAdiGiris", "Yeni");
-        run.Type("CEOAdiSoyAdi", "Deniz");
-        run.Type("UrunAdiGiris", "Bulut");
-        run.Step();
+        run.YeniOyunFormunuDoldur();
         run.Tap("YeniOyunaBaslaOnayButtonu");
         run.Step();
         Assert.Equal((Oyun.LoadEkrani, Oyun.GirisEkrani), heard[^1]);

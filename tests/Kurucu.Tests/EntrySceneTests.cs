@@ -53,15 +53,6 @@ public class EntrySceneTests
         s.SetInt("KayitliAylikPCDeKontrolleriGerceklestir", 1);
     }
 
-    static void FillForm(HeadlessRun run, string company = "Yeni AŞ", string ceo = "Deniz Kaya", string product = "Bulut")
-    {
-        run.Tap("YeniOyunaBaslaButton");
-        run.Type("SirketAdiGiris", company);
-        run.Type("CEOAdiSoyAdi", ceo);
-        run.Type("UrunAdiGiris", product);
-        run.Step();
-    }
-
     static float Music(HeadlessRun run) => run.Find("_LoadScripts").GetComponent<AudioSource>().volume;
 
     [Theory]
@@ -199,7 +190,7 @@ public class EntrySceneTests
     {
         using var run = Menu("en", OldGame);
         run.Step();
-        FillForm(run);
+        run.YeniOyunFormunuDoldur();
         Assert.Equal("Yeni AŞ", GirisEkrani.sirketAdi);
         Assert.Equal("Eski Şirket", run.Store.GetString("KayitliSirketAdi"));
         run.Tap("YeniOyunaBasladanAnaMenuyeDon");
@@ -452,7 +443,7 @@ public class EntrySceneTests
         // Quitting before the tutorial closed leaves state with the save flag still 0.
         using var run = Menu("tr", s => s.SetInt("OyunIciPara", 35000));
         run.Step();
-        FillForm(run);
+        run.YeniOyunFormunuDoldur();
         run.Tap("YeniOyunaBaslaOnayButtonu");
         run.Step(3 * Fps - 2);
         Assert.Equal(Oyun.GirisEkrani, run.Scene.Name);
@@ -468,7 +459,7 @@ public class EntrySceneTests
     {
         using var run = Menu("en", OldGame);
         run.Step();
-        FillForm(run);
+        run.YeniOyunFormunuDoldur();
         run.SetDropdown("ProjeAlaniSecim", 2);
         run.Tap("YeniOyunaBaslaOnayButtonu");
 
@@ -516,7 +507,7 @@ public class EntrySceneTests
     {
         using var run = Menu("tr", OldGame);
         run.Step();
-        FillForm(run);
+        run.YeniOyunFormunuDoldur();
         run.Tap("YeniOyunaBaslaOnayButtonu");
         run.Step(8 * Fps + 5);
         Assert.Equal(Oyun.LoadEkrani, run.Scene.Name);

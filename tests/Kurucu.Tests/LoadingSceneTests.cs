@@ -45,11 +45,7 @@ public class LoadingSceneTests
         run.Load(Oyun.FirstScene);
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.GirisEkrani, 500));
         run.Step();
-        run.Tap("YeniOyunaBaslaButton");
-        run.Type("SirketAdiGiris", "Yeni");
-        run.Type("CEOAdiSoyAdi", "Deniz");
-        run.Type("UrunAdiGiris", "Bulut");
-        run.Step();
+        run.YeniOyunFormunuDoldur("Yeni", "Deniz");
         run.Tap("YeniOyunaBaslaOnayButtonu");
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.LoadEkrani, 200));
         run.Step();

@@ -89,11 +89,7 @@ public class OfficeComputerNewGameTests
         run.Step();
         Assert.Equal(Oyun.GirisEkrani, run.Scene.Name);
         run.Step();
-        run.Tap("YeniOyunaBaslaButton");
-        run.Type("SirketAdiGiris", "Yeni AŞ");
-        run.Type("CEOAdiSoyAdi", "Deniz Kaya");
-        run.Type("UrunAdiGiris", "Yaprak");
-        run.Step();
+        run.YeniOyunFormunuDoldur(product: "Yaprak");
         run.Tap("YeniOyunaBaslaOnayButtonu");
         Assert.True(run.StepUntil(() => run.Scene.Name == Oyun.Ofis, 60 * 30), "the new game never reached the office");
         run.GirisiBekle();

@@ -36,6 +36,16 @@ public static class OfisBaslat
         return run;
     }
 
+    /// <summary>On the entry screen: opens the new-game form and fills in the three names.</summary>
+    public static void YeniOyunFormunuDoldur(this HeadlessRun run, string company = "Yeni AŞ", string ceo = "Deniz Kaya", string product = "Bulut")
+    {
+        run.Tap("YeniOyunaBaslaButton");
+        run.Type("SirketAdiGiris", company);
+        run.Type("CEOAdiSoyAdi", ceo);
+        run.Type("UrunAdiGiris", product);
+        run.Step();
+    }
+
     /// <summary>Runs frames until the office's opening picture has gone: until then it takes every tap.</summary>
     public static void GirisiBekle(this HeadlessRun run) =>
         Assert.True(run.StepUntil(() => !run.IsShown("animasyonPanel"), 60 * 5), "the office intro never ended");
