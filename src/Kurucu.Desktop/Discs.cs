@@ -68,16 +68,6 @@ public sealed class Discs
         float reach = radius * (step + Steps) / step;
         float iw = 1f / atlas.Width, ih = 1f / atlas.Height;
         float uc = (s.X + texels) * iw, vc = (s.Y + texels) * ih, uo = s.X * iw, vo = s.Y * ih;
-        uint rgba = BatchVertex.Pack(r, g, b, a);
-        foreach (var (mx, my) in Mirrors)
-        {
-            float cx = mx < 0 ? x0 + radius : x1 - radius, cy = my < 0 ? y0 + radius : y1 - radius;
-            float ox = cx + mx * reach, oy = cy + my * reach;
-            // The bitmap's outer edge goes to the corner's outer side, its centre to the centre.
-            if (mx < 0) (ox, cx) = (cx, ox);
-            if (my < 0) (oy, cy) = (cy, oy);
-            batch.Rect(cx, cy, ox, oy, mx < 0 ? uo : uc, my < 0 ? vo : vc, mx < 0 ? uc : uo, my < 0 ? vc : vo, rgba);
-        }
         // Sides and middle, soft across a pixel at each edge as the cut outlines are.
         float l = x0 + radius, rt = x1 - radius, t = y0 + radius, bm = y1 - radius;
         sides.Clear();
@@ -89,7 +79,19 @@ public sealed class Discs
         Piece(l, bm, rt, y1 - 0.5f, 1f, 1f, 1f, 1f);
         Piece(l, y1 - 0.5f, rt, y1 + 0.5f, 1f, 1f, 0f, 0f);
         var (wx, wy, ww, wh) = GlyphAtlas.WhiteTexels;
-        batch.Quads(sides, 0, sides.Count, 0, 0, (wx + ww / 2f) * iw, (wy + wh / 2f) * ih, r, g, b, a);
+        float uw = (wx + ww / 2f) * iw, vw = (wy + wh / 2f) * ih;
+        // The corners only meet the sides, so the sides may come first, and from the flat white when big.
+        batch.FlatQuads(sides, 0, sides.Count, 0, 0, uw, vw, r, g, b, a);
+        uint rgba = BatchVertex.Pack(r, g, b, a);
+        foreach (var (mx, my) in Mirrors)
+        {
+            float cx = mx < 0 ? x0 + radius : x1 - radius, cy = my < 0 ? y0 + radius : y1 - radius;
+            float ox = cx + mx * reach, oy = cy + my * reach;
+            // The bitmap's outer edge goes to the corner's outer side, its centre to the centre.
+            if (mx < 0) (ox, cx) = (cx, ox);
+            if (my < 0) (oy, cy) = (cy, oy);
+            batch.Rect(cx, cy, ox, oy, mx < 0 ? uo : uc, my < 0 ? vo : vc, mx < 0 ? uc : uo, my < 0 ? vc : vo, rgba);
+        }
         return true;
     }
 

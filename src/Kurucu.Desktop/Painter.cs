@@ -64,6 +64,8 @@ public sealed class Painter
         whiteU = (white.X + white.Width / 2f) / Math.Max(1, tex.Width);
         whiteV = (white.Y + white.Height / 2f) / Math.Max(1, tex.Height);
         batch.UseTexture(shapesTexture);
+        // raylib's own white texel is sampled without filtering.
+        batch.SetFlat(Rlgl.GetTextureIdDefault(), View.ScreenW, View.ScreenH);
         clipDepth = 0;
         clips[0] = Clip.Canvas;
         ApplyClip();
@@ -116,9 +118,8 @@ public sealed class Painter
 
     static uint Pack(RColor col) => BatchVertex.Pack(col.R, col.G, col.B, col.A);
 
-    // A rectangle in window pixels from the white texels.
-    void Solid(float x, float y, float w, float h, RColor col) =>
-        batch.Rect(x, y, x + w, y + h, whiteU, whiteV, whiteU, whiteV, Pack(col));
+    // A rectangle in window pixels in one colour.
+    void Solid(float x, float y, float w, float h, RColor col) => batch.FlatRect(x, y, x + w, y + h, whiteU, whiteV, Pack(col));
 
     void Solid(in Rectangle r, RColor col) => Solid(r.X, r.Y, r.Width, r.Height, col);
 
@@ -207,10 +208,10 @@ public sealed class Painter
         Quads(mesh.Quads, mesh.Start[shape], n, View.X(x), View.Y(y), col);
     }
 
-    /// <summary>Quads in the white texels of the glyph atlas, so shapes and text stay in one batch.</summary>
+    /// <summary>A flat shape's quads, from the white texture when big, else the atlas's white texels.</summary>
     void Quads(QuadList q, int start, int count, float ox, float oy, RColor col)
     {
-        if (count > 0) batch.Quads(q, start, count, ox, oy, whiteU, whiteV, col.R, col.G, col.B, col.A);
+        if (count > 0) batch.FlatQuads(q, start, count, ox, oy, whiteU, whiteV, col.R, col.G, col.B, col.A);
     }
 
     public void BeginRotation(float cx, float cy, float degrees)

@@ -26,6 +26,10 @@ public interface IQuadSink
 /// The frame's quads (glyphs, rectangles, soft edges, picture meshes) gathered into one pooled array and
 /// handed to the GPU in one piece per clip or texture change. A native call per corner cost more than
 /// everything else the frame's drawing does.
+/// Big flat shapes (backgrounds, panels) may instead come from a white texture of their own, sampled
+/// without filtering, which software GL fills faster than the atlas's filtered texels. They wait in a
+/// queue of their own that is drawn first: a flat shape may go ahead of the atlas quads waiting only
+/// where it lands on none of them, so a page of rows on panels still takes two draws, not one a row.
 /// </summary>
 public sealed class QuadBatch
 {
@@ -46,8 +50,33 @@ public sealed class QuadBatch
 
     public QuadBatch(IQuadSink sink) { this.sink = sink; }
 
+    /// <summary>Flat quads that can wait ahead of the atlas's; more draws what is queued first.</summary>
+    public const int FlatCapacity = 1024;
+    /// <summary>Flat shapes smaller than this (window pixels, bounding box) stay with the atlas's quads.</summary>
+    public const float BigFlat = 64 * 64;
+    readonly BatchVertex[] flat = new BatchVertex[FlatCapacity * 4];
+    int flatCount;
+    uint flatTexture;
+    // Where the atlas quads waiting lie, in cells of a grid over the window: two words of bits a cell row.
+    // Coarse is safe: a false overlap costs a draw, never a wrong picture.
+    const int GridSide = 128;
+    readonly ulong[] grid = new ulong[GridSide * 2];
+    int marked;
+    float cellsX, cellsY, worthDraw;
+
+    /// <summary>The white texture big flat shapes draw from (0: none, they stay in the atlas), and the window's size.</summary>
+    public void SetFlat(uint texture, int windowW, int windowH)
+    {
+        if (texture != flatTexture) Flush();
+        flatTexture = texture;
+        cellsX = GridSide / (float)Math.Max(1, windowW);
+        cellsY = GridSide / (float)Math.Max(1, windowH);
+        // Unfiltered, a quarter of the window saves about what a draw costs on software GL.
+        worthDraw = Math.Max(1, windowW) * (float)Math.Max(1, windowH) / 4f;
+    }
+
     /// <summary>Corners waiting to be drawn.</summary>
-    public int Pending => count;
+    public int Pending => count + flatCount;
     public long Draws { get; private set; }
     /// <summary>Corners drawn so far.</summary>
     public long Drawn { get; private set; }
@@ -79,11 +108,23 @@ public sealed class QuadBatch
 
     public void Flush()
     {
+        if (flatCount > 0)
+        {
+            Send(flat.AsSpan(0, flatCount), flatTexture);
+            flatCount = 0;
+        }
         if (count == 0) return;
-        if (Measure) area += Area(corners.AsSpan(0, count));
-        sink.Draw(corners.AsSpan(0, count), texture);
-        Drawn += count;
+        Send(corners.AsSpan(0, count), texture);
         count = 0;
+        if (marked > 0) Array.Clear(grid);
+        marked = 0;
+    }
+
+    void Send(ReadOnlySpan<BatchVertex> c, uint tex)
+    {
+        if (Measure) area += Area(c);
+        sink.Draw(c, tex);
+        Drawn += c.Length;
         Draws++;
     }
 
@@ -103,38 +144,143 @@ public sealed class QuadBatch
     public void Rect(float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1, uint rgba)
     {
         if (count == corners.Length) Flush();
-        // Top-left, bottom-left, bottom-right, top-right: the turn the GPU's culling keeps.
-        Put(count, x0, y0, u0, v0, rgba);
-        Put(count + 1, x0, y1, u0, v1, rgba);
-        Put(count + 2, x1, y1, u1, v1, rgba);
-        Put(count + 3, x1, y0, u1, v0, rgba);
+        PutRect(corners, count, x0, y0, x1, y1, u0, v0, u1, v1, rgba);
         count += 4;
     }
+
+    void PutRect(BatchVertex[] to, int i, float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1, uint rgba)
+    {
+        // Top-left, bottom-left, bottom-right, top-right: the turn the GPU's culling keeps.
+        Put(to, i, x0, y0, u0, v0, rgba);
+        Put(to, i + 1, x0, y1, u0, v1, rgba);
+        Put(to, i + 2, x1, y1, u1, v1, rgba);
+        Put(to, i + 3, x1, y0, u1, v0, rgba);
+    }
+
+    /// <summary>
+    /// A big rectangle in one colour, from the white texture when there is one; (u, v) is white in the
+    /// atlas, for when there is none.
+    /// </summary>
+    public void FlatRect(float x0, float y0, float x1, float y1, float u, float v, uint rgba)
+    {
+        if (flatTexture == 0 || (depth == 0 && (x1 - x0) * (y1 - y0) < BigFlat)) { Rect(x0, y0, x1, y1, u, v, u, v, rgba); return; }
+        if (flatCount == flat.Length) Flush();
+        int at = flatCount;
+        PutRect(flat, at, x0, y0, x1, y1, 0.5f, 0.5f, 0.5f, 0.5f, rgba);
+        Queue(at, 4, u, v);
+    }
+
+    /// <summary>Quads of a list in one colour, as <see cref="Quads"/> draws them, but from the white texture when there is one and the shape is big.</summary>
+    public void FlatQuads(QuadList q, int start, int quadCorners, float ox, float oy, float u, float v, byte r, byte g, byte b, byte a)
+    {
+        if (flatTexture == 0 || quadCorners > flat.Length) { Quads(q, start, quadCorners, ox, oy, u, v, r, g, b, a); return; }
+        if (flatCount + quadCorners > flat.Length) Flush();
+        int at = flatCount;
+        Coloured(q, start, quadCorners, ox, oy, 0.5f, 0.5f, r, g, b, a, flat, at);
+        Queue(at, quadCorners, u, v);
+    }
+
+    // The flat corners just put at [at, at + n) join the queue. A small shape joins the atlas's quads
+    // instead (at (u, v), the atlas's white). Landing on an atlas quad that waits, a shape must be drawn
+    // after it: one worth a draw of its own draws what waits first, a smaller one joins the atlas's quads.
+    void Queue(int at, int n, float u, float v)
+    {
+        Bounds(flat.AsSpan(at, n), out float x0, out float y0, out float x1, out float y1);
+        float size = (x1 - x0) * (y1 - y0);
+        if (size >= BigFlat && !Covers(x0, y0, x1, y1)) { flatCount = at + n; return; }
+        flatCount = at;
+        if (size >= worthDraw)
+        {
+            Flush();
+            Array.Copy(flat, at, flat, 0, n);
+            flatCount = n;
+            return;
+        }
+        if (count + n > corners.Length) Flush();
+        for (int i = 0; i < n; i++)
+        {
+            ref var c = ref corners[count++];
+            c = flat[at + i];
+            c.U = u; c.V = v;
+        }
+    }
+
+    static void Bounds(ReadOnlySpan<BatchVertex> c, out float x0, out float y0, out float x1, out float y1)
+    {
+        x0 = y0 = float.MaxValue; x1 = y1 = float.MinValue;
+        foreach (ref readonly var p in c)
+        {
+            x0 = Math.Min(x0, p.X); x1 = Math.Max(x1, p.X);
+            y0 = Math.Min(y0, p.Y); y1 = Math.Max(y1, p.Y);
+        }
+    }
+
+    // Whether a box touches a cell holding an atlas quad that waits; those added since the last look are marked first.
+    bool Covers(float x0, float y0, float x1, float y1)
+    {
+        for (; marked < count; marked += 4)
+        {
+            Bounds(corners.AsSpan(marked, 4), out float qx0, out float qy0, out float qx1, out float qy1);
+            Cells(qx0, qy0, qx1, qy1, out int r0, out int r1, out ulong lo, out ulong hi);
+            for (int row = r0; row <= r1; row++) { grid[2 * row] |= lo; grid[2 * row + 1] |= hi; }
+        }
+        if (count == 0) return false;
+        Cells(x0, y0, x1, y1, out int a, out int bRow, out ulong mlo, out ulong mhi);
+        for (int row = a; row <= bRow; row++)
+            if ((grid[2 * row] & mlo) != 0 || (grid[2 * row + 1] & mhi) != 0) return true;
+        return false;
+    }
+
+    void Cells(float x0, float y0, float x1, float y1, out int row0, out int row1, out ulong lo, out ulong hi)
+    {
+        int c0 = Cell(x0 * cellsX), c1 = Cell(x1 * cellsX);
+        row0 = Cell(y0 * cellsY); row1 = Cell(y1 * cellsY);
+        lo = Span(c0, Math.Min(c1, 63));
+        hi = c1 < 64 ? 0 : Span(Math.Max(c0, 64) - 64, c1 - 64);
+    }
+
+    static int Cell(float f) => f >= GridSide - 1 ? GridSide - 1 : f > 0 ? (int)f : 0;
+
+    // Bits from..to (inclusive) of a word.
+    static ulong Span(int from, int to) => to < from ? 0 : (ulong.MaxValue >> (63 - to)) & (ulong.MaxValue << from);
 
     /// <summary>
     /// Quads of a list offset by (ox, oy), all at one texel, each corner's coverage scaling the colour's alpha.
     /// </summary>
     public void Quads(QuadList q, int start, int quadCorners, float ox, float oy, float u, float v, byte r, byte g, byte b, byte a)
     {
+        while (quadCorners > 0)
+        {
+            if (count == corners.Length) Flush();
+            // Whole quads only, up to what the array has room for.
+            int n = Math.Min(quadCorners, corners.Length - count);
+            Coloured(q, start, n, ox, oy, u, v, r, g, b, a, corners, count);
+            count += n;
+            start += n;
+            quadCorners -= n;
+        }
+    }
+
+    void Coloured(QuadList q, int start, int quadCorners, float ox, float oy, float u, float v, byte r, byte g, byte b, byte a, BatchVertex[] to, int at)
+    {
         var d = q.Data;
         float last = -1f;
         uint rgba = 0;
         for (int k = start * 3, end = (start + quadCorners) * 3; k < end; k += 3)
         {
-            if (count == corners.Length) Flush();
             float cover = d[k + 2];
             if (cover != last)
             {
                 rgba = BatchVertex.Pack(r, g, b, (byte)(a * cover + 0.5f));
                 last = cover;
             }
-            Put(count++, ox + d[k], oy + d[k + 1], u, v, rgba);
+            Put(to, at++, ox + d[k], oy + d[k + 1], u, v, rgba);
         }
     }
 
-    void Put(int i, float x, float y, float u, float v, uint rgba)
+    void Put(BatchVertex[] to, int i, float x, float y, float u, float v, uint rgba)
     {
-        ref var c = ref corners[i];
+        ref var c = ref to[i];
         if (depth == 0) { c.X = x; c.Y = y; }
         else { c.X = m00 * x + m01 * y + tx; c.Y = m10 * x + m11 * y + ty; }
         c.U = u; c.V = v; c.Rgba = rgba;
