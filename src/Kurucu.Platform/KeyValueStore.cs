@@ -518,6 +518,11 @@ internal sealed class ScratchFolderOps : SaveFolderOps
 {
     byte[] next = new byte[4096], previous = new byte[4096];
     int nextLength;
+    // What this put in the save last, and how the file looked after: while it still looks so, the
+    // backup is made from these bytes rather than read back (a save a frame costs two opens, not three).
+    byte[] current = new byte[4096];
+    int currentLength = -1;
+    DateTime currentStamp;
 
     public override void WriteTemp(string path, ReadOnlySpan<byte> bytes)
     {
@@ -528,28 +533,42 @@ internal sealed class ScratchFolderOps : SaveFolderOps
 
     public override void Replace(string temp, string save, string backup)
     {
-        int length;
-        using (var fs = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.Read, 1))
+        var seen = new FileInfo(save);
+        if (currentLength >= 0 && seen.Length == currentLength && seen.LastWriteTimeUtc == currentStamp)
+            Overwrite(backup, current.AsSpan(0, currentLength));
+        else
         {
-            length = (int)fs.Length;
-            if (previous.Length < length) previous = new byte[length * 2];
-            fs.ReadExactly(previous, 0, length);
+            int length;
+            using (var h = File.OpenHandle(save))
+            {
+                length = (int)RandomAccess.GetLength(h);
+                if (previous.Length < length) previous = new byte[length * 2];
+                for (int at = 0, n; at < length; at += n)
+                    if ((n = RandomAccess.Read(h, previous.AsSpan(at, length - at), at)) == 0) { length = at; break; }
+            }
+            Overwrite(backup, previous.AsSpan(0, length));
         }
-        Overwrite(backup, previous.AsSpan(0, length));
         Move(temp, save);
     }
 
-    public override void Move(string from, string to) => Overwrite(to, next.AsSpan(0, nextLength));
+    public override void Move(string from, string to)
+    {
+        currentStamp = Overwrite(to, next.AsSpan(0, nextLength));
+        (current, next) = (next, current);
+        currentLength = nextLength;
+    }
 
     public override void Delete(string path) => nextLength = 0;
 
     public override void FlushFolder(string folder) { }
 
-    static void Overwrite(string path, ReadOnlySpan<byte> bytes)
+    // In place (no new file, no truncation to nothing first); returns the file's time of change.
+    static DateTime Overwrite(string path, ReadOnlySpan<byte> bytes)
     {
-        using var fs = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, 1);
-        fs.Write(bytes);
-        if (fs.Length != bytes.Length) fs.SetLength(bytes.Length);
+        using var h = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
+        RandomAccess.Write(h, bytes, 0);
+        if (RandomAccess.GetLength(h) != bytes.Length) RandomAccess.SetLength(h, bytes.Length);
+        return File.GetLastWriteTimeUtc(h);
     }
 }
 

@@ -241,4 +241,23 @@ public sealed class SaveFaultTests : IDisposable
         }
         Assert.Equal("ç\t", new SaveFile(dir).Load().GetString("KayitliSirketAdi"));
     }
+
+    /// <summary>A save changed by someone else between two in-place writes is what the backup keeps.</summary>
+    [Fact]
+    public void Writing_in_place_backs_up_a_save_another_writer_changed()
+    {
+        var scratch = new SaveFile(dir) { Ops = new ScratchFolderOps() };
+        var s = new KeyValueStore();
+        s.SetInt("money", 1);
+        Assert.True(scratch.Write(s));
+        var theirs = new KeyValueStore();
+        theirs.SetString("KayitliSirketAdi", "someone else's");
+        Assert.True(new SaveFile(dir).Write(theirs));
+        byte[] written = File.ReadAllBytes(Save);
+
+        s.SetInt("money", 2);
+        Assert.True(scratch.Write(s));
+        Assert.Equal(written, File.ReadAllBytes(Save + ".bak"));
+        Assert.Equal(2, MoneyIn(Save));
+    }
 }
