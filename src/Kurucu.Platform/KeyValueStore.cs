@@ -516,10 +516,10 @@ internal class SaveFolderOps
 /// </summary>
 internal sealed class ScratchFolderOps : SaveFolderOps
 {
-    byte[] next = new byte[4096], previous = new byte[4096];
+    byte[] next = new byte[4096];
     int nextLength;
-    // What this put in the save last, and how the file looked after: while it still looks so, the
-    // backup is made from these bytes rather than read back (a save a frame costs two opens, not three).
+    // What the save holds, as this last wrote or read it, and how the file looked after it wrote: while
+    // it still looks so, the backup is made from these bytes rather than read back (two opens a save, not three).
     byte[] current = new byte[4096];
     int currentLength = -1;
     DateTime currentStamp;
@@ -534,20 +534,15 @@ internal sealed class ScratchFolderOps : SaveFolderOps
     public override void Replace(string temp, string save, string backup)
     {
         var seen = new FileInfo(save);
-        if (currentLength >= 0 && seen.Length == currentLength && seen.LastWriteTimeUtc == currentStamp)
-            Overwrite(backup, current.AsSpan(0, currentLength));
-        else
+        if (currentLength < 0 || seen.Length != currentLength || seen.LastWriteTimeUtc != currentStamp)
         {
-            int length;
-            using (var h = File.OpenHandle(save))
-            {
-                length = (int)RandomAccess.GetLength(h);
-                if (previous.Length < length) previous = new byte[length * 2];
-                for (int at = 0, n; at < length; at += n)
-                    if ((n = RandomAccess.Read(h, previous.AsSpan(at, length - at), at)) == 0) { length = at; break; }
-            }
-            Overwrite(backup, previous.AsSpan(0, length));
+            // Written by someone else since: the backup takes what is there.
+            using var fs = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+            currentLength = (int)fs.Length;
+            if (current.Length < currentLength) current = new byte[currentLength * 2];
+            fs.ReadExactly(current, 0, currentLength);
         }
+        Overwrite(backup, current.AsSpan(0, currentLength));
         Move(temp, save);
     }
 
