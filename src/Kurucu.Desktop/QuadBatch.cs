@@ -163,6 +163,7 @@ public sealed class QuadBatch
     /// </summary>
     public void FlatRect(float x0, float y0, float x1, float y1, float u, float v, uint rgba)
     {
+        // A small upright one is known to stay with the atlas's quads without Queue's bounds and copy.
         if (flatTexture == 0 || (depth == 0 && (x1 - x0) * (y1 - y0) < BigFlat)) { Rect(x0, y0, x1, y1, u, v, u, v, rgba); return; }
         if (flatCount == flat.Length) Flush();
         int at = flatCount;
