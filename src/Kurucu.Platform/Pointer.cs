@@ -1,7 +1,7 @@
 namespace Kurucu.Platform;
 
 /// <summary>Keys that edit or dismiss rather than type.</summary>
-public enum EditKey { Escape, Backspace, Enter, Left, Right }
+public enum EditKey { Escape, Backspace, Enter, Left, Right, Delete, Home, End, SelectAll }
 
 /// <summary>What lies under a point: the topmost tap-blocking object and the widget that takes its taps.</summary>
 public readonly record struct PointerHit(GameObject? Obj, GameObject? Widget, float WidgetX, ScrollView? Scroll, PageView? Pager = null);
@@ -97,7 +97,7 @@ public sealed class Pointer
                 s.value = WidgetGeometry.SliderValueAt(s, x, dragX);
                 break;
             case InputField f:
-                f.Focused = true;
+                f.Focus();
                 Focused = f;
                 break;
         }
@@ -182,10 +182,19 @@ public sealed class Pointer
                 else if (Focused != null) EndEdit();
                 break;
             case EditKey.Backspace: Focused?.Backspace(); break;
+            case EditKey.Delete: Focused?.Delete(); break;
+            case EditKey.Home: Focused?.Home(); break;
+            case EditKey.End: Focused?.End(); break;
+            case EditKey.SelectAll: Focused?.SelectAll(); break;
             case EditKey.Enter: if (Focused != null) EndEdit(); break;
             case EditKey.Left or EditKey.Right:
-                // A field keeps its keys; otherwise the topmost sheet turns.
-                if (Focused != null || open != null) break;
+                // A field moves its caret; otherwise the topmost sheet turns.
+                if (Focused != null)
+                {
+                    if (key == EditKey.Right) Focused.Right(); else Focused.Left();
+                    break;
+                }
+                if (open != null) break;
                 var sheet = PageView.Topmost(engine.Overlay) ?? (engine.ActiveScene != null ? PageView.Topmost(engine.ActiveScene.Root) : null);
                 if (sheet == null) break;
                 if (key == EditKey.Right) sheet.Next(); else sheet.Previous();

@@ -228,6 +228,9 @@ public class InputField : GameObject
 {
     string txt = "";
     bool interact = true;
+    // The caret and the selection's other end, in UTF-16 units, always between whole text elements;
+    // the same while nothing is selected.
+    int caret, anchor;
     public InputField(string name = "") : base(name) { RaycastTarget = true; }
     public readonly Signal<string> onValueChanged = new();
     public readonly Signal<string> onEndEdit = new();
@@ -238,7 +241,17 @@ public class InputField : GameObject
     public bool interactable { get => interact; set { if (interact != value) { interact = value; Touch(); } } }
     public bool Focused;
 
-    /// <summary>The field's text after its filter; null is kept as the empty text.</summary>
+    /// <summary>Where typing goes, in UTF-16 units of <see cref="text"/>.</summary>
+    public int caretPosition => caret;
+    /// <summary>The selected part, from its start to its end; empty while nothing is selected.</summary>
+    public int selectionStart => Math.Min(caret, anchor);
+    public int selectionEnd => Math.Max(caret, anchor);
+    public bool HasSelection => caret != anchor;
+
+    /// <summary>
+    /// The field's text after its filter; null is kept as the empty text. A text written here puts the
+    /// caret at its end, with nothing selected.
+    /// </summary>
     [AllowNull] public string text
     {
         get => txt;
@@ -246,13 +259,35 @@ public class InputField : GameObject
         {
             string v = Filter(value ?? "");
             if (v == txt) return;
-            txt = v;
-            Touch();
-            onValueChanged.Invoke(txt);
+            Change(v, v.Length);
         }
     }
 
+    void Change(string v, int at)
+    {
+        txt = v;
+        caret = anchor = at;
+        Touch();
+        onValueChanged.Invoke(txt);
+    }
+
+    void MoveCaret(int at, int other)
+    {
+        if (at == caret && other == anchor) return;
+        caret = at;
+        anchor = other;
+        Touch();
+    }
+
     string Filter(string v)
+    {
+        v = Characters(v);
+        if (characterLimit > 0 && v.Length > characterLimit) v = v[..WholeElementsWithin(v, characterLimit)];
+        return v;
+    }
+
+    /// <summary>The characters the content type keeps, the limit aside.</summary>
+    string Characters(string v)
     {
         if (contentType is ContentType.IntegerNumber or ContentType.Digits)
         {
@@ -265,7 +300,6 @@ public class InputField : GameObject
             }
             v = sb.ToString();
         }
-        if (characterLimit > 0 && v.Length > characterLimit) v = v[..WholeElementsWithin(v, characterLimit)];
         return v;
     }
 
@@ -283,18 +317,82 @@ public class InputField : GameObject
         return end;
     }
 
-    static int LastElementStart(string v)
+    /// <summary>Where the whole text element before <paramref name="at"/> starts.</summary>
+    static int ElementStartBefore(string v, int at)
     {
         int start = 0;
-        for (int at = 0; at < v.Length; at += System.Globalization.StringInfo.GetNextTextElementLength(v.AsSpan(at))) start = at;
+        for (int i = 0; i < at; i += System.Globalization.StringInfo.GetNextTextElementLength(v.AsSpan(i))) start = i;
         return start;
     }
 
-    /// <summary>Typing: appends text as a keyboard would.</summary>
-    public void Type(string s) { if (interactable) text = txt + s; }
-    /// <summary>Deletes the last whole text element, as a keyboard's Backspace does.</summary>
-    public void Backspace() { if (interactable && txt.Length > 0) text = txt[..LastElementStart(txt)]; }
-    public void EndEdit() { Focused = false; onEndEdit.Invoke(txt); }
+    static int ElementEndAfter(string v, int at) =>
+        at >= v.Length ? v.Length : at + System.Globalization.StringInfo.GetNextTextElementLength(v.AsSpan(at));
+
+    /// <summary>
+    /// Puts <paramref name="typed"/> in place of the text from <paramref name="a"/> to <paramref name="b"/>
+    /// under the field's rules: the content type keeps the characters it allows where they land, and a
+    /// full field takes no more of them, so what stands around them never changes. Typing the rules
+    /// leave nothing of changes nothing.
+    /// </summary>
+    void Replace(int a, int b, string typed)
+    {
+        string before = txt[..a], after = txt[b..];
+        string all = Characters(before + typed + after);
+        int room = characterLimit > 0 ? characterLimit - before.Length - after.Length : int.MaxValue;
+        if (all.Length < before.Length + after.Length || !all.StartsWith(before, StringComparison.Ordinal)
+            || !all.EndsWith(after, StringComparison.Ordinal) || room < 0)
+        {
+            // The typing would change what stands around it (a digit before a minus). A deletion in a
+            // text from before the rules changed leaves what they keep of it.
+            if (typed.Length == 0) text = before + after;
+            return;
+        }
+        string kept = all[before.Length..(all.Length - after.Length)];
+        if (kept.Length > room) kept = kept[..WholeElementsWithin(kept, room)];
+        if (typed.Length > 0 && kept.Length == 0) return;
+        string v = before + kept + after;
+        if (v == txt) MoveCaret(a + kept.Length, a + kept.Length);
+        else Change(v, a + kept.Length);
+    }
+
+    /// <summary>Typing (or a paste): replaces the selection, or goes in at the caret.</summary>
+    public void Type(string s) { if (interactable && !string.IsNullOrEmpty(s)) Replace(selectionStart, selectionEnd, s); }
+
+    /// <summary>Deletes the selection, or the whole text element before the caret, as a keyboard's Backspace does.</summary>
+    public void Backspace()
+    {
+        if (!interactable) return;
+        if (HasSelection) Replace(selectionStart, selectionEnd, "");
+        else if (caret > 0) Replace(ElementStartBefore(txt, caret), caret, "");
+    }
+
+    /// <summary>Deletes the selection, or the whole text element after the caret.</summary>
+    public void Delete()
+    {
+        if (!interactable) return;
+        if (HasSelection) Replace(selectionStart, selectionEnd, "");
+        else if (caret < txt.Length) Replace(caret, ElementEndAfter(txt, caret), "");
+    }
+
+    public void Home() => MoveCaret(0, 0);
+    public void End() => MoveCaret(txt.Length, txt.Length);
+    public void SelectAll() => MoveCaret(txt.Length, 0);
+
+    /// <summary>One element left; a selection closes at its start.</summary>
+    public void Left() { int at = HasSelection ? selectionStart : caret > 0 ? ElementStartBefore(txt, caret) : 0; MoveCaret(at, at); }
+
+    /// <summary>One element right; a selection closes at its end.</summary>
+    public void Right() { int at = HasSelection ? selectionEnd : ElementEndAfter(txt, caret); MoveCaret(at, at); }
+
+    /// <summary>The field takes the focus with the caret at the end of its text.</summary>
+    public void Focus()
+    {
+        if (Focused) return;
+        Focused = true;
+        End();
+    }
+
+    public void EndEdit() { Focused = false; End(); onEndEdit.Invoke(txt); }
 }
 
 /// <summary>An image: a tinted picture drawn by code (or a flat tinted rectangle without one).</summary>
