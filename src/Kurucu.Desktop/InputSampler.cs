@@ -14,7 +14,14 @@ namespace Kurucu.Desktop;
 public sealed class InputSampler
 {
     /// <summary>Key events in the text queue; characters are their (positive) code points.</summary>
-    public const int Escape = -1, Backspace = -2, Enter = -3, Paste = -4, ArrowLeft = -5, ArrowRight = -6;
+    public const int Escape = -1, Backspace = -2, Enter = -3, Paste = -4, ArrowLeft = -5, ArrowRight = -6,
+        Delete = -7, Home = -8, End = -9, SelectAll = -10, HeldLeft = -11, HeldRight = -12;
+
+    /// <summary>Keys that repeat while held, with what each repeat sends.</summary>
+    static readonly (KeyboardKey Key, int Code)[] Repeating =
+    {
+        (KeyboardKey.Backspace, Backspace), (KeyboardKey.Delete, Delete), (KeyboardKey.Left, HeldLeft), (KeyboardKey.Right, HeldRight),
+    };
 
     public struct Edge
     {
@@ -25,7 +32,7 @@ public sealed class InputSampler
 
     readonly Edge[] edges = new Edge[32];
     readonly int[] text = new int[256];
-    bool ctrlWasDown;
+    bool commandWasDown;
 
     /// <summary>Button edges arrive through <see cref="ButtonEvent"/> instead of being read from states.</summary>
     public bool ExactButtons { get; set; }
@@ -59,27 +66,41 @@ public sealed class InputSampler
 
         for (int ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed()) PushText(ch);
 
-        bool ctrlDown = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        bool commandDown = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
+            || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
         // A scripted Ctrl+V can press and release both keys within one poll: the queue order still tells.
-        bool ctrl = ctrlWasDown || ctrlDown;
+        bool command = commandWasDown || commandDown;
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            switch (key)
-            {
-                case KeyboardKey.LeftControl or KeyboardKey.RightControl: ctrl = true; break;
-                case KeyboardKey.Escape: PushText(Escape); break;
-                case KeyboardKey.Backspace: PushText(Backspace); break;
-                case KeyboardKey.Enter or KeyboardKey.KpEnter: PushText(Enter); break;
-                case KeyboardKey.Left: PushText(ArrowLeft); break;
-                case KeyboardKey.Right: PushText(ArrowRight); break;
-                case KeyboardKey.V: if (ctrl) PushText(Paste); break;
-            }
+            if (IsCommand(key)) command = true;
+            else if (CodeOf(key, command) is int code and not 0) PushText(code);
         }
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) PushText(Backspace);
-        ctrlWasDown = ctrlDown;
+        foreach (var (key, code) in Repeating)
+            if (Raylib.IsKeyPressedRepeat(key)) PushText(code);
+        commandWasDown = commandDown;
 
         if (Raylib.WindowShouldClose()) CloseRequested = true;
     }
+
+    /// <summary>Ctrl, or the Cmd key of a Mac (the super key elsewhere).</summary>
+    static bool IsCommand(KeyboardKey key) =>
+        key is KeyboardKey.LeftControl or KeyboardKey.RightControl or KeyboardKey.LeftSuper or KeyboardKey.RightSuper;
+
+    /// <summary>What a key pressed sends to the text queue, with a command key held or not; 0 for nothing.</summary>
+    public static int CodeOf(KeyboardKey key, bool command) => key switch
+    {
+        KeyboardKey.Escape => Escape,
+        KeyboardKey.Backspace => Backspace,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Enter,
+        KeyboardKey.Left => ArrowLeft,
+        KeyboardKey.Right => ArrowRight,
+        KeyboardKey.Delete => Delete,
+        KeyboardKey.Home => Home,
+        KeyboardKey.End => End,
+        KeyboardKey.V when command => Paste,
+        KeyboardKey.A when command => SelectAll,
+        _ => 0,
+    };
 
     /// <summary>The close was answered (the window stays for a question): only a new request counts.</summary>
     public void ForgetClose() => CloseRequested = false;

@@ -26,23 +26,38 @@ public static class PointerInput
         for (int i = 0; i < input.TextCount; i++)
         {
             int code = input.TextAt(i);
-            switch (code)
+            if (code == InputSampler.Paste)
             {
-                case InputSampler.Escape: pointer.Key(EditKey.Escape); break;
-                case InputSampler.Backspace: pointer.Key(EditKey.Backspace); break;
-                case InputSampler.Enter: pointer.Key(EditKey.Enter); break;
-                case InputSampler.ArrowLeft: pointer.Key(EditKey.Left); break;
-                case InputSampler.ArrowRight: pointer.Key(EditKey.Right); break;
-                case InputSampler.Paste:
-                    if (pointer.Focused == null) break;
-                    string clip = Raylib.GetClipboardText_();
-                    if (!string.IsNullOrEmpty(clip)) pointer.Type(clip.ReplaceLineEndings(" "));
-                    break;
-                default:
-                    if (code < 32 || code == 127 || code > 0x10FFFF || (code >= 0xD800 && code <= 0xDFFF)) break;
-                    if (pointer.Focused != null) pointer.Type(char.ConvertFromUtf32(code));
-                    break;
+                if (pointer.Focused == null) continue;
+                string clip = Raylib.GetClipboardText_();
+                if (!string.IsNullOrEmpty(clip)) pointer.Type(clip.ReplaceLineEndings(" "));
             }
+            else if (code < 0)
+            {
+                if (KeyOf(code, pointer.Focused != null) is EditKey key) pointer.Key(key);
+            }
+            else if (code >= 32 && code != 127 && code <= 0x10FFFF && (code < 0xD800 || code > 0xDFFF) && pointer.Focused != null)
+                pointer.Type(char.ConvertFromUtf32(code));
         }
     }
+
+    /// <summary>
+    /// The pointer's key for a key code of the queue. A held arrow repeats only in a field: held over
+    /// a sheet it would run through every page.
+    /// </summary>
+    public static EditKey? KeyOf(int code, bool fieldFocused) => code switch
+    {
+        InputSampler.Escape => EditKey.Escape,
+        InputSampler.Backspace => EditKey.Backspace,
+        InputSampler.Enter => EditKey.Enter,
+        InputSampler.ArrowLeft => EditKey.Left,
+        InputSampler.ArrowRight => EditKey.Right,
+        InputSampler.HeldLeft when fieldFocused => EditKey.Left,
+        InputSampler.HeldRight when fieldFocused => EditKey.Right,
+        InputSampler.Delete => EditKey.Delete,
+        InputSampler.Home => EditKey.Home,
+        InputSampler.End => EditKey.End,
+        InputSampler.SelectAll => EditKey.SelectAll,
+        _ => null,
+    };
 }

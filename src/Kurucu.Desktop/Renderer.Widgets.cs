@@ -190,8 +190,16 @@ public sealed partial class Renderer
         }
     }
 
+    float ShiftFor(InputField f, float textW, float caretW, float inner)
+    {
+        fieldShift = WidgetMetrics.InputShift(f == shiftedField ? fieldShift : float.NaN, textW, caretW, inner);
+        shiftedField = f;
+        return fieldShift;
+    }
+
     void DrawInput(InputField f, float x, float y, float a)
     {
+        if (!f.Focused && f == shiftedField) shiftedField = null;
         if (!f.interactable) a *= 0.5f;
         float w = f.W, h = f.H;
         bool focused = f.Focused;
@@ -203,26 +211,35 @@ public sealed partial class Renderer
         float inner = Math.Max(0, w - 2 * pad);
         float size = WidgetMetrics.InputFontSize(h);
         p.PushClip(x + pad * 0.5f, y, Math.Max(0, w - pad), h);
-        float textW = 0;
+        float textX = x + pad, caretX = textX;
         if (f.text.Length > 0)
         {
             var layout = texts.Get(f, f.text, false);
-            textW = layout.TotalAdvance * size;
-            // Keep the end of a long entry (and the caret) in view while typing.
-            float shift = focused ? Math.Max(0, textW + 4f - inner) : 0;
-            p.Text(layout, x + pad - shift, y, Math.Max(inner, textW), h, size, TextAlign.Left, true, theme.Text, a);
-            textW -= shift;
+            float textW = layout.TotalAdvance * size;
+            float caretW = layout.AdvanceBefore(f.caretPosition) * size;
+            if (focused) textX -= ShiftFor(f, textW, caretW, inner);
+            caretX = textX + caretW;
+            if (focused && f.HasSelection)
+            {
+                float from = textX + layout.AdvanceBefore(f.selectionStart) * size;
+                float to = textX + layout.AdvanceBefore(f.selectionEnd) * size;
+                float top = y + (h - size * 1.2f) / 2f;
+                p.Rect(from, top, to - from, size * 1.2f, theme.Accent.WithAlpha(0.38f), a);
+            }
+            p.Text(layout, textX, y, Math.Max(inner, textW), h, size, TextAlign.Left, true, theme.Text, a);
         }
+        else if (focused) ShiftFor(f, 0, 0, inner);
         else if (f.placeholder.Length > 0)
         {
             var layout = texts.Get(f.placeholder, f.placeholder, false);
             p.Text(layout, x + pad, y, inner, h, size, TextAlign.Left, true, theme.TextDim, a * 0.8f);
         }
         p.PopClip();
-        if (focused && (now % 1.0) < 0.55)
+        // A selection stands where the caret would: it shows alone.
+        if (focused && !f.HasSelection && (now % 1.0) < 0.55)
         {
-            float cx = x + pad + Math.Min(textW, inner) + 2f;
-            p.Rect(cx, y + (h - size * 1.05f) / 2f, Math.Max(2f, size * 0.08f), size * 1.05f, theme.Text, a);
+            float cw = Math.Max(2f, size * 0.08f);
+            p.Rect(caretX - cw / 2f, y + (h - size * 1.05f) / 2f, cw, size * 1.05f, theme.Text, a);
         }
     }
 

@@ -95,6 +95,22 @@ public sealed class TextLayout
 
     bool IsSpace(int k) => codepoints[k] == ' ';
 
+    /// <summary>
+    /// The advances, in ems, of the glyphs drawn for the text before UTF-16 position <paramref name="end"/>
+    /// of a single line: where a caret or a selection's edge stands.
+    /// </summary>
+    public float AdvanceBefore(int end)
+    {
+        float w = 0;
+        end = Math.Min(end, Text.Length);
+        for (int i = 0, k = 0; i < end && k < Count; i++, k++)
+        {
+            if (char.IsHighSurrogate(Text[i]) && i + 1 < Text.Length && char.IsLowSurrogate(Text[i + 1])) i++;
+            w += Advances[k];
+        }
+        return w;
+    }
+
     void BreakLines(float wrapEm)
     {
         LineCount = 0;

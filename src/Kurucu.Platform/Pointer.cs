@@ -1,6 +1,6 @@
 namespace Kurucu.Platform;
 
-/// <summary>Keys that edit or dismiss rather than type.</summary>
+/// <summary>Keys that edit, move the caret or dismiss rather than type.</summary>
 public enum EditKey { Escape, Backspace, Enter, Left, Right, Delete, Home, End, SelectAll }
 
 /// <summary>What lies under a point: the topmost tap-blocking object and the widget that takes its taps.</summary>
@@ -11,8 +11,8 @@ public readonly record struct PointerHit(GameObject? Obj, GameObject? Widget, fl
 /// coordinates. A press finds the topmost tap-blocking object under it (overlay first, children
 /// before parents, scroll views clipping their content) and hands it to the nearest widget above it,
 /// as a touch would: buttons, toggles and dropdowns act on a release over the same widget; a slider
-/// drags from the press; a field takes the focus and then the typed text. An open dropdown's list
-/// takes every press until it closes.
+/// drags from the press; a field takes the focus and then the typed text and the editing keys. An
+/// open dropdown's list takes every press until it closes.
 /// </summary>
 public sealed class Pointer
 {

@@ -56,6 +56,22 @@ public class TextLayoutTests
         Assert.Equal(1.5f, l.LineWidth[0]);
     }
 
+    // Where a caret stands: a surrogate pair is one glyph, its second half no place of its own.
+    [Theory]
+    [InlineData("Kuş", 0, 0f)]
+    [InlineData("Kuş", 2, 1f)]
+    [InlineData("Ak şu", 3, 1.25f)]
+    [InlineData("a😀b", 1, 0.5f)]
+    [InlineData("a😀b", 3, 1f)]
+    [InlineData("a😀b", 4, 1.5f)]
+    [InlineData("Kuş", 9, 1.5f)]
+    public void The_advance_before_a_text_position_is_where_the_caret_is_drawn(string text, int at, float em)
+    {
+        var l = new TextLayout();
+        l.Build(text, new EvenFace(), false, float.PositiveInfinity);
+        Assert.Equal(em, l.AdvanceBefore(at));
+    }
+
     // The dry pass skips a text whose glyphs it made ready; anything that could need other glyphs asks again.
     [Theory]
     [InlineData("same height and atlas", "Kasa", 20f, 0, true)]
@@ -72,6 +88,50 @@ public class TextLayoutTests
         l.MarkReady(20f, 0);
         if (text != "Kasa" || why.StartsWith("rebuilt")) l.Build(text, face, false, float.PositiveInfinity);
         Assert.True(l.ReadyAt(pixels, generation) == ready, why);
+    }
+}
+
+public class DesktopFieldTests
+{
+    // What a key pressed on the keyboard reaches the pointer as, with Ctrl (or Cmd) held or not.
+    [Theory]
+    [InlineData(Raylib_cs.KeyboardKey.A, true, EditKey.SelectAll)]
+    [InlineData(Raylib_cs.KeyboardKey.A, false, null)]
+    [InlineData(Raylib_cs.KeyboardKey.Delete, false, EditKey.Delete)]
+    [InlineData(Raylib_cs.KeyboardKey.Home, false, EditKey.Home)]
+    [InlineData(Raylib_cs.KeyboardKey.End, false, EditKey.End)]
+    [InlineData(Raylib_cs.KeyboardKey.Backspace, false, EditKey.Backspace)]
+    [InlineData(Raylib_cs.KeyboardKey.KpEnter, false, EditKey.Enter)]
+    [InlineData(Raylib_cs.KeyboardKey.Escape, false, EditKey.Escape)]
+    [InlineData(Raylib_cs.KeyboardKey.Left, false, EditKey.Left)]
+    [InlineData(Raylib_cs.KeyboardKey.Right, true, EditKey.Right)]
+    [InlineData(Raylib_cs.KeyboardKey.V, false, null)]
+    public void Each_editing_key_reaches_the_pointer(Raylib_cs.KeyboardKey key, bool command, EditKey? expected)
+    {
+        Assert.Equal(expected, PointerInput.KeyOf(InputSampler.CodeOf(key, command), fieldFocused: true));
+    }
+
+    // A text 1000 wide in a box 300 wide: where its view stands as the caret moves.
+    [Theory]
+    [InlineData(float.NaN, 1000f, 1000f, 704f)] // just focused: the end shows
+    [InlineData(704f, 1000f, 980f, 704f)] // a step left stays in view: nothing moves
+    [InlineData(704f, 1000f, 0f, 0f)] // Home shows the start
+    [InlineData(0f, 1000f, 20f, 0f)] // and a step right keeps it
+    [InlineData(0f, 1000f, 300f, 4f)] // past the right edge the text follows the caret
+    [InlineData(704f, 800f, 800f, 504f)] // shortened: no room is left empty after the end
+    [InlineData(float.NaN, 200f, 200f, 0f)] // a text that fits never moves
+    public void A_long_entry_moves_only_as_far_as_keeps_its_caret_in_view(float previous, float textW, float caretW, float shift)
+    {
+        Assert.Equal(shift, WidgetMetrics.InputShift(previous, textW, caretW, 300f));
+    }
+
+    [Fact]
+    public void Ctrl_V_is_a_paste_and_a_held_arrow_moves_the_caret_but_turns_no_sheet()
+    {
+        Assert.Equal(InputSampler.Paste, InputSampler.CodeOf(Raylib_cs.KeyboardKey.V, true));
+        Assert.Equal(EditKey.Left, PointerInput.KeyOf(InputSampler.HeldLeft, fieldFocused: true));
+        Assert.Null(PointerInput.KeyOf(InputSampler.HeldRight, fieldFocused: false));
+        Assert.Equal(EditKey.Right, PointerInput.KeyOf(InputSampler.ArrowRight, fieldFocused: false));
     }
 }
 
