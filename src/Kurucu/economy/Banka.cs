@@ -124,6 +124,8 @@ public class Banka : Component
         KrediArastirmaButton.onClick.AddListener(KrediIcinTeklifAl);
         DonusturButton.onClick.AddListener(KullaniciOnayPaneli.DonusturmeOnayPaneliniAc);
         GirilenElmasMiktari.onValueChanged.AddListener(_ => ElmasiDolaraCevirHesapla());
+        // The count and its dollars are the field's: a new office's empty field holds none, whatever the last one held.
+        ElmasiDolaraCevirHesapla();
         this.Bagla("Banka.ElmasiDolaraCevir", ElmasiDolaraCevir);
         this.Bagla("Banka.krediyiTekSeferdeOde", krediyiTekSeferdeOde);
 
