@@ -52,6 +52,24 @@ public class FieldValueTests
         Assert.Equal((50000, 0), (genel.para, argeSayfasi.argeAyrilanButce));
     }
 
+    [Fact]
+    public void A_production_panel_opened_empty_estimates_nothing_from_the_last_order()
+    {
+        // Yesterday's order of 20 is settled; its count and estimate are still stored.
+        using var run = Yatirim.Ac(hazirla: ComputerOwnCoinTests.Coin(1000, ek: s =>
+        {
+            s.SetInt("KayitliUretilecekParaAdedi", 20);
+            s.SetInt("KayitliGunlukSatisAdedi", 20);
+        }));
+        var app = run.App();
+        run.UcuncuSekme();
+        run.Tap("uretimButton");
+        Assert.Equal("", run.Text("paraAdediInput"));
+        run.SetToggle("buff3Check", true);
+        Assert.Equal("Estimated daily sales: 0", run.Text("tahminiGunlukSatisText"));
+        Assert.Equal((0, 0, 0L, 0), (app.uretilecekParaAdedi, app.kriptoParaTahminiGunlukSatis, app.uretimMaliyeti, app.uretimdeHarcanacakElmas));
+    }
+
     /// <summary>The names and the wifi a walk to the computer needs, then the test's own store.</summary>
     static Action<KeyValueStore> OfisBilgisayarAdlari(Action<KeyValueStore> hazirla) => s =>
     {
