@@ -183,6 +183,23 @@ public class BankTests
         }
     }
 
+    [Fact]
+    public void A_debt_past_the_money_range_is_stated_whole_and_its_early_repayment_refused()
+    {
+        using var run = Ofis(En, s =>
+        {
+            KrediYaz(s, 2_000_000_000, 2, 3, 950000);
+            s.SetInt("OyunIciPara", int.MaxValue);
+        });
+        run.Tap("bankaPanelAc");
+        run.Tap("alinanKrediButton");
+        run.Tap("bankaKrediOdeOnayPanelAc");
+        Assert.StartsWith("All your remaining $4000000000 ", run.Text("bankaKrediOdeText"));
+        run.Tap("Banka.krediyiTekSeferdeOde");
+        Assert.Equal((int.MaxValue, 1, 2), (genel.para, Banka.devamEdenKrediVarmi, Banka.kayitliKalanAy));
+        Assert.True(run.IsShown("dolarYetersizInfo"));
+    }
+
     // typed, dollar field, diamonds after, money after (3 diamonds and $1000 before)
     [Theory]
     [InlineData("2", "5000", 1, 6000)]

@@ -217,14 +217,38 @@ public class ComputerCoinTests
     }
 
     [Fact]
-    public void An_emptied_count_changes_nothing()
+    public void An_emptied_count_buys_nothing_and_stays_empty_for_the_next_number()
     {
         using var run = Yatirim.Ac(hazirla: s => Yatirim.Fiyatlar(s, 1000, 20000, 30000));
         run.Tap(nameof(pcInvestment.KriptoParaIslemPaneliniAc) + 1);
         run.Type("SatinAlinmakIstenenMiktarInput", "7");
         run.Type("SatinAlinmakIstenenMiktarInput", "");
-        Assert.Equal((7, 7000), (pcInvestment.satinAlinmakIstenenTutar, pcInvestment.satinAlmadaOdenecekTutar));
-        Assert.True(run.CanTap("kriptoParaSatinAlButton"));
+        Assert.Equal((0, 0L), (pcInvestment.satinAlinmakIstenenTutar, pcInvestment.satinAlmadaOdenecekTutar));
+        Assert.Equal(("", "$0"), (run.Text("SatinAlinmakIstenenMiktarInput"), run.Text("SecilenKriptoParaSatinAlmaOdenecekTutarText")));
+        Assert.False(run.CanTap("kriptoParaSatinAlButton"));
+        run.Type("SatinAlinmakIstenenMiktarInput", "2");
+        Assert.Equal((2, 2000L), (pcInvestment.satinAlinmakIstenenTutar, pcInvestment.satinAlmadaOdenecekTutar));
+    }
+
+    [Fact]
+    public void A_trade_panel_opened_for_another_coin_quotes_nothing_from_the_last_one()
+    {
+        using var run = Yatirim.Ac(hazirla: s =>
+        {
+            Yatirim.Fiyatlar(s, 1000, 20000, 30000);
+            s.SetInt("KayitliKriptoParaSahipOlunanMiktar1", 5);
+        });
+        run.Tap(nameof(pcInvestment.KriptoParaIslemPaneliniAc) + 1);
+        run.Type("SatinAlinmakIstenenMiktarInput", "7");
+        run.SetSlider("SatilacakMiktarAyarlamaSlider", 3);
+        Assert.Equal((7000L, 3000L), (pcInvestment.satinAlmadaOdenecekTutar, pcInvestment.kriptoParaSatisindanEldeEdilecekTutar));
+        run.Tap(nameof(pcInvestment.KriptoParaIslemPaneliniKapa));
+
+        run.Tap(nameof(pcInvestment.KriptoParaIslemPaneliniAc) + 2);
+        Assert.Equal((0, 0L, 0, 0L), (pcInvestment.satinAlinmakIstenenTutar, pcInvestment.satinAlmadaOdenecekTutar,
+            pcInvestment.satmakIcinSecilenTutar, pcInvestment.kriptoParaSatisindanEldeEdilecekTutar));
+        Assert.Equal(("0", "$0", "0", "$0"), (run.Text("SatinAlinmakIstenenMiktarInput"), run.Text("SecilenKriptoParaSatinAlmaOdenecekTutarText"),
+            run.Text("SecilenKriptoParaSatilmakIcinSecilenTutarText"), run.Text("SecilenKriptoParaSatmadanGelecekKazancText")));
     }
 
     [Fact]

@@ -129,6 +129,27 @@ public class ComputerCompanyBillTests
     }
 
     [Fact]
+    public void A_total_past_the_money_range_is_shown_whole_and_its_payment_refused_with_nothing_taken()
+    {
+        var tutar = Enumerable.Repeat(int.MaxValue, GelirGider.FaturaKalemSayisi).ToArray();
+        tutar[Kredi] = 0;
+        using var run = Fatura(tutar, int.MaxValue);
+        Assert.Equal("Total amount to be paid : $17179869176", run.Text("faturaOdemeOdenecekToplamTutarText"));
+
+        run.Tap("oyuncuFaturaOde");
+        Assert.Equal(int.MaxValue, pcUI.pcOyunIciPara);
+        Assert.Equal(HicOdenmedi.Take(Kredi), run.Sirketim().faturaOdendimi.Take(Kredi));
+        Assert.Equal("You don't have enough money to pay the bills you choose.", run.Text("faturaOdemeUyariPanelText"));
+
+        // Seven of the eight still pass the money; one alone is paid in full.
+        foreach (var check in new[] { "ofisKirasiOdemeCheck", "sunucuKiralariOdemeCheck", "kisiselGelirVergisiOdemeCheck", "sirketVeMarkaVergisiOdemeCheck",
+            "internetKullanimUcretiOdemeCheck", "elektrikKullanimUcretiOdemeCheck", "suKullanimUcretiOdemeCheck" }) run.SetToggle(check, false);
+        Assert.Equal("Total amount to be paid : $2147483647", run.Text("faturaOdemeOdenecekToplamTutarText"));
+        run.Tap("oyuncuFaturaOde");
+        Assert.Equal((0, 1), (pcUI.pcOyunIciPara, run.Sirketim().faturaOdendimi[0]));
+    }
+
+    [Fact]
     public void A_press_with_nothing_selected_pays_nothing_and_says_so()
     {
         using var run = Fatura(new[] { 1000, 0, 0, 0, 0, 0, 0, 0, 0 });

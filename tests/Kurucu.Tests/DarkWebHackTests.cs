@@ -107,6 +107,21 @@ public class DarkWebHackTests
     }
 
     [Fact]
+    public void A_refused_payment_after_the_share_leaves_the_chance_of_the_share_it_shows()
+    {
+        using var run = Baslat(hazirla: s => s.SetInt("OyunIciPara", 1000000));
+        var dw = HackerBul(run, 5, 50, 4, 0);
+        HedefSec(run, "R3 Tech");
+        run.SetSlider("verilecekPaySlider", 100);
+        run.Type("tekSeferlikOdenecekParaInput", "-5");
+        Assert.Equal("0", run.Text("tekSeferlikOdenecekParaInput"));
+        Assert.Equal((100, 100), (dw.teklifKabulOlasiligi, (int)run.Find<Slider>("teklifKabulOlasiligiSlider").value));
+        Assert.Equal("Probability of accepting the offer: %100", run.Text("teklifKabulOlasiligiSliderText"));
+        run.Tap("teklifSunButton");
+        Assert.Equal(1, dw.devamEdenHackOlayiVarmi);
+    }
+
+    [Fact]
     public void The_acceptance_follows_each_keystroke_of_the_payment_before_the_field_is_left()
     {
         using var run = Baslat(hazirla: s => s.SetInt("OyunIciPara", 1000000));

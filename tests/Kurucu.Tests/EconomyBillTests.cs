@@ -222,6 +222,7 @@ public class EconomyBillTests
     [InlineData(-5_000, 1_001, -6_251, 1_251)]
     [InlineData(20_000_001, 1_000, 19_998_751, 1_250)]  // beyond single precision
     [InlineData(-2_000_000_000, 1_000_000_000, int.MinValue, 1_250_000_000)]
+    [InlineData(int.MaxValue, 2_000_000_000, 0, int.MaxValue)]  // 125 % passes what the mail can quote: it takes what it quotes
     public void A_deduction_is_exact_in_64_bits_and_saturates(int para, int tutar, int sonra, int kesilen)
     {
         var g = Ornek(out var run);

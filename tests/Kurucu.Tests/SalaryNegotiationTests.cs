@@ -318,6 +318,28 @@ public class SalaryNegotiationTests
     };
 
     [Theory]
+    [InlineData("", "")]
+    [InlineData("999999", "9000999999")]  // pasted after it: past a 32-bit number
+    public void A_salary_emptied_or_run_past_a_32_bit_number_offers_nothing_and_its_gauge_says_so(string eklenen, string alan)
+    {
+        using var run = Acik(isGucu: 5, enflasyon: 10);
+        run.TeklifYaz("9000", 10);
+        Assert.NotEqual("%0", run.Text("minimumMaasIstegiGostergeText"));
+        if (eklenen.Length == 0) run.Type("maasTeklifiInput", "");
+        else
+        {
+            run.Tap("maasTeklifiInput");
+            run.Pointer.Type(eklenen);
+            run.Pointer.Key(EditKey.Enter);
+        }
+        Assert.Equal(alan, run.Text("maasTeklifiInput"));
+        Assert.Equal((0, "%0"), (run.Component<CalisanAra>().maasTeklifi, run.Text("minimumMaasIstegiGostergeText")));
+        // The fee adds its chance only to a salary there is.
+        run.SetSlider("imzaTeklifSecSlider", 20);
+        Assert.Equal("%0", run.Text("minimumMaasIstegiGostergeText"));
+    }
+
+    [Theory]
     [MemberData(nameof(Uyarilar))]
     public void The_offer_button_refuses_an_empty_zero_unreadable_or_unaffordable_offer(string maas, int adim, int para, string uyari)
     {

@@ -134,8 +134,8 @@ public partial class CalisanAra
     public void MaasTeklifKabulOlasiligiHesapla()
     {
         if (teklifYapildi) return;
-        // Text that is no 32-bit number changes nothing; the offer button refuses it.
-        if (!MaasOkunur(out int o)) return;
+        // Text that is no 32-bit number (an emptied field too) is no salary: no chance, and the offer button refuses it.
+        if (!MaasOkunur(out int o)) o = 0;
         maasTeklifi = o;
         int d = minimumMaasIstegi;
         if (o <= 0) teklifKabulOlasiligiSlider.value = 0;

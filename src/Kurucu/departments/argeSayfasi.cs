@@ -182,6 +182,8 @@ public partial class argeSayfasi : Component
         save = Sibling<SaveSistemi>(h);
         argeIsOlusturPanel.SetActive(false);
         VerileriStarttaEsitle();
+        // The chosen budget is the slider's: a new office's slider at 0 chooses none, whatever the last one chose.
+        argeSliderButceSecimi();
         ArgeVerileriniHesapla = true;
     }
 

@@ -45,8 +45,8 @@ public class Banka : Component
     public static int kayitliKalanAy;
     public static int kayitliKrediAy;
     public static int kayitliAlinanToplamKredi;
-    /// <summary>The remaining debt to repay at once: instalment × months left.</summary>
-    public static int krediTekSeferdeOdenecekTutar;
+    /// <summary>The remaining debt to repay at once: instalment × months left, in 64 bits, stated and charged whole.</summary>
+    public static long krediTekSeferdeOdenecekTutar;
     /// <summary>Game days since signing or since the last instalment fell due.</summary>
     public static int krediAylikOdemeGunu;
     /// <summary>1 while an instalment is due and unpaid.</summary>
@@ -124,6 +124,8 @@ public class Banka : Component
         KrediArastirmaButton.onClick.AddListener(KrediIcinTeklifAl);
         DonusturButton.onClick.AddListener(KullaniciOnayPaneli.DonusturmeOnayPaneliniAc);
         GirilenElmasMiktari.onValueChanged.AddListener(_ => ElmasiDolaraCevirHesapla());
+        // The count and its dollars are the field's: a new office's empty field holds none, whatever the last one held.
+        ElmasiDolaraCevirHesapla();
         this.Bagla("Banka.ElmasiDolaraCevir", ElmasiDolaraCevir);
         this.Bagla("Banka.krediyiTekSeferdeOde", krediyiTekSeferdeOde);
 
@@ -298,10 +300,13 @@ public class Banka : Component
         save.TumVerileriKaydet();
     }
 
+    /// <summary>What the running loan still owes: the instalment for each month left.</summary>
+    public static long KalanBorc() => (long)kayitliAylikOdemesi * kayitliKalanAy;
+
     /// <summary>Repays the whole remaining loan at once, a due instalment included; refused without the money.</summary>
     public void krediyiTekSeferdeOde()
     {
-        krediTekSeferdeOdenecekTutar = genel.Doyur((long)kayitliAylikOdemesi * kayitliKalanAy);
+        krediTekSeferdeOdenecekTutar = KalanBorc();
         if (!genel.Yeter(genel.para, krediTekSeferdeOdenecekTutar))
         {
             dolarYetersizInfo.SetActive(true);

@@ -123,11 +123,13 @@ public partial class GelirGider
     /// <summary>
     /// An unpaid item taken at its deadline, one formula for both scenes: money becomes (100·M − 125·A) / 100,
     /// toward zero, in 64 bits. Returns the change of money; <paramref name="kesilen"/> is what the mail quotes.
+    /// 125 % of an item near the top of an int passes what the mail can quote: then it takes what it quotes.
     /// </summary>
     public static long GecikmeKesintisi(long para, int tutar, out int kesilen)
     {
         long faizli = (long)tutar * (100 + GecikmeFaizi);
         kesilen = Doyur(faizli / 100);
+        if (faizli / 100 > int.MaxValue) return -(long)kesilen;
         return (para * 100 - faizli) / 100 - para;
     }
 

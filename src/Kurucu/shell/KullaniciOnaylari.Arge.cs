@@ -164,7 +164,7 @@ public partial class KullaniciOnaylari
     /// <summary>Stores the remaining debt (its confirm computes it again) and states it.</summary>
     public void bankaKrediOdeOnayPanelAc()
     {
-        Banka.krediTekSeferdeOdenecekTutar = genel.Doyur((long)Banka.kayitliAylikOdemesi * Banka.kayitliKalanAy);
+        Banka.krediTekSeferdeOdenecekTutar = Banka.KalanBorc();
         bankaKrediOdePanel.SetActive(true);
         string tutar = Sayi(Banka.krediTekSeferdeOdenecekTutar);
         Yaz(bankaKrediOdeText, DilSecenegi.Metin(

@@ -63,7 +63,7 @@ public partial class KullaniciOnaylari : Component
         if (metin != null) etiket.text = metin;
     }
 
-    static string Sayi(int v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    static string Sayi(long v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public void basariMarketiUrunOnayPanelAc(int n)
     {

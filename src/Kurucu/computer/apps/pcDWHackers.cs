@@ -207,13 +207,12 @@ public partial class pcDWHackers : Component
         hackerinIstedigiTutar = hackerinIstedigiTutarlar[Rng.Range(0, hackerinIstedigiTutarlar.Length)];
 
         tekSeferlikOdenecekParaInput.text = "0";
-        teklifKabulOlasiligi = 0;
-        teklifKabulOlasiligiSlider.SetValueWithoutNotify(0);
         basariIcinElmasSecSlider.SetValueWithoutNotify(0);
         veriYuzdesiSlider.SetValueWithoutNotify(1);
         verilecekPaySlider.SetValueWithoutNotify(0);
         teklifSunButton.interactable = true;
-        degerliTextlereYerlestir();
+        // The chance from the fresh controls, with every label.
+        teklifKabulOlasiligiHesapla();
     }
 
     public void konusmaPaneliniAc()
@@ -279,16 +278,10 @@ public partial class pcDWHackers : Component
     public void tekSeferlikOdemeInputFonk()
     {
         string t = tekSeferlikOdenecekParaInput.text;
-        // Text that is no whole number (or too long for one) counts as no payment.
-        if (!int.TryParse(t, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int tutar) || tutar <= 0)
-        {
-            tekSeferlikOdenecekParaInput.text = "0";
-            teklifKabulOlasiligi = 0;
-            teklifKabulOlasiligiSlider.SetValueWithoutNotify(0);
-            return;
-        }
-        UI.SesCal(Sesler.Keyboard);
-        tempGirilenTutar = tutar;
+        // Text that is no whole number (or too long for one) counts as no payment; the share still counts.
+        bool odeme = int.TryParse(t, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int tutar) && tutar > 0;
+        if (!odeme) tekSeferlikOdenecekParaInput.text = "0";
+        else UI.SesCal(Sesler.Keyboard);
         teklifKabulOlasiligiHesapla();
     }
 

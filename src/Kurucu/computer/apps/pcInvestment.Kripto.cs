@@ -141,13 +141,10 @@ public partial class pcInvestment
         SecilenKriptoParaDurumText.text = Yuzde(kriptoParaDurum[k]);
         SecilenKriptoParaTrendi.Goster(kriptoParaGrafikselDurum[k]);
         SecilenKriptoParaSahipOlunanMiktarText.text = Sayi(sahipOlunanMiktar[k]);
+        // Both sides from their controls at this coin's price: nothing chosen, nothing quoted, nothing to confirm.
         SatinAlinmakIstenenMiktarInput.text = "0";
-        satinAlinmakIstenenTutar = 0;
-        SecilenKriptoParaSatinAlmaOdenecekTutarText.text = "$0";
-        SecilenKriptoParaSatilmakIcinSecilenTutarText.text = "0";
-        SecilenKriptoParaSatmadanGelecekKazancText.text = "$0";
-        kriptoParaSatinAlButton.interactable = false;
-        kriptoParaSatButton.interactable = false;
+        kriptoParaSatinAlInputFonk();
+        kriptoParaSatSliderFonk();
     }
 
     public void KriptoParaIslemPaneliniKapa()
@@ -157,19 +154,17 @@ public partial class pcInvestment
         KriptoParaIslemPanel.SetActive(false);
     }
 
-    /// <summary>Each change of the buy field: a count above 0 can be bought; an emptied field changes nothing.</summary>
+    /// <summary>
+    /// Each change of the buy field: a count above 0 can be bought. 0 or below reads "0"; an emptied field
+    /// (or a lone sign) stays as typed and buys none, so the next number can be typed into it.
+    /// </summary>
     public void kriptoParaSatinAlInputFonk()
     {
-        if (!int.TryParse(SatinAlinmakIstenenMiktarInput.text, System.Globalization.NumberStyles.Integer,
-                System.Globalization.CultureInfo.InvariantCulture, out int adet)) return;
-        satinAlinmakIstenenTutar = adet;
-        if (adet > 0) kriptoParaSatinAlButton.interactable = true;
-        else
-        {
-            kriptoParaSatinAlButton.interactable = false;
-            satinAlinmakIstenenTutar = 0;
-            SatinAlinmakIstenenMiktarInput.text = "0";
-        }
+        bool sayi = int.TryParse(SatinAlinmakIstenenMiktarInput.text, System.Globalization.NumberStyles.Integer,
+            System.Globalization.CultureInfo.InvariantCulture, out int adet);
+        satinAlinmakIstenenTutar = Math.Max(0, adet);
+        kriptoParaSatinAlButton.interactable = satinAlinmakIstenenTutar > 0;
+        if (sayi && adet <= 0) SatinAlinmakIstenenMiktarInput.text = "0";
         satinAlmadaOdenecekTutar = (long)secilenKriptoParaDegeri * satinAlinmakIstenenTutar;
         SecilenKriptoParaSatinAlmaOdenecekTutarText.text = Dolar(satinAlmadaOdenecekTutar);
     }

@@ -314,9 +314,9 @@ public partial class pcInvestment
         uretimMaliyetiUyariImage.SetActive(false);
         satisBuffUyariImage.SetActive(false);
         UretimUyariObj.SetActive(false);
+        // The count, cost and estimate are the empty field's, whatever an earlier order left in them.
         paraAdediInput.text = "";
-        Yaz(uretimMaliyetiText, Metin("Üretim maliyeti: $0", " Production cost: $0"));
-        Yaz(tahminiGunlukSatisText, Metin("Tahmini günlük satış: 0", "Estimated daily sales: 0"));
+        UretimAdediniOku();
     }
 
     public void kriptoParaUretimPaneliniKapa()
@@ -329,6 +329,12 @@ public partial class pcInvestment
     /// <summary>Each change of the amount: a quarter of the price per coin plus inflation, and the plain estimate.</summary>
     public void uretimAdediInputFonk()
     {
+        UretimAdediniOku();
+        UI.SesCal(klavyeSesi);
+    }
+
+    void UretimAdediniOku()
+    {
         // A count is a positive whole number; an emptied field or a sign counts as none, so the cost shown
         // is never a count's that is no longer there, nor below nothing.
         if (!SayiOku(paraAdediInput, out int adet)) adet = 0;
@@ -339,7 +345,6 @@ public partial class pcInvestment
         tahminiGunlukSatisHesapla();
         Yaz(uretimMaliyetiText, Metin("Üretim maliyeti: $" + Sayi(uretimMaliyeti), " Production cost: $" + Sayi(uretimMaliyeti)));
         TahminiYaz();
-        UI.SesCal(klavyeSesi);
     }
 
     void TahminiYaz() => Yaz(tahminiGunlukSatisText, Metin("Tahmini günlük satış: " + Sayi(kriptoParaTahminiGunlukSatis),

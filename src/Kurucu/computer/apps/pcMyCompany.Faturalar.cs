@@ -48,7 +48,8 @@ public partial class pcMyCompany
     public int vergiMuafiyetiVarmi;
     /// <summary>This app's copy of the instalment-due flag.</summary>
     public int odenecekAylikBankaKredisiGeldimi;
-    public int odenecekToplamFaturaTutari;
+    /// <summary>The selected items' sum in 64 bits, shown whole: eight items near the top of an int pass it.</summary>
+    public long odenecekToplamFaturaTutari;
     public bool herhangiBirFaturaOdendimi;
 
     // The bills tab, handed over by the layout; rows in item order.
@@ -191,15 +192,24 @@ public partial class pcMyCompany
         faturaOdenemezImage[i].SetActive(odenemez);
     }
 
-    /// <summary>The total of the selected items.</summary>
+    /// <summary>An item the pay button takes: ticked, unpaid, and for the loan only while its instalment is due.</summary>
+    bool Secili(int i) => faturaOdemeCheck[i].isOn && faturaOdendimi[i] == 0 && (i != KrediKalemi || odenecekAylikBankaKredisiGeldimi == 1);
+
+    /// <summary>A tick changed: the total again, with the click.</summary>
     public void odenecekToplamTutariHesapla()
+    {
+        ToplamiYaz();
+        UI.SesCal(mouseClickSesi);
+    }
+
+    /// <summary>The total of the items the pay button takes, the figure it checks the money against.</summary>
+    void ToplamiYaz()
     {
         long toplam = 0;
         for (int i = 0; i < faturaTutari.Length; i++)
-            if (faturaOdemeCheck[i].isOn) toplam += faturaTutari[i];
-        odenecekToplamFaturaTutari = GelirGider.Doyur(toplam);
+            if (Secili(i)) toplam += faturaTutari[i];
+        odenecekToplamFaturaTutari = toplam;
         Yaz(faturaOdemeOdenecekToplamTutarText, "Toplam ödenecek tutar: $" + S(odenecekToplamFaturaTutari), "Total amount to be paid : $" + S(odenecekToplamFaturaTutari));
-        UI.SesCal(mouseClickSesi);
     }
 
     /// <summary>Select-all on locks every unpaid item selected; off unlocks them, still selected.</summary>
@@ -216,9 +226,10 @@ public partial class pcMyCompany
         if (hepsi) odenecekToplamTutariHesapla();
     }
 
-    /// <summary>The pay button: the selected items, when the money covers them all.</summary>
+    /// <summary>The pay button: the selected items, only when the money covers them all; the total shown is what it takes.</summary>
     public void oyuncuFaturaOde()
     {
+        ToplamiYaz();
         if (!genel.Yeter(pcUI.pcOyunIciPara, odenecekToplamFaturaTutari))
         {
             UI.SesCal(hataSesi);
@@ -228,8 +239,8 @@ public partial class pcMyCompany
         herhangiBirFaturaOdendimi = false;
         faturaOdemeUyariPanel.SetActive(false);
         for (int i = 0; i < KrediKalemi; i++)
-            if (faturaOdemeCheck[i].isOn && faturaOdendimi[i] == 0) Ode(i);
-        if (faturaOdemeCheck[KrediKalemi].isOn && faturaOdendimi[KrediKalemi] == 0 && odenecekAylikBankaKredisiGeldimi == 1)
+            if (Secili(i)) Ode(i);
+        if (Secili(KrediKalemi))
         {
             Ode(KrediKalemi);
             KrediTaksitiKapandi();

@@ -46,12 +46,11 @@ public partial class pcSector
         DurumResmiGoster(sirketDurumu[k], secilenSirketYukselisteImage, secilenSirketStabilImage, secilenSirketDususteImage);
         secilenSirketSahipOlunanHisse.text = "%" + Sayi(oyuncununHissesiSirket[k]);
 
-        // The sell side starts from 0 too, so the slider and its labels agree.
-        TarafiSifirla(hisseSenediSatinAlYuzdeSecmeSlider, ceonunSahipOlduguHisse[k], hisseSenediSatinAlmaSecilenYuzdeText, hisseSenediSatinAlmaOdenecekTutarText);
-        TarafiSifirla(hisseSenediSatmaYuzdeSecmeSlider, oyuncununHissesiSirket[k], hisseSenediSatSecilenYuzdeText, hisseSenediSatimKazanciText);
-        hisseSenediSatinAlimdaOdenecekTutar = hisseSenediSatmadanGelecekTutar = 0;
-        hisseSenediSatinAlButton.interactable = false;
-        hisseSenediSatButton.interactable = false;
+        // Both sides start from 0 and are read from their sliders, so the percentages, sums, labels and buttons agree.
+        TarafiSifirla(hisseSenediSatinAlYuzdeSecmeSlider, ceonunSahipOlduguHisse[k]);
+        TarafiSifirla(hisseSenediSatmaYuzdeSecmeSlider, oyuncununHissesiSirket[k]);
+        hisseSenediSatinAlSliderFonk();
+        hisseSenediSatSliderFonk();
     }
 
     public void hisseSenediPaneliniKapa()
@@ -82,13 +81,11 @@ public partial class pcSector
         return p;
     }
 
-    static void TarafiSifirla(Slider slider, int enFazla, Label yuzdeText, Label tutarText)
+    static void TarafiSifirla(Slider slider, int enFazla)
     {
         slider.minValue = 0;
         slider.maxValue = enFazla;
         slider.SetValueWithoutNotify(0);
-        yuzdeText.text = "%0";
-        tutarText.text = "$0";
     }
 
     int SecilenSirket() => Array.IndexOf(secilenSirket, true);
