@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu.Tests;
@@ -699,6 +700,44 @@ public class OfficeComputerTwinTests
         (pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi, e.pazarlamadanGelenAktifAboneSayisi) = (200, 200);
         e.AboneAzalt();
         Assert.Equal(200, e.pazarlamadanGelenAktifAboneSayisi);
+    }
+
+    /// <summary>What either clock shows after some frames: hour, minute label, hour label, day of month, weekday.</summary>
+    static (int, string, string, int, int) Saat(HeadlessRun run) => run.Scene.Name == Oyun.Ofis
+        ? (TarihSaat.saat, run.Text("dakikaText"), run.Text("saatText"), TarihSaat.gun, TarihSaat.intgunAdlari)
+        : (pcUI.pcSaat, run.Text("pcdakikaText"), run.Text("pcsaatText"), pcUI.pcGun, pcUI.pcIntGunAdlari);
+
+    public static TheoryData<int, float, int, int, string, int> SaklananSaatler => new()
+    {
+        // stored hour and minute, half-second frames; then hour, minute label and day (stored: the 3rd, a Wednesday)
+        { 23, 59.9f, 1, 0, "00", 4 },        // the last minute: the day ends
+        { 24, 0, 1, 0, "05", 4 },            // midnight itself ends the day on the first frame
+        { 31, 0, 1, 0, "05", 4 },            // a damaged hour past midnight ends it too, at once
+        { 31, 0, 200, 16, "40", 4 },         // ... and only once
+        { int.MaxValue, 0, 1, 0, "05", 4 },
+        { -1, 0, 1, 0, "05", 3 },            // below midnight reads as midnight, without ending a day
+        { int.MinValue, 30, 1, 0, "35", 3 },
+        { 12, -30, 1, 12, "05", 3 },         // a negative minute reads as 0
+        { 12, 75, 1, 13, "00", 3 },          // a minute past the hour turns the hour on the first frame
+        { 12, float.NaN, 1, 12, "05", 3 },   // an unreadable minute would stop the clock for ever
+        { 12, float.PositiveInfinity, 1, 13, "00", 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SaklananSaatler))]
+    public void A_stored_hour_and_minute_run_the_same_clock_in_either_scene(int saat, float dakika, int kare, int sonrakiSaat, string dakikaMetni, int gun)
+    {
+        void Kayit(KeyValueStore s) => s.SetFloat("Dakika", dakika);
+        (int, string, string, int, int) ofisSaati;
+        using (var ofis = OfisBaslat.Mevcut(saat: saat, hazirla: Kayit))
+        {
+            ofis.Step(kare, 0.5f);
+            ofisSaati = Saat(ofis);
+        }
+        using var pc = PcBaslat.Mevcut(saat: saat, hazirla: Kayit);
+        pc.Step(kare, 0.5f);
+        Assert.Equal(ofisSaati, Saat(pc));
+        Assert.Equal((sonrakiSaat, dakikaMetni, sonrakiSaat.ToString("00", CultureInfo.InvariantCulture), gun, gun == 4 ? 3 : 2), ofisSaati);
     }
 
     [Fact]

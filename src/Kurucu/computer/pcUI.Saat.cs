@@ -43,9 +43,9 @@ public partial class pcUI
     /// <summary>The clock's values and the volume from the office clock's keys, with their labels.</summary>
     void SaatiAnahtarlardanAl()
     {
-        pcSaat = TarihSaat.SaatKey.Get();
+        pcSaat = TarihSaat.KayitliSaat();
         pcsaatText.text = pcSaat.ToString(CultureInfo.InvariantCulture);
-        pcDakika = TarihSaat.DakikaKey.Get();
+        pcDakika = TarihSaat.KayitliDakika();
         pcdakikaText.text = ((int)pcDakika).ToString(CultureInfo.InvariantCulture);
         pcGun = TarihSaat.GunKey.Get();
         pcAy = TarihSaat.AyKey.Get();
@@ -157,13 +157,7 @@ public partial class pcUI
     /// <summary>One frame of the clock: 10 game minutes per second, at most one hour per frame.</summary>
     public void pcTarihSaati(float dt)
     {
-        pcDakika += dt * OyunDakikasiSaniyede;
-        if (pcDakika >= 60)
-        {
-            pcDakika = 0;
-            pcSaat++;
-        }
-        if (pcSaat == 24) GeceYarisi();
+        if (TarihSaat.SaatiIlerlet(ref pcSaat, ref pcDakika, dt)) GeceYarisi();
         tarihSaatteTextDuznle();
     }
 
@@ -174,7 +168,6 @@ public partial class pcUI
         // midnight reloads the rivals from the store: the day's work and the new date reach it together
         // at the frame's end, so a restart never runs this midnight a second time.
         pcSaveSistemi.KareSonundaKaydet();
-        pcSaat = 0;
         SektorVerilerininHesaplanmaKontrolu = 0;
         kriptoParalarinHesaplanmasi = 0;
 

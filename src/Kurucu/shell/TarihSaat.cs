@@ -33,6 +33,7 @@ public partial class TarihSaat : Component
     public static readonly string[] IngilizceGunAdlari = { "MON", "TUE", "WED", "THU", "FRI", "SAT", "SUN" };
 
     public const float OyunDakikasiSaniyede = 10f;
+    public const int GununSaati = 24, SaatinDakikasi = 60;
     public const int MesaiBaslangici = 9, MesaiBitisi = 18;
     static readonly int[] MadencilikSlotlari = KeyGroup.Range(1, 3);
     /// <summary>Saturday's weekday index; its shift is the last of the week.</summary>
@@ -180,9 +181,9 @@ public partial class TarihSaat : Component
         startIcinKayitliMesai = MesaiDurumuKey.Get();
         MesaiDurumu.text = startIcinKayitliMesai;
 
-        saat = SaatKey.Get();
+        saat = KayitliSaat();
         GecemesaiVarmi = GeceMesaiVarmiKey.Get();
-        dakika = DakikaKey.Get();
+        dakika = KayitliDakika();
         gun = GunKey.Get();
         ay = AyKey.Get();
         yil = YilKey.Get();
@@ -277,20 +278,40 @@ public partial class TarihSaat : Component
     /// <summary>The tick and the roll-overs. At most one hour passes per frame; extra minutes are dropped.</summary>
     public void OyunSaatiTarihi(float dt)
     {
+        if (SaatiIlerlet(ref saat, ref dakika, dt)) GunSonu();
+        tarihSaatTextDuzenlemeleri();
+    }
+
+    /// <summary>
+    /// One frame of either clock: 10 game minutes a second, the minutes past the hour dropped, at most one hour
+    /// a frame. True when the day ends now, the hour back at 0; an hour past midnight ends it too, so a damaged
+    /// one cannot count up for ever.
+    /// </summary>
+    public static bool SaatiIlerlet(ref int saat, ref float dakika, float dt)
+    {
         dakika += dt * OyunDakikasiSaniyede;
-        if (dakika >= 60)
+        if (dakika >= SaatinDakikasi)
         {
             dakika = 0;
             saat++;
         }
-        // A damaged hour above 24 ends the day too instead of counting up for ever.
-        if (saat >= 24) GunSonu();
-        tarihSaatTextDuzenlemeleri();
+        if (saat < GununSaati) return false;
+        saat = 0;
+        return true;
+    }
+
+    /// <summary>The stored hour for either clock, within 0 to 24: one past midnight ends the day on the first frame, one below reads as midnight.</summary>
+    public static int KayitliSaat() => Math.Clamp(SaatKey.Get(), 0, GununSaati);
+
+    /// <summary>The stored minute for either clock, within 0 to 60 (60 turns the hour on the first frame); one that is no number reads as 0.</summary>
+    public static float KayitliDakika()
+    {
+        float d = DakikaKey.Get();
+        return float.IsNaN(d) ? 0 : Math.Clamp(d, 0, SaatinDakikasi);
     }
 
     void GunSonu()
     {
-        saat = 0;
         GunlukPcKey.Set(1);
         // The computer's guards say its markets are up to date; after an office day they are not.
         pcUI.SektorVerileriKontrolKey.Set(0);
