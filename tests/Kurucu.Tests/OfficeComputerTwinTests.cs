@@ -740,6 +740,33 @@ public class OfficeComputerTwinTests
         Assert.Equal((sonrakiSaat, dakikaMetni, sonrakiSaat.ToString("00", CultureInfo.InvariantCulture), gun, gun == 4 ? 3 : 2), ofisSaati);
     }
 
+    [Theory]
+    [InlineData(30, 12, 1, 1, 2021)]   // the year's last day
+    [InlineData(29, 5, 30, 5, 2020)]
+    [InlineData(45, 3, 1, 4, 2020)]    // a day past the month's end would never let a month end again
+    [InlineData(0, 3, 2, 3, 2020)]     // a day before the first reads as the first
+    [InlineData(-7, 0, 2, 1, 2020)]    // and a month before January as January
+    [InlineData(12, 14, 13, 12, 2020)] // a month past December reads as December
+    public void A_stored_date_passes_its_midnight_the_same_way_in_either_scene(int gun, int ay, int sonrakiGun, int sonrakiAy, int sonrakiYil)
+    {
+        void Kayit(KeyValueStore s)
+        {
+            s.SetFloat("Dakika", 59.9f);
+            s.SetInt("Gun", gun);
+            s.SetInt("Ay", ay);
+        }
+        (int, int, int, string) ofisTarihi;
+        using (var ofis = OfisBaslat.Mevcut(saat: 23, hazirla: Kayit))
+        {
+            ofis.Step(1, 0.5f);
+            ofisTarihi = (TarihSaat.gun, TarihSaat.ay, TarihSaat.yil, ofis.Text("ayText"));
+        }
+        using var pc = PcBaslat.Mevcut(saat: 23, hazirla: Kayit);
+        pc.Step(1, 0.5f);
+        Assert.Equal(ofisTarihi, (pcUI.pcGun, pcUI.pcAy, pcUI.pcYil, pc.Text("pcayText")));
+        Assert.Equal((sonrakiGun, sonrakiAy, sonrakiYil, sonrakiAy.ToString("00", CultureInfo.InvariantCulture)), ofisTarihi);
+    }
+
     [Fact]
     public void A_won_project_roll_asks_the_computer_in_the_office_and_makes_the_project_at_the_computer()
     {

@@ -10,7 +10,7 @@ namespace Kurucu;
 public partial class pcUI
 {
     public const float OyunDakikasiSaniyede = TarihSaat.OyunDakikasiSaniyede;
-    public const int AyinGunSayisi = 30;
+    public const int AyinGunSayisi = TarihSaat.AyinGunSayisi;
 
     public Label pcsaatText, pcdakikaText, pcgunText, pcayText, pcyilText, pcgunAdiText;
 
@@ -47,8 +47,8 @@ public partial class pcUI
         pcsaatText.text = pcSaat.ToString(CultureInfo.InvariantCulture);
         pcDakika = TarihSaat.KayitliDakika();
         pcdakikaText.text = ((int)pcDakika).ToString(CultureInfo.InvariantCulture);
-        pcGun = TarihSaat.GunKey.Get();
-        pcAy = TarihSaat.AyKey.Get();
+        pcGun = TarihSaat.KayitliAyinGunu();
+        pcAy = TarihSaat.KayitliAy();
         pcYil = TarihSaat.YilKey.Get();
         pcgunText.text = pcGun.ToString(CultureInfo.InvariantCulture);
         pcayText.text = pcAy.ToString(CultureInfo.InvariantCulture);

@@ -33,7 +33,7 @@ public partial class TarihSaat : Component
     public static readonly string[] IngilizceGunAdlari = { "MON", "TUE", "WED", "THU", "FRI", "SAT", "SUN" };
 
     public const float OyunDakikasiSaniyede = 10f;
-    public const int GununSaati = 24, SaatinDakikasi = 60;
+    public const int GununSaati = 24, SaatinDakikasi = 60, AyinGunSayisi = 30, YilinAySayisi = 12;
     public const int MesaiBaslangici = 9, MesaiBitisi = 18;
     static readonly int[] MadencilikSlotlari = KeyGroup.Range(1, 3);
     /// <summary>Saturday's weekday index; its shift is the last of the week.</summary>
@@ -184,8 +184,8 @@ public partial class TarihSaat : Component
         saat = KayitliSaat();
         GecemesaiVarmi = GeceMesaiVarmiKey.Get();
         dakika = KayitliDakika();
-        gun = GunKey.Get();
-        ay = AyKey.Get();
+        gun = KayitliAyinGunu();
+        ay = KayitliAy();
         yil = YilKey.Get();
         intgunAdlari = HaftaninGunu(GunAdiIntKey.Get());
         pcOfisKontrol = PcOfisKontrolKey.Get();
@@ -309,6 +309,12 @@ public partial class TarihSaat : Component
         float d = DakikaKey.Get();
         return float.IsNaN(d) ? 0 : Math.Clamp(d, 0, SaatinDakikasi);
     }
+
+    /// <summary>The stored day of the month for either clock, within 1 to 30: a day past the end would never end a month again.</summary>
+    public static int KayitliAyinGunu() => Math.Clamp(GunKey.Get(), 1, AyinGunSayisi);
+
+    /// <summary>The stored month for either clock, within 1 to 12.</summary>
+    public static int KayitliAy() => Math.Clamp(AyKey.Get(), 1, YilinAySayisi);
 
     void GunSonu()
     {
