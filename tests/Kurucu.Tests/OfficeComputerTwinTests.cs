@@ -741,30 +741,68 @@ public class OfficeComputerTwinTests
     }
 
     [Theory]
-    [InlineData(30, 12, 1, 1, 2021)]   // the year's last day
-    [InlineData(29, 5, 30, 5, 2020)]
-    [InlineData(45, 3, 1, 4, 2020)]    // a day past the month's end would never let a month end again
-    [InlineData(0, 3, 2, 3, 2020)]     // a day before the first reads as the first
-    [InlineData(-7, 0, 2, 1, 2020)]    // and a month before January as January
-    [InlineData(12, 14, 13, 12, 2020)] // a month past December reads as December
-    public void A_stored_date_passes_its_midnight_the_same_way_in_either_scene(int gun, int ay, int sonrakiGun, int sonrakiAy, int sonrakiYil)
+    [InlineData(30, 12, 6, 1, 1, 2021)]   // the year's last day, a Sunday: a new week, month and year at once
+    [InlineData(29, 5, 2, 30, 5, 2020)]
+    [InlineData(45, 3, 3, 1, 4, 2020)]    // a day past the month's end would never let a month end again
+    [InlineData(0, 3, 13, 2, 3, 2020)]    // a day before the first reads as the first; the weekday modulo 7
+    [InlineData(-7, 0, -1, 2, 1, 2020)]   // and a month before January as January
+    [InlineData(12, 14, 5, 13, 12, 2020)] // a month past December reads as December
+    public void A_stored_date_passes_its_midnight_the_same_way_in_either_scene(int gun, int ay, int gunIndex, int sonrakiGun, int sonrakiAy, int sonrakiYil)
     {
         void Kayit(KeyValueStore s)
         {
             s.SetFloat("Dakika", 59.9f);
             s.SetInt("Gun", gun);
             s.SetInt("Ay", ay);
+            s.SetInt("gunAdiINTDegeri", gunIndex);
         }
-        (int, int, int, string) ofisTarihi;
+        (int, int, int, string, int, string) ofisTarihi;
         using (var ofis = OfisBaslat.Mevcut(saat: 23, hazirla: Kayit))
         {
             ofis.Step(1, 0.5f);
-            ofisTarihi = (TarihSaat.gun, TarihSaat.ay, TarihSaat.yil, ofis.Text("ayText"));
+            ofisTarihi = (TarihSaat.gun, TarihSaat.ay, TarihSaat.yil, ofis.Text("ayText"), TarihSaat.intgunAdlari, ofis.Text("gunAdiText"));
         }
         using var pc = PcBaslat.Mevcut(saat: 23, hazirla: Kayit);
         pc.Step(1, 0.5f);
-        Assert.Equal(ofisTarihi, (pcUI.pcGun, pcUI.pcAy, pcUI.pcYil, pc.Text("pcayText")));
-        Assert.Equal((sonrakiGun, sonrakiAy, sonrakiYil, sonrakiAy.ToString("00", CultureInfo.InvariantCulture)), ofisTarihi);
+        Assert.Equal(ofisTarihi, (pcUI.pcGun, pcUI.pcAy, pcUI.pcYil, pc.Text("pcayText"), pcUI.pcIntGunAdlari, pc.Text("pcgunAdiText")));
+        int haftaninGunu = (((gunIndex % 7) + 7) % 7 + 1) % 7;
+        Assert.Equal((sonrakiGun, sonrakiAy, sonrakiYil, sonrakiAy.ToString("00", CultureInfo.InvariantCulture), haftaninGunu, TarihSaat.IngilizceGunAdlari[haftaninGunu]),
+            ofisTarihi);
+    }
+
+    [Fact]
+    public void A_years_last_midnight_turns_the_same_date_but_each_scene_runs_its_blocks_at_its_own_step()
+    {
+        void Kayit(KeyValueStore s)
+        {
+            s.SetFloat("Dakika", 59.9f);
+            s.SetInt("Gun", 30);
+            s.SetInt("Ay", 12);
+            s.SetInt("gunAdiINTDegeri", 6);
+        }
+        Gozlemci ofisKaydi;
+        (int, int, int, int) ofisTarihi;
+        using (var ofis = OfisBaslat.Mevcut(saat: 23, hazirla: Kayit))
+        {
+            TarihSaat.cagriKaydi = ofisKaydi = new Gozlemci(() => $"{TarihSaat.gun}/{TarihSaat.ay}/{TarihSaat.yil}");
+            ofis.Step(1, 0.5f);
+            ofisTarihi = (TarihSaat.gun, TarihSaat.ay, TarihSaat.yil, TarihSaat.intgunAdlari);
+        }
+        using var pc = PcBaslat.Mevcut(saat: 23, hazirla: Kayit);
+        var pcKaydi = new Gozlemci(() => $"{pcUI.pcGun}/{pcUI.pcAy}/{pcUI.pcYil}");
+        pcUI.cagriKaydi = pcKaydi;
+        pc.Step(1, 0.5f);
+        Assert.Equal((1, 1, 2021, 0), ofisTarihi);
+        Assert.Equal(ofisTarihi, (pcUI.pcGun, pcUI.pcAy, pcUI.pcYil, pcUI.pcIntGunAdlari));
+
+        // The office: the week's controls first, on the new day of the old month; the month's on month 13, before the year turns.
+        string ofisHaftasi = ClockFixture.Cagri<Hackers>(nameof(Hackers.hackerSaldirisiHaftasi)), ofisAyi = ClockFixture.Cagri<GelirGider>(nameof(GelirGider.faturaOlustur));
+        Assert.True(ofisKaydi.IndexOf(ofisHaftasi) < ofisKaydi.IndexOf(ofisAyi));
+        Assert.Equal(("31/12/2020", "1/13/2020"), (ofisKaydi.Gordugu[ofisHaftasi], ofisKaydi.Gordugu[ofisAyi]));
+        // The computer: the whole new date first, so what its blocks make is dated 1.1; the month's block before the week's.
+        string pcHaftasi = nameof(pcSector) + "." + nameof(pcSector.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir), pcAyi = nameof(pcMyCompany) + "." + nameof(pcMyCompany.faturaOlustur);
+        Assert.True(pcKaydi.IndexOf(pcAyi) < pcKaydi.IndexOf(pcHaftasi));
+        Assert.Equal(("1/1/2021", "1/1/2021"), (pcKaydi.Gordugu[pcHaftasi], pcKaydi.Gordugu[pcAyi]));
     }
 
     [Fact]

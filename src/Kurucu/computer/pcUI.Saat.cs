@@ -184,36 +184,21 @@ public partial class pcUI
         Cagir(advertising.gunlukReklamAlmaAnlasmasiniTakipEt);
         Cagir(hackers.devamEdenHackSaldirisiniGunlukKontrolEt);
 
-        if (pcGun <= AyinGunSayisi)
+        // The year turns with the date, before the blocks, so what they make is dated 1.1 of the new year, not month 13.
+        var takvim = TarihSaat.TakvimiIlerlet(ref pcGun, ref pcIntGunAdlari, ref pcAy, ref pcYil);
+        if (takvim.HasFlag(TarihSaat.TakvimAdimi.Gun) && pcInvestment.kriptoParaDevamEdenBuff == 1) pcInvestment.kriptoParaBuffGunKontrol++;
+        GunAdiniYaz(pcIntGunAdlari);
+        if (takvim.HasFlag(TarihSaat.TakvimAdimi.Hafta))
         {
-            pcGun++;
-            if (pcInvestment.kriptoParaDevamEdenBuff == 1) pcInvestment.kriptoParaBuffGunKontrol++;
-        }
-
-        pcIntGunAdlari++;
-        if (pcIntGunAdlari < 7) GunAdiniYaz(pcIntGunAdlari);
-        else if (pcIntGunAdlari == 7)
-        {
-            pcIntGunAdlari = 0;
-            GunAdiniYaz(0);
             pcHaftalikKontrolleriYap = 1;
             pcdeGerceklesicekHaftalikOlaylarKontrolu = 1;
         }
-
-        if (pcGun == AyinGunSayisi + 1)
+        if (takvim.HasFlag(TarihSaat.TakvimAdimi.Ay))
         {
-            pcAy++;
-            pcGun = 1;
             pcAylikKontrolleriYap = 1;
             pcdeGerceklesicekAylikOlaylarKontrolu = 1;
         }
-        // The year turns before the blocks, so what they make is dated 1.1 of the new year, not month 13.
-        if (pcAy > 12)
-        {
-            pcYil++;
-            pcAy = 1;
-            pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
-        }
+        if (takvim.HasFlag(TarihSaat.TakvimAdimi.Yil)) pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
 
         if (pcdeGerceklesicekAylikOlaylarKontrolu == 1) AylikBlok();
         if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1) HaftalikBlok();

@@ -344,35 +344,71 @@ public partial class TarihSaat : Component
         if (Anlasma.VeriSatisiGunu(GelirGider.devamEdenVeriSatisiVarmi, ref GelirGider.sozlesmeninBitmesineKalanGun))
             Cagir(gelirGider.veriSatisSozlesmesiniOtomatikBitir);
 
-        if (gun <= 30) gun++;
-
-        intgunAdlari++;
-        if (intgunAdlari >= 7)
+        // The office turns the date in steps, its blocks between them: the weekly controls see the new day and
+        // still Sunday's label, the monthly controls month 13 at a year's end.
+        if (GunuIlerlet(ref gun, ref intgunAdlari).HasFlag(TakvimAdimi.Hafta))
         {
-            intgunAdlari = 0;
             GecemesaiVarmi = 0;
-            // Runs while the label still shows Sunday.
             haftalikKontroller();
             blokCalisti = true;
         }
         GunAdiniYaz();
 
-        if (gun == 31)
+        if (AyiIlerlet(ref gun, ref ay))
         {
-            ay++;
-            gun = 1;
             aylikKontrollerGerceklestimi = 0;
             aylikKontroller();
             blokCalisti = true;
             AySonuPcKey.Set(1);
             AylikVerimlilikHaberKey.Set(1);
         }
-        if (ay > 12)
+        if (YiliIlerlet(ref ay, ref yil)) YilTextiniYaz();
+    }
+
+    /// <summary>What a midnight turned besides the hour: the day of the month rose, a week, a month, a year began.</summary>
+    [Flags]
+    public enum TakvimAdimi { Yok = 0, Gun = 1, Hafta = 2, Ay = 4, Yil = 8 }
+
+    /// <summary>
+    /// The date's step at a midnight, one rule for both clocks, the steps in this order: the day of the month
+    /// while at most 30 and the weekday modulo 7 (a new week on Monday), the month after the 30th, the year after
+    /// December. Each clock runs its own weekly and monthly work on what the steps return.
+    /// </summary>
+    public static TakvimAdimi TakvimiIlerlet(ref int gun, ref int gunIndeksi, ref int ay, ref int yil)
+    {
+        var adim = GunuIlerlet(ref gun, ref gunIndeksi);
+        if (AyiIlerlet(ref gun, ref ay)) adim |= TakvimAdimi.Ay;
+        if (YiliIlerlet(ref ay, ref yil)) adim |= TakvimAdimi.Yil;
+        return adim;
+    }
+
+    public static TakvimAdimi GunuIlerlet(ref int gun, ref int gunIndeksi)
+    {
+        var adim = TakvimAdimi.Yok;
+        if (gun <= AyinGunSayisi)
         {
-            yil++;
-            ay = 1;
-            YilTextiniYaz();
+            gun++;
+            adim |= TakvimAdimi.Gun;
         }
+        gunIndeksi = HaftaninGunu(gunIndeksi + 1);
+        if (gunIndeksi == 0) adim |= TakvimAdimi.Hafta;
+        return adim;
+    }
+
+    public static bool AyiIlerlet(ref int gun, ref int ay)
+    {
+        if (gun <= AyinGunSayisi) return false;
+        ay++;
+        gun = 1;
+        return true;
+    }
+
+    public static bool YiliIlerlet(ref int ay, ref int yil)
+    {
+        if (ay <= YilinAySayisi) return false;
+        yil++;
+        ay = 1;
+        return true;
     }
 
     /// <summary>The holiday check, then the work-shift pass that matches the hour.</summary>
