@@ -336,30 +336,40 @@ public class OfficeComputerTwinTests
         Assert.Equal(beklenen, ofisParaFarki);
     }
 
+    const string KrediTaksitiMaili = "About the monthly payment of the loan you took out of our bank. ";
+
     [Theory]
-    [InlineData(10)] // a day counted
-    [InlineData(29)] // the thirtieth day: the instalment falls due and the count starts again
-    public void The_loan_day_counts_alike_and_stores_the_count_it_starts_again_from(int gunSayaci)
+    [InlineData(10, 1)] // a day counted
+    [InlineData(29, 1)] // the thirtieth day: the instalment falls due and the count starts again
+    [InlineData(29, 0)] // no loan runs: nothing counts
+    public void The_loan_day_counts_alike_and_stores_the_count_it_starts_again_from(int gunSayaci, int krediVar)
     {
         void Kredi(KeyValueStore s)
         {
-            s.SetInt("kayitliDevamEdenKrediVarmi", 1);
+            s.SetInt("kayitliDevamEdenKrediVarmi", krediVar);
             s.SetInt("KayitliKrediOdemeGunu", gunSayaci);
         }
-        bool dolar = gunSayaci == 29;
+        bool dolar = gunSayaci == 29 && krediVar == 1;
+        var beklenen = (dolar ? 0 : gunSayaci + krediVar, dolar ? 1 : 0);
         using (var ofis = OfisBilgisayar.Ofis(hazirla: Kredi))
         {
             ofis.OfisGeceYarisi();
-            Assert.Equal((dolar ? 0 : gunSayaci + 1, dolar ? 1 : 0), (Banka.krediAylikOdemeGunu, Banka.krediOdemesiGeldimi));
+            Assert.Equal(beklenen, (Banka.krediAylikOdemeGunu, Banka.krediOdemesiGeldimi));
             // A due instalment is written at once: a 30 kept here would make the very next day due again after a restart.
             if (dolar) Assert.Equal((0, 1), (ofis.Store.GetInt("KayitliKrediOdemeGunu"), ofis.Store.GetInt("KayitliKrediOdemesiGeldimi")));
+            Assert.Equal(dolar ? 1 : 0, ofis.Store.GetInt("KayitliKrediAylikOdemesiniMailAt"));
+            // The office leaves the bank's mail for the next computer start.
+            ofis.Bilgisayara();
+            Assert.Equal(dolar ? 1 : 0, ofis.MailSayisi(KrediTaksitiMaili));
         }
         using var pc = OfisBilgisayar.Ofis(hazirla: Kredi);
         pc.Bilgisayara();
         pc.PcGeceYarisi();
         var ui = pc.Component<pcUI>();
-        Assert.Equal((dolar ? 0 : gunSayaci + 1, dolar ? 1 : 0), (ui.krediAylikOdemesiGunu, ui.krediOdemesiGeldimi));
+        Assert.Equal(beklenen, (ui.krediAylikOdemesiGunu, ui.krediOdemesiGeldimi));
         if (dolar) Assert.Equal((0, 1), (pc.Store.GetInt("KayitliKrediOdemeGunu"), pc.Store.GetInt("KayitliKrediOdemesiGeldimi")));
+        // The computer's bank writes at once.
+        Assert.Equal(dolar ? 1 : 0, pc.MailSayisi(KrediTaksitiMaili));
     }
 
     [Theory]

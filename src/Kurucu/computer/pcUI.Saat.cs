@@ -205,16 +205,12 @@ public partial class pcUI
 
     }
 
-    /// <summary>The loan's day count; at 30 the instalment falls due and the bank writes.</summary>
+    /// <summary>The loan's day count, on the loan flag as stored now; at 30 the instalment falls due and the bank writes at once.</summary>
     void KrediGunu()
     {
         devamEdenBankaKredisiVarmi = Banka.DevamEdenKrediVarmiKey.Get();
-        if (!Banka.KrediGunu(devamEdenBankaKredisiVarmi, ref krediAylikOdemesiGunu)) return;
-        krediOdemesiGeldimi = 1;
+        if (!Banka.KrediGunu(devamEdenBankaKredisiVarmi, ref krediAylikOdemesiGunu, ref krediOdemesiGeldimi)) return;
         pcMailSystem.krediAylikOdemesiGeldimiMailAt = 1;
-        Banka.KrediOdemesiGeldimiKey.Set(1);
-        Banka.KrediOdemeGunuKey.Set(krediAylikOdemesiGunu);
-        TarihSaat.KrediMailKey.Set(1);
         Cagir(mailSystem.krediAylikOdemesiGelinceMBankadanMailAt);
     }
 

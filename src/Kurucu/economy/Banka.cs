@@ -53,15 +53,20 @@ public class Banka : Component
     public static int krediOdemesiGeldimi;
 
     /// <summary>
-    /// The loan's day, one rule for both clocks: a day more while a loan runs; true when the month is full,
-    /// the count then back at 0 (as it is stored), the instalment falling due.
+    /// The loan's day, one rule for both clocks: a day more while a loan runs; when the month is full the count
+    /// goes back to 0 and the instalment falls due in the clock's copy of the flag, both stored at once, and the
+    /// bank's instalment mail is asked for. True when it fell due.
     /// </summary>
-    public static bool KrediGunu(int devamEden, ref int gun)
+    public static bool KrediGunu(int devamEden, ref int gun, ref int odemeGeldimi)
     {
         if (devamEden != 1) return false;
         gun++;
         if (gun < KrediAyi) return false;
         gun = 0;
+        odemeGeldimi = 1;
+        KrediOdemesiGeldimiKey.Set(1);
+        KrediOdemeGunuKey.Set(gun);
+        TarihSaat.KrediMailKey.Set(1);
         return true;
     }
 

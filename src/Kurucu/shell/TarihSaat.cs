@@ -326,13 +326,8 @@ public partial class TarihSaat : Component
         Cagir(yatirimKriptoParaUretimiKontrol);
         Cagir(miningUretimineOfisSahnesindeDevamEt);
 
-        if (Banka.KrediGunu(Banka.devamEdenKrediVarmi, ref Banka.krediAylikOdemeGunu))
-        {
-            Banka.krediOdemesiGeldimi = 1;
-            Banka.KrediOdemesiGeldimiKey.Set(1);
-            Banka.KrediOdemeGunuKey.Set(Banka.krediAylikOdemeGunu);
-            KrediMailKey.Set(1);
-        }
+        // The bank's mail waits for the next computer start.
+        Banka.KrediGunu(Banka.devamEdenKrediVarmi, ref Banka.krediAylikOdemeGunu, ref Banka.krediOdemesiGeldimi);
 
         // A game over declared here does not stop the rest of the roll-over.
         Cagir(gelirGider.faturaDoneminiKontrolEt);
