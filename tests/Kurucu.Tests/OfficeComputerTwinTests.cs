@@ -29,6 +29,14 @@ public class OfficeComputerTwinTests
         }
     }
 
+    /// <summary>The company with a rented mining server: the office reads its rent from the store, the computer from its investment app.</summary>
+    static void MadenciSirket(KeyValueStore s, int enflasyon, int kredi, int muaf)
+    {
+        Sirket(s, enflasyon, kredi, muaf);
+        s.SetInt("KayitliSunucuAylikKirasi2", 900);
+        s.SetInt("KayitliMiningSunucusuElektrikTuketimBedeli2", 120);
+    }
+
     static readonly string[] FaturaAnahtarlari = GelirGider.FaturaKalemleri.SelectMany(k => new[] { k.Tutar.Name, k.Odendi.Name })
         .Concat(GelirGider.FaturaDepartmanMaasiKeys.Select(k => k.Name))
         .Concat(new[]
@@ -53,7 +61,7 @@ public class OfficeComputerTwinTests
     public void The_same_company_gets_the_same_months_bills_whichever_scene_ends_the_month(int enflasyon, int para, int kredi, int muaf)
     {
         int[] ofisTutarlari, ofisKayitlari;
-        using (var ofis = OfisBilgisayar.Ofis(hazirla: s => Sirket(s, enflasyon, kredi, muaf)))
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: s => MadenciSirket(s, enflasyon, kredi, muaf)))
         {
             genel.para = para;
             ofis.OfisGeceYarisi(gun: 30);
@@ -62,7 +70,7 @@ public class OfficeComputerTwinTests
             ofisKayitlari = FaturaKayitlari(ofis);
         }
 
-        using var pc = OfisBilgisayar.Ofis(hazirla: s => Sirket(s, enflasyon, kredi, muaf));
+        using var pc = OfisBilgisayar.Ofis(hazirla: s => MadenciSirket(s, enflasyon, kredi, muaf));
         pc.Bilgisayara();
         pcUI.pcOyunIciPara = para;
         pc.PcGeceYarisi(gun: 30);
@@ -73,6 +81,7 @@ public class OfficeComputerTwinTests
         Assert.Equal(ofisKayitlari, FaturaKayitlari(pc));
         // Sanity: a real bill, taxed only on money above zero and without the exemption.
         Assert.Equal(4 * (25_000 + 250 * enflasyon), app.faturaTutari[1]);
+        Assert.Equal((700 + 900, 120 + 4 * (200 + enflasyon)), (app.faturaTutari[2], app.faturaTutari[6]));
         Assert.Equal(para > 0 && muaf == 0 ? para * 9 / 100 : 0, app.faturaTutari[3]);
         Assert.Equal(kredi == 1 ? 1500 : 333, app.faturaTutari[GelirGider.KrediKalemi]);
         Assert.Equal((1, 7), (app.aylikFaturaDonemiBasladimi, app.faturayiOdemekIcinKalanGun));
@@ -334,6 +343,91 @@ public class OfficeComputerTwinTests
             beklenen = m - 50_000;
         }
         Assert.Equal(beklenen, ofisParaFarki);
+    }
+
+    static readonly string[] KrediAnahtarlari =
+        { "kayitliDevamEdenKrediVarmi", "kayitliKrediAylikOdeme", "kayitliKrediKalanAy", "KayitliKrediOdemeGunu", "KayitliKrediOdemesiGeldimi" };
+
+    /// <summary>The deducted-bills mail's body, or null when none came.</summary>
+    static string KesintiMailiMetni(HeadlessRun run)
+    {
+        var m = run.Component<pcMailSystem>();
+        int k = Array.FindIndex(m.mailinBasligiPanel, (t) => t == KesintiMaili);
+        return k < 0 || m.panelBosmu[k] != 1 ? null : m.mailIcerigiPanel[k];
+    }
+
+    public static TheoryData<int, int, int, bool> SonOdemeGunleri => new()
+    {
+        // paid items (bit per item, the loan bit 8), instalment due, months left, a deduction from an earlier deadline still unmailed
+        { 0b1_1111_1111, 1, 3, false }, // everything paid: nothing taken, no mail, the period still closes
+        { 0b0_0000_1010, 1, 3, false }, // some paid, the rest and the instalment taken
+        { 0b0_0000_1010, 1, 3, true },  // ... while the office rent's earlier deduction waits for its mail: one mail for both
+        { 0b0_1111_1111, 1, 1, false }, // only the last instalment is taken, and the loan ends
+        { 0b0_0000_0000, 0, 2, false }, // an instalment not due is not taken, even unpaid
+    };
+
+    [Theory]
+    [MemberData(nameof(SonOdemeGunleri))]
+    public void A_bill_deadline_takes_closes_and_ends_the_loan_alike_in_either_scene(int odenenler, int krediGeldi, int kalanAy, bool oncekiKesinti)
+    {
+        void SonGun(KeyValueStore s)
+        {
+            AcikFatura(s, 1);
+            for (int i = 0; i < GelirGider.FaturaKalemSayisi; i++) s.SetInt(GelirGider.FaturaKalemleri[i].Odendi.Name, (odenenler >> i) & 1);
+            s.SetInt("KayitliKrediOdemesiGeldimi", krediGeldi);
+            s.SetInt("kayitliKrediKalanAy", kalanAy);
+            s.SetInt("KayitliKrediOdemeGunu", 6);
+            s.SetInt("IdariDekiMuhasebeCalisani", 1);
+            if (!oncekiKesinti) return;
+            s.SetInt(GelirGider.FaturaKalemleri[1].Kesildi.Name, 1);
+            s.SetInt(GelirGider.FaturaKalemleri[1].Kesilen.Name, 999);
+            s.SetInt("KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder", 1);
+        }
+        int ofisParaFarki;
+        int[] ofisKayitlari, ofisKredisi;
+        string ofisMaili, ofisTablosu;
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: SonGun))
+        {
+            genel.para = 50_000;
+            ofis.OfisGeceYarisi();
+            ofisParaFarki = genel.para - 50_000;
+            // The statement's loan row, as the player reads it after the deadline.
+            ofis.EkonomiBildirimleriniKapat();
+            ofis.Tap("idariPanelAc");
+            ofis.Tap("idariEkHizmetlerPaneliniAc");
+            ofis.Tap("idariGelirlerVeGiderlerPanelAc");
+            ofis.Step();
+            ofisTablosu = ofis.Text("krediAylikOdemesiText");
+            ofis.Tap("idariGelirlerVeGiderlerPanelKapa");
+            ofis.Tap("idariPanelKapa");
+            ofis.Bilgisayara();
+            (ofisKayitlari, ofisKredisi) = (KesintiAnahtarlari.Select(ofis.Store.GetInt).ToArray(), KrediAnahtarlari.Select(ofis.Store.GetInt).ToArray());
+            ofisMaili = KesintiMailiMetni(ofis);
+        }
+
+        using var pc = OfisBilgisayar.Ofis(hazirla: SonGun);
+        pc.Bilgisayara();
+        // The computer mails an earlier deduction at its start; the office's walk sends it with the new one.
+        if (oncekiKesinti) Assert.NotNull(KesintiMailiMetni(pc));
+        pcUI.pcOyunIciPara = 50_000;
+        pc.PcGeceYarisi();
+        pc.Component<pcSave>().pcVerileriniKaydet();
+        Assert.Equal(ofisParaFarki, pcUI.pcOyunIciPara - 50_000);
+        Assert.Equal(ofisKayitlari, KesintiAnahtarlari.Select(pc.Store.GetInt).ToArray());
+        Assert.Equal(ofisKredisi, KrediAnahtarlari.Select(pc.Store.GetInt).ToArray());
+        if (!oncekiKesinti) Assert.Equal(ofisMaili, KesintiMailiMetni(pc));
+
+        // What each case means: nothing taken leaves the money and sends no mail; a taken instalment is a month fewer;
+        // the last one ends the loan with its instalment and day count, so no statement or later loan sees them.
+        bool hicbiri = (odenenler & 0xFF) == 0xFF && (krediGeldi == 0 || (odenenler & 0x100) != 0);
+        Assert.Equal(hicbiri, ofisParaFarki == 0);
+        Assert.Equal(hicbiri && !oncekiKesinti, ofisMaili == null);
+        bool krediAlindi = krediGeldi == 1 && (odenenler & 0x100) == 0;
+        int kalan = krediAlindi ? kalanAy - 1 : kalanAy;
+        Assert.Equal(kalan > 0 ? new[] { 1, 1500, kalan, 7, krediGeldi & (krediAlindi ? 0 : 1) } : new[] { 0, 0, 0, 0, 0 }, ofisKredisi);
+        Assert.Equal(kalan > 0 ? "$1500" : "$0", ofisTablosu);
+        Assert.Equal(0, pc.Store.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"));
+        if (oncekiKesinti) Assert.Contains("$999", ofisMaili);
     }
 
     const string KrediTaksitiMaili = "About the monthly payment of the loan you took out of our bank. ";

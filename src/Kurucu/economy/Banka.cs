@@ -70,6 +70,26 @@ public class Banka : Component
         return true;
     }
 
+    /// <summary>
+    /// A month's instalment settled, one rule for both scenes: no longer due and a month fewer of
+    /// <paramref name="kalanAy"/> (the months left as the scene holds them); after the last the loan ends, its
+    /// instalment and day count with it, so no statement and no later loan sees them. The bank's fields and keys
+    /// alike, so either scene reads it. True when the loan ended.
+    /// </summary>
+    public static bool TaksitKapandi(int kalanAy)
+    {
+        krediOdemesiGeldimi = 0;
+        kayitliKalanAy = kalanAy - 1;
+        KrediOdemesiGeldimiKey.Set(0);
+        KrediKalanAyKey.Set(kayitliKalanAy);
+        if (kayitliKalanAy > 0) return false;
+        devamEdenKrediVarmi = kayitliAylikOdemesi = krediAylikOdemeGunu = 0;
+        DevamEdenKrediVarmiKey.Set(0);
+        KrediAylikOdemeKey.Set(0);
+        KrediOdemeGunuKey.Set(0);
+        return true;
+    }
+
     public static readonly KeyGroup Anahtarlar = new(nameof(Banka));
     public static readonly IntKey AlinanKrediToplamTutarKey = Anahtarlar.Int("KayitliAlinanKrediToplamTutar");
     public static readonly IntKey AlinanKredininAyiKey = Anahtarlar.Int("KayitliAlinanKredininAyi");
