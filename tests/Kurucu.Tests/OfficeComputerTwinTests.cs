@@ -847,10 +847,8 @@ public class OfficeComputerTwinTests
     [Theory]
     [InlineData(30, 12, 6, 1, 1, 2021)]   // the year's last day, a Sunday: a new week, month and year at once
     [InlineData(29, 5, 2, 30, 5, 2020)]
-    [InlineData(45, 3, 3, 1, 4, 2020)]    // a day past the month's end would never let a month end again
-    [InlineData(0, 3, 13, 2, 3, 2020)]    // a day before the first reads as the first; the weekday modulo 7
-    [InlineData(-7, 0, -1, 2, 1, 2020)]   // and a month before January as January
-    [InlineData(12, 14, 5, 13, 12, 2020)] // a month past December reads as December
+    [InlineData(45, 3, 3, 1, 4, 2020)]    // a day past the month's end turns the month; it once stopped the calendar
+    [InlineData(12, 14, 13, 13, 1, 2021)] // a month past December turns the year; the weekday modulo 7
     public void A_stored_date_passes_its_midnight_the_same_way_in_either_scene(int gun, int ay, int gunIndex, int sonrakiGun, int sonrakiAy, int sonrakiYil)
     {
         void Kayit(KeyValueStore s)

@@ -47,8 +47,8 @@ public partial class pcUI
         pcsaatText.text = pcSaat.ToString(CultureInfo.InvariantCulture);
         pcDakika = TarihSaat.KayitliDakika();
         pcdakikaText.text = ((int)pcDakika).ToString(CultureInfo.InvariantCulture);
-        pcGun = TarihSaat.KayitliAyinGunu();
-        pcAy = TarihSaat.KayitliAy();
+        pcGun = TarihSaat.GunKey.Get();
+        pcAy = TarihSaat.AyKey.Get();
         pcYil = TarihSaat.YilKey.Get();
         pcgunText.text = pcGun.ToString(CultureInfo.InvariantCulture);
         pcayText.text = pcAy.ToString(CultureInfo.InvariantCulture);

@@ -184,8 +184,8 @@ public partial class TarihSaat : Component
         saat = KayitliSaat();
         GecemesaiVarmi = GeceMesaiVarmiKey.Get();
         dakika = KayitliDakika();
-        gun = KayitliAyinGunu();
-        ay = KayitliAy();
+        gun = GunKey.Get();
+        ay = AyKey.Get();
         yil = YilKey.Get();
         intgunAdlari = HaftaninGunu(GunAdiIntKey.Get());
         pcOfisKontrol = PcOfisKontrolKey.Get();
@@ -310,12 +310,6 @@ public partial class TarihSaat : Component
         return float.IsNaN(d) ? 0 : Math.Clamp(d, 0, SaatinDakikasi);
     }
 
-    /// <summary>The stored day of the month for either clock, within 1 to 30: a day past the end would never end a month again.</summary>
-    public static int KayitliAyinGunu() => Math.Clamp(GunKey.Get(), 1, AyinGunSayisi);
-
-    /// <summary>The stored month for either clock, within 1 to 12.</summary>
-    public static int KayitliAy() => Math.Clamp(AyKey.Get(), 1, YilinAySayisi);
-
     void GunSonu()
     {
         GunlukPcKey.Set(1);
@@ -367,7 +361,8 @@ public partial class TarihSaat : Component
     /// <summary>
     /// The date's step at a midnight, one rule for both clocks, the steps in this order: the day of the month
     /// while at most 30 and the weekday modulo 7 (a new week on Monday), the month after the 30th, the year after
-    /// December. Each clock runs its own weekly and monthly work on what the steps return.
+    /// December. A damaged day or month past its end turns at the next midnight instead of stopping the calendar.
+    /// Each clock runs its own weekly and monthly work on what the steps return.
     /// </summary>
     public static TakvimAdimi TakvimiIlerlet(ref int gun, ref int gunIndeksi, ref int ay, ref int yil)
     {
