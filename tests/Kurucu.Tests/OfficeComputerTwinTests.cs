@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kurucu.Platform;
 
 namespace Kurucu.Tests;
@@ -28,6 +29,14 @@ public class OfficeComputerTwinTests
         }
     }
 
+    /// <summary>The company with a rented mining server: the office reads its rent from the store, the computer from its investment app.</summary>
+    static void MadenciSirket(KeyValueStore s, int enflasyon, int kredi, int muaf)
+    {
+        Sirket(s, enflasyon, kredi, muaf);
+        s.SetInt("KayitliSunucuAylikKirasi2", 900);
+        s.SetInt("KayitliMiningSunucusuElektrikTuketimBedeli2", 120);
+    }
+
     static readonly string[] FaturaAnahtarlari = GelirGider.FaturaKalemleri.SelectMany(k => new[] { k.Tutar.Name, k.Odendi.Name })
         .Concat(GelirGider.FaturaDepartmanMaasiKeys.Select(k => k.Name))
         .Concat(new[]
@@ -52,7 +61,7 @@ public class OfficeComputerTwinTests
     public void The_same_company_gets_the_same_months_bills_whichever_scene_ends_the_month(int enflasyon, int para, int kredi, int muaf)
     {
         int[] ofisTutarlari, ofisKayitlari;
-        using (var ofis = OfisBilgisayar.Ofis(hazirla: s => Sirket(s, enflasyon, kredi, muaf)))
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: s => MadenciSirket(s, enflasyon, kredi, muaf)))
         {
             genel.para = para;
             ofis.OfisGeceYarisi(gun: 30);
@@ -61,7 +70,7 @@ public class OfficeComputerTwinTests
             ofisKayitlari = FaturaKayitlari(ofis);
         }
 
-        using var pc = OfisBilgisayar.Ofis(hazirla: s => Sirket(s, enflasyon, kredi, muaf));
+        using var pc = OfisBilgisayar.Ofis(hazirla: s => MadenciSirket(s, enflasyon, kredi, muaf));
         pc.Bilgisayara();
         pcUI.pcOyunIciPara = para;
         pc.PcGeceYarisi(gun: 30);
@@ -72,6 +81,7 @@ public class OfficeComputerTwinTests
         Assert.Equal(ofisKayitlari, FaturaKayitlari(pc));
         // Sanity: a real bill, taxed only on money above zero and without the exemption.
         Assert.Equal(4 * (25_000 + 250 * enflasyon), app.faturaTutari[1]);
+        Assert.Equal((700 + 900, 120 + 4 * (200 + enflasyon)), (app.faturaTutari[2], app.faturaTutari[6]));
         Assert.Equal(para > 0 && muaf == 0 ? para * 9 / 100 : 0, app.faturaTutari[3]);
         Assert.Equal(kredi == 1 ? 1500 : 333, app.faturaTutari[GelirGider.KrediKalemi]);
         Assert.Equal((1, 7), (app.aylikFaturaDonemiBasladimi, app.faturayiOdemekIcinKalanGun));
@@ -335,30 +345,125 @@ public class OfficeComputerTwinTests
         Assert.Equal(beklenen, ofisParaFarki);
     }
 
+    static readonly string[] KrediAnahtarlari =
+        { "kayitliDevamEdenKrediVarmi", "kayitliKrediAylikOdeme", "kayitliKrediKalanAy", "KayitliKrediOdemeGunu", "KayitliKrediOdemesiGeldimi" };
+
+    /// <summary>The deducted-bills mail's body, or null when none came.</summary>
+    static string KesintiMailiMetni(HeadlessRun run)
+    {
+        var m = run.Component<pcMailSystem>();
+        int k = Array.FindIndex(m.mailinBasligiPanel, (t) => t == KesintiMaili);
+        return k < 0 || m.panelBosmu[k] != 1 ? null : m.mailIcerigiPanel[k];
+    }
+
+    public static TheoryData<int, int, int, bool> SonOdemeGunleri => new()
+    {
+        // paid items (bit per item, the loan bit 8), instalment due, months left, a deduction from an earlier deadline still unmailed
+        { 0b1_1111_1111, 1, 3, false }, // everything paid: nothing taken, no mail, the period still closes
+        { 0b0_0000_1010, 1, 3, false }, // some paid, the rest and the instalment taken
+        { 0b0_0000_1010, 1, 3, true },  // ... while the office rent's earlier deduction waits for its mail: one mail for both
+        { 0b0_1111_1111, 1, 1, false }, // only the last instalment is taken, and the loan ends
+        { 0b0_0000_0000, 0, 2, false }, // an instalment not due is not taken, even unpaid
+    };
+
     [Theory]
-    [InlineData(10)] // a day counted
-    [InlineData(29)] // the thirtieth day: the instalment falls due and the count starts again
-    public void The_loan_day_counts_alike_and_stores_the_count_it_starts_again_from(int gunSayaci)
+    [MemberData(nameof(SonOdemeGunleri))]
+    public void A_bill_deadline_takes_closes_and_ends_the_loan_alike_in_either_scene(int odenenler, int krediGeldi, int kalanAy, bool oncekiKesinti)
+    {
+        void SonGun(KeyValueStore s)
+        {
+            AcikFatura(s, 1);
+            for (int i = 0; i < GelirGider.FaturaKalemSayisi; i++) s.SetInt(GelirGider.FaturaKalemleri[i].Odendi.Name, (odenenler >> i) & 1);
+            s.SetInt("KayitliKrediOdemesiGeldimi", krediGeldi);
+            s.SetInt("kayitliKrediKalanAy", kalanAy);
+            s.SetInt("KayitliKrediOdemeGunu", 6);
+            s.SetInt("IdariDekiMuhasebeCalisani", 1);
+            if (!oncekiKesinti) return;
+            s.SetInt(GelirGider.FaturaKalemleri[1].Kesildi.Name, 1);
+            s.SetInt(GelirGider.FaturaKalemleri[1].Kesilen.Name, 999);
+            s.SetInt("KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder", 1);
+        }
+        int ofisParaFarki;
+        int[] ofisKayitlari, ofisKredisi;
+        string ofisMaili, ofisTablosu;
+        using (var ofis = OfisBilgisayar.Ofis(hazirla: SonGun))
+        {
+            genel.para = 50_000;
+            ofis.OfisGeceYarisi();
+            ofisParaFarki = genel.para - 50_000;
+            // The statement's loan row, as the player reads it after the deadline.
+            ofis.EkonomiBildirimleriniKapat();
+            ofis.Tap("idariPanelAc");
+            ofis.Tap("idariEkHizmetlerPaneliniAc");
+            ofis.Tap("idariGelirlerVeGiderlerPanelAc");
+            ofis.Step();
+            ofisTablosu = ofis.Text("krediAylikOdemesiText");
+            ofis.Tap("idariGelirlerVeGiderlerPanelKapa");
+            ofis.Tap("idariPanelKapa");
+            ofis.Bilgisayara();
+            (ofisKayitlari, ofisKredisi) = (KesintiAnahtarlari.Select(ofis.Store.GetInt).ToArray(), KrediAnahtarlari.Select(ofis.Store.GetInt).ToArray());
+            ofisMaili = KesintiMailiMetni(ofis);
+        }
+
+        using var pc = OfisBilgisayar.Ofis(hazirla: SonGun);
+        pc.Bilgisayara();
+        // The computer mails an earlier deduction at its start; the office's walk sends it with the new one.
+        if (oncekiKesinti) Assert.NotNull(KesintiMailiMetni(pc));
+        pcUI.pcOyunIciPara = 50_000;
+        pc.PcGeceYarisi();
+        pc.Component<pcSave>().pcVerileriniKaydet();
+        Assert.Equal(ofisParaFarki, pcUI.pcOyunIciPara - 50_000);
+        Assert.Equal(ofisKayitlari, KesintiAnahtarlari.Select(pc.Store.GetInt).ToArray());
+        Assert.Equal(ofisKredisi, KrediAnahtarlari.Select(pc.Store.GetInt).ToArray());
+        if (!oncekiKesinti) Assert.Equal(ofisMaili, KesintiMailiMetni(pc));
+
+        // What each case means: nothing taken leaves the money and sends no mail; a taken instalment is a month fewer;
+        // the last one ends the loan with its instalment and day count, so no statement or later loan sees them.
+        bool hicbiri = (odenenler & 0xFF) == 0xFF && (krediGeldi == 0 || (odenenler & 0x100) != 0);
+        Assert.Equal(hicbiri, ofisParaFarki == 0);
+        Assert.Equal(hicbiri && !oncekiKesinti, ofisMaili == null);
+        bool krediAlindi = krediGeldi == 1 && (odenenler & 0x100) == 0;
+        int kalan = krediAlindi ? kalanAy - 1 : kalanAy;
+        Assert.Equal(kalan > 0 ? new[] { 1, 1500, kalan, 7, krediGeldi & (krediAlindi ? 0 : 1) } : new[] { 0, 0, 0, 0, 0 }, ofisKredisi);
+        Assert.Equal(kalan > 0 ? "$1500" : "$0", ofisTablosu);
+        Assert.Equal(0, pc.Store.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"));
+        if (oncekiKesinti) Assert.Contains("$999", ofisMaili);
+    }
+
+    const string KrediTaksitiMaili = "About the monthly payment of the loan you took out of our bank. ";
+
+    [Theory]
+    [InlineData(10, 1)] // a day counted
+    [InlineData(29, 1)] // the thirtieth day: the instalment falls due and the count starts again
+    [InlineData(29, 0)] // no loan runs: nothing counts
+    public void The_loan_day_counts_alike_and_stores_the_count_it_starts_again_from(int gunSayaci, int krediVar)
     {
         void Kredi(KeyValueStore s)
         {
-            s.SetInt("kayitliDevamEdenKrediVarmi", 1);
+            s.SetInt("kayitliDevamEdenKrediVarmi", krediVar);
             s.SetInt("KayitliKrediOdemeGunu", gunSayaci);
         }
-        bool dolar = gunSayaci == 29;
+        bool dolar = gunSayaci == 29 && krediVar == 1;
+        var beklenen = (dolar ? 0 : gunSayaci + krediVar, dolar ? 1 : 0);
         using (var ofis = OfisBilgisayar.Ofis(hazirla: Kredi))
         {
             ofis.OfisGeceYarisi();
-            Assert.Equal((dolar ? 0 : gunSayaci + 1, dolar ? 1 : 0), (Banka.krediAylikOdemeGunu, Banka.krediOdemesiGeldimi));
+            Assert.Equal(beklenen, (Banka.krediAylikOdemeGunu, Banka.krediOdemesiGeldimi));
             // A due instalment is written at once: a 30 kept here would make the very next day due again after a restart.
             if (dolar) Assert.Equal((0, 1), (ofis.Store.GetInt("KayitliKrediOdemeGunu"), ofis.Store.GetInt("KayitliKrediOdemesiGeldimi")));
+            Assert.Equal(dolar ? 1 : 0, ofis.Store.GetInt("KayitliKrediAylikOdemesiniMailAt"));
+            // The office leaves the bank's mail for the next computer start.
+            ofis.Bilgisayara();
+            Assert.Equal(dolar ? 1 : 0, ofis.MailSayisi(KrediTaksitiMaili));
         }
         using var pc = OfisBilgisayar.Ofis(hazirla: Kredi);
         pc.Bilgisayara();
         pc.PcGeceYarisi();
         var ui = pc.Component<pcUI>();
-        Assert.Equal((dolar ? 0 : gunSayaci + 1, dolar ? 1 : 0), (ui.krediAylikOdemesiGunu, ui.krediOdemesiGeldimi));
+        Assert.Equal(beklenen, (ui.krediAylikOdemesiGunu, ui.krediOdemesiGeldimi));
         if (dolar) Assert.Equal((0, 1), (pc.Store.GetInt("KayitliKrediOdemeGunu"), pc.Store.GetInt("KayitliKrediOdemesiGeldimi")));
+        // The computer's bank writes at once.
+        Assert.Equal(dolar ? 1 : 0, pc.MailSayisi(KrediTaksitiMaili));
     }
 
     [Theory]
@@ -699,6 +804,107 @@ public class OfficeComputerTwinTests
         (pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi, e.pazarlamadanGelenAktifAboneSayisi) = (200, 200);
         e.AboneAzalt();
         Assert.Equal(200, e.pazarlamadanGelenAktifAboneSayisi);
+    }
+
+    /// <summary>What either clock shows after some frames: hour, minute label, hour label, day of month, weekday.</summary>
+    static (int, string, string, int, int) Saat(HeadlessRun run) => run.Scene.Name == Oyun.Ofis
+        ? (TarihSaat.saat, run.Text("dakikaText"), run.Text("saatText"), TarihSaat.gun, TarihSaat.intgunAdlari)
+        : (pcUI.pcSaat, run.Text("pcdakikaText"), run.Text("pcsaatText"), pcUI.pcGun, pcUI.pcIntGunAdlari);
+
+    public static TheoryData<int, float, int, int, string, int> SaklananSaatler => new()
+    {
+        // stored hour and minute, half-second frames; then hour, minute label and day (stored: the 3rd, a Wednesday)
+        { 23, 59.9f, 1, 0, "00", 4 },        // the last minute: the day ends
+        { 24, 0, 1, 0, "05", 4 },            // midnight itself ends the day on the first frame
+        { 31, 0, 1, 0, "05", 4 },            // a damaged hour past midnight ends it too, at once
+        { 31, 0, 200, 16, "40", 4 },         // ... and only once
+        { int.MaxValue, 0, 1, 0, "05", 4 },
+        { -1, 0, 1, 0, "05", 3 },            // below midnight reads as midnight, without ending a day
+        { int.MinValue, 30, 1, 0, "35", 3 },
+        { 12, -30, 1, 12, "05", 3 },         // a negative minute reads as 0
+        { 12, 75, 1, 13, "00", 3 },          // a minute past the hour turns the hour on the first frame
+        { 12, float.NaN, 1, 12, "05", 3 },   // an unreadable minute would stop the clock for ever
+        { 12, float.PositiveInfinity, 1, 13, "00", 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SaklananSaatler))]
+    public void A_stored_hour_and_minute_run_the_same_clock_in_either_scene(int saat, float dakika, int kare, int sonrakiSaat, string dakikaMetni, int gun)
+    {
+        void Kayit(KeyValueStore s) => s.SetFloat("Dakika", dakika);
+        (int, string, string, int, int) ofisSaati;
+        using (var ofis = OfisBaslat.Mevcut(saat: saat, hazirla: Kayit))
+        {
+            ofis.Step(kare, 0.5f);
+            ofisSaati = Saat(ofis);
+        }
+        using var pc = PcBaslat.Mevcut(saat: saat, hazirla: Kayit);
+        pc.Step(kare, 0.5f);
+        Assert.Equal(ofisSaati, Saat(pc));
+        Assert.Equal((sonrakiSaat, dakikaMetni, sonrakiSaat.ToString("00", CultureInfo.InvariantCulture), gun, gun == 4 ? 3 : 2), ofisSaati);
+    }
+
+    [Theory]
+    [InlineData(30, 12, 6, 1, 1, 2021)]   // the year's last day, a Sunday: a new week, month and year at once
+    [InlineData(29, 5, 2, 30, 5, 2020)]
+    [InlineData(45, 3, 3, 1, 4, 2020)]    // a day past the month's end turns the month; it once stopped the calendar
+    [InlineData(12, 14, 13, 13, 1, 2021)] // a month past December turns the year; the weekday modulo 7
+    public void A_stored_date_passes_its_midnight_the_same_way_in_either_scene(int gun, int ay, int gunIndex, int sonrakiGun, int sonrakiAy, int sonrakiYil)
+    {
+        void Kayit(KeyValueStore s)
+        {
+            s.SetFloat("Dakika", 59.9f);
+            s.SetInt("Gun", gun);
+            s.SetInt("Ay", ay);
+            s.SetInt("gunAdiINTDegeri", gunIndex);
+        }
+        (int, int, int, string, int, string) ofisTarihi;
+        using (var ofis = OfisBaslat.Mevcut(saat: 23, hazirla: Kayit))
+        {
+            ofis.Step(1, 0.5f);
+            ofisTarihi = (TarihSaat.gun, TarihSaat.ay, TarihSaat.yil, ofis.Text("ayText"), TarihSaat.intgunAdlari, ofis.Text("gunAdiText"));
+        }
+        using var pc = PcBaslat.Mevcut(saat: 23, hazirla: Kayit);
+        pc.Step(1, 0.5f);
+        Assert.Equal(ofisTarihi, (pcUI.pcGun, pcUI.pcAy, pcUI.pcYil, pc.Text("pcayText"), pcUI.pcIntGunAdlari, pc.Text("pcgunAdiText")));
+        int haftaninGunu = (((gunIndex % 7) + 7) % 7 + 1) % 7;
+        Assert.Equal((sonrakiGun, sonrakiAy, sonrakiYil, sonrakiAy.ToString("00", CultureInfo.InvariantCulture), haftaninGunu, TarihSaat.IngilizceGunAdlari[haftaninGunu]),
+            ofisTarihi);
+    }
+
+    [Fact]
+    public void A_years_last_midnight_turns_the_same_date_but_each_scene_runs_its_blocks_at_its_own_step()
+    {
+        void Kayit(KeyValueStore s)
+        {
+            s.SetFloat("Dakika", 59.9f);
+            s.SetInt("Gun", 30);
+            s.SetInt("Ay", 12);
+            s.SetInt("gunAdiINTDegeri", 6);
+        }
+        Gozlemci ofisKaydi;
+        (int, int, int, int) ofisTarihi;
+        using (var ofis = OfisBaslat.Mevcut(saat: 23, hazirla: Kayit))
+        {
+            TarihSaat.cagriKaydi = ofisKaydi = new Gozlemci(() => $"{TarihSaat.gun}/{TarihSaat.ay}/{TarihSaat.yil}");
+            ofis.Step(1, 0.5f);
+            ofisTarihi = (TarihSaat.gun, TarihSaat.ay, TarihSaat.yil, TarihSaat.intgunAdlari);
+        }
+        using var pc = PcBaslat.Mevcut(saat: 23, hazirla: Kayit);
+        var pcKaydi = new Gozlemci(() => $"{pcUI.pcGun}/{pcUI.pcAy}/{pcUI.pcYil}");
+        pcUI.cagriKaydi = pcKaydi;
+        pc.Step(1, 0.5f);
+        Assert.Equal((1, 1, 2021, 0), ofisTarihi);
+        Assert.Equal(ofisTarihi, (pcUI.pcGun, pcUI.pcAy, pcUI.pcYil, pcUI.pcIntGunAdlari));
+
+        // The office: the week's controls first, on the new day of the old month; the month's on month 13, before the year turns.
+        string ofisHaftasi = ClockFixture.Cagri<Hackers>(nameof(Hackers.hackerSaldirisiHaftasi)), ofisAyi = ClockFixture.Cagri<GelirGider>(nameof(GelirGider.faturaOlustur));
+        Assert.True(ofisKaydi.IndexOf(ofisHaftasi) < ofisKaydi.IndexOf(ofisAyi));
+        Assert.Equal(("31/12/2020", "1/13/2020"), (ofisKaydi.Gordugu[ofisHaftasi], ofisKaydi.Gordugu[ofisAyi]));
+        // The computer: the whole new date first, so what its blocks make is dated 1.1; the month's block before the week's.
+        string pcHaftasi = nameof(pcSector) + "." + nameof(pcSector.haftalikCEONunSahipOlduguHisseYuzdesiniDegistir), pcAyi = nameof(pcMyCompany) + "." + nameof(pcMyCompany.faturaOlustur);
+        Assert.True(pcKaydi.IndexOf(pcAyi) < pcKaydi.IndexOf(pcHaftasi));
+        Assert.Equal(("1/1/2021", "1/1/2021"), (pcKaydi.Gordugu[pcHaftasi], pcKaydi.Gordugu[pcAyi]));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace Kurucu;
 public partial class pcUI
 {
     public const float OyunDakikasiSaniyede = TarihSaat.OyunDakikasiSaniyede;
-    public const int AyinGunSayisi = 30;
+    public const int AyinGunSayisi = TarihSaat.AyinGunSayisi;
 
     public Label pcsaatText, pcdakikaText, pcgunText, pcayText, pcyilText, pcgunAdiText;
 
@@ -43,9 +43,9 @@ public partial class pcUI
     /// <summary>The clock's values and the volume from the office clock's keys, with their labels.</summary>
     void SaatiAnahtarlardanAl()
     {
-        pcSaat = TarihSaat.SaatKey.Get();
+        pcSaat = TarihSaat.KayitliSaat();
         pcsaatText.text = pcSaat.ToString(CultureInfo.InvariantCulture);
-        pcDakika = TarihSaat.DakikaKey.Get();
+        pcDakika = TarihSaat.KayitliDakika();
         pcdakikaText.text = ((int)pcDakika).ToString(CultureInfo.InvariantCulture);
         pcGun = TarihSaat.GunKey.Get();
         pcAy = TarihSaat.AyKey.Get();
@@ -157,13 +157,7 @@ public partial class pcUI
     /// <summary>One frame of the clock: 10 game minutes per second, at most one hour per frame.</summary>
     public void pcTarihSaati(float dt)
     {
-        pcDakika += dt * OyunDakikasiSaniyede;
-        if (pcDakika >= 60)
-        {
-            pcDakika = 0;
-            pcSaat++;
-        }
-        if (pcSaat == 24) GeceYarisi();
+        if (TarihSaat.SaatiIlerlet(ref pcSaat, ref pcDakika, dt)) GeceYarisi();
         tarihSaatteTextDuznle();
     }
 
@@ -174,7 +168,6 @@ public partial class pcUI
         // midnight reloads the rivals from the store: the day's work and the new date reach it together
         // at the frame's end, so a restart never runs this midnight a second time.
         pcSaveSistemi.KareSonundaKaydet();
-        pcSaat = 0;
         SektorVerilerininHesaplanmaKontrolu = 0;
         kriptoParalarinHesaplanmasi = 0;
 
@@ -191,52 +184,33 @@ public partial class pcUI
         Cagir(advertising.gunlukReklamAlmaAnlasmasiniTakipEt);
         Cagir(hackers.devamEdenHackSaldirisiniGunlukKontrolEt);
 
-        if (pcGun <= AyinGunSayisi)
+        // The year turns with the date, before the blocks, so what they make is dated 1.1 of the new year, not month 13.
+        var takvim = TarihSaat.TakvimiIlerlet(ref pcGun, ref pcIntGunAdlari, ref pcAy, ref pcYil);
+        if (takvim.HasFlag(TarihSaat.TakvimAdimi.Gun) && pcInvestment.kriptoParaDevamEdenBuff == 1) pcInvestment.kriptoParaBuffGunKontrol++;
+        GunAdiniYaz(pcIntGunAdlari);
+        if (takvim.HasFlag(TarihSaat.TakvimAdimi.Hafta))
         {
-            pcGun++;
-            if (pcInvestment.kriptoParaDevamEdenBuff == 1) pcInvestment.kriptoParaBuffGunKontrol++;
-        }
-
-        pcIntGunAdlari++;
-        if (pcIntGunAdlari < 7) GunAdiniYaz(pcIntGunAdlari);
-        else if (pcIntGunAdlari == 7)
-        {
-            pcIntGunAdlari = 0;
-            GunAdiniYaz(0);
             pcHaftalikKontrolleriYap = 1;
             pcdeGerceklesicekHaftalikOlaylarKontrolu = 1;
         }
-
-        if (pcGun == AyinGunSayisi + 1)
+        if (takvim.HasFlag(TarihSaat.TakvimAdimi.Ay))
         {
-            pcAy++;
-            pcGun = 1;
             pcAylikKontrolleriYap = 1;
             pcdeGerceklesicekAylikOlaylarKontrolu = 1;
         }
-        // The year turns before the blocks, so what they make is dated 1.1 of the new year, not month 13.
-        if (pcAy > 12)
-        {
-            pcYil++;
-            pcAy = 1;
-            pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
-        }
+        if (takvim.HasFlag(TarihSaat.TakvimAdimi.Yil)) pcyilText.text = pcYil.ToString(CultureInfo.InvariantCulture);
 
         if (pcdeGerceklesicekAylikOlaylarKontrolu == 1) AylikBlok();
         if (pcdeGerceklesicekHaftalikOlaylarKontrolu == 1) HaftalikBlok();
 
     }
 
-    /// <summary>The loan's day count; at 30 the instalment falls due and the bank writes.</summary>
+    /// <summary>The loan's day count, on the loan flag as stored now; at 30 the instalment falls due and the bank writes at once.</summary>
     void KrediGunu()
     {
         devamEdenBankaKredisiVarmi = Banka.DevamEdenKrediVarmiKey.Get();
-        if (!Banka.KrediGunu(devamEdenBankaKredisiVarmi, ref krediAylikOdemesiGunu)) return;
-        krediOdemesiGeldimi = 1;
+        if (!Banka.KrediGunu(devamEdenBankaKredisiVarmi, ref krediAylikOdemesiGunu, ref krediOdemesiGeldimi)) return;
         pcMailSystem.krediAylikOdemesiGeldimiMailAt = 1;
-        Banka.KrediOdemesiGeldimiKey.Set(1);
-        Banka.KrediOdemeGunuKey.Set(krediAylikOdemesiGunu);
-        TarihSaat.KrediMailKey.Set(1);
         Cagir(mailSystem.krediAylikOdemesiGelinceMBankadanMailAt);
     }
 

@@ -53,15 +53,40 @@ public class Banka : Component
     public static int krediOdemesiGeldimi;
 
     /// <summary>
-    /// The loan's day, one rule for both clocks: a day more while a loan runs; true when the month is full,
-    /// the count then back at 0 (as it is stored), the instalment falling due.
+    /// The loan's day, one rule for both clocks: a day more while a loan runs; when the month is full the count
+    /// goes back to 0 and the instalment falls due in the clock's copy of the flag, both stored at once, and the
+    /// bank's instalment mail is asked for. True when it fell due.
     /// </summary>
-    public static bool KrediGunu(int devamEden, ref int gun)
+    public static bool KrediGunu(int devamEden, ref int gun, ref int odemeGeldimi)
     {
         if (devamEden != 1) return false;
         gun++;
         if (gun < KrediAyi) return false;
         gun = 0;
+        odemeGeldimi = 1;
+        KrediOdemesiGeldimiKey.Set(1);
+        KrediOdemeGunuKey.Set(gun);
+        TarihSaat.KrediMailKey.Set(1);
+        return true;
+    }
+
+    /// <summary>
+    /// A month's instalment settled, one rule for both scenes: no longer due and a month fewer of
+    /// <paramref name="kalanAy"/> (the months left as the scene holds them); after the last the loan ends, its
+    /// instalment and day count with it, so no statement and no later loan sees them. The bank's fields and keys
+    /// alike, so either scene reads it. True when the loan ended.
+    /// </summary>
+    public static bool TaksitKapandi(int kalanAy)
+    {
+        krediOdemesiGeldimi = 0;
+        kayitliKalanAy = kalanAy - 1;
+        KrediOdemesiGeldimiKey.Set(0);
+        KrediKalanAyKey.Set(kayitliKalanAy);
+        if (kayitliKalanAy > 0) return false;
+        devamEdenKrediVarmi = kayitliAylikOdemesi = krediAylikOdemeGunu = 0;
+        DevamEdenKrediVarmiKey.Set(0);
+        KrediAylikOdemeKey.Set(0);
+        KrediOdemeGunuKey.Set(0);
         return true;
     }
 

@@ -133,52 +133,74 @@ public partial class GelirGider
         return (para * 100 - faizli) / 100 - para;
     }
 
-    public void faturaDoneminiKontrolEt()
+    /// <summary>What a bill midnight did, for the scene to tell the player its own way.</summary>
+    public readonly record struct FaturaGecesi(FaturaGunu Adim, bool FaturaMaili, bool KrediMaili, int Alinanlar, bool KrediBitti)
     {
-        var adim = FaturaGunuGecti(aylikFaturaDonemiBasladimi, ref faturayiOdemekIcinKalanGun);
-        if (adim == FaturaGunu.Yok) return;
+        /// <summary>Something was taken at the deadline.</summary>
+        public bool Kesildi => Alinanlar != 0;
+        public bool Alindi(int kalem) => (Alinanlar & (1 << kalem)) != 0;
+    }
+
+    /// <summary>
+    /// A midnight of the bill set, one rule for both scenes, on the set as the scene holds it: a day off an open
+    /// period; on its last day the mail requests for unpaid items and for a due, unpaid instalment; at the deadline
+    /// every unpaid item, and the instalment when due and unpaid, taken from <paramref name="para"/> at 125 % and
+    /// recorded as deducted under its keys at once, the instalment settled with the bank on
+    /// <paramref name="krediKalanAy"/>, and the period closed even with nothing taken, or no later month would be billed.
+    /// </summary>
+    public static FaturaGecesi FaturaGecesiniGecir(ref int donem, ref int kalanGun, int[] tutar, int[] odendi, int[] kesildi, int[] kesilen,
+        bool krediGeldi, int krediKalanAy, ref int para)
+    {
+        var adim = FaturaGunuGecti(donem, ref kalanGun);
+        bool krediAcik = krediGeldi && odendi[KrediKalemi] == 0;
         if (adim == FaturaGunu.SonGun)
         {
-            if (OdenmemisKalemVar(faturaOdendimi)) FaturaOdemeninSonGunuyseMailAtKey.Set(1);
-            if (Banka.krediOdemesiGeldimi == 1 && faturaOdendimi[KrediKalemi] == 0) BankadanKrediAylikOdemesiSonGunuMailiKey.Set(1);
+            bool fatura = OdenmemisKalemVar(odendi);
+            if (fatura) FaturaOdemeninSonGunuyseMailAtKey.Set(1);
+            if (krediAcik) BankadanKrediAylikOdemesiSonGunuMailiKey.Set(1);
+            return new(adim, fatura, krediAcik, 0, false);
+        }
+        if (adim != FaturaGunu.SonOdemeGecti) return new(adim, false, false, 0, false);
+
+        int alinanlar = 0;
+        for (int i = 0; i < FaturaKalemSayisi; i++)
+        {
+            if (odendi[i] != 0 || (i == KrediKalemi && !krediGeldi)) continue;
+            genel.Ekle(ref para, GecikmeKesintisi(para, tutar[i], out kesilen[i]));
+            odendi[i] = 1;
+            kesildi[i] = 1;
+            FaturaKalemleri[i].Kesildi.Set(1);
+            FaturaKalemleri[i].Kesilen.Set(kesilen[i]);
+            alinanlar |= 1 << i;
+        }
+        bool krediBitti = krediAcik && Banka.TaksitKapandi(krediKalanAy);
+        donem = 0;
+        if (alinanlar != 0) OtomatikKesilenFaturalarMailKey.Set(1);
+        return new(adim, false, false, alinanlar, krediBitti);
+    }
+
+    public void faturaDoneminiKontrolEt()
+    {
+        var gece = FaturaGecesiniGecir(ref aylikFaturaDonemiBasladimi, ref faturayiOdemekIcinKalanGun, faturaTutari, faturaOdendimi,
+            otomatikKesildi, kesilenTutar, Banka.krediOdemesiGeldimi == 1, Banka.kayitliKalanAy, ref genel.para);
+        if (gece.Adim == FaturaGunu.SonGun)
+        {
+            // The notice comes whether or not anything is unpaid; the mails wait for the computer.
             SesCal(Sesler.EkonomiUstUyari);
             Bildir(faturaOlustuUyariObj, faturaOlustuUyariText,
                 "Bugün fatura ödemek için son gün. Ödenmemiş faturanız varsa lütfen ödeyiniz.",
                 "Today's the last day to pay the bill. If you have an unpaid invoice, please pay it.");
             return;
         }
-
-        herhangibirOdenmeyenFaturaVarmi = false;
-        for (int i = 0; i < KrediKalemi; i++)
-            if (faturaOdendimi[i] == 0) FaizleKes(i);
-        if (faturaOdendimi[KrediKalemi] == 0 && Banka.krediOdemesiGeldimi == 1)
-        {
-            FaizleKes(KrediKalemi);
-            Banka.krediOdemesiGeldimi = 0;
-            Banka.kayitliKalanAy--;
-            if (Banka.kayitliKalanAy <= 0)
-            {
-                Banka.devamEdenKrediVarmi = 0;
-                banka.alinanKredininBilgileriniYerlestir();
-            }
-        }
-        // A deadline with nothing to take still ends the period, or no later month would be billed.
-        aylikFaturaDonemiBasladimi = 0;
+        if (gece.Adim != FaturaGunu.SonOdemeGecti) return;
+        if (gece.KrediBitti) banka.alinanKredininBilgileriniYerlestir();
         faturaVerileriniSakla();
-        if (!herhangibirOdenmeyenFaturaVarmi) return;
+        herhangibirOdenmeyenFaturaVarmi = gece.Kesildi;
+        if (!gece.Kesildi) return;
         SesCal(Sesler.EkonomiUstUyari);
         Bildir(faturaOlustuUyariObj, faturaOlustuUyariText,
             "Ödenmemiş faturalarınız son ödeme tarihi geçtiğinden faiziyle otomatik olarak ödendi. Bununla ilgili size bir mail gönderildi.",
             "Your unpaid invoices were paid automatically with interest because the due date has passed. You've been sent an e-mail about this. ");
-        OtomatikKesilenFaturalarMailKey.Set(1);
-    }
-
-    void FaizleKes(int i)
-    {
-        genel.ParaEkle(GecikmeKesintisi(genel.para, faturaTutari[i], out kesilenTutar[i]));
-        faturaOdendimi[i] = 1;
-        otomatikKesildi[i] = 1;
-        herhangibirOdenmeyenFaturaVarmi = true;
     }
 
     /// <summary>The bill set's load: period, days, amounts, paid flags and the deduction record.</summary>

@@ -33,6 +33,7 @@ public partial class TarihSaat : Component
     public static readonly string[] IngilizceGunAdlari = { "MON", "TUE", "WED", "THU", "FRI", "SAT", "SUN" };
 
     public const float OyunDakikasiSaniyede = 10f;
+    public const int GununSaati = 24, SaatinDakikasi = 60, AyinGunSayisi = 30, YilinAySayisi = 12;
     public const int MesaiBaslangici = 9, MesaiBitisi = 18;
     static readonly int[] MadencilikSlotlari = KeyGroup.Range(1, 3);
     /// <summary>Saturday's weekday index; its shift is the last of the week.</summary>
@@ -180,9 +181,9 @@ public partial class TarihSaat : Component
         startIcinKayitliMesai = MesaiDurumuKey.Get();
         MesaiDurumu.text = startIcinKayitliMesai;
 
-        saat = SaatKey.Get();
+        saat = KayitliSaat();
         GecemesaiVarmi = GeceMesaiVarmiKey.Get();
-        dakika = DakikaKey.Get();
+        dakika = KayitliDakika();
         gun = GunKey.Get();
         ay = AyKey.Get();
         yil = YilKey.Get();
@@ -277,20 +278,40 @@ public partial class TarihSaat : Component
     /// <summary>The tick and the roll-overs. At most one hour passes per frame; extra minutes are dropped.</summary>
     public void OyunSaatiTarihi(float dt)
     {
+        if (SaatiIlerlet(ref saat, ref dakika, dt)) GunSonu();
+        tarihSaatTextDuzenlemeleri();
+    }
+
+    /// <summary>
+    /// One frame of either clock: 10 game minutes a second, the minutes past the hour dropped, at most one hour
+    /// a frame. True when the day ends now, the hour back at 0; an hour past midnight ends it too, so a damaged
+    /// one cannot count up for ever.
+    /// </summary>
+    public static bool SaatiIlerlet(ref int saat, ref float dakika, float dt)
+    {
         dakika += dt * OyunDakikasiSaniyede;
-        if (dakika >= 60)
+        if (dakika >= SaatinDakikasi)
         {
             dakika = 0;
             saat++;
         }
-        // A damaged hour above 24 ends the day too instead of counting up for ever.
-        if (saat >= 24) GunSonu();
-        tarihSaatTextDuzenlemeleri();
+        if (saat < GununSaati) return false;
+        saat = 0;
+        return true;
+    }
+
+    /// <summary>The stored hour for either clock, within 0 to 24: one past midnight ends the day on the first frame, one below reads as midnight.</summary>
+    public static int KayitliSaat() => Math.Clamp(SaatKey.Get(), 0, GununSaati);
+
+    /// <summary>The stored minute for either clock, within 0 to 60 (60 turns the hour on the first frame); one that is no number reads as 0.</summary>
+    public static float KayitliDakika()
+    {
+        float d = DakikaKey.Get();
+        return float.IsNaN(d) ? 0 : Math.Clamp(d, 0, SaatinDakikasi);
     }
 
     void GunSonu()
     {
-        saat = 0;
         GunlukPcKey.Set(1);
         // The computer's guards say its markets are up to date; after an office day they are not.
         pcUI.SektorVerileriKontrolKey.Set(0);
@@ -299,13 +320,8 @@ public partial class TarihSaat : Component
         Cagir(yatirimKriptoParaUretimiKontrol);
         Cagir(miningUretimineOfisSahnesindeDevamEt);
 
-        if (Banka.KrediGunu(Banka.devamEdenKrediVarmi, ref Banka.krediAylikOdemeGunu))
-        {
-            Banka.krediOdemesiGeldimi = 1;
-            Banka.KrediOdemesiGeldimiKey.Set(1);
-            Banka.KrediOdemeGunuKey.Set(Banka.krediAylikOdemeGunu);
-            KrediMailKey.Set(1);
-        }
+        // The bank's mail waits for the next computer start.
+        Banka.KrediGunu(Banka.devamEdenKrediVarmi, ref Banka.krediAylikOdemeGunu, ref Banka.krediOdemesiGeldimi);
 
         // A game over declared here does not stop the rest of the roll-over.
         Cagir(gelirGider.faturaDoneminiKontrolEt);
@@ -317,35 +333,72 @@ public partial class TarihSaat : Component
         if (Anlasma.VeriSatisiGunu(GelirGider.devamEdenVeriSatisiVarmi, ref GelirGider.sozlesmeninBitmesineKalanGun))
             Cagir(gelirGider.veriSatisSozlesmesiniOtomatikBitir);
 
-        if (gun <= 30) gun++;
-
-        intgunAdlari++;
-        if (intgunAdlari >= 7)
+        // The office turns the date in steps, its blocks between them: the weekly controls see the new day and
+        // still Sunday's label, the monthly controls month 13 at a year's end.
+        if (GunuIlerlet(ref gun, ref intgunAdlari).HasFlag(TakvimAdimi.Hafta))
         {
-            intgunAdlari = 0;
             GecemesaiVarmi = 0;
-            // Runs while the label still shows Sunday.
             haftalikKontroller();
             blokCalisti = true;
         }
         GunAdiniYaz();
 
-        if (gun == 31)
+        if (AyiIlerlet(ref gun, ref ay))
         {
-            ay++;
-            gun = 1;
             aylikKontrollerGerceklestimi = 0;
             aylikKontroller();
             blokCalisti = true;
             AySonuPcKey.Set(1);
             AylikVerimlilikHaberKey.Set(1);
         }
-        if (ay > 12)
+        if (YiliIlerlet(ref ay, ref yil)) YilTextiniYaz();
+    }
+
+    /// <summary>What a midnight turned besides the hour: the day of the month rose, a week, a month, a year began.</summary>
+    [Flags]
+    public enum TakvimAdimi { Yok = 0, Gun = 1, Hafta = 2, Ay = 4, Yil = 8 }
+
+    /// <summary>
+    /// The date's step at a midnight, one rule for both clocks, the steps in this order: the day of the month
+    /// while at most 30 and the weekday modulo 7 (a new week on Monday), the month after the 30th, the year after
+    /// December. A damaged day or month past its end turns at the next midnight instead of stopping the calendar.
+    /// Each clock runs its own weekly and monthly work on what the steps return.
+    /// </summary>
+    public static TakvimAdimi TakvimiIlerlet(ref int gun, ref int gunIndeksi, ref int ay, ref int yil)
+    {
+        var adim = GunuIlerlet(ref gun, ref gunIndeksi);
+        if (AyiIlerlet(ref gun, ref ay)) adim |= TakvimAdimi.Ay;
+        if (YiliIlerlet(ref ay, ref yil)) adim |= TakvimAdimi.Yil;
+        return adim;
+    }
+
+    public static TakvimAdimi GunuIlerlet(ref int gun, ref int gunIndeksi)
+    {
+        var adim = TakvimAdimi.Yok;
+        if (gun <= AyinGunSayisi)
         {
-            yil++;
-            ay = 1;
-            YilTextiniYaz();
+            gun++;
+            adim |= TakvimAdimi.Gun;
         }
+        gunIndeksi = HaftaninGunu(gunIndeksi + 1);
+        if (gunIndeksi == 0) adim |= TakvimAdimi.Hafta;
+        return adim;
+    }
+
+    public static bool AyiIlerlet(ref int gun, ref int ay)
+    {
+        if (gun <= AyinGunSayisi) return false;
+        ay++;
+        gun = 1;
+        return true;
+    }
+
+    public static bool YiliIlerlet(ref int ay, ref int yil)
+    {
+        if (ay <= YilinAySayisi) return false;
+        yil++;
+        ay = 1;
+        return true;
     }
 
     /// <summary>The holiday check, then the work-shift pass that matches the hour.</summary>

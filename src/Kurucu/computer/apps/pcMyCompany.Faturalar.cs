@@ -42,6 +42,8 @@ public partial class pcMyCompany
     public int kisiselGelirVerigisiOrani, sirketVeMarkaVergisiOrani;
     /// <summary>Item amounts and paid flags, in item order.</summary>
     public readonly int[] faturaTutari = new int[GelirGider.FaturaKalemSayisi], faturaOdendimi = new int[GelirGider.FaturaKalemSayisi];
+    /// <summary>The deadline's deductions, in item order; the store keeps the record the mail reads.</summary>
+    public readonly int[] otomatikKesildi = new int[GelirGider.FaturaKalemSayisi], kesilenTutar = new int[GelirGider.FaturaKalemSayisi];
     /// <summary>The six department salaries of item 1: software, marketing, optimization, server, administration, research.</summary>
     public readonly int[] departmanindanGelenMaas = new int[6];
     public int toplamCalisanBilgisi, aylikSunucularinKirasi;
@@ -302,63 +304,40 @@ public partial class pcMyCompany
     /// <summary>Each computer midnight: one day less, the last-day mails, and at the deadline the deduction with interest.</summary>
     public void faturaKesimdenItibarenOdemeyiKontrolEt()
     {
-        var adim = GelirGider.FaturaGunuGecti(aylikFaturaDonemiBasladimi, ref faturayiOdemekIcinKalanGun);
         if (aylikFaturaDonemiBasladimi != 1) return;
+        var gece = GelirGider.FaturaGecesiniGecir(ref aylikFaturaDonemiBasladimi, ref faturayiOdemekIcinKalanGun, faturaTutari, faturaOdendimi,
+            otomatikKesildi, kesilenTutar, odenecekAylikBankaKredisiGeldimi == 1, Banka.KrediKalanAyKey.Get(), ref pcUI.pcOyunIciPara);
         KalanGunuYaz();
-        if (adim == GelirGider.FaturaGunu.SonGun)
+        // The computer's mails go out at once.
+        if (gece.FaturaMaili)
         {
-            if (GelirGider.OdenmemisKalemVar(faturaOdendimi))
-            {
-                pcMailSystem.faturaOdemeDonemininSonGunuyseMailAt = 1;
-                GelirGider.FaturaOdemeninSonGunuyseMailAtKey.Set(1);
-                MailSayfasi.faturaOdemeninSonGunuyseMailAt();
-            }
-            if (odenecekAylikBankaKredisiGeldimi == 1 && faturaOdendimi[KrediKalemi] == 0)
-            {
-                pcMailSystem.bankadanAylikKrediOdemesininSonGunuMailiniAt = 1;
-                GelirGider.BankadanKrediAylikOdemesiSonGunuMailiKey.Set(1);
-                MailSayfasi.bankadanKrediOdemesininSonGunuOldugunuBildirenMailiAt();
-            }
+            pcMailSystem.faturaOdemeDonemininSonGunuyseMailAt = 1;
+            MailSayfasi.faturaOdemeninSonGunuyseMailAt();
         }
-        if (adim != GelirGider.FaturaGunu.SonOdemeGecti) return;
+        if (gece.KrediMaili)
+        {
+            pcMailSystem.bankadanAylikKrediOdemesininSonGunuMailiniAt = 1;
+            MailSayfasi.bankadanKrediOdemesininSonGunuOldugunuBildirenMailiAt();
+        }
+        if (gece.Adim != GelirGider.FaturaGunu.SonOdemeGecti) return;
 
-        bool kesildi = false;
-        for (int i = 0; i < KrediKalemi; i++)
-            if (faturaOdendimi[i] == 0) { FaizleKes(i); kesildi = true; }
-        if (faturaOdendimi[KrediKalemi] == 0 && odenecekAylikBankaKredisiGeldimi == 1)
+        for (int i = 0; i < GelirGider.FaturaKalemSayisi; i++)
+            if (gece.Alindi(i)) KesintiyiMaileBildir(i, kesilenTutar[i]);
+        if (gece.Alindi(KrediKalemi)) KrediTaksitiKapandi();
+        if (gece.KrediBitti)
         {
-            FaizleKes(KrediKalemi);
-            KrediTaksitiKapandi();
-            int kalanAy = Banka.KrediKalanAyKey.Get() - 1;
-            Banka.KrediKalanAyKey.Set(kalanAy);
-            if (kalanAy < 1)
-            {
-                Banka.DevamEdenKrediVarmiKey.Set(0);
-                UI.devamEdenBankaKredisiVarmi = 0;
-            }
-            kesildi = true;
+            // The shell writes its loan mirror first in every save: it must end the loan too.
+            UI.devamEdenBankaKredisiVarmi = 0;
+            UI.krediAylikOdemesiGunu = 0;
         }
-        // A deadline with nothing to take still ends the period, or no later month would be billed.
-        aylikFaturaDonemiBasladimi = 0;
         UI.ParayiYaz();
         sirketimSayfasiVerileriniSakla();
-        if (kesildi)
+        if (gece.Kesildi)
         {
             pcMailSystem.otomatikKesilenFaturalarlaIlgiliMailGonder = 1;
-            GelirGider.OtomatikKesilenFaturalarMailKey.Set(1);
             MailSayfasi.otomatikKesilenFaturalarIleIlgiliMailAt();
         }
         faturaninOlupOlmadiginiKontrolEt();
-    }
-
-    void FaizleKes(int i)
-    {
-        UI.ParaEkle(GelirGider.GecikmeKesintisi(pcUI.pcOyunIciPara, faturaTutari[i], out int kesilen));
-        faturaOdendimi[i] = 1;
-        var kalem = GelirGider.FaturaKalemleri[i];
-        kalem.Kesildi.Set(1);
-        kalem.Kesilen.Set(kesilen);
-        KesintiyiMaileBildir(i, kesilen);
     }
 
     /// <summary>The deducted-bills mail reads these statics; one pair per item.</summary>
