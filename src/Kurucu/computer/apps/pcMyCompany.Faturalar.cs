@@ -246,17 +246,7 @@ public partial class pcMyCompany
         {
             Ode(KrediKalemi);
             KrediTaksitiKapandi();
-            int kalanAy = Banka.KrediKalanAyKey.Get() - 1;
-            Banka.KrediKalanAyKey.Set(kalanAy);
-            if (kalanAy <= 0)
-            {
-                Banka.DevamEdenKrediVarmiKey.Set(0);
-                Banka.KrediAylikOdemeKey.Set(0);
-                Banka.KrediOdemeGunuKey.Set(0);
-                // The shell writes its loan mirror first in every save: it must end the loan too.
-                UI.devamEdenBankaKredisiVarmi = 0;
-                UI.krediAylikOdemesiGunu = 0;
-            }
+            if (Banka.TaksitKapandi(Banka.KrediKalanAyKey.Get())) KrediBitti();
         }
         if (OdenmemisKalemYok() && (odenecekAylikBankaKredisiGeldimi == 0 || faturaOdendimi[KrediKalemi] == 1))
         {
@@ -293,6 +283,13 @@ public partial class pcMyCompany
         UI.krediOdemesiGeldimi = 0;
     }
 
+    /// <summary>The shell writes its loan mirror first in every save: it must end the loan too.</summary>
+    void KrediBitti()
+    {
+        UI.devamEdenBankaKredisiVarmi = 0;
+        UI.krediAylikOdemesiGunu = 0;
+    }
+
     bool OdenmemisKalemYok() => !GelirGider.OdenmemisKalemVar(faturaOdendimi);
 
     void OdemeUyarisi(string tr, string en)
@@ -324,12 +321,7 @@ public partial class pcMyCompany
         for (int i = 0; i < GelirGider.FaturaKalemSayisi; i++)
             if (gece.Alindi(i)) KesintiyiMaileBildir(i, kesilenTutar[i]);
         if (gece.Alindi(KrediKalemi)) KrediTaksitiKapandi();
-        if (gece.KrediBitti)
-        {
-            // The shell writes its loan mirror first in every save: it must end the loan too.
-            UI.devamEdenBankaKredisiVarmi = 0;
-            UI.krediAylikOdemesiGunu = 0;
-        }
+        if (gece.KrediBitti) KrediBitti();
         UI.ParayiYaz();
         sirketimSayfasiVerileriniSakla();
         if (gece.Kesildi)
