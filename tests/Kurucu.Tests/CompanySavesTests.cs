@@ -77,7 +77,7 @@ public class CompanySavesTests
             s.SetInt("KayitliKriptoParaSahipOlunanMiktar3", 44);
         });
         var saat = run.Component<TarihSaat>();
-        Assert.Equal((1, 0.35f, 8, 3, 44), (saat.uretimDevami[1], saat.miningDurum[1], saat.sunucuGucu[1], saat.hangiKriptoParaKaziliyor[1], saat.sahipOlunanMiktar[2]));
+        Assert.Equal((1, 0.35f, 8, 3, 44), (saat.uretimDevami[2], saat.miningDurum[2], saat.sunucuGucu[2], saat.hangiKriptoParaKaziliyor[2], saat.sahipOlunanMiktar[3]));
 
         run.Store.DeleteAll();
         saat.miningUretimVerileriniKaydet();

@@ -292,8 +292,8 @@ public class ComputerMiningTests
         Rng.Source = new Zarlar().Cek(7, 1, 10);
         SaateKadar(run, 0);
 
-        Assert.Equal((0, 0f, 11), (saat.uretimDevami[0], saat.miningDurum[0], saat.sahipOlunanMiktar[0]));
-        Assert.Equal(0.104f, saat.miningDurum[1], 5);
+        Assert.Equal((0, 0f, 11), (saat.uretimDevami[1], saat.miningDurum[1], saat.sahipOlunanMiktar[1]));
+        Assert.Equal(0.104f, saat.miningDurum[2], 5);
         Assert.True(run.IsShown("miningTamamlandiUyariPanel"));
         Assert.Equal("The servers you rented for cryptocurrency mining have completed production. Turn on your computer to browse.", run.Text("miningTamamlandiUyariText"));
         run.Tap(nameof(TarihSaat.miningUretimUyariPaneliniKapa));
@@ -314,7 +314,7 @@ public class ComputerMiningTests
         using var run = GeceYarisindanOnce(s => Slot(s, 1, 10, coin: 1, durum: 0.99f));
         OyunAyarlari.oyunDurduruldumu = true;
         run.Step(200, 0.5f);
-        Assert.Equal(0.99f, run.Component<TarihSaat>().miningDurum[0]);
+        Assert.Equal(0.99f, run.Component<TarihSaat>().miningDurum[1]);
         Assert.False(run.IsShown("miningTamamlandiUyariPanel"));
 
         using var bos = GeceYarisindanOnce(null);

@@ -206,12 +206,12 @@ public class OfficeComputerNewGameTests
         run.Ofise();
 
         var saat = run.Component<TarihSaat>();
-        Assert.Equal((1, 0f), (saat.uretimDevami[0], saat.miningDurum[0]));
+        Assert.Equal((1, 0f), (saat.uretimDevami[1], saat.miningDurum[1]));
         for (int gun = 1; gun <= 3; gun++)
         {
             Audio.Log.Clear();
             run.OfisGeceYarisi(gun: 3 + gun, gunIndex: gun);
-            Assert.Equal(Gunler(gun), saat.miningDurum[0]);
+            Assert.Equal(Gunler(gun), saat.miningDurum[1]);
             // The order waits at the computer: the office reminds once a day and settles nothing.
             Assert.True(run.IsShown("pcYatirimUyariObj"), "no reminder on office day " + gun);
             Assert.Equal(1, Audio.Log.Count(c => c == saat.ustUyariSesi.name));

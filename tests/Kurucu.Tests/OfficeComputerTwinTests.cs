@@ -700,11 +700,11 @@ public class OfficeComputerTwinTests
         finally { Rng.Source = onceki; }
     }
 
-    static void HackSiparisli(KeyValueStore s, int gun)
+    static void HackSiparisli(KeyValueStore s, int gun, int sans = 100)
     {
         s.SetInt("OyunIciPara", 1_000);
         s.SetInt("KayitliDWHackersDevamEdenHackOlayiVarmi", 1);
-        s.SetInt("KayitliHackSaldirisininBasariYuzdesi", 100);
+        s.SetInt("KayitliHackSaldirisininBasariYuzdesi", sans);
         s.SetInt("KayitliSirketVerisininYuzdeKacininIstendigi", 10);
         s.SetInt("KayitliYuzdeKacPayVerildigi", 33);
         s.SetInt("KayitliHackSaldirisininBitmesineKalanGun", gun);
@@ -739,6 +739,164 @@ public class OfficeComputerTwinTests
             Assert.Equal((cozuldu ? 0 : 1, sonraki), (dw.devamEdenHackOlayiVarmi, dw.kayitliHackSaldirisininBitmesineKalanGun));
             Assert.Equal(ofisFarki, pcUI.pcOyunIciPara - pcParasi);
             Assert.Equal(cozuldu ? 502_500 : 0, ofisFarki);
+        }
+        finally { Rng.Source = onceki; }
+    }
+
+    static readonly string[] HackKayitlari =
+    {
+        "KayitliDWHackersDevamEdenHackOlayiVarmi", "KayitliHackSaldirisininBasariYuzdesi", "KayitliHackSaldirisininBitmesineKalanGun",
+        "OyunIciPara", "ToplamKullaniciSayisi", "KayitliBasari43Tamamlandimi",
+    };
+
+    [Theory]
+    // days left, success roll (the chance of 50 succeeds up to 5), exposure roll (2 exposes): outcome
+    [InlineData(1, 5, 1, HackSiparisi.Sonuc.Basarili)]
+    [InlineData(1, 6, 1, HackSiparisi.Sonuc.Gizli)]
+    [InlineData(1, 6, 2, HackSiparisi.Sonuc.Ifsa)]
+    [InlineData(0, 5, 1, HackSiparisi.Sonuc.Basarili)]  // a save whose running order has no day left resolves at the next day end
+    [InlineData(-3, 6, 2, HackSiparisi.Sonuc.Ifsa)]
+    public void A_hack_order_won_lost_or_exposed_leaves_the_same_money_users_and_record_in_either_scene(int gun, int basari, int ifsa, HackSiparisi.Sonuc sonuc)
+    {
+        double[] Cekilisler() => new[] { SiraliCekilis.Icin(1, 11, basari), SiraliCekilis.Icin(1, 4, ifsa), SiraliCekilis.Icin(0, 21, 2) };
+        void Siparis(KeyValueStore s)
+        {
+            HackSiparisli(s, gun, sans: 50);
+            s.SetInt("KayitliSirketGuvenlikSorunlariYasiyormu3", 1);
+        }
+        var onceki = Rng.Source;
+        try
+        {
+            int[] ofisKaydi, ofisCozumu;
+            using (var ofis = OfisBilgisayar.Ofis(hazirla: Siparis))
+            {
+                var h = ofis.Component<Hackers>();
+                (genel.para, genel.ToplamKullaniciSayisi) = (1_000, 1_001);
+                Rng.Source = new SiraliCekilis(Cekilisler());
+                h.devamEdenOyuncuHackSaldirisiniGunuBirlikKontrolEt();
+                ofisCozumu = [h.hackerinBasarmaSansi, h.hackerinOyuncuyuIfsaEtmeOlasiligi, h.oyuncununHackSaldirisindanKazanacagiPara,
+                    h.saldiriyaUgrayanSirketinKaybedecegiPara, h.oyuncununOdeyecegiTazminatMiktari];
+                ofis.Component<SaveSistemi>().TumVerileriKaydet();
+                ofisKaydi = HackKayitlari.Select(k => ofis.Store.GetInt(k)).ToArray();
+
+                // The office reports on its own panel and leaves the messages for the computer's next start.
+                Assert.True(ofis.IsShown("oyuncuHackerSaldirisininSonucunuBildirPanel"));
+                Assert.Equal((1, (int)sonuc), (ofis.Store.GetInt("KayitliOyuncununHackerSaldirisiOfisSahnesindeTamamlandi"),
+                    ofis.Store.GetInt("KayitliOyuncununHackSaldirisinaGoreAtilacakMail")));
+                // Only a success at the computer ends the rivals' security problems.
+                Assert.Equal(1, ofis.Store.GetInt("KayitliSirketGuvenlikSorunlariYasiyormu3"));
+            }
+
+            using var pc = OfisBilgisayar.Ofis(hazirla: Siparis);
+            pc.Bilgisayara();
+            var dw = pc.Component<pcDWHackers>();
+            (pcUI.pcOyunIciPara, pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi) = (1_000, 1_001);
+            int mailler = pc.MailSayisi("Untitled"), davalar = pc.Component<pcMyCompany>().davaPaneliAcikmi.Count(f => f == 1);
+            var sektor = pc.Component<pcSector>();
+            sektor.sirketGuvenlikSorunuYasiyormu[3] = 1;
+            Rng.Source = new SiraliCekilis(Cekilisler());
+            dw.devamEdenHackSaldirisiniGunlukKontrolEt();
+            Assert.Equal(ofisCozumu, new[] { dw.hackerinBasarmaSansi, dw.hackerinOyuncuyuIfsaEtmeOlasiligi, dw.oyuncununHackSaldirisindanKazanacagiPara,
+                pcDWHackers.saldiriyaUgrayanSirketinKaybedecegiPara, dw.oyuncununOdeyecegiTazminatMiktari });
+            pc.Component<pcSave>().pcVerileriniKaydet();
+            Assert.Equal(ofisKaydi, HackKayitlari.Select(k => pc.Store.GetInt(k)).ToArray());
+            // The computer reports at once: a mail (and a lawsuit when exposed).
+            Assert.Equal(mailler + 1, pc.MailSayisi("Untitled"));
+            Assert.Equal(davalar + (sonuc == HackSiparisi.Sonuc.Ifsa ? 1 : 0), pc.Component<pcMyCompany>().davaPaneliAcikmi.Count(f => f == 1));
+            Assert.Equal(sonuc == HackSiparisi.Sonuc.Basarili ? 0 : 1, sektor.sirketGuvenlikSorunuYasiyormu[3]);
+
+            // Sanity: the order is over with no day left; won pays, exposed costs $15000 and half the users.
+            Assert.Equal(new[] { 0, 5, 0 }, ofisKaydi[..3]);
+            int beklenenPara = sonuc switch { HackSiparisi.Sonuc.Basarili => 1_000 + 502_500, HackSiparisi.Sonuc.Ifsa => 1_000 - 15_000, _ => 1_000 };
+            Assert.Equal((beklenenPara, sonuc == HackSiparisi.Sonuc.Ifsa ? 500 : 1_001), (ofisKaydi[3], ofisKaydi[4]));
+            Assert.Equal(sonuc == HackSiparisi.Sonuc.Basarili ? 1 : 0, ofisKaydi[5]);
+        }
+        finally { Rng.Source = onceki; }
+    }
+
+    /// <summary>Three rented slots, each (mining, progress, power, coin), holding 10, 20 and 30 of the three coins.</summary>
+    static void Madenciler(KeyValueStore s, (int devam, float durum, int guc, int coin)[] slotlar)
+    {
+        Yatirim.Fiyatlar(s, 10_000, 20_000, 30_000);
+        s.SetInt("KayitliKriptoParaMadenciligiIcinKiralananSunucuSayisi", 3);
+        for (int k = 1; k <= 3; k++)
+        {
+            var (devam, durum, guc, coin) = slotlar[k - 1];
+            s.SetInt("KayitliMiningSunucuDolumu" + k, 1);
+            s.SetInt("KayitliMiningUretimDevami" + k, devam);
+            s.SetFloat("KayitliMiningDurum" + k, durum);
+            s.SetInt("KayitliSunucuGucu" + k, guc);
+            s.SetInt("KayitliHangiKriptoParaKaziliyor" + k, coin);
+            s.SetInt("KayitliKriptoParaSahipOlunanMiktar" + k, 10 * k);
+        }
+    }
+
+    /// <summary>The fifteen keys the office and the computer hand each other, by slot.</summary>
+    static string MadencilikKaydi(KeyValueStore s) => string.Join(" ", Enumerable.Range(1, 3).Select(k => string.Create(CultureInfo.InvariantCulture,
+        $"{s.GetInt("KayitliMiningUretimDevami" + k)}/{s.GetFloat("KayitliMiningDurum" + k):R}/{s.GetInt("KayitliSunucuGucu" + k)}/{s.GetInt("KayitliHangiKriptoParaKaziliyor" + k)}/{s.GetInt("KayitliKriptoParaSahipOlunanMiktar" + k)}")));
+
+    public static TheoryData<(int devam, float durum, int guc, int coin)[], int, bool> MadencilikGunleri => new()
+    {
+        // slots, days, some slot completes on the last day
+        { [(1, 0f, 10, 2), (1, 0.5f, 3, 1), (0, 0f, 4, 0)], 50, false }, // the day before a power-10 run ends
+        { [(1, 0f, 10, 2), (1, 0.5f, 3, 1), (0, 0f, 4, 0)], 51, true },  // its last day: 1 to 10 of coin 2, the others go on
+        { [(0, 0f, 4, 0), (0, 0f, 4, 0), (1, 0f, 1, 3)], 501, true },   // a power-1 run on its 501st day, in slot 3
+        { [(1, 0.99f, 10, 1), (1, 0.995f, 5, 1), (1, 0.4f, 2, 3)], 1, true }, // two end together: one report
+        { [(1, 0.99f, 10, 0), (0, 0f, 4, 0), (0, 0f, 4, 0)], 1, true },  // a run with no coin ends and yields nothing
+        { [(0, 0.7f, 10, 2), (0, 0f, 4, 0), (0, 0f, 4, 0)], 3, false },  // nothing mining
+    };
+
+    [Theory]
+    [MemberData(nameof(MadencilikGunleri))]
+    public void Mining_days_advance_complete_and_pay_alike_in_either_scene(
+        (int devam, float durum, int guc, int coin)[] slotlar, int gunler, bool biter)
+    {
+        var onceki = Rng.Source;
+        try
+        {
+            string ofisKaydi;
+            using (var ofis = OfisBilgisayar.Ofis(hazirla: s => Madenciler(s, slotlar)))
+            {
+                var saat = ofis.Component<TarihSaat>();
+                Rng.Source = new SeededRandom(7);
+                for (int g = 1; g < gunler; g++) saat.miningUretimineOfisSahnesindeDevamEt();
+                Assert.False(ofis.IsShown("miningTamamlandiUyariPanel"));
+                saat.miningUretimineOfisSahnesindeDevamEt();
+                // The office reports on its own panel.
+                Assert.Equal(biter, ofis.IsShown("miningTamamlandiUyariPanel"));
+                Assert.Equal(biter, saat.miningTamamlandimi);
+                ofis.Component<SaveSistemi>().TumVerileriKaydet();
+                ofisKaydi = MadencilikKaydi(ofis.Store);
+            }
+
+            using var pc = OfisBilgisayar.Ofis(hazirla: s => Madenciler(s, slotlar));
+            pc.Bilgisayara();
+            var app = pc.Component<pcInvestment>();
+            var bildirimler = pc.Component<pcNotificationSystem>();
+            int Raporlar() => bildirimler.KayitliBildirimPaneliBaslik.Where((b, i) => pcNotificationSystem.bildirimPaneliBosmu[i] == 1 && b == "QVBINVESTMENT").Count();
+            Rng.Source = new SeededRandom(7);
+            for (int g = 1; g < gunler; g++) app.gunSonundaMiningDegerleriniHesapla();
+            int once = Raporlar();
+            app.gunSonundaMiningDegerleriniHesapla();
+            // The computer reports with one notification, and its labels follow the slots at once.
+            Assert.Equal((biter, once + (biter ? 1 : 0)), (app.miningSunuculariUretimiTamamladimi, Raporlar()));
+            for (int k = 1; k <= 3; k++)
+            {
+                Assert.Equal(app.miningDurum[k], pc.Find<Slider>("oyunciMiningServerleriDurumSlider" + k).value);
+                Assert.Equal(app.sahipOlunanMiktar[k].ToString(CultureInfo.InvariantCulture), pc.Text("sahipOlunanMiktarText" + k));
+            }
+            pc.Component<pcSave>().pcVerileriniKaydet();
+            Assert.Equal(ofisKaydi, MadencilikKaydi(pc.Store));
+
+            // Sanity: a slot that ran out stands idle at 0 with its coin kept; each coin gained 1 to power from each slot that ended on it.
+            var bitenler = Enumerable.Range(1, 3).Where(k => slotlar[k - 1].devam == 1 && app.uretimDevami[k] == 0).ToList();
+            Assert.Equal(biter, bitenler.Count > 0);
+            foreach (int k in bitenler) Assert.Equal((0f, slotlar[k - 1].coin), (app.miningDurum[k], app.hangiKriptoParaKaziliyor[k]));
+            for (int c = 1; c <= 3; c++)
+            {
+                var guc = bitenler.Where(k => slotlar[k - 1].coin == c).Select(k => slotlar[k - 1].guc).ToList();
+                Assert.InRange(app.sahipOlunanMiktar[c] - 10 * c, guc.Count, guc.Sum());
+            }
         }
         finally { Rng.Source = onceki; }
     }

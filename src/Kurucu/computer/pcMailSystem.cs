@@ -9,6 +9,8 @@ namespace Kurucu;
 public partial class pcMailSystem : Component
 {
     public const int SlotSayisi = 5;
+    /// <summary>The queue's name in the debug log.</summary>
+    const string Kuyruk = "mail";
     static readonly int[] Slotlar = KeyGroup.Range(1, SlotSayisi);
 
     /// <summary>The keys this component loads and saves; a new game clears them.</summary>
@@ -67,8 +69,8 @@ public partial class pcMailSystem : Component
     /// <summary>Delivers the next mail as the newest, stamped with the computer's date; posts its notification first.</summary>
     public void gelenMailiYerlestir()
     {
-        if (!MesajKuyrugu.BildirVeYerAc(notification, "ZERUDUV", "Yeni e-postanız var. Göz atmak için sayfamızı ziyaret ediniz.",
-                "You have a new e-mail. Visit our page to browse.", panelBosmu, SlotaYaz)) return;
+        if (!MesajKuyrugu.BildirVeYerAc(notification, Kuyruk, "ZERUDUV", "Yeni e-postanız var. Göz atmak için sayfamızı ziyaret ediniz.",
+                "You have a new e-mail. Visit our page to browse.", panelBosmu, mailinBasligiPanel, gelecekMailinBasligi, SlotaYaz)) return;
         mailinBasligiPanel[0] = gelecekMailinBasligi;
         mailGonderenPanel[0] = gelecekMailiGonderen;
         mailIcerigiPanel[0] = gelecekMailinIcerigi;
@@ -123,6 +125,7 @@ public partial class pcMailSystem : Component
             mailIcerigiPanel[i] = MailIcerigiPanelKeys[k].Get();
             mailGonderenPanel[i] = MailGonderenPanelKeys[k].Get();
             panelBosmu[i] = MailPanelBosmuKeys[k].Get();
+            MesajKuyrugu.BozukBayrakYaz(Kuyruk, k, panelBosmu[i], mailinBasligiPanel[i]);
             if (panelBosmu[i] == 1) GirdiyiGoster(i);
             else if (panelBosmu[i] == 0)
             {

@@ -9,6 +9,8 @@ namespace Kurucu;
 public partial class pcNews : Component
 {
     public const int SlotSayisi = 5;
+    /// <summary>The queue's name in the debug log.</summary>
+    const string Kuyruk = "news";
     static readonly int[] Slotlar = KeyGroup.Range(1, SlotSayisi);
 
     /// <summary>The keys this component loads and saves; a new game clears them.</summary>
@@ -68,8 +70,9 @@ public partial class pcNews : Component
     /// <summary>Publishes the next item as the newest, stamped with the computer's date; posts its notification first.</summary>
     public void gelenHaberiYerlestir()
     {
-        if (!MesajKuyrugu.BildirVeYerAc(notification, "RIZEZOZ", "Yeni haberlerimiz yayında. Göz atmak isterseniz sayfamızı ziyaret ediniz.",
-                "We've got some new news. If you would like to take a look, please visit our page.", panelBosmu, SlotaYaz)) return;
+        if (!MesajKuyrugu.BildirVeYerAc(notification, Kuyruk, "RIZEZOZ", "Yeni haberlerimiz yayında. Göz atmak isterseniz sayfamızı ziyaret ediniz.",
+                "We've got some new news. If you would like to take a look, please visit our page.", panelBosmu, haberBasligiPanel, eklenecekHaberinBasligi,
+                SlotaYaz)) return;
         haberBasligiPanel[0] = eklenecekHaberinBasligi;
         haberinIcerigiPanel[0] = eklenecekHaberinIcerigi;
         haberGunuPanel[0] = pcUI.pcGun;
@@ -115,6 +118,7 @@ public partial class pcNews : Component
             haberGunAdiPanel[i] = HaberGunAdiPanelKeys[k].Get();
             haberinIcerigiPanel[i] = HaberIcerigiPanelKeys[k].Get();
             panelBosmu[i] = HaberPaneliBosmuKeys[k].Get();
+            MesajKuyrugu.BozukBayrakYaz(Kuyruk, k, panelBosmu[i], haberBasligiPanel[i]);
             if (panelBosmu[i] == 1) GirdiyiGoster(i);
             else if (panelBosmu[i] == 0)
             {

@@ -10,6 +10,8 @@ namespace Kurucu;
 public class pcNotificationSystem : Component
 {
     public const int SlotSayisi = 3;
+    /// <summary>The queue's name in the debug log.</summary>
+    const string Kuyruk = "notification";
     static readonly int[] Slotlar = KeyGroup.Range(1, SlotSayisi);
 
     /// <summary>The keys this component loads and saves; a new game clears them.</summary>
@@ -73,6 +75,7 @@ public class pcNotificationSystem : Component
         YerlesecekDakika = (int)pcUI.pcDakika;
         YerlesecekGunAdi = pcUI.pcGunAdi;
 
+        MesajKuyrugu.DilYoksaYaz(Kuyruk);
         int f1 = bildirimPaneli1Bosmu, f2 = bildirimPaneli2Bosmu, f3 = bildirimPaneli3Bosmu;
         bool yerlesir = true;
         if (f1 == 0) { }
@@ -80,10 +83,16 @@ public class pcNotificationSystem : Component
         else if (f1 == 1 && (f3 == 0 || (f2 == 1 && f3 == 1)))
         {
             // Lower slot first, so nothing is overwritten before it is copied; a full list drops slot 3.
+            if (f3 == 1) MesajKuyrugu.ItildiYaz(Kuyruk, KayitliBildirimPaneliBaslik[2]);
             SlotuTasi(2);
             SlotuTasi(1);
         }
-        else yerlesir = false;
+        else
+        {
+            yerlesir = false;
+            MesajKuyrugu.Dustu(Kuyruk, MesajKuyrugu.Tirnakli(YerlesicekBaslik) + " not placed",
+                string.Create(CultureInfo.InvariantCulture, $"damaged slot flags {f1}, {f2}, {f3}"));
+        }
         if (yerlesir) SlotaYaz(1, YerlesicekBaslik, YerlesicekAciklama, YerlesecekSaat, YerlesecekDakika, YerlesecekGunAdi);
         SayaciYaz();
     }
@@ -142,7 +151,11 @@ public class pcNotificationSystem : Component
             int i = k - 1;
             bildirimPaneliBosmu[i] = BildirimPaneliBosmuKeys[k].Get();
             BildirimPaneli[i].SetActive(bildirimPaneliBosmu[i] == 1);
-            if (bildirimPaneliBosmu[i] != 1) continue;
+            if (bildirimPaneliBosmu[i] != 1)
+            {
+                if (bildirimPaneliBosmu[i] != 0) MesajKuyrugu.BozukBayrakYaz(Kuyruk, k, bildirimPaneliBosmu[i], BildirimPaneliBaslikKeys[k].Get());
+                continue;
+            }
             bildirimSayisi++;
             KayitliBildirimPaneliBaslik[i] = BildirimPaneliBaslikKeys[k].Get();
             KayitliBildirimPaneliAciklama[i] = BildirimPaneliAciklamaKeys[k].Get();

@@ -9,6 +9,14 @@ namespace Kurucu;
 /// </summary>
 public partial class TarihSaat
 {
+    // The investment app's mining state the office carries on, by slot number (and coin number for the amounts)
+    // as the computer keeps it; index 0 is unused.
+    public int[] uretimDevami = new int[pcInvestment.Adet + 1];
+    public float[] miningDurum = new float[pcInvestment.Adet + 1];
+    public int[] sahipOlunanMiktar = new int[pcInvestment.Adet + 1];
+    public int[] hangiKriptoParaKaziliyor = new int[pcInvestment.Adet + 1];
+    public int[] sunucuGucu = new int[pcInvestment.Adet + 1];
+
     /// <summary>Some slot completed at this day end.</summary>
     public bool miningTamamlandimi;
     /// <summary>The own coin's order flag as read at the last day end.</summary>
@@ -33,20 +41,36 @@ public partial class TarihSaat
     /// <summary>One game day of the three mining slots in the office; one panel however many complete.</summary>
     public void miningUretimineOfisSahnesindeDevamEt()
     {
-        miningTamamlandimi = false;
-        for (int k = 0; k < 3; k++)
-        {
-            if (!pcInvestment.MadencilikGunuIlerlet(ref uretimDevami[k], ref miningDurum[k], sunucuGucu[k])) continue;
-            int c = hangiKriptoParaKaziliyor[k];
-            if (pcInvestment.GecerliKriptoPara(c)) genel.Ekle(ref sahipOlunanMiktar[c - 1], pcInvestment.KazilanMiktar(sunucuGucu[k]));
-            miningTamamlandimi = true;
-        }
+        miningTamamlandimi = pcInvestment.MadencilikGunu(uretimDevami, miningDurum, sunucuGucu, hangiKriptoParaKaziliyor, sahipOlunanMiktar);
         if (!miningTamamlandimi) return;
         miningTamamlandiUyariPanel.SetActive(true);
         this.TekSeferCal(ref uyariSesi, ustUyariSesi);
         if (DilSecenegi.Metin("Kripto para madenciliği için kiraladığınız sunucular üretimi tamamladı. Göz atmak için bilgisayarınızı açın.",
                 "The servers you rented for cryptocurrency mining have completed production. Turn on your computer to browse.") is { } metin)
             miningTamamlandiUyariText.text = metin;
+    }
+
+    /// <summary>The fifteen mining keys, as the computer last left them (part of the clock's load).</summary>
+    void miningUretimVerileriniYukle()
+    {
+        foreach (int k in MadencilikSlotlari)
+        {
+            uretimDevami[k] = MiningUretimDevamiKeys[k].Get();
+            miningDurum[k] = MiningDurumKeys[k].Get();
+            sahipOlunanMiktar[k] = Math.Max(0, SahipOlunanMiktarKeys[k].Get());
+            hangiKriptoParaKaziliyor[k] = HangiKriptoParaKaziliyorKeys[k].Get();
+            sunucuGucu[k] = SunucuGucuKeys[k].Get();
+        }
+    }
+
+    /// <summary>Writes the fifteen mining keys back for the computer.</summary>
+    public void miningUretimVerileriniKaydet()
+    {
+        foreach (int k in MadencilikSlotlari) HangiKriptoParaKaziliyorKeys[k].Set(hangiKriptoParaKaziliyor[k]);
+        foreach (int k in MadencilikSlotlari) MiningDurumKeys[k].Set(miningDurum[k]);
+        foreach (int k in MadencilikSlotlari) MiningUretimDevamiKeys[k].Set(uretimDevami[k]);
+        foreach (int k in MadencilikSlotlari) SunucuGucuKeys[k].Set(sunucuGucu[k]);
+        foreach (int k in MadencilikSlotlari) SahipOlunanMiktarKeys[k].Set(sahipOlunanMiktar[k]);
     }
 
     public void yatirimKriptoParaUretimiUyariPanelKapa() => pcYatirimUyariObj.SetActive(false);

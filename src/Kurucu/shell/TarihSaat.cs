@@ -104,13 +104,6 @@ public partial class TarihSaat : Component
     public int haftalikSirketHaftaKontrolu;
     public int sonMesaiSonuGunu;
 
-    // Mining slots 1..3 at index 0..2, continued in the office at each day end.
-    public int[] uretimDevami = new int[3];
-    public float[] miningDurum = new float[3];
-    public int[] sahipOlunanMiktar = new int[3];
-    public int[] hangiKriptoParaKaziliyor = new int[3];
-    public int[] sunucuGucu = new int[3];
-
     public Label saatText, dakikaText, gunText, ayText, yilText, gunAdiText, MesaiDurumu;
 
     public YazilimSayfasiText yazilim;
@@ -196,14 +189,7 @@ public partial class TarihSaat : Component
 
         startkontrol = MesaiSaatiIcindemi(saat);
 
-        for (int k = 0; k < 3; k++)
-        {
-            uretimDevami[k] = MiningUretimDevamiKeys[k + 1].Get();
-            miningDurum[k] = MiningDurumKeys[k + 1].Get();
-            sahipOlunanMiktar[k] = Math.Max(0, SahipOlunanMiktarKeys[k + 1].Get());
-            hangiKriptoParaKaziliyor[k] = HangiKriptoParaKaziliyorKeys[k + 1].Get();
-            sunucuGucu[k] = SunucuGucuKeys[k + 1].Get();
-        }
+        miningUretimVerileriniYukle();
         haftalikSirketHaftaKontrolu = HaftalikSirketHaftaKontroluKey.Get();
 
         tarihSaatTextDuzenlemeleri();
@@ -756,16 +742,6 @@ public partial class TarihSaat : Component
         genelVeriler.UstBarTextleriniYaz();
         OyunAyarlari.oyunDurduruldumu = true;
         Cagir(oyunAyarlari.oyunTutorialiniGoster);
-    }
-
-    /// <summary>Writes the fifteen mining keys back for the computer.</summary>
-    public void miningUretimVerileriniKaydet()
-    {
-        for (int k = 0; k < 3; k++) HangiKriptoParaKaziliyorKeys[k + 1].Set(hangiKriptoParaKaziliyor[k]);
-        for (int k = 0; k < 3; k++) MiningDurumKeys[k + 1].Set(miningDurum[k]);
-        for (int k = 0; k < 3; k++) MiningUretimDevamiKeys[k + 1].Set(uretimDevami[k]);
-        for (int k = 0; k < 3; k++) SunucuGucuKeys[k + 1].Set(sunucuGucu[k]);
-        for (int k = 0; k < 3; k++) SahipOlunanMiktarKeys[k + 1].Set(sahipOlunanMiktar[k]);
     }
 
     static void Cagir(Action hook)

@@ -7,9 +7,11 @@ public partial class pcDWHackers
 {
     public const int HackBasarisi = 43;
 
-    public int hackerinBasarmaSansi;
-    public int hackerinOyuncuyuIfsaEtmeOlasiligi;
-    public int oyuncununHackSaldirisindanKazanacagiPara;
+    /// <summary>The last resolution's draws and sums, which the three members below read.</summary>
+    public HackSiparisi.Cozum sonCozum;
+    public int hackerinBasarmaSansi => sonCozum.BasariCekilisi;
+    public int hackerinOyuncuyuIfsaEtmeOlasiligi => sonCozum.IfsaCekilisi;
+    public int oyuncununHackSaldirisindanKazanacagiPara => sonCozum.Kazanc;
     public static int saldiriyaUgrayanSirketinKaybedecegiPara;
     public int oyuncununOdeyecegiTazminatMiktari;
     public int devamEdenHackOlayiOfisSahnesindeTamamlandimi;
@@ -17,25 +19,12 @@ public partial class pcDWHackers
 
     public void devamEdenHackSaldirisiniGunlukKontrolEt()
     {
-        if (!HackSiparisi.GunuGecti(ref devamEdenHackOlayiVarmi, ref kayitliHackSaldirisininBitmesineKalanGun)) return;
+        if (HackSiparisi.GunSonu(ref devamEdenHackOlayiVarmi, ref kayitliHackSaldirisininBitmesineKalanGun, ref kayitliBasariYuzdesi,
+                kayitliSirketVerisininYuzdeKacininIstendigi, kayitliYuzdeKacPayVerilgidi, ref saldiriyaUgrayanSirketinKaybedecegiPara,
+                ref oyuncununOdeyecegiTazminatMiktari, ref pcUI.pcOyunIciPara, ref pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi) is not { } c) return;
+        sonCozum = c;
+        UI.ParayiYaz();
         devamEdenHackOlayinaGorePanelAc();
-        var c = HackSiparisi.Cozumle(kayitliBasariYuzdesi, kayitliSirketVerisininYuzdeKacininIstendigi, kayitliYuzdeKacPayVerilgidi);
-        kayitliBasariYuzdesi = c.KisaltilmisSans;
-        hackerinBasarmaSansi = c.BasariCekilisi;
-        hackerinOyuncuyuIfsaEtmeOlasiligi = c.IfsaCekilisi;
-        switch (c.Sonuc)
-        {
-            case HackSiparisi.Sonuc.Basarili:
-                saldiriyaUgrayanSirketinKaybedecegiPara = c.Deger;
-                oyuncununHackSaldirisindanKazanacagiPara = c.Kazanc;
-                UI.ParaEkle(c.Kazanc);
-                break;
-            case HackSiparisi.Sonuc.Ifsa:
-                oyuncununOdeyecegiTazminatMiktari = c.Tazminat;
-                UI.ParaEkle(-(long)c.Tazminat);
-                pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi /= 2;
-                break;
-        }
         SonucuBildir(c.Sonuc);
         if (c.Sonuc != HackSiparisi.Sonuc.Basarili) return;
         pcPlayerSuccess.Tamamla(HackBasarisi);

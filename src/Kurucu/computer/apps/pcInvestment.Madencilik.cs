@@ -6,7 +6,7 @@ namespace Kurucu;
 /// The rented mining servers: a server market (a search for 1 energy offers three servers), three
 /// slots that each mine one market coin, and the day step that advances them. Rent is paid once at
 /// renting and then with every monthly bill, with the electricity. The office continues the same day
-/// step while the player is there (<see cref="MadencilikGunuIlerlet"/> is the one rule of both).
+/// step while the player is there (<see cref="MadencilikGunu"/> is the one rule of both).
 /// </summary>
 public partial class pcInvestment
 {
@@ -92,7 +92,32 @@ public partial class pcInvestment
     /// <summary>The rent and the electricity of a server: price units × power, plus inflation, truncated; held at the top of an int.</summary>
     static int EnflasyonluBedel(int birim, int guc) => genel.Doyur((double)pcUI.enflasyonYuzdesi * guc * birim / 100.0 + (double)guc * birim);
 
-    /// <summary>One game day of a mining slot; true when it completes, progress and flag back to 0.</summary>
+    /// <summary>
+    /// One game day of the three slots, the same in both scenes, on that scene's arrays by slot and coin
+    /// number: each mining slot advances on its own, and one that completes adds 1 to its power of its coin
+    /// (nothing without a valid coin). <paramref name="slotGunu"/>(k, completed) follows each slot that
+    /// mined, for the scene's display. True when some slot completed.
+    /// </summary>
+    public static bool MadencilikGunu(int[] uretimDevami, float[] miningDurum, int[] sunucuGucu, int[] hangiKriptoParaKaziliyor,
+        int[] sahipOlunanMiktar, Action<int, bool> slotGunu = null)
+    {
+        bool tamamlandi = false;
+        foreach (int k in Numaralar)
+        {
+            if (uretimDevami[k] != 1) continue;
+            bool bitti = MadencilikGunuIlerlet(ref uretimDevami[k], ref miningDurum[k], sunucuGucu[k]);
+            if (bitti)
+            {
+                int c = hangiKriptoParaKaziliyor[k];
+                if (GecerliKriptoPara(c)) genel.Ekle(ref sahipOlunanMiktar[c], Cek(1, sunucuGucu[k]));
+                tamamlandi = true;
+            }
+            slotGunu?.Invoke(k, bitti);
+        }
+        return tamamlandi;
+    }
+
+    /// <summary>One game day of a mining slot: power over 500 more, in single precision; true when it reaches 1, progress and flag back to 0.</summary>
     public static bool MadencilikGunuIlerlet(ref int uretimDevami, ref float miningDurum, int sunucuGucu)
     {
         if (uretimDevami != 1) return false;
@@ -102,9 +127,6 @@ public partial class pcInvestment
         uretimDevami = 0;
         return true;
     }
-
-    /// <summary>The coins a completed slot yields: 1 to its power.</summary>
-    public static int KazilanMiktar(int sunucuGucu) => Cek(1, sunucuGucu);
 
     public static bool GecerliKriptoPara(int c) => c is >= 1 and <= Adet;
 
@@ -420,25 +442,23 @@ public partial class pcInvestment
     /// <summary>One game day of the three slots at the computer; one notification however many complete.</summary>
     public void gunSonundaMiningDegerleriniHesapla()
     {
-        miningSunuculariUretimiTamamladimi = false;
-        foreach (int k in Numaralar)
-        {
-            if (uretimDevami[k] != 1) continue;
-            bool bitti = MadencilikGunuIlerlet(ref uretimDevami[k], ref miningDurum[k], sunucuGucu[k]);
-            IlerlemeyiGoster(k);
-            if (!bitti) continue;
-            int c = hangiKriptoParaKaziliyor[k];
-            if (GecerliKriptoPara(c))
-            {
-                genel.Ekle(ref sahipOlunanMiktar[c], KazilanMiktar(sunucuGucu[k]));
-                sahipOlunanMiktarText[c].text = Sayi(sahipOlunanMiktar[c]);
-            }
-            BostaDurumunuYaz(k);
-            miningSunuculariUretimiTamamladimi = true;
-        }
+        miningSunuculariUretimiTamamladimi = MadencilikGunu(uretimDevami, miningDurum, sunucuGucu, hangiKriptoParaKaziliyor, sahipOlunanMiktar,
+            slotGunuGoster ??= SlotGununuGoster);
         if (miningSunuculariUretimiTamamladimi)
             BildirimGonder("Kripto para madenciliği için kiraladığınız sunucular kripto para üretimini tamamladı.",
                 "The servers you rented for cryptocurrency mining have completed the production of cryptocurrencies.");
+    }
+
+    Action<int, bool> slotGunuGoster;
+
+    /// <summary>A slot's day on its sliders; a completed one shows idle and its coin's new amount.</summary>
+    void SlotGununuGoster(int k, bool bitti)
+    {
+        IlerlemeyiGoster(k);
+        if (!bitti) return;
+        int c = hangiKriptoParaKaziliyor[k];
+        if (GecerliKriptoPara(c)) sahipOlunanMiktarText[c].text = Sayi(sahipOlunanMiktar[c]);
+        BostaDurumunuYaz(k);
     }
 
     /// <summary>Slot k as loaded: its placeholder, status texts, progress and list labels.</summary>

@@ -14,6 +14,9 @@ public partial class pcMyCompany
     public static string gelenDavaninTaraflari = "";
     public static string gelenDavaninIcerigi = "";
 
+    /// <summary>The lawsuit queue's name in the debug log.</summary>
+    const string DavaKuyrugu = "lawsuit";
+
     public int devamEdenDavaVarmi;
     /// <summary>Slot k at index k (1 to 3).</summary>
     public readonly int[] davaPaneliAcikmi = new int[DavaSlotSayisi + 1];
@@ -46,6 +49,7 @@ public partial class pcMyCompany
             davaGunu[k] = DavaGunuKeys[k].Get();
             davaIcerigi[k] = DavaIcerigiKeys[k].Get();
             // Only filled slots show; a free slot stays hidden until a lawsuit reaches it.
+            MesajKuyrugu.BozukBayrakYaz(DavaKuyrugu, k, davaPaneliAcikmi[k], davaBasligi[k]);
             davaPanel[k].SetActive(davaPaneliAcikmi[k] == 1);
             if (davaPaneliAcikmi[k] == 1) DavaEtiketleriniYaz(k);
         }
@@ -81,9 +85,14 @@ public partial class pcMyCompany
         herhangiBirDavaYokPanel.SetActive(false);
         BildirimGonder("VADOROVIRURA", "Şirketinizi ilgilendiren yeni bir dava var. Göz atmak için sayfamızı ziyaret ediniz.",
             "There's a new lawsuit involving your company. Visit our page to browse. ");
+        MesajKuyrugu.DilYoksaYaz(DavaKuyrugu);
         if (davaPaneliAcikmi[1] == 1)
         {
-            if (davaPaneliAcikmi[2] == 1) DavayiTasi(2, 3);
+            if (davaPaneliAcikmi[2] == 1)
+            {
+                if (davaPaneliAcikmi[3] == 1) MesajKuyrugu.ItildiYaz(DavaKuyrugu, davaBasligi[3]);
+                DavayiTasi(2, 3);
+            }
             DavayiTasi(1, 2);
         }
 

@@ -49,9 +49,11 @@ public class Hackers : Component
     public int oyuncuHackerSaldirisiSonucunaGoreAtilacakMail;
     public int saldiriyaUgrayanSirketinKaybedecegiPara;
     public int oyuncununOdeyecegiTazminatMiktari;
-    public int hackerinBasarmaSansi;
-    public int hackerinOyuncuyuIfsaEtmeOlasiligi;
-    public int oyuncununHackSaldirisindanKazanacagiPara;
+    /// <summary>The last resolution's draws and sums, which the three members below read.</summary>
+    public HackSiparisi.Cozum sonCozum;
+    public int hackerinBasarmaSansi => sonCozum.BasariCekilisi;
+    public int hackerinOyuncuyuIfsaEtmeOlasiligi => sonCozum.IfsaCekilisi;
+    public int oyuncununHackSaldirisindanKazanacagiPara => sonCozum.Kazanc;
     public int[] oyuncuifsaOlursaOdeyecegiTazminatMiktarlari => HackSiparisi.TazminatMiktarlari;
 
     public genel GenelVeriler;
@@ -231,27 +233,12 @@ public class Hackers : Component
     /// <summary>The office's day end counts the player's order down and, on its last day, resolves it here.</summary>
     public void devamEdenOyuncuHackSaldirisiniGunuBirlikKontrolEt()
     {
-        if (!HackSiparisi.GunuGecti(ref devamEdenHackOlayiVarmi, ref kayitliHackSaldirisininBitmesineKalanGun)) return;
+        if (HackSiparisi.GunSonu(ref devamEdenHackOlayiVarmi, ref kayitliHackSaldirisininBitmesineKalanGun, ref kayitliBasariYuzdesi,
+                kayitliSirketVerisininYuzdeKacininIstendigi, kayitliYuzdeKacPayVerilgidi, ref saldiriyaUgrayanSirketinKaybedecegiPara,
+                ref oyuncununOdeyecegiTazminatMiktari, ref genel.para, ref genel.ToplamKullaniciSayisi) is not { } c) return;
+        sonCozum = c;
         oyuncuSaldirisiOfisSahnesindeTamamlandi = 1;
-        kayitliHackSaldirisininBitmesineKalanGun = 0;
-        var c = HackSiparisi.Cozumle(kayitliBasariYuzdesi, kayitliSirketVerisininYuzdeKacininIstendigi, kayitliYuzdeKacPayVerilgidi);
-        kayitliBasariYuzdesi = c.KisaltilmisSans;
-        hackerinBasarmaSansi = c.BasariCekilisi;
-        hackerinOyuncuyuIfsaEtmeOlasiligi = c.IfsaCekilisi;
         oyuncuHackerSaldirisiSonucunaGoreAtilacakMail = (int)c.Sonuc;
-        switch (c.Sonuc)
-        {
-            case HackSiparisi.Sonuc.Basarili:
-                saldiriyaUgrayanSirketinKaybedecegiPara = c.Deger;
-                oyuncununHackSaldirisindanKazanacagiPara = c.Kazanc;
-                genel.ParaEkle(c.Kazanc);
-                break;
-            case HackSiparisi.Sonuc.Ifsa:
-                oyuncununOdeyecegiTazminatMiktari = c.Tazminat;
-                genel.ParaEkle(-(long)c.Tazminat);
-                genel.ToplamKullaniciSayisi /= 2;
-                break;
-        }
         GenelVeriler.paraText.text = Sayi(genel.para);
         SesCal(ustUyariSesi);
         oyuncuHackerSaldirisininSonucunuBildirPanel.SetActive(true);

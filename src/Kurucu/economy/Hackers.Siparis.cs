@@ -19,16 +19,41 @@ public static class HackSiparisi
         475000, 500000, 550000, 600000, 650000, 700000, 750000,
     };
 
-    /// <summary>
-    /// A day off a running order, the same in both scenes; true when its days are out: the order stops
-    /// running and is resolved in the same call.
-    /// </summary>
-    public static bool GunuGecti(ref int devamEden, ref int kalanGun)
+    /// <summary>A day off a running order; true when its days are out: the order stops running and is resolved in the same call.</summary>
+    static bool GunuGecti(ref int devamEden, ref int kalanGun)
     {
         if (devamEden != 1) return false;
         if (--kalanGun > 0) return false;
         devamEden = 0;
         return true;
+    }
+
+    /// <summary>
+    /// The order's day end in either scene, on that scene's copy of the order, money and users: a day off,
+    /// and on its last day the outcome drawn and applied. A success pays the earnings and keeps the stolen
+    /// value; an exposure charges the compensation and halves the users. A resolved order keeps no day,
+    /// so a damaged count at or below 0 leaves the same record in both. Null while the order runs on.
+    /// </summary>
+    public static Cozum? GunSonu(ref int devamEden, ref int kalanGun, ref int sans, int veriYuzdesi, int pay,
+        ref int deger, ref int tazminat, ref int para, ref int kullanici)
+    {
+        if (!GunuGecti(ref devamEden, ref kalanGun)) return null;
+        kalanGun = 0;
+        var c = Cozumle(sans, veriYuzdesi, pay);
+        sans = c.KisaltilmisSans;
+        switch (c.Sonuc)
+        {
+            case Sonuc.Basarili:
+                deger = c.Deger;
+                genel.Ekle(ref para, c.Kazanc);
+                break;
+            case Sonuc.Ifsa:
+                tazminat = c.Tazminat;
+                genel.Ekle(ref para, -(long)c.Tazminat);
+                kullanici /= 2;
+                break;
+        }
+        return c;
     }
 
     /// <summary>One resolution: the draws made, the reduced chance, and the sums that follow.</summary>
@@ -38,7 +63,7 @@ public static class HackSiparisi
     /// Succeeds when a draw of 1 to 10 is at most chance div 10; a failure exposes the player with odds 1 in 3.
     /// The stolen value is data % × 75000; the earnings are that value less the hacker's share.
     /// </summary>
-    public static Cozum Cozumle(int sans, int veriYuzdesi, int pay)
+    static Cozum Cozumle(int sans, int veriYuzdesi, int pay)
     {
         int kisa = sans / 10;
         int basari = Rng.Range(1, 11);
