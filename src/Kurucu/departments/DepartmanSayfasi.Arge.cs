@@ -13,13 +13,20 @@ public abstract partial class DepartmanSayfasi<TSelf>
     /// <summary>
     /// The confirm of slot N's research transfer panel: the employee takes the seat with their days
     /// worked, and the slot empties through the dismissal, which pays nothing for a transfer. Star and
-    /// rare flag are written either way, so a newcomer never shows the last occupant's.
+    /// rare flag are written either way, so a newcomer never shows the last occupant's. Only a fully
+    /// trained employee still in the slot moves, and only into an empty seat; otherwise the question
+    /// closes and nothing changes.
     /// </summary>
     public void PanelArgeGorevlendir(int n)
     {
         int no = ArgeKoltukNo;
         if (no < 0) return;
         ref var k = ref argeSayfasi.Koltuk(no);
+        if (!Dolu(n) || IsGucu[n] != 10 || Seviye[n] != 5 || k.Varmi == 1)
+        {
+            Paneller.ArgeOnayPanelKapa(Paneller.ArgeOnaySayfasi(Tanim), n);
+            return;
+        }
         ArgeCalisaniVar = 1;
         k.Varmi = 1;
         k.CalisilanGun = CalisilanIsGunu[n];

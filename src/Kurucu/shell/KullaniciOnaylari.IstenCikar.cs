@@ -65,6 +65,24 @@ public partial class KullaniciOnaylari
         TazminatiYaz(p.TazminatMiktariYText[n], p.TazminatMiktari[n], p.TazminatAciklamaText[n], gun, tazminat, "This employee has been working for ");
     }
 
+    /// <summary>
+    /// Slot N of the page emptied: its dismissal and research transfer close, and so does the market's
+    /// rare-employee question while it names that position (its buy button is given back).
+    /// </summary>
+    public void SlotSorulariniKapat(DepartmanTanimi sayfa, int n)
+    {
+        IstenCikar(sayfa).IstenCikarPanel[n].SetActive(false);
+        if (sayfa.ArgeOnayOnek != null) ArgeOnayPanelKapa(ArgeOnaySayfasi(sayfa), n);
+        int urun = NadirUrunu(sayfa);
+        if (urun != 0 && ElmasUrunuOnayPaneli[urun].activeSelf && MarketSatinAlimObjeleri.PozisyonSecimi(urun).value + 1 == n)
+            ElmasUrunuOnayPaneliKapa(urun);
+    }
+
+    /// <summary>The diamond item that makes an employee of the page its rare one, 0 for none.</summary>
+    static int NadirUrunu(DepartmanTanimi sayfa) =>
+        sayfa == PazarlamaSayfasiText.Sayfa ? IlkNadirUrun : sayfa == SunucuSayfasiTextleri.Sayfa ? IlkNadirUrun + 1
+        : sayfa == IdariSayfasiTextleri.Sayfa ? IlkNadirUrun + 2 : 0;
+
     /// <summary>Cancel: the panel closes and the recorded compensation stays.</summary>
     public void IstenCikarPanelKapa(IstenCikarPanelleri p, int n) => p.IstenCikarPanel[n].SetActive(false);
 
