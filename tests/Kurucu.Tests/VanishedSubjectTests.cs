@@ -37,6 +37,13 @@ public class VanishedSubjectTests
         { "Yazilim", "arge" }, { "Optimizasyon", "arge" }, { "Sunucu", "arge" },
         { "Yazilim", "cikar" }, { "Pazarlama", "cikar" }, { "Idari", "cikar" }, { "Sunucu", "cikar" },
         { "Optimizasyon", "egitim" }, { "Idari", "egitim" },
+        { "Pazarlama", "nadir" }, { "Sunucu", "nadir" }, { "Idari", "nadir" },
+    };
+
+    /// <summary>The market's rare-employee item of each page that has one, and its position dropdown.</summary>
+    static readonly Dictionary<string, (int urun, string secim)> NadirUrunleri = new()
+    {
+        ["Pazarlama"] = (8, "pazarlamaNadirCalisanPozisyonSec"), ["Sunucu"] = (9, "sunucuNadirCalisanPozisyonSec"), ["Idari"] = (10, "idariNadirCalisanPozisyonSec"),
     };
 
     /// <summary>Opens the question about slot 3 as a player does; returns the panels it shows.</summary>
@@ -51,6 +58,13 @@ public class VanishedSubjectTests
             case "cikar":
                 run.CikarAc(p, 3);
                 return new[] { p.Onek + "IstenCikarPanel3" };
+            case "nadir":
+                var (urun, secim) = NadirUrunleri[p.Ad];
+                run.Tap("MarketPanelAc");
+                run.Tap("ElmasIcınTextler");
+                run.SetDropdown(secim, 2);
+                run.Tap($"ElmasUrunu{urun}SatinAlButton");
+                return new[] { $"ElmasUrunu{urun}OnayPaneli" };
             default:
                 run.EgitimAc(p, 3);
                 run.Tap(Egitim.O(p, nameof(YazilimSayfasiText.EgitimOnayAc)));
@@ -71,8 +85,9 @@ public class VanishedSubjectTests
 
         Assert.Equal((0, 1), (p.AcikmiDizisi()[3], p.AcikmiDizisi()[1]));
         Assert.All(paneller, ad => Assert.False(run.IsShown(ad), ad + " stayed open"));
-        // Nothing about slot 3 is left selected for a later training.
+        // Nothing about slot 3 is left selected for a later training, and the market's buy button is back.
         Assert.False(p.Secili(run)[3]);
+        if (soru == "nadir") Assert.True(run.CanTap($"ElmasUrunu{NadirUrunleri[p.Ad].urun}SatinAlButton"));
         Assert.Equal((1, 1), (p.PersonelSayisi(), genel.toplamCalisanSayisi));
     }
 
