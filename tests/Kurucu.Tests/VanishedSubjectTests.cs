@@ -152,4 +152,130 @@ public class VanishedSubjectTests
             Assert.False(p.EgitimSuruyor(run, 3));
         }
     }
+
+    [Fact]
+    public void A_server_that_fails_while_its_cancel_question_is_open_is_not_cancelled()
+    {
+        using var run = Sunucular.Ofis(En, s => Sunucular.Kapasiteler(s, 1000, 2000));
+        run.SunucuGorunumunuAc();
+        run.Tap("SlotIptalEtButton1");
+        Assert.True(run.IsShown("ServerIptaliOnayPanel1"));
+
+        // The week's outage draws slot 1.
+        var sunucular = run.Serverler();
+        sunucular.haftaKontrolu = 1;
+        Rng.Source = new Zarlar().Int(1, 1, 6).Int(1, 1, 3);
+        sunucular.SunuculariRandomDusur();
+        run.Step();
+
+        Assert.False(run.IsShown("ServerIptaliOnayPanel1"));
+        Assert.True(run.IsShown("SlotBakimButton1"));
+        var toplamlar = Sunucular.Toplamlar();
+        // A confirm that still arrives, and one for a slot that holds nothing, change nothing.
+        sunucular.SunucuyuIptalEtButton(1);
+        sunucular.SunucuyuIptalEtButton(3);
+        Assert.Equal(new[] { 1, 2 }, Sunucular.Dolu());
+        Assert.Equal(toplamlar, Sunucular.Toplamlar());
+        Assert.Equal(0, run.Store.GetInt("KayitliBasari12Tamamlandimi"));
+        // Nor is a working server or an empty slot maintained, nor a failed one twice.
+        int para = genel.para;
+        sunucular.ServerPanelBakimYap(2);
+        sunucular.ServerPanelBakimYap(3);
+        Assert.Equal((para, 0, 0), (genel.para, sunucular.Server_Bakimda[2], sunucular.Server_Bakimda[3]));
+    }
+
+    [Fact]
+    public void The_early_repayment_question_closes_when_the_last_instalment_ends_the_loan()
+    {
+        using var run = Bankacilik.Ofis(En, s =>
+        {
+            Bankacilik.KrediYaz(s, 1000, 1, 3, 3000);
+            s.SetInt("KayitliKrediOdemesiGeldimi", 1);
+        });
+        run.Tap("bankaPanelAc");
+        run.Tap("alinanKrediButton");
+        run.Tap("bankaKrediOdeOnayPanelAc");
+        Assert.True(run.IsShown("bankaKrediOdePanel"));
+
+        // The bill period's deadline takes the last instalment.
+        var g = run.Component<GelirGider>();
+        g.faturaOlustur();
+        for (int i = 0; i < GelirGider.KrediKalemi; i++) g.faturaOdendimi[i] = 1;
+        for (int gece = 0; gece < 7; gece++) g.faturaDoneminiKontrolEt();
+        Assert.Equal(0, Banka.devamEdenKrediVarmi);
+
+        Assert.False(run.IsShown("bankaKrediOdePanel"));
+        Assert.True(run.IsShown("devamEdenKrediYokPanel"));
+        int para = genel.para;
+        Audio.Log.Clear();
+        run.Component<Banka>().krediyiTekSeferdeOde();
+        Assert.Equal(para, genel.para);
+        Assert.DoesNotContain("money", Audio.Log);
+    }
+
+    [Fact]
+    public void A_second_loan_is_never_signed_over_a_running_one()
+    {
+        using var run = Bankacilik.Ofis(En);
+        run.Tap("bankaPanelAc");
+        run.KrediAra(new Bankacilik.Teklif(0, 0, 0), new Bankacilik.Teklif(3, 1, 2));
+        run.Imzala(1);
+        var (aylik, kalan, tutar, para) = (Banka.kayitliAylikOdemesi, Banka.kayitliKalanAy, Banka.kayitliAlinanToplamKredi, genel.para);
+        run.Component<Banka>().KrediPaneliImzaAt(2);
+        Assert.Equal((aylik, kalan, tutar, para), (Banka.kayitliAylikOdemesi, Banka.kayitliKalanAy, Banka.kayitliAlinanToplamKredi, genel.para));
+        Assert.False(run.Find<Button>("KrediPanelImzaAtButton2").interactable);
+    }
+
+    [Fact]
+    public void An_offer_to_a_candidate_whose_department_filled_meanwhile_pays_nothing_and_closes()
+    {
+        var p = SayfaTesti.Yazilim;
+        using var run = Kadro.Ofis(p, En, s => Arge.Oturt(s, Arge.Yazilim, new ArgeCalisani(Isim: "Ege")),
+            (1, new Calisan()), (2, new Calisan()), (3, new Calisan()), (4, new Calisan()));
+        run.Tap("CalisanPanelAc");
+        run.AlanSec(AramaAlani.Yazilim);
+        run.Ara(Zarlar.DortKart(5, 5, 5, 5));
+        run.Step();
+        run.TeklifAc(1);
+        run.TeklifYaz("20000");
+
+        // The page's last free position goes to the research employee sent back meanwhile.
+        run.Tap("CalisanPanelKapa");
+        run.ArgeAc();
+        run.Tap("yazilimArgeCalisaniGorevBitirButton");
+        run.Tap("argeSayfasi.YazilimCalisaniniDepartmanaGeriGonder");
+        run.SayfayiKapat();
+        Assert.Equal(5, p.PersonelSayisi());
+        run.Tap("CalisanPanelAc");
+        Assert.True(run.IsShown("MaasTeklifPaneli"));
+
+        int para = genel.para;
+        run.TeklifEt();
+        Assert.Equal(para, genel.para);
+        Assert.False(run.IsShown("MaasTeklifPaneli"));
+        Assert.False(genel.iseAl_kullanildi[1]);
+        Assert.Equal(5, p.PersonelSayisi());
+    }
+
+    /// <summary>The seats' confirms as their buttons call them: the return, then the dismissal.</summary>
+    public static TheoryData<int, bool> KoltukOnaylari => new() { { Arge.Yazilim, true }, { Arge.Sunucu, true }, { Arge.Optimizasyon, false }, { Arge.Sunucu, false } };
+
+    [Theory]
+    [MemberData(nameof(KoltukOnaylari))]
+    public void A_confirm_about_an_empty_research_seat_changes_nothing(int koltuk, bool geriGonder)
+    {
+        var p = Arge.Sayfalar[koltuk];
+        using var run = Kadro.Ofis(p, En, (1, new Calisan()));
+        run.Step();
+        var arge = run.Sayfa();
+        argeSayfasi.Koltuk(koltuk).Tazminat = 5000f; // left by an earlier dismissal panel
+        int para = genel.para, calisan = genel.toplamCalisanSayisi;
+        Action[] donusler = { arge.YazilimCalisaniniDepartmanaGeriGonder, arge.OptimizasyonArgeCalisaniGeriGonder, arge.SunucuArgeCalisaniGeriGonder };
+        Action[] cikarmalar = { arge.YazilimArgeCalisaniniIstenCikar, arge.OptimizasyonArgeCalisaniIstenCikar, arge.SunucuArgeCalisaniIstenCikar };
+        (geriGonder ? donusler : cikarmalar)[koltuk]();
+        run.Step();
+        Assert.Equal((para, calisan, 1), (genel.para, genel.toplamCalisanSayisi, p.PersonelSayisi()));
+        Assert.Equal(new[] { 1, 0 }, p.AcikmiDizisi()[1..3]);
+        Assert.Equal(0, run.Store.GetInt("KayitliBasari11Tamamlandimi"));
+    }
 }

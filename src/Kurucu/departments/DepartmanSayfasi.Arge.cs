@@ -54,10 +54,11 @@ public abstract partial class DepartmanSayfasi<TSelf>
     /// <summary>
     /// The seat's employee back in the first free slot (6..10 only with Employee Plus) at level 5 and
     /// work force 10, one happiness point lower; false when no slot is free or their role is at its cap.
-    /// A role or Employee Plus value out of range ends it with nothing changed (null).
+    /// An empty seat, or a role or Employee Plus value out of range, ends it with nothing changed (null).
     /// </summary>
     public bool? ArgedenGeriAl(in ArgeKoltugu k)
     {
+        if (k.Varmi != 1) return null;
         var t = Tanim;
         int plus = CalisanPlusUrunu;
         if (plus != 0 && plus != 1) return null;

@@ -188,6 +188,13 @@ public class Banka : Component
         else KrediYokGoster();
     }
 
+    /// <summary>The loan is paid off: the running-loan tab says so and the early repayment's question closes.</summary>
+    public void KrediBitti()
+    {
+        KullaniciOnayPaneli.bankaKrediOdeOnayPanelKapa();
+        alinanKredininBilgileriniYerlestir();
+    }
+
     void KrediYokGoster()
     {
         devamEdenKrediYokPanel.SetActive(true);
@@ -271,9 +278,14 @@ public class Banka : Component
         for (int n = 1; n <= TeklifSayisi; n++) KrediPaneli[n].SetActive(acik);
     }
 
-    /// <summary>Signs loan offer N (1..5): pays it out and makes it the running loan.</summary>
+    /// <summary>Signs loan offer N (1..5): pays it out and makes it the running loan; never a second loan over a running one.</summary>
     public void KrediPaneliImzaAt(int n)
     {
+        if (devamEdenKrediVarmi == 1)
+        {
+            KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
+            return;
+        }
         // A loan the money cannot take whole is refused before it is signed: no debt without its pay-out.
         if (!genel.Sigar(genel.para, BankaninVerdigiToplamTutar[n]))
         {
@@ -298,9 +310,17 @@ public class Banka : Component
         save.TumVerileriKaydet();
     }
 
-    /// <summary>Repays the whole remaining loan at once, a due instalment included; refused without the money.</summary>
+    /// <summary>
+    /// Repays the whole remaining loan at once, a due instalment included; refused without the money.
+    /// A loan that ended while the question was open has nothing left to repay.
+    /// </summary>
     public void krediyiTekSeferdeOde()
     {
+        if (devamEdenKrediVarmi != 1)
+        {
+            KrediBitti();
+            return;
+        }
         krediTekSeferdeOdenecekTutar = genel.Doyur((long)kayitliAylikOdemesi * kayitliKalanAy);
         if (!genel.Yeter(genel.para, krediTekSeferdeOdenecekTutar))
         {

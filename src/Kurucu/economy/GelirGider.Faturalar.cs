@@ -157,7 +157,7 @@ public partial class GelirGider
             if (Banka.kayitliKalanAy <= 0)
             {
                 Banka.devamEdenKrediVarmi = 0;
-                banka.alinanKredininBilgileriniYerlestir();
+                banka.KrediBitti();
             }
         }
         // A deadline with nothing to take still ends the period, or no later month would be billed.
