@@ -18,6 +18,8 @@ public partial class pcDWHackers
     public void devamEdenHackSaldirisiniGunlukKontrolEt()
     {
         if (!HackSiparisi.GunuGecti(ref devamEdenHackOlayiVarmi, ref kayitliHackSaldirisininBitmesineKalanGun)) return;
+        // The order is over: there is nothing left to stop.
+        OnayPanelleri.devamEdenHackIsleminiBitirOnayPanel.SetActive(false);
         devamEdenHackOlayinaGorePanelAc();
         var c = HackSiparisi.Cozumle(kayitliBasariYuzdesi, kayitliSirketVerisininYuzdeKacininIstendigi, kayitliYuzdeKacPayVerilgidi);
         kayitliBasariYuzdesi = c.KisaltilmisSans;

@@ -284,9 +284,14 @@ public partial class pcInvestment
         miningSunucuIptalPanel[k].Panel.SetActive(false);
     }
 
-    /// <summary>Gives up slot k's server: its progress is lost, nothing is refunded, later bills leave it out.</summary>
+    /// <summary>Gives up slot k's server: its progress is lost, nothing is refunded, later bills leave it out. An empty slot stays as it is.</summary>
     public void miningSunucuIptalEt(int k)
     {
+        if (miningPanelDolumu[k] != 1)
+        {
+            miningSunucuIptalPanel[k].Panel.SetActive(false);
+            return;
+        }
         kriptoParaMadenciligiIcinKiralananSunucuSayisi--;
         kriptoParaVeVeriMadenciliPanelKontroluYap();
         miningSunucuPozisyonObj[k].SetActive(true);
@@ -317,6 +322,12 @@ public partial class pcInvestment
         miningUretimKiraText.text = Dolar(sunucuAylikKirasi[k]);
         miningSunucusuElektrikTuketimBedeli[k] = EnflasyonluBedel(ElektrikBirimi, sunucuGucu[k]);
         miningUretimElektrikText.text = Dolar(miningSunucusuElektrikTuketimBedeli[k]);
+        UretimDurumunuGoster(k);
+    }
+
+    /// <summary>The production panel's progress, buttons, coin ticks and line for slot k, mining or idle.</summary>
+    void UretimDurumunuGoster(int k)
+    {
         miningUretimUretimDurumuSlider.value = miningDurum[k];
         bool kaziyor = uretimDevami[k] == 1;
         uretimiBaslatButton.interactable = !kaziyor;
@@ -394,13 +405,13 @@ public partial class pcInvestment
         miningUretimIptaliOnayPanel.Panel.SetActive(false);
     }
 
-    /// <summary>Stops the selected slot's mining; its progress is lost.</summary>
+    /// <summary>Stops the selected slot's mining; its progress is lost. A production that ended meanwhile has nothing to stop.</summary>
     public void miningUretimIptali()
     {
         miningUretimIptaliOnayPanel.Panel.SetActive(false);
-        UI.SesCal(sunucuIptalEdildiSesi);
         int k = SecilenSunucu();
-        if (k == 0) return;
+        if (k == 0 || uretimDevami[k] != 1) return;
+        UI.SesCal(sunucuIptalEdildiSesi);
         uretimDevami[k] = 0;
         hangiKriptoParaKaziliyor[k] = 0;
         miningDurum[k] = 0;
@@ -435,6 +446,12 @@ public partial class pcInvestment
             }
             BostaDurumunuYaz(k);
             miningSunuculariUretimiTamamladimi = true;
+            // The production panel showing this server says it is idle again, and its stop question goes.
+            if (sunucuSecildi[k] && miningUretimPanel.activeSelf)
+            {
+                miningUretimIptaliOnayPanel.Panel.SetActive(false);
+                UretimDurumunuGoster(k);
+            }
         }
         if (miningSunuculariUretimiTamamladimi)
             BildirimGonder("Kripto para madenciliği için kiraladığınız sunucular kripto para üretimini tamamladı.",
