@@ -236,6 +236,23 @@ public class ComputerOwnCoinTests
     }
 
     [Fact]
+    public void Producing_anyway_after_the_money_went_meanwhile_places_nothing_and_shows_the_warning()
+    {
+        using var run = Yatirim.Ac(hazirla: Coin(1000, ek: s => s.SetInt("KayitliKriptoParaUretilenMiktar", 75)));
+        run.UcuncuSekme();
+        run.Tap("uretimButton");
+        run.Type("paraAdediInput", "4");
+        run.Tap("gunlukUretimBaslatButton");
+        Assert.True(run.IsShown("talepUyariPanel"));
+        // A bill taken at midnight while the question waits.
+        pcUI.pcOyunIciPara = 500;
+        run.Tap(nameof(pcInvestment.uretimGerceklestir));
+        Assert.Equal((500, 0), (pcUI.pcOyunIciPara, run.App().gunlukUretimYapiliyor));
+        Assert.False(run.IsShown("talepUyariPanel"));
+        Assert.True(run.IsShown("uretimMaliyetiUyariImage"));
+    }
+
+    [Fact]
     public void A_coin_below_every_market_price_sells_its_whole_order_of_20_at_the_day_end()
     {
         using var run = Yatirim.Ac(hazirla: Coin(1000));
