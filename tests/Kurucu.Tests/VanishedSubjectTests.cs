@@ -20,6 +20,8 @@ public class VanishedSubjectTests
             s.SetInt("Gun", 7);
             s.SetInt("gunAdiINTDegeri", 6);
             s.SetString("kayitliGunAdi", "SUN");
+            // Enough achievements for the achievement market to sell.
+            s.SetInt("KazanilanToplamBasariSayisi", 45);
         },
         (1, new Calisan(Mutluluk: 4, IsGucu: 5, Maas: 1000)),
         (3, new Calisan(Isim: "Selin", Seviye: seviye, IsGucu: seviye == 5 ? 10 : 6, Maas: 3000, Mutluluk: 1, Gun: 20)));
@@ -38,6 +40,7 @@ public class VanishedSubjectTests
         { "Yazilim", "cikar" }, { "Pazarlama", "cikar" }, { "Idari", "cikar" }, { "Sunucu", "cikar" },
         { "Optimizasyon", "egitim" }, { "Idari", "egitim" },
         { "Pazarlama", "nadir" }, { "Sunucu", "nadir" }, { "Idari", "nadir" },
+        { "Pazarlama", "basari" }, { "Idari", "basari" },
     };
 
     /// <summary>The market's rare-employee item of each page that has one, and its position dropdown.</summary>
@@ -65,6 +68,15 @@ public class VanishedSubjectTests
                 run.SetDropdown(secim, 2);
                 run.Tap($"ElmasUrunu{urun}SatinAlButton");
                 return new[] { $"ElmasUrunu{urun}OnayPaneli" };
+            case "basari":
+                // The achievement tab sells the same rare employee for a chosen department and position.
+                run.Tap("MarketPanelAc");
+                run.Tap("BasariMarketiIcınTextler");
+                run.Step();
+                run.SetDropdown("basariMarketiNadirCalisanDepartmanSecDropdown", Array.IndexOf(new[] { "Pazarlama", "Sunucu", "Idari" }, p.Ad));
+                run.SetDropdown("basariMarketiNadirCalisanPozisyonSecDropdown", 2);
+                run.Tap($"basariMarketi{MarketSatinAlimlari.BasariUrunAdlari[3]}SatinAlButton");
+                return new[] { "basariMarketiUrun3OnayPanel" };
             default:
                 run.EgitimAc(p, 3);
                 run.Tap(Egitim.O(p, nameof(YazilimSayfasiText.EgitimOnayAc)));
