@@ -55,17 +55,24 @@ public class ComputerCompanyProjectTests
         Assert.True(run.Find<Slider>("destekTutariniSecSlider").interactable);
     }
 
-    [Fact]
-    public void A_fifth_project_drops_the_oldest_and_donations_move_with_their_projects_but_effects_stay()
+    /// <summary>The company app with four projects made one after another, P1 the oldest (slot 4), P4 the newest (slot 1).</summary>
+    static HeadlessRun DortProjeli(out pcMyCompany app)
     {
-        using var run = SirketimBaslat.Ac();
+        var run = SirketimBaslat.Ac();
         run.SektoruDoldur(i => "Rakip " + i);
-        var app = run.Sirketim();
+        app = run.Sirketim();
         for (int n = 1; n <= 4; n++)
         {
             app.sosyalSorumlulukOlustur();
             app.kayitliSosyalSorumlulukBasligi[1] = "P" + n;
         }
+        return run;
+    }
+
+    [Fact]
+    public void A_fifth_project_drops_the_oldest_and_donations_move_with_their_projects_but_effects_stay()
+    {
+        using var run = DortProjeli(out var app);
         pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[2] = 500;
         pcMyCompany.sosyalSorumlulukBagisYapildi[2] = 1;
 
@@ -167,14 +174,7 @@ public class ComputerCompanyProjectTests
     [InlineData(4, 0)]
     public void A_new_project_arriving_while_one_is_viewed_leaves_the_donation_with_the_viewed_project(int gorulen, int sonra)
     {
-        using var run = SirketimBaslat.Ac();
-        run.SektoruDoldur(i => "Rakip " + i);
-        var app = run.Sirketim();
-        for (int n = 1; n <= 4; n++)
-        {
-            app.sosyalSorumlulukOlustur();
-            app.kayitliSosyalSorumlulukBasligi[1] = "P" + n;
-        }
+        using var run = DortProjeli(out var app);
         // P3 (slot 2) was given to already.
         pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[2] = 700;
         ProjelereGit(run);
