@@ -109,7 +109,9 @@ public class ComputerAdHostingTests
         run.Tap("devamEdenReklamAlmaAnlasmasiniIptalEtPanelAc");
         run.GeceYarisi();
         Assert.Equal(0, pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi);
-        run.Tap("pcAdvertising.alinanReklamAnlasmasiniIptalEt");
+        // The ended deal's question closes with it; a confirm that still arrives charges nothing.
+        Assert.False(run.IsShown("devamEdenReklamAnlasmasiIptalPanel"));
+        run.Reklam().alinanReklamAnlasmasiniIptalEt();
         Assert.Equal(50000, pcUI.pcOyunIciPara);
         Assert.False(run.IsShown("devamEdenReklamAnlasmasiIptalPanel"));
         Assert.True(run.IsShown("devamEdenReklamAlmaAnlasmasiYokObj"));

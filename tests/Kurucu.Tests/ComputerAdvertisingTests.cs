@@ -266,4 +266,31 @@ public class ComputerAdvertisingTests
         Assert.True(run.IsShown("ReklamcilikPanel"));
         Assert.False(run.IsShown("pcSektorPanel"));
     }
+
+    // campaign type on the form (radio, TV), its cancel question's opener and panel
+    [Theory]
+    [InlineData(0, "devamEdenRadyoReklamVermeAnlasmasiniIptalEtPanelAc", "devamEdenReklamVermeAnlasmasiRadyoIptalEtPanel")]
+    [InlineData(1, "devamEdenTVReklamVermeAnlasmasiniIptalEtPanelAc", "devamEdenReklamVermeAnlasmasiTVIptalEtPanel")]
+    public void A_campaign_that_ends_while_its_cancel_question_is_open_closes_it_and_a_late_confirm_does_nothing(int tur, string ac, string panel)
+    {
+        using var run = ReklamUygulamasi.Ac();
+        run.FormuAc(tur);
+        run.Tap(tur == 0 ? "radyoReklamiBaslat" : "tvReklamiBaslat");
+        run.Tap(ac);
+        Assert.True(run.IsShown(panel));
+        run.GeceYarisi();
+        Assert.Equal(0, pcAdvertising.devamEdenReklamVermeAnlasmasiVarmi);
+        Assert.False(run.IsShown(panel));
+
+        // A new campaign of the other kind runs when the late confirm arrives: it stays.
+        run.FormuAc(1 - tur);
+        run.Tap(tur == 0 ? "tvReklamiBaslat" : "radyoReklamiBaslat");
+        int gun = pcAdvertising.kayitliReklamVerAnlasmasininGunu;
+        Audio.Log.Clear();
+        var r = run.Reklam();
+        if (tur == 0) r.devamEdenRadyoReklamVermeAnlasmasiniIptalEt();
+        else r.devamEdentvReklamVermeAnlasmasiniIptalEt();
+        Assert.Equal((1, gun), (pcAdvertising.devamEdenReklamVermeAnlasmasiVarmi, pcAdvertising.kayitliReklamVerAnlasmasininGunu));
+        Assert.Empty(Audio.Log);
+    }
 }

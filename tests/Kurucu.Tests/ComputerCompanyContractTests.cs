@@ -290,4 +290,22 @@ public class ComputerCompanyContractTests
         Assert.Equal(40, run.Store.GetInt("KayitlSozlesmeninKullanicidanAlinacakVeriYuzdesi"));
         Assert.Equal("02.01.2020", run.Store.GetString("KayitliSozlesmeTarihi"));
     }
+
+    [Fact]
+    public void A_contract_that_ends_while_its_cancel_dialog_is_open_closes_the_dialog_and_is_not_cancelled_again()
+    {
+        using var run = SirketimBaslat.Ac(1, s => Suruyor(s, 1, 20));
+        run.Tap("urunPaneliniAc");
+        run.Tap("sozlesmeyiIptalEtButtonFonk");
+        // Its last midnight ends it and takes the insurance for the 30 still owed.
+        run.Sirketim().sozlesmeyiOtomatikBitir();
+        Assert.Equal(35000 - 120, pcUI.pcOyunIciPara);
+        Assert.False(run.IsShown("veriSatisSozlesmesiniIptalEtPanel"));
+
+        Audio.Log.Clear();
+        run.Sirketim().sozlesmeyiIptalEt();
+        Assert.Equal(35000 - 120, pcUI.pcOyunIciPara);
+        Assert.Empty(Audio.Log);
+        Assert.True(run.IsShown("veriSatisiIcinAramaYapPanel"));
+    }
 }

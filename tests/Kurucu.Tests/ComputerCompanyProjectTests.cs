@@ -55,17 +55,24 @@ public class ComputerCompanyProjectTests
         Assert.True(run.Find<Slider>("destekTutariniSecSlider").interactable);
     }
 
-    [Fact]
-    public void A_fifth_project_drops_the_oldest_and_donations_move_with_their_projects_but_effects_stay()
+    /// <summary>The company app with four projects made one after another, P1 the oldest (slot 4), P4 the newest (slot 1).</summary>
+    static HeadlessRun DortProjeli(out pcMyCompany app)
     {
-        using var run = SirketimBaslat.Ac();
+        var run = SirketimBaslat.Ac();
         run.SektoruDoldur(i => "Rakip " + i);
-        var app = run.Sirketim();
+        app = run.Sirketim();
         for (int n = 1; n <= 4; n++)
         {
             app.sosyalSorumlulukOlustur();
             app.kayitliSosyalSorumlulukBasligi[1] = "P" + n;
         }
+        return run;
+    }
+
+    [Fact]
+    public void A_fifth_project_drops_the_oldest_and_donations_move_with_their_projects_but_effects_stay()
+    {
+        using var run = DortProjeli(out var app);
         pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[2] = 500;
         pcMyCompany.sosyalSorumlulukBagisYapildi[2] = 1;
 
@@ -158,5 +165,39 @@ public class ComputerCompanyProjectTests
         Assert.Equal(app.sosyalSorumlulukOlusmasininRandomKosulu == 3 ? 1 : 0, app.sosyalSorumlulukProjesiVarmi);
         run.Component<pcSave>().pcVerileriniKaydet();
         Assert.Equal(0, run.Store.GetInt("KayitliSosyalSorumlulukOlusmaHaftasi"));
+    }
+
+    // the project viewed (1..4), where it is after a new one arrives (0: lost)
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 4)]
+    [InlineData(4, 0)]
+    public void A_new_project_arriving_while_one_is_viewed_leaves_the_donation_with_the_viewed_project(int gorulen, int sonra)
+    {
+        using var run = DortProjeli(out var app);
+        // P3 (slot 2) was given to already.
+        pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[2] = 700;
+        ProjelereGit(run);
+        run.Tap("sosyalSorumluluguGoruntule" + gorulen);
+        string baslik = app.kayitliSosyalSorumlulukBasligi[gorulen];
+        run.SetSlider("destekTutariniSecSlider", 5000);
+        int tutar = app.tempSecilenBagisTutari;
+
+        app.sosyalSorumlulukOlustur();
+        app.kayitliSosyalSorumlulukBasligi[1] = "P5";
+        Assert.Equal(sonra != 0, run.IsShown("sosyalSorumluluguGoruntulePaneli"));
+        if (sonra == 0)
+        {
+            Assert.True(run.IsShown("sosyalSorumlulukPanelleri"));
+            app.secilenSosyalSorumlulugaBagistaBulun();
+            Assert.Equal(35000, pcUI.pcOyunIciPara);
+            return;
+        }
+        run.Tap("bagistaBulunButton");
+        Assert.Equal(35000 - tutar, pcUI.pcOyunIciPara);
+        Assert.Equal(baslik, app.kayitliSosyalSorumlulukBasligi[sonra]);
+        Assert.Equal(tutar, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[sonra]);
+        Assert.Equal(0, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[1]);
+        Assert.Equal(700, pcMyCompany.oyuncununSosyalSorumlulugaBagistaBulunduguTutar[3]);
     }
 }

@@ -333,4 +333,32 @@ public class ComputerMiningTests
             run.Text("pcYatirimUyariText"));
         Assert.Equal(1, run.Component<TarihSaat>().pcYatirimKriptoParaUretimiTamamlandimi);
     }
+
+    [Fact]
+    public void A_production_that_completes_while_its_stop_question_is_open_closes_it_and_shows_the_server_idle()
+    {
+        using var run = Yatirim.Ac(hazirla: s => { Sunucular(s, 1); Slot(s, 1, 10, coin: 3, durum: 0.99f); });
+        var app = run.App();
+        run.UcuncuSekme();
+        run.Tap(nameof(pcInvestment.miningServerPaneliniAc));
+        run.Tap(nameof(pcInvestment.miningUretimPaneliniAc) + 1);
+        run.Tap("uretimiIptalButton");
+        Assert.True(run.IsShown("miningUretimIptaliOnayPanel"));
+
+        app.gunSonundaMiningDegerleriniHesapla();
+        int coin = app.sahipOlunanMiktar[3];
+        Assert.Equal(0, app.uretimDevami[1]);
+        Assert.False(run.IsShown("miningUretimIptaliOnayPanel"));
+        Assert.True(run.CanTap("uretimiBaslatButton"));
+        Assert.False(run.CanTap("uretimiIptalButton"));
+        Audio.Log.Clear();
+        app.miningUretimIptali();
+        Assert.Empty(Audio.Log);
+        Assert.Equal(coin, app.sahipOlunanMiktar[3]);
+
+        // A cancel of a slot that holds no server leaves the count of rented servers alone.
+        int kiralanan = app.kriptoParaMadenciligiIcinKiralananSunucuSayisi;
+        app.miningSunucuIptalEt(2);
+        Assert.Equal(kiralanan, app.kriptoParaMadenciligiIcinKiralananSunucuSayisi);
+    }
 }

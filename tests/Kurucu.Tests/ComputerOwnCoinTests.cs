@@ -218,21 +218,40 @@ public class ComputerOwnCoinTests
         Assert.Equal((para, elmas, 0), (pcUI.pcOyunIciPara, pcUI.pcOyunIciElmas, run.App().gunlukUretimYapiliyor));
     }
 
-    [Fact]
-    public void A_stock_of_75_first_warns_of_falling_demand_and_producing_anyway_places_the_same_order()
+    /// <summary>A stock of 75 and an order of 4 coins: the order button asks first about the falling demand.</summary>
+    static HeadlessRun TalepSorusu()
     {
-        using var run = Yatirim.Ac(hazirla: Coin(1000, ek: s => s.SetInt("KayitliKriptoParaUretilenMiktar", 75)));
+        var run = Yatirim.Ac(hazirla: Coin(1000, ek: s => s.SetInt("KayitliKriptoParaUretilenMiktar", 75)));
         run.UcuncuSekme();
         run.Tap("uretimButton");
         run.Type("paraAdediInput", "4");
         run.Tap("gunlukUretimBaslatButton");
         Assert.True(run.IsShown("talepUyariPanel"));
+        return run;
+    }
+
+    [Fact]
+    public void A_stock_of_75_first_warns_of_falling_demand_and_producing_anyway_places_the_same_order()
+    {
+        using var run = TalepSorusu();
         Assert.Equal(35000, pcUI.pcOyunIciPara);
         run.Tap(nameof(pcInvestment.yinedeUretIptal));
         Assert.True(run.IsShown("oyuncuKriptoParaUretimPanel"));
         run.Tap("gunlukUretimBaslatButton");
         run.Tap(nameof(pcInvestment.uretimGerceklestir));
         Assert.Equal((34000, 1), (pcUI.pcOyunIciPara, run.App().gunlukUretimYapiliyor));
+    }
+
+    [Fact]
+    public void Producing_anyway_after_the_money_went_meanwhile_places_nothing_and_shows_the_warning()
+    {
+        using var run = TalepSorusu();
+        // A bill taken at midnight while the question waits.
+        pcUI.pcOyunIciPara = 500;
+        run.Tap(nameof(pcInvestment.uretimGerceklestir));
+        Assert.Equal((500, 0), (pcUI.pcOyunIciPara, run.App().gunlukUretimYapiliyor));
+        Assert.False(run.IsShown("talepUyariPanel"));
+        Assert.True(run.IsShown("uretimMaliyetiUyariImage"));
     }
 
     [Fact]

@@ -321,4 +321,22 @@ public class DarkWebHackTests
         Assert.True(run.IsShown("ilkGirisAramaYapObj"));
         Assert.False(run.IsShown("hackerSaldirisiDetayPaneli"));
     }
+
+    [Fact]
+    public void An_order_resolved_while_its_stop_question_is_open_closes_the_question_and_is_not_stopped()
+    {
+        using var run = Siparisli(100, 1, 0);
+        var dw = DW(run);
+        run.Tap(nameof(pcDWHackers.DarkWebPaneliniAc));
+        run.Tap(nameof(pcPanelsForCheck.devamEdenHackIsleminiBitirOnayPanelAc));
+        Rng.Source = new SiraliCekilis(R(1, 11, 10));
+        dw.devamEdenHackSaldirisiniGunlukKontrolEt();
+        Assert.False(run.IsShown("devamEdenHackIsleminiBitirOnayPanel"));
+
+        // The resolved order keeps its record; a late stop plays nothing and clears nothing.
+        Audio.Log.Clear();
+        dw.devamEdenHackIsleminiIptalEt();
+        Assert.Equal((10, "R3 Tech"), (dw.kayitliBasariYuzdesi, pcDWHackers.kayitliHedefAlinanSirket));
+        Assert.Empty(Audio.Log);
+    }
 }

@@ -51,6 +51,9 @@ public sealed class SayfaTesti
     public Func<HeadlessRun, bool[]> Secili;
     // Dismissal, resignation and training, for the dismissal tests.
     public Action<HeadlessRun, int> IstenCikar;
+    /// <summary>The confirms of slot N's research transfer and of the training panel's booking.</summary>
+    public Action<HeadlessRun, int> ArgeyeGonder;
+    public Action<HeadlessRun> EgitimOnayla;
     public Action<HeadlessRun> Istifa;
     public Action<HeadlessRun, bool> ArgeyeGonderiliyor;
     public Func<HeadlessRun, bool> ArgeBayragi;
@@ -115,6 +118,8 @@ public sealed class SayfaTesti
         t.PlusVarmi = run => run.Component<T>().CalisanPlusVarmi;
         t.Secili = run => run.Component<T>().Panel_Secildi;
         t.IstenCikar = (run, n) => run.Component<T>().IstenCikarPanel(n);
+        t.ArgeyeGonder = (run, n) => run.Component<T>().PanelArgeGorevlendir(n);
+        t.EgitimOnayla = run => run.Component<T>().gunuBirlikEgitimBaslat();
         t.Istifa = run => run.Component<T>().HaftaSonundaKizginCalisanVarsaIstenIstifaEttir();
         t.ArgeyeGonderiliyor = (run, v) => run.Component<T>().argeGorevlendiriliyor = v;
         t.ArgeBayragi = run => run.Component<T>().argeGorevlendiriliyor;

@@ -93,4 +93,39 @@ public class RecruitmentPlayTests
         Assert.True(run.Find<Image>("IdariProjeKoordinatorImage1").enabled);
         Assert.Equal(17000, genel.para);
     }
+
+    [Theory]
+    [InlineData("Sunucu", AramaAlani.Sunucu, "SunucuGelistiricisiImage2 SunucudaNadirCalisan2", "PanelDataImage2")]
+    [InlineData("Idari", AramaAlani.Idari, "IdariProjeKoordinatorImage2 NadirCalisanYildizi2", "IdariPersonel2Image")]
+    public void A_plain_candidate_hired_where_the_rare_employee_was_dismissed_shows_none_of_their_marks(
+        string sayfa, AramaAlani alan, string nadirIsaretleri, string olaganResim)
+    {
+        var p = SayfaTesti.Bul(sayfa);
+        int nadirTur = alan == AramaAlani.Idari ? IdariSayfasiTextleri.KoordinatorTuru : 0;
+        using var run = Kadro.Ofis(p, 1, (1, new Calisan(Tur: 3)), (2, new Calisan(Nadir: 1, Tur: nadirTur)));
+        var isaretler = nadirIsaretleri.Split(' ');
+        bool Acik(string ad) => run.Find<Image>(ad).enabled;
+        run.SayfaAc(p);
+        Assert.All(isaretler, a => Assert.True(Acik(a), a));
+
+        run.Cikar(p, 2);
+        run.Tap(sayfa == "Sunucu" ? "SunucuPanelKapa" : "idariPanelKapa");
+        run.Tap("CalisanPanelAc");
+        run.AlanSec(alan);
+        // No rare roll; on the administrative page every card is staff (kind 0).
+        var zarlar = Zarlar.DortKart(5, 5, 5, 5).Nadir(1);
+        run.Ara(alan == AramaAlani.Idari ? zarlar.Roller(3, 3, 3, 3) : zarlar);
+        run.Step();
+        run.TeklifAc(1);
+        genel.para = 1_000_000;
+        run.TeklifYaz((run.Component<CalisanAra>().minimumMaasIstegi + 5000).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        run.TeklifEt();
+        run.Tap("teklifPaneliniKapaButton");
+        run.Tap("CalisanPanelKapa");
+        run.SayfaAc(p);
+
+        Assert.Equal((1, 0), (p.AcikmiDizisi()[2], p.NadirDizisi()[2]));
+        Assert.All(isaretler, a => Assert.False(Acik(a), a + " still shows"));
+        Assert.True(Acik(olaganResim));
+    }
 }

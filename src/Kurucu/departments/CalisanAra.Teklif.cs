@@ -166,9 +166,13 @@ public partial class CalisanAra
     /// <summary>A fee step costs 2000 and the inflation's share of it, in single precision.</summary>
     public static int ImzaAdimFiyati(int enflasyon) => genel.Doyur((float)enflasyon / 100f * ImzaAdimTabani + ImzaAdimTabani);
 
-    /// <summary>The offer button: the three refusals, the offer line, then the candidate's decision.</summary>
+    /// <summary>
+    /// The offer button: the three refusals, the offer line, then the candidate's decision. A candidate
+    /// who can no longer join (the department filled while the panel waited) closes the panel unpaid.
+    /// </summary>
     public void teklifYapButtonFonk()
     {
+        if (AdayGitti()) return;
         maasTeklifUyariPaneli.SetActive(false);
         bool okunur = MaasOkunur(out _);
         if (maasTeklifiInput.text.Length == 0 || !okunur)
@@ -271,9 +275,10 @@ public partial class CalisanAra
         adayinTeklifiObj.SetActive(true);
     }
 
-    /// <summary>The company takes the candidate's terms, whatever the money says.</summary>
+    /// <summary>The company takes the candidate's terms, whatever the money says, while the candidate can still join.</summary>
     public void isAdayininTeklifiniKabulEt()
     {
+        if (AdayGitti()) return;
         KartiIseAl(SecilenKart);
         teklifKabulRedObj.SetActive(true);
         teklifiKabulButton.interactable = false;
@@ -297,6 +302,14 @@ public partial class CalisanAra
             "The company rejected the candidate's offer. You should look for another candidate."));
         SesCal(calisanReddedildiSesi);
         teklifPaneliniKapaButton.interactable = true;
+    }
+
+    /// <summary>The selected candidate can no longer join: the panel closes and nothing is paid.</summary>
+    bool AdayGitti()
+    {
+        if (GenelVeriler.AdayAlinabilir(SecilenKart)) return false;
+        teklifPaneliniKapat();
+        return true;
     }
 
     public void teklifPaneliniKapat()

@@ -13,13 +13,20 @@ public abstract partial class DepartmanSayfasi<TSelf>
     /// <summary>
     /// The confirm of slot N's research transfer panel: the employee takes the seat with their days
     /// worked, and the slot empties through the dismissal, which pays nothing for a transfer. Star and
-    /// rare flag are written either way, so a newcomer never shows the last occupant's.
+    /// rare flag are written either way, so a newcomer never shows the last occupant's. Only a fully
+    /// trained employee still in the slot moves, and only into an empty seat; otherwise the question
+    /// closes and nothing changes.
     /// </summary>
     public void PanelArgeGorevlendir(int n)
     {
         int no = ArgeKoltukNo;
         if (no < 0) return;
         ref var k = ref argeSayfasi.Koltuk(no);
+        if (!Dolu(n) || IsGucu[n] != 10 || Seviye[n] != 5 || k.Varmi == 1)
+        {
+            Paneller.ArgeOnayPanelKapa(Paneller.ArgeOnaySayfasi(Tanim), n);
+            return;
+        }
         ArgeCalisaniVar = 1;
         k.Varmi = 1;
         k.CalisilanGun = CalisilanIsGunu[n];
@@ -47,10 +54,11 @@ public abstract partial class DepartmanSayfasi<TSelf>
     /// <summary>
     /// The seat's employee back in the first free slot (6..10 only with Employee Plus) at level 5 and
     /// work force 10, one happiness point lower; false when no slot is free or their role is at its cap.
-    /// A role or Employee Plus value out of range ends it with nothing changed (null).
+    /// An empty seat, or a role or Employee Plus value out of range, ends it with nothing changed (null).
     /// </summary>
     public bool? ArgedenGeriAl(in ArgeKoltugu k)
     {
+        if (k.Varmi != 1) return null;
         var t = Tanim;
         int plus = CalisanPlusUrunu;
         if (plus != 0 && plus != 1) return null;

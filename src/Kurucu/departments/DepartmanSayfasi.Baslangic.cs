@@ -47,7 +47,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         SayfaSifirlamalari();
     }
 
-    /// <summary>Every rare picture and rare star off; the refresh pass only ever switches them on (I, S).</summary>
+    /// <summary>Every rare picture and rare star off before the first refresh pass dresses the rare slot (I, S).</summary>
     protected void NadirGorunumleriniKapat()
     {
         for (int n = 1; n <= SlotSayisi; n++) { Etkin(NadirImage[n], false); Etkin(NadirYildiz[n], false); }

@@ -23,6 +23,8 @@ public abstract partial class DepartmanSayfasi<TSelf>
 
     /// <summary>The slot whose training the last day step ended, 0 when it ended none.</summary>
     int egitimdenCikanSlot;
+    /// <summary>The slot whose employee the training panel last showed.</summary>
+    int egitimPaneliSlotu;
 
     /// <summary>The first selected slot, in slot order; 0 when none is.</summary>
     int SeciliSlot()
@@ -49,6 +51,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
         if (EgitimDevamEdiyor == 0)
             for (int k = 1; k <= SlotSayisi; k++) Panel_Secildi[k] = k == n;
         EgitimSlider.value = EgitimIlerlemesi[n];
+        egitimPaneliSlotu = n;
         EgitimPaneli.SetActive(true);
     }
 
@@ -71,13 +74,14 @@ public abstract partial class DepartmanSayfasi<TSelf>
 
     /// <summary>
     /// The confirmation's start: pays the price shown and sends the selected employee away for the rest
-    /// of the work day. A level-5 employee or too little money is refused and nothing is charged.
+    /// of the work day. A level-5 employee or too little money is refused and nothing is charged; a
+    /// slot that emptied meanwhile has nobody to send.
     /// </summary>
     public void gunuBirlikEgitimBaslat()
     {
         var t = Tanim;
         int n = SeciliSlot();
-        if (n == 0 || Seviye[n] > SonSeviye) return;
+        if (!Dolu(n) || Seviye[n] > SonSeviye) return;
         if (Seviye[n] == SonSeviye)
         {
             EgitimReddi(SonSeviyeTr, n == t.EdcationSlotu ? SonSeviyeEdcationEn : SonSeviyeEn);

@@ -10,23 +10,34 @@ public abstract partial class DepartmanSayfasi<TSelf>
     /// <summary>
     /// The confirm of slot N's dismissal panel: pays the compensation the panel computed and empties
     /// the slot. A transfer to research sets <see cref="argeGorevlendiriliyor"/> first: the employee
-    /// stays in the company, so nothing is paid and the transfer plays its own sound.
+    /// stays in the company, so nothing is paid and the transfer plays its own sound. A slot that
+    /// emptied while the panel was open has nobody to dismiss: nothing is paid or saved.
     /// </summary>
     public void IstenCikarPanel(int n)
     {
         bool transfer = argeGorevlendiriliyor;
         argeGorevlendiriliyor = false;
+        if (!Dolu(n))
+        {
+            SlotSorulariniKapat(n);
+            return;
+        }
         SlotuBosalt(n, tazminatOde: !transfer, sesli: !transfer);
         // The achievement is stored at once; the emptied slot, the compensation or the filled seat go with it.
         save.TumVerileriKaydet();
     }
 
+    /// <summary>Slot N (1..10) holds an employee.</summary>
+    protected static bool Dolu(int n) => n >= 1 && n <= SlotSayisi && Panel_Acikmi[n] == 1;
+
     /// <summary>
     /// Takes the employee of slot N out of the page: the sums and counts, the slot's fields and texts,
-    /// its star, rare and kind marks, its dismissal panel and any training it was in.
+    /// its star, rare and kind marks, every question open about it and any training it was in. An
+    /// empty slot has nobody to take out and stays as it is.
     /// </summary>
     void SlotuBosalt(int n, bool tazminatOde, bool sesli)
     {
+        if (!Dolu(n)) return;
         var t = Tanim;
         if (tazminatOde) genel.ParaEkle(-genel.Doyur(Tazminat[n]));
         Yaz(GenelVeriler.paraText, Sayi(genel.para));
@@ -72,8 +83,8 @@ public abstract partial class DepartmanSayfasi<TSelf>
             Yaz(TurToplamText[k], Sayi(TurSayilari[k]));
         }
 
-        Paneller.IstenCikar(t).IstenCikarPanel[n].SetActive(false);
         EgitimiBitir(n);
+        SlotSorulariniKapat(n);
         // The recount covers every page and the research seats, and redraws the desks and figures.
         genel.toplamCalisaniKontrolEt = true;
         VerileriHesaplansin = true;
@@ -100,6 +111,22 @@ public abstract partial class DepartmanSayfasi<TSelf>
         for (int n = 1; n <= SlotSayisi; n++)
             if (Panel_Acikmi[n] == 1 && Nadir[n] == 1) return true;
         return false;
+    }
+
+    /// <summary>
+    /// Every question about slot N closes: its dismissal and research transfer, the market's rare
+    /// question naming its position, and the training panel while it shows the slot's employee.
+    /// </summary>
+    void SlotSorulariniKapat(int n)
+    {
+        Paneller.SlotSorulariniKapat(Tanim, n);
+        if (egitimPaneliSlotu != n) return;
+        egitimPaneliSlotu = 0;
+        EgitimPaneli.SetActive(false);
+        egitimOnayPanel.SetActive(false);
+        egitimInfoPanel.SetActive(false);
+        // Outside a training the selection only said whom the panel showed.
+        if (EgitimDevamEdiyor != 1) Panel_Secildi[n] = false;
     }
 
     /// <summary>A training running for the emptied slot ends with it; the page may start another.</summary>

@@ -114,6 +114,8 @@ public abstract partial class DepartmanSayfasi<TSelf>
         {
             case NadirGorunum.IlkNadirSlot:
             {
+                // A slot whose rare employee left shows its newcomer plainly, whatever the page has.
+                for (int n = 1; n <= son; n++) if (Nadir[n] == 0) OlaganYap(n);
                 if (NadirSayisi != 1) return;
                 int slot = 0;
                 for (int n = 1; n <= son && slot == 0; n++) if (Nadir[n] == 1) slot = n;
@@ -126,12 +128,7 @@ public abstract partial class DepartmanSayfasi<TSelf>
                 for (int n = 1; n <= son; n++)
                 {
                     if (Nadir[n] == 1) NadirYap(n);
-                    else if (Nadir[n] == 0)
-                    {
-                        Etkin(NadirYildiz[n], false);
-                        Etkin(NadirImage[n], false);
-                        Etkin(OlaganImage[n], true);
-                    }
+                    else if (Nadir[n] == 0) OlaganYap(n);
                 }
                 if (son == SlotSayisi && NadirSayisi == 1) Yaz(NadirElemanText, Sayi(NadirSayisi));
                 break;
@@ -145,6 +142,13 @@ public abstract partial class DepartmanSayfasi<TSelf>
         Etkin(NadirImage[n], true);
         Etkin(OlaganImage[n], false);
         if (Tanim.NadirUnvaniYazilir) Yaz(TamSeviyeText[n], Tanim.Unvanlar.Terim(OfisTerimleri.NadirSatiri, DilSecenegi.hangiDil));
+    }
+
+    void OlaganYap(int n)
+    {
+        Etkin(NadirYildiz[n], false);
+        Etkin(NadirImage[n], false);
+        Etkin(OlaganImage[n], true);
     }
 
     /// <summary>The trainee of a running one-day training cannot be dismissed.</summary>

@@ -9,9 +9,13 @@ public partial class argeSayfasi
     public void OptimizasyonArgeCalisaniGeriGonder() => GeriGonder(OptimizasyonNo, optimizasyonSayfasi.ArgedenGeriAl(OptimizasyonKoltugu));
     public void SunucuArgeCalisaniGeriGonder() => GeriGonder(SunucuNo, sunucuSayfasi.ArgedenGeriAl(SunucuKoltugu));
 
-    /// <summary>After the department's placement: the seat empties, or the no-position message shows and the panel stays.</summary>
+    /// <summary>
+    /// After the department's placement: the seat empties, or the no-position message shows and the
+    /// panel stays. A seat already empty has nobody to send: its question closes.
+    /// </summary>
     void GeriGonder(int no, bool? yerlesti)
     {
+        if (KoltukBosaldi(no, argePaneller.ArgeKoltuklari[no].ArgeCalisaniniGeriGonderOnayPanel)) return;
         if (yerlesti == null) return;
         if (yerlesti == false)
         {
@@ -32,9 +36,10 @@ public partial class argeSayfasi
     public void OptimizasyonArgeCalisaniIstenCikar() => IstenCikar(OptimizasyonNo, optimizasyonSayfasi.ArgeCalisaniAyrildi);
     public void SunucuArgeCalisaniIstenCikar() => IstenCikar(SunucuNo, sunucuSayfasi.ArgeCalisaniAyrildi);
 
-    /// <summary>Pays the compensation the panel computed, even into debt, empties the seat and saves.</summary>
+    /// <summary>Pays the compensation the panel computed, even into debt, empties the seat and saves; an empty seat pays nobody.</summary>
     void IstenCikar(int no, Action departmanaBildir)
     {
+        if (KoltukBosaldi(no, argePaneller.ArgeKoltuklari[no].ArgeIstenCikarPanel)) return;
         genel.toplamCalisanSayisi--;
         genel.ParaEkle(-genel.Doyur(Koltuk(no).Tazminat));
         Yaz(GenelVeriler.paraText, Sayi(genel.para));
@@ -44,6 +49,14 @@ public partial class argeSayfasi
         save.TumVerileriKaydet();
         SesCal(Sesler.ArgeIstenCikart);
         OfisBasarilari.Tamamla(OfisBasarilari.IstenCikarmaKey);
+    }
+
+    /// <summary>Seat <paramref name="no"/> holds nobody: the question about its employee closes.</summary>
+    bool KoltukBosaldi(int no, GameObject soru)
+    {
+        if (Koltuk(no).Varmi == 1) return false;
+        soru.SetActive(false);
+        return true;
     }
 
     /// <summary>Empties a seat and its card: no name, salary, mood, star or rare image stays for the next employee.</summary>

@@ -76,6 +76,18 @@ public partial class genel
         SesCal(calisanAramaHataSesi);
     }
 
+    /// <summary>
+    /// Card k's candidate may still join the department the dropdown shows: not used up, and the
+    /// department has a free position as the search counts it.
+    /// </summary>
+    public bool AdayAlinabilir(int k)
+    {
+        int v = calisanArama.alansecimi.value;
+        if (k < 1 || k > CalisanAra.KartSayisi || iseAl_kullanildi[k] || v < 0 || v > 4) return false;
+        var (sayi, plus) = PersonelVeCalisanPlus((AramaAlani)v);
+        return sayi < (plus ? 10 : 5);
+    }
+
     (int sayi, bool plus) PersonelVeCalisanPlus(AramaAlani alan) => alan switch
     {
         AramaAlani.Yazilim => (YazilimSayfasiText.yazilimdakiPersonelSayisi, yazilimSayfasiTextleri.YazilimCalisanPlusVarmi),

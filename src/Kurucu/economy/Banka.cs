@@ -215,6 +215,13 @@ public class Banka : Component
         else KrediYokGoster();
     }
 
+    /// <summary>The loan is paid off: the running-loan tab says so and the early repayment's question closes.</summary>
+    public void KrediBitti()
+    {
+        KullaniciOnayPaneli.bankaKrediOdeOnayPanelKapa();
+        alinanKredininBilgileriniYerlestir();
+    }
+
     void KrediYokGoster()
     {
         devamEdenKrediYokPanel.SetActive(true);
@@ -298,9 +305,14 @@ public class Banka : Component
         for (int n = 1; n <= TeklifSayisi; n++) KrediPaneli[n].SetActive(acik);
     }
 
-    /// <summary>Signs loan offer N (1..5): pays it out and makes it the running loan.</summary>
+    /// <summary>Signs loan offer N (1..5): pays it out and makes it the running loan; never a second loan over a running one.</summary>
     public void KrediPaneliImzaAt(int n)
     {
+        if (devamEdenKrediVarmi == 1)
+        {
+            KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
+            return;
+        }
         // A loan the money cannot take whole is refused before it is signed: no debt without its pay-out.
         if (!genel.Sigar(genel.para, BankaninVerdigiToplamTutar[n]))
         {
@@ -328,10 +340,23 @@ public class Banka : Component
     /// <summary>What the running loan still owes: the instalment for each month left.</summary>
     public static long KalanBorc() => (long)kayitliAylikOdemesi * kayitliKalanAy;
 
-    /// <summary>Repays the whole remaining loan at once, a due instalment included; refused without the money.</summary>
+    /// <summary>
+    /// Repays the whole remaining loan at once, a due instalment included; refused without the money.
+    /// A loan that ended while the question was open has nothing left to repay, and a debt that changed
+    /// meanwhile is stated again before anything is paid: the player pays only the figure read.
+    /// </summary>
     public void krediyiTekSeferdeOde()
     {
-        krediTekSeferdeOdenecekTutar = KalanBorc();
+        if (devamEdenKrediVarmi != 1)
+        {
+            KrediBitti();
+            return;
+        }
+        if (KalanBorc() != krediTekSeferdeOdenecekTutar)
+        {
+            KullaniciOnayPaneli.bankaKrediOdeOnayPanelAc();
+            return;
+        }
         if (!genel.Yeter(genel.para, krediTekSeferdeOdenecekTutar))
         {
             dolarYetersizInfo.SetActive(true);

@@ -193,7 +193,7 @@ public partial class GelirGider
             return;
         }
         if (gece.Adim != FaturaGunu.SonOdemeGecti) return;
-        if (gece.KrediBitti) banka.alinanKredininBilgileriniYerlestir();
+        if (gece.KrediBitti) banka.KrediBitti();
         faturaVerileriniSakla();
         herhangibirOdenmeyenFaturaVarmi = gece.Kesildi;
         if (!gece.Kesildi) return;

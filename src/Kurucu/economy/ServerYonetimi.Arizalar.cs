@@ -41,6 +41,8 @@ public partial class ServerYonetimi
         {
             if (VeriAnlikDurum[n] == 1) yeniDusenSlot = n;
             VeriAnlikDurum[n] = 0;
+            // A failed server offers no cancel: a question already open about it goes.
+            serverOnayPanelleri.serverIptaliOnayPanelKapa(n);
         }
         SunucuDustugundeKapasiteyiDusur();
         yeniDusenSlot = 0;
@@ -89,6 +91,12 @@ public partial class ServerYonetimi
     /// </summary>
     public void ServerPanelBakimYap(int n)
     {
+        // Only a rented failed server not yet in maintenance is maintained; anything else closes the question.
+        if (n < 1 || n > SlotSayisi || panel_Acikmi[n] != 1 || VeriAnlikDurum[n] != 0 || Server_Bakimda[n] != 0)
+        {
+            serverOnayPanelleri.ServerBakimOnayPanelKapa(n);
+            return;
+        }
         genel.ParaEkle(-KullaniciOnaylari.serverBakimMaaliyeti[n]);
         serverOnayPanelleri.ServerBakimOnayPanel[n].SetActive(false);
         Server_Bakimda[n] = 1;

@@ -207,9 +207,17 @@ public partial class ServerYonetimi : Component
         serverYonetimiVerileriniHesapla = true;
     }
 
-    /// <summary>Cancels slot N's server. Nothing is refunded; only working servers offer the button.</summary>
+    /// <summary>
+    /// Cancels slot N's server. Nothing is refunded; only working servers offer the button, and a
+    /// server that failed or went while its question was open is not cancelled.
+    /// </summary>
     public void SunucuyuIptalEtButton(int n)
     {
+        if (n < 1 || n > SlotSayisi || panel_Acikmi[n] != 1 || VeriAnlikDurum[n] != 1)
+        {
+            serverOnayPanelleri.serverIptaliOnayPanelKapa(n);
+            return;
+        }
         toplamsunucuadedi -= 1;
         server_kapasite[n] = 0;
         server_aylikkira[n] = 0;

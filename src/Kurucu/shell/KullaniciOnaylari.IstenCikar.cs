@@ -65,6 +65,34 @@ public partial class KullaniciOnaylari
         TazminatiYaz(p.TazminatMiktariYText[n], p.TazminatMiktari[n], p.TazminatAciklamaText[n], gun, tazminat, "This employee has been working for ");
     }
 
+    /// <summary>
+    /// Slot N of the page emptied: its dismissal and research transfer close, and so do the market's
+    /// rare-employee questions while they name that position (the diamond item's buy button is given back).
+    /// </summary>
+    public void SlotSorulariniKapat(DepartmanTanimi sayfa, int n)
+    {
+        IstenCikar(sayfa).IstenCikarPanel[n].SetActive(false);
+        if (sayfa.ArgeOnayOnek != null) ArgeOnayPanelKapa(ArgeOnaySayfasi(sayfa), n);
+        int d = NadirDepartmani(sayfa);
+        if (d < 0) return;
+        var m = MarketSatinAlimObjeleri;
+        int urun = IlkNadirUrun + d;
+        if (ElmasUrunuOnayPaneli[urun].activeSelf && m.PozisyonSecimi(urun).value + 1 == n) ElmasUrunuOnayPaneliKapa(urun);
+        if (basariMarketiUrunOnayPanel[BasariNadirUrunu].activeSelf && m.basariMarketiNadirCalisanDepartmanSecDropdown.value == d
+            && m.basariMarketiNadirCalisanPozisyonSecDropdown.value + 1 == n)
+            basariMarketiUrunOnayPanelKapa(BasariNadirUrunu);
+    }
+
+    /// <summary>The achievement market's rare-employee item.</summary>
+    const int BasariNadirUrunu = 3;
+
+    /// <summary>
+    /// The page's place among those with a rare employee to buy (marketing, server, administrative), as
+    /// both markets number them; -1 for the others.
+    /// </summary>
+    static int NadirDepartmani(DepartmanTanimi sayfa) =>
+        sayfa == PazarlamaSayfasiText.Sayfa ? 0 : sayfa == SunucuSayfasiTextleri.Sayfa ? 1 : sayfa == IdariSayfasiTextleri.Sayfa ? 2 : -1;
+
     /// <summary>Cancel: the panel closes and the recorded compensation stays.</summary>
     public void IstenCikarPanelKapa(IstenCikarPanelleri p, int n) => p.IstenCikarPanel[n].SetActive(false);
 

@@ -92,9 +92,9 @@ public partial class pcAdvertising
     public void radyoReklamiBaslat() => KampanyayiBaslat(radyo);
     public void tvReklamiBaslat() => KampanyayiBaslat(tv);
     public void pankartReklamiBaslat() => KampanyayiBaslat(pankart);
-    public void devamEdenRadyoReklamVermeAnlasmasiniIptalEt() => IptalEt(radyoReklaminiIptalEt, panelsForCheck.devamEdenReklamVermeAnlasmasiRadyoIptalEtPanel);
-    public void devamEdentvReklamVermeAnlasmasiniIptalEt() => IptalEt(tvReklaminiIptalEt, panelsForCheck.devamEdenReklamVermeAnlasmasiTVIptalEtPanel);
-    public void devamEdenpankartReklamVermeAnlasmasiniIptalEt() => IptalEt(pankartReklaminiIptalEt, panelsForCheck.devamEdenReklamVermeAnlasmasipankartIptalEtPanel);
+    public void devamEdenRadyoReklamVermeAnlasmasiniIptalEt() => IptalEt(RadyoReklami, radyoReklaminiIptalEt, panelsForCheck.devamEdenReklamVermeAnlasmasiRadyoIptalEtPanel);
+    public void devamEdentvReklamVermeAnlasmasiniIptalEt() => IptalEt(TvReklami, tvReklaminiIptalEt, panelsForCheck.devamEdenReklamVermeAnlasmasiTVIptalEtPanel);
+    public void devamEdenpankartReklamVermeAnlasmasiniIptalEt() => IptalEt(PankartReklami, pankartReklaminiIptalEt, panelsForCheck.devamEdenReklamVermeAnlasmasipankartIptalEtPanel);
 
     /// <summary>The no-campaign panel's button: the form opens on radio.</summary>
     public void devamEdenReklamVerYokUyariPanelindenReklamVer()
@@ -257,12 +257,13 @@ public partial class pcAdvertising
         d.KaliteText.text = "10 / " + S(kalite);
     }
 
-    /// <summary>The confirm of a cancellation panel: nothing is refunded.</summary>
-    void IptalEt(Action bitir, GameObject onayPaneli)
+    /// <summary>The confirm of a cancellation panel: nothing is refunded. A campaign of that type must still run.</summary>
+    void IptalEt(int tur, Action bitir, GameObject onayPaneli)
     {
+        onayPaneli.SetActive(false);
+        if (devamEdenReklamVermeAnlasmasiVarmi != 1 || verilenReklaminTuru != tur) return;
         UI.SesCal(reklamIptalEdildiSesi);
         bitir();
-        onayPaneli.SetActive(false);
     }
 
     public void radyoReklaminiIptalEt() => KampanyayiBitir(pankart: false);
@@ -271,9 +272,12 @@ public partial class pcAdvertising
 
     public void pankartReklaminiIptalEt() => KampanyayiBitir(pankart: true);
 
-    /// <summary>The office ends a campaign by the same rule; here the tab is drawn again.</summary>
+    /// <summary>The office ends a campaign by the same rule; here the tab is drawn again and no cancel question stays.</summary>
     void KampanyayiBitir(bool pankart)
     {
+        panelsForCheck.devamEdenReklamVermeAnlasmasiRadyoIptalEtPanel.SetActive(false);
+        panelsForCheck.devamEdenReklamVermeAnlasmasiTVIptalEtPanel.SetActive(false);
+        panelsForCheck.devamEdenReklamVermeAnlasmasipankartIptalEtPanel.SetActive(false);
         Anlasma.KampanyayiBitir(pankart, ref devamEdenReklamVermeAnlasmasiVarmi, ref verilenReklaminTuru, ref kayitliReklamVerAnlasmasininGunu,
             ref kayitliReklamVerAnlasmasininSiklikYuzdesi, ref kayitliReklamVerAnlasmasininKacYerdeVerilecegi, ref kayitliReklamVerAnlasmasininReklamKalitesi,
             ref kayitliPankartBuyuklugu);

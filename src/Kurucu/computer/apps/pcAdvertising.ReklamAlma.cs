@@ -141,9 +141,13 @@ public partial class pcAdvertising
         UI.OdemeyiKaydet();
     }
 
-    public void alinanReklamUcretKesilmedenIptal() =>
+    /// <summary>The hosting deal ends, by its days or the player: its cancel question has nothing left to ask about.</summary>
+    public void alinanReklamUcretKesilmedenIptal()
+    {
+        panelsForCheck.devamEdenReklamAnlasmasiIptalPanel.SetActive(false);
         Anlasma.ReklamAlmayiBitir(ref devamEdenReklamAlmaAnlasmasiVarmi, ref kayitliReklamAlmaGunu, ref kayitliReklamAlmaReklamSikligi,
             ref kayitliReklamAlmaGoruntulemeUcreti, ref kayitliReklamAlmaTiklamaUcreti, ref kayitliReklamAlmaVerilenReklamAdedi);
+    }
 
     /// <summary>At each computer midnight; an open tab keeps the ended deal's details until it is drawn again.</summary>
     public void gunlukReklamAlmaAnlasmasiniTakipEt()

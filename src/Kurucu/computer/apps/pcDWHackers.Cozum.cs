@@ -24,6 +24,8 @@ public partial class pcDWHackers
                 ref oyuncununOdeyecegiTazminatMiktari, ref pcUI.pcOyunIciPara, ref pcOfisIliskilendirme.geneldekiAktifKullaniciSayisi) is not { } c) return;
         sonCozum = c;
         UI.ParayiYaz();
+        // The order is over: there is nothing left to stop.
+        OnayPanelleri.devamEdenHackIsleminiBitirOnayPanel.SetActive(false);
         devamEdenHackOlayinaGorePanelAc();
         SonucuBildir(c.Sonuc);
         if (c.Sonuc != HackSiparisi.Sonuc.Basarili) return;

@@ -360,9 +360,10 @@ public partial class pcDWHackers : Component
         UI.OdemeyiKaydet();
     }
 
-    /// <summary>Cancels the running order; nothing paid comes back.</summary>
+    /// <summary>Cancels the running order; nothing paid comes back. An order resolved meanwhile is not touched.</summary>
     public void devamEdenHackIsleminiIptalEt()
     {
+        if (devamEdenHackOlayiVarmi != 1) return;
         devamEdenHackOlayiVarmi = 0;
         kayitliBasariYuzdesi = kayitliSirketVerisininYuzdeKacininIstendigi = kayitliYuzdeKacPayVerilgidi = 0;
         kayitliGizlilikYuzdesi = kayitliSiberBilgiSeviyesi = kayitliHackSaldirisininBitmesineKalanGun = kayitliHackerSeviyesi = 0;

@@ -306,9 +306,14 @@ public partial class pcInvestment
         miningSunucuIptalPanel[k].Panel.SetActive(false);
     }
 
-    /// <summary>Gives up slot k's server: its progress is lost, nothing is refunded, later bills leave it out.</summary>
+    /// <summary>Gives up slot k's server: its progress is lost, nothing is refunded, later bills leave it out. An empty slot stays as it is.</summary>
     public void miningSunucuIptalEt(int k)
     {
+        if (miningPanelDolumu[k] != 1)
+        {
+            miningSunucuIptalPanel[k].Panel.SetActive(false);
+            return;
+        }
         kriptoParaMadenciligiIcinKiralananSunucuSayisi--;
         kriptoParaVeVeriMadenciliPanelKontroluYap();
         miningSunucuPozisyonObj[k].SetActive(true);
@@ -339,6 +344,12 @@ public partial class pcInvestment
         miningUretimKiraText.text = Dolar(sunucuAylikKirasi[k]);
         miningSunucusuElektrikTuketimBedeli[k] = EnflasyonluBedel(ElektrikBirimi, sunucuGucu[k]);
         miningUretimElektrikText.text = Dolar(miningSunucusuElektrikTuketimBedeli[k]);
+        UretimDurumunuGoster(k);
+    }
+
+    /// <summary>The production panel's progress, buttons, coin ticks and line for slot k, mining or idle.</summary>
+    void UretimDurumunuGoster(int k)
+    {
         miningUretimUretimDurumuSlider.value = miningDurum[k];
         bool kaziyor = uretimDevami[k] == 1;
         uretimiBaslatButton.interactable = !kaziyor;
@@ -416,13 +427,13 @@ public partial class pcInvestment
         miningUretimIptaliOnayPanel.Panel.SetActive(false);
     }
 
-    /// <summary>Stops the selected slot's mining; its progress is lost.</summary>
+    /// <summary>Stops the selected slot's mining; its progress is lost. A production that ended meanwhile has nothing to stop.</summary>
     public void miningUretimIptali()
     {
         miningUretimIptaliOnayPanel.Panel.SetActive(false);
-        UI.SesCal(sunucuIptalEdildiSesi);
         int k = SecilenSunucu();
-        if (k == 0) return;
+        if (k == 0 || uretimDevami[k] != 1) return;
+        UI.SesCal(sunucuIptalEdildiSesi);
         uretimDevami[k] = 0;
         hangiKriptoParaKaziliyor[k] = 0;
         miningDurum[k] = 0;
@@ -459,6 +470,12 @@ public partial class pcInvestment
         int c = hangiKriptoParaKaziliyor[k];
         if (GecerliKriptoPara(c)) sahipOlunanMiktarText[c].text = Sayi(sahipOlunanMiktar[c]);
         BostaDurumunuYaz(k);
+        // The production panel showing this server says it is idle again, and its stop question goes.
+        if (sunucuSecildi[k] && miningUretimPanel.activeSelf)
+        {
+            miningUretimIptaliOnayPanel.Panel.SetActive(false);
+            UretimDurumunuGoster(k);
+        }
     }
 
     /// <summary>Slot k as loaded: its placeholder, status texts, progress and list labels.</summary>

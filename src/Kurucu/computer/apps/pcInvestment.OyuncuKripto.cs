@@ -448,16 +448,7 @@ public partial class pcInvestment
     /// <summary>The order button: all three checks are made; a large stock first asks again.</summary>
     public void oyuncuKriptoParaUretimi()
     {
-        uretimdeHataVarmi = false;
-        if (uretilecekParaAdedi <= 0 || paraAdediInput.text.Length == 0) UretimHatasi(paraAdediniUyariImage);
-        if (!genel.Yeter(pcUI.pcOyunIciPara, uretimMaliyeti)) UretimHatasi(uretimMaliyetiUyariImage);
-        if (!genel.Yeter(pcUI.pcOyunIciElmas, uretimdeHarcanacakElmas)) UretimHatasi(satisBuffUyariImage);
-        if (uretimdeHataVarmi)
-        {
-            UretimUyariObj.SetActive(true);
-            UI.SesCal(hataSesi);
-            return;
-        }
+        if (UretimReddedildi()) return;
         if (kriptoParaUretilenMiktar < TalepUyariStogu) uretimGerceklestir();
         else
         {
@@ -466,15 +457,39 @@ public partial class pcInvestment
         }
     }
 
+    /// <summary>The order's three checks; a failed one shows its warning, with the error sound.</summary>
+    bool UretimReddedildi()
+    {
+        uretimdeHataVarmi = false;
+        if (uretilecekParaAdedi <= 0 || paraAdediInput.text.Length == 0) UretimHatasi(paraAdediniUyariImage);
+        if (!genel.Yeter(pcUI.pcOyunIciPara, uretimMaliyeti)) UretimHatasi(uretimMaliyetiUyariImage);
+        if (!genel.Yeter(pcUI.pcOyunIciElmas, uretimdeHarcanacakElmas)) UretimHatasi(satisBuffUyariImage);
+        if (!uretimdeHataVarmi) return false;
+        UretimUyariObj.SetActive(true);
+        UI.SesCal(hataSesi);
+        return true;
+    }
+
     void UretimHatasi(GameObject uyari)
     {
         uyari.SetActive(true);
         uretimdeHataVarmi = true;
     }
 
-    /// <summary>Places the order: paid at once, settled at the next midnight at the computer.</summary>
+    /// <summary>
+    /// Places the order: paid at once, settled at the next midnight at the computer. The falling-demand
+    /// question's confirm checks again: an order placed already stands alone, and money or diamonds
+    /// gone meanwhile send the player back to the order with its warning.
+    /// </summary>
     public void uretimGerceklestir()
     {
+        if (talepUyariPanel.activeSelf)
+        {
+            talepUyariPanel.SetActive(false);
+            if (gunlukUretimYapiliyor == 1) return;
+            oyuncuKriptoParaUretimPanel.SetActive(true);
+            if (UretimReddedildi()) return;
+        }
         UI.SesCal(paraOlaylariSesi);
         UI.ParaEkle(-uretimMaliyeti);
         UI.ElmasEkle(-uretimdeHarcanacakElmas);

@@ -149,6 +149,7 @@ public partial class pcMyCompany
         BildirimGonder("VADOROVIRURA", "Şehrimizde yeni bir sosyal sorumluluk projesi başlatıldı. Desteklerinizi bekliyoruz. Detaylar sayfamızda.",
             "A new social responsibility project has been launched in our city. We look forward to your support. Details are on our page.");
         bool Dolu(int k) => sosyalSorumlulukPanelBosmu[k] == 1;
+        GoruntulenenProjeyiIzle();
         if (Dolu(1) && Dolu(2) && Dolu(3)) ProjeyiTasi(3, 4);
         if (Dolu(1) && Dolu(2)) ProjeyiTasi(2, 3);
         if (Dolu(1)) ProjeyiTasi(1, 2);
@@ -162,6 +163,26 @@ public partial class pcMyCompany
         ProjeEtiketleriniYaz(1);
         sosyalSorumlulukProjesiVarmi = 1;
         sosyalSorumluluklarPanelKontrol();
+    }
+
+    /// <summary>
+    /// Before a new project moves the others down: the project in view moves with them, so a donation
+    /// still reaches the project the player reads; the fourth, which is lost, closes its view.
+    /// </summary>
+    void GoruntulenenProjeyiIzle()
+    {
+        int k = secilenSosyalSorumluluk;
+        if (!sosyalSorumluluguGoruntulePaneli.activeSelf || k < 1 || k > ProjeSlotSayisi) return;
+        for (int j = 1; j <= Math.Min(k, ProjeSlotSayisi - 1); j++)
+            if (sosyalSorumlulukPanelBosmu[j] != 1) return;
+        if (k < ProjeSlotSayisi)
+        {
+            secilenSosyalSorumluluk = k + 1;
+            return;
+        }
+        secilenSosyalSorumluluk = 0;
+        sosyalSorumluluguGoruntulePaneli.SetActive(false);
+        sosyalSorumlulukPanelleri.SetActive(true);
     }
 
     // The week's effect flags stay with their slot numbers.
@@ -218,6 +239,8 @@ public partial class pcMyCompany
     public void secilenSosyalSorumlulugaBagistaBulun()
     {
         int k = secilenSosyalSorumluluk, tutar = tempSecilenBagisTutari;
+        // Once a project: a view whose project has gone, or one already given to, gives nothing.
+        if (k < 1 || k > ProjeSlotSayisi || sosyalSorumlulukPanelBosmu[k] != 1 || oyuncununSosyalSorumlulugaBagistaBulunduguTutar[k] != 0) return;
         // Paid only in full from the money of the moment; nothing is given otherwise.
         if (tutar == 0 || !UI.ParaOde(tutar))
         {

@@ -300,11 +300,12 @@ public partial class pcMyCompany
 
     /// <summary>
     /// The cancel dialog's confirm: an insured contract pays for the data still owed now, since sales
-    /// may have gone on while the dialog was open.
+    /// may have gone on while the dialog was open. A contract that ended meanwhile is not cancelled again.
     /// </summary>
     public void sozlesmeyiIptalEt()
     {
         paneller.veriSatisSozlesmesiniIptalEtPanel.SetActive(false);
+        if (devamEdenVeriSatisiVarmi != 1) return;
         if (kayitliSozlesmeninSigortasiVarmi == 1)
         {
             KalanSigortaBedeliniHesapla();
@@ -345,8 +346,10 @@ public partial class pcMyCompany
             kayitliSozlesmeninBirVeriyeOdenecekUcreti, out kalanVeriSatisAdedi, out sigortaBedeli);
 
     /// <summary>The record's running part goes to 0; the wanted count, percentage, parties and date stay as they were.</summary>
+    /// <summary>The contract ends, by its days or the player: its cancel dialog has nothing left to ask about.</summary>
     void SozlesmeyiKapat()
     {
+        paneller.veriSatisSozlesmesiniIptalEtPanel.SetActive(false);
         Anlasma.VeriSatisiniKapat(ref devamEdenVeriSatisiVarmi, ref kayitliSozlesmeninBirVeriyeOdenecekUcreti, ref kayitliSozlesmeninSigortasiVarmi,
             ref sozlesmeninBitmesineKalanGun, ref kayitliSozlesmedeSatilanVeriAdedi);
         devamEdenVeriSatisiVarmiKontrolEt();
