@@ -226,6 +226,38 @@ public class VanishedSubjectTests
     }
 
     [Fact]
+    public void An_instalment_taken_while_the_early_repayment_question_is_open_is_stated_before_anything_is_paid()
+    {
+        using var run = Bankacilik.Ofis(En, s =>
+        {
+            Bankacilik.KrediYaz(s, 1000, 3, 3, 3000);
+            s.SetInt("KayitliKrediOdemesiGeldimi", 1);
+        });
+        run.Tap("bankaPanelAc");
+        run.Tap("alinanKrediButton");
+        run.Tap("bankaKrediOdeOnayPanelAc");
+        Assert.StartsWith("All your remaining $3000 ", run.Text("bankaKrediOdeText"));
+
+        // The deadline takes this month's instalment; two months are left.
+        var g = run.Component<GelirGider>();
+        g.faturaOlustur();
+        for (int i = 0; i < GelirGider.KrediKalemi; i++) g.faturaOdendimi[i] = 1;
+        for (int gece = 0; gece < 7; gece++) g.faturaDoneminiKontrolEt();
+        Assert.Equal(2, Banka.kayitliKalanAy);
+        int para = genel.para;
+
+        // The confirm pays nothing yet: it states the debt as it now stands.
+        run.Tap("Banka.krediyiTekSeferdeOde");
+        Assert.Equal(para, genel.para);
+        Assert.Equal(1, Banka.devamEdenKrediVarmi);
+        Assert.StartsWith("All your remaining $2000 ", run.Text("bankaKrediOdeText"));
+
+        run.Tap("Banka.krediyiTekSeferdeOde");
+        Assert.Equal(para - 2000, genel.para);
+        Assert.Equal(0, Banka.devamEdenKrediVarmi);
+    }
+
+    [Fact]
     public void A_second_loan_is_never_signed_over_a_running_one()
     {
         using var run = Bankacilik.Ofis(En);
