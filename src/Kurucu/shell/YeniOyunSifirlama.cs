@@ -27,7 +27,7 @@ public static class YeniOyunSifirlama
     /// <summary>A row: one group's keys.</summary>
     public sealed record Satir(Grup Grup, IReadOnlyList<StoreKey> Anahtarlar);
 
-    /// <summary>How many keys the game's own state has; the two leftover groups come on top.</summary>
+    /// <summary>How many keys the game's own state has; the leftover groups come on top.</summary>
     public const int OyunDurumuAnahtarSayisi = 1225;
 
     public static readonly IReadOnlyList<Satir> Tablo = new[]

@@ -98,7 +98,7 @@ public partial class pcInvestment : Component
     {
         pcDilSecenegi.pcDilSecenegiDegeri = DilSecenegi.DilKey.Get();
         yeniOyunaBaslandi = YeniOyunaBaslandiKey.Get();
-        // The slot costs are statics: read them before a new game's coin save could write back the last game's.
+        // The slot costs are statics that a new game's coin save writes too: they come from the store first.
         MadencilikGiderleriniYukle();
         if (yeniOyunaBaslandi == 1)
         {
