@@ -28,13 +28,16 @@ public class NewGameSameRunTests
         run.Step(2);
     }
 
-    /// <summary>The store and the class-wide fields at the office, then at the computer.</summary>
-    static (Durum ofis, Durum bilgisayar) IkiSahne(HeadlessRun run)
+    /// <summary>The store and the class-wide fields at the office, at the computer, and at the office again.</summary>
+    static Durum[] Sahneler(HeadlessRun run)
     {
         var ofis = Durum.Al(run);
         run.Bilgisayara();
         run.Step(2);
-        return (ofis, Durum.Al(run));
+        var bilgisayar = Durum.Al(run);
+        run.Ofise();
+        run.Step(2);
+        return new[] { ofis, bilgisayar, Durum.Al(run) };
     }
 
     /// <summary>A company played for a while: staff, Server Plus and six servers, a loan, a research seat, office days, deals and coins.</summary>
@@ -84,6 +87,9 @@ public class NewGameSameRunTests
         run.Ofise();
         run.OfisGeceYarisi(gun: 6, gunIndex: 5);
         run.EkonomiBildirimleriniKapat();
+        // The office's ticks pay the two deals: the statement's income figures hold something.
+        Assert.True(run.StepUntil(() => GelirGider.veriSatisKazanci > 0 && GelirGider.reklamAlimdanGelenKazanc > 0, 60 * 120),
+            $"the deals paid {GelirGider.veriSatisKazanci} and {GelirGider.reklamAlimdanGelenKazanc}");
     }
 
     /// <summary>A saved English company with three developers and the money for everything, played, then back at the entry screen.</summary>
@@ -97,6 +103,8 @@ public class NewGameSameRunTests
             s.SetInt("KayitliPCWifiBagliDegeri", 1);
             s.SetInt("OyunIciPara", 2_000_000);
             s.SetInt("elmas", 1000);
+            s.SetInt("ToplamKullaniciSayisi", 1000);
+            s.SetFloat("UrunPuani", 2f);
         },
             (1, new Calisan(Seviye: 2, IsGucu: 5, Maas: 4000)), (2, new Calisan(Seviye: 3, IsGucu: 7, Maas: 5000)),
             (3, new Calisan(Seviye: 5, IsGucu: 10, Maas: 6000)));
@@ -111,21 +119,21 @@ public class NewGameSameRunTests
     [Fact]
     public void A_new_game_after_a_played_company_starts_the_store_and_every_class_wide_field_as_a_first_run_does()
     {
-        (Durum ofis, Durum bilgisayar) ilk;
+        Durum[] ilk;
         using (var run = GameRun.Start())
         {
             run.Load(Oyun.GirisEkrani);
             run.Step();
             YeniSirket(run);
-            ilk = IkiSahne(run);
+            ilk = Sahneler(run);
         }
 
         using (var run = OynanmisSirkettenMenuye())
         {
             YeniSirket(run);
-            var yeni = IkiSahne(run);
-            Durum.Esit(ilk.ofis, yeni.ofis, "office");
-            Durum.Esit(ilk.bilgisayar, yeni.bilgisayar, "computer");
+            var yeni = Sahneler(run);
+            string[] sahneler = { "office", "computer", "office again" };
+            for (int i = 0; i < sahneler.Length; i++) Durum.Esit(ilk[i], yeni[i], sahneler[i]);
             // The settings went on: the old company played in English, the first run followed an English device.
             Assert.Equal((1, 1), (DilSecenegi.hangiDil, pcDilSecenegi.pcDilSecenegiDegeri));
             Assert.Equal(("Yeni AŞ", "Deniz Kaya"), (pcUI.pcKayitliSirketAdi, pcUI.pcKayitliCEOAdSoyad));
@@ -136,7 +144,6 @@ public class NewGameSameRunTests
     public void After_six_servers_with_server_plus_a_new_company_that_rents_and_cancels_one_owes_no_rent_and_earns_nothing_of_the_old_deals()
     {
         using var run = OynanmisSirkettenMenuye();
-        Assert.True(GelirGider.reklamAlimdanGelenKazanc > 0 || pcAdvertising.devamEdenReklamAlmaAnlasmasiVarmi == 1);
         YeniSirket(run);
 
         run.SunucuGorunumunuAc();
@@ -236,7 +243,7 @@ public class NewGameSameRunTests
             Assert.True(farklar.Count == 0, $"{sahne}: {farklar.Count} differences\n" + string.Join("\n", farklar));
         }
 
-        /// <summary>What a new game carries over: the player's settings, and the advertisement counts that pace the player's views.</summary>
+        /// <summary>What a new game carries over: the player's settings, the advertisement counts that pace the player's views, the quit record.</summary>
         static readonly HashSet<string> Tasinan = new(StringComparer.Ordinal)
         {
             "TemelGrafikDuzeyi", "DilSecimi", "GirisEkranindanGelenDilSecimi", "AnimasyonIzni", "TemelAydinlatmaIzni",
