@@ -10,8 +10,6 @@ namespace Kurucu.Platform;
 /// </summary>
 public sealed class HeadlessRun : IDisposable
 {
-    static readonly Dictionary<Assembly, StaticState> snapshots = new();
-
     public Engine Engine { get; }
     public string SaveFolder { get; }
     public DateTime Now { get; set; }
@@ -20,14 +18,8 @@ public sealed class HeadlessRun : IDisposable
     public HeadlessRun(Assembly? gameAssembly, Action<Engine>? registerScenes, int seed = 1234,
         string? saveFolder = null, string deviceLanguage = "en", bool persist = true)
     {
-        if (gameAssembly != null)
-        {
-            lock (snapshots)
-            {
-                if (!snapshots.TryGetValue(gameAssembly, out var s)) snapshots[gameAssembly] = s = StaticState.Capture(gameAssembly);
-                s.Restore();
-            }
-        }
+        // The first run of the process records the statics before any game code has run.
+        if (gameAssembly != null) StaticState.Record(gameAssembly).Restore();
         ownsFolder = saveFolder == null;
         SaveFolder = saveFolder ?? Path.Combine(Path.GetTempPath(), "kurucu-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(SaveFolder);

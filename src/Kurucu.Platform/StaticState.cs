@@ -6,8 +6,9 @@ namespace Kurucu.Platform;
 
 /// <summary>
 /// Brings every static field of an assembly back to the value its class initialiser gave it, so a
-/// test starts from a fresh run. Values are recorded on first use; arrays are copied, and a field
-/// holding another kind of shared object is reported rather than silently shared.
+/// test or a new game starts from a fresh run. Values are recorded on first use; arrays are copied
+/// (a readonly array of numbers or texts is refilled in place), and a field holding another kind of
+/// shared object is reported rather than silently shared.
 /// </summary>
 [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = WholeAssemblies.Why)]
 [UnconditionalSuppressMessage("Trimming", "IL2059", Justification = WholeAssemblies.Why)]
@@ -15,9 +16,31 @@ namespace Kurucu.Platform;
 [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = WholeAssemblies.Why)]
 public sealed class StaticState
 {
+    static readonly Dictionary<Assembly, StaticState> recorded = new();
     readonly List<(FieldInfo field, object? value)> snapshot = new();
 
     StaticState() { }
+
+    /// <summary>
+    /// Records the assembly's statics once, the first time it is asked for; later calls change nothing.
+    /// Called before anything of the assembly runs, it holds the values of a fresh process.
+    /// </summary>
+    public static StaticState Record(Assembly assembly)
+    {
+        lock (recorded)
+        {
+            if (!recorded.TryGetValue(assembly, out var s)) recorded[assembly] = s = Capture(assembly);
+            return s;
+        }
+    }
+
+    /// <summary>What <see cref="Record"/> kept; recording it only now would keep a played run's values.</summary>
+    public static StaticState Recorded(Assembly assembly)
+    {
+        lock (recorded)
+            return recorded.TryGetValue(assembly, out var s) ? s
+                : throw new InvalidOperationException($"The statics of {assembly.GetName().Name} were never recorded at start-up.");
+    }
 
     public static StaticState Capture(Assembly assembly)
     {
@@ -34,7 +57,13 @@ public sealed class StaticState
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
             foreach (var f in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (f.IsLiteral || f.IsInitOnly) continue;
+                if (f.IsLiteral) continue;
+                // A readonly field cannot be set again, but a readonly array of numbers or texts holds values all the same.
+                if (f.IsInitOnly)
+                {
+                    if (f.GetValue(null) is Array held && IsPlain(held.GetType().GetElementType()!)) s.snapshot.Add((f, held.Clone()));
+                    continue;
+                }
                 // Property and event backing fields are state too; other generated fields are caches.
                 if (f.IsDefined(typeof(CompilerGeneratedAttribute), false) && !f.Name.Contains("BackingField", StringComparison.Ordinal)
                     && !typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
@@ -46,10 +75,25 @@ public sealed class StaticState
 
     public int FieldCount => snapshot.Count;
 
-    public void Restore()
+    public void Restore() => Restore(null);
+
+    /// <summary>Restores every recorded field except those <paramref name="keep"/> picks, which keep what they hold.</summary>
+    public void Restore(Func<FieldInfo, bool>? keep)
     {
-        foreach (var (f, v) in snapshot) f.SetValue(null, Copy(v, f));
+        foreach (var (f, v) in snapshot)
+        {
+            if (keep != null && keep(f)) continue;
+            if (f.IsInitOnly)
+            {
+                // Recorded only for arrays, which a readonly field never swaps for another.
+                var initial = (Array)v!;
+                Array.Copy(initial, (Array)f.GetValue(null)!, initial.Length);
+            }
+            else f.SetValue(null, Copy(v, f));
+        }
     }
+
+    static bool IsPlain(Type t) => t.IsValueType || t == typeof(string);
 
     static object? Copy(object? v, FieldInfo f)
     {
@@ -58,7 +102,7 @@ public sealed class StaticState
         {
             // An array's type always names its element type.
             var et = a.GetType().GetElementType()!;
-            if (et.IsValueType || et == typeof(string)) return a.Clone();
+            if (IsPlain(et)) return a.Clone();
             throw new InvalidOperationException($"Static field {f.DeclaringType}.{f.Name} is an array of {et.Name}; keep class-level families as arrays of numbers or texts.");
         }
         // Delegates are immutable: the recorded one is the initialiser's, without later subscribers.

@@ -115,7 +115,7 @@ public class ComputerInvestmentAppTests
     }
 
     [Fact]
-    public void Every_key_the_app_saves_is_cleared_by_a_new_game_or_kept_on_purpose_and_the_next_start_draws_new_prices()
+    public void Every_key_the_app_saves_is_cleared_by_a_new_game_and_the_next_start_draws_new_prices()
     {
         using var run = Yatirim.Ac(hazirla: s => { Yatirim.Fiyatlar(s, 10000, 20000, 30000); s.SetInt("KayitliKriptoParaSahipOlunanMiktar1", 8); });
         // Only what the app's save writes is left in the store.
@@ -124,9 +124,7 @@ public class ComputerInvestmentAppTests
         var tumu = run.Store;
 
         var sifirlanan = YeniOyunSifirlama.Keys.Select(k => k.key).ToHashSet(StringComparer.Ordinal);
-        var kalan = pcInvestment.KalanAnahtarlar.Keys.Concat(TarihSaat.KalanAnahtarlar.Keys).Select(k => k.Name).ToHashSet(StringComparer.Ordinal);
-        Assert.DoesNotContain(tumu.Keys, k => !sifirlanan.Contains(k) && !kalan.Contains(k));
-        Assert.DoesNotContain(tumu.Keys, k => sifirlanan.Contains(k) && kalan.Contains(k));
+        Assert.DoesNotContain(tumu.Keys, k => !sifirlanan.Contains(k));
 
         YeniOyunSifirlama.Sifirla(run.Store);
         run.Store.SetInt("PCYeniOyunaBaslandimi", 1);

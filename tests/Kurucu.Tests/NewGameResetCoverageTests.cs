@@ -8,7 +8,7 @@ public class NewGameResetCoverageTests
 {
     static readonly string[] Pages = { "Yazilim", "Optimizasyon", "Sunucu", "Pazarlama", "Idari" };
 
-    /// <summary>Keys a new game keeps on purpose: the entry settings, the new names, quit and advertisement records.</summary>
+    /// <summary>Keys a new game keeps on purpose: the entry settings, the new names, quit and advertisement records; nothing of the company.</summary>
     static readonly HashSet<string> Kept = new(StringComparer.Ordinal)
     {
         "TemelGrafikDuzeyi", "DilSecimi", "GirisEkranindanGelenDilSecimi", "AnimasyonIzni", "TemelAydinlatmaIzni",
@@ -17,10 +17,6 @@ public class NewGameResetCoverageTests
         "last_dateTime", "KayitliOyundanCikipGirdigindekiEnerjiKontrol",
         "KayitliDolarReklamiIzlenilenSayisi", "KayitliElmasReklamiIzlenilenSayisi", "KayitliEnerjiReklamiIzlenilenSayisi",
         "KayitliDolarReklamiIcinIzlemeSuresi", "KayitliElmasReklamiIcinIzlemeSuresi", "KayitliEnerjiReklamiIcinIzlemeSuresi",
-        // Coin holdings are replaced, not cleared: the computer regenerates the coins at its next start.
-        "KayitliKriptoParaSahipOlunanMiktar1", "KayitliKriptoParaSahipOlunanMiktar2", "KayitliKriptoParaSahipOlunanMiktar3",
-        // The last bill's two taxes: a new game closes the period, and the next bill writes them before anything reads them.
-        "KayitliFaturaKisiselGelirVergisi", "KayitliFaturaSirketVeMarkaVergisi",
     };
 
     [Fact]

@@ -10,20 +10,27 @@ public class NewGameResetTests
     static IEnumerable<string> Family(string pattern, int first, int last) =>
         Enumerable.Range(first, last - first + 1).Select(n => pattern.Replace("{N}", n.ToString()));
 
-    /// <summary>Keys of a running game that a new game must keep (or leave for their owners to replace).</summary>
-    static IEnumerable<string> Spared()
+    /// <summary>Keys a new game must keep: the player's settings, the new names, the advertisement counts and the quit record.</summary>
+    static IEnumerable<string> Spared() => new[]
+    {
+        "TemelGrafikDuzeyi", "DilSecimi", "GirisEkranindanGelenDilSecimi", "AnimasyonIzni", "TemelAydinlatmaIzni",
+        "KayitliSesDuzeyi", "KayitliCevreSesleriIzni", "KayitliOfisSesleriIzni", "KayitliBilgisayarSesleriIzni",
+        "KayitliSirketAdi", "KayitliCEOAdSoyad", "KayitliUrunAdi", "KayitliProjeSecilmisAlanAdi", "KayitliPCWifiBagliDegeri",
+        "last_dateTime", "KayitliOyundanCikipGirdigindekiEnerjiKontrol",
+        "KayitliDolarReklamiIzlenilenSayisi", "KayitliElmasReklamiIzlenilenSayisi", "KayitliEnerjiReklamiIzlenilenSayisi",
+        "KayitliDolarReklamiIcinIzlemeSuresi", "KayitliElmasReklamiIcinIzlemeSuresi", "KayitliEnerjiReklamiIcinIzlemeSuresi",
+        "interstitialAdCounter",
+    };
+
+    /// <summary>The old company's records that the flags hid or the computer drew anew: a first run has none, so they go too.</summary>
+    static IEnumerable<string> EskiKayitlar()
     {
         string[] single =
         {
-            "TemelGrafikDuzeyi", "DilSecimi", "GirisEkranindanGelenDilSecimi", "AnimasyonIzni", "TemelAydinlatmaIzni",
-            "KayitliSesDuzeyi", "KayitliCevreSesleriIzni", "KayitliOfisSesleriIzni", "KayitliBilgisayarSesleriIzni",
-            "KayitliSirketAdi", "KayitliCEOAdSoyad", "KayitliUrunAdi", "KayitliProjeSecilmisAlanAdi", "KayitliPCWifiBagliDegeri",
-            "last_dateTime", "KayitliOyundanCikipGirdigindekiEnerjiKontrol",
-            "KayitliDolarReklamiIzlenilenSayisi", "KayitliElmasReklamiIzlenilenSayisi", "KayitliEnerjiReklamiIzlenilenSayisi",
-            "KayitliDolarReklamiIcinIzlemeSuresi", "KayitliElmasReklamiIcinIzlemeSuresi", "KayitliEnerjiReklamiIcinIzlemeSuresi",
             "KayitliSirketDurumu", "KayitliOyuncuSahipOlunanHisse", "KayitliKriptoParaBuffGunKontrol",
             "KayitliKriptoParaBuffYuzdesi", "KayitliKriptoParaDevamEdenBuff", "KayitliSozlesmeTarihi",
             "KayitliFaturaYazilimDepartmaniMaasi", "KayitliFaturaKisiselGelirVerigisiOrani", "KayitliFaturaSirketVeMarkaVergisiOrani",
+            "KayitliFaturaKisiselGelirVergisi", "KayitliFaturaSirketVeMarkaVergisi",
         };
         var families = new[]
         {
@@ -52,14 +59,36 @@ public class NewGameResetTests
     {
         var twice = Keys.GroupBy(k => k.key).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
         Assert.Empty(twice);
-        Assert.Equal(YeniOyunSifirlama.OyunDurumuKeys.Count + YeniOyunSifirlama.ArtikMesajKeys.Count + YeniOyunSifirlama.EkKeys.Count, Keys.Count);
+        Assert.Equal(YeniOyunSifirlama.OyunDurumuKeys.Count + YeniOyunSifirlama.ArtikMesajKeys.Count + YeniOyunSifirlama.EkKeys.Count
+            + YeniOyunSifirlama.EskiKayitKeys.Count, Keys.Count);
     }
 
     [Fact]
-    public void SettingsNamesAdvertisementCountersAndReplacedFamiliesAreSpared()
+    public void SettingsNamesAdvertisementCountsAndTheQuitRecordAreSparedAndTheOldCompanysRecordsAreNot()
     {
         var listed = Keys.Select(k => k.key).ToHashSet();
         Assert.DoesNotContain(Spared(), listed.Contains);
+        Assert.All(EskiKayitlar(), k => Assert.Contains(k, YeniOyunSifirlama.EskiKayitKeys.Select(e => e.key)));
+        // Exactly the carried-over groups hold the spared keys.
+        Assert.Equal(Spared().OrderBy(k => k, StringComparer.Ordinal),
+            YeniOyunSifirlama.Tasinanlar.SelectMany(g => g.Keys).Select(k => k.Name).OrderBy(k => k, StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void EveryKeyGroupTheGameDeclaresIsResetOrCarriedOver()
+    {
+        var groups = typeof(Oyun).Assembly.GetTypes()
+            .Where(t => !t.ContainsGenericParameters)
+            .SelectMany(t => t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic
+                | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.DeclaredOnly))
+            .Where(f => f.FieldType == typeof(KeyGroup))
+            .Select(f => (KeyGroup)f.GetValue(null))
+            .ToList();
+        var reset = YeniOyunSifirlama.Tablo.SelectMany(r => r.Anahtarlar).ToHashSet();
+        var kept = YeniOyunSifirlama.Tasinanlar.ToHashSet();
+        // A group added later without a place here would carry its keys into the next company.
+        Assert.Empty(groups.Where(g => !kept.Contains(g) && !g.Keys.All(reset.Contains)).Select(g => g.Owner));
+        Assert.Empty(groups.Where(g => kept.Contains(g) && g.Keys.Any(reset.Contains)).Select(g => g.Owner));
     }
 
     [Fact]
@@ -103,6 +132,14 @@ public class NewGameResetTests
     [InlineData("ilkKayit", ValueKind.Int, true)]
     [InlineData("PCYeniOyunaBaslandimi", ValueKind.Int, true)]
     [InlineData("KayitliPCYatirimYeniOyunaBaslandi", ValueKind.Int, true)]
+    [InlineData("KayitliCEOIsim24", ValueKind.String, true)]
+    [InlineData("Sunucu6AylikKira", ValueKind.Int, true)]
+    [InlineData("Sunucu10Kapasitesi", ValueKind.Int, true)]
+    [InlineData("KayitliKriptoParaSahipOlunanMiktar3", ValueKind.Int, true)]
+    [InlineData("KayitliMailGonderenPanel5", ValueKind.String, true)]
+    [InlineData("KayitliFaturaKisiselGelirVergisi", ValueKind.Int, true)]
+    [InlineData("KayitliDolarReklamiIzlenilenSayisi", ValueKind.Int, false)]
+    [InlineData("interstitialAdCounter", ValueKind.Int, false)]
     public void FamiliesCoverTheirNumbersWithTheOwnersKinds(string key, ValueKind kind, bool listed)
     {
         var hit = Keys.Where(k => k.key == key).ToList();

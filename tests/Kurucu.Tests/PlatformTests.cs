@@ -394,6 +394,7 @@ public static class StaticFixture
     public static int Counter = 3;
     public static string Name = "a";
     public static int[] Slots = { 1, 2, 3 };
+    public static readonly int[] Held = { 4, 5 };
     public static List<string> Names = new() { "x" };
     public static Func<int> Maker = () => 5;
     public static event Action Changed;
@@ -423,6 +424,30 @@ public class StaticStateTests
         StaticFixture.Slots[0] = 7;
         state.Restore();
         Assert.Equal(1, StaticFixture.Slots[0]);
+    }
+
+    [Fact]
+    public void A_readonly_array_is_refilled_in_place_and_a_field_the_caller_keeps_is_left_alone()
+    {
+        var state = StaticState.Capture(typeof(StaticFixture).Assembly);
+        var held = StaticFixture.Held;
+        held[0] = 40;
+        StaticFixture.Counter = 99;
+        StaticFixture.Name = "kept";
+        state.Restore(f => f.Name == nameof(StaticFixture.Name));
+        Assert.Same(held, StaticFixture.Held);
+        Assert.Equal(new[] { 4, 5 }, StaticFixture.Held);
+        Assert.Equal(3, StaticFixture.Counter);
+        Assert.Equal("kept", StaticFixture.Name);
+        state.Restore();
+        Assert.Equal("a", StaticFixture.Name);
+    }
+
+    [Fact]
+    public void Statics_never_recorded_at_start_up_are_refused_rather_than_recorded_late()
+    {
+        var e = Assert.Throws<InvalidOperationException>(() => StaticState.Recorded(typeof(StaticFixture).Assembly));
+        Assert.Contains("never recorded", e.Message);
     }
 }
 

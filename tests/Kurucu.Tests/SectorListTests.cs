@@ -120,18 +120,18 @@ public class SectorListTests
         Assert.Equal(4242, run.Store.GetInt("KayitliSirketToplamDegeri9"));
         Assert.Equal(12, run.Store.GetInt("KayitliOyuncununHissesiSirket9"));
         Assert.Equal(777, run.Store.GetInt("OyunIciPara"));
-        Assert.Equal(244, pcSector.KalanAnahtarlar.Keys.Count + pcSector.Anahtarlar.Keys.Count - 1);
+        Assert.Equal(244, pcSector.RakipAnahtarlari.Keys.Count + pcSector.Anahtarlar.Keys.Count - 1);
     }
 
     [Fact]
-    public void A_new_game_clears_the_flag_and_the_week_counters_but_keeps_the_rivals_for_the_next_generation()
+    public void A_new_game_clears_the_flag_the_week_counters_and_the_old_rivals_until_the_next_generation()
     {
         var reset = YeniOyunSifirlama.Keys.Select(k => k.key).ToHashSet();
         Assert.Contains("PCYeniOyunaBaslandimi", reset);
         Assert.Contains("KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu", reset);
         Assert.Contains("KayitliRandomSiberSaldiriyaUgrayacakSirketIcinHaftaKontrol", reset);
-        Assert.DoesNotContain("KayitliSirketToplamDegeri1", reset);
-        Assert.DoesNotContain("KayitliOyuncununHissesiSirket24", reset);
+        Assert.Contains("KayitliSirketToplamDegeri1", reset);
+        Assert.Contains("KayitliOyuncununHissesiSirket24", reset);
     }
 
     [Fact]

@@ -259,6 +259,33 @@ public class ServerViewTests
         Assert.Equal(1, run.Serverler().Server_Bakimda[5]);
     }
 
+    static string Kayit() => string.Join(" | ", Toplamlar(), string.Join(",", ServerYonetimi.panel_Acikmi), string.Join(",", ServerYonetimi.server_kapasite),
+        string.Join(",", ServerYonetimi.server_aylikkira), string.Join(",", ServerYonetimi.VeriAnlikDurum));
+
+    [Fact]
+    public void A_load_gives_what_a_fresh_start_gives_from_the_same_save_whatever_the_slots_held_before()
+    {
+        string taze;
+        using (var ilk = Ofis(Tr, s => Kapasiteler(s, 100, 200)))
+            taze = Kayit();
+
+        // A company with Server Plus and ten servers ran first in this process.
+        using var run = Ofis(Tr, s => { s.SetInt("SunucuIcinServerPlus", 1); Kapasiteler(s, Enumerable.Repeat(50, 10).ToArray()); });
+        Assert.Equal(10, Dolu().Length);
+        run.Store.SetInt("SunucuIcinServerPlus", 0);
+        foreach (var key in ServerYonetimi.PanelAcikmiKeys) key.Set(0);
+        Kapasiteler(run.Store, 100, 200);
+        run.Load(Oyun.Ofis);
+        run.GirisiBekle();
+        Assert.Equal(taze, Kayit());
+
+        run.SunucuGorunumunuAc();
+        Assert.True(run.IsShown("ServerSlot6"));
+        run.Tap("SlotIptalEtButton1");
+        run.Tap("ServerYonetimi.SunucuyuIptalEtButton1");
+        Assert.Equal((400, 200, 1), Toplamlar());
+    }
+
     [Fact]
     public void An_empty_slots_old_details_are_neither_read_nor_written()
     {

@@ -6,7 +6,7 @@ namespace Kurucu;
 public class pcDilSecenegi : Component
 {
     /// <summary>0 Turkish, 1 English.</summary>
-    public static int pcDilSecenegiDegeri;
+    [YeniOyundaKalir] public static int pcDilSecenegiDegeri;
     /// <summary>The label set is still to be applied in this scene load.</summary>
     public static bool pcDilAyarla;
 

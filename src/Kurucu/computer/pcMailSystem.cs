@@ -19,15 +19,15 @@ public partial class pcMailSystem : Component
     public static readonly IntKey BankadanMailGonderildimiKey = Anahtarlar.Int("KayitliBankadanMailGonderildimi");
     public static readonly IntKey BankadanGelecekMailinHaftalikKontroluKey = Anahtarlar.Int("KayitliBankadanGelecekMailinHaftalikKontrolu");
     public static readonly IntKey EksikHizmetMailKosuluKey = Anahtarlar.Int("KayitliEksikHizmetMailKosulu");
-    /// <summary>A mail's texts and date: a new game leaves them, its cleared flag hides them.</summary>
-    public static readonly KeyGroup KalanAnahtarlar = new(nameof(pcMailSystem) + " kept");
-    public static readonly KeyFamily<TextKey> MailinBasligiPanelKeys = KalanAnahtarlar.Texts("KayitliMailinBasligiPanel{N}", Slotlar);
-    public static readonly KeyFamily<IntKey> MailGunuPanelKeys = KalanAnahtarlar.Ints("KayitliMailGunuPanel{N}", Slotlar);
-    public static readonly KeyFamily<IntKey> MailAyiPanelKeys = KalanAnahtarlar.Ints("KayitliMailAyiPanel{N}", Slotlar);
-    public static readonly KeyFamily<IntKey> MailYiliPanelKeys = KalanAnahtarlar.Ints("KayitliMailYiliPanel{N}", Slotlar);
-    public static readonly KeyFamily<TextKey> MailGunAdiPanelKeys = KalanAnahtarlar.Texts("KayitliMailGunAdiPanel{N}", Slotlar);
-    public static readonly KeyFamily<TextKey> MailIcerigiPanelKeys = KalanAnahtarlar.Texts("KayitliMailIcerigiPanel{N}", Slotlar);
-    public static readonly KeyFamily<TextKey> MailGonderenPanelKeys = KalanAnahtarlar.Texts("KayitliMailGonderenPanel{N}", Slotlar);
+    /// <summary>A mail's texts and date, shown while its slot's flag says full.</summary>
+    public static readonly KeyGroup IcerikAnahtarlari = new(nameof(pcMailSystem) + " contents");
+    public static readonly KeyFamily<TextKey> MailinBasligiPanelKeys = IcerikAnahtarlari.Texts("KayitliMailinBasligiPanel{N}", Slotlar);
+    public static readonly KeyFamily<IntKey> MailGunuPanelKeys = IcerikAnahtarlari.Ints("KayitliMailGunuPanel{N}", Slotlar);
+    public static readonly KeyFamily<IntKey> MailAyiPanelKeys = IcerikAnahtarlari.Ints("KayitliMailAyiPanel{N}", Slotlar);
+    public static readonly KeyFamily<IntKey> MailYiliPanelKeys = IcerikAnahtarlari.Ints("KayitliMailYiliPanel{N}", Slotlar);
+    public static readonly KeyFamily<TextKey> MailGunAdiPanelKeys = IcerikAnahtarlari.Texts("KayitliMailGunAdiPanel{N}", Slotlar);
+    public static readonly KeyFamily<TextKey> MailIcerigiPanelKeys = IcerikAnahtarlari.Texts("KayitliMailIcerigiPanel{N}", Slotlar);
+    public static readonly KeyFamily<TextKey> MailGonderenPanelKeys = IcerikAnahtarlari.Texts("KayitliMailGonderenPanel{N}", Slotlar);
 
     // The next mail: its caller sets all three, in the current language, right before the placer. Never cleared.
     public static string gelecekMailiGonderen = "";

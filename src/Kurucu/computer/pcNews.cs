@@ -18,14 +18,14 @@ public partial class pcNews : Component
     public static readonly KeyFamily<IntKey> HaberPaneliBosmuKeys = Anahtarlar.Ints("KayitliHaberPaneliBosmu{N}", Slotlar);
     public static readonly IntKey OyuncuBorcluHaberiYapildimiKey = Anahtarlar.Int("KayitliOyuncuBorcluHaberiYapildimi");
     public static readonly IntKey OyuncuMilyonerOldugundaHaberYapKey = Anahtarlar.Int("KayitliOyuncuMilyonerOldugundaHaberYap");
-    /// <summary>An item's texts and date: a new game leaves them, its cleared flag hides them.</summary>
-    public static readonly KeyGroup KalanAnahtarlar = new(nameof(pcNews) + " kept");
-    public static readonly KeyFamily<TextKey> HaberBasligiPanelKeys = KalanAnahtarlar.Texts("KayitliHaberBasligiPanel{N}", Slotlar);
-    public static readonly KeyFamily<IntKey> HaberGunuPanelKeys = KalanAnahtarlar.Ints("KayitliHaberGunuPanel{N}", Slotlar);
-    public static readonly KeyFamily<IntKey> HaberAyiPanelKeys = KalanAnahtarlar.Ints("KayitliHaberAyiPanel{N}", Slotlar);
-    public static readonly KeyFamily<IntKey> HaberYiliPanelKeys = KalanAnahtarlar.Ints("KayitliHaberYiliPanel{N}", Slotlar);
-    public static readonly KeyFamily<TextKey> HaberGunAdiPanelKeys = KalanAnahtarlar.Texts("KayitliHaberGunAdiPanel{N}", Slotlar);
-    public static readonly KeyFamily<TextKey> HaberIcerigiPanelKeys = KalanAnahtarlar.Texts("KayitliHaberIcerigiPanel{N}", Slotlar);
+    /// <summary>An item's texts and date, shown while its slot's flag says full.</summary>
+    public static readonly KeyGroup IcerikAnahtarlari = new(nameof(pcNews) + " contents");
+    public static readonly KeyFamily<TextKey> HaberBasligiPanelKeys = IcerikAnahtarlari.Texts("KayitliHaberBasligiPanel{N}", Slotlar);
+    public static readonly KeyFamily<IntKey> HaberGunuPanelKeys = IcerikAnahtarlari.Ints("KayitliHaberGunuPanel{N}", Slotlar);
+    public static readonly KeyFamily<IntKey> HaberAyiPanelKeys = IcerikAnahtarlari.Ints("KayitliHaberAyiPanel{N}", Slotlar);
+    public static readonly KeyFamily<IntKey> HaberYiliPanelKeys = IcerikAnahtarlari.Ints("KayitliHaberYiliPanel{N}", Slotlar);
+    public static readonly KeyFamily<TextKey> HaberGunAdiPanelKeys = IcerikAnahtarlari.Texts("KayitliHaberGunAdiPanel{N}", Slotlar);
+    public static readonly KeyFamily<TextKey> HaberIcerigiPanelKeys = IcerikAnahtarlari.Texts("KayitliHaberIcerigiPanel{N}", Slotlar);
 
     // The next item: its caller sets both, in the current language, right before the placer. Never cleared.
     public static string eklenecekHaberinBasligi = "";

@@ -17,13 +17,13 @@ public class pcNotificationSystem : Component
     /// <summary>The keys this component loads and saves; a new game clears them.</summary>
     public static readonly KeyGroup Anahtarlar = new(nameof(pcNotificationSystem));
     public static readonly KeyFamily<IntKey> BildirimPaneliBosmuKeys = Anahtarlar.Ints("KayitliPCBildirimPaneliBosmu{N}", Slotlar);
-    /// <summary>A slot's texts and stamp: a new game leaves them, its cleared flag hides them.</summary>
-    public static readonly KeyGroup KalanAnahtarlar = new(nameof(pcNotificationSystem) + " kept");
-    public static readonly KeyFamily<TextKey> BildirimPaneliBaslikKeys = KalanAnahtarlar.Texts("KayitliPCBildirimPaneliBaslik{N}", Slotlar);
-    public static readonly KeyFamily<TextKey> BildirimPaneliAciklamaKeys = KalanAnahtarlar.Texts("KayitliPCBildirimPaneliAciklama{N}", Slotlar);
-    public static readonly KeyFamily<IntKey> BildirimZamaniSaatKeys = KalanAnahtarlar.Ints("KayitliPCBildirimZamaniSaat{N}", Slotlar);
-    public static readonly KeyFamily<IntKey> BildirimZamaniDakikaKeys = KalanAnahtarlar.Ints("KayitliPCBildirimZamaniDakika{N}", Slotlar);
-    public static readonly KeyFamily<TextKey> BildirimZamaniGunAdiKeys = KalanAnahtarlar.Texts("KayitliPCBildirimZamaniGunAdi{N}", Slotlar);
+    /// <summary>A slot's texts and stamp, shown while its slot's flag says full.</summary>
+    public static readonly KeyGroup IcerikAnahtarlari = new(nameof(pcNotificationSystem) + " contents");
+    public static readonly KeyFamily<TextKey> BildirimPaneliBaslikKeys = IcerikAnahtarlari.Texts("KayitliPCBildirimPaneliBaslik{N}", Slotlar);
+    public static readonly KeyFamily<TextKey> BildirimPaneliAciklamaKeys = IcerikAnahtarlari.Texts("KayitliPCBildirimPaneliAciklama{N}", Slotlar);
+    public static readonly KeyFamily<IntKey> BildirimZamaniSaatKeys = IcerikAnahtarlari.Ints("KayitliPCBildirimZamaniSaat{N}", Slotlar);
+    public static readonly KeyFamily<IntKey> BildirimZamaniDakikaKeys = IcerikAnahtarlari.Ints("KayitliPCBildirimZamaniDakika{N}", Slotlar);
+    public static readonly KeyFamily<TextKey> BildirimZamaniGunAdiKeys = IcerikAnahtarlari.Texts("KayitliPCBildirimZamaniGunAdi{N}", Slotlar);
 
     /// <summary>A soft two-note chime for an arriving notification.</summary>
     public static readonly AudioClip bildirimSesi = new("pc-notification", () => Synth.Layer(0.5f,

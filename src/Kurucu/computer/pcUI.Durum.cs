@@ -13,9 +13,9 @@ public partial class pcUI
     public static int pcOyunIciElmas;
     public static int pcOyunIciEnerji;
     /// <summary>1 connected, 0 not.</summary>
-    public static int pcWifiyeBaglimi = 1;
-    public static int kayitliSesDuzeyi;
-    public static int pcSeslerineIzinVerildimi;
+    [YeniOyundaKalir] public static int pcWifiyeBaglimi = 1;
+    [YeniOyundaKalir] public static int kayitliSesDuzeyi;
+    [YeniOyundaKalir] public static int pcSeslerineIzinVerildimi;
     public static int enflasyonYuzdesi;
     public static string pcKayitliSirketAdi = "";
     public static string pcKayitliCEOAdSoyad = "";

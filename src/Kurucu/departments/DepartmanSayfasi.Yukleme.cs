@@ -10,8 +10,8 @@ public abstract partial class DepartmanSayfasi<TSelf>
     /// Loads the page's record, step by step in the page's own order (the job dropdown and the
     /// marketing price slider may run their handlers as they are set, so what is loaded before them
     /// matters). A slot whose stored occupied flag is not 1, and every slot from 6 on without the
-    /// stored Employee Plus, is cleared rather than left with what the class held: the class-level
-    /// slots outlive a new game, and the old company's staff must not reappear.
+    /// stored Employee Plus, is cleared rather than left with what the class held: a load gives what a
+    /// fresh start gives from the same save.
     /// </summary>
     protected void VerileriYukle()
     {

@@ -33,7 +33,7 @@ public abstract partial class DepartmanSayfasi<TSelf> : Component where TSelf : 
         return a;
     }
 
-    // ---- Staff slots, class-level (outlive scene changes and a new game in the same run) ----
+    // ---- Staff slots, class-level (outlive scene changes; a new game brings them back to a fresh start) ----
     public static int[] Panel_Acikmi = Sayilar();
     public static int[] Panel_Mutluluk = Sayilar();
     public static string[] TamSeviye = Metinler();

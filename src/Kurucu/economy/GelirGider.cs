@@ -95,20 +95,19 @@ public partial class GelirGider : Component
     public static readonly KeyFamily<IntKey> OyuncununSosyalSorumlulugaBulunduguBagisKeys = Anahtarlar.Ints("KayitliOyuncununSosyalSorumlulugaBulunduguBagis{N}", BagisSlotlari);
 
     /// <summary>
-    /// Bill figures a new game leaves as they are: the taxes, their rates and the department salaries of
-    /// the last bill. The next bill overwrites them before anything reads them.
+    /// The last bill's figures: the taxes, their rates and the department salaries.
     /// </summary>
-    public static readonly KeyGroup KalanFaturaAnahtarlari = new(nameof(GelirGider) + " kept");
-    public static readonly IntKey FaturaKisiselGelirVergisiKey = KalanFaturaAnahtarlari.Int("KayitliFaturaKisiselGelirVergisi");
-    public static readonly IntKey FaturaSirketVeMarkaVergisiKey = KalanFaturaAnahtarlari.Int("KayitliFaturaSirketVeMarkaVergisi");
-    public static readonly IntKey FaturaKisiselGelirVerigisiOraniKey = KalanFaturaAnahtarlari.Int("KayitliFaturaKisiselGelirVerigisiOrani");
-    public static readonly IntKey FaturaSirketVeMarkaVergisiOraniKey = KalanFaturaAnahtarlari.Int("KayitliFaturaSirketVeMarkaVergisiOrani");
+    public static readonly KeyGroup SonFaturaAnahtarlari = new(nameof(GelirGider) + " last bill");
+    public static readonly IntKey FaturaKisiselGelirVergisiKey = SonFaturaAnahtarlari.Int("KayitliFaturaKisiselGelirVergisi");
+    public static readonly IntKey FaturaSirketVeMarkaVergisiKey = SonFaturaAnahtarlari.Int("KayitliFaturaSirketVeMarkaVergisi");
+    public static readonly IntKey FaturaKisiselGelirVerigisiOraniKey = SonFaturaAnahtarlari.Int("KayitliFaturaKisiselGelirVerigisiOrani");
+    public static readonly IntKey FaturaSirketVeMarkaVergisiOraniKey = SonFaturaAnahtarlari.Int("KayitliFaturaSirketVeMarkaVergisiOrani");
     /// <summary>The bill's six department salaries: software, marketing, optimization, server, administration, research.</summary>
     public static readonly IntKey[] FaturaDepartmanMaasiKeys =
     {
-        KalanFaturaAnahtarlari.Int("KayitliFaturaYazilimDepartmaniMaasi"), KalanFaturaAnahtarlari.Int("KayitliFaturaPazarlamaDepartmaniMaasi"),
-        KalanFaturaAnahtarlari.Int("KayitliFaturaOptimizasyonDepartmaniMaasi"), KalanFaturaAnahtarlari.Int("KayitliFaturaSunucuDepartmaniMaasi"),
-        KalanFaturaAnahtarlari.Int("KayitliFaturaIdariDepartmaniMaasi"), KalanFaturaAnahtarlari.Int("KayitliFaturaARGEDepartmaniMaasi"),
+        SonFaturaAnahtarlari.Int("KayitliFaturaYazilimDepartmaniMaasi"), SonFaturaAnahtarlari.Int("KayitliFaturaPazarlamaDepartmaniMaasi"),
+        SonFaturaAnahtarlari.Int("KayitliFaturaOptimizasyonDepartmaniMaasi"), SonFaturaAnahtarlari.Int("KayitliFaturaSunucuDepartmaniMaasi"),
+        SonFaturaAnahtarlari.Int("KayitliFaturaIdariDepartmaniMaasi"), SonFaturaAnahtarlari.Int("KayitliFaturaARGEDepartmaniMaasi"),
     };
 
 

@@ -12,6 +12,7 @@ public class OfisReklamGecis : Component
     /// <summary>Computer openings since the last interstitial.</summary>
     public int adCounter;
 
+    /// <summary>Kept by a new game, as the rewarded advertisements' counts are.</summary>
     public static readonly KeyGroup Anahtarlar = new(nameof(OfisReklamGecis));
     public static readonly IntKey AdCounterKey = Anahtarlar.Int("interstitialAdCounter");
 

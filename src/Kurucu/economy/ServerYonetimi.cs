@@ -34,7 +34,7 @@ public partial class ServerYonetimi : Component
     public static readonly IntKey ToplamSunucuAdediKey = Anahtarlar.Int("ToplamSunucuAdedi");
     public static readonly KeyFamily<IntKey> PanelAcikmiKeys = Anahtarlar.Ints("Panel{N}Acikmi", KeyGroup.Range(1, SlotSayisi));
 
-    /// <summary>A slot's details: written only while it is rented, read only then, and left alone by a new game.</summary>
+    /// <summary>A slot's details: written only while it is rented, read only then.</summary>
     public static readonly KeyGroup DetayAnahtarlari = new(nameof(ServerYonetimi) + " details");
     public static readonly KeyFamily<IntKey> BakimDurumuKeys = DetayAnahtarlari.Ints("Panel{N}BakimDurumu", KeyGroup.Range(1, SlotSayisi));
     public static readonly KeyFamily<IntKey> AnlikDurumKeys = DetayAnahtarlari.Ints("SVeriAnlikDurum{N}", KeyGroup.Range(1, SlotSayisi));
@@ -329,25 +329,31 @@ public partial class ServerYonetimi : Component
         toplamkapasite = genel.Adet(ToplamKapasiteKey.Get());
         toplamsunucuadedi = ToplamSunucuAdediKey.Get();
         ToplamlariYaz();
-        SlotlariYukle(1, PlussuzSinir);
         serverPlusVarmiOzelliginiAl = MarketSatinAlimlari.SunucuServerPlusKey.Get();
-        if (serverPlusVarmiOzelliginiAl != 1) return;
-        SlotlariYukle(PlussuzSinir + 1, SlotSayisi);
+        SlotlariYukle(serverPlusVarmiOzelliginiAl == 1 ? SlotSayisi : PlussuzSinir);
     }
 
-    void SlotlariYukle(int ilk, int son)
+    /// <summary>
+    /// Slots 1 to <paramref name="son"/> from the store; every slot left empty, the ones past it too, holds
+    /// nothing, as a fresh start has it: whatever counts over all ten slots then counts what was loaded.
+    /// </summary>
+    void SlotlariYukle(int son)
     {
-        for (int n = ilk; n <= son; n++)
+        for (int n = 1; n <= SlotSayisi; n++)
         {
-            panel_Acikmi[n] = PanelAcikmiKeys[n].Get();
-            if (panel_Acikmi[n] != 1) continue;
+            panel_Acikmi[n] = n <= son ? PanelAcikmiKeys[n].Get() : 0;
+            if (panel_Acikmi[n] != 1)
+            {
+                VeriAnlikDurum[n] = server_aylikkira[n] = server_kapasite[n] = 0;
+                continue;
+            }
             VeriAnlikDurum[n] = AnlikDurumKeys[n].Get();
             server_aylikkira[n] = genel.Adet(AylikKiraKeys[n].Get());
             server_kapasite[n] = genel.Adet(KapasiteKeys[n].Get());
             Server_Bakimda[n] = BakimDurumuKeys[n].Get();
             SlotuYaz(n);
         }
-        for (int n = ilk; n <= son; n++)
+        for (int n = 1; n <= son; n++)
         {
             if (Server_Bakimda[n] != 1) continue;
             Server_BakimdaPanel[n].SetActive(true);

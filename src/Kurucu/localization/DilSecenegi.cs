@@ -9,7 +9,7 @@ namespace Kurucu;
 public class DilSecenegi : Component, IOfisEtiketHedefleri, IOfisEtiketVerileri
 {
     /// <summary>0 Turkish, 1 English; any other value selects no language.</summary>
-    public static int hangiDil;
+    [YeniOyundaKalir] public static int hangiDil;
     /// <summary>The label set is still to be applied in this scene load.</summary>
     public static bool diliDegistir;
 

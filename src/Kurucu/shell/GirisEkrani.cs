@@ -10,13 +10,13 @@ namespace Kurucu;
 /// </summary>
 public partial class GirisEkrani : Component
 {
-    // Outlive the scene; the loading scene reads the language index.
-    public static int GirisEkraniDilSecimi;
-    public static int AnimasyonIzinVerildi = 1;
-    public static int TemelAydinlatmalaraIzinVerildi = 1;
-    public static string sirketAdi = "";
-    public static string urunAdi = "";
-    public static string ceoAdSoyad = "";
+    // Outlive the scene, and a new game: the loading scene reads the language index.
+    [YeniOyundaKalir] public static int GirisEkraniDilSecimi;
+    [YeniOyundaKalir] public static int AnimasyonIzinVerildi = 1;
+    [YeniOyundaKalir] public static int TemelAydinlatmalaraIzinVerildi = 1;
+    [YeniOyundaKalir] public static string sirketAdi = "";
+    [YeniOyundaKalir] public static string urunAdi = "";
+    [YeniOyundaKalir] public static string ceoAdSoyad = "";
 
     /// <summary>The entry screen's settings and the new company's names; a new game keeps them (it writes the names anew).</summary>
     public static readonly KeyGroup KalanAnahtarlar = new(nameof(GirisEkrani) + " kept");
@@ -304,6 +304,8 @@ public partial class GirisEkrani : Component
 
         seciliProjeAlani = ProjeAlaniSecim.SelectedText;
         ProjeSecilmisAlanAdiKey.Set(seciliProjeAlani);
+        // Whatever company ran before in this process, first run or not, none of its fields goes on.
+        YeniOyunSifirlama.SiniflariSifirla();
         gecisAnimasyonunuBaslat = true;
         // On a first run nothing of a game is stored yet.
         if (kayitKontrol == 1) eskiVerilerSilinsinmi = true;

@@ -14,6 +14,8 @@ public static class Oyun
 
     public static void RegisterScenes(Engine engine)
     {
+        // Before any scene runs: what a new game brings the class-wide fields back to.
+        StaticState.Record(typeof(Oyun).Assembly);
         engine.Register(Acilis, AcilisSahnesi.Build);
         engine.Register(GirisEkrani, GirisEkraniSahnesi.Build);
         engine.Register(LoadEkrani, LoadEkraniSahnesi.Build);

@@ -12,7 +12,7 @@ public partial class OyunAyarlari : Component
     /// <summary>The pause flag of both scenes' clocks, timers and animations; survives scene changes.</summary>
     public static bool oyunDurduruldumu;
     /// <summary>Sound volume 0..100; sounds play at / 100, the office ambience at / 500.</summary>
-    public static int kayitliSesDuzeyi;
+    [YeniOyundaKalir] public static int kayitliSesDuzeyi;
 
     /// <summary>Sound settings, shared with the entry screen; a new game keeps them.</summary>
     public static readonly KeyGroup KalanAnahtarlar = new(nameof(OyunAyarlari) + " kept");

@@ -82,9 +82,9 @@ public partial class TarihSaat : Component
     /// <summary>The work day whose end pass was last counted, as <see cref="IsGunuNumarasi"/>.</summary>
     public static readonly IntKey SonMesaiSonuGunuKey = SayilanGunAnahtari.Int("KayitliSonMesaiSonuGunu");
 
-    /// <summary>Keys a new game keeps: the coin holdings, which the computer regenerates at its next start.</summary>
-    public static readonly KeyGroup KalanAnahtarlar = new(nameof(TarihSaat) + " kept");
-    public static readonly KeyFamily<IntKey> SahipOlunanMiktarKeys = KalanAnahtarlar.Ints("KayitliKriptoParaSahipOlunanMiktar{N}", MadencilikSlotlari);
+    /// <summary>The coin holdings, which both scenes' mining adds to.</summary>
+    public static readonly KeyGroup KriptoMiktarAnahtarlari = new(nameof(TarihSaat) + " coin holdings");
+    public static readonly KeyFamily<IntKey> SahipOlunanMiktarKeys = KriptoMiktarAnahtarlari.Ints("KayitliKriptoParaSahipOlunanMiktar{N}", MadencilikSlotlari);
 
     /// <summary>Records every hook the clock calls when a list is put here; nothing otherwise.</summary>
     internal static IList<string> cagriKaydi;

@@ -3,9 +3,10 @@ using Kurucu.Platform;
 namespace Kurucu;
 
 /// <summary>
-/// The keys a new game over an old save writes back to 0, 0.0 or the empty text. Built from the groups
-/// the owners declare (the keys a new game keeps are in groups of their own that this table leaves
-/// out). Nothing is deleted, so a reader with a default still gets the neutral value.
+/// The keys a new game over an old save writes back to 0, 0.0 or the empty text, and the class-wide fields
+/// it brings back to a fresh process's values: the new company starts where a first run does. Built from
+/// the groups the owners declare; only the groups in <see cref="Tasinanlar"/> are kept. Nothing is
+/// deleted, and every reader reads an absent key as that neutral value.
 /// </summary>
 public static class YeniOyunSifirlama
 {
@@ -19,12 +20,14 @@ public static class YeniOyunSifirlama
         EskiDevirBayraklari,
         /// <summary>The work day whose end pass was last counted, so one day is not paid twice.</summary>
         SayilanMesaiGunu,
+        /// <summary>The old company's rivals, coins, message texts, server details and last bill, which a first run has none of.</summary>
+        EskiKayitlar,
     }
 
     /// <summary>A row: one group's keys.</summary>
     public sealed record Satir(Grup Grup, IReadOnlyList<StoreKey> Anahtarlar);
 
-    /// <summary>How many keys the game's own state has; the two leftover groups come on top.</summary>
+    /// <summary>How many keys the game's own state has; the leftover groups come on top.</summary>
     public const int OyunDurumuAnahtarSayisi = 1225;
 
     public static readonly IReadOnlyList<Satir> Tablo = new[]
@@ -69,13 +72,35 @@ public static class YeniOyunSifirlama
         Sahibinden(Grup.EskiMesajTetikleyicileri, pcNews.MesajIstekleri),
         Sahibinden(Grup.EskiDevirBayraklari, TarihSaat.DevirBayraklari),
         Sahibinden(Grup.SayilanMesaiGunu, TarihSaat.SayilanGunAnahtari),
+
+        // Hidden by the flags above, or drawn anew at the computer's next start; still the old company's until then.
+        Sahibinden(Grup.EskiKayitlar, pcSector.RakipAnahtarlari),
+        Sahibinden(Grup.EskiKayitlar, pcInvestment.PiyasaAnahtarlari),
+        Sahibinden(Grup.EskiKayitlar, TarihSaat.KriptoMiktarAnahtarlari),
+        Sahibinden(Grup.EskiKayitlar, pcMailSystem.IcerikAnahtarlari),
+        Sahibinden(Grup.EskiKayitlar, pcNews.IcerikAnahtarlari),
+        Sahibinden(Grup.EskiKayitlar, pcNotificationSystem.IcerikAnahtarlari),
+        Sahibinden(Grup.EskiKayitlar, pcMyCompany.IcerikAnahtarlari),
+        Sahibinden(Grup.EskiKayitlar, ServerYonetimi.DetayAnahtarlari),
+        Sahibinden(Grup.EskiKayitlar, GelirGider.SonFaturaAnahtarlari),
+    };
+
+    /// <summary>
+    /// The groups a new game keeps: the player's settings, the names just typed for the new company, the
+    /// advertisement counts and the quit record. Every other group is in <see cref="Tablo"/>.
+    /// </summary>
+    public static readonly IReadOnlyList<KeyGroup> Tasinanlar = new[]
+    {
+        GirisEkrani.KalanAnahtarlar, OyunAyarlari.KalanAnahtarlar, DilSecenegi.KalanAnahtarlar, pcUI.KalanAnahtarlar,
+        OfisReklamDolar.KalanAnahtarlar, OfisReklamElmas.KalanAnahtarlar, OfisReklamEnerji.KalanAnahtarlar, OfisReklamGecis.Anahtarlar,
+        genel.KalanAnahtarlar,
     };
 
     /// <summary>Every key the reset writes, in table order.</summary>
     public static readonly IReadOnlyList<(string key, ValueKind kind)> Keys = Acilmis(_ => true);
 
-    /// <summary>The game's own state keys, without the two leftover groups.</summary>
-    public static readonly IReadOnlyList<(string key, ValueKind kind)> OyunDurumuKeys = Acilmis(g => !Artik(g) && g != Grup.SayilanMesaiGunu);
+    /// <summary>The game's own state keys, without the leftover groups.</summary>
+    public static readonly IReadOnlyList<(string key, ValueKind kind)> OyunDurumuKeys = Acilmis(g => !Artik(g) && g is not (Grup.SayilanMesaiGunu or Grup.EskiKayitlar));
 
     /// <summary>The message triggers and hand-over flags cleared on top of the game's state.</summary>
     public static readonly IReadOnlyList<(string key, ValueKind kind)> ArtikMesajKeys = Acilmis(Artik);
@@ -83,10 +108,21 @@ public static class YeniOyunSifirlama
     /// <summary>Keys the office added for its own bookkeeping, cleared like the rest.</summary>
     public static readonly IReadOnlyList<(string key, ValueKind kind)> EkKeys = Acilmis(g => g == Grup.SayilanMesaiGunu);
 
+    /// <summary>The old company's records that a first run has none of.</summary>
+    public static readonly IReadOnlyList<(string key, ValueKind kind)> EskiKayitKeys = Acilmis(g => g == Grup.EskiKayitlar);
+
     // A plain array for the pass: it runs in every frame of the reset window.
     static readonly StoreKey[] silinecekler = Tablo.SelectMany(r => r.Anahtarlar).ToArray();
 
     public static bool Artik(Grup g) => g is Grup.EskiMesajTetikleyicileri or Grup.EskiDevirBayraklari;
+
+    /// <summary>
+    /// Every class-wide field of the game back to where a fresh process has it, except the player's settings
+    /// and the new company's names (<see cref="YeniOyundaKalirAttribute"/>): no field of the old company
+    /// outlives it, and a field added later is covered without being listed.
+    /// </summary>
+    public static void SiniflariSifirla() =>
+        StaticState.Recorded(typeof(YeniOyunSifirlama).Assembly).Restore(f => f.IsDefined(typeof(YeniOyundaKalirAttribute), false));
 
     /// <summary>One pass: writes every key's neutral value. Reads nothing, so repeating it changes nothing.</summary>
     public static void Sifirla(KeyValueStore store)
@@ -98,7 +134,7 @@ public static class YeniOyunSifirlama
 
     static List<(string, ValueKind)> Acilmis(Func<Grup, bool> secim)
     {
-        var list = new List<(string, ValueKind)>(1300);
+        var list = new List<(string, ValueKind)>(Tablo.Sum(r => r.Anahtarlar.Count));
         foreach (var s in Tablo)
             if (secim(s.Grup))
                 foreach (var k in s.Anahtarlar) list.Add((k.Name, k.Kind));

@@ -47,17 +47,17 @@ public partial class pcInvestment : Component
     // the rent and electricity the office bill's; the coin amounts the clock's kept group.
 
     /// <summary>
-    /// Keys a new game keeps: the market coins' prices, changes, trends and booms, which the next
-    /// computer start overwrites with the new game's prices.
+    /// The market coins' prices, changes, trends and booms: a new game clears them, and the next
+    /// computer start draws the new game's prices.
     /// </summary>
-    public static readonly KeyGroup KalanAnahtarlar = new(nameof(pcInvestment) + " kept");
-    public static readonly KeyFamily<IntKey> ToplamDegeriKeys = KalanAnahtarlar.Ints("KayitliKriptoParaToplamDegeri{N}", Numaralar);
-    public static readonly KeyFamily<IntKey> DurumKeys = KalanAnahtarlar.Ints("KayitliKriptoParaDurumu{N}", Numaralar);
-    public static readonly KeyFamily<IntKey> GrafikselDurumKeys = KalanAnahtarlar.Ints("KayitliPCKriptoParaGrafikselDurumu{N}", Numaralar);
-    public static readonly KeyFamily<IntKey> BuffKeys = KalanAnahtarlar.Ints("KayitliKriptoParaBuff{N}", Numaralar);
-    public static readonly IntKey BuffGunKontrolKey = KalanAnahtarlar.Int("KayitliKriptoParaBuffGunKontrol");
-    public static readonly IntKey BuffYuzdesiKey = KalanAnahtarlar.Int("KayitliKriptoParaBuffYuzdesi");
-    public static readonly IntKey DevamEdenBuffKey = KalanAnahtarlar.Int("KayitliKriptoParaDevamEdenBuff");
+    public static readonly KeyGroup PiyasaAnahtarlari = new(nameof(pcInvestment) + " market");
+    public static readonly KeyFamily<IntKey> ToplamDegeriKeys = PiyasaAnahtarlari.Ints("KayitliKriptoParaToplamDegeri{N}", Numaralar);
+    public static readonly KeyFamily<IntKey> DurumKeys = PiyasaAnahtarlari.Ints("KayitliKriptoParaDurumu{N}", Numaralar);
+    public static readonly KeyFamily<IntKey> GrafikselDurumKeys = PiyasaAnahtarlari.Ints("KayitliPCKriptoParaGrafikselDurumu{N}", Numaralar);
+    public static readonly KeyFamily<IntKey> BuffKeys = PiyasaAnahtarlari.Ints("KayitliKriptoParaBuff{N}", Numaralar);
+    public static readonly IntKey BuffGunKontrolKey = PiyasaAnahtarlari.Int("KayitliKriptoParaBuffGunKontrol");
+    public static readonly IntKey BuffYuzdesiKey = PiyasaAnahtarlari.Int("KayitliKriptoParaBuffYuzdesi");
+    public static readonly IntKey DevamEdenBuffKey = PiyasaAnahtarlari.Int("KayitliKriptoParaDevamEdenBuff");
 
     /// <summary>The search bar's rise per frame; the offers appear when it reads exactly 1.</summary>
     public const float AramaAdimi = 0.02f;
@@ -98,7 +98,7 @@ public partial class pcInvestment : Component
     {
         pcDilSecenegi.pcDilSecenegiDegeri = DilSecenegi.DilKey.Get();
         yeniOyunaBaslandi = YeniOyunaBaslandiKey.Get();
-        // The slot costs are statics: read them before a new game's coin save could write back the last game's.
+        // The slot costs are statics that a new game's coin save writes too: they come from the store first.
         MadencilikGiderleriniYukle();
         if (yeniOyunaBaslandi == 1)
         {

@@ -20,20 +20,19 @@ public partial class pcMyCompany : Component
     public static readonly KeyFamily<IntKey> SosyalSorumlulukPaneliBosmuKeys = Anahtarlar.Ints("KayitliSosyalSorumlulukPaneliBosmu{N}", KeyGroup.Range(1, ProjeSlotSayisi));
 
     /// <summary>
-    /// Texts a new game leaves: the contract date and the texts of lawsuit and project slots. Their slots'
-    /// flags are cleared, so nothing shows them until a new item overwrites them.
+    /// The contract date and the texts of lawsuit and project slots, shown while their flags say so.
     /// </summary>
-    public static readonly KeyGroup KalanAnahtarlar = new(nameof(pcMyCompany) + " kept");
-    public static readonly TextKey SozlesmeTarihiKey = KalanAnahtarlar.Text("KayitliSozlesmeTarihi");
-    public static readonly KeyFamily<TextKey> DavaBasligiKeys = KalanAnahtarlar.Texts("KayitliDavaBasligi{N}", KeyGroup.Range(1, DavaSlotSayisi));
-    public static readonly KeyFamily<TextKey> DavaTaraflariKeys = KalanAnahtarlar.Texts("KayitliDavaTaraflari{N}", KeyGroup.Range(1, DavaSlotSayisi));
-    public static readonly KeyFamily<TextKey> DavaTarihiKeys = KalanAnahtarlar.Texts("KayitliDavaTarihi{N}", KeyGroup.Range(1, DavaSlotSayisi));
-    public static readonly KeyFamily<TextKey> DavaGunuKeys = KalanAnahtarlar.Texts("KayitliDavaGunu{N}", KeyGroup.Range(1, DavaSlotSayisi));
-    public static readonly KeyFamily<TextKey> DavaIcerigiKeys = KalanAnahtarlar.Texts("KayitliDavaIcerigi{N}", KeyGroup.Range(1, DavaSlotSayisi));
-    public static readonly KeyFamily<TextKey> SosyalSorumlulukBasligiKeys = KalanAnahtarlar.Texts("KayitliSosyalSorumlulukBasligi{N}", KeyGroup.Range(1, ProjeSlotSayisi));
-    public static readonly KeyFamily<TextKey> SosyalSorumlulukTarihiKeys = KalanAnahtarlar.Texts("KayitliSosyalSorumlulukTarihi{N}", KeyGroup.Range(1, ProjeSlotSayisi));
-    public static readonly KeyFamily<TextKey> SosyalSorumlulukGunuKeys = KalanAnahtarlar.Texts("KayitliSosyalSorumlulukGunu{N}", KeyGroup.Range(1, ProjeSlotSayisi));
-    public static readonly KeyFamily<TextKey> SosyalSorumlulukDestekVerenleriKeys = KalanAnahtarlar.Texts("KayitliSosyalSorumlulukDestekVerenleri{N}", KeyGroup.Range(1, ProjeSlotSayisi));
+    public static readonly KeyGroup IcerikAnahtarlari = new(nameof(pcMyCompany) + " contents");
+    public static readonly TextKey SozlesmeTarihiKey = IcerikAnahtarlari.Text("KayitliSozlesmeTarihi");
+    public static readonly KeyFamily<TextKey> DavaBasligiKeys = IcerikAnahtarlari.Texts("KayitliDavaBasligi{N}", KeyGroup.Range(1, DavaSlotSayisi));
+    public static readonly KeyFamily<TextKey> DavaTaraflariKeys = IcerikAnahtarlari.Texts("KayitliDavaTaraflari{N}", KeyGroup.Range(1, DavaSlotSayisi));
+    public static readonly KeyFamily<TextKey> DavaTarihiKeys = IcerikAnahtarlari.Texts("KayitliDavaTarihi{N}", KeyGroup.Range(1, DavaSlotSayisi));
+    public static readonly KeyFamily<TextKey> DavaGunuKeys = IcerikAnahtarlari.Texts("KayitliDavaGunu{N}", KeyGroup.Range(1, DavaSlotSayisi));
+    public static readonly KeyFamily<TextKey> DavaIcerigiKeys = IcerikAnahtarlari.Texts("KayitliDavaIcerigi{N}", KeyGroup.Range(1, DavaSlotSayisi));
+    public static readonly KeyFamily<TextKey> SosyalSorumlulukBasligiKeys = IcerikAnahtarlari.Texts("KayitliSosyalSorumlulukBasligi{N}", KeyGroup.Range(1, ProjeSlotSayisi));
+    public static readonly KeyFamily<TextKey> SosyalSorumlulukTarihiKeys = IcerikAnahtarlari.Texts("KayitliSosyalSorumlulukTarihi{N}", KeyGroup.Range(1, ProjeSlotSayisi));
+    public static readonly KeyFamily<TextKey> SosyalSorumlulukGunuKeys = IcerikAnahtarlari.Texts("KayitliSosyalSorumlulukGunu{N}", KeyGroup.Range(1, ProjeSlotSayisi));
+    public static readonly KeyFamily<TextKey> SosyalSorumlulukDestekVerenleriKeys = IcerikAnahtarlari.Texts("KayitliSosyalSorumlulukDestekVerenleri{N}", KeyGroup.Range(1, ProjeSlotSayisi));
 
     // Sounds of the app; the common ones are the game's, the contract's chord its own.
     public static readonly AudioClip mouseClickSesi = Sesler.Click;

@@ -19,21 +19,21 @@ public partial class pcSector : Component
     public static readonly IntKey GuvenlikDurumlariHaftaKontroluKey = Anahtarlar.Int("KayitliRakipSirketlerinGuvenlikDurumlariHaftaKontrolu");
     public static readonly IntKey YeniOyunaBaslandimiKey = Anahtarlar.Int("PCYeniOyunaBaslandimi");
 
-    /// <summary>The rivals' keys: a new game keeps them, its first computer visit generates new rivals over them.</summary>
-    public static readonly KeyGroup KalanAnahtarlar = new(nameof(pcSector) + " kept");
+    /// <summary>The rivals and the player's shares in them: a new game clears them, its first computer visit draws new rivals.</summary>
+    public static readonly KeyGroup RakipAnahtarlari = new(nameof(pcSector) + " rivals");
     static readonly int[] Rakipler = KeyGroup.Range(1, RakipSayisi);
-    public static readonly KeyFamily<TextKey> CEOIsimKeys = KalanAnahtarlar.Texts("KayitliCEOIsim{N}", Rakipler);
-    public static readonly KeyFamily<TextKey> CEOSoyisimKeys = KalanAnahtarlar.Texts("KayitliCEOSoyisim{N}", Rakipler);
-    public static readonly KeyFamily<TextKey> SirketBirincilAdKeys = KalanAnahtarlar.Texts("KayitliSirketBirincilAd{N}", Rakipler);
-    public static readonly KeyFamily<TextKey> SirketIkincilAdKeys = KalanAnahtarlar.Texts("KayitliSirketIkincilAd{N}", Rakipler);
-    public static readonly KeyFamily<IntKey> SirketToplamDegeriKeys = KalanAnahtarlar.Ints("KayitliSirketToplamDegeri{N}", Rakipler);
-    public static readonly KeyFamily<IntKey> CEOSahipOlunanHisseKeys = KalanAnahtarlar.Ints("KayitliCEOSahipOlunanHisse{N}", Rakipler);
-    public static readonly KeyFamily<IntKey> SirketDurumuKeys = KalanAnahtarlar.Ints("KayitliSirketDurumu{N}", Rakipler);
-    public static readonly KeyFamily<TextKey> SirketAlaniKeys = KalanAnahtarlar.Texts("KayitliSirketAlani{N}", Rakipler);
-    public static readonly KeyFamily<IntKey> OyuncununHissesiSirketKeys = KalanAnahtarlar.Ints("KayitliOyuncununHissesiSirket{N}", Rakipler);
-    public static readonly KeyFamily<IntKey> GuvenlikSorunuKeys = KalanAnahtarlar.Ints("KayitliSirketGuvenlikSorunlariYasiyormu{N}", Rakipler);
-    public static readonly IntKey OyuncuSahipOlunanHisseKey = KalanAnahtarlar.Int("KayitliOyuncuSahipOlunanHisse");
-    public static readonly IntKey OyuncuSirketDurumuKey = KalanAnahtarlar.Int("KayitliSirketDurumu");
+    public static readonly KeyFamily<TextKey> CEOIsimKeys = RakipAnahtarlari.Texts("KayitliCEOIsim{N}", Rakipler);
+    public static readonly KeyFamily<TextKey> CEOSoyisimKeys = RakipAnahtarlari.Texts("KayitliCEOSoyisim{N}", Rakipler);
+    public static readonly KeyFamily<TextKey> SirketBirincilAdKeys = RakipAnahtarlari.Texts("KayitliSirketBirincilAd{N}", Rakipler);
+    public static readonly KeyFamily<TextKey> SirketIkincilAdKeys = RakipAnahtarlari.Texts("KayitliSirketIkincilAd{N}", Rakipler);
+    public static readonly KeyFamily<IntKey> SirketToplamDegeriKeys = RakipAnahtarlari.Ints("KayitliSirketToplamDegeri{N}", Rakipler);
+    public static readonly KeyFamily<IntKey> CEOSahipOlunanHisseKeys = RakipAnahtarlari.Ints("KayitliCEOSahipOlunanHisse{N}", Rakipler);
+    public static readonly KeyFamily<IntKey> SirketDurumuKeys = RakipAnahtarlari.Ints("KayitliSirketDurumu{N}", Rakipler);
+    public static readonly KeyFamily<TextKey> SirketAlaniKeys = RakipAnahtarlari.Texts("KayitliSirketAlani{N}", Rakipler);
+    public static readonly KeyFamily<IntKey> OyuncununHissesiSirketKeys = RakipAnahtarlari.Ints("KayitliOyuncununHissesiSirket{N}", Rakipler);
+    public static readonly KeyFamily<IntKey> GuvenlikSorunuKeys = RakipAnahtarlari.Ints("KayitliSirketGuvenlikSorunlariYasiyormu{N}", Rakipler);
+    public static readonly IntKey OyuncuSahipOlunanHisseKey = RakipAnahtarlari.Int("KayitliOyuncuSahipOlunanHisse");
+    public static readonly IntKey OyuncuSirketDurumuKey = RakipAnahtarlari.Int("KayitliSirketDurumu");
 
     // Rival k in element k (1 to 24).
     public readonly string[] ceoIsim = Metinler();
