@@ -196,24 +196,37 @@ public class VanishedSubjectTests
         Assert.Equal((para, 0, 0), (genel.para, sunucular.Server_Bakimda[2], sunucular.Server_Bakimda[3]));
     }
 
-    [Fact]
-    public void The_early_repayment_question_closes_when_the_last_instalment_ends_the_loan()
+    /// <summary>An office with a $1,000 instalment due and the given months left, its early repayment question open.</summary>
+    static HeadlessRun ErkenOdemeSorusuAcik(int kalanAy)
     {
-        using var run = Bankacilik.Ofis(En, s =>
+        var run = Bankacilik.Ofis(En, s =>
         {
-            Bankacilik.KrediYaz(s, 1000, 1, 3, 3000);
+            Bankacilik.KrediYaz(s, 1000, kalanAy, 3, 3000);
             s.SetInt("KayitliKrediOdemesiGeldimi", 1);
         });
         run.Tap("bankaPanelAc");
         run.Tap("alinanKrediButton");
         run.Tap("bankaKrediOdeOnayPanelAc");
-        Assert.True(run.IsShown("bankaKrediOdePanel"));
+        return run;
+    }
 
-        // The bill period's deadline takes the last instalment.
+    /// <summary>A bill period with every item paid but the instalment, run past its deadline.</summary>
+    static void TaksitiSonOdemedeAl(HeadlessRun run)
+    {
         var g = run.Component<GelirGider>();
         g.faturaOlustur();
         for (int i = 0; i < GelirGider.KrediKalemi; i++) g.faturaOdendimi[i] = 1;
         for (int gece = 0; gece < 7; gece++) g.faturaDoneminiKontrolEt();
+    }
+
+    [Fact]
+    public void The_early_repayment_question_closes_when_the_last_instalment_ends_the_loan()
+    {
+        using var run = ErkenOdemeSorusuAcik(kalanAy: 1);
+        Assert.True(run.IsShown("bankaKrediOdePanel"));
+
+        // The bill period's deadline takes the last instalment.
+        TaksitiSonOdemedeAl(run);
         Assert.Equal(0, Banka.devamEdenKrediVarmi);
 
         Assert.False(run.IsShown("bankaKrediOdePanel"));
@@ -228,21 +241,11 @@ public class VanishedSubjectTests
     [Fact]
     public void An_instalment_taken_while_the_early_repayment_question_is_open_is_stated_before_anything_is_paid()
     {
-        using var run = Bankacilik.Ofis(En, s =>
-        {
-            Bankacilik.KrediYaz(s, 1000, 3, 3, 3000);
-            s.SetInt("KayitliKrediOdemesiGeldimi", 1);
-        });
-        run.Tap("bankaPanelAc");
-        run.Tap("alinanKrediButton");
-        run.Tap("bankaKrediOdeOnayPanelAc");
+        using var run = ErkenOdemeSorusuAcik(kalanAy: 3);
         Assert.StartsWith("All your remaining $3000 ", run.Text("bankaKrediOdeText"));
 
         // The deadline takes this month's instalment; two months are left.
-        var g = run.Component<GelirGider>();
-        g.faturaOlustur();
-        for (int i = 0; i < GelirGider.KrediKalemi; i++) g.faturaOdendimi[i] = 1;
-        for (int gece = 0; gece < 7; gece++) g.faturaDoneminiKontrolEt();
+        TaksitiSonOdemedeAl(run);
         Assert.Equal(2, Banka.kayitliKalanAy);
         int para = genel.para;
 
