@@ -33,6 +33,9 @@ public static unsafe class WindowStart
         "GLAD: Cannot load OpenGL extensions",
     };
 
+    // GLFW's OpenGL context layers: while the window starts, their errors are all of a context not made.
+    static readonly string[] ContextLayers = { "GLX: ", "EGL: ", "WGL: ", "NSGL: ", "OSMesa: " };
+
     static readonly List<string> held = new();
     static string? lastGlfwError;
 
@@ -61,10 +64,10 @@ public static unsafe class WindowStart
         return code switch
         {
             GlfwOutOfMemory or GlfwApiUnavailable or GlfwVersionUnavailable or GlfwFormatUnavailable or GlfwNoWindowContext or GlfwPlatformUnavailable => true,
-            // A platform error is fatal where the window or its context could not be made; at start-up it is
-            // also said of things the window does without (a RandR version, a video mode).
+            // A platform error is fatal where the window or its OpenGL context could not be made; at start-up it
+            // is also said of things the window does without (a RandR version, a video mode).
             GlfwPlatformError => description.Contains("Failed to create", StringComparison.Ordinal) ||
-                description.Contains("Failed to make context current", StringComparison.Ordinal),
+                ContextLayers.Any(layer => description.StartsWith(layer, StringComparison.Ordinal)),
             _ => false,
         };
     }

@@ -53,6 +53,7 @@ public class DesktopStartTests
     [InlineData(GlfwError, "GLFW: Error: 65542 Description: GLX: GLX extension not found", true)]
     [InlineData(GlfwError, "GLFW: Error: 65543 Description: GLX: Failed to create context: GLXBadFBConfig", true)]
     [InlineData(GlfwError, "GLFW: Error: 65544 Description: X11: Failed to create window", true)]
+    [InlineData(GlfwError, "GLFW: Error: 65544 Description: GLX: Failed to load required entry points", true)]
     // Said on the way to a window that still opens.
     [InlineData(GlfwError, "GLFW: Error: 65544 Description: X11: Failed to query RandR version", false)]
     [InlineData(GlfwError, "GLFW: Error: 65548 Description: Wayland: The platform does not support setting the window position", false)]
