@@ -3,14 +3,16 @@ using System.Net.Sockets;
 
 namespace Kurucu.Tests;
 
+/// <summary>A test that starts an X server of its own: skipped, with the reason, where none can be started.</summary>
+public sealed class XvfbFactAttribute : FactAttribute
+{
+    public XvfbFactAttribute() { Skip = VirtualDisplay.Unavailable; }
+}
+
 /// <summary>A theory that starts an X server of its own: skipped, with the reason, where none can be started.</summary>
 public sealed class XvfbTheoryAttribute : TheoryAttribute
 {
-    public XvfbTheoryAttribute()
-    {
-        if (!OperatingSystem.IsLinux()) Skip = "the game's window start is staged on an X display, which only Linux has here";
-        else if (VirtualDisplay.Server == null) Skip = "Xvfb is not installed (apt-get install xvfb)";
-    }
+    public XvfbTheoryAttribute() { Skip = VirtualDisplay.Unavailable; }
 }
 
 /// <summary>An Xvfb of the test's own on a free display number, stopped when disposed.</summary>
@@ -20,6 +22,11 @@ public sealed class VirtualDisplay : IDisposable
         .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
         .Select(folder => Path.Combine(folder, "Xvfb"))
         .FirstOrDefault(File.Exists);
+
+    /// <summary>Why no virtual display can be started here, or null.</summary>
+    public static string Unavailable =>
+        !OperatingSystem.IsLinux() ? "the game's window start is staged on an X display, which only Linux has here" :
+        Server == null ? "Xvfb is not installed (apt-get install xvfb)" : null;
 
     readonly Process server;
     public int Number { get; }
