@@ -132,7 +132,8 @@ public sealed class DesktopHost
         // No multisampling either: it doubled the present step, and round edges are softened by the painter.
         // Hidden until it has its size: the monitor can only be asked once there is a window.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(WindowSize.DefaultW, WindowSize.DefaultH, "Kurucu");
+        // Does not return where the window start fails inside raylib.
+        WindowStart.Open(WindowSize.DefaultW, WindowSize.DefaultH, "Kurucu");
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine(DisplayProbe.Message("no display or no OpenGL 3.3"));

@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Kurucu.Desktop;
 
 /// <summary>
-/// Whether a window can be had before raylib is asked for one: the raylib of Raylib-cs goes on after
-/// GLFW fails to start and dies inside its first OpenGL call, so a machine without a display would get a
-/// segfault and no word. On Linux its GLFW speaks X11 only; we open the display as it would.
+/// Whether a window can be had before raylib is asked for one, told in the player's terms (no DISPLAY, no
+/// X11 library, a display that cannot be reached). On Linux raylib's GLFW speaks X11 only; we open the
+/// display as it would. A display that passes this and then gives no window is caught by <see cref="WindowStart"/>.
 /// </summary>
 public static class DisplayProbe
 {

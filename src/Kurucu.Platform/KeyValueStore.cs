@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kurucu.Platform;
 
@@ -358,7 +359,7 @@ public sealed class SaveFile
     /// <summary>Why the newest write failed; null after one that reached the disk.</summary>
     public string? LastWriteError => lastWriteError;
 
-    /// <summary>The file-system steps of a write; tests replace them to stage faults.</summary>
+    /// <summary>The file-system steps of a write; runs without a window write in place (<see cref="ScratchFolderOps"/>), tests stage faults.</summary>
     internal SaveFolderOps Ops { get; set; } = SaveFolderOps.Real;
     readonly object writing = new();
     SaveBuffer? ownBuffer;
@@ -437,6 +438,7 @@ public sealed class SaveFile
         try
         {
             ReadOnlySpan<byte> bytes = File.ReadAllBytes(path);
+            if (bytes.Length > 0 && bytes[0] == ScratchFolderOps.Unfinished) { why = "it was not written to the end"; return false; }
             // An editor may have put a byte-order mark in front; the text is the same.
             if (bytes.StartsWith("\uFEFF"u8)) bytes = bytes[3..];
             string text;
@@ -451,7 +453,7 @@ public sealed class SaveFile
     static bool IsFileFault(Exception ex) =>
         ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException or System.Security.SecurityException;
 
-    /// <summary>Writes the store atomically; false (with <see cref="LastWriteError"/>) when it could not.</summary>
+    /// <summary>Writes the store, atomically with the real folder steps; false (with <see cref="LastWriteError"/>) when it could not.</summary>
     public bool Write(KeyValueStore store)
     {
         lock (writing)
@@ -462,7 +464,7 @@ public sealed class SaveFile
         }
     }
 
-    /// <summary>Writes serialized bytes atomically. Never throws for a fault of the disk or the folder.</summary>
+    /// <summary>Writes serialized bytes, atomically with the real folder steps. Never throws for a fault of the disk or the folder.</summary>
     internal bool Write(ReadOnlySpan<byte> bytes)
     {
         lock (writing)
@@ -511,10 +513,13 @@ internal class SaveFolderOps
 /// <summary>
 /// The same files for the throw-away folders of runs without a window, written in place: no flush, and
 /// no file made, renamed over or deleted, each of which makes ext4 write out or discard blocks at once.
-/// The temporary file is only held in memory until it is put in place. Only a power cut could tell the
-/// difference. One per save file: it holds the bytes between the steps of one write.
+/// The temporary file is only held in memory until it is put in place. A kill can tell the difference, not
+/// only a power cut: a kill while the save is being written leaves it unfinished, and the next load sets it
+/// aside, says so and goes on from the backup, which was complete before the save was touched (the durable
+/// steps leave the old save in place without a word). One per save file: it holds the bytes between the
+/// steps of one write.
 /// </summary>
-internal sealed class ScratchFolderOps : SaveFolderOps
+internal class ScratchFolderOps : SaveFolderOps
 {
     byte[] next = new byte[4096];
     int nextLength;
@@ -557,14 +562,30 @@ internal sealed class ScratchFolderOps : SaveFolderOps
 
     public override void FlushFolder(string folder) { }
 
-    // In place (no new file, no truncation to nothing first); returns the file's time of change.
-    static DateTime Overwrite(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>What stands first in a file while it is written in place: no save starts so.</summary>
+    internal const byte Unfinished = 0;
+
+    // In place (no new file, no truncation to nothing first); returns the file's time of change. One write
+    // call is not whole either: the system copies it page by page and a kill stops it between two, leaving
+    // the new first pages over the old rest, which can read as a save that was never written. So the first
+    // byte is spoiled before the rest goes in and put back last, one byte in one page each time: a write cut
+    // anywhere leaves a file the loader refuses. A shorter save cut before its trim reads whole, as the
+    // loader stops at the closing line.
+    DateTime Overwrite(string path, ReadOnlySpan<byte> bytes)
     {
         using var h = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
-        RandomAccess.Write(h, bytes, 0);
+        if (bytes.Length > 1)
+        {
+            WriteAt(path, h, [Unfinished], 0);
+            WriteAt(path, h, bytes[1..], 1);
+        }
+        WriteAt(path, h, bytes[..Math.Min(1, bytes.Length)], 0);
         if (RandomAccess.GetLength(h) != bytes.Length) RandomAccess.SetLength(h, bytes.Length);
         return File.GetLastWriteTimeUtc(h);
     }
+
+    /// <summary>One write of the bytes at the offset of the file at the path.</summary>
+    protected virtual void WriteAt(string path, SafeFileHandle file, ReadOnlySpan<byte> bytes, long offset) => RandomAccess.Write(file, bytes, offset);
 }
 
 /// <summary>

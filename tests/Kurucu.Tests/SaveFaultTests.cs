@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using Kurucu.Platform;
 
 namespace Kurucu.Tests;
@@ -240,6 +242,71 @@ public sealed class SaveFaultTests : IDisposable
             Assert.False(File.Exists(Save + ".tmp"));
         }
         Assert.Equal("ç\t", new SaveFile(dir).Load().GetString("KayitliSirketAdi"));
+    }
+
+    /// <summary>
+    /// A kill in the middle of an in-place write. The system copies a long write page by page and a kill stops it
+    /// between two pages: what was written of the file stays, with the rest of what it held before.
+    /// </summary>
+    sealed class KilledScratch(string file, long atOffset) : ScratchFolderOps
+    {
+        protected override void WriteAt(string path, SafeFileHandle handle, ReadOnlySpan<byte> bytes, long offset)
+        {
+            if (Path.GetFileName(path) == file && offset <= atOffset && atOffset < offset + bytes.Length)
+            {
+                base.WriteAt(path, handle, bytes[..(int)(atOffset - offset)], offset);
+                throw new PowerCut();
+            }
+            base.WriteAt(path, handle, bytes, offset);
+        }
+    }
+
+    /// <summary>Save n of a company of the given size: every value carries n, so a save made of two can be told.</summary>
+    static void SaveNumber(KeyValueStore s, int n, int staff)
+    {
+        s.SetInt("money", n);
+        for (int k = 0; k < 400; k++)
+        {
+            if (k < staff) s.SetString("Personel" + k.ToString("D3", CultureInfo.InvariantCulture), StaffOf(n));
+            else s.DeleteKey("Personel" + k.ToString("D3", CultureInfo.InvariantCulture));
+        }
+    }
+
+    static string StaffOf(int n) => "Çalışan, kayıt " + n.ToString(CultureInfo.InvariantCulture) + ", yazılım departmanı";
+
+    [Theory]
+    // The backup is written first: the save is still the last complete one.
+    [InlineData(SaveFile.FileName + ".bak", 300)]
+    // The save itself, at the same size (its lines where the old ones were), larger and smaller.
+    [InlineData(SaveFile.FileName, 300)]
+    [InlineData(SaveFile.FileName, 400)]
+    [InlineData(SaveFile.FileName, 200)]
+    public void A_kill_in_the_middle_of_an_in_place_write_leaves_the_last_complete_save_and_never_one_made_of_two(string killedIn, int staff)
+    {
+        var file = new SaveFile(dir) { Ops = new ScratchFolderOps() };
+        var s = new KeyValueStore();
+        for (int n = 1; n <= 2; n++)
+        {
+            SaveNumber(s, n, 300);
+            Assert.True(file.Write(s));
+        }
+        Assert.True(new FileInfo(Save).Length > 2 * 4096);
+        SaveNumber(s, 3, staff);
+        file.Ops = new KilledScratch(killedIn, 4096);
+        Assert.Throws<PowerCut>(() => file.Write(s));
+
+        var after = new SaveFile(dir) { Ops = new ScratchFolderOps() };
+        var loaded = after.Load();
+        // An unfinished save is set aside, and the player told so.
+        Assert.Equal(killedIn == SaveFile.FileName, after.LoadProblem?.Contains("was not written to the end", StringComparison.Ordinal) == true);
+        Assert.Equal(2, loaded.GetInt("money"));
+        var staffSaves = Enumerable.Range(0, 400).Select(k => "Personel" + k.ToString("D3", CultureInfo.InvariantCulture))
+            .Where(loaded.HasKey).Select(k => loaded.GetString(k)).Distinct();
+        Assert.Equal(new[] { StaffOf(2) }, staffSaves);
+        // The next write goes over whatever the kill left.
+        loaded.SetInt("money", 4);
+        Assert.True(after.Write(loaded));
+        Assert.Equal(4, MoneyIn(Save));
     }
 
     /// <summary>A save changed by someone else between two in-place writes is what the backup keeps.</summary>
