@@ -6,20 +6,7 @@ cd "$(dirname "$0")/.."
 
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
 
-need_install=()
-if ! command -v Xvfb >/dev/null 2>&1 || ! command -v xvfb-run >/dev/null 2>&1; then need_install+=(xvfb xauth); fi
-# The game refuses to start without a TrueType font; DejaVu is the one it looks for first.
-if ! fc-list 2>/dev/null | grep -qi 'DejaVuSans'; then need_install+=(fonts-dejavu-core fontconfig); fi
-# A scripted click checks that a quick tap reaches a button.
-if ! command -v xdotool >/dev/null 2>&1; then need_install+=(xdotool); fi
-if [ ${#need_install[@]} -gt 0 ]; then
-  if [ "$(id -u)" -ne 0 ]; then
-    echo "smoke: missing ${need_install[*]} and not root to install them" >&2
-    exit 1
-  fi
-  apt-get update
-  DEBIAN_FRONTEND=noninteractive apt-get install -y "${need_install[@]}"
-fi
+bash .ci/desktop-deps.sh
 
 out=artifacts/smoke
 rm -rf "$out"
