@@ -6,6 +6,9 @@ namespace Kurucu.Platform;
 /// </summary>
 public static class DebugLog
 {
+    /// <summary>The most lines kept; a long session logs a line for every message pushed out of a full list.</summary>
+    public const int Kept = 4096;
+
     static readonly List<string> lines = new();
     public static IReadOnlyList<string> Lines => lines;
     /// <summary>Where each line goes as it is written, besides the kept list.</summary>
@@ -13,6 +16,7 @@ public static class DebugLog
 
     public static void Write(string line)
     {
+        if (lines.Count == Kept) lines.RemoveRange(0, Kept / 2);
         lines.Add(line);
         Sink?.Invoke(line);
     }

@@ -110,6 +110,19 @@ public class ServiceTests
         public double NextDouble() => q.Dequeue();
     }
 
+    [Fact]
+    public void The_debug_log_keeps_its_newest_lines_within_its_bound_and_passes_every_line_on()
+    {
+        DebugLog.Reset();
+        int passed = 0;
+        DebugLog.Sink = _ => passed++;
+        for (int i = 0; i < DebugLog.Kept * 3; i++) DebugLog.Write(i.ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(DebugLog.Kept * 3, passed);
+        Assert.InRange(DebugLog.Lines.Count, DebugLog.Kept / 2, DebugLog.Kept);
+        Assert.Equal((DebugLog.Kept * 3 - 1).ToString(CultureInfo.InvariantCulture), DebugLog.Lines[^1]);
+        DebugLog.Reset();
+    }
+
     [Theory]
     [InlineData(5, 5, 5)]
     [InlineData(5, 2, 5)]
