@@ -159,6 +159,63 @@ public class ComputerSweepTests
         Assert.True(tasan.Count == 0, string.Join("\n", tasan.Distinct()));
     }
 
+    /// <summary>Each taskbar control and the popup it opens, in the bar's order.</summary>
+    static readonly (string buton, string popup)[] Popuplar =
+    {
+        ("pcKapatButton", "pcKapaPanel"), ("pcBirimButton", "pcBirimPaneli"), ("pcSesDuzeyiButton", "pcSesDuzeyiAyarPanel"),
+        ("pcWifiButton", "pcWifiPanel"), ("pcNotificationButton", "pcNotificationPanel"),
+    };
+
+    /// <summary>What of <paramref name="kap"/> is shown outside it, and the part of it off the screen.</summary>
+    internal static IEnumerable<string> Disarida(GameObject kap, string nerede)
+    {
+        var r = Placement.Of(kap);
+        if (r.X < 0 || r.Y < 0 || r.X + kap.W > Canvas.Width + 0.01f || r.Y + kap.H > Canvas.Height + 0.01f)
+            yield return $"{nerede}: {kap.name} at {r.X:0},{r.Y:0} size {kap.W:0}x{kap.H:0} leaves the screen";
+        foreach (var g in kap.Descendants().Where(g => g.activeInHierarchy))
+        {
+            var a = Placement.Of(g);
+            if (a.X < r.X - 0.01f || a.Y < r.Y - 0.01f || a.X + g.W > r.X + kap.W + 0.01f || a.Y + g.H > r.Y + kap.H + 0.01f)
+                yield return $"{nerede}: {g.name} at {a.X - r.X:0},{a.Y - r.Y:0} size {g.W:0}x{g.H:0} in {kap.W:0}x{kap.H:0}";
+        }
+    }
+
+    /// <summary>
+    /// The taskbar's popups, each opened from its control as a player does, at the widest names: every text fits
+    /// and stays inside its popup, and the popup on the screen; the connection popup both connected and not.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_taskbar_popups_hold_their_texts_at_the_widest_names(int dil)
+    {
+        using var run = EnBuyukSirket(dil, EnGenisAd, EnGenisAd, EnGenisAd);
+        var sorun = new List<string>();
+        void Bak(string popup, string nerede)
+        {
+            var p = run.Find(popup);
+            Assert.True(p.activeInHierarchy, nerede);
+            sorun.AddRange(RunTimeCaptionFitTests.Tasanlar(p, nerede));
+            sorun.AddRange(Disarida(p, nerede));
+        }
+        foreach (var (buton, popup) in Popuplar)
+        {
+            run.Tap(buton);
+            Bak(popup, buton);
+            if (popup == "pcWifiPanel")
+            {
+                Assert.Equal(EnGenisAd + "NET", run.Text("pcWifiAdiText"));
+                run.Tap("wifiKontrolButtonFonk");
+                Bak(popup, "offline");
+                run.Tap("wifiKontrolButtonFonk");
+                Bak(popup, "online again");
+            }
+            run.Tap(buton);
+            Assert.False(run.IsShown(popup), buton);
+        }
+        Assert.True(sorun.Count == 0, string.Join("\n", sorun));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
