@@ -10,6 +10,9 @@ namespace Kurucu.Desktop;
 /// </summary>
 public sealed class DesktopHost
 {
+    /// <summary>The name the game's own texts give it.</summary>
+    public const string WindowTitle = Oyun.Adi;
+
     public const int ExitUsage = 2, ExitNoFont = 3, ExitNoWindow = 4, ExitCrash = 5;
     const float MaxStep = 0.25f;
     const int FramesPerSecond = 60;
@@ -132,7 +135,7 @@ public sealed class DesktopHost
         // No multisampling either: it doubled the present step, and round edges are softened by the painter.
         // Hidden until it has its size: the monitor can only be asked once there is a window.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(WindowSize.DefaultW, WindowSize.DefaultH, "Kurucu");
+        Raylib.InitWindow(WindowSize.DefaultW, WindowSize.DefaultH, WindowTitle);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine(DisplayProbe.Message("no display or no OpenGL 3.3"));
