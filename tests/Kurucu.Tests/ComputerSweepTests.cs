@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kurucu.Platform;
 
 namespace Kurucu.Tests;
@@ -279,6 +280,56 @@ public class ComputerSweepTests
             sorun.AddRange(RunTimeCaptionFitTests.Tasanlar(liste, nerede));
             run.Tap("pcNotificationButton");
         });
+        Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));
+    }
+
+    /// <summary>The error and info panels: what refuses an action or says why it cannot be done, by the names the game gives them.</summary>
+    static readonly Regex RetAdi = new("Info|Uyari|Hata|Yetersiz|Bildiri", RegexOptions.CultureInvariant);
+
+    /// <summary>The error and info panels shown now in <paramref name="kok"/>.</summary>
+    internal static IEnumerable<Panel> Retler(GameObject kok) => kok.Descendants().OfType<Panel>().Where(p => p.activeInHierarchy && RetAdi.IsMatch(p.name));
+
+    /// <summary>
+    /// What an error or info panel shown now does wrong: a text that does not fit, or a tab, title or control
+    /// it lies on (<paramref name="baslik"/> tells a title or a tab among the captions).
+    /// </summary>
+    internal static IEnumerable<string> RetSorunlari(HeadlessRun run, Func<GameObject, bool> baslik, string nerede) =>
+        Retler(run.Scene.Root).SelectMany(p => RunTimeCaptionFitTests.Tasanlar(p, nerede)
+            .Concat(DrawOrder.Under(run, p, g => g is not Label || baslik(g)).Select(t => nerede + ": " + t)));
+
+    /// <summary>The computer of a company with nothing: no money, diamonds or energy, so that a walk meets the refusals.</summary>
+    static HeadlessRun Bos(int dil)
+    {
+        var run = PcBaslat.Mevcut(dil, hazirla: s =>
+        {
+            genel.ParaKey.Set(s, 0);
+            genel.ElmasKey.Set(s, 0);
+            genel.EnerjiKey.Set(s, 0);
+        });
+        run.AcilisiBekle();
+        return run;
+    }
+
+    public static TheoryData<int, int, bool> SirketliPencereler()
+    {
+        var d = new TheoryData<int, int, bool>();
+        foreach (var (dil, app) in Pencereler().Select(r => ((int)r[0], (int)r[1])))
+            foreach (bool enBuyuk in new[] { true, false }) d.Add(dil, app, enBuyuk);
+        return d;
+    }
+
+    /// <summary>
+    /// Every error and info panel a walk through the app brings up, at the biggest company and at one with
+    /// nothing, fits its texts and lies on no tab, title or control: over a confirmation it takes the place
+    /// of the confirmation's question.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SirketliPencereler))]
+    public void Error_and_info_panels_fit_and_lie_on_no_tab_title_or_control(int dil, int app, bool enBuyuk)
+    {
+        using var run = enBuyuk ? EnBuyukSirket(dil) : Bos(dil);
+        var sorun = new List<string>();
+        Gez(run, app, nerede => sorun.AddRange(RetSorunlari(run, g => BaslikVeyaSekme(run, g), nerede)));
         Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));
     }
 }
