@@ -96,4 +96,183 @@ public class OfficeCoverTests
         }
         Assert.True(ustte.Count == 0, string.Join("\n", ustte));
     }
+
+    /// <summary>
+    /// Opens the page from its bottom-menu button and taps, once each, every button a player can reach in it or in what it
+    /// opens, in the order they stand, filling its fields to their limit; after each tap (and once opened) <paramref name="bak"/>
+    /// looks at the screen. The bottom menu, the top bar and the pause are left alone; a page the walk closed opens again.
+    /// </summary>
+    internal static void Gez(HeadlessRun run, string menu, Action<string> bak)
+    {
+        var once = run.Scene.Root.Children.Where(c => c.activeSelf).ToHashSet();
+        run.Tap(menu);
+        run.Step();
+        bak(menu);
+        var sayfa = run.Scene.Root.Children.Single(c => c.activeSelf && !once.Contains(c));
+        var altMenu = run.Find("AltMenu");
+        var ustBar = run.Find("UstBar");
+        var dokunulan = new HashSet<string> { "oyunDurdurBut" };
+        var sira = new List<string>();
+        Button Sonraki() => run.Scene.Root.Descendants().OfType<Button>().FirstOrDefault(b => b.activeInHierarchy && b.name.Length > 0
+            && !dokunulan.Contains(b.name) && !b.IsWithin(altMenu) && !b.IsWithin(ustBar) && run.CanTap(b.name));
+        for (int guard = 0; guard < 400; guard++)
+        {
+            if (!sayfa.activeSelf)
+            {
+                run.Tap(menu);
+                run.Step();
+            }
+            var sonraki = Sonraki();
+            // Nothing new in sight: back through what was tapped, in order, for a view left behind that holds more.
+            for (int i = 0; sonraki == null && i < sira.Count; i++)
+            {
+                if (!run.CanTap(sira[i])) continue;
+                run.Tap(sira[i]);
+                run.Step();
+                sonraki = Sonraki();
+            }
+            if (sonraki == null) break;
+            dokunulan.Add(sonraki.name);
+            sira.Add(sonraki.name);
+            run.Tap(sonraki.name);
+            // Searches and animations run their course.
+            run.Step(60 * 6);
+            foreach (var f in run.Scene.Root.Descendants().OfType<InputField>().Where(f => f.characterLimit > 0 && !dokunulan.Contains(f.name) && run.CanTap(f.name)).ToList())
+            {
+                dokunulan.Add(f.name);
+                run.Type(f.name, new string('9', f.characterLimit));
+            }
+            run.Step();
+            bak(sonraki.name);
+        }
+    }
+
+    /// <summary>The office of a company with nothing: no money, diamonds or energy, so that a walk meets the refusals.</summary>
+    static HeadlessRun Bos(int dil)
+    {
+        var run = OfisBaslat.Mevcut(dil, hazirla: s =>
+        {
+            genel.ParaKey.Set(s, 0);
+            genel.ElmasKey.Set(s, 0);
+            genel.EnerjiKey.Set(s, 0);
+        });
+        run.GirisiBekle();
+        run.EkonomiBildirimleriniKapat();
+        return run;
+    }
+
+    /// <summary>A title among the office's captions: named so, or set large and bold as the pages' and panels' headings are.</summary>
+    static bool Baslik(GameObject g) => g is Label l && (l.name.Contains("Baslik", StringComparison.Ordinal) || (l.Bold && l.FontSize >= Ui.Large));
+
+    public static TheoryData<int, string, bool> SirketliSayfalar()
+    {
+        var d = new TheoryData<int, string, bool>();
+        foreach (int dil in new[] { 0, 1 })
+            foreach (var menu in Sayfalar().Select(r => (string)r[0]).Append("reklamPanelAc").Where(m => m != "oyunAyarlariPanelAc"))
+                foreach (bool enBuyuk in new[] { true, false }) d.Add(dil, menu, enBuyuk);
+        return d;
+    }
+
+    /// <summary>
+    /// Every error and info panel a walk through the page brings up, at the biggest company and at one with nothing,
+    /// fits its texts and lies on no tab, title or control: over a confirmation it takes the place of the confirmation's question.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SirketliSayfalar))]
+    public void Error_and_info_panels_fit_and_lie_on_no_tab_title_or_control(int dil, string menu, bool enBuyuk)
+    {
+        using var run = enBuyuk ? RunTimeCaptionFitTests.EnBuyukSirket(dil) : Bos(dil);
+        var sorun = new List<string>();
+        Gez(run, menu, nerede => sorun.AddRange(ComputerSweepTests.RetSorunlari(run, Baslik, nerede)));
+        Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));
+    }
+
+    /// <summary>
+    /// The office's refusals that a confirm shows over the confirmation panels: how a company with too little comes to it
+    /// (store, then the taps up to the open panel), the confirm, the refusal, its panel and question, and the cancel.
+    /// </summary>
+    public static TheoryData<string, string, string, string, string, string> Reddedilenler() => new()
+    {
+        { "exchange", "Banka.ElmasiDolaraCevir", "BankaElmasYetersizInfo", "donusturOnayPaneli", "ElmasDonusturmOnayText", "DonusturmeOnayPaneliniKapa" },
+        { "loan", "Banka.KrediPaneli1ImzaAt", "dolarYetersizInfo", "KrediPaneli1OnayPaneli", "KrediOnayPaneliText1", "KrediPanel1PanelKapa" },
+        { "repayment", "Banka.krediyiTekSeferdeOde", "dolarYetersizInfo", "bankaKrediOdePanel", "bankaKrediOdeText", "bankaKrediOdeOnayPanelKapa" },
+        { "rental", "MarketSatinAlimlari.DolarUrunuSunucu1Kirala", "DolarYetersizInfo", "Sunucu1KiralamaOnayPanel", "ServerOnayPanelText1", "Sunucu1KiralamaOnayPanelKapa" },
+        { "diamond item", "MarketSatinAlimlari.ElmasYazilimCalisanPlusSatinAl", "ElmasYetersizInfo", "ElmasUrunu1OnayPaneli", "ElmasUrunuOnayPaneliText1", "ElmasUrunu1OnayPaneliKapa" },
+        { "achievement item", "MarketSatinAlimlari.basariMarketiSosyalMedyaSatinAl", "basariMarketiInfoPanel", "basariMarketiUrun1OnayPanel", "basariMarketiUrun1AciklamaText", "basariMarketiUrun1OnayPanelKapa" },
+    };
+
+    /// <summary>The office with the confirmation of <paramref name="durum"/> open, its company short of what it asks.</summary>
+    static HeadlessRun OnayiAcik(string durum)
+    {
+        var run = OfisBaslat.Mevcut(1, hazirla: s =>
+        {
+            genel.ParaKey.Set(s, durum == "loan" ? int.MaxValue - 100 : 0);
+            genel.ElmasKey.Set(s, 0);
+            if (durum == "repayment") Bankacilik.KrediYaz(s, 1000, 2, 3, 3000);
+            s.SetInt("KazanilanToplamBasariSayisi", 45);
+        });
+        run.GirisiBekle();
+        run.EkonomiBildirimleriniKapat();
+        genel.enerji = 10;
+        switch (durum)
+        {
+            case "exchange":
+                run.Tap("bankaPanelAc");
+                run.Tap("ElmasBozdurButton");
+                run.Type("GirilenElmasMiktari", "3");
+                run.Tap("DonusturButton");
+                break;
+            case "loan":
+                run.Tap("bankaPanelAc");
+                run.KrediAra(new Bankacilik.Teklif(13, 0, 0));
+                run.Tap("KrediPanelImzaAtButton1");
+                break;
+            case "repayment":
+                run.Tap("bankaPanelAc");
+                run.Tap("alinanKrediButton");
+                run.Tap("bankaKrediOdeOnayPanelAc");
+                break;
+            case "rental":
+                run.DolarMarketiniAc();
+                run.Ara(12);
+                run.Tap("sunucukiralaButton1");
+                break;
+            case "diamond item":
+                run.Tap("MarketPanelAc");
+                run.Tap("ElmasIcınTextler");
+                run.Tap("ElmasUrunu1SatinAlButton");
+                break;
+            default:
+                run.Tap("MarketPanelAc");
+                run.Tap("BasariMarketiIcınTextler");
+                // The tab's gate opens it in the next frame.
+                run.Step();
+                run.Tap("basariMarketi" + MarketSatinAlimlari.BasariUrunAdlari[1] + "SatinAlButton");
+                break;
+        }
+        return run;
+    }
+
+    /// <summary>
+    /// A refused confirm leaves its panel open and shows why where the question stood, over the panel, so the page under
+    /// the shade keeps its tabs and titles clear; the cancel takes the refusal away with the panel.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Reddedilenler))]
+    public void A_refused_confirm_answers_in_place_of_the_question_and_goes_with_the_cancel(string durum, string onay, string ret, string panel, string soru, string iptal)
+    {
+        using var run = OnayiAcik(durum);
+        Assert.True(run.IsShown(panel), durum);
+        run.Tap(onay);
+        Assert.True(run.IsShown(panel), durum + ": the panel stays open");
+        Assert.True(run.IsShown(ret), durum);
+        var (r, q) = (Placement.Of(run.Find(ret)), Placement.Of(run.Find(soru)));
+        Assert.Equal((q.X, q.Y, run.Find(soru).W, run.Find(soru).H), (r.X, r.Y, run.Find(ret).W, run.Find(ret).H));
+        // Drawn over its panel and under nothing.
+        Assert.Empty(DrawOrder.DrawnOver(run, run.Find(ret)));
+        Assert.Empty(DrawOrder.Under(run, run.Find(ret), g => g is not Label || Baslik(g)));
+        run.Tap(iptal);
+        Assert.False(run.IsShown(panel), durum);
+        Assert.False(run.IsShown(ret), durum + ": the refusal goes with its panel");
+    }
 }

@@ -274,11 +274,10 @@ public class Banka : Component
     /// <summary>Signs loan offer N (1..5): pays it out and makes it the running loan.</summary>
     public void KrediPaneliImzaAt(int n)
     {
-        // A loan the money cannot take whole is refused before it is signed: no debt without its pay-out.
+        // A loan the money cannot take whole is refused before it is signed: no debt without its pay-out. The
+        // panel stays open under its refusal, as every refused confirm's does.
         if (!genel.Sigar(genel.para, BankaninVerdigiToplamTutar[n]))
         {
-            KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
-            KrediPanelImzaAtButton[n].interactable = true;
             dolarYetersizInfo.SetActive(true);
             Yaz(dolarYetersizInfoText, genel.UstSinir.Tr, genel.UstSinir.En);
             SesCal(Sesler.Error);
@@ -287,6 +286,7 @@ public class Banka : Component
         genel.ParaEkle(BankaninVerdigiToplamTutar[n]);
         for (int k = 1; k <= TeklifSayisi; k++) KrediPanelImzaAtButton[k].interactable = false;
         KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
+        dolarYetersizInfo.SetActive(false);
         KrediOnaylandiPanel[n].SetActive(true);
         devamEdenKrediVarmi = 1;
         kayitliAylikOdemesi = genel.Doyur(AylikOdeme[n]);
@@ -313,6 +313,7 @@ public class Banka : Component
         krediAylikOdemeGunu = krediOdemesiGeldimi = 0;
         KrediYokGoster();
         KullaniciOnayPaneli.bankaKrediOdePanel.SetActive(false);
+        dolarYetersizInfo.SetActive(false);
         SesCal(Sesler.Money);
         genel.ParaEkle(-krediTekSeferdeOdenecekTutar);
     }

@@ -51,7 +51,8 @@ public static class OfisSahnesi
         OyunAyarlariLayout.AyarlarPaneliniKur(canvas, oyunAyarlari, menuYonetimi, saveSistemi);
         SaveSistemiLayout.Build(canvas, saveSistemi, menuYonetimi.AltMenu);
         var onaylar = KullaniciOnaylariLayout.Build(canvas, sayfalar);
-        BankaLayout.RetleriKur(canvas, banka);
+        BankaLayout.RetleriKur(canvas, banka, onaylar);
+        MarketLayout.RetleriKur(canvas, market, marketSayfasi, onaylar);
         OyunRehberiLayout.RehberKur(canvas, oyunAyarlari);
         OyunRehberiLayout.TutorialKur(canvas, oyunAyarlari);
         OyunAyarlariLayout.OyunBittiPaneliniKur(canvas, oyunAyarlari);
