@@ -275,4 +275,37 @@ public class OfficeCoverTests
         Assert.False(run.IsShown(panel), durum);
         Assert.False(run.IsShown(ret), durum + ": the refusal goes with its panel");
     }
+
+    /// <summary>Each refusal over the confirmations and every text pair its confirm may write in it.</summary>
+    public static TheoryData<string, string, string> RetMetinleri()
+    {
+        var d = new TheoryData<string, string, string>();
+        void Ekle(string etiket, params (string tr, string en)[] metinler)
+        {
+            foreach (var (tr, en) in metinler) d.Add(etiket, tr, en);
+        }
+        var ustSinir = (genel.UstSinir.Tr, genel.UstSinir.En);
+        var dolar = (MarketSatinAlimlari.DolarYetersizTr, MarketSatinAlimlari.DolarYetersizEn);
+        var bos = (MarketSatinAlimlari.PozisyonBosTr, MarketSatinAlimlari.PozisyonBosEn);
+        Ekle("BankaElmasYetersizInfoText", (Banka.ElmasYetersizTr, Banka.ElmasYetersizEn), ustSinir);
+        Ekle("dolarYetersizInfoText", dolar, ustSinir);
+        Ekle("DolarYetersizText", dolar);
+        Ekle("ElmasYetersizInfoText", MarketSatinAlimlari.PozisyonKilitli.Append(bos).Append((MarketSatinAlimlari.ElmasYetersizTr, MarketSatinAlimlari.ElmasYetersizEn)).ToArray());
+        Ekle("basariMarketiInfoPanelText", MarketSatinAlimlari.PozisyonKilitli.Append(bos).Append(dolar)
+            .Append((MarketSatinAlimlari.ZatenSahipsinizTr, MarketSatinAlimlari.ZatenSahipsinizEn)).ToArray());
+        return d;
+    }
+
+    [Theory]
+    [MemberData(nameof(RetMetinleri))]
+    public void Every_refusal_over_a_confirmation_holds_its_longest_texts(string etiket, string tr, string en)
+    {
+        using var run = OfisBaslat.Mevcut(1);
+        var l = run.Find<Label>(etiket);
+        foreach (var metin in new[] { tr, en })
+        {
+            l.text = metin;
+            Assert.Null(OfficeLabelFitTests.Tasma(l));
+        }
+    }
 }
