@@ -98,43 +98,23 @@ public class ComputerSweepTests
         // The taskbar and the currency bar (its cards start rewarded advertisements) belong to no app.
         var cubuk = run.Find("pcGorevCubugu");
         var ustBar = run.Find("pcUstBar");
-        var sira = new List<string>();
-        Button Sonraki() => run.Scene.Root.Descendants().OfType<Button>().FirstOrDefault(b => b.activeInHierarchy && b.name.Length > 0
-            && !dokunulan.Contains(b.name) && !disarida.Contains(b.name) && !b.IsWithin(cubuk) && !b.IsWithin(ustBar) && run.CanTap(b.name));
-        for (int guard = 0; guard < 300; guard++)
-        {
-            if (!run.IsShown(u.pencere))
+        Gezinti.Gez(run, dokunulan, b => !disarida.Contains(b.name) && !b.IsWithin(cubuk) && !b.IsWithin(ustBar),
+            () =>
             {
-                if (!run.CanTap(u.ac)) break;
+                if (run.IsShown(u.pencere)) return true;
+                if (!run.CanTap(u.ac)) return false;
                 run.Tap(u.ac);
                 run.Step();
-            }
-            var sonraki = Sonraki();
-            // Nothing new in sight: back through what was tapped, in order, for a tab left behind that holds more.
-            for (int i = 0; sonraki == null && i < sira.Count; i++)
+                return true;
+            },
+            () => run.Find(u.pencere),
+            // The sliders shown go to their top, so their figures read their longest.
+            pencere =>
             {
-                if (!run.CanTap(sira[i])) continue;
-                run.Tap(sira[i]);
-                run.Step();
-                sonraki = Sonraki();
-            }
-            if (sonraki == null) break;
-            dokunulan.Add(sonraki.name);
-            sira.Add(sonraki.name);
-            run.Tap(sonraki.name);
-            // Searches and animations run their course; the sliders shown go to their top, so their figures read their longest.
-            run.Step(60 * 6);
-            foreach (var k in run.Find(u.pencere).Descendants().OfType<Slider>().Where(k => run.CanTap(k.name)).ToList())
-                run.SetSlider(k.name, k.maxValue);
-            // Fields with a limit are filled to it once (a sum of nines reads as the biggest figure).
-            foreach (var f in run.Find(u.pencere).Descendants().OfType<InputField>().Where(f => f.characterLimit > 0 && !dokunulan.Contains(f.name) && run.CanTap(f.name)).ToList())
-            {
-                dokunulan.Add(f.name);
-                run.Type(f.name, new string('9', f.characterLimit));
-            }
-            run.Step();
-            bak(sonraki.name);
-        }
+                foreach (var k in pencere.Descendants().OfType<Slider>().Where(k => run.CanTap(k.name)).ToList())
+                    run.SetSlider(k.name, k.maxValue);
+            },
+            bak);
     }
 
     [Theory]
@@ -297,15 +277,10 @@ public class ComputerSweepTests
         Retler(run.Scene.Root).SelectMany(p => RunTimeCaptionFitTests.Tasanlar(p, nerede)
             .Concat(DrawOrder.Under(run, p, g => g is not Label || baslik(g)).Select(t => nerede + ": " + t)));
 
-    /// <summary>The computer of a company with nothing: no money, diamonds or energy, so that a walk meets the refusals.</summary>
+    /// <summary>The computer of a company with nothing (<see cref="Gezinti.HicbirSeyiYok"/>).</summary>
     static HeadlessRun Bos(int dil)
     {
-        var run = PcBaslat.Mevcut(dil, hazirla: s =>
-        {
-            genel.ParaKey.Set(s, 0);
-            genel.ElmasKey.Set(s, 0);
-            genel.EnerjiKey.Set(s, 0);
-        });
+        var run = PcBaslat.Mevcut(dil, hazirla: Gezinti.HicbirSeyiYok);
         run.AcilisiBekle();
         return run;
     }

@@ -99,8 +99,8 @@ public class OfficeCoverTests
 
     /// <summary>
     /// Opens the page from its bottom-menu button and taps, once each, every button a player can reach in it or in what it
-    /// opens, in the order they stand, filling its fields to their limit; after each tap (and once opened) <paramref name="bak"/>
-    /// looks at the screen. The bottom menu, the top bar and the pause are left alone; a page the walk closed opens again.
+    /// opens (<see cref="Gezinti.Gez"/>); <paramref name="bak"/> looks after each tap and once the page is open. The bottom
+    /// menu, the top bar and the pause are left alone; a page the walk closed opens again.
     /// </summary>
     internal static void Gez(HeadlessRun run, string menu, Action<string> bak)
     {
@@ -111,51 +111,21 @@ public class OfficeCoverTests
         var sayfa = run.Scene.Root.Children.Single(c => c.activeSelf && !once.Contains(c));
         var altMenu = run.Find("AltMenu");
         var ustBar = run.Find("UstBar");
-        var dokunulan = new HashSet<string> { "oyunDurdurBut" };
-        var sira = new List<string>();
-        Button Sonraki() => run.Scene.Root.Descendants().OfType<Button>().FirstOrDefault(b => b.activeInHierarchy && b.name.Length > 0
-            && !dokunulan.Contains(b.name) && !b.IsWithin(altMenu) && !b.IsWithin(ustBar) && run.CanTap(b.name));
-        for (int guard = 0; guard < 400; guard++)
-        {
-            if (!sayfa.activeSelf)
+        Gezinti.Gez(run, new HashSet<string> { "oyunDurdurBut" }, b => !b.IsWithin(altMenu) && !b.IsWithin(ustBar),
+            () =>
             {
+                if (sayfa.activeSelf) return true;
                 run.Tap(menu);
                 run.Step();
-            }
-            var sonraki = Sonraki();
-            // Nothing new in sight: back through what was tapped, in order, for a view left behind that holds more.
-            for (int i = 0; sonraki == null && i < sira.Count; i++)
-            {
-                if (!run.CanTap(sira[i])) continue;
-                run.Tap(sira[i]);
-                run.Step();
-                sonraki = Sonraki();
-            }
-            if (sonraki == null) break;
-            dokunulan.Add(sonraki.name);
-            sira.Add(sonraki.name);
-            run.Tap(sonraki.name);
-            // Searches and animations run their course.
-            run.Step(60 * 6);
-            foreach (var f in run.Scene.Root.Descendants().OfType<InputField>().Where(f => f.characterLimit > 0 && !dokunulan.Contains(f.name) && run.CanTap(f.name)).ToList())
-            {
-                dokunulan.Add(f.name);
-                run.Type(f.name, new string('9', f.characterLimit));
-            }
-            run.Step();
-            bak(sonraki.name);
-        }
+                return true;
+            },
+            () => run.Scene.Root, null, bak);
     }
 
-    /// <summary>The office of a company with nothing: no money, diamonds or energy, so that a walk meets the refusals.</summary>
+    /// <summary>The office of a company with nothing (<see cref="Gezinti.HicbirSeyiYok"/>).</summary>
     static HeadlessRun Bos(int dil)
     {
-        var run = OfisBaslat.Mevcut(dil, hazirla: s =>
-        {
-            genel.ParaKey.Set(s, 0);
-            genel.ElmasKey.Set(s, 0);
-            genel.EnerjiKey.Set(s, 0);
-        });
+        var run = OfisBaslat.Mevcut(dil, hazirla: Gezinti.HicbirSeyiYok);
         run.GirisiBekle();
         run.EkonomiBildirimleriniKapat();
         return run;
