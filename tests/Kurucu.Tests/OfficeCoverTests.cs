@@ -71,6 +71,44 @@ public class OfficeCoverTests
             into.AddRange(DrawOrder.Under(run, b).Select(t => $"{dil} {nerede}: {t}"));
     }
 
+    /// <summary>The office itself and every bottom-menu button.</summary>
+    static readonly string[] Menuler = { "", "CalisanPanelAc", "YazilimPanelAc", "optimizasyonPanelAc", "PazarlamaPanelAc", "SunucuPanelAc",
+        "idariPanelAc", "argePaneliPanelAc", "MarketPanelAc", "bankaPanelAc", "reklamPanelAc", "oyunAyarlariPanelAc" };
+
+    /// <summary>
+    /// The advertisement message, which a tap on a card of the top bar brings over whatever is open: over the office and
+    /// over every page and panel it lies on no tab, title or control, and nothing lies on it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_advertisement_message_lies_on_no_tab_title_or_control(int dil)
+    {
+        var sorun = new List<string>();
+        // The settings cover the top bar: no card to tap there.
+        foreach (var menu in Menuler.Where(m => m != "oyunAyarlariPanelAc"))
+        {
+            // Two views spent: the card's tap answers with the wait.
+            using var run = OfisBaslat.Mevcut(dil, hazirla: s =>
+            {
+                s.SetInt("KayitliDolarReklamiIzlenilenSayisi", 2);
+                s.SetFloat("KayitliDolarReklamiIcinIzlemeSuresi", 50);
+            });
+            run.GirisiBekle();
+            run.EkonomiBildirimleriniKapat();
+            if (menu.Length > 0) run.Tap(menu);
+            run.Tap("ParaKartiReklam");
+            run.Step();
+            var mesaj = run.Find("ReklamUyariPanel");
+            Assert.True(mesaj.activeInHierarchy, menu);
+            string nerede = menu.Length > 0 ? menu : "office";
+            sorun.AddRange(DrawOrder.Under(run, mesaj).Select(t => nerede + ": " + t));
+            sorun.AddRange(DrawOrder.DrawnOver(run, mesaj).Select(t => nerede + ": " + t));
+            sorun.AddRange(RunTimeCaptionFitTests.Tasanlar(mesaj, nerede));
+        }
+        Assert.True(sorun.Count == 0, string.Join("\n", sorun));
+    }
+
     /// <summary>The save message over the office, over every page and panel, and after a manual save from the settings.</summary>
     [Theory]
     [InlineData(0)]
@@ -78,9 +116,7 @@ public class OfficeCoverTests
     public void The_save_message_lies_on_no_tab_title_or_control(int dil)
     {
         var ustte = new List<string>();
-        var menuler = new[] { "", "CalisanPanelAc", "YazilimPanelAc", "optimizasyonPanelAc", "PazarlamaPanelAc", "SunucuPanelAc",
-            "idariPanelAc", "argePaneliPanelAc", "MarketPanelAc", "bankaPanelAc", "reklamPanelAc", "oyunAyarlariPanelAc" };
-        foreach (var menu in menuler)
+        foreach (var menu in Menuler)
         {
             using var run = OfisBaslat.Mevcut(dil);
             run.GirisiBekle();
@@ -153,7 +189,7 @@ public class OfficeCoverTests
     {
         using var run = enBuyuk ? RunTimeCaptionFitTests.EnBuyukSirket(dil) : Bos(dil);
         var sorun = new List<string>();
-        Gez(run, menu, nerede => sorun.AddRange(ComputerSweepTests.RetSorunlari(run, Baslik, nerede)));
+        Gez(run, menu, nerede => sorun.AddRange(Gezinti.RetSorunlari(run, Baslik, nerede)));
         Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));
     }
 

@@ -50,6 +50,7 @@ public static class OfisSahnesi
         OfisBildirimleriLayout.Build(canvas, genelVeriler);
         OyunAyarlariLayout.AyarlarPaneliniKur(canvas, oyunAyarlari, menuYonetimi, saveSistemi);
         SaveSistemiLayout.Build(canvas, saveSistemi, menuYonetimi.AltMenu);
+        OfisUstBarLayout.ReklamMesajiniKur(canvas, menuYonetimi.AltMenu);
         var onaylar = KullaniciOnaylariLayout.Build(canvas, sayfalar);
         BankaLayout.RetleriKur(canvas, banka, onaylar);
         MarketLayout.RetleriKur(canvas, market, marketSayfasi, onaylar);
