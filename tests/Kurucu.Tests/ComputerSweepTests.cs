@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Kurucu.Platform;
 
 namespace Kurucu.Tests;
@@ -263,20 +262,6 @@ public class ComputerSweepTests
         Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));
     }
 
-    /// <summary>The error and info panels: what refuses an action or says why it cannot be done, by the names the game gives them.</summary>
-    static readonly Regex RetAdi = new("Info|Uyari|Hata|Yetersiz|Bildiri", RegexOptions.CultureInvariant);
-
-    /// <summary>The error and info panels shown now in <paramref name="kok"/>.</summary>
-    internal static IEnumerable<Panel> Retler(GameObject kok) => kok.Descendants().OfType<Panel>().Where(p => p.activeInHierarchy && RetAdi.IsMatch(p.name));
-
-    /// <summary>
-    /// What an error or info panel shown now does wrong: a text that does not fit, or a tab, title or control
-    /// it lies on (<paramref name="baslik"/> tells a title or a tab among the captions).
-    /// </summary>
-    internal static IEnumerable<string> RetSorunlari(HeadlessRun run, Func<GameObject, bool> baslik, string nerede) =>
-        Retler(run.Scene.Root).SelectMany(p => RunTimeCaptionFitTests.Tasanlar(p, nerede)
-            .Concat(DrawOrder.Under(run, p, g => g is not Label || baslik(g)).Select(t => nerede + ": " + t)));
-
     /// <summary>The computer of a company with nothing (<see cref="Gezinti.HicbirSeyiYok"/>).</summary>
     static HeadlessRun Bos(int dil)
     {
@@ -304,7 +289,7 @@ public class ComputerSweepTests
     {
         using var run = enBuyuk ? EnBuyukSirket(dil) : Bos(dil);
         var sorun = new List<string>();
-        Gez(run, app, nerede => sorun.AddRange(RetSorunlari(run, g => BaslikVeyaSekme(run, g), nerede)));
+        Gez(run, app, nerede => sorun.AddRange(Gezinti.RetSorunlari(run, g => BaslikVeyaSekme(run, g), nerede)));
         Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));
     }
 }

@@ -282,7 +282,7 @@ public class OfficeCoverTests
         Assert.False(run.IsShown(ret), durum + ": the refusal goes with its panel");
     }
 
-    /// <summary>Each refusal over the confirmations and every text pair its confirm may write in it.</summary>
+    /// <summary>Each refusal over the confirmations, and each panel moved off the tabs, titles and controls, with every text pair written in it.</summary>
     public static TheoryData<string, string, string> RetMetinleri()
     {
         var d = new TheoryData<string, string, string>();
@@ -299,12 +299,16 @@ public class OfficeCoverTests
         Ekle("ElmasYetersizInfoText", MarketSatinAlimlari.PozisyonKilitli.Append(bos).Append((MarketSatinAlimlari.ElmasYetersizTr, MarketSatinAlimlari.ElmasYetersizEn)).ToArray());
         Ekle("basariMarketiInfoPanelText", MarketSatinAlimlari.PozisyonKilitli.Append(bos).Append(dolar)
             .Append((MarketSatinAlimlari.ZatenSahipsinizTr, MarketSatinAlimlari.ZatenSahipsinizEn)).ToArray());
+        Ekle("idariEkHizmetlerUyariText",
+            ("Bazı departmanlarda çalışan bulunmadığından o departmanlara zam uygulanmadı. Çalışan olan her departmana zam uygulandı.",
+                "Some departments did not have employees, so they were not given raises. Every department that was an employee was given a raise."),
+            ("Bu departmanda çalışan olmadığından maaş zammı yapılamadı.", "There were no employees in this department, so there was no pay raise."));
         return d;
     }
 
     [Theory]
     [MemberData(nameof(RetMetinleri))]
-    public void Every_refusal_over_a_confirmation_holds_its_longest_texts(string etiket, string tr, string en)
+    public void Every_refusal_holds_its_longest_texts_in_its_place(string etiket, string tr, string en)
     {
         using var run = OfisBaslat.Mevcut(1);
         var l = run.Find<Label>(etiket);
@@ -313,5 +317,52 @@ public class OfficeCoverTests
             l.text = metin;
             Assert.Null(OfficeLabelFitTests.Tasma(l));
         }
+    }
+
+    /// <summary>
+    /// The office's error and info panels that come only with a state the walks do not make: the staff search refused for
+    /// a full department, the server search refused at the limit of rented servers, and a raise for a department with
+    /// nobody. Each is brought up by the player's taps and looked at as the sweep looks.
+    /// </summary>
+    [Theory]
+    [InlineData("staff search for a full department", "CalisanArayamamaBildiri")]
+    [InlineData("server search at the limit", "ServerArayamamaBildiri")]
+    [InlineData("raise for a department with nobody", "idariEkHizmetlerUyariPaneli")]
+    public void Panels_the_walks_cannot_bring_up_lie_on_no_tab_title_or_control(string durum, string panel)
+    {
+        var sorun = new List<string>();
+        foreach (int dil in new[] { 0, 1 })
+        {
+            // The search pages want a company with room in its departments, and five servers rented.
+            using var run = durum.StartsWith("raise", StringComparison.Ordinal) ? RunTimeCaptionFitTests.EnBuyukSirket(dil)
+                : OfisBaslat.Mevcut(dil, hazirla: s => Sunucular.Kapasiteler(s, 100, 100, 100, 100, 100));
+            if (!durum.StartsWith("raise", StringComparison.Ordinal)) run.GirisiBekle();
+            switch (durum)
+            {
+                case "staff search for a full department":
+                    run.Tap("CalisanPanelAc");
+                    YazilimSayfasiText.yazilimdakiPersonelSayisi = 5;
+                    run.Component<YazilimSayfasiText>().YazilimCalisanPlusVarmi = false;
+                    run.Tap("CalisanAramaButtonu");
+                    break;
+                case "server search at the limit":
+                    run.DolarMarketiniAc();
+                    run.Tap("ServerAraButton");
+                    break;
+                default:
+                    run.Tap("idariPanelAc");
+                    run.Tap("idariEkHizmetlerPaneliniAc");
+                    run.SetSlider("maasZammiYuzdesi", 10);
+                    // Research has nobody in this company.
+                    run.SetDropdown("maasYapilacakDepartmanDropdown", 2);
+                    run.Tap("zamYapButton");
+                    run.Tap("IdariSayfasiTextleri.zamUygulaButtonFonk");
+                    break;
+            }
+            run.Step();
+            Assert.True(run.IsShown(panel), durum);
+            sorun.AddRange(Gezinti.RetSorunlari(run, Baslik, dil + " " + durum));
+        }
+        Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));
     }
 }

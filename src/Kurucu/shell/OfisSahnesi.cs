@@ -47,7 +47,7 @@ public static class OfisSahnesi
         OfisReklamLayout.UstBarKartlariniBagla(canvas, reklamDolar, reklamElmas, reklamEnerji);
         OyunAyarlariLayout.DurdurButonuKur(canvas, oyunAyarlari);
         MenuYonetimiLayout.AltMenuyuKur(canvas, menuYonetimi);
-        OfisBildirimleriLayout.Build(canvas, genelVeriler);
+        OfisBildirimleriLayout.Build(marketSayfasi.DolarUrunleri, genelVeriler);
         OyunAyarlariLayout.AyarlarPaneliniKur(canvas, oyunAyarlari, menuYonetimi, saveSistemi);
         SaveSistemiLayout.Build(canvas, saveSistemi, menuYonetimi.AltMenu);
         OfisUstBarLayout.ReklamMesajiniKur(canvas, menuYonetimi.AltMenu);
