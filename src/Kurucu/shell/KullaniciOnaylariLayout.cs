@@ -130,7 +130,7 @@ public static class KullaniciOnaylariLayout
         {
             var s = Soru(onay);
             if (soru != null && (s.AbsX != soru.AbsX || s.AbsY != soru.AbsY || s.W != soru.W || s.H != soru.H))
-                throw new InvalidOperationException($"Refusal '{ad}': the question of '{onay.name}' stands elsewhere than that of '{soru.parent?.parent?.name}'");
+                throw new InvalidOperationException($"Refusal '{ad}': the question of '{onay.name}' stands elsewhere than that of '{soru.parent.parent.name}'");
             soru ??= s;
         }
         if (soru == null) throw new ArgumentException($"Refusal '{ad}' answers no confirmation", nameof(onaylar));
