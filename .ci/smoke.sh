@@ -36,7 +36,7 @@ run() {
     game=$!
     if [ -n "$click" ]; then
       # Once the window is up and has drawn a few frames.
-      win=$(timeout 60 xdotool search --sync --name "^Kurucu\$" | head -1)
+      win=$(timeout 60 xdotool search --sync --name "^Veltrano\$" | head -1)
       sleep 2
       # The window takes its size from the screen; the point is given on the 1920x1080 canvas.
       eval "$(xdotool getwindowgeometry --shell "$win")"

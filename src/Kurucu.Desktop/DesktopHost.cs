@@ -10,6 +10,9 @@ namespace Kurucu.Desktop;
 /// </summary>
 public sealed class DesktopHost
 {
+    /// <summary>The name the game's own texts give it.</summary>
+    public const string WindowTitle = Oyun.Adi;
+
     public const int ExitUsage = 2, ExitNoFont = 3, ExitNoWindow = 4, ExitCrash = 5;
     const float MaxStep = 0.25f;
     const int FramesPerSecond = 60;
@@ -133,7 +136,7 @@ public sealed class DesktopHost
         // Hidden until it has its size: the monitor can only be asked once there is a window.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         // Does not return where the window start fails inside raylib.
-        WindowStart.Open(WindowSize.DefaultW, WindowSize.DefaultH, "Kurucu");
+        WindowStart.Open(WindowSize.DefaultW, WindowSize.DefaultH, WindowTitle);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine(DisplayProbe.Message("no display or no OpenGL 3.3"));

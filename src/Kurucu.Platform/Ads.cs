@@ -91,7 +91,7 @@ public static class Ads
         card.At(460, 240, 1000, 600);
         card.Add(new Label("_AdTitle", "Advertisement · Reklam")
         { FontSize = 56, Bold = true, Align = TextAlign.Center, color = new Color(0.15f, 0.17f, 0.22f) }).At(0, 60, 1000, 90);
-        card.Add(new Label("_AdBody", "Kurucu") { FontSize = 40, Align = TextAlign.Center, color = new Color(0.3f, 0.33f, 0.4f) }).At(0, 200, 1000, 80);
+        card.Add(new Label("_AdBody", App.ProductName) { FontSize = 40, Align = TextAlign.Center, color = new Color(0.3f, 0.33f, 0.4f) }).At(0, 200, 1000, 80);
         countdown = card.Add(new Label("_AdCountdown", "") { FontSize = 44, Align = TextAlign.Center, color = new Color(0.2f, 0.45f, 0.8f) });
         countdown.At(0, 320, 1000, 80);
         close = card.Add(new Button("_AdClose") { interactable = false });

@@ -62,6 +62,8 @@ public static class App
     public static void Quit() => Engine.Current?.Quit();
     /// <summary>Where the player's files live (the save folder).</summary>
     public static string DataFolder { get; set; } = Path.GetTempPath();
+    /// <summary>The game's name as the player reads it, given by the game; the advertisement stand-in shows it.</summary>
+    public static string ProductName { get; set; } = "";
 }
 
 /// <summary>

@@ -97,43 +97,23 @@ public class ComputerSweepTests
         // The taskbar and the currency bar (its cards start rewarded advertisements) belong to no app.
         var cubuk = run.Find("pcGorevCubugu");
         var ustBar = run.Find("pcUstBar");
-        var sira = new List<string>();
-        Button Sonraki() => run.Scene.Root.Descendants().OfType<Button>().FirstOrDefault(b => b.activeInHierarchy && b.name.Length > 0
-            && !dokunulan.Contains(b.name) && !disarida.Contains(b.name) && !b.IsWithin(cubuk) && !b.IsWithin(ustBar) && run.CanTap(b.name));
-        for (int guard = 0; guard < 300; guard++)
-        {
-            if (!run.IsShown(u.pencere))
+        Gezinti.Gez(run, dokunulan, b => !disarida.Contains(b.name) && !b.IsWithin(cubuk) && !b.IsWithin(ustBar),
+            () =>
             {
-                if (!run.CanTap(u.ac)) break;
+                if (run.IsShown(u.pencere)) return true;
+                if (!run.CanTap(u.ac)) return false;
                 run.Tap(u.ac);
                 run.Step();
-            }
-            var sonraki = Sonraki();
-            // Nothing new in sight: back through what was tapped, in order, for a tab left behind that holds more.
-            for (int i = 0; sonraki == null && i < sira.Count; i++)
+                return true;
+            },
+            () => run.Find(u.pencere),
+            // The sliders shown go to their top, so their figures read their longest.
+            pencere =>
             {
-                if (!run.CanTap(sira[i])) continue;
-                run.Tap(sira[i]);
-                run.Step();
-                sonraki = Sonraki();
-            }
-            if (sonraki == null) break;
-            dokunulan.Add(sonraki.name);
-            sira.Add(sonraki.name);
-            run.Tap(sonraki.name);
-            // Searches and animations run their course; the sliders shown go to their top, so their figures read their longest.
-            run.Step(60 * 6);
-            foreach (var k in run.Find(u.pencere).Descendants().OfType<Slider>().Where(k => run.CanTap(k.name)).ToList())
-                run.SetSlider(k.name, k.maxValue);
-            // Fields with a limit are filled to it once (a sum of nines reads as the biggest figure).
-            foreach (var f in run.Find(u.pencere).Descendants().OfType<InputField>().Where(f => f.characterLimit > 0 && !dokunulan.Contains(f.name) && run.CanTap(f.name)).ToList())
-            {
-                dokunulan.Add(f.name);
-                run.Type(f.name, new string('9', f.characterLimit));
-            }
-            run.Step();
-            bak(sonraki.name);
-        }
+                foreach (var k in pencere.Descendants().OfType<Slider>().Where(k => run.CanTap(k.name)).ToList())
+                    run.SetSlider(k.name, k.maxValue);
+            },
+            bak);
     }
 
     [Theory]
@@ -157,6 +137,63 @@ public class ComputerSweepTests
         var tasan = new List<string>();
         Gez(run, app, nerede => tasan.AddRange(RunTimeCaptionFitTests.Tasanlar(run.Scene.Root, nerede)));
         Assert.True(tasan.Count == 0, string.Join("\n", tasan.Distinct()));
+    }
+
+    /// <summary>Each taskbar control and the popup it opens, in the bar's order.</summary>
+    static readonly (string buton, string popup)[] Popuplar =
+    {
+        ("pcKapatButton", "pcKapaPanel"), ("pcBirimButton", "pcBirimPaneli"), ("pcSesDuzeyiButton", "pcSesDuzeyiAyarPanel"),
+        ("pcWifiButton", "pcWifiPanel"), ("pcNotificationButton", "pcNotificationPanel"),
+    };
+
+    /// <summary>What of <paramref name="kap"/> is shown outside it, and the part of it off the screen.</summary>
+    internal static IEnumerable<string> Disarida(GameObject kap, string nerede)
+    {
+        var r = Placement.Of(kap);
+        if (r.X < 0 || r.Y < 0 || r.X + kap.W > Canvas.Width + 0.01f || r.Y + kap.H > Canvas.Height + 0.01f)
+            yield return $"{nerede}: {kap.name} at {r.X:0},{r.Y:0} size {kap.W:0}x{kap.H:0} leaves the screen";
+        foreach (var g in kap.Descendants().Where(g => g.activeInHierarchy))
+        {
+            var a = Placement.Of(g);
+            if (a.X < r.X - 0.01f || a.Y < r.Y - 0.01f || a.X + g.W > r.X + kap.W + 0.01f || a.Y + g.H > r.Y + kap.H + 0.01f)
+                yield return $"{nerede}: {g.name} at {a.X - r.X:0},{a.Y - r.Y:0} size {g.W:0}x{g.H:0} in {kap.W:0}x{kap.H:0}";
+        }
+    }
+
+    /// <summary>
+    /// The taskbar's popups, each opened from its control as a player does, at the widest names: every text fits
+    /// and stays inside its popup, and the popup on the screen; the connection popup both connected and not.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_taskbar_popups_hold_their_texts_at_the_widest_names(int dil)
+    {
+        using var run = EnBuyukSirket(dil, EnGenisAd, EnGenisAd, EnGenisAd);
+        var sorun = new List<string>();
+        void Bak(string popup, string nerede)
+        {
+            var p = run.Find(popup);
+            Assert.True(p.activeInHierarchy, nerede);
+            sorun.AddRange(RunTimeCaptionFitTests.Tasanlar(p, nerede));
+            sorun.AddRange(Disarida(p, nerede));
+        }
+        foreach (var (buton, popup) in Popuplar)
+        {
+            run.Tap(buton);
+            Bak(popup, buton);
+            if (popup == "pcWifiPanel")
+            {
+                Assert.Equal(EnGenisAd + "NET", run.Text("pcWifiAdiText"));
+                run.Tap("wifiKontrolButtonFonk");
+                Bak(popup, "offline");
+                run.Tap("wifiKontrolButtonFonk");
+                Bak(popup, "online again");
+            }
+            run.Tap(buton);
+            Assert.False(run.IsShown(popup), buton);
+        }
+        Assert.True(sorun.Count == 0, string.Join("\n", sorun));
     }
 
     [Theory]
@@ -222,6 +259,37 @@ public class ComputerSweepTests
             sorun.AddRange(RunTimeCaptionFitTests.Tasanlar(liste, nerede));
             run.Tap("pcNotificationButton");
         });
+        Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));
+    }
+
+    /// <summary>The computer of a company with nothing (<see cref="Gezinti.HicbirSeyiYok"/>).</summary>
+    static HeadlessRun Bos(int dil)
+    {
+        var run = PcBaslat.Mevcut(dil, hazirla: Gezinti.HicbirSeyiYok);
+        run.AcilisiBekle();
+        return run;
+    }
+
+    public static TheoryData<int, int, bool> SirketliPencereler()
+    {
+        var d = new TheoryData<int, int, bool>();
+        foreach (var (dil, app) in Pencereler().Select(r => ((int)r[0], (int)r[1])))
+            foreach (bool enBuyuk in new[] { true, false }) d.Add(dil, app, enBuyuk);
+        return d;
+    }
+
+    /// <summary>
+    /// Every error and info panel a walk through the app brings up, at the biggest company and at one with
+    /// nothing, fits its texts and lies on no tab, title or control: over a confirmation it takes the place
+    /// of the confirmation's question.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SirketliPencereler))]
+    public void Error_and_info_panels_fit_and_lie_on_no_tab_title_or_control(int dil, int app, bool enBuyuk)
+    {
+        using var run = enBuyuk ? EnBuyukSirket(dil) : Bos(dil);
+        var sorun = new List<string>();
+        Gez(run, app, nerede => sorun.AddRange(Gezinti.RetSorunlari(run, g => BaslikVeyaSekme(run, g), nerede)));
         Assert.True(sorun.Count == 0, string.Join("\n", sorun.Distinct()));
     }
 }

@@ -19,9 +19,7 @@ public static partial class pcPanelsForCheckLayout
         onay.onClick.AddListener(s.hisseSenediSatinAl);
         (o.hisseSenediSatinAlOnayPanel, o.hisseSenediSatinAlOnayPanelUstText, o.hisseSenediSatinAlOnayPanelText, s.hisseSenediSatinAlOnayPanelButton) =
             (panel, etiketler[0], etiketler[1], onay);
-        // The refusal sits in a band under the card, over the shade.
-        o.hisseSenediSatinAlOnayHataPanel = Ui.Panel(panel, "hisseSenediSatinAlOnayHataPanel", Canvas.Width / 2 - 500, Canvas.Height - 200, 1000, 110, Ui.Bad, 14).Hidden();
-        o.hisseSenediSatinAlOnayHataPanelText = Ui.Label(o.hisseSenediSatinAlOnayHataPanel, "hisseSenediSatinAlOnayHataPanelText", "", 24, 0, 952, 110, align: TextAlign.Center, wrap: true);
+        (o.hisseSenediSatinAlOnayHataPanel, o.hisseSenediSatinAlOnayHataPanelText) = HataKatmani(etiketler[1], "hisseSenediSatinAlOnayHataPanel", "hisseSenediSatinAlOnayHataPanelText");
 
         const string satim = "hisseSenediSatOnayPanel";
         (panel, etiketler, onay) = KullaniciOnaylariLayout.OnayPaneli(canvas, satim,

@@ -30,13 +30,6 @@ public static partial class pcPanelsForCheckLayout
     }
 
     /// <summary>A refusal laid over a confirmation's question, so the question's place says why it failed.</summary>
-    public static (GameObject panel, Label metin) HataKatmani(Label soru, string ad, string metinAdi)
-    {
-        var kart = soru.parent;
-        var p = Ui.Panel(kart, ad, soru.X, soru.Y, soru.W, soru.H, Ui.CardLight, 14).Hidden();
-        p.BorderColor = Ui.Bad;
-        var metin = Ui.Label(p, metinAdi, "", 16, 8, soru.W - 32, soru.H - 16, Ui.Body, TextAlign.Center, wrap: true);
-        metin.MiddleAligned = true;
-        return (p, metin);
-    }
+    public static (GameObject panel, Label metin) HataKatmani(Label soru, string ad, string metinAdi) =>
+        KullaniciOnaylariLayout.Ret(soru.parent, ad, metinAdi, soru.X, soru.Y, soru.W, soru.H);
 }

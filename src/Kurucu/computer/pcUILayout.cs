@@ -13,6 +13,8 @@ public static class pcUILayout
     const float SimgeW = 220, SimgeH = 168, SimgeResmi = 96;
     const float SlotX = 112, SlotW = 76;
     const float PopupW = 460, PopupAltBosluk = 12;
+    /// <summary>The popups that show a name or a list: the network's name is the company's, up to 30 letters and "NET".</summary>
+    const float GenisPopupW = 700;
 
     static readonly Color DuvarRengi = Color.From255(22, 44, 64);
     static readonly Color KoyuIkon = Ui.TextDark;
@@ -304,18 +306,22 @@ public static class pcUILayout
         Ui.Image(p, "pcSesDuzeyiIkon", SesResmi("pc-ses-acik", Ui.TextDim), 20, 36, 48, 48);
         ui.pcSesDuzeySlider = Ui.Slider(p, nameof(pcUI.pcSesDuzeySlider), 84, 38, PopupW - 200, 0, 100, _ => ui.pcSesDuzeyiAyarlaSliderFonk());
         ui.pcSesDuzeySlider.fillColor = Ui.Accent;
-        ui.pcSesDuzeyiYuzdeText = Ui.Label(p, nameof(pcUI.pcSesDuzeyiYuzdeText), "%0", PopupW - 108, 24, 92, 72, Ui.Body, TextAlign.Center, bold: true);
+        // Wide enough for "%100".
+        ui.pcSesDuzeyiYuzdeText = Ui.Label(p, nameof(pcUI.pcSesDuzeyiYuzdeText), "%0", PopupW - 116, 24, 100, 72, Ui.Body, TextAlign.Center, bold: true);
     }
 
     static void WifiPopup(GameObject canvas, pcUI ui, float butonX)
     {
-        var p = Popup(canvas, nameof(pcUI.pcWifiPanel), butonX, PopupW, 250);
+        const float w = GenisPopupW;
+        var p = Popup(canvas, nameof(pcUI.pcWifiPanel), butonX, w, 272);
         ui.pcWifiPanel = p;
         ui.wifiBagliImage = Ui.Image(p, nameof(pcUI.wifiBagliImage), WifiResmi("pc-wifi-bagli", Ui.Good, true), 24, 28, 72, 72);
         ui.wifiBagliDegilImage = Ui.Image(p, nameof(pcUI.wifiBagliDegilImage), WifiResmi("pc-wifi-bagli-degil", Ui.TextDim, false), 24, 28, 72, 72).Hidden();
-        ui.pcWifiAdiText = Ui.Label(p, nameof(pcUI.pcWifiAdiText), "", 116, 20, PopupW - 136, 48, Ui.Body, bold: true);
-        ui.pcWifiDurumText = Ui.Label(p, nameof(pcUI.pcWifiDurumText), "", 116, 68, PopupW - 136, 40, Ui.Small, color: Ui.TextDim);
-        Ui.Button(p, nameof(pcUI.wifiKontrolButtonFonk), "", 24, 150, PopupW - 48, 72, ui.wifiKontrolButtonFonk, nameof(pcUI.wifiBaglantiButtonText), Ui.Accent);
+        // The longest name takes two lines, broken inside the word where it has no space.
+        ui.pcWifiAdiText = Ui.Label(p, nameof(pcUI.pcWifiAdiText), "", 116, 16, w - 140, 84, Ui.Body, wrap: true, bold: true);
+        ui.pcWifiAdiText.MiddleAligned = true;
+        ui.pcWifiDurumText = Ui.Label(p, nameof(pcUI.pcWifiDurumText), "", 116, 100, w - 140, 40, Ui.Small, color: Ui.TextDim);
+        Ui.Button(p, nameof(pcUI.wifiKontrolButtonFonk), "", 24, 176, w - 48, 72, ui.wifiKontrolButtonFonk, nameof(pcUI.wifiBaglantiButtonText), Ui.Accent);
         ui.wifiBaglantiButtonText = p.Find<Label>(nameof(pcUI.wifiBaglantiButtonText))
             ?? throw new MissingReferenceException(nameof(pcUI.wifiBaglantiButtonText), null, "pcUILayout: the connect button has no caption");
     }
@@ -326,7 +332,7 @@ public static class pcUILayout
         var ui = b.UI;
         // Low and wide enough to leave an open window's tabs and the titles of its panels' upper rows in sight: the
         // automatic save posts here every two minutes while the player works in an app.
-        var p = Popup(canvas, nameof(pcUI.pcNotificationPanel), Canvas.Width - 24 - KontrolBoyu, 700, 520);
+        var p = Popup(canvas, nameof(pcUI.pcNotificationPanel), Canvas.Width - 24 - KontrolBoyu, GenisPopupW, 520);
         ui.pcNotificationPanel = p;
         var yok = Ui.Panel(p, nameof(pcUI.bildirimYokObj), (p.W - 580) / 2, 130, 580, 260, Color.clear, 0);
         ui.bildirimYokObj = yok;

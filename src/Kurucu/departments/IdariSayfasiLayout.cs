@@ -53,12 +53,14 @@ public static class IdariSayfasiLayout
         i.ekHizmetlerEnflasyonText = Ui.Label(p, nameof(i.ekHizmetlerEnflasyonText), "", 0, SatirY + 6 * SatirYukseklik + 8, HizmetGenislik, 40, Ui.Body, bold: true);
         Ui.CloseButton(p, nameof(i.idariEkHizmetlerPaneliniKapat), p.W - 64, 0, i.idariEkHizmetlerPaneliniKapat);
 
-        // The services' warning, which the raise speaks through too.
-        var uyari = Ui.Panel(p, nameof(i.idariEkHizmetlerUyariPaneli), 300, 150, 900, 240, Ui.Card).Hidden();
+        // The services' warning, which the raise speaks through too: over the view's opening note, clear of the switches.
+        const float uyariH = 80;
+        var uyari = Ui.Panel(p, nameof(i.idariEkHizmetlerUyariPaneli), 0, 0, HizmetGenislik, uyariH, Ui.Card).Hidden();
         uyari.BorderColor = Ui.Warn;
         i.idariEkHizmetlerUyariPaneli = uyari;
-        i.idariEkHizmetlerUyariText = Ui.Label(uyari, nameof(i.idariEkHizmetlerUyariText), "", 30, 30, 760, 180, Ui.Body, wrap: true);
-        Ui.CloseButton(uyari, nameof(i.idariEkHizmetlerUyariPaneliniKapat), 900 - 84, 20, i.idariEkHizmetlerUyariPaneliniKapat);
+        i.idariEkHizmetlerUyariText = Ui.Label(uyari, nameof(i.idariEkHizmetlerUyariText), "", 24, 4, HizmetGenislik - 48 - Ui.CloseSize - 16, uyariH - 8, Ui.Small, wrap: true);
+        i.idariEkHizmetlerUyariText.MiddleAligned = true;
+        Ui.CloseButton(uyari, nameof(i.idariEkHizmetlerUyariPaneliniKapat), HizmetGenislik - 24 - Ui.CloseSize, (uyariH - Ui.CloseSize) / 2, i.idariEkHizmetlerUyariPaneliniKapat);
     }
 
     static void ZamiKur(GameObject p, IdariSayfasiTextleri i)

@@ -313,11 +313,10 @@ public class Banka : Component
             KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
             return;
         }
-        // A loan the money cannot take whole is refused before it is signed: no debt without its pay-out.
+        // A loan the money cannot take whole is refused before it is signed: no debt without its pay-out. The
+        // panel stays open under its refusal, as every refused confirm's does.
         if (!genel.Sigar(genel.para, BankaninVerdigiToplamTutar[n]))
         {
-            KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
-            KrediPanelImzaAtButton[n].interactable = true;
             dolarYetersizInfo.SetActive(true);
             Yaz(dolarYetersizInfoText, genel.UstSinir.Tr, genel.UstSinir.En);
             SesCal(Sesler.Error);
@@ -326,6 +325,7 @@ public class Banka : Component
         genel.ParaEkle(BankaninVerdigiToplamTutar[n]);
         for (int k = 1; k <= TeklifSayisi; k++) KrediPanelImzaAtButton[k].interactable = false;
         KullaniciOnayPaneli.KrediPaneliOnayPaneli[n].SetActive(false);
+        dolarYetersizInfo.SetActive(false);
         KrediOnaylandiPanel[n].SetActive(true);
         devamEdenKrediVarmi = 1;
         kayitliAylikOdemesi = genel.Doyur(AylikOdeme[n]);
@@ -354,6 +354,7 @@ public class Banka : Component
         }
         if (KalanBorc() != krediTekSeferdeOdenecekTutar)
         {
+            dolarYetersizInfo.SetActive(false);
             KullaniciOnayPaneli.bankaKrediOdeOnayPanelAc();
             return;
         }
@@ -368,6 +369,7 @@ public class Banka : Component
         krediAylikOdemeGunu = krediOdemesiGeldimi = 0;
         KrediYokGoster();
         KullaniciOnayPaneli.bankaKrediOdePanel.SetActive(false);
+        dolarYetersizInfo.SetActive(false);
         SesCal(Sesler.Money);
         genel.ParaEkle(-krediTekSeferdeOdenecekTutar);
     }

@@ -6,8 +6,8 @@ namespace Kurucu;
 /// <summary>
 /// The bank panel the bottom menu opens: three tabs (loan offers, the diamond exchange, the running
 /// loan) on one card. The refusals that a confirmation's confirm shows are built over the
-/// confirmation panels, so they stay readable while the panel stays open. The bank gets typed
-/// references to everything it drives.
+/// confirmation panels, at the place of their question, so they stay readable while the panel stays
+/// open and cover nothing of the card. The bank gets typed references to everything it drives.
 /// </summary>
 public static class BankaLayout
 {
@@ -142,11 +142,11 @@ public static class BankaLayout
         b.devamEdenKrediYokPanel = yok;
     }
 
-    /// <summary>The refusals of the exchange and of the early repayment, over the confirmation panels.</summary>
-    public static void RetleriKur(GameObject canvas, Banka b)
+    /// <summary>The refusals of the exchange, of a loan's signature and of the early repayment, each over its confirmation's question.</summary>
+    public static void RetleriKur(GameObject canvas, Banka b, KullaniciOnaylari o)
     {
-        const float w = 1100, h = 150, y = 140;
-        (b.ElmasYetersizInfo, b.InfoText) = Uyari(canvas, "BankaElmasYetersizInfo", "BankaElmasYetersizInfoText", (Canvas.Width - w) / 2, y, w, h);
-        (b.dolarYetersizInfo, b.dolarYetersizInfoText) = Uyari(canvas, "dolarYetersizInfo", "dolarYetersizInfoText", (Canvas.Width - w) / 2, y, w, h);
+        (b.ElmasYetersizInfo, b.InfoText) = KullaniciOnaylariLayout.OnayReddi(canvas, "BankaElmasYetersizInfo", "BankaElmasYetersizInfoText", new[] { o.donusturOnayPaneli });
+        (b.dolarYetersizInfo, b.dolarYetersizInfoText) = KullaniciOnaylariLayout.OnayReddi(canvas, "dolarYetersizInfo", "dolarYetersizInfoText",
+            o.KrediPaneliOnayPaneli.Skip(1).Append(o.bankaKrediOdePanel));
     }
 }

@@ -40,25 +40,22 @@ public static class MarketLayout
         DolarSekmesiniKur(kart, market, sayfa);
         ElmasSekmesiniKur(kart, market, sayfa);
         BasariSekmesiniKur(kart, market, sayfa);
-
-        // The refusal over the tab, with a close of its own.
-        const float iw = 900, ih = 260;
-        var info = Ui.Panel(kart, "DolarYetersizInfo", (KartGenislik - iw) / 2, 260, iw, ih, Ui.CardLight);
-        info.BorderColor = Ui.Bad;
-        market.DolarYetersizText = Ui.Label(info, "DolarYetersizText", "", 30, 30, iw - 130, ih - 60, Ui.Body, wrap: true);
-        Ui.CloseButton(info, "DolarYetersizInfoKapat", iw - 84, 20, market.DolarYetersizInfoKapat);
-        market.DolarYetersizInfo = info;
     }
 
-    /// <summary>The refusal strip of the diamond tab, over its cards, with a close of its own.</summary>
-    static (GameObject panel, Label metin) Uyari(GameObject ust, string ad, string metinAdi, Action kapat)
+    /// <summary>
+    /// The refusals of the three tabs' purchases, each with a close of its own, built over the confirmation panels at the
+    /// place of their question: the confirm refuses with the panel left open, and the page under the shade keeps its tabs and titles.
+    /// </summary>
+    public static void RetleriKur(GameObject canvas, MarketSatinAlimlari market, MarketSayfasiTextleri sayfa, KullaniciOnaylari o)
     {
-        const float iw = 1100, ih = 150;
-        var info = Ui.Panel(ust, ad, (KartGenislik - iw) / 2, IcerikY + 8, iw, ih, Ui.CardLight);
-        info.BorderColor = Ui.Bad;
-        var metin = Ui.Label(info, metinAdi, "", 24, 10, iw - 120, ih - 20, Ui.Small, wrap: true);
-        Ui.CloseButton(info, ad + "Kapat", iw - 80, (ih - 64) / 2, kapat);
-        return (info, metin);
+        (market.DolarYetersizInfo, market.DolarYetersizText) = KullaniciOnaylariLayout.OnayReddi(canvas, "DolarYetersizInfo", "DolarYetersizText",
+            o.SunucuKiralamaOnayPanel.Skip(1), market.DolarYetersizInfoKapat);
+        (market.ElmasYetersizInfo, market.ElmasYetersizInfoText) = KullaniciOnaylariLayout.OnayReddi(canvas, "ElmasYetersizInfo", "ElmasYetersizInfoText",
+            o.ElmasUrunuOnayPaneli.Skip(1), market.ElmasYetersizInfoKapat);
+        sayfa.ElmasYetersizInfo = market.ElmasYetersizInfo;
+        (market.basariMarketiInfoPanel, market.basariMarketiInfoPanelText) = KullaniciOnaylariLayout.OnayReddi(canvas, "basariMarketiInfoPanel", "basariMarketiInfoPanelText",
+            KullaniciOnaylari.BasariMarketiUrunleri.Select(n => o.basariMarketiUrunOnayPanel[n]), market.basariMarketiInfoPanelKapat);
+        sayfa.basariMarketiInfoPanel = market.basariMarketiInfoPanel;
     }
 
     /// <summary>Ten item cards in two rows of five: title, description, a rare item's position, the price and the buy button; a bought item covers its price with its bought panel.</summary>
@@ -75,8 +72,6 @@ public static class MarketLayout
             int i = k - 1;
             ElmasKartiniKur(sekme, market, k, (i % sutun) * (cw + bosluk), (i / sutun) * (ch + bosluk), cw, ch);
         }
-        (market.ElmasYetersizInfo, market.ElmasYetersizInfoText) = Uyari(kart, "ElmasYetersizInfo", "ElmasYetersizInfoText", market.ElmasYetersizInfoKapat);
-        sayfa.ElmasYetersizInfo = market.ElmasYetersizInfo;
     }
 
     static void ElmasKartiniKur(GameObject sekme, MarketSatinAlimlari market, int k, float x, float y, float w, float h)
@@ -135,8 +130,6 @@ public static class MarketLayout
             else if (n == 4)
                 market.basariMarketiCalisanPlusDepartmanSecDropdown = E.Dropdown(kartN, "basariMarketiCalisanPlusDepartmanSecDropdown", 20, 300, cw - 40, 56);
         }
-        (market.basariMarketiInfoPanel, market.basariMarketiInfoPanelText) = Uyari(kart, "basariMarketiInfoPanel", "basariMarketiInfoPanelText", market.basariMarketiInfoPanelKapat);
-        sayfa.basariMarketiInfoPanel = market.basariMarketiInfoPanel;
     }
 
     static GameObject BasariKartiniKur(GameObject urunler, MarketSatinAlimlari market, int n, float x, float w, float h, string fiyat)

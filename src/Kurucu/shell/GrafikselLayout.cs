@@ -57,7 +57,7 @@ public static class GrafikselLayout
         .RoundRect(0f, 0.3f, 1f, 0.4f, Color.From255(96, 68, 46), 0.5f);
     /// <summary>The sky dial: drifting clouds and faint stars on a disc that turns behind the skyline.</summary>
     static readonly Picture GokKadrani = GokKadraniCiz();
-    static readonly Picture Giris = new Picture("giris").Text(0.5f, 0.5f, 0.12f, "Veltrano", Ui.Text);
+    static readonly Picture Giris = new Picture("giris").Text(0.5f, 0.5f, 0.12f, Oyun.Adi, Ui.Text);
 
     static Picture GokKadraniCiz()
     {

@@ -172,5 +172,9 @@ public partial class KullaniciOnaylari
             "All your remaining $" + tutar + "  in debt will be paid to the bank at once. Do you approve?"));
     }
 
-    public void bankaKrediOdeOnayPanelKapa() => bankaKrediOdePanel.SetActive(false);
+    public void bankaKrediOdeOnayPanelKapa()
+    {
+        bankaKrediOdePanel.SetActive(false);
+        BankaPanelleri.dolarYetersizInfo.SetActive(false);
+    }
 }

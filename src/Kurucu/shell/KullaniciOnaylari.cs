@@ -71,7 +71,12 @@ public partial class KullaniciOnaylari : Component
         Yaz(basariMarketiUrunAciklamaText[n], DilSecenegi.Metin("Karşılığında bu ürünü satın almak istiyor musunuz?", "Do you want to buy this feature by paying dollars?"));
     }
 
-    public void basariMarketiUrunOnayPanelKapa(int n) => basariMarketiUrunOnayPanel[n].SetActive(false);
+    /// <summary>A cancel also hides the refusal its confirm showed over the panel, as every purchase's and the bank's do.</summary>
+    public void basariMarketiUrunOnayPanelKapa(int n)
+    {
+        basariMarketiUrunOnayPanel[n].SetActive(false);
+        MarketSatinAlimObjeleri.basariMarketiInfoPanel.SetActive(false);
+    }
 
     /// <summary>Shows rental offer N with its price and locks its rent button.</summary>
     public void SunucuKiralamaOnayPanelAc(int n)
@@ -84,6 +89,7 @@ public partial class KullaniciOnaylari : Component
     public void SunucuKiralamaOnayPanelKapa(int n)
     {
         SunucuKiralamaOnayPanel[n].SetActive(false);
+        MarketSatinAlimObjeleri.DolarYetersizInfo.SetActive(false);
         MarketSatinAlimObjeleri.sunucukiralaButton[n].interactable = true;
     }
 
@@ -120,6 +126,7 @@ public partial class KullaniciOnaylari : Component
     public void ElmasUrunuOnayPaneliKapa(int n)
     {
         ElmasUrunuOnayPaneli[n].SetActive(false);
+        MarketSatinAlimObjeleri.ElmasYetersizInfo.SetActive(false);
         MarketSatinAlimObjeleri.ElmasUrunuSatinAlButton[n].interactable = true;
     }
 
@@ -132,6 +139,7 @@ public partial class KullaniciOnaylari : Component
     public void KrediPanelPanelKapa(int n)
     {
         KrediPaneliOnayPaneli[n].SetActive(false);
+        BankaPanelleri.dolarYetersizInfo.SetActive(false);
         BankaPanelleri.KrediPanelImzaAtButton[n].interactable = true;
     }
 

@@ -99,6 +99,44 @@ public static class KullaniciOnaylariLayout
         return (panel, etiketler, onay);
     }
 
+    /// <summary>The question of a panel built by <see cref="OnayPaneli"/>: the one label of its card that wraps.</summary>
+    public static Label Soru(GameObject panel) => panel.Children[0].Children.OfType<Label>().Single(l => l.Wrap);
+
+    /// <summary>
+    /// A refusal card at the place of a confirmation's question, under <paramref name="ust"/>: what the confirm answers
+    /// reads where the question stood, and the panel's cancel stays in reach. With <paramref name="kapat"/> it has a
+    /// close of its own at its right.
+    /// </summary>
+    public static (GameObject panel, Label metin) Ret(GameObject ust, string ad, string metinAdi, float x, float y, float w, float h, Action kapat = null)
+    {
+        var p = Ui.Panel(ust, ad, x, y, w, h, Ui.CardLight, 14).Hidden();
+        p.BorderColor = Ui.Bad;
+        float sag = kapat == null ? 16 : 16 + Ui.CloseSize + 16;
+        var metin = Ui.Label(p, metinAdi, "", 16, 8, w - 16 - sag, h - 16, Ui.Body, TextAlign.Center, wrap: true);
+        metin.MiddleAligned = true;
+        if (kapat != null) Ui.CloseButton(p, ad + "Kapat", w - 16 - Ui.CloseSize, (h - Ui.CloseSize) / 2, kapat);
+        return (p, metin);
+    }
+
+    /// <summary>
+    /// The refusal that the confirm of any of <paramref name="onaylar"/> shows while its panel stays open: built on
+    /// <paramref name="kat"/>, over the panels, at the place of their question, which stands alike on each of them. So it
+    /// lies on no tab, title or control of the page under the shade; the panels' cancels hide it with them.
+    /// </summary>
+    public static (GameObject panel, Label metin) OnayReddi(GameObject kat, string ad, string metinAdi, IEnumerable<GameObject> onaylar, Action kapat = null)
+    {
+        Label soru = null;
+        foreach (var onay in onaylar)
+        {
+            var s = Soru(onay);
+            if (soru != null && (s.AbsX != soru.AbsX || s.AbsY != soru.AbsY || s.W != soru.W || s.H != soru.H))
+                throw new InvalidOperationException($"Refusal '{ad}': the question of '{onay.name}' stands elsewhere than that of '{soru.parent.parent.name}'");
+            soru ??= s;
+        }
+        if (soru == null) throw new ArgumentException($"Refusal '{ad}' answers no confirmation", nameof(onaylar));
+        return Ret(kat, ad, metinAdi, soru.AbsX - kat.AbsX, soru.AbsY - kat.AbsY, soru.W, soru.H, kapat);
+    }
+
     static (float boyut, Color renk, bool kalin, bool sarar, float yukseklik) Stil(Rol r) => r switch
     {
         Rol.Baslik => (Ui.Body, Ui.TextDim, false, false, 48),

@@ -3,8 +3,8 @@ using Kurucu.Platform;
 namespace Kurucu;
 
 /// <summary>
-/// The office's notices: the recruitment and server-search refusals and the night-shift panel,
-/// handed to the company state that shows and hides them.
+/// The office's notices: the server search's refusal and the night-shift panel, handed to the
+/// company state that shows and hides them.
 /// </summary>
 public static class OfisBildirimleriLayout
 {
@@ -20,10 +20,13 @@ public static class OfisBildirimleriLayout
         g.MesaiPaneli = p;
     }
 
-    public static void Build(GameObject canvas, genel g)
+    /// <summary>
+    /// The server search's refusal, on the market's dollar tab under its search, where the offers stood: the refusal puts
+    /// them away. The recruitment notices are built with the search page.
+    /// </summary>
+    public static void Build(GameObject dolarSekmesi, genel g)
     {
-        // The recruitment notices are built with the search page, over its cards.
-        g.ServerArayamamaBildiri = Bildiri(canvas, "ServerArayamamaBildiri", 460, 240);
+        g.ServerArayamamaBildiri = Bildiri(dolarSekmesi, "ServerArayamamaBildiri", (dolarSekmesi.W - 1000) / 2, 100);
         g.ServerInfoText = Bilgi(g.ServerArayamamaBildiri, "ServerInfoText", 940);
     }
 

@@ -47,11 +47,13 @@ public static class OfisSahnesi
         OfisReklamLayout.UstBarKartlariniBagla(canvas, reklamDolar, reklamElmas, reklamEnerji);
         OyunAyarlariLayout.DurdurButonuKur(canvas, oyunAyarlari);
         MenuYonetimiLayout.AltMenuyuKur(canvas, menuYonetimi);
-        OfisBildirimleriLayout.Build(canvas, genelVeriler);
+        OfisBildirimleriLayout.Build(marketSayfasi.DolarUrunleri, genelVeriler);
         OyunAyarlariLayout.AyarlarPaneliniKur(canvas, oyunAyarlari, menuYonetimi, saveSistemi);
         SaveSistemiLayout.Build(canvas, saveSistemi, menuYonetimi.AltMenu);
+        OfisUstBarLayout.ReklamMesajiniKur(canvas, menuYonetimi.AltMenu);
         var onaylar = KullaniciOnaylariLayout.Build(canvas, sayfalar);
-        BankaLayout.RetleriKur(canvas, banka);
+        BankaLayout.RetleriKur(canvas, banka, onaylar);
+        MarketLayout.RetleriKur(canvas, market, marketSayfasi, onaylar);
         OyunRehberiLayout.RehberKur(canvas, oyunAyarlari);
         OyunRehberiLayout.TutorialKur(canvas, oyunAyarlari);
         OyunAyarlariLayout.OyunBittiPaneliniKur(canvas, oyunAyarlari);

@@ -88,12 +88,22 @@ public static class OfisUstBarLayout
         t.MesaiDurumu = Ui.Label(mesai, "MesaiDurumu", "", 8, 24, mw - 16, 42, Ui.Body, TextAlign.Center, Ui.Text, bold: true);
     }
 
-    /// <summary>Hidden notices that drop from the top bar: the advertisement message and the version warning.</summary>
+    /// <summary>
+    /// The advertisement message, which answers a tap on a card of the bar over whatever is open: under the bar over the
+    /// office, in the bottom menu's band over a page (<see cref="SaveSistemiLayout.Yer"/>).
+    /// </summary>
+    public static void ReklamMesajiniKur(GameObject canvas, GameObject altMenu)
+    {
+        // As wide as the save message: the longest wait takes two lines.
+        const float w = 1000, h = 100;
+        var reklam = Ui.Panel(canvas, "ReklamUyariPanel", (Canvas.Width - w) / 2, Yukseklik + 12, w, h, Ui.CardLight, 18).Hidden();
+        Ui.Label(reklam, "ReklamUyariMesajiText", "", 24, 0, w - 48, h, Ui.Body, TextAlign.Center, wrap: true);
+        canvas.AddComponent(new SaveSistemiLayout.Yer(reklam, altMenu, Yukseklik + 12));
+    }
+
+    /// <summary>The hidden notice that drops from the top bar: the version warning.</summary>
     static void Uyarilar(GameObject canvas, genel g)
     {
-        var reklam = Ui.Panel(canvas, "ReklamUyariPanel", 560, Yukseklik + 12, 800, 96, Ui.CardLight, 18).Hidden();
-        Ui.Label(reklam, "ReklamUyariMesajiText", "", 24, 0, 752, 96, Ui.Body, TextAlign.Center, wrap: true);
-
         var surum = Ui.Panel(canvas, "urunVersiyonuYukseltmeyeHazirUyariObj", 460, Yukseklik + 12, 1000, 150, Ui.CardLight, 18).Hidden();
         surum.BorderColor = Ui.Good;
         g.urunVersiyonuYukseltmeyeHazirUyariObj = surum;

@@ -5,6 +5,9 @@ namespace Kurucu;
 /// <summary>The game's scenes by name; the first one is the splash.</summary>
 public static class Oyun
 {
+    /// <summary>The game's name as the player reads it: the window's title, the advertisement and the game's own texts.</summary>
+    public const string Adi = "Veltrano";
+
     public const string Acilis = "Acilis";
     public const string GirisEkrani = "GirisEkrani";
     public const string LoadEkrani = "LoadEkrani";
@@ -14,6 +17,7 @@ public static class Oyun
 
     public static void RegisterScenes(Engine engine)
     {
+        App.ProductName = Adi;
         // Before any scene runs: what a new game brings the class-wide fields back to.
         StaticState.Record(typeof(Oyun).Assembly);
         engine.Register(Acilis, AcilisSahnesi.Build);

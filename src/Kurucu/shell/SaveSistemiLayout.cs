@@ -6,8 +6,8 @@ namespace Kurucu;
 public static class SaveSistemiLayout
 {
     const float W = 1000, H = 100;
-    /// <summary>Over the office, under the top bar; a panel that hides the bottom menu leaves that band as bare ground.</summary>
-    const float UstY = 130, AltY = Canvas.Height - MenuYonetimiLayout.Yukseklik + (MenuYonetimiLayout.Yukseklik - H) / 2;
+    /// <summary>Over the office, under the top bar.</summary>
+    const float UstY = 130;
 
     public static void Build(GameObject canvas, SaveSistemi k, GameObject altMenu)
     {
@@ -18,22 +18,21 @@ public static class SaveSistemiLayout
         k.SistemMesajiText = Ui.Label(p, "SistemMesajiText", "", 30, 0, W - 60, H, Ui.Body, TextAlign.Center, wrap: true);
         k.SistemMesajiText.MiddleAligned = true;
         // On the canvas, which is always shown, so the place is right in the very frame the message appears.
-        canvas.AddComponent(new Yer(p, altMenu));
+        canvas.AddComponent(new Yer(p, altMenu, UstY));
     }
 
     /// <summary>
-    /// Keeps the message off every tab, title and control: an open page or panel covers the office from the
-    /// top bar down and hides the bottom menu, so the message goes down into the menu's empty band.
+    /// Keeps a passing message of the office off every tab, title and control: at <paramref name="ustY"/> over the office, but
+    /// an open page or panel covers the office from the top bar down and hides the bottom menu, so the message goes down
+    /// into the menu's empty band. Built after the band's ground, so it is drawn over it.
     /// </summary>
-    sealed class Yer : Component
+    public sealed class Yer(GameObject mesaj, GameObject altMenu, float ustY) : Component
     {
-        readonly GameObject mesaj, altMenu;
-
-        public Yer(GameObject mesaj, GameObject altMenu) { this.mesaj = mesaj; this.altMenu = altMenu; }
+        readonly float altY = Canvas.Height - MenuYonetimiLayout.Yukseklik + (MenuYonetimiLayout.Yukseklik - mesaj.H) / 2;
 
         public override void Update(float dt)
         {
-            float y = altMenu.activeSelf ? UstY : AltY;
+            float y = altMenu.activeSelf ? ustY : altY;
             if (mesaj.Y != y) mesaj.Y = y;
         }
     }
