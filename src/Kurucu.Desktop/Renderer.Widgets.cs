@@ -228,11 +228,15 @@ public sealed partial class Renderer
             }
             p.Text(layout, textX, y, Math.Max(inner, textW), h, size, TextAlign.Left, true, theme.Text, a);
         }
-        else if (focused) ShiftFor(f, 0, 0, inner);
-        else if (f.placeholder.Length > 0)
+        else
         {
-            var layout = texts.Get(f.placeholder, f.placeholder, false);
-            p.Text(layout, x + pad, y, inner, h, size, TextAlign.Left, true, theme.TextDim, a * 0.8f);
+            if (focused) ShiftFor(f, 0, 0, inner);
+            // The hint stays in an empty field while it has the focus too, until something is typed.
+            if (f.placeholder.Length > 0)
+            {
+                var layout = texts.Get(f.placeholder, f.placeholder, false);
+                p.Text(layout, x + pad, y, inner, h, size, TextAlign.Left, true, theme.TextDim, a * 0.8f);
+            }
         }
         p.PopClip();
         // A selection stands where the caret would: it shows alone.

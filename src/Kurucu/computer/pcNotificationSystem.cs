@@ -153,7 +153,7 @@ public class pcNotificationSystem : Component
             BildirimPaneli[i].SetActive(bildirimPaneliBosmu[i] == 1);
             if (bildirimPaneliBosmu[i] != 1)
             {
-                if (bildirimPaneliBosmu[i] != 0) MesajKuyrugu.BozukBayrakYaz(Kuyruk, k, bildirimPaneliBosmu[i], BildirimPaneliBaslikKeys[k].Get());
+                MesajKuyrugu.BozukBayrakYaz(Kuyruk, k, bildirimPaneliBosmu[i], BildirimPaneliBaslikKeys[k].Get());
                 continue;
             }
             bildirimSayisi++;

@@ -354,7 +354,8 @@ public class Banka : Component
         }
         if (KalanBorc() != krediTekSeferdeOdenecekTutar)
         {
-            dolarYetersizInfo.SetActive(false);
+            // The refusal of the figure before goes with it.
+            KullaniciOnayPaneli.bankaKrediOdeOnayPanelKapa();
             KullaniciOnayPaneli.bankaKrediOdeOnayPanelAc();
             return;
         }
@@ -368,8 +369,7 @@ public class Banka : Component
         devamEdenKrediVarmi = kayitliAylikOdemesi = kayitliAlinanToplamKredi = kayitliKalanAy = kayitliKrediAy = 0;
         krediAylikOdemeGunu = krediOdemesiGeldimi = 0;
         KrediYokGoster();
-        KullaniciOnayPaneli.bankaKrediOdePanel.SetActive(false);
-        dolarYetersizInfo.SetActive(false);
+        KullaniciOnayPaneli.bankaKrediOdeOnayPanelKapa();
         SesCal(Sesler.Money);
         genel.ParaEkle(-krediTekSeferdeOdenecekTutar);
     }

@@ -345,8 +345,10 @@ public partial class pcMyCompany
         Anlasma.VeriSatisiniBitir(kayitliSozlesmeninSigortasiVarmi, kayitliSozlesmedeSatilanVeriAdedi, kayitliSozlesmeninIstenenKullaniciSayisi,
             kayitliSozlesmeninBirVeriyeOdenecekUcreti, out kalanVeriSatisAdedi, out sigortaBedeli);
 
-    /// <summary>The record's running part goes to 0; the wanted count, percentage, parties and date stay as they were.</summary>
-    /// <summary>The contract ends, by its days or the player: its cancel dialog has nothing left to ask about.</summary>
+    /// <summary>
+    /// The contract ends, by its days or the player: the record's running part goes to 0 (the wanted count,
+    /// percentage, parties and date stay as they were), and its cancel dialog has nothing left to ask about.
+    /// </summary>
     void SozlesmeyiKapat()
     {
         paneller.veriSatisSozlesmesiniIptalEtPanel.SetActive(false);
