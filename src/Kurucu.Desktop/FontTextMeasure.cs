@@ -25,6 +25,9 @@ public sealed class FontTextMeasure : TextMeasure
     public override float Width(string text, float size, bool bold = false) =>
         Lay(text, float.PositiveInfinity, size, bold).WidestLine * size;
 
+    public override float CaretAdvance(string text, int end, float size, bool bold = false) =>
+        Lay(text, float.PositiveInfinity, size, bold).AdvanceBefore(end) * size;
+
     public override int LineCount(string text, float width, float size, bool bold = false) =>
         Lay(text, width, size, bold).LineCount;
 

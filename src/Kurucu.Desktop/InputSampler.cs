@@ -15,7 +15,9 @@ public sealed class InputSampler
 {
     /// <summary>Key events in the text queue; characters are their (positive) code points.</summary>
     public const int Escape = -1, Backspace = -2, Enter = -3, Paste = -4, ArrowLeft = -5, ArrowRight = -6,
-        Delete = -7, Home = -8, End = -9, SelectAll = -10, HeldLeft = -11, HeldRight = -12;
+        Delete = -7, Home = -8, End = -9, SelectAll = -10, HeldLeft = -11, HeldRight = -12,
+        // The caret keys with Shift held: they stretch the selection.
+        SelectLeft = -13, SelectRight = -14, SelectHome = -15, SelectEnd = -16, HeldSelectLeft = -17, HeldSelectRight = -18;
 
     /// <summary>Keys that repeat while held, with what each repeat sends.</summary>
     static readonly (KeyboardKey Key, int Code)[] Repeating =
@@ -32,7 +34,7 @@ public sealed class InputSampler
 
     readonly Edge[] edges = new Edge[32];
     readonly int[] text = new int[256];
-    bool commandWasDown;
+    bool commandWasDown, shiftWasDown;
 
     /// <summary>Button edges arrive through <see cref="ButtonEvent"/> instead of being read from states.</summary>
     public bool ExactButtons { get; set; }
@@ -68,16 +70,19 @@ public sealed class InputSampler
 
         bool commandDown = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
             || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
-        // A scripted Ctrl+V can press and release both keys within one poll: the queue order still tells.
-        bool command = commandWasDown || commandDown;
+        bool shiftDown = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        // A scripted Ctrl+V (or Shift+Left) can press and release both keys within one poll: the queue order still tells.
+        bool command = commandWasDown || commandDown, shift = shiftWasDown || shiftDown;
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             if (IsCommand(key)) command = true;
-            else if (CodeOf(key, command) is int code and not 0) PushText(code);
+            else if (key is KeyboardKey.LeftShift or KeyboardKey.RightShift) shift = true;
+            else if (CodeOf(key, command, shift) is int code and not 0) PushText(code);
         }
         foreach (var (key, code) in Repeating)
-            if (Raylib.IsKeyPressedRepeat(key)) PushText(code);
+            if (Raylib.IsKeyPressedRepeat(key)) PushText(shiftDown ? Shifted(code) : code);
         commandWasDown = commandDown;
+        shiftWasDown = shiftDown;
 
         if (Raylib.WindowShouldClose()) CloseRequested = true;
     }
@@ -86,8 +91,26 @@ public sealed class InputSampler
     static bool IsCommand(KeyboardKey key) =>
         key is KeyboardKey.LeftControl or KeyboardKey.RightControl or KeyboardKey.LeftSuper or KeyboardKey.RightSuper;
 
-    /// <summary>What a key pressed sends to the text queue, with a command key held or not; 0 for nothing.</summary>
-    public static int CodeOf(KeyboardKey key, bool command) => key switch
+    /// <summary>What a key pressed sends to the text queue, with a command key or Shift held or not; 0 for nothing.</summary>
+    public static int CodeOf(KeyboardKey key, bool command, bool shift = false)
+    {
+        int code = Unshifted(key, command);
+        return shift ? Shifted(code) : code;
+    }
+
+    /// <summary>A caret key's code with Shift held; any other code as it is.</summary>
+    public static int Shifted(int code) => code switch
+    {
+        ArrowLeft => SelectLeft,
+        ArrowRight => SelectRight,
+        Home => SelectHome,
+        End => SelectEnd,
+        HeldLeft => HeldSelectLeft,
+        HeldRight => HeldSelectRight,
+        _ => code,
+    };
+
+    static int Unshifted(KeyboardKey key, bool command) => key switch
     {
         KeyboardKey.Escape => Escape,
         KeyboardKey.Backspace => Backspace,

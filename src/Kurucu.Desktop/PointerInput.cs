@@ -58,6 +58,12 @@ public static class PointerInput
         InputSampler.Home => EditKey.Home,
         InputSampler.End => EditKey.End,
         InputSampler.SelectAll => EditKey.SelectAll,
+        InputSampler.SelectLeft => EditKey.SelectLeft,
+        InputSampler.SelectRight => EditKey.SelectRight,
+        InputSampler.HeldSelectLeft when fieldFocused => EditKey.SelectLeft,
+        InputSampler.HeldSelectRight when fieldFocused => EditKey.SelectRight,
+        InputSampler.SelectHome => EditKey.SelectHome,
+        InputSampler.SelectEnd => EditKey.SelectEnd,
         _ => null,
     };
 }

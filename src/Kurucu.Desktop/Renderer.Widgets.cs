@@ -190,16 +190,8 @@ public sealed partial class Renderer
         }
     }
 
-    float ShiftFor(InputField f, float textW, float caretW, float inner)
-    {
-        fieldShift = WidgetMetrics.InputShift(f == shiftedField ? fieldShift : float.NaN, textW, caretW, inner);
-        shiftedField = f;
-        return fieldShift;
-    }
-
     void DrawInput(InputField f, float x, float y, float a)
     {
-        if (!f.Focused && f == shiftedField) shiftedField = null;
         if (!f.interactable) a *= 0.5f;
         float w = f.W, h = f.H;
         bool focused = f.Focused;
@@ -207,36 +199,34 @@ public sealed partial class Renderer
         var edge = focused ? theme.Accent : f.interactable && input.Hovered == f ? Tints.Lighter(theme.Neutral, 0.15f) : theme.Neutral;
         p.Border(x, y, w, h, WidgetMetrics.BoxRadius, focused ? 3f : 2f, edge, a);
 
-        float pad = WidgetMetrics.BoxPadding;
+        float pad = WidgetGeometry.FieldPadding;
         float inner = Math.Max(0, w - 2 * pad);
         float size = WidgetMetrics.InputFontSize(h);
         p.PushClip(x + pad * 0.5f, y, Math.Max(0, w - pad), h);
-        float textX = x + pad, caretX = textX;
+        // The caret and the selection stand where a tap would put them: the pointer measures the same way.
+        float textX = WidgetGeometry.FieldTextX(f, x), caretX = textX;
         if (f.text.Length > 0)
         {
             var layout = texts.Get(f, f.text, false);
             float textW = layout.TotalAdvance * size;
-            float caretW = layout.AdvanceBefore(f.caretPosition) * size;
-            if (focused) textX -= ShiftFor(f, textW, caretW, inner);
-            caretX = textX + caretW;
-            if (focused && f.HasSelection)
+            if (focused)
             {
-                float from = textX + layout.AdvanceBefore(f.selectionStart) * size;
-                float to = textX + layout.AdvanceBefore(f.selectionEnd) * size;
-                float top = y + (h - size * 1.2f) / 2f;
-                p.Rect(from, top, to - from, size * 1.2f, theme.Accent.WithAlpha(0.38f), a);
+                caretX = textX + WidgetGeometry.CaretOffset(f, f.caretPosition);
+                if (f.HasSelection)
+                {
+                    float from = textX + WidgetGeometry.CaretOffset(f, f.selectionStart);
+                    float to = textX + WidgetGeometry.CaretOffset(f, f.selectionEnd);
+                    float top = y + (h - size * 1.2f) / 2f;
+                    p.Rect(from, top, to - from, size * 1.2f, theme.Accent.WithAlpha(0.38f), a);
+                }
             }
             p.Text(layout, textX, y, Math.Max(inner, textW), h, size, TextAlign.Left, true, theme.Text, a);
         }
-        else
+        else if (f.placeholder.Length > 0)
         {
-            if (focused) ShiftFor(f, 0, 0, inner);
             // The hint stays in an empty field while it has the focus too, until something is typed.
-            if (f.placeholder.Length > 0)
-            {
-                var layout = texts.Get(f.placeholder, f.placeholder, false);
-                p.Text(layout, x + pad, y, inner, h, size, TextAlign.Left, true, theme.TextDim, a * 0.8f);
-            }
+            var layout = texts.Get(f.placeholder, f.placeholder, false);
+            p.Text(layout, x + pad, y, inner, h, size, TextAlign.Left, true, theme.TextDim, a * 0.8f);
         }
         p.PopClip();
         // A selection stands where the caret would: it shows alone.

@@ -24,9 +24,6 @@ public sealed partial class Renderer
     int[] ends = new int[1024];
     Clip[] spans = new Clip[1024];
     static readonly Clip Nothing = new(0, 0, 0, 0);
-    // The focused field whose text is moved to keep its caret in view, and by how much.
-    InputField? shiftedField;
-    float fieldShift;
 
     public Renderer(Fonts fonts, Pointer input, Theme theme)
     {

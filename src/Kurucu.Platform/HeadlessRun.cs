@@ -155,6 +155,22 @@ public sealed class HeadlessRun : IDisposable
         Pointer.Up(x, y);
     }
 
+    /// <summary>
+    /// A tap on the widget's middle row, <paramref name="fromLeft"/> canvas units right of its left edge
+    /// (where in a field's text it lands), refused as <see cref="Tap(string)"/> is and when that point is covered.
+    /// </summary>
+    public void Tap(string name, float fromLeft)
+    {
+        var g = Tappable(name);
+        var at = Placement.Of(g);
+        float x = at.X + fromLeft, y = at.Y + g.H / 2f;
+        if (!at.Clip.Contains(x, y) || Pointer.HitTest(x, y).Widget != g)
+            throw new InvalidOperationException(FormattableString.Invariant($"a tap {fromLeft} right of the left edge of '{name}' does not reach it"));
+        Pointer.Move(x, y);
+        Pointer.Down(x, y);
+        Pointer.Up(x, y);
+    }
+
     /// <summary>Whether a tap at the widget's centre would reach it now.</summary>
     public bool CanTap(string name) => Lookup(name) is { } g && WhyNotTappable(g) == null;
 
@@ -243,6 +259,7 @@ public sealed class HeadlessRun : IDisposable
         var f = (InputField)Tappable(name);
         Tap(name);
         if (Pointer.Focused != f) throw new InvalidOperationException($"'{name}' did not take the focus");
+        Pointer.Key(EditKey.End);
         for (int guard = f.text.Length; guard > 0 && f.text.Length > 0; guard--) Pointer.Key(EditKey.Backspace);
         Pointer.Type(text);
         Pointer.Key(EditKey.Enter);

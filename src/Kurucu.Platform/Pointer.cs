@@ -1,7 +1,10 @@
 namespace Kurucu.Platform;
 
-/// <summary>Keys that edit, move the caret or dismiss rather than type.</summary>
-public enum EditKey { Escape, Backspace, Enter, Left, Right, Delete, Home, End, SelectAll }
+/// <summary>
+/// Keys that edit, move the caret or dismiss rather than type. The Select keys are the caret keys with
+/// Shift held: the caret moves and the selection's other end stays.
+/// </summary>
+public enum EditKey { Escape, Backspace, Enter, Left, Right, Delete, Home, End, SelectAll, SelectLeft, SelectRight, SelectHome, SelectEnd }
 
 /// <summary>What lies under a point: the topmost tap-blocking object and the widget that takes its taps.</summary>
 public readonly record struct PointerHit(GameObject? Obj, GameObject? Widget, float WidgetX, ScrollView? Scroll, PageView? Pager = null);
@@ -97,7 +100,8 @@ public sealed class Pointer
                 s.value = WidgetGeometry.SliderValueAt(s, x, dragX);
                 break;
             case InputField f:
-                f.Focus();
+                // The caret goes where the press is, measured on the text as it shows now.
+                f.Focus(WidgetGeometry.CaretAt(f, x, hit.WidgetX));
                 Focused = f;
                 break;
         }
@@ -183,21 +187,23 @@ public sealed class Pointer
                 break;
             case EditKey.Backspace: Focused?.Backspace(); break;
             case EditKey.Delete: Focused?.Delete(); break;
-            case EditKey.Home: Focused?.Home(); break;
-            case EditKey.End: Focused?.End(); break;
+            case EditKey.Home or EditKey.SelectHome: Focused?.Home(key == EditKey.SelectHome); break;
+            case EditKey.End or EditKey.SelectEnd: Focused?.End(key == EditKey.SelectEnd); break;
             case EditKey.SelectAll: Focused?.SelectAll(); break;
             case EditKey.Enter: if (Focused != null) EndEdit(); break;
-            case EditKey.Left or EditKey.Right:
-                // A field moves its caret; otherwise the topmost sheet turns.
+            case EditKey.Left or EditKey.Right or EditKey.SelectLeft or EditKey.SelectRight:
+                // A field moves its caret; otherwise the topmost sheet turns, Shift or not.
+                bool right = key is EditKey.Right or EditKey.SelectRight;
                 if (Focused != null)
                 {
-                    if (key == EditKey.Right) Focused.Right(); else Focused.Left();
+                    bool extend = key is EditKey.SelectLeft or EditKey.SelectRight;
+                    if (right) Focused.Right(extend); else Focused.Left(extend);
                     break;
                 }
                 if (open != null) break;
                 var sheet = PageView.Topmost(engine.Overlay) ?? (engine.ActiveScene != null ? PageView.Topmost(engine.ActiveScene.Root) : null);
                 if (sheet == null) break;
-                if (key == EditKey.Right) sheet.Next(); else sheet.Previous();
+                if (right) sheet.Next(); else sheet.Previous();
                 break;
         }
     }

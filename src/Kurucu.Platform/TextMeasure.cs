@@ -22,6 +22,12 @@ public abstract class TextMeasure
     /// </summary>
     public abstract int Wrap(string text, float width, float size, bool bold, List<string>? lines);
 
+    /// <summary>
+    /// How far from the start of a one-line text a caret stands before UTF-16 position <paramref name="end"/>:
+    /// the advances of what comes before it, spaces included.
+    /// </summary>
+    public abstract float CaretAdvance(string text, int end, float size, bool bold = false);
+
     /// <summary>How many lines the text takes at that width.</summary>
     public virtual int LineCount(string text, float width, float size, bool bold = false) => Wrap(text, width, size, bold, null);
 
@@ -69,6 +75,14 @@ public sealed class ApproximateTextMeasure : TextMeasure
             if (c != ' ') visible = line;
         }
         return Math.Max(widest, visible) * size;
+    }
+
+    public override float CaretAdvance(string text, int end, float size, bool bold = false)
+    {
+        text ??= "";
+        float w = 0;
+        for (int i = 0; i < Math.Min(end, text.Length); i++) w += Advance(text[i], bold);
+        return w * size;
     }
 
     public override int Wrap(string text, float width, float size, bool bold, List<string>? lines)

@@ -72,6 +72,49 @@ public static class WidgetGeometry
         for (int i = 0; i < 256 && SliderValueAt(s, MathF.BitDecrement(x), x0) >= target; i++) x = MathF.BitDecrement(x);
         return x;
     }
+
+    /// <summary>The room between a field's edge and its text.</summary>
+    public const float FieldPadding = 16f;
+
+    /// <summary>A field's text size: the captions' body size, smaller in a low box.</summary>
+    public static float FieldTextSize(float h) => Math.Min(30f, h * 0.58f);
+
+    /// <summary>How far right of the start of a field's text the caret before UTF-16 position <paramref name="at"/> stands.</summary>
+    public static float CaretOffset(InputField f, int at) => TextMeasure.Current.CaretAdvance(f.text, at, FieldTextSize(f.H));
+
+    /// <summary>Where a field drawn at x0 starts its text on the canvas, moved left as far as its caret needs.</summary>
+    public static float FieldTextX(InputField f, float x0) => x0 + FieldPadding - f.TextShift;
+
+    /// <summary>
+    /// The caret position nearest a pointer at canvas x in a field drawn at x0: a boundary between whole
+    /// text elements, the start before the text and the end after it.
+    /// </summary>
+    public static int CaretAt(InputField f, float pointerX, float x0)
+    {
+        string t = f.text;
+        float local = pointerX - FieldTextX(f, x0);
+        int best = 0;
+        float nearest = Math.Abs(local);
+        for (int i = 0; i < t.Length;)
+        {
+            i += System.Globalization.StringInfo.GetNextTextElementLength(t.AsSpan(i));
+            float d = Math.Abs(local - CaretOffset(f, i));
+            if (d < nearest) { best = i; nearest = d; }
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// How far a focused field's text is moved left, from where it was: a long entry moves only as far as
+    /// keeps the caret in view, and never so far that room is left empty after the end. Widths in canvas
+    /// units; <paramref name="inner"/> is the box inside its padding.
+    /// </summary>
+    public static float InputShift(float previous, float textW, float caretW, float inner)
+    {
+        float room = Math.Max(0, textW + 4f - inner);
+        float s = Math.Max(Math.Min(previous, caretW), caretW + 4f - inner);
+        return Math.Clamp(s, 0, room);
+    }
 }
 
 /// <summary>Where an open dropdown's option list sits: under the box, or above it when the canvas ends.</summary>

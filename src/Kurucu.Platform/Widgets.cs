@@ -267,6 +267,7 @@ public class InputField : GameObject
     {
         txt = v;
         caret = anchor = at;
+        FollowCaret();
         Touch();
         onValueChanged.Invoke(txt);
     }
@@ -276,7 +277,22 @@ public class InputField : GameObject
         if (at == caret && other == anchor) return;
         caret = at;
         anchor = other;
+        FollowCaret();
         Touch();
+    }
+
+    // How far a focused field's text is moved left to keep its caret in view. Kept from key to key, so
+    // the text moves only when the caret would leave the box; drawing and tapping both read it.
+    float shift;
+
+    /// <summary>How far the text is drawn left of its place: 0 unless the field has the focus.</summary>
+    public float TextShift => Focused ? shift : 0;
+
+    void FollowCaret()
+    {
+        if (!Focused) return;
+        float inner = Math.Max(0, W - 2 * WidgetGeometry.FieldPadding);
+        shift = WidgetGeometry.InputShift(shift, WidgetGeometry.CaretOffset(this, txt.Length), WidgetGeometry.CaretOffset(this, caret), inner);
     }
 
     string Filter(string v)
@@ -374,22 +390,39 @@ public class InputField : GameObject
         else if (caret < txt.Length) Replace(caret, ElementEndAfter(txt, caret), "");
     }
 
-    public void Home() => MoveCaret(0, 0);
-    public void End() => MoveCaret(txt.Length, txt.Length);
+    // With extend (Shift held) the caret moves and the selection's other end stays where it was.
+    public void Home(bool extend = false) => MoveCaret(0, extend ? anchor : 0);
+    public void End(bool extend = false) => MoveCaret(txt.Length, extend ? anchor : txt.Length);
     public void SelectAll() => MoveCaret(txt.Length, 0);
 
-    /// <summary>One element left; a selection closes at its start.</summary>
-    public void Left() { int at = HasSelection ? selectionStart : caret > 0 ? ElementStartBefore(txt, caret) : 0; MoveCaret(at, at); }
-
-    /// <summary>One element right; a selection closes at its end.</summary>
-    public void Right() { int at = HasSelection ? selectionEnd : ElementEndAfter(txt, caret); MoveCaret(at, at); }
-
-    /// <summary>The field takes the focus with the caret at the end of its text.</summary>
-    public void Focus()
+    /// <summary>One element left; without extend a selection closes at its start.</summary>
+    public void Left(bool extend = false)
     {
-        if (Focused) return;
+        int step = caret > 0 ? ElementStartBefore(txt, caret) : 0;
+        if (extend) MoveCaret(step, anchor);
+        else { int at = HasSelection ? selectionStart : step; MoveCaret(at, at); }
+    }
+
+    /// <summary>One element right; without extend a selection closes at its end.</summary>
+    public void Right(bool extend = false)
+    {
+        int step = ElementEndAfter(txt, caret);
+        if (extend) MoveCaret(step, anchor);
+        else { int at = HasSelection ? selectionEnd : step; MoveCaret(at, at); }
+    }
+
+    /// <summary>
+    /// The field takes the focus, or keeps it, with the caret at <paramref name="at"/> (where a tap landed)
+    /// and nothing selected; a field just focused starts from its text as it showed unfocused.
+    /// </summary>
+    public void Focus(int at)
+    {
+        at = Math.Clamp(at, 0, txt.Length);
+        if (!Focused) shift = 0;
         Focused = true;
-        End();
+        caret = anchor = at;
+        FollowCaret();
+        Touch();
     }
 
     public void EndEdit() { Focused = false; End(); onEndEdit.Invoke(txt); }

@@ -111,18 +111,33 @@ public class DesktopFieldTests
         Assert.Equal(expected, PointerInput.KeyOf(InputSampler.CodeOf(key, command), fieldFocused: true));
     }
 
+    // The same keys with Shift held: the caret keys stretch the selection, the others stay themselves.
+    [Theory]
+    [InlineData(Raylib_cs.KeyboardKey.Left, false, EditKey.SelectLeft)]
+    [InlineData(Raylib_cs.KeyboardKey.Right, false, EditKey.SelectRight)]
+    [InlineData(Raylib_cs.KeyboardKey.Home, false, EditKey.SelectHome)]
+    [InlineData(Raylib_cs.KeyboardKey.End, false, EditKey.SelectEnd)]
+    [InlineData(Raylib_cs.KeyboardKey.Delete, false, EditKey.Delete)]
+    [InlineData(Raylib_cs.KeyboardKey.Backspace, false, EditKey.Backspace)]
+    [InlineData(Raylib_cs.KeyboardKey.A, true, EditKey.SelectAll)]
+    [InlineData(Raylib_cs.KeyboardKey.A, false, null)]
+    public void With_shift_held_the_caret_keys_reach_the_pointer_as_selecting_ones(Raylib_cs.KeyboardKey key, bool command, EditKey? expected)
+    {
+        Assert.Equal(expected, PointerInput.KeyOf(InputSampler.CodeOf(key, command, shift: true), fieldFocused: true));
+    }
+
     // A text 1000 wide in a box 300 wide: where its view stands as the caret moves.
     [Theory]
-    [InlineData(float.NaN, 1000f, 1000f, 704f)] // just focused: the end shows
+    [InlineData(0f, 1000f, 1000f, 704f)] // the caret at the end: the end shows
     [InlineData(704f, 1000f, 980f, 704f)] // a step left stays in view: nothing moves
     [InlineData(704f, 1000f, 0f, 0f)] // Home shows the start
     [InlineData(0f, 1000f, 20f, 0f)] // and a step right keeps it
     [InlineData(0f, 1000f, 300f, 4f)] // past the right edge the text follows the caret
     [InlineData(704f, 800f, 800f, 504f)] // shortened: no room is left empty after the end
-    [InlineData(float.NaN, 200f, 200f, 0f)] // a text that fits never moves
+    [InlineData(0f, 200f, 200f, 0f)] // a text that fits never moves
     public void A_long_entry_moves_only_as_far_as_keeps_its_caret_in_view(float previous, float textW, float caretW, float shift)
     {
-        Assert.Equal(shift, WidgetMetrics.InputShift(previous, textW, caretW, 300f));
+        Assert.Equal(shift, WidgetGeometry.InputShift(previous, textW, caretW, 300f));
     }
 
     [Fact]
@@ -132,6 +147,10 @@ public class DesktopFieldTests
         Assert.Equal(EditKey.Left, PointerInput.KeyOf(InputSampler.HeldLeft, fieldFocused: true));
         Assert.Null(PointerInput.KeyOf(InputSampler.HeldRight, fieldFocused: false));
         Assert.Equal(EditKey.Right, PointerInput.KeyOf(InputSampler.ArrowRight, fieldFocused: false));
+        // Held with Shift, an arrow goes on stretching the selection; outside a field it turns no sheet either.
+        Assert.Equal(EditKey.SelectLeft, PointerInput.KeyOf(InputSampler.Shifted(InputSampler.HeldLeft), fieldFocused: true));
+        Assert.Equal(EditKey.SelectRight, PointerInput.KeyOf(InputSampler.Shifted(InputSampler.HeldRight), fieldFocused: true));
+        Assert.Null(PointerInput.KeyOf(InputSampler.Shifted(InputSampler.HeldLeft), fieldFocused: false));
     }
 }
 

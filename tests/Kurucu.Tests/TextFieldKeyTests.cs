@@ -12,7 +12,8 @@ public static partial class Klavye
 
     /// <summary>
     /// Sends a key script to the focused field: text is typed one character at a time, as a keyboard
-    /// sends it; {Ctrl+A}, {Backspace}, {Delete}, {Home}, {End}, {Left}, {Right} and {Enter} are keys.
+    /// sends it; {Ctrl+A}, {Backspace}, {Delete}, {Home}, {End}, {Left}, {Right} and {Enter} are keys, and
+    /// {Shift+Left}, {Shift+Right}, {Shift+Home}, {Shift+End} the caret keys with Shift held.
     /// </summary>
     public static void Tusla(Pointer p, string betik)
     {
@@ -29,6 +30,10 @@ public static partial class Klavye
                 "End" => EditKey.End,
                 "Left" => EditKey.Left,
                 "Right" => EditKey.Right,
+                "Shift+Left" => EditKey.SelectLeft,
+                "Shift+Right" => EditKey.SelectRight,
+                "Shift+Home" => EditKey.SelectHome,
+                "Shift+End" => EditKey.SelectEnd,
                 "Enter" => EditKey.Enter,
                 var k => throw new ArgumentException($"no key {k}"),
             });
@@ -71,6 +76,8 @@ public class TextFieldKeyTests
             s.Add(new InputField("Sayi") { contentType = ContentType.Digits, characterLimit = 6 }).Place(100, 200, 600, 60);
             s.Add(new InputField("Tutar") { contentType = ContentType.IntegerNumber }).Place(100, 300, 600, 60);
             s.Add(new Button("Tamam")).Place(100, 400, 200, 80);
+            // Too narrow for a long name: its text moves to keep the caret in view.
+            s.Add(new InputField("Dar")).Place(100, 500, 200, 60);
             return s;
         }
 
@@ -99,6 +106,21 @@ public class TextFieldKeyTests
         { "Ad", "😀ab", "{Home}{Delete}", "ab" },
         { "Ad", "a😀b", "{Home}{Right}{Right}{Backspace}", "ab" },
         // A full field takes nothing more, wherever the caret is; what stood there stays.
+        // Shift stretches the selection from where the caret was; what is typed replaces it.
+        { "Ad", "Çınar", "{Shift+Left}{Shift+Left}X", "ÇınX" },
+        { "Ad", "Çınar", "{Shift+Home}X", "X" },
+        { "Ad", "Çınar", "{Home}{Shift+Right}{Shift+Right}{Delete}", "nar" },
+        { "Ad", "Çınar", "{Home}{Shift+End}{Backspace}", "" },
+        { "Ad", "Çınar", "{Left}{Shift+Home}{Shift+Right}X", "ÇXr" },
+        { "Ad", "Çınar", "{Ctrl+A}{Shift+Left}X", "Xr" },
+        // Back over where it started the selection turns round; at its start nothing is selected.
+        { "Ad", "Çınar", "{Left}{Left}{Shift+Right}{Shift+Left}{Shift+Left}X", "ÇıXar" },
+        { "Ad", "Çınar", "{Shift+Home}{Shift+End}X", "ÇınarX" },
+        // A plain arrow closes a stretched selection at its end.
+        { "Ad", "Çınar", "{Shift+Home}{Right}X", "ÇınarX" },
+        { "Ad", "Çınar", "{Home}{Shift+End}{Left}X", "XÇınar" },
+        { "Ad", "Cafe\u0301", "{Shift+Left}{Delete}", "Caf" },
+        { "Ad", "a😀b", "{Home}{Shift+Right}{Shift+Right}{Backspace}", "b" },
         { "Ad", "Çınar Yazılı", "{Home}X", "Çınar Yazılı" },
         { "Ad", "Çınar Yazılı", "{Ctrl+A}Kuş", "Kuş" },
         { "Ad", "Çınar", "{Home}Yazılım AŞ ", "YazılımÇınar" },
@@ -108,6 +130,7 @@ public class TextFieldKeyTests
         // A refused key leaves the selection as it was.
         { "Sayi", "800", "{Ctrl+A}x5", "5" },
         { "Sayi", "800", "{Home}{Delete}5", "500" },
+        { "Sayi", "800", "{Shift+Left}{Shift+Left}x5", "85" },
         { "Sayi", "800", "{Home}1", "1800" },
         { "Sayi", "123456", "{Home}9", "123456" },
         { "Sayi", "123456", "{Ctrl+A}9", "9" },
@@ -150,6 +173,65 @@ public class TextFieldKeyTests
         t.Run.Tap("Tamam");
         Klavye.Tusla(t.Run.Pointer, "{Ctrl+A}{Delete}{Home}x");
         Assert.Equal("Kuşu", f.text);
+    }
+
+    // The tests' measure at the fields' size of 30: Ç 23.7, ı 9.6, n 19.2, a 19.2, r 12.9; 😀 24. The
+    // text starts 16 right of the box's edge.
+    public static TheoryData<string, float, string> Tiklamalar => new()
+    {
+        // text, tap this far right of the box's left edge, then X typed -> text
+        { "Çınar", 16 + 20, "ÇXınar" },
+        { "Çınar", 16 + 30, "ÇıXnar" },
+        { "Çınar", 16 + 44, "ÇınXar" },
+        // In the padding before the text, and past its end.
+        { "Çınar", 5, "XÇınar" },
+        { "Çınar", 400, "ÇınarX" },
+        // A surrogate pair is one character: the caret lands on either side of it, never inside.
+        { "a😀b", 16 + 30, "aX😀b" },
+        { "a😀b", 16 + 33, "a😀Xb" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tiklamalar))]
+    public void A_tap_in_the_text_puts_the_caret_where_the_pointer_is(string metin, float soldan, string sonra)
+    {
+        using var t = new Alanlar();
+        var run = t.Run;
+        run.Type("Ad", metin);
+        run.Tap("Ad", soldan);
+        Klavye.Tusla(run.Pointer, "X");
+        Assert.Equal(sonra, run.Text("Ad"));
+    }
+
+    [Fact]
+    public void A_tap_in_a_focused_field_moves_its_caret_and_ends_the_selection()
+    {
+        using var t = new Alanlar();
+        var run = t.Run;
+        run.YenidenTusla("Ad", "Çınar", "{Ctrl+A}");
+        run.Tap("Ad", 16 + 30);
+        Klavye.Tusla(run.Pointer, "X");
+        Assert.Equal("ÇıXnar", run.Text("Ad"));
+    }
+
+    [Fact]
+    public void A_tap_in_a_long_entry_finds_the_character_the_text_shows_there_as_it_has_moved()
+    {
+        using var t = new Alanlar();
+        var run = t.Run;
+        var f = run.Find<InputField>("Dar");
+        // 318.3 wide in a box 168 wide inside its padding.
+        run.Type("Dar", "Kuşkonmaz Yazılım");
+        // Out of focus the field shows its start.
+        run.Tap("Dar", 17);
+        Assert.Equal(0, f.caretPosition);
+        // At the end the text has moved 154.3 left: a tap 1 inside the text's edge is nearest the boundary
+        // after "Kuşkonm" (149.4 from the start), not the start that showed there before.
+        Klavye.Tusla(run.Pointer, "{End}");
+        run.Tap("Dar", 17);
+        Assert.Equal("Kuşkonm".Length, f.caretPosition);
+        Klavye.Tusla(run.Pointer, "{Shift+End}{Backspace}");
+        Assert.Equal("Kuşkonm", f.text);
     }
 }
 
