@@ -43,7 +43,7 @@ public sealed class DesktopHost
         Prefs.Install(file.Load(), file);
         if (file.LoadProblem != null) Console.Error.WriteLine(file.LoadProblem);
         Notifications.Reset(Path.Combine(saveDir, "notifications.txt"));
-        DebugLog.Sink = line => Console.Error.WriteLine(line);
+        using var debugLog = DebugLogFile.Open(saveDir, Console.Error);
         App.DeviceLanguage = args.Lang ?? CommandLine.DetectLanguage();
 
         var engine = new Engine { CollectBetweenScenes = true };

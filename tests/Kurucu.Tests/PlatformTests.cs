@@ -115,7 +115,7 @@ public class ServiceTests
     {
         DebugLog.Reset();
         int passed = 0;
-        DebugLog.Sink = _ => passed++;
+        DebugLog.FileSink = _ => passed++;
         for (int i = 0; i < DebugLog.Kept * 3; i++) DebugLog.Write(i.ToString(CultureInfo.InvariantCulture));
         Assert.Equal(DebugLog.Kept * 3, passed);
         Assert.InRange(DebugLog.Lines.Count, DebugLog.Kept / 2, DebugLog.Kept);

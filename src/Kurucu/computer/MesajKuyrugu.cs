@@ -57,7 +57,7 @@ public static class MesajKuyrugu
     /// One debug line for a message that does not appear as its producer asked: its queue, what happened and
     /// why. Every queue's losses come through here, so the log answers "why did this message not appear".
     /// </summary>
-    public static void Dustu(string kuyruk, string olay, string neden) => DebugLog.Write(kuyruk + ": " + olay + " (" + neden + ")");
+    public static void Dustu(string kuyruk, string olay, string neden) => DebugLog.Trace(kuyruk + ": " + olay + " (" + neden + ")");
 
     /// <summary>The oldest item, lost to a full list.</summary>
     public static void ItildiYaz(string kuyruk, string baslik) => Dustu(kuyruk, Tirnakli(baslik) + " pushed out", "the list is full");
