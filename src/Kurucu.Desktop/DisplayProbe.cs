@@ -31,10 +31,14 @@ public static class DisplayProbe
         return null;
     }
 
+    /// <summary>How to play without a desktop, from the source folder; the README gives the same command.</summary>
+    public const string VirtualDisplayCommand = "xvfb-run -a dotnet run --project src/Kurucu.Desktop";
+
     /// <summary>The one line a player gets when the window cannot be opened.</summary>
     public static string Message(string problem) =>
         $"Kurucu cannot open its window: {problem}. It needs a desktop with OpenGL; on a machine without one, " +
-        $"run it under a virtual display, for example: xvfb-run -a {Environment.ProcessPath ?? "Kurucu.Desktop"}";
+        $"run it under a virtual display: {VirtualDisplayCommand} from the source folder, or this build with " +
+        $"xvfb-run -a {Environment.ProcessPath ?? "Kurucu.Desktop"}";
 
     static unsafe IntPtr OpenDisplay(IntPtr open) => ((delegate* unmanaged[Cdecl]<IntPtr, IntPtr>)open)(IntPtr.Zero);
 
