@@ -127,6 +127,31 @@ public class OvertakenQuestionTests
                 Assert.False(run.IsShown("talepUyariPanel"));
                 Assert.Equal((1, 4), (run.Store.GetInt("KayitliGunlukUretimYapiliyor"), run.Store.GetInt("KayitliGunlukSatisAdedi")));
             }),
+        // The week ends RJSCoin's boom, 6000 back to 1500: a coin of 3000 no longer undercuts all three, and the order's estimate says so.
+        ["own coin's order at a boom's end"] = new(
+            () =>
+            {
+                var run = Yatirim.Ac(hazirla: ComputerOwnCoinTests.Coin(3000, 6000, 4000, 5000, s =>
+                {
+                    s.SetInt("KayitliKriptoParaBuff1", 1);
+                    s.SetInt("KayitliKriptoParaDevamEdenBuff", 1);
+                    s.SetInt("KayitliKriptoParaBuffGunKontrol", 7);
+                    s.SetInt("KayitliKriptoParaBuffYuzdesi", 4);
+                }));
+                run.UcuncuSekme();
+                run.Tap("uretimButton");
+                run.Type("paraAdediInput", "20");
+                Assert.Equal("Estimated daily sales: 20", run.Text("tahminiGunlukSatisText"));
+                return run;
+            },
+            run => run.PcGeceYarisi(gunIndex: 6),
+            run =>
+            {
+                Assert.Equal(1500, run.App().kriptoParaToplamDegeri[1]);
+                Assert.Equal("Estimated daily sales: 0", run.Text("tahminiGunlukSatisText"));
+                run.Tap("gunlukUretimBaslatButton");
+                Assert.Equal((1, 0), (run.Store.GetInt("KayitliGunlukUretimYapiliyor"), run.Store.GetInt("KayitliGunlukSatisAdedi")));
+            }),
         // The week ends the target's security problem: the offer's chance loses its 35 points.
         ["hacker offer"] = new(
             () =>

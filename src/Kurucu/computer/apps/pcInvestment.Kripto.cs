@@ -271,10 +271,7 @@ public partial class pcInvestment
         SecilenKriptoParaSahipOlunanMiktarText.text = Sayi(sahipOlunanMiktar[k]);
         SatilacakMiktarAyarlamaSlider.maxValue = sahipOlunanMiktar[k];
         kriptoParaSatSliderFonk();
-        var soru = OnayPaneli.kriptoParaSatOnayPanel;
-        if (!soru.activeSelf || once == satmakIcinSecilenTutar) return;
-        if (satmakIcinSecilenTutar == 0) soru.SetActive(false);
-        else OnayPaneli.KriptoSatimSorusunuYaz();
+        pcPanelsForCheck.SoruyuYenile(OnayPaneli.kriptoParaSatOnayPanel, once, satmakIcinSecilenTutar, OnayPaneli.KriptoSatimSorusunuYaz);
     }
 
     /// <summary>

@@ -459,12 +459,10 @@ public partial class pcInvestment
         if (!uyari && !oyuncuKriptoParaUretimPanel.activeSelf) return;
         int elmas = uretimdeHarcanacakElmas;
         UretimAdediniOku();
-        foreach (int i in Numaralar)
-            if (elmas > 0 && buffCheck[i].isOn)
-            {
-                BuffuUygula(i);
-                TahminiYaz();
-            }
+        if (elmas > 0)
+            foreach (int i in Numaralar)
+                if (buffCheck[i].isOn) BuffuUygula(i);
+        TahminiYaz();
         if (!uyari || kriptoParaUretilenMiktar >= TalepUyariStogu) return;
         talepUyariPanel.SetActive(false);
         oyuncuKriptoParaUretimPanel.SetActive(true);

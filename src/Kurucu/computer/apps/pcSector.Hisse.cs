@@ -181,15 +181,8 @@ public partial class pcSector
         hisseSenediSatmaYuzdeSecmeSlider.maxValue = oyuncununHissesiSirket[k];
         hisseSenediSatinAlSliderFonk();
         hisseSenediSatSliderFonk();
-        SoruyuYenile(OnayPanelleri.hisseSenediSatinAlOnayPanel, alim, hisseSenediSatinAlinmakIcinSecilenYuzde, OnayPanelleri.HisseAlimSorusunuYaz);
-        SoruyuYenile(OnayPanelleri.hisseSenediSatOnayPanel, satim, hisseSenediSatmakIcinSecilenYuzde, OnayPanelleri.HisseSatimSorusunuYaz);
-    }
-
-    static void SoruyuYenile(GameObject soru, int once, int simdi, Action yaz)
-    {
-        if (!soru.activeSelf || once == simdi) return;
-        if (simdi == 0) soru.SetActive(false);
-        else yaz();
+        pcPanelsForCheck.SoruyuYenile(OnayPanelleri.hisseSenediSatinAlOnayPanel, alim, hisseSenediSatinAlinmakIcinSecilenYuzde, OnayPanelleri.HisseAlimSorusunuYaz);
+        pcPanelsForCheck.SoruyuYenile(OnayPanelleri.hisseSenediSatOnayPanel, satim, hisseSenediSatmakIcinSecilenYuzde, OnayPanelleri.HisseSatimSorusunuYaz);
     }
 
     /// <summary>A trade's two shares reach the store at once: the player's, then the CEO's, and the money with them.</summary>
