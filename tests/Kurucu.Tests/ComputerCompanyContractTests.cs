@@ -247,7 +247,7 @@ public class ComputerCompanyContractTests
     }
 
     [Fact]
-    public void Data_sold_while_the_cancel_dialog_is_open_is_not_charged_for()
+    public void Data_sold_while_the_cancel_dialog_is_open_is_stated_before_anything_is_paid()
     {
         using var run = SirketimBaslat.Ac(1, s => Suruyor(s, 1, 20));
         run.Tap("urunPaneliniAc");
@@ -255,6 +255,13 @@ public class ComputerCompanyContractTests
         Assert.Equal(120, pcMyCompany.sigortaBedeli);
         // A sale tick while the dialog waits: 30 of the 50 are now sold.
         pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi = 30;
+
+        // The confirm pays nothing yet: it states the fee as it now stands.
+        run.Tap("sozlesmeyiIptalEt");
+        Assert.Equal((35000, 1), (pcUI.pcOyunIciPara, pcMyCompany.devamEdenVeriSatisiVarmi));
+        Assert.Equal("Since there is an insurance agreement, the remaining 20 users will cancel the contract with a  $4 fee and $80 insurance amount. Do you approve?",
+            run.Text("veriSatisSozlesmesiIptalPanelText"));
+
         run.Tap("sozlesmeyiIptalEt");
         Assert.Equal(35000 - 20 * 4, pcUI.pcOyunIciPara);
         Assert.Equal(0, pcMyCompany.devamEdenVeriSatisiVarmi);

@@ -8,7 +8,7 @@ namespace Kurucu.Tests;
 public class ComputerMiningTests
 {
     /// <summary>A rented slot k of this power, mining coin c (0 idle) at this progress.</summary>
-    static void Slot(KeyValueStore s, int k, int guc, int coin = 0, float durum = 0, int kira = 14000)
+    internal static void Slot(KeyValueStore s, int k, int guc, int coin = 0, float durum = 0, int kira = 14000)
     {
         s.SetInt("KayitliMiningSunucuDolumu" + k, 1);
         s.SetString("KayitliEkranKartiAdi" + k, "KLTX 50");

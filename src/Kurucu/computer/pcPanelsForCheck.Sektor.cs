@@ -30,6 +30,12 @@ public partial class pcPanelsForCheck
     {
         UI.TiklamaSesi();
         hisseSenediSatinAlOnayPanel.SetActive(true);
+        HisseAlimSorusunuYaz();
+    }
+
+    /// <summary>The purchase question on the figures as they stand now, its refusal gone and its confirm usable again.</summary>
+    public void HisseAlimSorusunuYaz()
+    {
         hisseSenediSatinAlOnayHataPanel.SetActive(false);
         SektorSayfasi.hisseSenediSatinAlOnayPanelButton.interactable = true;
         string ad = SektorSayfasi.secilenSirketUstBaslikText.text;
@@ -51,6 +57,12 @@ public partial class pcPanelsForCheck
     {
         UI.TiklamaSesi();
         hisseSenediSatOnayPanel.SetActive(true);
+        HisseSatimSorusunuYaz();
+    }
+
+    /// <summary>The sale question on the figures as they stand now.</summary>
+    public void HisseSatimSorusunuYaz()
+    {
         string ad = SektorSayfasi.secilenSirketUstBaslikText.text;
         string yuzde = Sayi(pcSector.hisseSenediSatmakIcinSecilenYuzde), tutar = Sayi(pcSector.hisseSenediSatmadanGelecekTutar);
         Yaz(hisseSenediSatOnayPanelUstText, Baslik);

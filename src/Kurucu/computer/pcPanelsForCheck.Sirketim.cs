@@ -20,12 +20,21 @@ public partial class pcPanelsForCheck
     {
         UI.TiklamaSesi();
         veriSatisSozlesmesiniIptalEtPanel.SetActive(true);
+        SozlesmeIptalSorusunuYaz();
+    }
+
+    /// <summary>The users still owed now and their fee, as the question quotes it.</summary>
+    public static (int kalan, int bedel) SigortaTeklifi()
+    {
+        int kalan = pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi - pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi;
+        return (kalan, GelirGider.Doyur((long)kalan * pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti));
+    }
+
+    /// <summary>The cancel question on the contract as it stands now.</summary>
+    public void SozlesmeIptalSorusunuYaz()
+    {
         int sigorta = pcMyCompany.kayitliSozlesmeninSigortasiVarmi;
-        if (sigorta == 1)
-        {
-            veriSatisKalanKullanici = pcMyCompany.kayitliSozlesmeninIstenenKullaniciSayisi - pcMyCompany.kayitliSozlesmedeSatilanVeriAdedi;
-            pcMyCompany.sigortaBedeli = GelirGider.Doyur((long)veriSatisKalanKullanici * pcMyCompany.kayitliSozlesmeninBirVeriyeOdenecekUcreti);
-        }
+        if (sigorta == 1) (veriSatisKalanKullanici, pcMyCompany.sigortaBedeli) = SigortaTeklifi();
         int dil = pcDilSecenegi.pcDilSecenegiDegeri;
         if (dil != 0 && dil != 1) return;
         veriSatisSozlesmesiIptalPanelBaslikText.text = dil == 0 ? Baslik.Tr : Baslik.En;

@@ -42,6 +42,12 @@ public partial class pcPanelsForCheck
     {
         UI.TiklamaSesi();
         kriptoParaSatOnayPanel.SetActive(true);
+        KriptoSatimSorusunuYaz();
+    }
+
+    /// <summary>The sale question on the trade panel's figures as they stand now.</summary>
+    public void KriptoSatimSorusunuYaz()
+    {
         string adet = pcInvestment.Sayi(pcInvestment.satmakIcinSecilenTutar), ad = pcInvestment.secilenKriptoParaAdi,
             tutar = pcInvestment.Sayi(pcInvestment.kriptoParaSatisindanEldeEdilecekTutar);
         if (pcDilSecenegi.pcDilSecenegiDegeri is not (0 or 1)) return;

@@ -16,4 +16,15 @@ public partial class pcPanelsForCheck : Component
     {
         UI = Sibling<pcUI>(BilgisayarSahnesi.Host);
     }
+
+    /// <summary>
+    /// A trade question still open when what it trades changed under it: the count its confirm would now
+    /// take is stated through <paramref name="yaz"/>, and a question left with nothing to trade closes.
+    /// </summary>
+    public static void SoruyuYenile(GameObject soru, int once, int simdi, Action yaz)
+    {
+        if (!soru.activeSelf || once == simdi) return;
+        if (simdi == 0) soru.SetActive(false);
+        else yaz();
+    }
 }

@@ -251,11 +251,29 @@ public partial class pcDWHackers : Component
         UI.SesCal(mesajGondermeSesi);
         string hedef = sirketSecDropdown.SelectedText;
         Yaz(ceoKonusmaText1, CEO + ": Benim için " + hedef + " şirketinin verilerini alabilir misin?", CEO + ": Can you get " + hedef + "'s data for me? ");
-        // The bonus the sector grants the confirmed target stays with every later recomputation of this offer.
+        HedefBonusunuOku();
+        degerliTextlereYerlestir();
+    }
+
+    /// <summary>
+    /// The bonus the sector grants the confirmed target as its security stands now; it stays with every
+    /// later recomputation of this offer.
+    /// </summary>
+    void HedefBonusunuOku()
+    {
+        hedefGuvenlikBonusu = 0;
+        basariYuzdesiniHesapla();
         int once = tempBasariSansi;
         SektorSayfasi.sirketGuvenligiDusmusSirketinOyuncuTarafindanSecilipSecilmediginiKontrolEt();
         hedefGuvenlikBonusu = tempBasariSansi - once;
         basariYuzdesiniHesapla();
+    }
+
+    /// <summary>The week's security draw changed the rivals' problems: an offer being made states its chance on its target's security now.</summary>
+    public void hedefinGuvenliginiYenidenOku()
+    {
+        if (devamEdenHackOlayiVarmi == 1 || !konusmaPanel.activeSelf || !teklifSunmaVeKonusmalarObj.activeSelf) return;
+        HedefBonusunuOku();
         degerliTextlereYerlestir();
     }
 

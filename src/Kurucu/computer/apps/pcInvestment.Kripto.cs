@@ -235,8 +235,14 @@ public partial class pcInvestment
     {
         int k = SecilenKriptoPara();
         if (k == 0) return;
-        // Refused before anything moves: more than is held, or proceeds the money cannot take.
-        if (satmakIcinSecilenTutar > sahipOlunanMiktar[k] || !genel.Sigar(pcUI.pcOyunIciPara, kriptoParaSatisindanEldeEdilecekTutar))
+        // More than is held is not sold: the question states what is held instead.
+        if (satmakIcinSecilenTutar > sahipOlunanMiktar[k])
+        {
+            KriptoIsleminiYenile();
+            return;
+        }
+        // Refused before anything moves: proceeds the money cannot take.
+        if (!genel.Sigar(pcUI.pcOyunIciPara, kriptoParaSatisindanEldeEdilecekTutar))
         {
             OnayPaneli.SatisReddi(OnayPaneli.kriptoParaSatOnayText);
             return;
@@ -250,6 +256,22 @@ public partial class pcInvestment
         SatilacakMiktarAyarlamaSlider.maxValue = sahipOlunanMiktar[k];
         OnayPaneli.kriptoParaSatOnayPaneliniKapa();
         UI.SesCal(paraOlaylariSesi);
+    }
+
+    /// <summary>
+    /// The trade panel after the holding changed under it (the night's mining): the count held and the sell
+    /// slider's top follow it, and an open sale question states what its confirm would now do, or closes
+    /// when nothing is left to sell. The price stays the one taken at opening.
+    /// </summary>
+    void KriptoIsleminiYenile()
+    {
+        int k = SecilenKriptoPara();
+        if (k == 0) return;
+        int once = satmakIcinSecilenTutar;
+        SecilenKriptoParaSahipOlunanMiktarText.text = Sayi(sahipOlunanMiktar[k]);
+        SatilacakMiktarAyarlamaSlider.maxValue = sahipOlunanMiktar[k];
+        kriptoParaSatSliderFonk();
+        pcPanelsForCheck.SoruyuYenile(OnayPaneli.kriptoParaSatOnayPanel, once, satmakIcinSecilenTutar, OnayPaneli.KriptoSatimSorusunuYaz);
     }
 
     /// <summary>
@@ -281,6 +303,8 @@ public partial class pcInvestment
             KriptoParaSatiriniYaz(k);
         }
         KriptoParalarinDurumunaGoreGrafikGoster();
+        // The own coin's estimate is read against these prices.
+        UretimSorusunuYenile();
     }
 
     /// <summary>The week roll-over: after seven counted days the boomed coin falls back to its old price.</summary>
@@ -299,6 +323,8 @@ public partial class pcInvestment
             KriptoParaSatiriniYaz(k);
         }
         KriptoParalarinDurumunaGoreGrafikGoster();
+        // The own coin's estimate is read against these prices.
+        UretimSorusunuYenile();
     }
 
     int BoomdakiKriptoPara()

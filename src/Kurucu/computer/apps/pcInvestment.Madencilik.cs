@@ -468,7 +468,11 @@ public partial class pcInvestment
         IlerlemeyiGoster(k);
         if (!bitti) return;
         int c = hangiKriptoParaKaziliyor[k];
-        if (GecerliKriptoPara(c)) sahipOlunanMiktarText[c].text = Sayi(sahipOlunanMiktar[c]);
+        if (GecerliKriptoPara(c))
+        {
+            sahipOlunanMiktarText[c].text = Sayi(sahipOlunanMiktar[c]);
+            if (c == SecilenKriptoPara()) KriptoIsleminiYenile();
+        }
         BostaDurumunuYaz(k);
         // The production panel showing this server says it is idle again, and its stop question goes.
         if (sunucuSecildi[k] && miningUretimPanel.activeSelf)

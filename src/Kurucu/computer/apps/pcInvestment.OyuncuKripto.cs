@@ -428,14 +428,7 @@ public partial class pcInvestment
         UI.SesCal(mouseClickSesi);
         if (kriptoParaTahminiGunlukSatis <= 0) return;
         bool acik = buffCheck[i].isOn;
-        if (acik)
-        {
-            tahminiGunlukSatisHesapla();
-            tempGunlukSatis[i] = kriptoParaTahminiGunlukSatis;
-            int s = kriptoParaTahminiGunlukSatis;
-            kriptoParaTahminiGunlukSatis = genel.Doyur(s + (long)((float)((long)s * BuffYuzdeleri[i]) / 100.0f));
-            uretimdeHarcanacakElmas = BuffElmaslari[i];
-        }
+        if (acik) BuffuUygula(i);
         else
         {
             kriptoParaTahminiGunlukSatis = tempGunlukSatis[i];
@@ -443,6 +436,36 @@ public partial class pcInvestment
         }
         foreach (int j in Numaralar) if (j != i) buffCheck[j].interactable = !acik;
         TahminiYaz();
+    }
+
+    /// <summary>Boost i on the estimate as it stands now, remembered without it; its diamonds are to pay.</summary>
+    void BuffuUygula(int i)
+    {
+        tahminiGunlukSatisHesapla();
+        tempGunlukSatis[i] = kriptoParaTahminiGunlukSatis;
+        int s = kriptoParaTahminiGunlukSatis;
+        kriptoParaTahminiGunlukSatis = genel.Doyur(s + (long)((float)((long)s * BuffYuzdeleri[i]) / 100.0f));
+        uretimdeHarcanacakElmas = BuffElmaslari[i];
+    }
+
+    /// <summary>
+    /// An order being made when the night settles the coin's day: its cost and estimate are taken again on
+    /// the new stock and market prices, a boost taken on it included. The falling-demand question goes once
+    /// the stock it warns of is gone, and the order stands on its panel as it now is.
+    /// </summary>
+    void UretimSorusunuYenile()
+    {
+        bool uyari = talepUyariPanel.activeSelf;
+        if (!uyari && !oyuncuKriptoParaUretimPanel.activeSelf) return;
+        int elmas = uretimdeHarcanacakElmas;
+        UretimAdediniOku();
+        if (elmas > 0)
+            foreach (int i in Numaralar)
+                if (buffCheck[i].isOn) BuffuUygula(i);
+        TahminiYaz();
+        if (!uyari || kriptoParaUretilenMiktar >= TalepUyariStogu) return;
+        talepUyariPanel.SetActive(false);
+        oyuncuKriptoParaUretimPanel.SetActive(true);
     }
 
     /// <summary>The order button: all three checks are made; a large stock first asks again.</summary>
@@ -532,6 +555,7 @@ public partial class pcInvestment
         UI.ParaEkle(kriptoParadanEldeEdilenKazanc);
         BildirimGonder("Kripto paranızın günlük verileri hazır. Göz atmak için sayfamızı ziyaret ediniz.",
             "Your cryptocurrency's daily data is ready. Visit our page to browse.");
+        UretimSorusunuYenile();
     }
 
     void BildirimGonder(string tr, string en)

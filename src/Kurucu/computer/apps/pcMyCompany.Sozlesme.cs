@@ -299,11 +299,17 @@ public partial class pcMyCompany
     public void sozlesmeyiIptalEtButtonFonk() => paneller.veriSatisSozlesmesiniIptalEtOnayPaneliniAc();
 
     /// <summary>
-    /// The cancel dialog's confirm: an insured contract pays for the data still owed now, since sales
-    /// may have gone on while the dialog was open. A contract that ended meanwhile is not cancelled again.
+    /// The cancel dialog's confirm. Sales may go on while the dialog is open: an insured contract whose fee
+    /// changed meanwhile is stated again before anything is paid, so the player pays only the fee read.
+    /// A contract that ended meanwhile is not cancelled again.
     /// </summary>
     public void sozlesmeyiIptalEt()
     {
+        if (devamEdenVeriSatisiVarmi == 1 && kayitliSozlesmeninSigortasiVarmi == 1 && pcPanelsForCheck.SigortaTeklifi().bedel != sigortaBedeli)
+        {
+            paneller.SozlesmeIptalSorusunuYaz();
+            return;
+        }
         paneller.veriSatisSozlesmesiniIptalEtPanel.SetActive(false);
         if (devamEdenVeriSatisiVarmi != 1) return;
         if (kayitliSozlesmeninSigortasiVarmi == 1)

@@ -99,7 +99,13 @@ public partial class pcSector
         if (k < 1) return;
         int p = hisseSenediSatinAlinmakIcinSecilenYuzde;
         long tutar = hisseSenediSatinAlimdaOdenecekTutar;
-        if (p > ceonunSahipOlduguHisse[k] || !UI.ParaOde(tutar))
+        // A share the week took from the CEO is not bought: the question states what there is instead.
+        if (p > ceonunSahipOlduguHisse[k])
+        {
+            HisseIsleminiYenile();
+            return;
+        }
+        if (!UI.ParaOde(tutar))
         {
             OnayPanelleri.hisseSenediSatinAlOnayHataPanel.SetActive(true);
             hisseSenediSatinAlOnayPanelButton.interactable = false;
@@ -132,8 +138,14 @@ public partial class pcSector
         int k = SecilenSirket();
         if (k < 1) return;
         int p = hisseSenediSatmakIcinSecilenYuzde;
-        // Refused before anything moves: more than is held, or proceeds the money cannot take.
-        if (p > oyuncununHissesiSirket[k] || !genel.Sigar(pcUI.pcOyunIciPara, hisseSenediSatmadanGelecekTutar))
+        // More than is held is not sold: the question states what is held instead.
+        if (p > oyuncununHissesiSirket[k])
+        {
+            HisseIsleminiYenile();
+            return;
+        }
+        // Refused before anything moves: proceeds the money cannot take.
+        if (!genel.Sigar(pcUI.pcOyunIciPara, hisseSenediSatmadanGelecekTutar))
         {
             OnayPanelleri.SatisReddi(OnayPanelleri.hisseSenediSatOnayPanelText);
             return;
@@ -153,6 +165,24 @@ public partial class pcSector
         HisseleriYaz(k);
         UI.SesCal(Sesler.Money);
         pcSectorBasariKontrol = pcPlayerSuccess.Tamamla(HisseSatimBasarisi);
+    }
+
+    /// <summary>
+    /// The trade panel after shares changed under it (the week's CEO shares): both sliders' tops follow the
+    /// shares as they stand, and a question still open states what its confirm would now do, or closes when
+    /// nothing is left to trade. The price stays the one of the value at opening.
+    /// </summary>
+    public void HisseIsleminiYenile()
+    {
+        int k = SecilenSirket();
+        if (k < 1 || !hisseSenediIslemPanel.activeSelf) return;
+        int alim = hisseSenediSatinAlinmakIcinSecilenYuzde, satim = hisseSenediSatmakIcinSecilenYuzde;
+        hisseSenediSatinAlYuzdeSecmeSlider.maxValue = ceonunSahipOlduguHisse[k];
+        hisseSenediSatmaYuzdeSecmeSlider.maxValue = oyuncununHissesiSirket[k];
+        hisseSenediSatinAlSliderFonk();
+        hisseSenediSatSliderFonk();
+        pcPanelsForCheck.SoruyuYenile(OnayPanelleri.hisseSenediSatinAlOnayPanel, alim, hisseSenediSatinAlinmakIcinSecilenYuzde, OnayPanelleri.HisseAlimSorusunuYaz);
+        pcPanelsForCheck.SoruyuYenile(OnayPanelleri.hisseSenediSatOnayPanel, satim, hisseSenediSatmakIcinSecilenYuzde, OnayPanelleri.HisseSatimSorusunuYaz);
     }
 
     /// <summary>A trade's two shares reach the store at once: the player's, then the CEO's, and the money with them.</summary>

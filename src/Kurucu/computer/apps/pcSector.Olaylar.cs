@@ -46,6 +46,7 @@ public partial class pcSector
             }
         }
         for (int i = 0; i < RakipSayisi; i++) ceonunSahipOlduguHisse[i + 1] = d[i];
+        HisseIsleminiYenile();
     }
 
     public void ucHaftadaBirRandomBirSirketinGuvenlikDurumunuDusur()
@@ -57,6 +58,7 @@ public partial class pcSector
         if (randomHangiSirketinGuvenlikDurumuDusurulecek == 3) randomRakipSirketinGuvenliginiDusur();
         // The records follow the clearing at once, so the dark-web bonus never finds an ended problem.
         else ListeyeSirketlerinVerileriniAktar();
+        DarkWebSayfasi.hedefinGuvenliginiYenidenOku();
     }
 
     public void randomRakipSirketinGuvenliginiDusur()
