@@ -10,7 +10,7 @@ public class DarkWebHackTests
     static pcDWHackers DW(HeadlessRun run) => run.Component<pcDWHackers>();
 
     /// <summary>Opens the app, searches and waits for the hacker the draws make: level, secrecy, knowledge, fee index.</summary>
-    static pcDWHackers HackerBul(HeadlessRun run, int seviye, int gizlilik, int bilgi, int ucret)
+    internal static pcDWHackers HackerBul(HeadlessRun run, int seviye, int gizlilik, int bilgi, int ucret)
     {
         run.Tap(nameof(pcDWHackers.DarkWebPaneliniAc));
         run.Tap(nameof(pcDWHackers.ilkGirisAramadanHackerAra));
@@ -19,7 +19,7 @@ public class DarkWebHackTests
         return DW(run);
     }
 
-    static void HedefSec(HeadlessRun run, string ad)
+    internal static void HedefSec(HeadlessRun run, string ad)
     {
         run.Tap("konusmaBaslatButton");
         var d = run.Find<Dropdown>("sirketSecDropdown");
