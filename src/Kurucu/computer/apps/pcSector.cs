@@ -115,11 +115,12 @@ public partial class pcSector : Component
             sirketBirincilAd[k] = SirketBirincilAdKeys[k].Get();
             sirketIkincilAd[k] = SirketIkincilAdKeys[k].Get();
             sirketToplamDegeri[k] = SirketToplamDegeriKeys[k].Get();
-            // A damaged save's share is held to its range, so it can neither be sold below nothing nor priced past the money.
+            // No trade takes more than is held, so only a damaged save has a share below nothing. There is no top:
+            // the weekly change lifts a CEO's share while the player holds the rest, and the player may buy it.
             ceonunSahipOlduguHisse[k] = Math.Max(0, CEOSahipOlunanHisseKeys[k].Get());
             sirketDurumu[k] = SirketDurumuKeys[k].Get();
             projeAlani[k] = SirketAlaniKeys[k].Get();
-            oyuncununHissesiSirket[k] = Math.Clamp(OyuncununHissesiSirketKeys[k].Get(), 0, 100);
+            oyuncununHissesiSirket[k] = Math.Max(0, OyuncununHissesiSirketKeys[k].Get());
             sirketGuvenlikSorunuYasiyormu[k] = GuvenlikSorunuKeys[k].Get();
         }
         oyuncuceoIsim = GirisEkrani.CEOAdSoyadKey.Get();
