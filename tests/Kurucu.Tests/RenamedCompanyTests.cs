@@ -113,6 +113,20 @@ public class RenamedCompanyTests
     }
 
     [Fact]
+    public void After_a_rename_the_share_list_holds_the_rivals_only_and_a_full_holding_names_the_new_company()
+    {
+        using var run = EnDegerliOyuncu();
+        YenidenAdlandir(run, YeniAd, YeniCeo);
+        var p = ShareTradingTests.PaneliAc(run, 3);
+        Assert.Equal(Rakipler, p.YatirimSirketAdlariTextDizisi.Select(l => l.text));
+        run.SetSlider("hisseSenediSatinAlYuzdeSecmeSlider", 100);
+        run.Tap("hisseSenediSatinAlButton");
+        run.Tap("hisseSenediSatinAlOnayPanelButton");
+        Assert.Equal(YeniAd + " has acquired %100 of R3 Tech'(s) shares!", pcNews.eklenecekHaberinBasligi);
+        Assert.Contains("especially " + YeniCeo + "  CEO of " + YeniAd + ",", pcNews.eklenecekHaberinIcerigi);
+    }
+
+    [Fact]
     public void After_a_rename_a_data_buyer_drawn_from_the_players_row_is_rival_1()
     {
         using var run = EnDegerliOyuncu();
