@@ -88,9 +88,13 @@ public class ComputerCompanyProjectTests
     [Fact]
     public void A_row_showing_the_players_own_company_backs_nothing()
     {
-        using var run = SirketimBaslat.Ac();
-        run.SektoruDoldur(_ => SirketimBaslat.Sirket);
+        // Richer than any rival can start: the player's company is the first row.
+        using var run = SirketimBaslat.Ac(hazirla: s => s.SetInt("OyunIciPara", 100_000_000));
         var app = run.Sirketim();
+        Assert.Equal(SirketimBaslat.Sirket, run.Text("KayitliVeriSirketAdlariTextleri0"));
+        // The title, then four backers, each drawn from row 0.
+        Rng.Source = new SiraliCekilis(new[] { SiraliCekilis.Icin(0, pcMyCompany.turkceSosyalSorumluluklar.Length, 0), SiraliCekilis.Icin(1, 5, 4) }
+            .Concat(Enumerable.Repeat(SiraliCekilis.Icin(0, pcSector.RakipSayisi, 0), 4)).ToArray());
         app.sosyalSorumlulukOlustur();
         Assert.Equal("", app.kayitliSosyalSorumlulugunDestekVerenleri[1]);
     }

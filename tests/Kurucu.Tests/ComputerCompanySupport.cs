@@ -27,11 +27,13 @@ public static class SirketimBaslat
 
     public static pcMyCompany Sirketim(this HeadlessRun run) => run.Component<pcMyCompany>();
 
-    /// <summary>Names the sector list's rows, as the sector app shows them.</summary>
+    /// <summary>Names the rivals' rows of the sector list, as the sector app shows them; the player's row keeps its name.</summary>
     public static void SektoruDoldur(this HeadlessRun run, Func<int, string> ad)
     {
-        var satirlar = run.Sirketim().SektorSayfasi.KayitliVeriSirketAdlariTextleri;
-        for (int i = 0; i < satirlar.Length; i++) satirlar[i].text = ad(i);
+        var sektor = run.Sirketim().SektorSayfasi;
+        var satirlar = sektor.KayitliVeriSirketAdlariTextleri;
+        for (int i = 0; i < satirlar.Length; i++)
+            if (!sektor.OyuncununSatirimi(i)) satirlar[i].text = ad(i);
     }
 
     /// <summary>A data-sale offer searched for from the product tab and signed as it stands, insured if told.</summary>

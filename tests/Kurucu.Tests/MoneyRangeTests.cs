@@ -307,11 +307,12 @@ public class MoneyRangeTests
     }
 
     [Fact]
-    public void Holdings_a_save_holds_out_of_range_load_held_to_their_range()
+    public void Holdings_a_save_holds_below_nothing_load_as_none_and_a_share_at_the_top_stays_there()
     {
         using var run = Baslat(deger: k => 100000, hazirla: s =>
         {
             Yatirim.Fiyatlar(s, 1000, 20000, 30000);
+            s.SetInt("OyunIciPara", 100000);
             s.SetInt("KayitliKriptoParaSahipOlunanMiktar1", -50);
             s.SetInt("elmas", -3);
             s.SetInt("KayitliOyuncununHissesiSirket1", Ust);
@@ -319,8 +320,13 @@ public class MoneyRangeTests
             s.SetInt("KayitliCEOSahipOlunanHisse2", -7);
         });
         Assert.Equal("0", run.Text("oyunIciElmasText"));
+        // A share has no top but the int's: buying more there holds it there rather than wrapping it.
         var p = ShareTradingTests.PaneliAc(run, 1);
-        Assert.Equal("%100", run.Text("secilenSirketSahipOlunanHisse"));
+        Assert.Equal("%" + Ust, run.Text("secilenSirketSahipOlunanHisse"));
+        run.SetSlider("hisseSenediSatinAlYuzdeSecmeSlider", 10);
+        run.Tap("hisseSenediSatinAlButton");
+        run.Tap("hisseSenediSatinAlOnayPanelButton");
+        Assert.Equal((Ust, 90), (p.oyuncununHissesiSirket[1], p.ceonunSahipOlduguHisse[1]));
         run.Tap(nameof(pcSector.hisseSenediPaneliniKapa));
         ShareTradingTests.PaneliAc(run, 2);
         Assert.Equal("%0", run.Text("secilenSirketSahipOlunanHisse"));

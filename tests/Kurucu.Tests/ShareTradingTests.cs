@@ -98,6 +98,52 @@ public class ShareTradingTests
         Assert.True(run.Find<Button>("hisseSenediSatinAlOnayPanelButton").interactable);
     }
 
+    /// <summary>Each way the sector is read from the store again: the computer's midnight, the power menu's restart, the office and back.</summary>
+    public static readonly TheoryData<string> Yuklemeler = new() { "midnight", "restart", "office" };
+
+    [Theory]
+    [MemberData(nameof(Yuklemeler))]
+    public void A_holding_bought_past_100_stays_whole_through_every_load_and_sells_whole(string yukleme)
+    {
+        // The weekly change has raised the CEO to 60 % while the player held 50 %.
+        using var run = Baslat(1, deger: k => 100000, hazirla: s =>
+        {
+            s.SetInt("OyunIciPara", 1000000);
+            s.SetInt("KayitliOyuncununHissesiSirket1", 50);
+            s.SetInt("KayitliCEOSahipOlunanHisse1", 60);
+        });
+        PaneliAc(run, 1);
+        Al(run, 60);
+        Assert.Equal(110, run.Store.GetInt("KayitliOyuncununHissesiSirket1"));
+        run.Tap(nameof(pcSector.hisseSenediPaneliniKapa));
+        switch (yukleme)
+        {
+            case "midnight":
+                run.PcGeceYarisi();
+                break;
+            case "restart":
+                run.Tap("pcKapatButton");
+                run.Tap("pcYenidenBaslat");
+                run.AcilisiBekle();
+                break;
+            default:
+                run.Ofise();
+                run.Bilgisayara();
+                break;
+        }
+        Assert.Equal(110, run.Store.GetInt("KayitliOyuncununHissesiSirket1"));
+
+        var p = PaneliAc(run, 1);
+        Assert.Equal("%110", run.Text("secilenSirketSahipOlunanHisse"));
+        Assert.Equal("%110", p.YatirimOyuncununHissesiTextDizisi[0].text);
+        int para = pcUI.pcOyunIciPara, deger = p.sirketToplamDegeri[1];
+        run.SetSlider("hisseSenediSatmaYuzdeSecmeSlider", 110);
+        run.Tap("hisseSenediSatButton");
+        run.Tap(nameof(pcSector.hisseSenediniSat));
+        Assert.Equal(para + pcSector.HisseTutari(110, deger), pcUI.pcOyunIciPara);
+        Assert.Equal((0, 110), (p.oyuncununHissesiSirket[1], p.ceonunSahipOlduguHisse[1]));
+    }
+
     [Fact]
     public void Negative_money_refuses_even_a_free_share_of_a_worthless_rival()
     {

@@ -10,4 +10,6 @@ public class Sirketler
     public int SirketDurum;
     public string SirketAlani;
     public int SirketGuvenlikDurumu;
+    /// <summary>Whose record it is: rival k, or <see cref="pcSector.Oyuncu"/> for the player's, whatever the names say.</summary>
+    public int Rakip;
 }

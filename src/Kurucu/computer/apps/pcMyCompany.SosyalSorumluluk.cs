@@ -128,8 +128,9 @@ public partial class pcMyCompany
         int cekilis = Rng.Range(1, 5);
         for (int i = 0; i < cekilis; i++)
         {
-            string firma = SektorSayfasi.KayitliVeriSirketAdlariTextleri[Rng.Range(0, pcSector.RakipSayisi)].text;
-            if (firma == pcSector.oyuncusirketAdi) continue;
+            int r = Rng.Range(0, pcSector.RakipSayisi);
+            if (SektorSayfasi.OyuncununSatirimi(r)) continue;
+            string firma = SektorSayfasi.KayitliVeriSirketAdlariTextleri[r].text;
             destekciler.Append("\n -").Append(firma).Append(" $").Append(S(sirketlerinVerdigiDestekler[Rng.Range(0, sirketlerinVerdigiDestekler.Length)])).Append(" \n");
         }
         olusacakSosyalSorumlulugunDestekVerenleri = destekciler.ToString();

@@ -121,8 +121,7 @@ public partial class pcMyCompany
 
         randomKullanicidanAlinacakVeriYuzdesi = kullanicidanAlinacakVeriYuzdesi[Rng.Range(0, kullanicidanAlinacakVeriYuzdesi.Length)];
         sozlesmeTeklifKabulOlasiligi = 100;
-        randomSatinAlacakSirket = SektorSayfasi.KayitliVeriSirketAdlariTextleri[Rng.Range(0, pcSector.SatirSayisi)].text;
-        if (randomSatinAlacakSirket == pcSector.oyuncusirketAdi) randomSatinAlacakSirket = pcSector.RakipAdi(1);
+        randomSatinAlacakSirket = SektorSayfasi.SatirdakiRakipAdi(Rng.Range(0, pcSector.SatirSayisi));
 
         string tarih = IkiHaneliTarih(), D = S(randomKullanicidanAlinacakVeriYuzdesi), taraflar = pcSector.oyuncusirketAdi + " - " + randomSatinAlacakSirket;
         Yaz(sozlesmeSozlesmeTarihiText, "Sözleşme tarihi: " + tarih, "Contract date: " + tarih);

@@ -93,6 +93,7 @@ public partial class pcMyCompany
         GirisEkrani.UrunAdiKey.Set(urunAdi);
         // The names are written at once: their news must reach the store with them.
         save.KareSonundaKaydet();
+        SektorSayfasi.OyuncununAdlariniYenile();
         sirketBilgileriniDuzenlePaneliniKapa();
         UrunEtiketleriniYaz();
 

@@ -112,7 +112,8 @@ public partial class pcSector
             UI.SesCal(Sesler.Error);
             return;
         }
-        oyuncununHissesiSirket[k] += p;
+        // A share has no top but the int's, where it is held.
+        genel.Ekle(ref oyuncununHissesiSirket[k], p);
         if (oyuncununHissesiSirket[k] == 100)
         {
             TamHisseHaberiniYap(k);
@@ -152,7 +153,7 @@ public partial class pcSector
         }
         oyuncununHissesiSirket[k] -= p;
         secilenSirketSahipOlunanHisse.text = "%" + Sayi(oyuncununHissesiSirket[k]);
-        ceonunSahipOlduguHisse[k] += p;
+        genel.Ekle(ref ceonunSahipOlduguHisse[k], p);
         UI.ParaEkle(hisseSenediSatmadanGelecekTutar);
         hisseSenediSatmaYuzdeSecmeSlider.value = 0;
         hisseSenediSatButton.interactable = false;

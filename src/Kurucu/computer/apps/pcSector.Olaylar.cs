@@ -81,9 +81,7 @@ public partial class pcSector
         randomBirSirketinSiberSaldiriyaUgradinaDairHaberYap = Rng.Range(1, 11);
         if (randomBirSirketinSiberSaldiriyaUgradinaDairHaberYap != 5) return;
         // A row of the sorted list; the player's row stands for rival 1.
-        string n = KayitliVeriSirketAdlariTextleri[Rng.Range(0, KayitliVeriSirketAdlariTextleri.Length)].text;
-        if (n == oyuncusirketAdi) n = RakipAdi(1);
-        randomSiberSaldiriyaUgrayanSirketAdi = n;
+        string n = randomSiberSaldiriyaUgrayanSirketAdi = SatirdakiRakipAdi(Rng.Range(0, KayitliVeriSirketAdlariTextleri.Length));
         int kayip = randomSirketinSiberSaldiridanKaybi = siberSaldiriSonucuKayiplar[Rng.Range(0, siberSaldiriSonucuKayiplar.Length)];
         for (int k = 1; k <= RakipSayisi; k++)
             if (RakipAdi(k) == n)
@@ -99,14 +97,14 @@ public partial class pcSector
              n + " recently reported being hacked. Data with a total value of $" + l + " is believed to have been stolen."));
     }
 
-    /// <summary>The dark-web app's targets: every company of the list but the player's, in the list's order.</summary>
+    /// <summary>The dark-web app's targets: every company of the list but the player's record, in the list's order.</summary>
     public void rakipSirketleriDarkWebSayfasindakiDropdownaYerlestir()
     {
         var d = DarkWebSayfasi.sirketSecDropdown;
         d.ClearOptions();
         rakipSirketIsimleriListesi = new List<string>(RakipSayisi);
         foreach (var s in SirketListesi)
-            if (s.SirketAdi != oyuncusirketAdi) rakipSirketIsimleriListesi.Add(s.SirketAdi);
+            if (s.Rakip != Oyuncu) rakipSirketIsimleriListesi.Add(s.SirketAdi);
         d.AddOptions(rakipSirketIsimleriListesi);
         d.SetValueWithoutNotify(0);
     }
@@ -117,7 +115,7 @@ public partial class pcSector
         string secilen = DarkWebSayfasi.sirketSecDropdown.SelectedText;
         foreach (var s in SirketListesi)
         {
-            if (s.SirketAdi != secilen) continue;
+            if (s.Rakip == Oyuncu || s.SirketAdi != secilen) continue;
             if (s.SirketGuvenlikDurumu == 1) pcDWHackers.tempBasariSansi += GuvenlikBonusu;
             return;
         }

@@ -70,6 +70,8 @@ public partial class pcSector : Component
     public readonly GameObject[] sirketYukselisteImages = new GameObject[SatirSayisi];
     public readonly GameObject[] sirketStabilImages = new GameObject[SatirSayisi];
     public readonly GameObject[] sirketDususteImages = new GameObject[SatirSayisi];
+    /// <summary>The display row the player's company stands in since the last sort; -1 while no list has been shown.</summary>
+    public int oyuncununSatiri = -1;
 
     /// <summary>The six business areas in both languages; "Oyunlar" / "Games" goes only with the second part "Games".</summary>
     public static readonly string[] TurkceAlanlar = { "E-Ticaret", "Sosyal Medya", "Video Platformu", "Antivirüs Sistemleri", "Mobil Uygulamalar", "Oyunlar" };
@@ -113,11 +115,12 @@ public partial class pcSector : Component
             sirketBirincilAd[k] = SirketBirincilAdKeys[k].Get();
             sirketIkincilAd[k] = SirketIkincilAdKeys[k].Get();
             sirketToplamDegeri[k] = SirketToplamDegeriKeys[k].Get();
-            // A damaged save's share is held to its range, so it can neither be sold below nothing nor priced past the money.
+            // No trade takes more than is held, so only a damaged save has a share below nothing. There is no top:
+            // the weekly change lifts a CEO's share while the player holds the rest, and the player may buy it.
             ceonunSahipOlduguHisse[k] = Math.Max(0, CEOSahipOlunanHisseKeys[k].Get());
             sirketDurumu[k] = SirketDurumuKeys[k].Get();
             projeAlani[k] = SirketAlaniKeys[k].Get();
-            oyuncununHissesiSirket[k] = Math.Clamp(OyuncununHissesiSirketKeys[k].Get(), 0, 100);
+            oyuncununHissesiSirket[k] = Math.Max(0, OyuncununHissesiSirketKeys[k].Get());
             sirketGuvenlikSorunuYasiyormu[k] = GuvenlikSorunuKeys[k].Get();
         }
         oyuncuceoIsim = GirisEkrani.CEOAdSoyadKey.Get();
@@ -170,12 +173,13 @@ public partial class pcSector : Component
             {
                 Deger = sirketToplamDegeri[k], SirketAdi = RakipAdi(k), CEOAdi = ceoIsim[k] + " " + ceoSoyisim[k],
                 CEOSahipOlunanHisse = ceonunSahipOlduguHisse[k], SirketDurum = sirketDurumu[k], SirketAlani = projeAlani[k],
-                SirketGuvenlikDurumu = sirketGuvenlikSorunuYasiyormu[k],
+                SirketGuvenlikDurumu = sirketGuvenlikSorunuYasiyormu[k], Rakip = k,
             });
         SirketListesi.Add(new Sirketler
         {
             Deger = sirketToplamDegeri[Oyuncu], SirketAdi = oyuncusirketAdi, CEOAdi = oyuncuceoIsim,
             CEOSahipOlunanHisse = ceonunSahipOlduguHisse[Oyuncu], SirketDurum = sirketDurumu[Oyuncu], SirketAlani = oyuncuProjeAlani,
+            Rakip = Oyuncu,
         });
     }
 
@@ -199,7 +203,23 @@ public partial class pcSector : Component
             KayitliVeriCEOnunSahipOlduguHisseTextleri[r].text = "%" + Sayi(s.CEOSahipOlunanHisse);
             KayitliVeriProjeAlaniTextleri[r].text = s.SirketAlani;
             DurumResmiGoster(s.SirketDurum, sirketYukselisteImages[r], sirketStabilImages[r], sirketDususteImages[r]);
+            if (s.Rakip == Oyuncu) oyuncununSatiri = r;
         }
+    }
+
+    public bool OyuncununSatirimi(int satir) => satir == oyuncununSatiri;
+
+    /// <summary>The company in display row <paramref name="satir"/> as a rival: the player's row stands for rival 1.</summary>
+    public string SatirdakiRakipAdi(int satir) => OyuncununSatirimi(satir) ? RakipAdi(1) : KayitliVeriSirketAdlariTextleri[satir].text;
+
+    /// <summary>A rename shows at once in the player's record and row; the order waits for the next sort.</summary>
+    public void OyuncununAdlariniYenile()
+    {
+        foreach (var s in SirketListesi)
+            if (s.Rakip == Oyuncu) { s.SirketAdi = oyuncusirketAdi; s.CEOAdi = oyuncuceoIsim; }
+        if (oyuncununSatiri < 0) return;
+        KayitliVeriSirketAdlariTextleri[oyuncununSatiri].text = oyuncusirketAdi;
+        KayitliVeriCEOAdiTextleri[oyuncununSatiri].text = oyuncuceoIsim;
     }
 
     /// <summary>1 shows only the falling picture, 2 the stable, 3 the rising; another state leaves them as they were.</summary>
