@@ -50,7 +50,39 @@ public class MessageMarkRestartTests
             r.Tap("basariMarketiVergiMuafiyetiSatinAlButton");
         },
             r => r.HaberSayisi(OfisBilgisayar.Sirket + " has been granted a tax exemption. ")),
+        ["deducted-bills mail of an office midnight"] = new(true, s =>
+        {
+            s.SetInt("Saat", 23);
+            s.SetInt("Gun", 10);
+            SonGunuGecenKira(s);
+        }, r => Assert.True(r.StepUntil(() => r.Component<GelirGider>().aylikFaturaDonemiBasladimi == 0, 60 * 60), "the deadline never came"),
+            r => r.MailSayisi("Interest amounts paid automatically on your unpaid bill(s).")),
     };
+
+    /// <summary>A bill period on its last day with only the rent unpaid, and the money to take it from.</summary>
+    static void SonGunuGecenKira(KeyValueStore s)
+    {
+        s.SetInt("OyunIciPara", 100_000);
+        s.SetInt("KayitliFaturaAylikFaturaDonemiBasladimi", 1);
+        s.SetInt("KayitliFaturaOdemekIcinKalanGun", 1);
+        s.SetInt("KayitliFaturaOfisKirasi", 50_000);
+        foreach (var k in GelirGider.FaturaKalemleri) s.SetInt(k.Odendi.Name, k.Tutar.Name == "KayitliFaturaOfisKirasi" ? 0 : 1);
+    }
+
+    [Fact]
+    public void An_office_midnights_deduction_reaches_the_disk_with_the_money_it_took()
+    {
+        using var run = ClockFixture.Ofis(saat: 23, dakika: 59f, gun: 10, hazirla: SonGunuGecenKira);
+        var g = run.Component<GelirGider>();
+        Assert.True(run.StepUntil(() => g.aylikFaturaDonemiBasladimi == 0, 60 * 20), "the deadline never came");
+        run.Saniye(1.1f);
+
+        // A kill now, long before the office's autosave: the rent taken, its record and its mail request, together.
+        var disk = run.Disktekiler();
+        Assert.Equal((0, 1, 1), (disk.GetInt("KayitliFaturaAylikFaturaDonemiBasladimi"), disk.GetInt("KayitliFaturaOfisKirasiOtomatikKesildi"),
+            disk.GetInt("KayitliOtomatikKesilenFaturalarIleIlgiliMailGonder")));
+        Assert.Equal(37_500, disk.GetInt("OyunIciPara"));
+    }
 
     public static TheoryData<string> Adlar => new(Ureticiler.Keys);
 
