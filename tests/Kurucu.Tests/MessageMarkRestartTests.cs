@@ -41,6 +41,16 @@ public class MessageMarkRestartTests
             s.SetString("KayitliHackerSaldirisiniDuzenleyenGrup", "Gece Kuşları");
         }, null, r => DavaSayisi(r, "Lawsuit over damages resulting from cyberattack on " + PcMesaj.Urun + " product. ")),
         ["social responsibility project"] = new(false, s => s.SetInt("KayitliSosyalSorumlulukOlustur", 1), null, ProjeSayisi),
+        // a computer week: the weekly mails follow the midnight
+        ["missing-service mail of a computer week"] = new(false, s =>
+        {
+            PcMesaj.HerSayfadaBirCalisan(s);
+            s.SetInt("KayitliEksikHizmetMailKosulu", 1);
+        }, r =>
+        {
+            r.PcGeceYarisi(gunIndex: 6);
+            r.Step();
+        }, r => r.MailSayisi("About the service. ")),
         // the office's producers: a request written at the tap, the message made at the next computer start
         ["tax exemption news"] = new(true, s => s.SetInt("KazanilanToplamBasariSayisi", 45), r =>
         {
@@ -104,6 +114,7 @@ public class MessageMarkRestartTests
             Bilgisayarda(ofis, u, ad);
             return;
         }
+        u.Yap?.Invoke(run);
         Bilgisayarda(run, u, ad, PcMesaj.Isimler);
     }
 
