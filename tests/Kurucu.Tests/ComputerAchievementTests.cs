@@ -185,13 +185,11 @@ public class ComputerAchievementTests
         p.basarilariKontrolEt();
         Assert.Equal(BasariDurumu.Acik, p.Durumlar[1]);
 
-        // A completion before any save keeps the claim.
+        // A completion before any save keeps the claim; the new achievement's notice saves it with the claim.
         pcPlayerSuccess.Tamamla(25);
         run.Step();
         Assert.Equal(BasariDurumu.Alindi, p.Durumlar[17]);
         Assert.False(run.Find<Button>("odulAlButton17").interactable);
-        Assert.Equal(0, run.Store.GetInt("KayitliBasariOduluAlindi17"));
-        run.Component<pcSave>().pcVerileriniKaydet();
         Assert.Equal((1, 1), (run.Store.GetInt("KayitliBasariOduluAlindi17"), run.Store.GetInt("KazanilanToplamBasariSayisi")));
     }
 

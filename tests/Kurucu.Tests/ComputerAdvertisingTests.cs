@@ -244,7 +244,9 @@ public class ComputerAdvertisingTests
         Assert.Equal((1, 1, 5, pcUI.pcOyunIciPara), (run.Store.GetInt("KayitliDevamEdenReklamVermeAnlasmasiVarmi"),
             run.Store.GetInt("KayitliDevamEdenReklamVermeSecilenReklamTuru"), run.Store.GetInt("KayitliReklamVerAnlasmasininGunu"), run.Store.GetInt("OyunIciPara")));
 
-        // The computer's clock runs on: a minimised app leaves it unsaved, a closed one saves it.
+        // The computer's clock runs on: a minimised app leaves it unsaved, a closed one saves it. The campaign's
+        // notice saves once more at its frame's end.
+        run.Step();
         float kaydedilen = TarihSaat.DakikaKey.Get();
         run.Saniye(5);
         Assert.NotEqual(kaydedilen, pcUI.pcDakika);

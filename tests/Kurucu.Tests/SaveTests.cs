@@ -73,6 +73,8 @@ public class SaveTests
     public void A_manual_save_bursts_for_a_second_and_a_half_shows_its_message_for_four_and_restarts_the_timer()
     {
         using var run = OfisBaslat.Mevcut();
+        // Paused: the clock's midnight, which saves too, stays out of the two and a half minutes.
+        OyunAyarlari.oyunDurduruldumu = true;
         run.Saniye(30);
         ElleKaydet(run);
 

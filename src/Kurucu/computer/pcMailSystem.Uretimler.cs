@@ -107,8 +107,8 @@ public partial class pcMailSystem
         {
             if (bankadanMailGonderildimi != 0) return;
             bankadanMailOlusturulsunmu = 0;
+            // The mark goes to the store with the pair, in the full save their placing asks for.
             bankadanMailGonderildimi = 1;
-            BankadanMailGonderildimiKey.Set(1);
             save.Harca(TarihSaat.BankaMailKey);
             Gonder("Banka", "Şirketinize maddi destek için buradayız.",
                 "Şirketinizi daha da büyütebilmeniz için ihtiyacınız olan tüm kredi desteklerini bankamızda bulabilirsiniz. Kendinize uygun vadeli ve faiz oranlı kredilerimizi alarak şirketinizi büyütmenizi kolaylaştırabilirsiniz.",
@@ -168,7 +168,6 @@ public partial class pcMailSystem
         devamEdenReklamAnlasmasininBittiginiMailAtilacakmi = GelirGider.ReklamAnlasmasiBittiMailKey.Get();
         if (devamEdenReklamAnlasmasininBittiginiMailAtilacakmi == 1)
         {
-            save.KareSonundaKaydet();
             Gonder("QVBAdvertising", "Reklam anlaşması sona erdi.",
                 "Daha önceden imzaladığınız reklam anlaşması sona erdi ve tercih ettiğiniz platformdan reklamlarınız kaldırıldı. Bizi tercih ettiğiniz için teşekkür ederiz. Eğer tekrar ürününüzün reklamını yaptırmak isterseniz yine bekleriz.",
                 "QVBAdvertising", "The advertising deal is over.",

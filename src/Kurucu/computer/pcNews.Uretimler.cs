@@ -137,13 +137,12 @@ public partial class pcNews
             Sirket + " makes its employees happy thanks to its high company productivity and is one of the first addresses visited by new job seekers. So much so that we can see the effect of this success on the company's product. CEO " + Ceo + " is sure she'll achieve more.  ");
     }
 
-    /// <summary>Once per game; its key is written at once.</summary>
+    /// <summary>Once per game; its key reaches the store with the item, in the full save the placing asks for.</summary>
     public void oyuncuMilyonerOlursaBununHaberiniYap()
     {
         oyuncuMilyonerOldugundaHaberYap = OyuncuMilyonerOldugundaHaberYapKey.Get();
         if (oyuncuMilyonerOldugundaHaberYap != 0 || pcUI.pcOyunIciPara < MilyonerSiniri) return;
         oyuncuMilyonerOldugundaHaberYap = 1;
-        OyuncuMilyonerOldugundaHaberYapKey.Set(1);
         Yayinla(Sirket + " şirketi artık milyoner!",
             Sirket + " şirketi kuruluşundan itibaren çok uzun zaman geçmemesine rağmen " + Ceo + "'(nın)(nin) üstün başarısıyla artık milyoner. Umarız yakın zamanda da daha büyük başarılar elde edecek. Kendisini tebrik ediyoruz.",
             Sirket + " is now a millionaire!  ",

@@ -59,16 +59,23 @@ public class pcNotificationSystem : Component
 
     public int bildirimSayisi;
     public pcUI UI;
+    public pcSave save;
 
     public override void Start()
     {
         UI = Sibling<pcUI>(BilgisayarSahnesi.Host);
+        save = Sibling<pcSave>(BilgisayarSahnesi.Host);
         bildirimVerileriniStarttaEsitle();
     }
 
-    /// <summary>Posts the next notification at the top of the list, stamped with the computer clock.</summary>
+    /// <summary>
+    /// Posts the next notification at the top of the list, stamped with the computer clock. Every news item,
+    /// mail, lawsuit and project is announced through here, in the frame it is placed: the full save at the
+    /// frame's end takes it to the disk with whatever mark or spent request says it was made.
+    /// </summary>
     public void gelenBildirimiPaneleYerlestir()
     {
+        save.KareSonundaKaydet();
         UI.SesCal(bildirimSesi);
         UI.bildirimYokObj.SetActive(false);
         YerlesecekSaat = pcUI.pcSaat;

@@ -52,6 +52,11 @@ public class pcOfisIliskilendirme : Component
         SosyalMedyaScript.qvbbookToplamGonderi = SosyalMedyaScript.QvbbookToplamGonderiKey.Get();
         SosyalMedyaScript.qvbTubeReklamGeliri = SosyalMedyaScript.QvbTubeReklamGeliriKey.Get();
         genel.UrunPuani = genel.UrunPuaniKey.Get();
+        // The full save writes the company levels back; they must be the stored ones, whatever ran before in this process.
+        IdariSayfasiTextleri.EgitimSeviyesi = IdariSayfasiTextleri.EgitimSeviyesiKey.Get();
+        IdariSayfasiTextleri.HizmetSeviyesi = IdariSayfasiTextleri.HizmetSeviyesiKey.Get();
+        IdariSayfasiTextleri.DenetimSeviyesi = IdariSayfasiTextleri.DenetimSeviyesiKey.Get();
+        IdariSayfasiTextleri.IsGuvenligi = IdariSayfasiTextleri.IsGuvenligiKey.Get();
         OptimizasyonSayfasiTextleri.guvenlikYuzdesi = OptimizasyonSayfasiTextleri.UrunGuvenlikYuzdesiKey.Get();
         OptimizasyonSayfasiTextleri.tasarimYuzdesi = OptimizasyonSayfasiTextleri.UrunTasarimYuzdesiKey.Get();
         OptimizasyonSayfasiTextleri.kullanimHiziYuzdesi = OptimizasyonSayfasiTextleri.UrunKullanimHiziKey.Get();

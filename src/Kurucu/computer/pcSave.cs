@@ -104,7 +104,9 @@ public class pcSave : Component
 
     /// <summary>
     /// A full save once every component has run this frame: whoever spends a request the store holds calls
-    /// it, so the request never reaches the disk spent without what it made.
+    /// it, and so does every notification placed (each message is announced by one), so neither a spent
+    /// request nor a "sent" mark reaches the disk without what it made. Asked for any number of times, it
+    /// saves once; it places no notification itself, so the autosave's own notice costs one save, not a chain.
     /// </summary>
     public void KareSonundaKaydet()
     {

@@ -230,8 +230,12 @@ public partial class TarihSaat : Component
         KayitliGun = gunAdiText.text;
     }
 
-    /// <summary>Set by a midnight that ran the weekly or monthly block: the frame's end stores the whole office once the roll-over is done.</summary>
-    bool blokCalisti;
+    /// <summary>
+    /// Set by every midnight: it writes its requests and records at once (a mail to come, a bill taken, a loan
+    /// due) while what they stand for (the money, the date, a deal's end) lives in the components, so the whole
+    /// office is stored once the roll-over is done, in the same write as its requests.
+    /// </summary>
+    bool geceYarisiGecti;
 
     public override void Update(float dt)
     {
@@ -240,9 +244,9 @@ public partial class TarihSaat : Component
             OyunSaatiTarihi(dt);
             mesaiSaati();
         }
-        // A week or month block completes achievements and guards at once; what it changed goes with them.
-        bool istekYapildi = blokCalisti;
-        blokCalisti = false;
+        // A midnight writes part of its work at once; the rest goes with it.
+        bool istekYapildi = geceYarisiGecti;
+        geceYarisiGecti = false;
         if (pcDenGelenVeriHaftalikKontrolYapilacakmi == 1)
         {
             haftalikKontroller(bilgisayarHaftayiKapatti: true);
@@ -298,6 +302,7 @@ public partial class TarihSaat : Component
 
     void GunSonu()
     {
+        geceYarisiGecti = true;
         GunlukPcKey.Set(1);
         // The computer's guards say its markets are up to date; after an office day they are not.
         pcUI.SektorVerileriKontrolKey.Set(0);
@@ -325,7 +330,6 @@ public partial class TarihSaat : Component
         {
             GecemesaiVarmi = 0;
             haftalikKontroller();
-            blokCalisti = true;
         }
         GunAdiniYaz();
 
@@ -333,7 +337,6 @@ public partial class TarihSaat : Component
         {
             aylikKontrollerGerceklestimi = 0;
             aylikKontroller();
-            blokCalisti = true;
             AySonuPcKey.Set(1);
             AylikVerimlilikHaberKey.Set(1);
         }
