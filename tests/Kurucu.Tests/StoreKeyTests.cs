@@ -123,6 +123,26 @@ public class StoreKeyTests
     }
 
     [Fact]
+    public void Every_key_the_game_holds_in_a_class_wide_field_is_one_the_test_host_takes()
+    {
+        var declared = HeadlessRun.DeclaredBy(typeof(Oyun).Assembly);
+        var held = typeof(Oyun).Assembly.GetTypes()
+            .Where(t => !t.ContainsGenericParameters)
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            .Select(f => f.GetValue(null))
+            .SelectMany(v => v switch
+            {
+                StoreKey k => new[] { k },
+                IEnumerable<StoreKey> ks => ks,
+                _ => Enumerable.Empty<StoreKey>(),
+            })
+            .ToList();
+        Assert.True(held.Count > 1000, $"only {held.Count} keys found");
+        // A key made outside its owner's group would work in the game and be refused in every test that reaches it.
+        Assert.Empty(held.Where(k => !declared.Declares(k.Name)).Select(k => k.Name).Distinct());
+    }
+
+    [Fact]
     public void Every_key_has_one_owner_and_the_rows_of_owners_not_built_yet_respell_none()
     {
         var groups = typeof(Oyun).Assembly.GetTypes()
