@@ -22,7 +22,7 @@ public sealed class GameYear : IDisposable
 
     public GameYear()
     {
-        Run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes);
+        Run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, checkKeys: false);
         var s = Run.Store;
         s.SetInt("ilkKayit", 1);
         s.SetInt("GirisEkranindanGelenDilSecimi", 1); s.SetInt("DilSecimi", 1);

@@ -124,7 +124,7 @@ public class SaveBurstBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes);
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, checkKeys: false);
         // The desktop's own save: durable steps, on the background writer.
         Prefs.Install(run.Store, new SaveFile(run.SaveFolder));
         FrameBench.RunningCompany(run.Store);
@@ -165,7 +165,7 @@ public class FrameBench
     [GlobalSetup]
     public void Setup()
     {
-        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false, checkKeys: false);
         bool office = SceneName != Oyun.GirisEkrani;
         if (office) RunningCompany(run.Store);
         if (SceneName == OfficeWithAdLocks)
@@ -195,7 +195,7 @@ public class FrameBench
     /// <summary>A fresh headless run holding the running company, its office not loaded yet.</summary>
     internal static HeadlessRun CompanyRun()
     {
-        var run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false);
+        var run = new HeadlessRun(typeof(Oyun).Assembly, Oyun.RegisterScenes, persist: false, checkKeys: false);
         RunningCompany(run.Store);
         return run;
     }

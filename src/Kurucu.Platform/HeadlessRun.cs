@@ -15,8 +15,12 @@ public sealed class HeadlessRun : IDisposable
     public DateTime Now { get; set; }
     readonly bool ownsFolder;
 
+    /// <param name="checkKeys">
+    /// The store refuses a key the game does not declare, so a misspelt key in a test fails where it is
+    /// written; a benchmark turns it off to time the game's own store, which takes any key.
+    /// </param>
     public HeadlessRun(Assembly? gameAssembly, Action<Engine>? registerScenes, int seed = 1234,
-        string? saveFolder = null, string deviceLanguage = "en", bool persist = true)
+        string? saveFolder = null, string deviceLanguage = "en", bool persist = true, bool checkKeys = true)
     {
         // The first run of the process records the statics before any game code has run.
         if (gameAssembly != null) StaticState.Record(gameAssembly).Restore();
@@ -26,7 +30,9 @@ public sealed class HeadlessRun : IDisposable
         var file = persist ? new SaveFile(SaveFolder, gameAssembly == null ? null : KeyCatalog.Of(gameAssembly)) { Ops = new ScratchFolderOps() } : null;
         // A previous run's writer may still be putting its last save on the disk this run reads.
         Prefs.AwaitWrites();
-        Prefs.Install(file?.Load() ?? new KeyValueStore(), file, writeOnCaller: true);
+        var store = file?.Load() ?? new KeyValueStore();
+        if (gameAssembly != null && checkKeys) store.Only = DeclaredBy(gameAssembly);
+        Prefs.Install(store, file, writeOnCaller: true);
         Rng.Source = new SeededRandom(seed);
         Now = new DateTime(2026, 1, 5, 10, 0, 0);
         WallClock.NowSource = () => Now;
@@ -46,6 +52,13 @@ public sealed class HeadlessRun : IDisposable
 
     public Scene? Scene => Engine.ActiveScene;
     public KeyValueStore Store => Prefs.Store;
+
+    /// <summary>The keys the game and the platform declare, which a test's store takes; a fresh set of probes each time.</summary>
+    public static DeclaredKeys DeclaredBy(Assembly gameAssembly) => new(KeyCatalog.Of(gameAssembly), KeyCatalog.Of(typeof(Prefs).Assembly));
+
+    /// <summary>Lets the run's store take keys of the test's own, which the game does not declare.</summary>
+    public void DeclareProbeKeys(params string[] names) =>
+        (Store.Only ?? throw new InvalidOperationException("This run's store takes any key; it has no game whose keys it checks")).DeclareProbes(names);
 
     public Scene Load(string sceneName)
     {

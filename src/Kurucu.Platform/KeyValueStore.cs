@@ -35,18 +35,30 @@ public sealed class KeyValueStore
     public bool Dirty { get; private set; }
     public int Count => entries.Count;
 
+    /// <summary>
+    /// When set, a read or write by a name it does not declare throws: the test host's store. Null, as
+    /// in the game, takes any key. A load is not checked, so a save with an older version's keys loads.
+    /// </summary>
+    public DeclaredKeys? Only { get; set; }
+
+    Dictionary<string, Entry> Named(string key)
+    {
+        Only?.Check(key);
+        return entries;
+    }
+
     public int GetInt(string key, int def = 0) =>
-        entries.TryGetValue(key, out var e) && e.Kind == ValueKind.Int ? e.I : def;
+        Named(key).TryGetValue(key, out var e) && e.Kind == ValueKind.Int ? e.I : def;
 
     public float GetFloat(string key, float def = 0f) =>
-        entries.TryGetValue(key, out var e) && e.Kind == ValueKind.Float ? e.F : def;
+        Named(key).TryGetValue(key, out var e) && e.Kind == ValueKind.Float ? e.F : def;
 
     public string GetString(string key, string def = "") =>
-        entries.TryGetValue(key, out var e) && e.Kind == ValueKind.String ? e.S : def;
+        Named(key).TryGetValue(key, out var e) && e.Kind == ValueKind.String ? e.S : def;
 
-    public bool HasKey(string key) => entries.ContainsKey(key);
+    public bool HasKey(string key) => Named(key).ContainsKey(key);
 
-    public ValueKind? KindOf(string key) => entries.TryGetValue(key, out var e) ? e.Kind : null;
+    public ValueKind? KindOf(string key) => Named(key).TryGetValue(key, out var e) ? e.Kind : null;
 
     public void SetInt(string key, int v)
     {
@@ -82,7 +94,7 @@ public sealed class KeyValueStore
 
     Entry EntryFor(string key, ValueKind kind)
     {
-        if (entries.TryGetValue(key, out var e))
+        if (Named(key).TryGetValue(key, out var e))
         {
             kindChanged = e.Kind != kind;
             if (kindChanged) { e.Kind = kind; e.I = 0; e.F = 0; e.S = ""; }
@@ -100,7 +112,7 @@ public sealed class KeyValueStore
         if (!keyExisted) keysChanged = true;
     }
 
-    public void DeleteKey(string key) { if (entries.Remove(key)) Changed(false); }
+    public void DeleteKey(string key) { if (Named(key).Remove(key)) Changed(false); }
     public void DeleteAll() { if (entries.Count > 0) { entries.Clear(); Changed(false); } }
     public IEnumerable<string> Keys => entries.Keys;
 

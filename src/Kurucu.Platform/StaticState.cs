@@ -8,7 +8,10 @@ namespace Kurucu.Platform;
 /// Brings every static field of an assembly back to the value its class initialiser gave it, so a
 /// test or a new game starts from a fresh run. Values are recorded on first use; arrays are copied
 /// (a readonly array of numbers or texts is refilled in place), and a field holding another kind of
-/// shared object is reported rather than silently shared.
+/// shared object is reported rather than silently shared. A readonly field keeps its object, so what
+/// that object holds is brought back in place: the assembly's own objects field by field, and every
+/// array and list among them, all the way down. Objects of other assemblies (store keys, label tables,
+/// pictures, sounds) are the platform's declarations, not state of a run, and are left as they are.
 /// </summary>
 [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = WholeAssemblies.Why)]
 [UnconditionalSuppressMessage("Trimming", "IL2059", Justification = WholeAssemblies.Why)]
@@ -18,6 +21,8 @@ public sealed class StaticState
 {
     static readonly Dictionary<Assembly, StaticState> recorded = new();
     readonly List<(FieldInfo field, object? value)> snapshot = new();
+    // What the objects of readonly fields held, each under the static field it was reached from.
+    readonly List<(FieldInfo root, Held held)> inside = new();
 
     StaticState() { }
 
@@ -61,7 +66,9 @@ public sealed class StaticState
                 // A readonly field cannot be set again, but a readonly array of numbers or texts holds values all the same.
                 if (f.IsInitOnly)
                 {
-                    if (f.GetValue(null) is Array held && IsPlain(held.GetType().GetElementType()!)) s.snapshot.Add((f, held.Clone()));
+                    var value = f.GetValue(null);
+                    if (value is Array held && IsPlain(held.GetType().GetElementType()!)) s.snapshot.Add((f, held.Clone()));
+                    else if (value != null) s.RecordInside(f, value, assembly);
                     continue;
                 }
                 // Property and event backing fields are state too; other generated fields are caches.
@@ -74,6 +81,75 @@ public sealed class StaticState
     }
 
     public int FieldCount => snapshot.Count;
+
+    /// <summary>One thing an object of a readonly field holds, as it held it at the start.</summary>
+    abstract class Held { public abstract void Restore(); }
+
+    sealed class HeldField(object owner, FieldInfo field, object? value) : Held
+    {
+        public override void Restore() => field.SetValue(owner, value);
+    }
+
+    sealed class HeldArray(Array array) : Held
+    {
+        readonly Array initial = (Array)array.Clone();
+        public override void Restore() => Array.Copy(initial, array, initial.Length);
+    }
+
+    sealed class HeldList(System.Collections.IList list) : Held
+    {
+        readonly object?[] initial = list.Cast<object?>().ToArray();
+        public override void Restore()
+        {
+            list.Clear();
+            foreach (var item in initial) list.Add(item);
+        }
+    }
+
+    /// <summary>
+    /// Walks the object a readonly static field holds, once per object: the assembly's own objects give
+    /// their changeable fields (their readonly ones are walked on), arrays and lists their items.
+    /// </summary>
+    void RecordInside(FieldInfo root, object start, Assembly assembly)
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var next = new Stack<object>();
+        next.Push(start);
+        while (next.Count > 0)
+        {
+            var o = next.Pop();
+            if (!seen.Add(o)) continue;
+            switch (o)
+            {
+                case Array a:
+                    inside.Add((root, new HeldArray(a)));
+                    if (!IsPlain(a.GetType().GetElementType()!)) foreach (var item in a) Walk(item);
+                    break;
+                case System.Collections.IList list when o.GetType().IsGenericType:
+                    if (!list.IsReadOnly && !list.IsFixedSize) inside.Add((root, new HeldList(list)));
+                    foreach (var item in list) Walk(item);
+                    break;
+                default:
+                    if (!Owned(o.GetType(), assembly)) break;
+                    for (var t = o.GetType(); t != null && t.Assembly == assembly; t = t.BaseType)
+                        foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                        {
+                            var v = f.GetValue(o);
+                            if (!f.IsInitOnly) inside.Add((root, new HeldField(o, f, v)));
+                            Walk(v);
+                        }
+                    break;
+            }
+        }
+
+        void Walk(object? v)
+        {
+            if (v != null && v is not string && v is not Delegate && !v.GetType().IsValueType) next.Push(v);
+        }
+    }
+
+    // The compiler's lambda caches are the assembly's too, but hold nothing of a run.
+    static bool Owned(Type t, Assembly assembly) => t.Assembly == assembly && !t.IsDefined(typeof(CompilerGeneratedAttribute), false);
 
     public void Restore() => Restore(null);
 
@@ -91,6 +167,8 @@ public sealed class StaticState
             }
             else f.SetValue(null, Copy(v, f));
         }
+        foreach (var (root, held) in inside)
+            if (keep == null || !keep(root)) held.Restore();
     }
 
     static bool IsPlain(Type t) => t.IsValueType || t == typeof(string);

@@ -170,3 +170,38 @@ public sealed class KeyCatalog
         }
     }
 }
+
+/// <summary>
+/// The keys a store takes when it is told to refuse every other: the keys the given assemblies declare
+/// and the probes a test declares for itself. The test host's store is such a store, so a misspelt key
+/// fails where it is written instead of reading as 0; the game's own store takes any key, so a save that
+/// holds an older version's keys still loads.
+/// </summary>
+public sealed class DeclaredKeys
+{
+    readonly KeyCatalog[] catalogs;
+    readonly HashSet<string> probes = new(StringComparer.Ordinal);
+
+    public DeclaredKeys(params KeyCatalog[] catalogs) { this.catalogs = catalogs; }
+
+    /// <summary>Keys a test makes up for itself, which no game code reads.</summary>
+    public void DeclareProbes(params string[] names)
+    {
+        foreach (var n in names) probes.Add(n);
+    }
+
+    public bool Declares(string name)
+    {
+        if (probes.Contains(name)) return true;
+        foreach (var c in catalogs)
+            if (c.KindOf(name) != null) return true;
+        return false;
+    }
+
+    /// <summary>Throws, with the key's name, for a key neither declared nor a probe.</summary>
+    public void Check(string name)
+    {
+        if (!Declares(name))
+            throw new KeyNotFoundException($"'{name}' is no store key the game declares; a key of the test's own is declared as a probe first");
+    }
+}

@@ -200,7 +200,8 @@ public class ComputerAchievementTests
         {
             s.SetInt("KayitliBilgisayarSesleriIzni", 0);
             s.SetInt("elmas", 0);
-            for (int n = 1; n <= 52; n++) s.SetInt("KayitliBasari" + n + "Tamamlandimi", 1);
+            // Every achievement with a completion key, the office's and the computer's.
+            foreach (var k in OfisBasarilari.Anahtarlar.Keys.Concat(pcPlayerSuccess.BilgisayarTamamlanmaKeys)) s.SetInt(k.Name, 1);
         });
         var p = Basarilar(run);
         // The judged ones are not complete: claim them as their buttons would once they are.

@@ -24,7 +24,7 @@ public sealed class DamagedSaveTests : IDisposable
     /// <summary>The company as the last good save holds it: money, score and name are the values a damage would hit.</summary>
     static string GoodSave()
     {
-        var s = new KeyValueStore();
+        var s = GameRun.NewStore();
         DepartmanOfisi.Hazirla(s, 1);
         s.SetInt("OyunIciPara", 52000);
         s.SetFloat("UrunPuani", 6.5f);
@@ -151,7 +151,8 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void Keys_the_game_does_not_declare_keep_whatever_kind_they_were_written_with()
     {
-        var s = new KeyValueStore();
+        var s = GameRun.NewStore();
+        s.Only.DeclareProbes("BirEklentininAnahtari", "BaskaBirAnahtar");
         DepartmanOfisi.Hazirla(s, 1);
         s.SetString("BirEklentininAnahtari", "abc");
         s.SetFloat("BaskaBirAnahtar", 1.5f);
@@ -159,6 +160,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         using var run = GameRun.Start(saveFolder: dir);
         Assert.Null(Prefs.File.LoadProblem);
+        run.DeclareProbeKeys("BirEklentininAnahtari");
         Assert.Equal("abc", run.Store.GetString("BirEklentininAnahtari"));
         Assert.Equal(35000, MoneyIn(run.Store));
     }

@@ -6,15 +6,12 @@ namespace Kurucu.Tests;
 /// <summary>The game started as a player starts it, on displays that give it a window and ones that do not.</summary>
 public class DesktopStartTests
 {
-    [Theory]
+    [LinuxTheory]
     [InlineData(null)]
     // A display named but not there, as over a remote shell without forwarding.
     [InlineData(":9731")]
-    public async Task Without_a_display_the_game_says_so_in_one_line_and_exits_with_the_window_code(string display)
-    {
-        if (!OperatingSystem.IsLinux()) return;
+    public async Task Without_a_display_the_game_says_so_in_one_line_and_exits_with_the_window_code(string display) =>
         await AssertNoWindow(display);
-    }
 
     public enum Refusal { AnswersTheCheckThenRefuses, NoOpenGl }
 
@@ -33,11 +30,9 @@ public class DesktopStartTests
     }
 
     /// <summary>What watches the window start must not stand in the way of a window that opens.</summary>
-    [XvfbFact]
+    [XvfbFact(NeedsFont = true)]
     public async Task On_a_display_with_OpenGL_the_game_opens_its_window_and_ends_cleanly()
     {
-        // Without a font the game stops before it asks for the window.
-        if (Fonts.Locate(null, out _) == null) return;
         using var server = new VirtualDisplay();
         var (code, said, _) = await Start(server.Name, "--frames", "5");
         Assert.True(code == 0, $"exit {code}: {said}");

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using Kurucu.Desktop;
 
 namespace Kurucu.Tests;
 
@@ -7,6 +8,28 @@ namespace Kurucu.Tests;
 public sealed class XvfbFactAttribute : FactAttribute
 {
     public XvfbFactAttribute() { Skip = VirtualDisplay.Unavailable; }
+
+    /// <summary>The game must get as far as its window, which it does not ask for without a font: skipped, with the font's problem, where none is found.</summary>
+    public bool NeedsFont
+    {
+        get => needsFont;
+        set
+        {
+            needsFont = value;
+            if (value && Skip == null && Fonts.Locate(null, out var problem) == null) Skip = "the game stops before its window: " + problem;
+        }
+    }
+
+    bool needsFont;
+}
+
+/// <summary>A theory about a start where the display is unset or absent, which only Linux stages here: skipped elsewhere, with the reason.</summary>
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "a start without a display is staged through DISPLAY, which only Linux reads here";
+    }
 }
 
 /// <summary>A theory that starts an X server of its own: skipped, with the reason, where none can be started.</summary>

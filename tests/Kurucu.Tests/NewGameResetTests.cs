@@ -150,7 +150,7 @@ public class NewGameResetTests
     [Fact]
     public void APassWritesNeutralValuesKeepsEveryKeyAndTouchesNothingElse()
     {
-        var store = new KeyValueStore();
+        var store = GameRun.NewStore();
         foreach (var (key, kind) in Keys)
         {
             switch (kind)
@@ -187,7 +187,7 @@ public class NewGameResetTests
     [Fact]
     public void AFreshStoreGetsEveryKeyWrittenSoReadersWithDefaultsSeeNeutralValues()
     {
-        var store = new KeyValueStore();
+        var store = GameRun.NewStore();
         YeniOyunSifirlama.Sifirla(store);
         Assert.Equal(Keys.Count, store.Count);
         Assert.Equal(0, store.GetInt("enerji", 10));

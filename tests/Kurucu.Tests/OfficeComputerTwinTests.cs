@@ -377,7 +377,7 @@ public class OfficeComputerTwinTests
             s.SetInt("KayitliKrediOdemesiGeldimi", krediGeldi);
             s.SetInt("kayitliKrediKalanAy", kalanAy);
             s.SetInt("KayitliKrediOdemeGunu", 6);
-            s.SetInt("IdariDekiMuhasebeCalisani", 1);
+            s.SetInt("IdaridekiMuhasebeCalisani", 1);
             if (!oncekiKesinti) return;
             s.SetInt(GelirGider.FaturaKalemleri[1].Kesildi.Name, 1);
             s.SetInt(GelirGider.FaturaKalemleri[1].Kesilen.Name, 999);
@@ -397,6 +397,8 @@ public class OfficeComputerTwinTests
             ofis.Tap("idariEkHizmetlerPaneliniAc");
             ofis.Tap("idariGelirlerVeGiderlerPanelAc");
             ofis.Step();
+            // The accountant shows the table, not its warning.
+            Assert.True(ofis.IsShown("krediAylikOdemesiText"));
             ofisTablosu = ofis.Text("krediAylikOdemesiText");
             ofis.Tap("idariGelirlerVeGiderlerPanelKapa");
             ofis.Tap("idariPanelKapa");

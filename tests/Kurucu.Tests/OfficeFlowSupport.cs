@@ -68,6 +68,6 @@ public static class OfisBaslat
     public static KeyValueStore Disktekiler(this HeadlessRun run)
     {
         Prefs.AwaitWrites();
-        return new SaveFile(run.SaveFolder).Load();
+        return GameRun.Checked(new SaveFile(run.SaveFolder).Load());
     }
 }

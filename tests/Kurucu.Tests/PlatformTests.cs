@@ -412,6 +412,25 @@ public static class StaticFixture
     public static Func<int> Maker = () => 5;
     public static event Action Changed;
     public static bool HasListeners => Changed != null;
+    /// <summary>Readonly fields whose objects hold what a run changes.</summary>
+    public static readonly StaticFixtureHolder Holder = new();
+    public static readonly StaticFixtureHolder[] Holders = { new() };
+    public static readonly List<StaticFixtureHolder> Listed = new() { new() };
+}
+
+public sealed class StaticFixtureHolder
+{
+    public int Count = 1;
+    public string Text = "t";
+    public readonly int[] Slots = { 7, 8 };
+    public readonly List<int> Numbers = new() { 9 };
+    public StaticFixtureHolder Next;
+    public readonly StaticFixtureInner Inner = new();
+}
+
+public sealed class StaticFixtureInner
+{
+    public float Level = 0.5f;
 }
 
 [Collection("Game")]
@@ -454,6 +473,40 @@ public class StaticStateTests
         Assert.Equal("kept", StaticFixture.Name);
         state.Restore();
         Assert.Equal("a", StaticFixture.Name);
+    }
+
+    [Fact]
+    public void What_objects_in_readonly_fields_hold_is_back_in_the_same_objects_after_a_restore()
+    {
+        var state = StaticState.Capture(typeof(StaticFixture).Assembly);
+        var (holder, inner, first, listed) = (StaticFixture.Holder, StaticFixture.Holder.Inner, StaticFixture.Holders[0], StaticFixture.Listed[0]);
+        holder.Count = 99;
+        holder.Text = "changed";
+        holder.Slots[0] = 70;
+        holder.Numbers.Add(10);
+        holder.Next = new StaticFixtureHolder();
+        inner.Level = 2f;
+        first.Count = 5;
+        StaticFixture.Holders[0] = new StaticFixtureHolder { Count = 6 };
+        listed.Count = 7;
+        StaticFixture.Listed.Add(new StaticFixtureHolder());
+
+        state.Restore();
+
+        Assert.Equal((1, "t", null), (holder.Count, holder.Text, holder.Next));
+        Assert.Equal(new[] { 7, 8 }, holder.Slots);
+        Assert.Equal(new[] { 9 }, holder.Numbers);
+        Assert.Same(inner, holder.Inner);
+        Assert.Equal(0.5f, inner.Level);
+        Assert.Same(first, StaticFixture.Holders[0]);
+        Assert.Equal(1, first.Count);
+        Assert.Equal(new[] { listed }, StaticFixture.Listed);
+        Assert.Equal(1, listed.Count);
+        // Kept fields keep what their objects hold too.
+        holder.Count = 42;
+        state.Restore(f => f.Name == nameof(StaticFixture.Holder));
+        Assert.Equal(42, holder.Count);
+        state.Restore();
     }
 
     [Fact]

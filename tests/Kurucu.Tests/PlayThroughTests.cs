@@ -39,7 +39,7 @@ public class PlayThroughTests
             Assert.True(run.Engine.QuitRequested);
         }
 
-        var saved = new SaveFile(folder).Load();
+        var saved = GameRun.Checked(new SaveFile(folder).Load());
         Assert.Equal("Kuş Yazılım", saved.GetString("KayitliSirketAdi"));
         Assert.Equal("Ayşe Öztürk", saved.GetString("KayitliCEOAdSoyad"));
         Assert.Equal("Çınar", saved.GetString("KayitliUrunAdi"));

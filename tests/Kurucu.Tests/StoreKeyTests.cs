@@ -69,6 +69,79 @@ public class StoreKeyTests
         Assert.True(toplam > 0);
     }
 
+    /// <summary>Every way a test touches the store by name.</summary>
+    public static TheoryData<string, Action<KeyValueStore, string>> ElleErisimler => new()
+    {
+        { "SetInt", (s, k) => s.SetInt(k, 1) },
+        { "SetFloat", (s, k) => s.SetFloat(k, 1f) },
+        { "SetString", (s, k) => s.SetString(k, "x") },
+        { "GetInt", (s, k) => s.GetInt(k) },
+        { "GetFloat", (s, k) => s.GetFloat(k) },
+        { "GetString", (s, k) => s.GetString(k) },
+        { "HasKey", (s, k) => s.HasKey(k) },
+        { "KindOf", (s, k) => s.KindOf(k) },
+        { "DeleteKey", (s, k) => s.DeleteKey(k) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ElleErisimler))]
+    public void The_test_host_refuses_a_key_the_game_does_not_declare_wherever_a_test_spells_it(string erisim, Action<KeyValueStore, string> dokun)
+    {
+        using var run = GameRun.Start();
+        // One letter off the administration's accountant count, which would read as no accountant.
+        var hata = Assert.Throws<KeyNotFoundException>(() => dokun(run.Store, "IdariDekiMuhasebeCalisani"));
+        Assert.True(hata.Message.Contains("'IdariDekiMuhasebeCalisani'", StringComparison.Ordinal), erisim + ": " + hata.Message);
+        // The keys the game declares pass, the player's settings among them.
+        foreach (var k in new[] { "IdaridekiMuhasebeCalisani", "DilSecimi", "Sunucu10Kapasitesi" }) dokun(run.Store, k);
+    }
+
+    [Fact]
+    public void A_test_declares_its_own_probe_keys_for_its_run_while_the_games_own_store_takes_any_key()
+    {
+        string klasor;
+        using (var run = GameRun.Start())
+        {
+            run.DeclareProbeKeys("SinamaAnahtari");
+            run.Store.SetInt("SinamaAnahtari", 3);
+            Assert.Equal(3, run.Store.GetInt("SinamaAnahtari"));
+            Prefs.Flush();
+            klasor = Path.Combine(Path.GetTempPath(), "kurucu-probe-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(klasor);
+            File.Copy(Path.Combine(run.SaveFolder, SaveFile.FileName), Path.Combine(klasor, SaveFile.FileName));
+        }
+        try
+        {
+            // The next run's store knows no probe until its test declares it, though the save holds the key.
+            using (var run = GameRun.Start(saveFolder: klasor))
+                Assert.Throws<KeyNotFoundException>(() => run.Store.GetInt("SinamaAnahtari"));
+            // The store the game itself loads checks nothing: an older version's key is kept and read.
+            var oyunun = new SaveFile(klasor, KeyCatalog.Of(typeof(Oyun).Assembly)).Load();
+            Assert.Null(oyunun.Only);
+            Assert.Equal(3, oyunun.GetInt("SinamaAnahtari"));
+        }
+        finally { Directory.Delete(klasor, true); }
+    }
+
+    [Fact]
+    public void Every_key_the_game_holds_in_a_class_wide_field_is_one_the_test_host_takes()
+    {
+        var declared = HeadlessRun.DeclaredBy(typeof(Oyun).Assembly);
+        var held = typeof(Oyun).Assembly.GetTypes()
+            .Where(t => !t.ContainsGenericParameters)
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            .Select(f => f.GetValue(null))
+            .SelectMany(v => v switch
+            {
+                StoreKey k => new[] { k },
+                IEnumerable<StoreKey> ks => ks,
+                _ => Enumerable.Empty<StoreKey>(),
+            })
+            .ToList();
+        Assert.True(held.Count > 1000, $"only {held.Count} keys found");
+        // A key made outside its owner's group would work in the game and be refused in every test that reaches it.
+        Assert.Empty(held.Where(k => !declared.Declares(k.Name)).Select(k => k.Name).Distinct());
+    }
+
     [Fact]
     public void Every_key_has_one_owner_and_the_rows_of_owners_not_built_yet_respell_none()
     {
