@@ -32,9 +32,9 @@ public static class MarketLayout
 
         sayfa.hangiMarketText = Ui.Label(kart, "hangiMarketText", "", 30, 12, 820, 72, Ui.Large, bold: true);
         E.Label(kart, "urunlerBirimSecText", 870, 12, 440, 72, 24, TextAlign.Right, Ui.TextDim);
-        Sekme(kart, "DolarIcınTextler", DepartmanResimleri.Dolar, 1330, sayfa.DolarIcınTextler);
-        Sekme(kart, "ElmasIcınTextler", DepartmanResimleri.Elmas, 1430, sayfa.ElmasIcınTextler);
-        Sekme(kart, "BasariMarketiIcınTextler", BasariIkon, 1530, sayfa.BasariMarketiIcınTextler);
+        sayfa.DolarSekmesiIsareti = Sekme(kart, "DolarIcınTextler", DepartmanResimleri.Dolar, 1330, sayfa.DolarIcınTextler);
+        sayfa.ElmasSekmesiIsareti = Sekme(kart, "ElmasIcınTextler", DepartmanResimleri.Elmas, 1430, sayfa.ElmasIcınTextler);
+        sayfa.BasariSekmesiIsareti = Sekme(kart, "BasariMarketiIcınTextler", BasariIkon, 1530, sayfa.BasariMarketiIcınTextler);
         Ui.CloseButton(kart, "marketPaneliKapa", KartGenislik - 90, 16, m.marketPaneliKapa);
 
         DolarSekmesiniKur(kart, market, sayfa);
@@ -157,10 +157,17 @@ public static class MarketLayout
         _ => "idariNadirCalisanPozisyonSec",
     };
 
-    static void Sekme(GameObject kart, string ad, Picture ikon, float x, Action islem)
+    /// <summary>
+    /// A tab button drawn as its currency, and the mark under it that says its tab is shown: a picture has no caption to
+    /// take the selected tab's colour, so a bar in that colour does.
+    /// </summary>
+    static GameObject Sekme(GameObject kart, string ad, Picture ikon, float x, Action islem)
     {
         var b = kart.Add(new Button(ad) { color = Ui.CardLight, Icon = ikon }).Place(x, 12, 84, 72);
         b.onClick.AddListener(islem);
+        var isaret = Ui.Panel(kart, ad + "Isareti", x + 12, 88, 60, 6, Ui.TabHighlight, 3).Hidden();
+        isaret.RaycastTarget = false;
+        return isaret;
     }
 
     static void DolarSekmesiniKur(GameObject kart, MarketSatinAlimlari market, MarketSayfasiTextleri sayfa)
