@@ -132,6 +132,25 @@ public class BankTests
         Assert.False(run.IsShown("DolarBankaEnerjiYetersizInfo"));
     }
 
+    /// <summary>The taps after the bank opens (a bottom-menu tap reopens it) and the tab marked and shown after them.</summary>
+    [Theory]
+    [InlineData(Tr, "", "KrediAlButtonText", "DolarKrediPaneli")]
+    [InlineData(En, "", "KrediAlButtonText", "DolarKrediPaneli")]
+    [InlineData(En, "ElmasBozdurButton", "ElmasBozdurButtonText", "ElmasBozdurmaPaneli")]
+    [InlineData(En, "alinanKrediButton", "alinanKrediButtonText", "devamEdenKrediGostergePaneli")]
+    [InlineData(En, "alinanKrediButton KrediAlButton", "KrediAlButtonText", "DolarKrediPaneli")]
+    [InlineData(Tr, "ElmasBozdurButton bankaPanelKapa bankaPanelAc", "KrediAlButtonText", "DolarKrediPaneli")]
+    public void The_tab_shown_is_the_one_marked_from_the_bank_s_opening(int dil, string dokunuslar, string isaretli, string sekme)
+    {
+        using var run = Ofis(dil);
+        run.Tap("bankaPanelAc");
+        foreach (var d in dokunuslar.Split(' ', StringSplitOptions.RemoveEmptyEntries)) run.Tap(d);
+        run.Step();
+        Assert.True(run.IsShown(sekme));
+        foreach (var baslik in new[] { "KrediAlButtonText", "ElmasBozdurButtonText", "alinanKrediButtonText" })
+            Assert.True((baslik == isaretli ? Ui.TabHighlight : Ui.Text) == run.Find<Label>(baslik).color, baslik + " " + run.Find<Label>(baslik).color);
+    }
+
     [Fact]
     public void Without_a_loan_the_running_loan_tab_says_so()
     {

@@ -100,6 +100,16 @@ public class ComputerLabelFitTests
         Assert.True(tasan.Count == 0, string.Join("\n", tasan));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Labels_in_one_row_read_at_one_height(int dil)
+    {
+        using var run = Baslat(dil);
+        var hizasiz = OfficeLabelFitTests.Hizasizlar(run.Scene.Root).ToList();
+        Assert.True(hizasiz.Count == 0, string.Join("\n", hizasiz.Distinct()));
+    }
+
     [Fact]
     public void Every_achievement_row_holds_its_texts_pictures_and_button_inside_it()
     {

@@ -46,6 +46,10 @@ public class ComputerOwnCoinTests
         Assert.True(run.IsShown("kriptoParaOlusturVeDuzenlePanel"));
         Assert.Equal(0, run.App().kriptoParaOlusturuldumu);
         Assert.Equal(0, run.Store.GetInt("KayitliKriptoParaOlusturulduBilgisi"));
+        // The marks answer the entries as saved: the next edit takes them all away, before another save.
+        run.Type("kriptoParaAlisFiyatiInput", "7");
+        Assert.Equal((false, false, false, false), (run.IsShown("adGirinUyariImage"), run.IsShown("fiyatGirinUyariImage"),
+            run.IsShown("gunlukLimitGirinUyariImage"), run.IsShown("KaydetmeUyariObj")));
     }
 
     [Fact]
@@ -216,6 +220,11 @@ public class ComputerOwnCoinTests
         Assert.True(run.IsShown("UretimUyariObj"));
         Assert.Equal((adetUyari, paraUyari, elmasUyari), (run.IsShown("paraAdediniUyariImage"), run.IsShown("uretimMaliyetiUyariImage"), run.IsShown("satisBuffUyariImage")));
         Assert.Equal((para, elmas, 0), (pcUI.pcOyunIciPara, pcUI.pcOyunIciElmas, run.App().gunlukUretimYapiliyor));
+        // The next edit of the order takes the refusal away, before another tap.
+        if (buff > 0) run.SetToggle("buff" + buff + "Check", false);
+        else run.Type("paraAdediInput", "3");
+        Assert.Equal((false, false, false, false), (run.IsShown("UretimUyariObj"), run.IsShown("paraAdediniUyariImage"),
+            run.IsShown("uretimMaliyetiUyariImage"), run.IsShown("satisBuffUyariImage")));
     }
 
     /// <summary>A stock of 75 and an order of 4 coins: the order button asks first about the falling demand.</summary>

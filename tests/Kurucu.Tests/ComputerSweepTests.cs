@@ -220,7 +220,7 @@ public class ComputerSweepTests
         Gez(run, app, nerede =>
         {
             foreach (var c in DrawOrder.Controls(run))
-                ustte.AddRange(DrawOrder.Under(run, c).Select(t => nerede + ": " + t));
+                ustte.AddRange(DrawOrder.Under(run, c).Concat(DrawOrder.PicturesOn(run, c)).Select(t => nerede + ": " + t));
         });
         Assert.True(ustte.Count == 0, string.Join("\n", ustte.Distinct()));
     }

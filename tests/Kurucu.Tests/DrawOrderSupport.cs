@@ -91,6 +91,29 @@ public static class DrawOrder
         return under;
     }
 
+    /// <summary>
+    /// The pictures that lie on <paramref name="control"/> or that it lies on, whichever is drawn first: an icon and a control
+    /// that overlap hide a piece of one another either way. Pictures the control stands on or holds are its own.
+    /// </summary>
+    public static List<string> PicturesOn(HeadlessRun run, GameObject control)
+    {
+        var drawn = Drawn(run);
+        int at = drawn.FindIndex(d => d.g == control);
+        var on = new List<string>();
+        if (at < 0) return on;
+        var r = drawn[at].r;
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            var g = drawn[i].g;
+            if (g is not Image || IsUnder(g, control) || IsUnder(control, g)) continue;
+            var c = drawn[i].r;
+            var x = r.Intersect(c.X, c.Y, c.W, c.H);
+            if (x.W <= 0.5f || x.H <= 0.5f || Hidden(drawn, Math.Min(i, at), Math.Max(i, at), x)) continue;
+            on.Add($"'{control.name}' ({control.GetType().Name}) and the picture '{g.name}' overlap at {x.X:0},{x.Y:0} {x.W:0}x{x.H:0}");
+        }
+        return on;
+    }
+
     /// <summary>Whether an opaque panel drawn between places <paramref name="from"/> and <paramref name="to"/> hides the area already.</summary>
     static bool Hidden(List<(GameObject g, Clip r)> drawn, int from, int to, Clip area)
     {

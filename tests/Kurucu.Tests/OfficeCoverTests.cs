@@ -16,8 +16,8 @@ public class OfficeCoverTests
         { "SunucuPanelAc", new[] { "SunucuDepartmaniButton", "SunucuYonetimi" } },
         { "idariPanelAc", new[] { "IdariDepartmaniButton", "idariEkHizmetlerPaneliniAc", "idariGelirlerVeGiderlerPanelAc" } },
         { "argePaneliPanelAc", new string[0] },
-        { "MarketPanelAc", new string[0] },
-        { "bankaPanelAc", new string[0] },
+        { "MarketPanelAc", new[] { "DolarIcınTextler", "ElmasIcınTextler", "BasariMarketiIcınTextler" } },
+        { "bankaPanelAc", new[] { "ElmasBozdurButton", "alinanKrediButton" } },
         { "oyunAyarlariPanelAc", new string[0] },
     };
 
@@ -53,11 +53,14 @@ public class OfficeCoverTests
         genel.enerji = 10;
         run.Tap("bankaPanelAc");
         var ustte = new List<string>();
-        void Bak(string nerede) => ustte.AddRange(DrawOrder.Controls(run).SelectMany(k => DrawOrder.Under(run, k)).Select(t => nerede + ": " + t));
+        void Bak(string nerede) => ustte.AddRange(DrawOrder.Controls(run).SelectMany(k => DrawOrder.Under(run, k).Concat(DrawOrder.PicturesOn(run, k)))
+            .Select(t => nerede + ": " + t));
         run.KrediAra(new Bankacilik.Teklif(7, 2, 22));
         Bak("offers");
         run.Imzala(1);
         Bak("signed");
+        // The approved mark stands in for the sign button alone: every row of its card still reads.
+        ustte.AddRange(DrawOrder.Under(run, run.Find("KrediOnaylandiPanel1"), g => g is Label { parent: not Button }).Select(t => "signed: " + t));
         run.Tap("alinanKrediButton");
         Bak("running loan");
         run.Tap("ElmasBozdurButton");
@@ -68,7 +71,7 @@ public class OfficeCoverTests
     static void Topla(HeadlessRun run, int dil, string nerede, List<string> into)
     {
         foreach (var b in DrawOrder.Controls(run))
-            into.AddRange(DrawOrder.Under(run, b).Select(t => $"{dil} {nerede}: {t}"));
+            into.AddRange(DrawOrder.Under(run, b).Concat(DrawOrder.PicturesOn(run, b)).Select(t => $"{dil} {nerede}: {t}"));
     }
 
     /// <summary>The office itself and every bottom-menu button.</summary>
@@ -261,7 +264,7 @@ public class OfficeCoverTests
 
     /// <summary>
     /// A refused confirm leaves its panel open and shows why where the question stood, over the panel, so the page under
-    /// the shade keeps its tabs and titles clear; the cancel takes the refusal away with the panel.
+    /// the shade keeps its tabs and titles clear; the cancel, the refusal's one way out, takes it away with the panel.
     /// </summary>
     [Theory]
     [MemberData(nameof(Reddedilenler))]
@@ -277,6 +280,8 @@ public class OfficeCoverTests
         // Drawn over its panel and under nothing.
         Assert.Empty(DrawOrder.DrawnOver(run, run.Find(ret)));
         Assert.Empty(DrawOrder.Under(run, run.Find(ret), g => g is not Label || Baslik(g)));
+        // One form for every refusal: no close of its own, the panel's cancel is the way out.
+        Assert.Empty(run.Find(ret).Descendants().OfType<Button>());
         run.Tap(iptal);
         Assert.False(run.IsShown(panel), durum);
         Assert.False(run.IsShown(ret), durum + ": the refusal goes with its panel");

@@ -43,6 +43,33 @@ public class OfficeLabelFitTests
         ? System.Text.RegularExpressions.Regex.IsMatch(ad, "^" + d.Replace("{N}", @"\d+") + "$")
         : d == ad);
 
+    /// <summary>
+    /// Labels that share a row of one box (the same top and height) and read at different heights in it: one stands at the
+    /// top of the row while its neighbour is centred, so a caption and the figure beside it do not line up.
+    /// </summary>
+    internal static IEnumerable<string> Hizasizlar(GameObject kok)
+    {
+        var m = TextMeasure.Current;
+        foreach (var ust in kok.Descendants().Prepend(kok))
+            foreach (var satir in ust.Children.OfType<Label>().Where(l => l.text.Length > 0).GroupBy(l => (MathF.Round(l.Y), MathF.Round(l.H))))
+            {
+                var ortada = satir.FirstOrDefault(l => l.MiddleAligned);
+                if (ortada == null) continue;
+                foreach (var l in satir.Where(l => !l.MiddleAligned && m.Height(l.text, l.Wrap ? l.W : float.PositiveInfinity, l.FontSize, l.Bold) < l.H - 1))
+                    yield return $"{l.name} «{l.text}» stands at the top of its row, {ortada.name} «{ortada.text}» in its middle";
+            }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Labels_in_one_row_read_at_one_height(int dil)
+    {
+        using var run = RunTimeCaptionFitTests.EnBuyukSirket(dil);
+        var hizasiz = Hizasizlar(run.Scene.Root).ToList();
+        Assert.True(hizasiz.Count == 0, string.Join("\n", hizasiz.Distinct()));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

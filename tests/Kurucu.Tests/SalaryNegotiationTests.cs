@@ -371,6 +371,24 @@ public class SalaryNegotiationTests
         Assert.True(run.IsShown("teklifEdildiObj"));
     }
 
+    /// <summary>A refusal answers the offer as it was tapped: the next edit of its salary or fee takes it away, before any new offer.</summary>
+    [Theory]
+    [InlineData("fee down to what the money pays", "", 2)]
+    [InlineData("fee still past the money", "", 12)]
+    [InlineData("salary lowered", "1000", 10)]
+    public void Editing_a_refused_offer_takes_the_refusal_away(string duzeltme, string maas, int adim)
+    {
+        using var run = Acik();
+        genel.para = 22999;
+        run.SetSlider("imzaTeklifSecSlider", 10);
+        run.TeklifYaz("3000");
+        run.TeklifEt();
+        Assert.Equal(ParaYokTr, run.Text("maasTeklifUyariText"));
+        if (maas.Length > 0) run.Type("maasTeklifiInput", maas);
+        run.SetSlider("imzaTeklifSecSlider", adim);
+        Assert.False(run.IsShown("maasTeklifUyariPaneli"), duzeltme);
+    }
+
     [Theory]
     [InlineData("12a-3", "123")]
     [InlineData("-5", "5")]

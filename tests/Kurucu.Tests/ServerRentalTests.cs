@@ -30,6 +30,9 @@ public class ServerRentalTests
         Assert.Equal("", run.Text("hangiMarketText"));
         Assert.False(run.IsShown("ServerAramaButtonu") || run.IsShown("KiralikServerPanel1"));
         Assert.Equal("tap to search rental servers:", run.Text("serverArastirmakIcınDokununText"));
+        string[] sekmeler = { "DolarIcınTextler", "ElmasIcınTextler", "BasariMarketiIcınTextler" };
+        // No tab is shown yet, so none is marked.
+        Assert.DoesNotContain(sekmeler, s => run.IsShown(s + "Isareti"));
         foreach (var (sekme, baslik, gorunen) in new[]
         {
             ("DolarIcınTextler", "products of the dollar market:", "DolarUrunleri"),
@@ -41,6 +44,8 @@ public class ServerRentalTests
             Assert.Equal(baslik, run.Text("hangiMarketText"));
             foreach (var icerik in new[] { "DolarUrunleri", "ElmasUrunleri", "BasariUrunleri" }) Assert.Equal(icerik == gorunen, run.IsShown(icerik));
             Assert.Equal(sekme == "DolarIcınTextler", run.IsShown("ServerAramaButtonu"));
+            // The tab shown is marked under its button, the others not.
+            foreach (var s in sekmeler) Assert.Equal(s == sekme, run.IsShown(s + "Isareti"));
         }
         // The achievement tab warns until its conditions are met; the diamond tab takes the warning away.
         Assert.True(run.IsShown("BasariMarketiUyarisi"));

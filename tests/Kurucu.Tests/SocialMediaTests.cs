@@ -95,7 +95,9 @@ public class SocialMediaTests
         Assert.Equal(0, SosyalMedyaScript.DevamEdenIs);
         Assert.True(run.IsShown("sosyalMedyaInfoPanel"));
         Assert.Equal(SosyalMedyaScript.EnerjiYetersizEn, run.Text("sosyalMedyaInfoText"));
-        // Closing the view also puts the refusal away.
+        // The form of the bank's refusals: no close of its own.
+        Assert.Empty(run.Find("sosyalMedyaInfoPanel").Descendants().OfType<Button>());
+        // Closing the view puts the refusal away.
         run.Component<PazarlamaSayfasiText>().SosyalMedyaPaneliniKapat();
         Assert.False(run.Find("sosyalMedyaInfoPanel").activeSelf);
     }

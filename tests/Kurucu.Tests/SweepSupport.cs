@@ -82,7 +82,7 @@ public static class Gezinti
     public static IEnumerable<Panel> Retler(GameObject kok) => kok.Descendants().Where(p => p.activeInHierarchy && Ret(p)).Cast<Panel>();
 
     /// <summary>
-    /// What an error or info panel does wrong in the view shown now: a text that does not fit, or a tab, title or control it
+    /// What an error or info panel does wrong in the view shown now: a text that does not fit, or a tab, title, control or picture it
     /// lies on (<paramref name="baslik"/> tells a title or a tab among the captions). Those shown are looked at as they are;
     /// those hidden inside the view, which a tap here may bring up, are laid in for the look and taken away again. Those
     /// built on the canvas itself come over any view and have their own tests.
@@ -90,7 +90,7 @@ public static class Gezinti
     public static IEnumerable<string> RetSorunlari(HeadlessRun run, Func<GameObject, bool> baslik, string nerede)
     {
         var sorun = new List<string>();
-        void Bak(Panel p, string ne) => sorun.AddRange(DrawOrder.Under(run, p, g => g is not Label || baslik(g)).Select(t => ne + ": " + t));
+        void Bak(Panel p, string ne) => sorun.AddRange(DrawOrder.Under(run, p, g => g is not Label || baslik(g)).Concat(DrawOrder.PicturesOn(run, p)).Select(t => ne + ": " + t));
         foreach (var p in Retler(run.Scene.Root))
         {
             sorun.AddRange(RunTimeCaptionFitTests.Tasanlar(p, nerede));

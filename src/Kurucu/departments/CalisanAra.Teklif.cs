@@ -134,6 +134,7 @@ public partial class CalisanAra
     public void MaasTeklifKabulOlasiligiHesapla()
     {
         if (teklifYapildi) return;
+        TeklifDegisti();
         // Text that is no 32-bit number (an emptied field too) is no salary: no chance, and the offer button refuses it.
         if (!MaasOkunur(out int o)) o = 0;
         maasTeklifi = o;
@@ -146,12 +147,16 @@ public partial class CalisanAra
         minimumMaasIstegiGostergeText.text = "%" + Sayi(kayitliOlasilikSliderDegeri);
     }
 
+    /// <summary>A refusal answered the offer as it was tapped: an edit of its salary or fee makes it another, not yet refused.</summary>
+    void TeklifDegisti() => maasTeklifUyariPaneli.SetActive(false);
+
     bool MaasOkunur(out int o) => int.TryParse(maasTeklifiInput.text, NumberStyles.None, CultureInfo.InvariantCulture, out o);
 
     /// <summary>Every move of the fee slider: the fee, and one point of chance per step for an offer of 750 or more.</summary>
     public void imzaTeklifiSecSliderFonk()
     {
         if (teklifYapildi) return;
+        TeklifDegisti();
         imzaTeklifSecSlider.minValue = 0;
         imzaTeklifSecSlider.maxValue = EnYuksekOlasilik;
         ImzaTeklifiSecilenMiktar = (int)imzaTeklifSecSlider.value;

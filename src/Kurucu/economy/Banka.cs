@@ -130,6 +130,8 @@ public class Banka : Component
     public GameObject devamEdenKrediUyariPanel, devamEdenKrediGostergePaneli, dolarYetersizInfo, devamEdenKrediYokPanel;
     public Label devamEdenKrediUyariText, dolarYetersizInfoText, devamEdenKrediYokText;
     public Label ToplamKrediText, KalanAyText, AylikOdenenTutarText;
+    /// <summary>The captions of the three tab buttons: the one of the tab shown is highlighted.</summary>
+    public Label KrediAlButtonText, ElmasBozdurButtonText, alinanKrediButtonText;
     public int bankaBasariKontrol;
 
     AudioSource ses;
@@ -182,7 +184,7 @@ public class Banka : Component
         KrediOdemesiGeldimiKey.Set(krediOdemesiGeldimi);
     }
 
-    // The three tabs; each hides the three refusals.
+    // The three tabs; each marks its own caption and hides the three refusals.
     public void DolarKrediPaneliniAc() => SekmeAc(DolarKrediPaneli);
     public void ElmasBozdurmaPaneliniAc() => SekmeAc(ElmasBozdurmaPaneli);
 
@@ -197,6 +199,9 @@ public class Banka : Component
         DolarKrediPaneli.SetActive(sekme == DolarKrediPaneli);
         ElmasBozdurmaPaneli.SetActive(sekme == ElmasBozdurmaPaneli);
         devamEdenKrediGostergePaneli.SetActive(sekme == devamEdenKrediGostergePaneli);
+        KrediAlButtonText.color = sekme == DolarKrediPaneli ? Ui.TabHighlight : Ui.Text;
+        ElmasBozdurButtonText.color = sekme == ElmasBozdurmaPaneli ? Ui.TabHighlight : Ui.Text;
+        alinanKrediButtonText.color = sekme == devamEdenKrediGostergePaneli ? Ui.TabHighlight : Ui.Text;
         DolarBankaEnerjiYetersizInfo.SetActive(false);
         ElmasYetersizInfo.SetActive(false);
         dolarYetersizInfo.SetActive(false);

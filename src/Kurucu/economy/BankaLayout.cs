@@ -25,15 +25,19 @@ public static class BankaLayout
         m.bankaPaneli = panel;
         var kart = Ui.Panel(panel, "bankaKarti", 20, DepartmanSayfasiLayout.UstBosluk, KartGenislik, KartYukseklik);
 
-        E.Button(kart, "KrediAlButton", "KrediAlButtonText", 30, 16, 360, 68, b.DolarKrediPaneliniAc, Ui.CardLight);
-        E.Button(kart, "ElmasBozdurButton", "ElmasBozdurButtonText", 410, 16, 360, 68, b.ElmasBozdurmaPaneliniAc, Ui.CardLight);
-        E.Button(kart, "alinanKrediButton", "alinanKrediButtonText", 790, 16, 360, 68, b.devamEdenKrediGostergePaneliniAc, Ui.CardLight);
+        b.KrediAlButtonText = Sekme(kart, "KrediAlButton", "KrediAlButtonText", 30, b.DolarKrediPaneliniAc);
+        b.ElmasBozdurButtonText = Sekme(kart, "ElmasBozdurButton", "ElmasBozdurButtonText", 410, b.ElmasBozdurmaPaneliniAc);
+        b.alinanKrediButtonText = Sekme(kart, "alinanKrediButton", "alinanKrediButtonText", 790, b.devamEdenKrediGostergePaneliniAc);
         Ui.CloseButton(kart, "bankaPanelKapa", KartGenislik - 90, 16, m.bankaPanelKapa);
 
         KrediSekmesiniKur(kart, b);
         BozdurmaSekmesiniKur(kart, b);
         DevamEdenKrediSekmesiniKur(kart, b);
     }
+
+    /// <summary>A tab button along the card's top; its caption is what marks the tab shown.</summary>
+    static Label Sekme(GameObject kart, string ad, string etiket, float x, Action ac) =>
+        (Label)E.Button(kart, ad, etiket, x, 16, 360, 68, ac, Ui.CardLight).Children.Single(c => c.name == etiket);
 
     static GameObject Sekme(GameObject kart, string ad) => kart.Add(new Panel(ad)).Place(20, IcerikY, Genislik, IcerikYukseklik);
 
@@ -92,9 +96,12 @@ public static class BankaLayout
         b.AylikOdemeText[n] = Satir(3, "AylikOdemeText" + n, "AylikOdemeDegeri" + n);
         b.KrediPanelImzaAtButton[n] = E.Button(kart, "KrediPanelImzaAtButton" + n, "ImzaAtButtonText" + n, 20, h - 90, w - 40, 70, color: Ui.Good);
 
-        var onay = Ui.Panel(kart, "KrediOnaylandiPanel" + n, 20, h - 250, w - 40, 140, Ui.Card).Hidden();
-        Ui.Image(onay, "KrediOnaylandiIsareti" + n, OnayIsareti, (w - 40 - 64) / 2, 8, 64, 64);
-        E.Label(onay, "KrediOnaylandiText" + n, 8, 76, w - 56, 60, 24, TextAlign.Center, Ui.Good, wrap: true, bold: true);
+        // The approved mark takes the place of the sign button, which signing turns off: the four rows above still read.
+        float ow = w - 24, oh = 96;
+        var onay = Ui.Panel(kart, "KrediOnaylandiPanel" + n, 12, h - 20 - 70 / 2f - oh / 2, ow, oh, Ui.Card, 12).Hidden();
+        Ui.Image(onay, "KrediOnaylandiIsareti" + n, OnayIsareti, 12, (oh - 64) / 2, 64, 64);
+        var metin = E.Label(onay, "KrediOnaylandiText" + n, 88, 4, ow - 100, oh - 8, 24, TextAlign.Center, Ui.Good, wrap: true, bold: true);
+        metin.MiddleAligned = true;
         b.KrediOnaylandiPanel[n] = onay;
     }
 

@@ -32,9 +32,9 @@ public static class MarketLayout
 
         sayfa.hangiMarketText = Ui.Label(kart, "hangiMarketText", "", 30, 12, 820, 72, Ui.Large, bold: true);
         E.Label(kart, "urunlerBirimSecText", 870, 12, 440, 72, 24, TextAlign.Right, Ui.TextDim);
-        Sekme(kart, "DolarIcınTextler", DepartmanResimleri.Dolar, 1330, sayfa.DolarIcınTextler);
-        Sekme(kart, "ElmasIcınTextler", DepartmanResimleri.Elmas, 1430, sayfa.ElmasIcınTextler);
-        Sekme(kart, "BasariMarketiIcınTextler", BasariIkon, 1530, sayfa.BasariMarketiIcınTextler);
+        sayfa.DolarSekmesiIsareti = Sekme(kart, "DolarIcınTextler", DepartmanResimleri.Dolar, 1330, sayfa.DolarIcınTextler);
+        sayfa.ElmasSekmesiIsareti = Sekme(kart, "ElmasIcınTextler", DepartmanResimleri.Elmas, 1430, sayfa.ElmasIcınTextler);
+        sayfa.BasariSekmesiIsareti = Sekme(kart, "BasariMarketiIcınTextler", BasariIkon, 1530, sayfa.BasariMarketiIcınTextler);
         Ui.CloseButton(kart, "marketPaneliKapa", KartGenislik - 90, 16, m.marketPaneliKapa);
 
         DolarSekmesiniKur(kart, market, sayfa);
@@ -43,18 +43,18 @@ public static class MarketLayout
     }
 
     /// <summary>
-    /// The refusals of the three tabs' purchases, each with a close of its own, built over the confirmation panels at the
-    /// place of their question: the confirm refuses with the panel left open, and the page under the shade keeps its tabs and titles.
+    /// The refusals of the three tabs' purchases, built over the confirmation panels at the place of their question: the
+    /// confirm refuses with the panel left open, its cancel takes the refusal away, and the page under the shade keeps its tabs and titles.
     /// </summary>
     public static void RetleriKur(GameObject canvas, MarketSatinAlimlari market, MarketSayfasiTextleri sayfa, KullaniciOnaylari o)
     {
         (market.DolarYetersizInfo, market.DolarYetersizText) = KullaniciOnaylariLayout.OnayReddi(canvas, "DolarYetersizInfo", "DolarYetersizText",
-            o.SunucuKiralamaOnayPanel.Skip(1), market.DolarYetersizInfoKapat);
+            o.SunucuKiralamaOnayPanel.Skip(1));
         (market.ElmasYetersizInfo, market.ElmasYetersizInfoText) = KullaniciOnaylariLayout.OnayReddi(canvas, "ElmasYetersizInfo", "ElmasYetersizInfoText",
-            o.ElmasUrunuOnayPaneli.Skip(1), market.ElmasYetersizInfoKapat);
+            o.ElmasUrunuOnayPaneli.Skip(1));
         sayfa.ElmasYetersizInfo = market.ElmasYetersizInfo;
         (market.basariMarketiInfoPanel, market.basariMarketiInfoPanelText) = KullaniciOnaylariLayout.OnayReddi(canvas, "basariMarketiInfoPanel", "basariMarketiInfoPanelText",
-            KullaniciOnaylari.BasariMarketiUrunleri.Select(n => o.basariMarketiUrunOnayPanel[n]), market.basariMarketiInfoPanelKapat);
+            KullaniciOnaylari.BasariMarketiUrunleri.Select(n => o.basariMarketiUrunOnayPanel[n]));
         sayfa.basariMarketiInfoPanel = market.basariMarketiInfoPanel;
     }
 
@@ -74,22 +74,26 @@ public static class MarketLayout
         }
     }
 
+    const float PozisyonYuksekligi = 44;
+
     static void ElmasKartiniKur(GameObject sekme, MarketSatinAlimlari market, int k, float x, float y, float w, float h)
     {
         var u = MarketSatinAlimlari.ElmasUrunleri[k];
         bool nadir = k >= MarketSatinAlimlari.IlkNadirUrun;
         var kart = Ui.Panel(sekme, "ElmasUrunu" + k, x, y, w, h, Ui.CardLight, 14);
+        // From the foot up: the buy button, the price row over it, and on a rare item the position just above the price.
+        float fiyatY = h - 120, pozisyonY = fiyatY - 8 - PozisyonYuksekligi;
         E.Label(kart, u.Baslik, 14, 6, w - 28, 58, 24, TextAlign.Center, wrap: true, bold: true);
-        E.Label(kart, u.Aciklama, 14, 64, w - 28, nadir ? 112 : 150, 17, color: Ui.TextDim, wrap: true);
+        E.Label(kart, u.Aciklama, 14, 64, w - 28, (nadir ? pozisyonY - 4 : fiyatY - 8) - 64, 17, color: Ui.TextDim, wrap: true);
         if (nadir)
         {
-            var d = E.Dropdown(kart, PozisyonSecimAdi(k), 14, 180, w - 28, 44);
+            var d = E.Dropdown(kart, PozisyonSecimAdi(k), 14, pozisyonY, w - 28, PozisyonYuksekligi);
             if (k == 8) market.pazarlamaNadirCalisanPozisyonSec = d;
             else if (k == 9) market.sunucuNadirCalisanPozisyonSec = d;
             else market.idariNadirCalisanPozisyonSec = d;
         }
-        Ui.Image(kart, "ElmasUrunu" + k + "Elmas", DepartmanResimleri.Elmas, 14, h - 120, 40, 40);
-        market.elmasUrunuUcretText[k] = Ui.Label(kart, "elmasUrunu" + k + "UcretText", "", 62, h - 120, w - 76, 40, Ui.Body, bold: true);
+        Ui.Image(kart, "ElmasUrunu" + k + "Elmas", DepartmanResimleri.Elmas, 14, fiyatY, 40, 40);
+        market.elmasUrunuUcretText[k] = Ui.Label(kart, "elmasUrunu" + k + "UcretText", "", 62, fiyatY, w - 76, 40, Ui.Body, bold: true);
         market.ElmasUrunuSatinAlButton[k] = E.Button(kart, "ElmasUrunu" + k + "SatinAlButton", u.SatinAl, 14, h - 70, w - 28, 58, color: Ui.Good, size: 24);
         var alindi = Ui.Panel(kart, "ElmasUrun" + k + "SatinAlindi", 8, h - 128, w - 16, 120, Ui.Card, 12).Hidden();
         E.Label(alindi, u.SatinAlindi, 10, 6, w - 36, 108, 18, TextAlign.Center, Ui.Good, wrap: true, bold: true);
@@ -153,10 +157,17 @@ public static class MarketLayout
         _ => "idariNadirCalisanPozisyonSec",
     };
 
-    static void Sekme(GameObject kart, string ad, Picture ikon, float x, Action islem)
+    /// <summary>
+    /// A tab button drawn as its currency, and the mark under it that says its tab is shown: a picture has no caption to
+    /// take the selected tab's colour, so a bar in that colour does.
+    /// </summary>
+    static GameObject Sekme(GameObject kart, string ad, Picture ikon, float x, Action islem)
     {
         var b = kart.Add(new Button(ad) { color = Ui.CardLight, Icon = ikon }).Place(x, 12, 84, 72);
         b.onClick.AddListener(islem);
+        var isaret = Ui.Panel(kart, ad + "Isareti", x + 12, 88, 60, 6, Ui.TabHighlight, 3).Hidden();
+        isaret.RaycastTarget = false;
+        return isaret;
     }
 
     static void DolarSekmesiniKur(GameObject kart, MarketSatinAlimlari market, MarketSayfasiTextleri sayfa)

@@ -153,6 +153,4 @@ public partial class MarketSatinAlimlari
     }
 
     void BasariReddi(string tr, string en) => Reddet(basariMarketiInfoPanel, basariMarketiInfoPanelText, tr, en);
-
-    public void basariMarketiInfoPanelKapat() => basariMarketiInfoPanel.SetActive(false);
 }

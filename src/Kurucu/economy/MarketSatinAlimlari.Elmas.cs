@@ -212,8 +212,6 @@ public partial class MarketSatinAlimlari
         ElmasYetersizInfo.SetActive(false);
     }
 
-    public void ElmasYetersizInfoKapat() => ElmasYetersizInfo.SetActive(false);
-
     /// <summary>Bought items show their bought panel with the buy button (and a rare item's position) off; a flag past 0 and 1 leaves them.</summary>
     void ElmasUrunleriniKontrolEt()
     {

@@ -77,7 +77,5 @@ public partial class MarketSatinAlimlari
         SesCal(Sesler.Money);
     }
 
-    public void DolarYetersizInfoKapat() => DolarYetersizInfo.SetActive(false);
-
     void SesCal(AudioClip klip) => this.TekSeferCal(ref ses, klip);
 }

@@ -52,6 +52,8 @@ public class MarketSayfasiTextleri : Component
 
     public GameObject ElmasYetersizInfo;
     public GameObject basariMarketiInfoPanel;
+    /// <summary>The marks under the three tab buttons; the one of the tab shown is on.</summary>
+    public GameObject DolarSekmesiIsareti, ElmasSekmesiIsareti, BasariSekmesiIsareti;
 
     public override void Start()
     {
@@ -101,10 +103,11 @@ public class MarketSayfasiTextleri : Component
     /// <summary>Twice the capacity plus its inflation share, in single precision and truncated, as the game always priced it.</summary>
     public static int Fiyat(int kapasite, int enflasyonYuzdesi) => genel.Doyur(2L * kapasite + (long)kapasite * enflasyonYuzdesi / 100f);
 
-    // The three tabs. Each first hides the three info panels.
+    // The three tabs. Each first hides the three info panels and marks its button.
     public void DolarIcınTextler()
     {
         BilgiPanelleriniGizle();
+        SekmeyiIsaretle(DolarSekmesiIsareti);
         Baslik("DOLAR MARKETİNİN ÜRÜNLERİ:", "products of the dollar market:");
         DolarUrunleri.SetActive(true);
         ServerAramaButtonu.SetActive(true);
@@ -115,6 +118,7 @@ public class MarketSayfasiTextleri : Component
     public void ElmasIcınTextler()
     {
         BilgiPanelleriniGizle();
+        SekmeyiIsaretle(ElmasSekmesiIsareti);
         Baslik("ELMAS MARKETİNİN ÜRÜNLERİ:", "products of the diamond market:");
         ElmasUrunleri.SetActive(true);
         DolarUrunleri.SetActive(false);
@@ -126,12 +130,20 @@ public class MarketSayfasiTextleri : Component
     public void BasariMarketiIcınTextler()
     {
         BilgiPanelleriniGizle();
+        SekmeyiIsaretle(BasariSekmesiIsareti);
         Baslik("BAŞARI MARKETİNİN ÜRÜNLERİ:", "products of the success market:");
         BasariUrunleri.SetActive(true);
         if (!basariMarketiKosullariTamamlandimi) BasariMarketiUyarisi.SetActive(true);
         DolarUrunleri.SetActive(false);
         ElmasUrunleri.SetActive(false);
         ServerAramaButtonu.SetActive(false);
+    }
+
+    void SekmeyiIsaretle(GameObject isaret)
+    {
+        DolarSekmesiIsareti.SetActive(isaret == DolarSekmesiIsareti);
+        ElmasSekmesiIsareti.SetActive(isaret == ElmasSekmesiIsareti);
+        BasariSekmesiIsareti.SetActive(isaret == BasariSekmesiIsareti);
     }
 
     void BilgiPanelleriniGizle()

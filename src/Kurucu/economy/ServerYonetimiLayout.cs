@@ -82,7 +82,8 @@ public static class ServerYonetimiLayout
         E.Label(kira, "AylikToplamKiraText", 16, 0, w * 0.6f, AltSatir, 24, color: Ui.TextDim);
         s.AylikToplamKiraText = Ui.Label(kira, "AylikToplamKira", "0", w * 0.6f, 0, w * 0.4f - 16, AltSatir, Ui.Large, TextAlign.Right, bold: true);
         var kapasite = Kutu(1);
-        E.Label(kapasite, "ToplamKullaniciKapasitesiText", 16, 0, w * 0.6f, AltSatir, 24, color: Ui.TextDim, wrap: true);
+        // The Turkish caption may take two lines; one line or two, it stays centred on its row as its neighbours do.
+        E.Label(kapasite, "ToplamKullaniciKapasitesiText", 16, 0, w * 0.6f, AltSatir, 24, color: Ui.TextDim, wrap: true).MiddleAligned = true;
         s.ToplamSunucuKapasitesiText = Ui.Label(kapasite, "ToplamSunucuKapasitesiText", "0", w * 0.6f, 0, w * 0.4f - 16, AltSatir, Ui.Large, TextAlign.Right, bold: true);
         var adet = Kutu(2);
         E.Label(adet, "ToplamSunucuAdediText", 16, 0, w * 0.6f, AltSatir, 24, color: Ui.TextDim);

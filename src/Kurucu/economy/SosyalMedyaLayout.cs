@@ -45,10 +45,11 @@ public static class SosyalMedyaLayout
         float bw = (w - (adet - 1) * bosluk) / adet, bh = h - ust;
         for (int p = 0; p < adet; p++) BlokKur(panel, s, p, p * (bw + bosluk), ust, bw, bh);
 
+        // A refusal like the bank's search's: no close of its own; a post that goes through or closing the view takes it away.
         var info = Ui.Panel(gorunum, "sosyalMedyaInfoPanel", (w - 1100) / 2, 80, 1100, 150, Ui.CardLight).Hidden();
         info.BorderColor = Ui.Bad;
-        s.sosyalMedyaInfoText = Ui.Label(info, "sosyalMedyaInfoText", "", 24, 10, 1000, 130, Ui.Small, wrap: true);
-        Ui.CloseButton(info, "sosyalMedyaInfoPanelKapat", 1020, 43, () => info.SetActive(false));
+        s.sosyalMedyaInfoText = Ui.Label(info, "sosyalMedyaInfoText", "", 24, 10, 1052, 130, Ui.Small, TextAlign.Center, wrap: true);
+        s.sosyalMedyaInfoText.MiddleAligned = true;
         s.sosyalMedyaInfoPanel = info;
     }
 

@@ -104,17 +104,15 @@ public static class KullaniciOnaylariLayout
 
     /// <summary>
     /// A refusal card at the place of a confirmation's question, under <paramref name="ust"/>: what the confirm answers
-    /// reads where the question stood, and the panel's cancel stays in reach. With <paramref name="kapat"/> it has a
-    /// close of its own at its right.
+    /// reads where the question stood. Every refusal of both scenes has this one form: no close of its own, the panel's
+    /// cancel (or a confirm that goes through) takes it away, and the cancel stays in reach beside it.
     /// </summary>
-    public static (GameObject panel, Label metin) Ret(GameObject ust, string ad, string metinAdi, float x, float y, float w, float h, Action kapat = null)
+    public static (GameObject panel, Label metin) Ret(GameObject ust, string ad, string metinAdi, float x, float y, float w, float h)
     {
         var p = Ui.Panel(ust, ad, x, y, w, h, Ui.CardLight, 14).Hidden();
         p.BorderColor = Ui.Bad;
-        float sag = kapat == null ? 16 : 16 + Ui.CloseSize + 16;
-        var metin = Ui.Label(p, metinAdi, "", 16, 8, w - 16 - sag, h - 16, Ui.Body, TextAlign.Center, wrap: true);
+        var metin = Ui.Label(p, metinAdi, "", 16, 8, w - 32, h - 16, Ui.Body, TextAlign.Center, wrap: true);
         metin.MiddleAligned = true;
-        if (kapat != null) Ui.CloseButton(p, ad + "Kapat", w - 16 - Ui.CloseSize, (h - Ui.CloseSize) / 2, kapat);
         return (p, metin);
     }
 
@@ -123,7 +121,7 @@ public static class KullaniciOnaylariLayout
     /// <paramref name="kat"/>, over the panels, at the place of their question, which stands alike on each of them. So it
     /// lies on no tab, title or control of the page under the shade; the panels' cancels hide it with them.
     /// </summary>
-    public static (GameObject panel, Label metin) OnayReddi(GameObject kat, string ad, string metinAdi, IEnumerable<GameObject> onaylar, Action kapat = null)
+    public static (GameObject panel, Label metin) OnayReddi(GameObject kat, string ad, string metinAdi, IEnumerable<GameObject> onaylar)
     {
         Label soru = null;
         foreach (var onay in onaylar)
@@ -134,7 +132,7 @@ public static class KullaniciOnaylariLayout
             soru ??= s;
         }
         if (soru == null) throw new ArgumentException($"Refusal '{ad}' answers no confirmation", nameof(onaylar));
-        return Ret(kat, ad, metinAdi, soru.AbsX - kat.AbsX, soru.AbsY - kat.AbsY, soru.W, soru.H, kapat);
+        return Ret(kat, ad, metinAdi, soru.AbsX - kat.AbsX, soru.AbsY - kat.AbsY, soru.W, soru.H);
     }
 
     static (float boyut, Color renk, bool kalin, bool sarar, float yukseklik) Stil(Rol r) => r switch

@@ -130,6 +130,7 @@ public partial class pcInvestment
     public void kriptoParaMadenciligiIzinCheckFonk()
     {
         UI.SesCal(mouseClickSesi);
+        FormUyarilariniGizle();
         IzneGoreAc(kriptoParaMadenciligineIzinCheck.isOn);
     }
 
@@ -213,7 +214,11 @@ public partial class pcInvestment
         FormdanKaydet();
     }
 
-    void FormUyarilariniGizle()
+    /// <summary>
+    /// The form's marks and warning answer the entries as they were saved: an edit of any entry takes them away, and the
+    /// next save checks again.
+    /// </summary>
+    public void FormUyarilariniGizle()
     {
         adGirinUyariImage.SetActive(false);
         fiyatGirinUyariImage.SetActive(false);
@@ -310,10 +315,7 @@ public partial class pcInvestment
             buffCheck[i].interactable = true;
         }
         uretimdeHarcanacakElmas = 0;
-        paraAdediniUyariImage.SetActive(false);
-        uretimMaliyetiUyariImage.SetActive(false);
-        satisBuffUyariImage.SetActive(false);
-        UretimUyariObj.SetActive(false);
+        UretimUyarilariniGizle();
         // The count, cost and estimate are the empty field's, whatever an earlier order left in them.
         paraAdediInput.text = "";
         UretimAdediniOku();
@@ -329,8 +331,18 @@ public partial class pcInvestment
     /// <summary>Each change of the amount: a quarter of the price per coin plus inflation, and the plain estimate.</summary>
     public void uretimAdediInputFonk()
     {
+        UretimUyarilariniGizle();
         UretimAdediniOku();
         UI.SesCal(klavyeSesi);
+    }
+
+    /// <summary>The order's marks and warning answer the order as it was tapped: an edit of its count or boosts takes them away.</summary>
+    void UretimUyarilariniGizle()
+    {
+        paraAdediniUyariImage.SetActive(false);
+        uretimMaliyetiUyariImage.SetActive(false);
+        satisBuffUyariImage.SetActive(false);
+        UretimUyariObj.SetActive(false);
     }
 
     void UretimAdediniOku()
@@ -426,6 +438,7 @@ public partial class pcInvestment
     public void gunlukSatisBuffla(int i)
     {
         UI.SesCal(mouseClickSesi);
+        UretimUyarilariniGizle();
         if (kriptoParaTahminiGunlukSatis <= 0) return;
         bool acik = buffCheck[i].isOn;
         if (acik) BuffuUygula(i);

@@ -115,6 +115,7 @@ public static partial class pcInvestmentLayout
     {
         var g = Ui.Input(p, ad, x, y, w, 64, "", sinir);
         g.onEndEdit.AddListener(_ => app.inputBitisindeKlavyeSesiOynat());
+        g.onValueChanged.AddListener(_ => app.FormUyarilariniGizle());
         return g;
     }
 
