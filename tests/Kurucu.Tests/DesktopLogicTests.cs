@@ -93,37 +93,31 @@ public class TextLayoutTests
 
 public class DesktopFieldTests
 {
-    // What a key pressed on the keyboard reaches the pointer as, with Ctrl (or Cmd) held or not.
+    // What a key pressed on the keyboard reaches the pointer as, with Ctrl (or Cmd) and Shift held or not:
+    // with Shift the caret keys stretch the selection, the others stay themselves.
     [Theory]
-    [InlineData(Raylib_cs.KeyboardKey.A, true, EditKey.SelectAll)]
-    [InlineData(Raylib_cs.KeyboardKey.A, false, null)]
-    [InlineData(Raylib_cs.KeyboardKey.Delete, false, EditKey.Delete)]
-    [InlineData(Raylib_cs.KeyboardKey.Home, false, EditKey.Home)]
-    [InlineData(Raylib_cs.KeyboardKey.End, false, EditKey.End)]
-    [InlineData(Raylib_cs.KeyboardKey.Backspace, false, EditKey.Backspace)]
-    [InlineData(Raylib_cs.KeyboardKey.KpEnter, false, EditKey.Enter)]
-    [InlineData(Raylib_cs.KeyboardKey.Escape, false, EditKey.Escape)]
-    [InlineData(Raylib_cs.KeyboardKey.Left, false, EditKey.Left)]
-    [InlineData(Raylib_cs.KeyboardKey.Right, true, EditKey.Right)]
-    [InlineData(Raylib_cs.KeyboardKey.V, false, null)]
-    public void Each_editing_key_reaches_the_pointer(Raylib_cs.KeyboardKey key, bool command, EditKey? expected)
+    [InlineData(Raylib_cs.KeyboardKey.A, true, false, EditKey.SelectAll)]
+    [InlineData(Raylib_cs.KeyboardKey.A, false, false, null)]
+    [InlineData(Raylib_cs.KeyboardKey.Delete, false, false, EditKey.Delete)]
+    [InlineData(Raylib_cs.KeyboardKey.Home, false, false, EditKey.Home)]
+    [InlineData(Raylib_cs.KeyboardKey.End, false, false, EditKey.End)]
+    [InlineData(Raylib_cs.KeyboardKey.Backspace, false, false, EditKey.Backspace)]
+    [InlineData(Raylib_cs.KeyboardKey.KpEnter, false, false, EditKey.Enter)]
+    [InlineData(Raylib_cs.KeyboardKey.Escape, false, false, EditKey.Escape)]
+    [InlineData(Raylib_cs.KeyboardKey.Left, false, false, EditKey.Left)]
+    [InlineData(Raylib_cs.KeyboardKey.Right, true, false, EditKey.Right)]
+    [InlineData(Raylib_cs.KeyboardKey.V, false, false, null)]
+    [InlineData(Raylib_cs.KeyboardKey.Left, false, true, EditKey.SelectLeft)]
+    [InlineData(Raylib_cs.KeyboardKey.Right, false, true, EditKey.SelectRight)]
+    [InlineData(Raylib_cs.KeyboardKey.Home, false, true, EditKey.SelectHome)]
+    [InlineData(Raylib_cs.KeyboardKey.End, false, true, EditKey.SelectEnd)]
+    [InlineData(Raylib_cs.KeyboardKey.Delete, false, true, EditKey.Delete)]
+    [InlineData(Raylib_cs.KeyboardKey.Backspace, false, true, EditKey.Backspace)]
+    [InlineData(Raylib_cs.KeyboardKey.A, true, true, EditKey.SelectAll)]
+    [InlineData(Raylib_cs.KeyboardKey.A, false, true, null)]
+    public void Each_editing_key_reaches_the_pointer(Raylib_cs.KeyboardKey key, bool command, bool shift, EditKey? expected)
     {
-        Assert.Equal(expected, PointerInput.KeyOf(InputSampler.CodeOf(key, command), fieldFocused: true));
-    }
-
-    // The same keys with Shift held: the caret keys stretch the selection, the others stay themselves.
-    [Theory]
-    [InlineData(Raylib_cs.KeyboardKey.Left, false, EditKey.SelectLeft)]
-    [InlineData(Raylib_cs.KeyboardKey.Right, false, EditKey.SelectRight)]
-    [InlineData(Raylib_cs.KeyboardKey.Home, false, EditKey.SelectHome)]
-    [InlineData(Raylib_cs.KeyboardKey.End, false, EditKey.SelectEnd)]
-    [InlineData(Raylib_cs.KeyboardKey.Delete, false, EditKey.Delete)]
-    [InlineData(Raylib_cs.KeyboardKey.Backspace, false, EditKey.Backspace)]
-    [InlineData(Raylib_cs.KeyboardKey.A, true, EditKey.SelectAll)]
-    [InlineData(Raylib_cs.KeyboardKey.A, false, null)]
-    public void With_shift_held_the_caret_keys_reach_the_pointer_as_selecting_ones(Raylib_cs.KeyboardKey key, bool command, EditKey? expected)
-    {
-        Assert.Equal(expected, PointerInput.KeyOf(InputSampler.CodeOf(key, command, shift: true), fieldFocused: true));
+        Assert.Equal(expected, PointerInput.KeyOf(InputSampler.CodeOf(key, command, shift), fieldFocused: true));
     }
 
     // A text 1000 wide in a box 300 wide: where its view stands as the caret moves.
